@@ -4,4 +4,7 @@ namespace Skolvar.Scenes;
 public static class Startup
 {
     public static void RegisterContent() { }
+
+    /// <summary>Asks for the first scene.</summary>
+    public static void Launch() { }
 }

@@ -1,1 +1,42 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Skolvar.Desktop;
+using Skolvar.Playtest;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();
+var script = new Command("script", "Plays a script of clicks, keys and expectations.") { file };
+Does(script, (line, options) => Script.Read(line.GetRequiredValue(file).FullName).Play(options));
+
+var folder = new Argument<DirectoryInfo>("FOLDER");
+var names = new Argument<string[]>("NAME") { Description = "Beginnings of names, such as \"cars\" or \"cars/hatch\"." };
+var shots = new Command("shots", "Takes pictures of screens, places and cars.") { folder, names };
+Does(shots, (line, options) => Photographer.Shoot(options, line.GetRequiredValue(folder).FullName, line.GetValue(names) ?? []));
+
+var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
+Does(bench, (_, options) => Bench.Run(options));
+
+var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 10_000 };
+var scene = new Option<string?>("--scene") { Description = "Where to go after launch." };
+var monkey = new Command("monkey", "Presses random keys and clicks at random.") { frames, scene };
+Does(monkey, (line, options) => Monkey.Run(options, line.GetValue(frames), line.GetValue(scene)));
+
+var root = new RootCommand("Plays the real game through the player's inputs.") { script, shots, bench, monkey };
+RunOptions.AddTo(root);
+return root.Parse(args).Invoke();
+
+static void Does(Command command, Action<ParseResult, RunOptions> action) =>
+    command.SetAction(line =>
+    {
+        try
+        {
+            action(line, RunOptions.From(line));
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlaytestFailure or WindowException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    });

@@ -122,4 +122,7 @@ sealed record StoredValue(
     float[]? Floats = null,
     bool[]? Bools = null,
     string[]? Texts = null
-);
+)
+{
+    public override string ToString() => Text ?? Json.Write(new object?[] { Int, Float, Ints, Floats, Bools, Texts }.FirstOrDefault(member => member is not null));
+}

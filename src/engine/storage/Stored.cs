@@ -18,6 +18,9 @@ public static class Stored
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
+    /// <summary>A value of any type as text, for a developer to read; null when absent.</summary>
+    public static string? Describe(string key) => Store.Get(key)?.ToString();
+
     public static int GetInt(string key, int fallback = 0) => Store.Get(key)?.Int ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key)?.Float ?? fallback;

@@ -1,0 +1,128 @@
+using Skolvar.Desktop;
+using Skolvar.Scenes;
+
+namespace Skolvar.Playtest;
+
+/// <summary>One run of the real game, stepped a frame at a time as fast as it will go.</summary>
+sealed partial class Playthrough : IDisposable
+{
+    static readonly DateTimeOffset LaunchDate = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    readonly RunOptions options;
+    readonly List<LogEntry> faults = [];
+    GameWindow? window;
+
+    public Playthrough(RunOptions options)
+    {
+        this.options = options;
+        DataFolder = (options.Data is null ? Directory.CreateTempSubdirectory("skolvar-") : Directory.CreateDirectory(options.Data)).FullName;
+        DrawsEveryFrame = options.Window;
+        World = new World(
+            new HostSetup
+            {
+                DataFolder = DataFolder,
+                Clock = Clock,
+                Seed = options.Seed,
+                Log = Record,
+                ScreenSize = new(options.Size.Width, options.Size.Height),
+            }
+        );
+        World.Run(Startup.RegisterContent);
+    }
+
+    public World World { get; }
+    public string DataFolder { get; }
+    public SimulatedClock Clock { get; } = new(LaunchDate);
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>The window, which opens when it is first needed.</summary>
+    public GameWindow Window => window ??= GameWindow.Open((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+
+    /// <summary>Starts the game as the executable does and waits for its first screen; then goes to a scene.</summary>
+    public void Launch(string? scene = null)
+    {
+        World.Run(Startup.Launch);
+        Frames();
+        if (scene is not null)
+            Load(scene);
+    }
+
+    /// <summary>Loads a scene alone and lets it have its first frame.</summary>
+    public void Load(string scene, LoadMode mode = LoadMode.Single)
+    {
+        var request = Stage.Load(scene, mode);
+        Frames();
+        if (request.Failed)
+            throw new PlaytestFailure($"There is no scene named \"{scene}\".");
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.Frame();
+            if (DrawsEveryFrame)
+                Window.Draw(World);
+            FailOnFault();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * Time.FramesPerSecond));
+
+    /// <summary>Runs frames until something has happened, and fails if it has not after so many seconds.</summary>
+    public void Until(Func<bool> happened, string what, float seconds = 60)
+    {
+        for (var left = seconds * Time.FramesPerSecond; !happened(); left--)
+        {
+            if (left <= 0)
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.");
+            Frames();
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        if (World.ScreenSize == new Vector2(width, height))
+            return;
+        World.ScreenSize = new(width, height);
+        window?.Resize(width, height);
+        Frames();
+    }
+
+    public void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Window.Draw(World);
+        Window.Screenshot(path);
+        FailOnFault();
+    }
+
+    /// <summary>Quits as a player would. A fault on the way out fails the run like any other.</summary>
+    public void Quit()
+    {
+        World.Dispose();
+        FailOnFault();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        window?.Dispose();
+        if (options.Data is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Fault)
+            faults.Add(entry);
+        else if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
+
+    void FailOnFault()
+    {
+        if (faults.Count > 0)
+            throw new PlaytestFailure(faults[0].ToString());
+    }
+}

@@ -1,0 +1,47 @@
+namespace Skolvar.Playtest;
+
+/// <summary>The script language: every line that a script may hold.</summary>
+static class Steps
+{
+    public static Step Parse(string[] words) =>
+        words switch
+        {
+            ["set", var key, var value] => new(_ => StoredText.Set(key, value), When.BeforeLaunch),
+            ["launch"] => new(game => game.Launch(), When.Launch),
+            ["launch", var scene] => new(game => game.Launch(scene), When.Launch),
+
+            ["wait", "scene", var scene] => new(game => game.Until(() => Stage.IsLoaded(scene), $"the scene {scene}")),
+            ["wait", var seconds] => Wait(Words.Number(seconds)),
+
+            ["key", var keys] => Hold(Words.Keys(keys), 1f / Time.FramesPerSecond),
+            ["hold", var keys, var seconds] => Hold(Words.Keys(keys), Words.Number(seconds)),
+            ["drag", var x1, var y1, var x2, var y2] => Drag(Point(x1, y1), Point(x2, y2)),
+            ["type", var text] => new(game => game.Type(text)),
+
+            ["expect", "scene", var scene] => Expect(() => Stage.IsLoaded(scene), () => $"The scenes are {Sight.Scenes}."),
+            ["expect", var key, var value] => Expect(() => StoredText.Get(key) == value, () => $"{key} is {StoredText.Get(key)}, not {value}."),
+
+            ["get", var key] => new(_ => Console.WriteLine($"{key} = {StoredText.Get(key)}"), When.AnyTime),
+            ["pose", var node] => new(_ => Console.WriteLine(Sight.PoseOf(node))),
+            ["shot", var path] => new(game => game.Screenshot(path)),
+            _ => throw new PlaytestFailure($"\"{string.Join(' ', words)}\" is not a step."),
+        };
+
+    static Step Wait(float seconds) => new(game => game.Seconds(seconds));
+
+    static Step Hold(Key[] keys, float seconds) => new(game => game.Hold(keys, seconds));
+
+    static Step Drag(Vector2 from, Vector2 to) => new(game => game.Drag(FromTop(from), FromTop(to)));
+
+    static Step Expect(Func<bool> holds, Func<string> complaint) =>
+        new(_ =>
+        {
+            if (!holds())
+                throw new PlaytestFailure(complaint());
+        }, When.AnyTime);
+
+    static Vector2 Point(string x, string y) => new(Words.Number(x), Words.Number(y));
+
+    // A script counts pixels as a screenshot does, from the top.
+    static Vector2 FromTop(Vector2 point) => point with { Y = App.ScreenSize.Y - point.Y };
+}
