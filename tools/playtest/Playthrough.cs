@@ -15,7 +15,11 @@ sealed partial class Playthrough : IDisposable
     public Playthrough(RunOptions options)
     {
         this.options = options;
-        DataFolder = (options.Data is null ? Directory.CreateTempSubdirectory("skolvar-") : Directory.CreateDirectory(options.Data)).FullName;
+        DataFolder = (
+            options.Data is null
+                ? Directory.CreateTempSubdirectory("skolvar-")
+                : Directory.CreateDirectory(options.Data)
+        ).FullName;
         DrawsEveryFrame = options.Window;
         World = new World(
             new HostSetup
@@ -92,8 +96,7 @@ sealed partial class Playthrough : IDisposable
     public void Screenshot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Window.Draw(World);
-        Window.Screenshot(path);
+        Window.Screenshot(World, path);
         FailOnFault();
     }
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using Skolvar.Desktop;
 using Skolvar.Playtest;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -12,7 +11,10 @@ Does(script, (line, options) => Script.Read(line.GetRequiredValue(file).FullName
 var folder = new Argument<DirectoryInfo>("FOLDER");
 var names = new Argument<string[]>("NAME") { Description = "Beginnings of names, such as \"cars\" or \"cars/hatch\"." };
 var shots = new Command("shots", "Takes pictures of screens, places and cars.") { folder, names };
-Does(shots, (line, options) => Photographer.Shoot(options, line.GetRequiredValue(folder).FullName, line.GetValue(names) ?? []));
+Does(
+    shots,
+    (line, options) => Photographer.Shoot(options, line.GetRequiredValue(folder).FullName, line.GetValue(names) ?? [])
+);
 
 var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
 Does(bench, (_, options) => Bench.Run(options));
@@ -34,7 +36,7 @@ static void Does(Command command, Action<ParseResult, RunOptions> action) =>
             action(line, RunOptions.From(line));
             return 0;
         }
-        catch (Exception failure) when (failure is PlaytestFailure or WindowException)
+        catch (PlaytestFailure failure)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -8,8 +8,16 @@ sealed record RunOptions
 {
     static readonly Option<bool> WindowOption = new("--window") { Description = "Draws every frame in a window." };
     static readonly Option<int?> SeedOption = new("--seed") { Description = "Fixes the random numbers; 1 if absent." };
-    static readonly Option<DirectoryInfo?> DataOption = new("--data") { Description = "The data folder; a fresh temporary one if absent." };
-    static readonly Option<(int, int)?> SizeOption = new("--size") { Description = "The screen in pixels; 1280x720 if absent.", HelpName = "WxH", CustomParser = ParseSize };
+    static readonly Option<DirectoryInfo?> DataOption = new("--data")
+    {
+        Description = "The data folder; a fresh temporary one if absent.",
+    };
+    static readonly Option<(int, int)?> SizeOption = new("--size")
+    {
+        Description = "The screen in pixels; 1280x720 if absent.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
 
     public bool Window { get; init; }
     public (int Width, int Height) Size { get; init; } = (1280, 720);
@@ -42,7 +50,13 @@ sealed record RunOptions
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0)
+        if (
+            argument.Tokens[0].Value.Split('x') is [var w, var h]
+            && int.TryParse(w, out var width)
+            && int.TryParse(h, out var height)
+            && width > 0
+            && height > 0
+        )
             return (width, height);
         argument.AddError("--size takes a width and a height, such as 1280x720.");
         return null;

@@ -3,6 +3,8 @@ namespace Skolvar.Engine;
 /// <summary>Shows a mesh at its node.</summary>
 public sealed class Model(Mesh mesh, Material material) : Component
 {
+    (Mesh?, uint) measured;
+
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
     public bool CastsShadow { get; set; } = true;
@@ -16,7 +18,27 @@ public sealed class Model(Mesh mesh, Material material) : Component
     /// <summary>Not drawn when the nearest point of its bounds is farther from the camera than this.</summary>
     public float DrawDistance { get; set; } = float.MaxValue;
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (measured != (Mesh, Node.PoseVersion))
+                (measured, field) = ((Mesh, Node.PoseVersion), Mesh.Bounds.Transformed(Node.WorldMatrix));
+            return field;
+        }
+    }
+
+    public Mesh MeshAt(float distance)
+    {
+        for (var i = Details.Length - 1; i >= 0; i--)
+            if (distance >= Details[i].From)
+                return Details[i].Mesh;
+        return Mesh;
+    }
+
+    protected override void OnEnabled() => Visuals.Current.Models.Add(this);
+
+    protected override void OnDisabled() => Visuals.Current.Models.Remove(this);
 }
 
 /// <summary>The mesh to show from a distance on.</summary>

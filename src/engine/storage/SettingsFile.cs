@@ -124,5 +124,9 @@ sealed record StoredValue(
     string[]? Texts = null
 )
 {
-    public override string ToString() => Text ?? Json.Write(new object?[] { Int, Float, Ints, Floats, Bools, Texts }.FirstOrDefault(member => member is not null));
+    public override string ToString() =>
+        Text
+        ?? Json.Write(
+            new object?[] { Int, Float, Ints, Floats, Bools, Texts }.FirstOrDefault(member => member is not null)
+        );
 }

@@ -88,5 +88,12 @@ static class Bench
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    sealed record Lap(double FramesPerSecond, int Triangles, int DrawCalls, double UpdateMilliseconds, long AllocatedBytes, double HeadlessSpeed);
+    sealed record Lap(
+        double FramesPerSecond,
+        int Triangles,
+        int DrawCalls,
+        double UpdateMilliseconds,
+        long AllocatedBytes,
+        double HeadlessSpeed
+    );
 }

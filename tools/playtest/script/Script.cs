@@ -10,18 +10,22 @@ sealed class Script(string name, IReadOnlyList<(int Line, Step Step)> steps)
         List<(int, Step)> steps = [];
         var launched = false;
         for (var number = 1; number <= lines.Count; number++)
-            AtLine(name, number, () =>
-            {
-                if (Words.Of(lines[number - 1]) is not [_, ..] words)
-                    return;
-                var step = Steps.Parse(words);
-                if (step.When is When.BeforeLaunch or When.Launch && launched)
-                    throw new PlaytestFailure($"\"{words[0]}\" cannot come after the launch.");
-                if (step.When is When.AfterLaunch && !launched)
-                    throw new PlaytestFailure($"\"{words[0]}\" cannot come before the launch.");
-                launched |= step.When is When.Launch;
-                steps.Add((number, step));
-            });
+            AtLine(
+                name,
+                number,
+                () =>
+                {
+                    if (Words.Of(lines[number - 1]) is not [_, ..] words)
+                        return;
+                    var step = Steps.Parse(words);
+                    if (step.When is When.BeforeLaunch or When.Launch && launched)
+                        throw new PlaytestFailure($"\"{words[0]}\" cannot come after the launch.");
+                    if (step.When is When.AfterLaunch && !launched)
+                        throw new PlaytestFailure($"\"{words[0]}\" cannot come before the launch.");
+                    launched |= step.When is When.Launch;
+                    steps.Add((number, step));
+                }
+            );
         return new(name, steps);
     }
 

@@ -18,8 +18,14 @@ static class Steps
             ["drag", var x1, var y1, var x2, var y2] => Drag(Point(x1, y1), Point(x2, y2)),
             ["type", var text] => new(game => game.Type(text)),
 
-            ["expect", "scene", var scene] => Expect(() => Stage.IsLoaded(scene), () => $"The scenes are {Sight.Scenes}."),
-            ["expect", var key, var value] => Expect(() => StoredText.Get(key) == value, () => $"{key} is {StoredText.Get(key)}, not {value}."),
+            ["expect", "scene", var scene] => Expect(
+                () => Stage.IsLoaded(scene),
+                () => $"The scenes are {Sight.Scenes}."
+            ),
+            ["expect", var key, var value] => Expect(
+                () => StoredText.Get(key) == value,
+                () => $"{key} is {StoredText.Get(key)}, not {value}."
+            ),
 
             ["get", var key] => new(_ => Console.WriteLine($"{key} = {StoredText.Get(key)}"), When.AnyTime),
             ["pose", var node] => new(_ => Console.WriteLine(Sight.PoseOf(node))),
@@ -34,11 +40,14 @@ static class Steps
     static Step Drag(Vector2 from, Vector2 to) => new(game => game.Drag(FromTop(from), FromTop(to)));
 
     static Step Expect(Func<bool> holds, Func<string> complaint) =>
-        new(_ =>
-        {
-            if (!holds())
-                throw new PlaytestFailure(complaint());
-        }, When.AnyTime);
+        new(
+            _ =>
+            {
+                if (!holds())
+                    throw new PlaytestFailure(complaint());
+            },
+            When.AnyTime
+        );
 
     static Vector2 Point(string x, string y) => new(Words.Number(x), Words.Number(y));
 

@@ -9,9 +9,14 @@ static partial class Words
     /// <summary>Splits at spaces outside quotes, and drops a comment. Single quotes can hold double ones.</summary>
     public static string[] Of(string line) =>
         [
-            .. Word().Matches(line)
+            .. Word()
+                .Matches(line)
                 .TakeWhile(word => !word.Value.StartsWith('#'))
-                .Select(word => word.Groups["text"].Success ? word.Groups["text"].Value : throw new PlaytestFailure("A quote is not closed.")),
+                .Select(word =>
+                    word.Groups["text"].Success
+                        ? word.Groups["text"].Value
+                        : throw new PlaytestFailure("A quote is not closed.")
+                ),
         ];
 
     public static float Number(string word) =>
@@ -30,11 +35,15 @@ static partial class Words
             [>= '0' and <= '9'] => "D" + name,
             _ => name,
         };
-        return Enum.GetNames<Key>().Contains(fullName) ? Enum.Parse<Key>(fullName) : throw new PlaytestFailure($"There is no key \"{name}\".");
+        return Enum.GetNames<Key>().Contains(fullName)
+            ? Enum.Parse<Key>(fullName)
+            : throw new PlaytestFailure($"There is no key \"{name}\".");
     }
 
-    [GeneratedRegex("""
-        "(?<text>[^"]*)"|'(?<text>[^']*)'|(?<text>[^\s"']\S*)|\S
-        """)]
+    [GeneratedRegex(
+        """
+            "(?<text>[^"]*)"|'(?<text>[^']*)'|(?<text>[^\s"']\S*)|\S
+            """
+    )]
     private static partial Regex Word();
 }

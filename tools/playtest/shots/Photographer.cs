@@ -5,9 +5,13 @@ static class Photographer
 {
     public static void Shoot(RunOptions options, string folder, string[] names)
     {
-        var galleries = AllGalleries().Where(gallery => names.Length == 0 || NamesFor(gallery, names).Length > 0).ToList();
+        var galleries = AllGalleries()
+            .Where(gallery => names.Length == 0 || NamesFor(gallery, names).Length > 0)
+            .ToList();
         if (galleries is [])
-            throw new PlaytestFailure($"The galleries are: {string.Join(", ", AllGalleries().Select(gallery => gallery.Name))}.");
+            throw new PlaytestFailure(
+                $"The galleries are: {string.Join(", ", AllGalleries().Select(gallery => gallery.Name))}."
+            );
         if (galleries is [var only])
             Shoot(only, options, folder, names);
         else
@@ -15,12 +19,14 @@ static class Photographer
     }
 
     static IEnumerable<Gallery> AllGalleries() =>
-        typeof(Gallery).Assembly.GetTypes()
+        typeof(Gallery)
+            .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Gallery)) && !type.IsAbstract)
             .Select(type => (Gallery)Activator.CreateInstance(type)!)
             .OrderBy(gallery => gallery.Name, StringComparer.Ordinal);
 
-    static string[] NamesFor(Gallery gallery, string[] names) => [.. names.Where(name => name.Split('/')[0] == gallery.Name)];
+    static string[] NamesFor(Gallery gallery, string[] names) =>
+        [.. names.Where(name => name.Split('/')[0] == gallery.Name)];
 
     static void Shoot(Gallery gallery, RunOptions options, string folder, string[] names)
     {
@@ -36,7 +42,9 @@ static class Photographer
             game.World.Run(() => shot.Arrange(game));
             game.Frames();
             game.Screenshot(Path.Combine(folder, title + ".png"));
-            Console.WriteLine($"{title}.png triangles={game.Window.Stats.Triangles} draw_calls={game.Window.Stats.DrawCalls}");
+            Console.WriteLine(
+                $"{title}.png triangles={game.Window.Stats.Triangles} draw_calls={game.Window.Stats.DrawCalls}"
+            );
             taken++;
         }
         if (taken == 0)
@@ -46,7 +54,12 @@ static class Photographer
 
     static void ShootElsewhere(Gallery gallery, RunOptions options, string folder, string[] names)
     {
-        var outcome = OtherProcess.Run(["shots", folder, .. names.DefaultIfEmpty(gallery.Name), .. options.ToArguments()]);
+        var outcome = OtherProcess.Run([
+            "shots",
+            folder,
+            .. names.DefaultIfEmpty(gallery.Name),
+            .. options.ToArguments(),
+        ]);
         Console.Write(outcome.Output);
         if (!outcome.Succeeded)
             throw new PlaytestFailure($"The gallery {gallery.Name} failed: {outcome.Errors}");

@@ -1,0 +1,60 @@
+namespace Skolvar.Desktop;
+
+/// <summary>A picture on the graphics card.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    // Textures are made and filled on a unit that no shader reads, so that this can happen in the midst of drawing.
+    const int WorkUnit = 7;
+
+    public GpuTexture(int width, int height, bool holdsDepth = false)
+    {
+        Gl.Bind(WorkUnit, Name);
+        var (stored, given) = holdsDepth ? (Gl.Depth24, Gl.Depth) : (Gl.Rgba8, Gl.Rgba);
+        Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Wrap(Gl.ClampToEdge);
+        if (holdsDepth)
+            Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+    }
+
+    public GpuTexture(Texture texture, bool isSoftware)
+        : this(texture.Width, texture.Height)
+    {
+        if (texture is RenderTexture)
+            return;
+        if (texture.Repeats)
+            Wrap(Gl.Repeat);
+        if (texture.HasMipmaps)
+        {
+            // Either keeps a sign readable at a slant; a software rasteriser can afford only the first.
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
+            Gl.TexParameterf(Gl.Texture2D, isSoftware ? Gl.LodBias : Gl.Anisotropy, isSoftware ? -0.75f : 8);
+        }
+        texture.MarkChanged(0, texture.Height);
+    }
+
+    public int Name { get; } = Gl.Make(Gl.GenTextures);
+
+    /// <summary>Takes over the rows that have changed.</summary>
+    public void Refresh(Texture texture)
+    {
+        var (first, end) = texture.ChangedRows;
+        if (first >= end)
+            return;
+        Gl.Bind(WorkUnit, Name);
+        fixed (byte* rows = &texture.Pixels[first * texture.Width * 4])
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, rows);
+        if (texture.HasMipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+        texture.MarkUploaded();
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
+
+    static void Wrap(int mode)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, mode);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, mode);
+    }
+}

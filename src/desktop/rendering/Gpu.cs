@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Skolvar.Desktop;
+
+/// <summary>What a frame cost, with its shadows and its UI.</summary>
+public readonly record struct FrameStats(int Triangles, int DrawCalls);
+
+/// <summary>The graphics card: what is stored on it, and the only way to draw, so that every call is counted.</summary>
+sealed unsafe class Gpu
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly VertexArray nothing = new();
+    readonly int viewBlock = Gl.Make(Gl.GenBuffers);
+
+    public Gpu()
+    {
+        var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word =>
+            name.Contains(word, StringComparison.OrdinalIgnoreCase)
+        );
+        textures = new(texture => new(texture, IsSoftware));
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBlock);
+    }
+
+    /// <summary>True when there is no card, and the processor draws every pixel.</summary>
+    public bool IsSoftware { get; }
+
+    public FrameStats Stats { get; private set; }
+
+    public void BeginFrame()
+    {
+        Stats = default;
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    public GpuTexture CopyOf(Texture texture)
+    {
+        var copy = textures[texture];
+        copy.Refresh(texture);
+        return copy;
+    }
+
+    public void Bind(Sampler sampler, Texture texture) => Gl.Bind((int)sampler, CopyOf(texture).Name);
+
+    public void Set(in ViewUniforms view)
+    {
+        Gl.BindBuffer(Gl.UniformBuffer, viewBlock);
+        Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), Gl.StreamDraw);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw();
+        Count(mesh.TriangleCount);
+    }
+
+    /// <summary>Draws a run of the vertex array that is bound.</summary>
+    public void Draw(int firstVertex, int vertices)
+    {
+        Gl.DrawArrays(Gl.Triangles, firstVertex, vertices);
+        Count(vertices / 3);
+    }
+
+    /// <summary>Draws one triangle over the whole viewport; the shader knows its corners.</summary>
+    public void Cover()
+    {
+        nothing.Bind();
+        Draw(0, 3);
+    }
+
+    void Count(int triangles) => Stats = new(Stats.Triangles + triangles, Stats.DrawCalls + 1);
+}
