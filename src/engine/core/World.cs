@@ -63,11 +63,15 @@ public sealed class World : IDisposable
         Scenes.CompleteRequests();
         Lifecycle.StartNewcomers();
 
+        var physics = System<Simulation>();
+        physics.ShowTruePoses();
         while (Time.BeginPhysicsStep())
         {
             Lifecycle.Raise(Callbacks.PhysicsStep);
+            physics.Step();
             Scheduler.Resume(FramePhase.PhysicsStep);
         }
+        physics.ShowPosesBetweenSteps(Time.StepShare);
 
         Lifecycle.Raise(Callbacks.Update);
         mainThread.RunPosted();

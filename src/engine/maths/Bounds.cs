@@ -17,6 +17,19 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Where a line enters and leaves, given one over its direction. It misses if it leaves first.</summary>
+    public (float Enters, float Leaves) Crossing(Vector3 origin, Vector3 inverseDirection)
+    {
+        var (low, high) = ((Min - origin) * inverseDirection, (Max - origin) * inverseDirection);
+        var (near, far) = (Vector3.MinNumber(low, high), Vector3.MaxNumber(low, high));
+        return (Math.Max(near.X, Math.Max(near.Y, near.Z)), Math.Min(far.X, Math.Min(far.Y, far.Z)));
+    }
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>

@@ -1,0 +1,57 @@
+using Jitter2.Collision;
+
+namespace Skolvar.Engine;
+
+/// <summary>A collider without hollows, which can therefore move with a body or be a trigger.</summary>
+public abstract class ConvexCollider : Collider
+{
+    public Vector3 Centre { get; init; }
+
+    /// <summary>The point of the shape that lies farthest in a direction, both in the node's own space.</summary>
+    internal abstract Vector3 Farthest(Vector3 direction);
+
+    internal override bool Raycast(Vector3 origin, Vector3 direction, float limit, out float along, out Vector3 normal)
+    {
+        var hit = NarrowPhase.RayCast(
+            new Convex(this, Matrix4x4.Identity),
+            origin,
+            direction,
+            out along,
+            out var outwards
+        );
+        normal = outwards;
+        return hit && along > 0 && along < limit;
+    }
+}
+
+public sealed class BoxCollider(Vector3 size) : ConvexCollider
+{
+    public Vector3 Size => size;
+
+    internal override Bounds LocalBounds => Bounds.Around(Centre, size);
+
+    internal override Vector3 Farthest(Vector3 direction) => Centre + Vector3.CopySign(size / 2, direction);
+
+    internal override bool Raycast(Vector3 origin, Vector3 direction, float limit, out float along, out Vector3 normal)
+    {
+        var entries = (Farthest(-direction) - origin) / direction;
+        (along, var leaves) = LocalBounds.Crossing(origin, Vector3.One / direction);
+        var face =
+            entries.X >= entries.Y && entries.X >= entries.Z ? Vector3.UnitX
+            : entries.Y >= entries.Z ? Vector3.UnitY
+            : Vector3.UnitZ;
+        normal = Vector3.CopySign(face, -direction);
+        return along > 0 && along <= leaves && along < limit;
+    }
+}
+
+/// <summary>An upright pill. With no height of its own it is a ball.</summary>
+public sealed class CapsuleCollider(float radius, float height = 0) : ConvexCollider
+{
+    readonly float stem = Math.Max(0, height / 2 - radius);
+
+    internal override Bounds LocalBounds => Bounds.Around(Centre, 2 * new Vector3(radius, radius + stem, radius));
+
+    internal override Vector3 Farthest(Vector3 direction) =>
+        Centre + direction.Normalized * radius + Vector3.Up * float.CopySign(stem, direction.Y);
+}
