@@ -77,11 +77,13 @@ public sealed class World : IDisposable
         mainThread.RunPosted();
         Scheduler.RunDueCalls();
         Scheduler.Resume(FramePhase.Update);
+        System<Tweens>().Advance();
 
         Lifecycle.Raise(Callbacks.LateUpdate);
         Scheduler.Resume(FramePhase.EndOfFrame);
 
         Lifecycle.CompleteDestruction();
+        Audio.Output.Advance();
         Store.WriteIfSaved();
     }
 

@@ -15,14 +15,22 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+            if (keepOldAs is not null && File.Exists(path))
+                File.Move(path, keepOldAs, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
         }
-        if (keepOldAs is not null && File.Exists(path))
-            File.Move(path, keepOldAs, overwrite: true);
-        File.Move(temporary, path, overwrite: true);
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
     }
 
     /// <summary>Whether an exception is the file system's refusal, and not a fault of the program.</summary>
