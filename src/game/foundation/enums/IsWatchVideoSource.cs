@@ -1,0 +1,38 @@
+namespace Skolvar;
+
+/// <summary>What the pending rewarded video pays for.</summary>
+public enum IsWatchVideoSource
+{
+    None,
+    CarColorNotEnoughCoin,
+    CarDecalNotEnoughCoin,
+    CarNeonNotEnoughCoin,
+    CarSpoilerNotEnoughCoin,
+    CarRimNotEnoughCoin,
+    CarColorNotEnoughBlueprint,
+    CarDecalNotEnoughBlueprint,
+    CarNeonNotEnoughBlueprint,
+    CarSpoilerNotEnoughBlueprint,
+    CarRimNotEnoughBlueprint,
+    CarColorNotEnoughKey,
+    CarDecalNotEnoughKey,
+    CarNeonNotEnoughKey,
+    CarSpoilerNotEnoughKey,
+    CarRimNotEnoughKey,
+    MissionRewardDoubleIt_Key,
+    ReviveScreenCarTestDrive,
+    ReviveScreenCarUnlock,
+    Revive,
+    FreeCrate,
+    VIPCrate,
+    FreeCrateDoubleIt,
+    VIPCrateDoubleIt,
+    CopBustingRevive,
+    SpinWheelDoubleIt,
+    EntryPassFreeDrive,
+    MissionRewardDoubleIt_Blueprint,
+    MissionRewardDoubleIt_Coins,
+    FreeCrateResetTimerStore,
+    FreeCrateResetTimerInterim,
+    Max,
+}

@@ -1,0 +1,76 @@
+namespace Skolvar;
+
+// Remote values for ads, offers and downloads, and the versions of what has been downloaded.
+public static partial class Z5RGameConstants
+{
+    public const string ContentHost = "https://content.skolvar.example/";
+    public const string dynamicDataLink = ContentHost + "promotion/start.json";
+    public const string RateUsLink = "https://skolvar.example/rate";
+    public const string IRONSOURCE_APPLICATION_KEY = "5c01fa20";
+
+    static readonly string BuiltInMoreGames = Promotions("one", "two", "three", "four", "five", "six");
+    static readonly string BuiltInPromotions = Promotions("1", "2", "3", "4", "5", "6");
+
+    // csharpier-ignore-start
+    public static int InterstitialTimer { get => Stored.GetInt(nameof(InterstitialTimer), 60); set => Stored.SaveInt(nameof(InterstitialTimer), value); }
+    public static int IsInGameBannerOn { get => Stored.GetInt(nameof(IsInGameBannerOn), 1); set => Stored.SaveInt(nameof(IsInGameBannerOn), value); }
+    public static int IsInGameBannerNight { get => Stored.GetInt(nameof(IsInGameBannerNight), 1); set => Stored.SaveInt(nameof(IsInGameBannerNight), value); }
+    public static int GoAdsFreeCoins { get => Stored.GetInt(nameof(GoAdsFreeCoins), 100); set => Stored.SaveInt(nameof(GoAdsFreeCoins), value); }
+    public static int AssetBundleDownloadCarCount { get => Stored.GetInt(nameof(AssetBundleDownloadCarCount), 3); set => Stored.SaveInt(nameof(AssetBundleDownloadCarCount), value); }
+    public static int Grace_plays { get => Stored.GetInt(nameof(Grace_plays), 3); set => Stored.SaveInt(nameof(Grace_plays), value); }
+    public static string Grace_plays_message { get => Stored.GetString(nameof(Grace_plays_message)); set => Stored.SaveString(nameof(Grace_plays_message), value); }
+    public static float LatestAppVersion { get => Stored.GetFloat(nameof(LatestAppVersion), ApplicationVersion); set => Stored.SaveFloat(nameof(LatestAppVersion), value); }
+    public static int RemoteConfigCacheSeconds { get => Stored.GetInt(nameof(RemoteConfigCacheSeconds), 30); set => Stored.SaveInt(nameof(RemoteConfigCacheSeconds), value); }
+    public static int DynamicRetryCount { get => Stored.GetInt(nameof(DynamicRetryCount)); set => Stored.SetInt(nameof(DynamicRetryCount), value); }
+    public static int ATTSessionCount { get => Stored.GetInt(nameof(ATTSessionCount)); set => Stored.SetInt(nameof(ATTSessionCount), value); }
+    public static int RewardVideo_Coins { get => Stored.GetInt(nameof(RewardVideo_Coins)); set => Stored.SaveInt(nameof(RewardVideo_Coins), value); }
+    public static int colorsliderunlock_coins { get => Stored.GetInt(nameof(colorsliderunlock_coins)); set => Stored.SaveInt(nameof(colorsliderunlock_coins), value); }
+    public static int PauseAdsTimerEndScreen { get => Stored.GetInt(nameof(PauseAdsTimerEndScreen)); set => Stored.SaveInt(nameof(PauseAdsTimerEndScreen), value); }
+    public static int PauseAdsTimerInterimScreen { get => Stored.GetInt(nameof(PauseAdsTimerInterimScreen)); set => Stored.SaveInt(nameof(PauseAdsTimerInterimScreen), value); }
+    public static float XPUpgradeMultiplyer { get => Stored.GetFloat(nameof(XPUpgradeMultiplyer)); set => Stored.SetFloat(nameof(XPUpgradeMultiplyer), value); }
+    public static float RewardIntervalTime { get => Stored.GetFloat(nameof(RewardIntervalTime)); set => Stored.SaveFloat(nameof(RewardIntervalTime), value); }
+    public static int free_video_reward_coins { get => Stored.GetInt(nameof(free_video_reward_coins), 1000); set => Stored.SaveInt(nameof(free_video_reward_coins), value); }
+    public static int free_video_reward_bps { get => Stored.GetInt(nameof(free_video_reward_bps), 5); set => Stored.SaveInt(nameof(free_video_reward_bps), value); }
+    public static int free_video_reward_keys { get => Stored.GetInt(nameof(free_video_reward_keys), 3); set => Stored.SaveInt(nameof(free_video_reward_keys), value); }
+
+    public static string SummerSaleStartTime { get => Stored.GetString(nameof(SummerSaleStartTime), "2018:11:05:06:30:00"); set => Stored.SaveString(nameof(SummerSaleStartTime), value); }
+    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), ContentHost + "images/summer-sale.png"); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
+    public static string More_games { get => Stored.GetString("more_games", BuiltInMoreGames); set => Stored.SaveString("more_games", value); }
+    public static string Ingame_multi_promo { get => Stored.GetString(nameof(Ingame_multi_promo), BuiltInPromotions); set => Stored.SaveString(nameof(Ingame_multi_promo), value); }
+
+    // JSON documents, each parsed by its reader; null until the first fetch.
+    public static string? Special_Offer_Data { get => TextOrNull("specialOfferData"); set => Stored.SaveString("specialOfferData", value ?? ""); }
+    public static string? LocalisationAssetData { get => TextOrNull("locAssetData"); set => Stored.SetString("locAssetData", value ?? ""); }
+    public static string? OpenWorldEntryData { get => TextOrNull(nameof(OpenWorldEntryData)); set => Stored.SaveString(nameof(OpenWorldEntryData), value ?? ""); }
+    public static string? StoreIAPsDiscountPriceData { get => TextOrNull(nameof(StoreIAPsDiscountPriceData)); set => Stored.SaveString(nameof(StoreIAPsDiscountPriceData), value ?? ""); }
+
+    public static string CityDrivingDynamicLevelDataURL { get => Stored.GetString(nameof(CityDrivingDynamicLevelDataURL), ContentHost + "tables/Skolvar_Level_Data_Android_3_5_v1.json"); set => Stored.SaveString(nameof(CityDrivingDynamicLevelDataURL), value); }
+    public static string MissionDynamicLevelDataURL { get => Stored.GetString(nameof(MissionDynamicLevelDataURL), ContentHost + "tables/Mission_Level_Data_Android_3_5_v1.json"); set => Stored.SaveString(nameof(MissionDynamicLevelDataURL), value); }
+    public static float dynamicVersionCityDriving { get => Stored.GetFloat(nameof(dynamicVersionCityDriving)); set => Stored.SaveFloat(nameof(dynamicVersionCityDriving), value); }
+    public static float dynamicVersionMission { get => Stored.GetFloat(nameof(dynamicVersionMission)); set => Stored.SaveFloat(nameof(dynamicVersionMission), value); }
+    public static float dynamicVersionDynamicCars { get => Stored.GetFloat(nameof(dynamicVersionDynamicCars)); set => Stored.SaveFloat(nameof(dynamicVersionDynamicCars), value); }
+    public static float dynamicCarCustomisationPriceDataVersion { get => Stored.GetFloat(nameof(dynamicCarCustomisationPriceDataVersion)); set => Stored.SaveFloat(nameof(dynamicCarCustomisationPriceDataVersion), value); }
+    // csharpier-ignore-end
+
+    static string? TextOrNull(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
+
+    static string Promotions(params string[] slots)
+    {
+        string[] campaigns =
+        [
+            "harbour-pilot",
+            "night-bus",
+            "tractor-trails",
+            "tram-lines",
+            "snow-plough",
+            "rally-notes",
+        ];
+        var tiles = campaigns.Select(campaign => new
+        {
+            campaign,
+            image_url = $"{ContentHost}promotion/{campaign}.png",
+            click_url = $"https://skolvar.example/games/{campaign}",
+        });
+        return Json.Write(slots.Zip(tiles).ToDictionary());
+    }
+}
