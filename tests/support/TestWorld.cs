@@ -1,3 +1,5 @@
+using Skolvar.Services;
+
 namespace Skolvar.Tests;
 
 /// <summary>A world on a temporary data folder, in which a fault in any callback fails the test.</summary>
@@ -6,7 +8,7 @@ public sealed class TestWorld : IDisposable
     int entriesChecked;
 
     public TestWorld(int seed = 1) =>
-        World = new World(
+        World = Start(
             new HostSetup
             {
                 DataFolder = DataFolder,
@@ -47,7 +49,7 @@ public sealed class TestWorld : IDisposable
     public void Restart()
     {
         World.Dispose();
-        World = new World(World.Setup);
+        World = Start(World.Setup);
     }
 
     public void Dispose()
@@ -55,6 +57,13 @@ public sealed class TestWorld : IDisposable
         World.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         FailOnFault();
+    }
+
+    static World Start(HostSetup setup)
+    {
+        var world = new World(setup);
+        Backend.Start();
+        return world;
     }
 
     void FailOnFault()

@@ -1,5 +1,6 @@
 using Skolvar.Desktop;
 using Skolvar.Scenes;
+using Skolvar.Services;
 
 namespace Skolvar.Playtest;
 
@@ -31,6 +32,7 @@ sealed partial class Playthrough : IDisposable
                 ScreenSize = new(options.Size.Width, options.Size.Height),
             }
         );
+        Backend.Start();
         World.Run(Startup.RegisterContent);
     }
 

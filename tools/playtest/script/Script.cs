@@ -43,7 +43,7 @@ sealed class Script(string name, IReadOnlyList<(int Line, Step Step)> steps)
         {
             action();
         }
-        catch (PlaytestFailure failure)
+        catch (Exception failure) when (failure is PlaytestFailure or FormatException)
         {
             throw new PlaytestFailure($"{name}, line {line}: {failure.Message}");
         }

@@ -1,3 +1,5 @@
+using Skolvar.Services;
+
 namespace Skolvar.Playtest;
 
 /// <summary>The script language: every line that a script may hold.</summary>
@@ -7,6 +9,8 @@ static class Steps
         words switch
         {
             ["set", var key, var value] => new(_ => StoredText.Set(key, value), When.BeforeLaunch),
+            ["remote", var key, var value] => new(_ => Backend.RemoteDocument.Override(key, value), When.BeforeLaunch),
+            ["service", var service, var position] => Switch(Switches.Parse(service, position)),
             ["launch"] => new(game => game.Launch(), When.Launch),
             ["launch", var scene] => new(game => game.Launch(scene), When.Launch),
 
@@ -32,6 +36,8 @@ static class Steps
             ["shot", var path] => new(game => game.Screenshot(path)),
             _ => throw new PlaytestFailure($"\"{string.Join(' ', words)}\" is not a step."),
         };
+
+    static Step Switch(Action<Switches> move) => new(_ => move(Backend.Switches), When.AnyTime);
 
     static Step Wait(float seconds) => new(game => game.Seconds(seconds));
 

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using Skolvar.Services;
+
+namespace Skolvar.Tests;
+
+/// <summary>Reads back what the local services have written in the current world's data folder.</summary>
+public static class Recorded
+{
+    /// <summary>The analytics events in order, each as <c>name text="a" number=1</c>.</summary>
+    public static List<string> Events => [.. With("event", "analytics").Select(Describe)];
+
+    /// <summary>The user properties in the order they were set, each as <c>name=value</c>.</summary>
+    public static List<string> UserProperties =>
+        [
+            .. With("property", "analytics")
+                .Select(line => $"{line.GetProperty("property")}={line.GetProperty("value")}"),
+        ];
+
+    public static List<AttributionEvent> AttributionEvents =>
+        [.. With("event", "attribution").Select(line => Json.Read<AttributionEvent>($"{line.GetProperty("event")}"))];
+
+    /// <summary>Makes the analytics service ready, as the boot scene does.</summary>
+    public static void StartAnalytics(this TestWorld sim)
+    {
+        new Node("Analytics").Spawn().Add<Z5RFirebaseInitialize>();
+        sim.Until(() => Z5RFirebaseInitialize.IsFirebaseInited);
+    }
+
+    static IEnumerable<JsonElement> With(string member, string file) =>
+        new RecordFile(file).Path is var path && File.Exists(path)
+            ? File.ReadLines(path).Select(Json.Read<JsonElement>).Where(line => line.TryGetProperty(member, out _))
+            : [];
+
+    static string Describe(JsonElement line) =>
+        line.GetProperty("event")
+        + string.Concat(
+            line.GetProperty("parameters").EnumerateArray().Select(pair => $" {pair[0]}={pair[1].GetRawText()}")
+        );
+}
