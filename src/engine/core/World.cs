@@ -1,3 +1,5 @@
+using Skolvar.Engine.UI;
+
 namespace Skolvar.Engine;
 
 /// <summary>
@@ -73,6 +75,7 @@ public sealed class World : IDisposable
         }
         physics.ShowPosesBetweenSteps(Time.StepShare);
 
+        System<PointerRouter>().Route();
         Lifecycle.Raise(Callbacks.Update);
         mainThread.RunPosted();
         Scheduler.RunDueCalls();
@@ -83,6 +86,7 @@ public sealed class World : IDisposable
         Scheduler.Resume(FramePhase.EndOfFrame);
 
         Lifecycle.CompleteDestruction();
+        System<Canvases>().LayOut();
         Audio.Output.Advance();
         Store.WriteIfSaved();
     }

@@ -25,5 +25,8 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.Pressed.Contains(key);
 
+    /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later in this frame sees the press.</summary>
+    public static bool Take(Key key) => State.Pressed.Remove(key);
+
     public static bool WasReleased(Key key) => State.Released.Contains(key);
 }

@@ -17,6 +17,19 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
+    /// <summary>The smallest upright rectangle that holds this one after it has been moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 matrix)
+    {
+        var reach =
+            (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
+        var centre = Vector2.Transform(Centre, matrix);
+        return new(centre - reach, centre + reach);
+    }
+
     public Rect Intersection(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The point at a share of the width and of the height.</summary>

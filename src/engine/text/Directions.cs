@@ -1,0 +1,85 @@
+namespace Skolvar.Engine.UI;
+
+/// <summary>Which way each character of a paragraph runs: enough of the Unicode rules for text without overrides.</summary>
+static class Directions
+{
+    enum Kind
+    {
+        Neutral,
+        LeftToRight,
+        RightToLeft,
+        Number,
+    }
+
+    /// <summary>A paragraph runs as its first letter does.</summary>
+    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph)
+    {
+        foreach (var letter in paragraph)
+            if (KindOf(letter) is var kind and (Kind.LeftToRight or Kind.RightToLeft))
+                return kind == Kind.RightToLeft;
+        return false;
+    }
+
+    /// <summary>Gives each character 0 (left to right), 1 (right to left) or 2 (left to right within that).</summary>
+    public static void Resolve(ReadOnlySpan<char> paragraph, Span<int> levels)
+    {
+        var kinds = paragraph.Length <= 256 ? stackalloc Kind[paragraph.Length] : new Kind[paragraph.Length];
+        for (var i = 0; i < paragraph.Length; i++)
+            kinds[i] = IsInNumber(paragraph, i) ? Kind.Number : KindOf(paragraph[i]);
+
+        var outer = IsRightToLeft(paragraph) ? Kind.RightToLeft : Kind.LeftToRight;
+        var last = outer;
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            // A number goes with the letters before it; a space or sign, with its neighbours if they agree.
+            var kind = kinds[i];
+            if (kind == Kind.Neutral)
+                kind = NextDirection(kinds[i..], last, outer) == last ? last : outer;
+            else if (kind != Kind.Number)
+                last = kind;
+
+            levels[i] =
+                kind == Kind.RightToLeft ? 1
+                : outer == Kind.RightToLeft || (kind == Kind.Number && last == Kind.RightToLeft) ? 2
+                : 0;
+        }
+    }
+
+    /// <summary>Puts a line's glyphs in the order in which they are seen, from left to right.</summary>
+    public static void Reorder(Span<Glyph> line)
+    {
+        for (var level = 2; level >= 1; level--)
+        for (int start = 0, end; start < line.Length; start = end + 1)
+        {
+            for (end = start; end < line.Length && line[end].Level >= level; )
+                end++;
+            line[start..end].Reverse();
+        }
+    }
+
+    static Kind NextDirection(ReadOnlySpan<Kind> rest, Kind last, Kind outer)
+    {
+        var next = rest.IndexOfAnyExcept(Kind.Neutral);
+        return next < 0 ? outer
+            : rest[next] == Kind.Number ? last
+            : rest[next];
+    }
+
+    static bool IsInNumber(ReadOnlySpan<char> text, int i)
+    {
+        var (before, after) = (i > 0 && char.IsDigit(text[i - 1]), i + 1 < text.Length && char.IsDigit(text[i + 1]));
+        return text[i] switch
+        {
+            '.' or ',' or ':' or '/' or '٫' or '٬' => before && after,
+            '%' or '$' or '€' or '+' or '-' or '×' => before || after,
+            _ => char.IsDigit(text[i]),
+        };
+    }
+
+    static Kind KindOf(char letter) =>
+        char.IsDigit(letter) ? Kind.Number
+        : letter is (>= '\u0590' and <= '\u08FF') or '\u200F' ? Kind.RightToLeft
+        : char.IsLetter(letter) || letter is '\u200E' or (>= '\u0300' and <= '\u036F') or (>= '\u0E00' and <= '\u0E7F')
+            ? Kind.LeftToRight
+        : Kind.Neutral;
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Skolvar.Engine.UI;
+
+/// <summary>One line of <see cref="ShapedText"/>: a range of its laid-out glyphs, and where in the text it begins.</summary>
+readonly record struct TextLine(int First, int End, int Index, float Width, bool IsRightToLeft);
+
+/// <summary>A text's glyphs, shaped once and then wrapped to any width. Lengths are in ems, so any size will do.</summary>
+sealed class ShapedText
+{
+    readonly List<Glyph> shaped = [];
+    readonly List<(int End, int Index, bool IsRightToLeft)> paragraphs = [];
+    string text = "";
+    bool? isBold;
+    float? wrappedTo;
+
+    /// <summary>Line by line, and in each line from left to right.</summary>
+    public List<Glyph> Glyphs { get; } = [];
+
+    public List<TextLine> Lines { get; } = [];
+    public float Width { get; private set; }
+
+    /// <summary>True when a word was too long for a line, and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    public void Shape(string newText, bool bold)
+    {
+        if (newText == text && bold == isBold)
+            return;
+        (text, isBold, wrappedTo) = (newText, bold, null);
+        shaped.Clear();
+        paragraphs.Clear();
+        foreach (var paragraph in text.AsSpan().Split('\n'))
+        {
+            var (start, letters) = (paragraph.Start.Value, text.AsSpan(paragraph).TrimEnd('\r').Length);
+            ShapeParagraph(start, letters, bold);
+            paragraphs.Add((shaped.Count, start, Directions.IsRightToLeft(text.AsSpan(paragraph))));
+        }
+    }
+
+    public void Wrap(float width)
+    {
+        if (wrappedTo == width)
+            return;
+        (wrappedTo, Width, CutsAWord) = (width, 0, false);
+        Glyphs.Clear();
+        Lines.Clear();
+        var first = 0;
+        foreach (var (end, index, isRightToLeft) in paragraphs)
+        {
+            do
+            {
+                var lineEnd = EndOfLine(first, end, width);
+                AddLine(first, lineEnd, first < end ? shaped[first].Index : index, isRightToLeft, trims: lineEnd < end);
+                first = lineEnd;
+            } while (first < end);
+        }
+    }
+
+    void ShapeParagraph(int start, int length, bool bold)
+    {
+        var fonts = World.System<Fonts>();
+        var levels = length <= 256 ? stackalloc int[length] : new int[length];
+        Directions.Resolve(text.AsSpan(start, length), levels);
+
+        var (runStart, runFont) = (0, fonts.Main(bold));
+        for (int i = 0, size; i < length; i += size)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(start + i), out var letter, out size);
+            var font = letter.Value is ' ' or (>= 0x200B and <= 0x200F)
+                ? runFont
+                : fonts.For(letter.Value, bold) ?? fonts.Main(bold);
+            if (i > runStart && (font != runFont || levels[i] != levels[runStart]))
+            {
+                runFont.Shape(fonts.Buffer, text, start + runStart, start + i, levels[runStart], shaped);
+                runStart = i;
+            }
+            runFont = font;
+        }
+        if (length > 0)
+            runFont.Shape(fonts.Buffer, text, start + runStart, start + length, levels[runStart], shaped);
+    }
+
+    int EndOfLine(int first, int end, float width)
+    {
+        var (used, lastBreak, lastCluster) = (0f, first, first);
+        for (var i = first; i < end; i++)
+        {
+            if (i > first && shaped[i].Index != shaped[i - 1].Index)
+            {
+                lastCluster = i;
+                if (LineBreaks.IsAllowedBefore(text, shaped[i].Index))
+                    lastBreak = i;
+            }
+            used += shaped[i].Advance;
+            if (used <= width + 1e-3f || IsSpace(i) || lastCluster == first)
+                continue;
+            CutsAWord |= lastBreak == first;
+            return lastBreak > first ? lastBreak : lastCluster;
+        }
+        return end;
+    }
+
+    void AddLine(int first, int end, int index, bool isRightToLeft, bool trims)
+    {
+        while (trims && end > first && IsSpace(end - 1))
+            end--;
+        var start = Glyphs.Count;
+        Glyphs.AddRange(CollectionsMarshal.AsSpan(shaped)[first..end]);
+        var line = CollectionsMarshal.AsSpan(Glyphs)[start..];
+        Directions.Reorder(line);
+
+        var pen = 0f;
+        foreach (ref var glyph in line)
+        {
+            glyph = glyph with { Position = glyph.Position + new Vector2(pen, 0) };
+            pen += glyph.Advance;
+        }
+        Lines.Add(new(start, Glyphs.Count, index, pen, isRightToLeft));
+        Width = Math.Max(Width, pen);
+    }
+
+    bool IsSpace(int glyph) => text[shaped[glyph].Index] == ' ';
+}

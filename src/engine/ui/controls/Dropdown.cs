@@ -1,0 +1,71 @@
+namespace Skolvar.Engine.UI;
+
+/// <summary>Shows one of several options, and on a click offers them all in a list over its canvas.</summary>
+/// <param name="caption">Shows the chosen option.</param>
+/// <param name="makeList">Makes the list's panel round its rows; it is given the drop-down's width.</param>
+/// <param name="makeRow">Makes a row from an option's text, and whether that is the chosen one.</param>
+public sealed class Dropdown(Label caption, Func<UiNode[], UiNode> makeList, Func<string, bool, Button> makeRow)
+    : Control
+{
+    const float Gap = 4;
+
+    UiNode? shade;
+
+    /// <summary>Raised when another option is chosen, by the player or by code.</summary>
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Selected = Selected;
+        }
+    } = [];
+
+    public int Selected
+    {
+        get;
+        set
+        {
+            var before = field;
+            field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+            caption.Text = Options.ElementAtOrDefault(field);
+            if (field != before)
+                Changed?.Invoke(field);
+        }
+    }
+
+    protected internal override void Click()
+    {
+        var canvas = Node.GetInParents<Canvas>()!.Node;
+        var place = Node.ScreenRect;
+        var opensUp = place.Centre.Y < App.ScreenSize.Y / 2;
+        var list = makeList([.. Options.Select(Row)]);
+        list.Pivot = opensUp ? Anchor.Bottom : Anchor.Top;
+        list.Offset =
+            canvas.FromScreen(place.At(opensUp ? Anchor.Top : Anchor.Bottom))
+            - canvas.Area.Centre
+            + new Vector2(0, opensUp ? Gap : -Gap);
+        list.Size = list.Size with { X = place.Width / Canvas.Scale };
+
+        shade = new UiNode("Drop-down list") { Floats = true }
+            .Fill()
+            .With(list);
+        shade.Add<Button>().Clicked += Close;
+        canvas.AddChild(shade);
+    }
+
+    protected override void OnDisabled() => Close();
+
+    UiNode Row(string option, int index)
+    {
+        var row = makeRow(option, index == Selected);
+        row.Clicked += Close;
+        row.Clicked += () => Selected = index;
+        return row;
+    }
+
+    void Close() => shade?.Destroy();
+}

@@ -1,0 +1,23 @@
+namespace Skolvar.Engine.UI;
+
+public enum FillDirection
+{
+    Rightwards,
+    Upwards,
+
+    /// <summary>Round from twelve o'clock. Only an <see cref="Image"/> fills this way.</summary>
+    Clockwise,
+}
+
+/// <summary>Something drawn in a node's rectangle, under the node's children.</summary>
+public abstract class Graphic : UiComponent
+{
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>The share of it that shows.</summary>
+    public float Fill { get; set; } = 1;
+
+    public FillDirection FillDirection { get; init; }
+
+    internal abstract void Paint(Brush brush);
+}

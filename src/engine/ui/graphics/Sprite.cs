@@ -1,0 +1,53 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Skolvar.Engine.UI;
+
+/// <summary>A picture for an <see cref="Image"/>: a drawing that is sharp at any size, or a texture.</summary>
+public sealed class Sprite
+{
+    readonly string? path;
+
+    public Sprite(Texture texture) => Texture = texture;
+
+    Sprite(string path) => this.path = path;
+
+    /// <summary>Null for a drawing.</summary>
+    public Texture? Texture { get; }
+
+    /// <summary>In pixels, or in the drawing's own units.</summary>
+    public Vector2 Size =>
+        Texture is null ? new(Picture.CullRect.Width, Picture.CullRect.Height) : new(Texture.Width, Texture.Height);
+
+    // The document owns its picture, so both are kept.
+    SKSvg Document => field ??= SKSvg.CreateFromFile(path!);
+
+    SKPicture Picture => Document.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+
+    /// <summary>A drawing of <c>data/pictures</c> by a name such as "icons/coin". It is read when first drawn.</summary>
+    public static Sprite Load(string name)
+    {
+        var loaded = World.System<Dictionary<string, Sprite>>();
+        if (loaded.TryGetValue(name, out var sprite))
+            return sprite;
+        var file = $"pictures/{name}.svg";
+        return loaded[name] = Shipped.Exists(file)
+            ? new(Shipped.PathOf(file))
+            : throw new FileNotFoundException($"There is no {file}.");
+    }
+
+    /// <summary>A PNG, JPEG or WebP file's picture; null for anything else.</summary>
+    public static Sprite? Decode(byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        if (codec is null)
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? new(texture) : null;
+    }
+
+    /// <summary>Draws a drawing so that it fills so many pixels from the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, float width, float height) =>
+        canvas.DrawPicture(Picture, SKMatrix.CreateScale(width / Size.X, height / Size.Y));
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Skolvar.Engine.UI;
+
+/// <summary>A part of a texture.</summary>
+/// <param name="Texture">Where it lies.</param>
+/// <param name="Uv">From its bottom left to its top right; a texture's rows run down, so Min.Y is the greater.</param>
+/// <param name="Pixels">Its pixels about its origin, with y up.</param>
+readonly record struct Stamp(Texture Texture, Rect Uv, Rect Pixels)
+{
+    public static Stamp Whole(Texture texture) =>
+        new(texture, new(Vector2.UnitY, Vector2.UnitX), new(0, 0, texture.Width, texture.Height));
+
+    /// <summary>A part of it, by shares of its width and height.</summary>
+    public Stamp Part(Rect shares) => this with { Uv = new(Uv.At(shares.Min), Uv.At(shares.Max)) };
+}
+
+/// <summary>One texture, filled shelf by shelf with small pictures, so that most of a screen is one draw call.</summary>
+sealed class Atlas
+{
+    public const int Side = 2048;
+    const int Gap = 2;
+
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly Texture texture = new(Side, Side) { HasMipmaps = false };
+
+    /// <summary>Null when there is no room left.</summary>
+    public Stamp? Add(SKRectI pixels, Action<SKCanvas> draw)
+    {
+        var (width, height) = (pixels.Width + Gap, pixels.Height + Gap);
+        var shelf = shelves.FindIndex(each =>
+            each.Height >= height && each.Height <= height * 1.4f + 4 && each.Used + width <= Side
+        );
+        if (shelf < 0)
+        {
+            var top = shelves is [.., var last] ? last.Top + last.Height : Gap;
+            if (top + height > Side)
+                return null;
+            shelves.Add((top, height, Gap));
+            shelf = shelves.Count - 1;
+        }
+
+        var place = SKRectI.Create(shelves[shelf].Used, shelves[shelf].Top, pixels.Width, pixels.Height);
+        shelves[shelf] = shelves[shelf] with { Used = shelves[shelf].Used + width };
+        texture.Draw(
+            place,
+            canvas =>
+            {
+                canvas.Translate(-pixels.Left, -pixels.Top);
+                draw(canvas);
+            }
+        );
+        return new(
+            texture,
+            new(new Vector2(place.Left, place.Bottom) / Side, new Vector2(place.Right, place.Top) / Side),
+            new(pixels.Left, -pixels.Bottom, pixels.Width, pixels.Height)
+        );
+    }
+}
