@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Skolvar.Scenes.Town;
+
+/// <summary>
+/// One texture for every sign, so that a street's worth is one draw call. A picture is drawn on it when first wanted.
+/// </summary>
+static class SignSheet
+{
+    const int CellsAcross = 11;
+    const int CellPixels = 192;
+    const int Margin = 8;
+    const float Cell = 1f / CellsAcross;
+
+    static readonly Dictionary<string, Entry> Entries = [];
+
+    public static Texture Texture { get; } =
+        new Texture(CellsAcross * CellPixels, CellsAcross * CellPixels).Draw(
+            new(0, 0, CellPixels, CellPixels),
+            canvas => canvas.Clear(SKColors.White)
+        );
+
+    /// <summary>A point in the first cell, which is white: for poles and whatever else has a colour of its own.</summary>
+    public static Vector2 Blank => new(Cell / 2);
+
+    public static Entry Find(SignFace face) =>
+        Entries.TryGetValue(face.Name, out var entry) ? entry : Entries[face.Name] = Draw(face, Entries.Count + 1);
+
+    static Entry Draw(SignFace face, int place)
+    {
+        var (row, column) = Math.DivRem(place, CellsAcross);
+        if (row >= CellsAcross)
+            throw new InvalidOperationException($"The sheet of signs has no room for {face.Name}.");
+
+        var source = Shipped.ReadText(face.File);
+        var shape = SignShape.Read(source);
+        var scale = new Vector2(CellPixels - 2 * Margin) / shape.Size;
+        using var svg = SKSvg.CreateFromSvg(source);
+        Texture.Draw(
+            SKRectI.Create(column * CellPixels, row * CellPixels, CellPixels, CellPixels),
+            canvas =>
+            {
+                // From afar a sign's edge blends with what lies round it on the sheet.
+                canvas.Clear(shape.Rim);
+                canvas.Translate(Margin, Margin);
+                canvas.Scale(scale.X, scale.Y);
+                canvas.DrawPicture(svg.Picture);
+            }
+        );
+        var corner = new Vector2(column, row) * CellPixels + new Vector2(Margin);
+        return new(shape, corner / Texture.Width, scale / Texture.Width);
+    }
+
+    public sealed record Entry(SignShape Shape, Vector2 Corner, Vector2 Scale)
+    {
+        /// <summary>Where a point of the picture lies on the sheet.</summary>
+        public Vector2 UvOf(Vector2 point) => Corner + point * Scale;
+    }
+}
