@@ -6,6 +6,8 @@ namespace Skolvar.Scenes.Town;
 /// <param name="Name">The name of its file in pictures/signs.</param>
 public readonly record struct SignFace(string Name)
 {
+    const string Folder = "pictures/signs";
+
     public static SignFace AuthorisedVehiclesOnly => new("authorised-vehicles-only");
     public static SignFace BridgeSpeedLimit => new("bridge-speed-limit");
     public static SignFace BusStop => new("bus-stop");
@@ -30,10 +32,17 @@ public readonly record struct SignFace(string Name)
     public static SignFace WrongWay => new("wrong-way");
     public static SignFace YieldAhead => new("yield-ahead");
 
+    /// <summary>Every face that there is a picture of.</summary>
+    public static IEnumerable<SignFace> All =>
+        Directory
+            .EnumerateFiles(Shipped.PathOf(Folder), "*.svg")
+            .Order(StringComparer.Ordinal)
+            .Select(file => new SignFace(Path.GetFileNameWithoutExtension(file)));
+
     /// <summary>Left and right have changed places. Only for a sign without lettering.</summary>
     public bool IsMirrored { get; init; }
 
-    public string File => $"pictures/signs/{Name}.svg";
+    public string File => $"{Folder}/{Name}.svg";
 
     public static SignFace Of(Roadsigns sign) => new(JsonNamingPolicy.KebabCaseLower.ConvertName(sign.ToString()));
 

@@ -14,6 +14,7 @@ public static class SignModels
 
     static readonly Colour Steel = Colour.Hex(0xA4ACB8);
     static readonly Colour Sack = Colour.Hex(0x2B2F38);
+    static readonly Colour Tape = Colour.Hex(0xFF8A24);
     static readonly Dictionary<(SignFace, bool), Mesh> Plates = [];
 
     /// <param name="isDark">At night the faces shine a little, as reflective sheeting does.</param>
@@ -50,7 +51,7 @@ public static class SignModels
             }
         );
 
-    internal static MeshBuilder Hang(this MeshBuilder builder, Mesh plate, Vector3 centre) =>
+    static MeshBuilder Hang(this MeshBuilder builder, Mesh plate, Vector3 centre) =>
         builder.At(centre, default, () => builder.Merge(plate));
 
     static Mesh BuildPlate(SignFace face, bool covered)
@@ -73,6 +74,16 @@ public static class SignModels
             }
             builder.Polygon(outline.AtDepth(0));
         }
+        if (covered)
+            TapeAcross(builder, Math.Min(SizeOf(face).X, SizeOf(face).Y));
         return builder.ToMesh();
+    }
+
+    static void TapeAcross(MeshBuilder builder, float span)
+    {
+        var strip = Outlines.Rectangle(new(span * 0.7f, span * 0.1f)).AtDepth(-Thickness);
+        builder
+            .Use(Tape, new(Glow: 1))
+            .BothSides(() => builder.At(default, new(0, 0, 45), () => builder.Polygon(strip)));
     }
 }

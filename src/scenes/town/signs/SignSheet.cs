@@ -35,7 +35,7 @@ static class SignSheet
 
         var source = Shipped.ReadText(face.File);
         var shape = SignShape.Read(source);
-        var scale = new Vector2(CellPixels - 2 * Margin) / shape.Size;
+        var scale = (CellPixels - 2 * Margin) / Math.Max(shape.Size.X, shape.Size.Y);
         using var svg = SKSvg.CreateFromSvg(source);
         Texture.Draw(
             SKRectI.Create(column * CellPixels, row * CellPixels, CellPixels, CellPixels),
@@ -44,7 +44,7 @@ static class SignSheet
                 // From afar a sign's edge blends with what lies round it on the sheet.
                 canvas.Clear(shape.Rim);
                 canvas.Translate(Margin, Margin);
-                canvas.Scale(scale.X, scale.Y);
+                canvas.Scale(scale);
                 canvas.DrawPicture(svg.Picture);
             }
         );
@@ -52,7 +52,7 @@ static class SignSheet
         return new(shape, corner / Texture.Width, scale / Texture.Width);
     }
 
-    public sealed record Entry(SignShape Shape, Vector2 Corner, Vector2 Scale)
+    public sealed record Entry(SignShape Shape, Vector2 Corner, float Scale)
     {
         /// <summary>Where a point of the picture lies on the sheet.</summary>
         public Vector2 UvOf(Vector2 point) => Corner + point * Scale;

@@ -1,15 +1,15 @@
 namespace Skolvar.Scenes.Town;
 
 /// <summary>
-/// The sign posts of a scene, drawn a district at a time. A level finds the town's through <see cref="Near"/>, and
-/// may add to them, cover them, replace them or take them down.
+/// The signs and signals of a scene, drawn a district at a time. A level finds the town's posts through
+/// <see cref="Near"/>, and may add to them, cover them, replace them or take them down.
 /// </summary>
-/// <param name="material">See <see cref="SignModels.NewMaterial"/>.</param>
-public sealed class Signage(Material material) : Component
+public sealed class Signage(bool isDark) : Component
 {
+    internal const float SeenFrom = 130;
     const float DistrictSize = 120;
-    const float SeenFrom = 130;
 
+    readonly Material material = SignModels.NewMaterial(isDark);
     readonly Dictionary<(int, int), District> districts = [];
 
     public IEnumerable<SignPost> Posts => districts.Values.SelectMany(district => district.Standing.Keys);
@@ -24,19 +24,30 @@ public sealed class Signage(Material material) : Component
 
     public SignPost Add(SignPost post)
     {
-        var district = DistrictOf(post);
+        var district = DistrictAt(post.Foot);
         if (district.Standing.ContainsKey(post))
             return post;
-        var pole = district.Node.AddChild("Sign post", post.Foot);
-        pole.Add(new CapsuleCollider(SignModels.PostRadius, height: 3) { Centre = Vector3.Up });
-        district.Standing[post] = pole;
+        district.Standing[post] = AddPole("Sign post", post.Foot, SignModels.PostRadius);
         district.HasChanged = true;
         return post;
     }
 
+    /// <summary>Puts up the signals of one junction. Whoever runs the junction tells their lamps what to show.</summary>
+    public SignalLamps AddSignals(IReadOnlyList<SignalMast> masts)
+    {
+        foreach (var mast in masts)
+        {
+            AddPole("Signal mast", mast.Foot, SignalMast.PoleRadius);
+            var district = DistrictAt(masts[0].Foot);
+            district.Masts.Add(mast);
+            district.HasChanged = true;
+        }
+        return SignalLamps.AddTo(Node.AddChild("Signals"), masts, isDark);
+    }
+
     public void Remove(SignPost post)
     {
-        var district = DistrictOf(post);
+        var district = DistrictAt(post.Foot);
         if (!district.Standing.Remove(post, out var pole))
             return;
         pole.Destroy();
@@ -55,15 +66,22 @@ public sealed class Signage(Material material) : Component
                 Rebuild(district);
     }
 
+    Node AddPole(string name, Vector3 foot, float radius)
+    {
+        var pole = Node.AddChild(name, foot);
+        pole.Add(new CapsuleCollider(radius, height: 3) { Centre = Vector3.Up });
+        return pole;
+    }
+
     SignPost Exchange(SignPost old, SignPost fresh)
     {
         Remove(old);
         return Add(fresh);
     }
 
-    District DistrictOf(SignPost post)
+    District DistrictAt(Vector3 place)
     {
-        var key = ((int)MathF.Floor(post.Foot.X / DistrictSize), (int)MathF.Floor(post.Foot.Z / DistrictSize));
+        var key = ((int)MathF.Floor(place.X / DistrictSize), (int)MathF.Floor(place.Z / DistrictSize));
         return districts.TryGetValue(key, out var found) ? found : districts[key] = new(Node.AddChild("Signs"));
     }
 
@@ -72,6 +90,8 @@ public sealed class Signage(Material material) : Component
         var builder = SignModels.NewBuilder();
         foreach (var post in district.Standing.Keys)
             builder.Post(post);
+        foreach (var mast in district.Masts)
+            mast.Build(builder);
         var mesh = builder.ToMesh();
         var model = district.Node.Get<Model>() ?? district.Node.Add(new Model(mesh, material));
         (model.Mesh, model.DrawDistance, model.Enabled) = (mesh, SeenFrom, mesh.TriangleCount > 0);
@@ -85,6 +105,7 @@ public sealed class Signage(Material material) : Component
         /// <summary>Each post, and the node of its collider.</summary>
         public Dictionary<SignPost, Node> Standing { get; } = [];
 
+        public List<SignalMast> Masts { get; } = [];
         public bool HasChanged { get; set; }
     }
 }

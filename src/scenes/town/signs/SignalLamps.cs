@@ -1,0 +1,64 @@
+using Skolvar.Engine.Modelling;
+
+namespace Skolvar.Scenes.Town;
+
+/// <summary>
+/// The lamps of one junction's signals. Each lens takes its colour from a pixel of a small palette, a row for each
+/// mast, so that they are all one mesh and a change of lights only repaints three pixels.
+/// </summary>
+public sealed class SignalLamps : Component
+{
+    static readonly SignalLight[] Lights = Enum.GetValues<SignalLight>();
+    static readonly Colour[] Colours = [Colour.Hex(0xFF3B30), Colour.Hex(0xFFC21F), Colour.Hex(0x22F08A)];
+
+    readonly Texture palette;
+    readonly List<(int Mast, SignalLight Light, Halo Halo)> halos = [];
+
+    SignalLamps(int masts) => palette = new(Lights.Length, masts) { HasMipmaps = false };
+
+    /// <summary>Makes the lamps on a node that lies at the world's origin. They begin at red.</summary>
+    internal static SignalLamps AddTo(Node node, IReadOnlyList<SignalMast> masts, bool isDark)
+    {
+        var lamps = node.Add(new SignalLamps(masts.Count));
+        var builder = new MeshBuilder();
+        var disc = Outlines.Circle(SignalMast.LensRadius, 10).AtDepth(0);
+        foreach (var (row, mast) in masts.Index())
+        {
+            foreach (var light in Lights)
+            foreach (var lens in mast.Lenses(light))
+            {
+                builder.Mapping = _ => new(((int)light + 0.5f) / Lights.Length, (row + 0.5f) / masts.Count);
+                builder.At(lens, new(0, mast.Heading, 0), () => builder.Polygon(disc));
+                lamps.halos.Add((row, light, AddHalo(node.AddChild("Lamp", lens), mast, light, isDark)));
+            }
+            lamps.Show(row, SignalLight.RED);
+        }
+        var material = new Material { Texture = lamps.palette, Unlit = true };
+        node.Add(new Model(builder.ToMesh(), material) { CastsShadow = false, DrawDistance = Signage.SeenFrom });
+        return lamps;
+    }
+
+    /// <param name="mast">Its place among the masts that the lamps were made for.</param>
+    /// <param name="shown">The lamp that is to be lit.</param>
+    public void Show(int mast, SignalLight shown)
+    {
+        foreach (var light in Lights)
+            palette[(int)light, mast] = Colours[(int)light].Shaded(light == shown ? 1 : 0.2f);
+        foreach (var lamp in halos)
+            if (lamp.Mast == mast)
+                lamp.Halo.Enabled = lamp.Light == shown;
+    }
+
+    static Halo AddHalo(Node node, SignalMast mast, SignalLight light, bool isDark)
+    {
+        node.Rotation = Quaternion.FromYaw(mast.Heading + 180);
+        return node.Add(
+            new Halo
+            {
+                Colour = Colours[(int)light].WithAlpha(isDark ? 0.9f : 0.55f),
+                Size = isDark ? 2.2f : 1.3f,
+                FacesForward = true,
+            }
+        );
+    }
+}
