@@ -1,9 +1,14 @@
+using Skolvar.Scenes.Town;
+
 namespace Skolvar.Scenes;
 
 /// <summary>Tells a new world about everything that is authored.</summary>
 public static class Startup
 {
-    public static void RegisterContent() { }
+    public static void RegisterContent()
+    {
+        SignAssets.Register();
+    }
 
     /// <summary>Asks for the first scene.</summary>
     public static void Launch() { }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Town;
 
@@ -42,7 +43,9 @@ public readonly record struct SignFace(string Name)
     /// <summary>Left and right have changed places. Only for a sign without lettering.</summary>
     public bool IsMirrored { get; init; }
 
-    public string File => $"{Folder}/{Name}.svg";
+    public Sprite Picture => Sprite.Load($"signs/{Name}");
+
+    internal string File => $"{Folder}/{Name}.svg";
 
     public static SignFace Of(Roadsigns sign) => new(JsonNamingPolicy.KebabCaseLower.ConvertName(sign.ToString()));
 

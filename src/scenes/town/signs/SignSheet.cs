@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Skolvar.Scenes.Town;
 
@@ -33,10 +32,8 @@ static class SignSheet
         if (row >= CellsAcross)
             throw new InvalidOperationException($"The sheet of signs has no room for {face.Name}.");
 
-        var source = Shipped.ReadText(face.File);
-        var shape = SignShape.Read(source);
+        var shape = SignShape.Read(Shipped.ReadText(face.File));
         var scale = (CellPixels - 2 * Margin) / Math.Max(shape.Size.X, shape.Size.Y);
-        using var svg = SKSvg.CreateFromSvg(source);
         Texture.Draw(
             SKRectI.Create(column * CellPixels, row * CellPixels, CellPixels, CellPixels),
             canvas =>
@@ -44,8 +41,7 @@ static class SignSheet
                 // From afar a sign's edge blends with what lies round it on the sheet.
                 canvas.Clear(shape.Rim);
                 canvas.Translate(Margin, Margin);
-                canvas.Scale(scale);
-                canvas.DrawPicture(svg.Picture);
+                face.Picture.Draw(canvas, shape.Size.X * scale, shape.Size.Y * scale);
             }
         );
         var corner = new Vector2(column, row) * CellPixels + new Vector2(Margin);
