@@ -4,6 +4,7 @@ namespace Skolvar;
 public static partial class Z5RGameConstants
 {
     public const string ContentHost = "https://content.skolvar.example/";
+    public const string ContentBundles = ContentHost + "content/skolvar/android/6_1/live/";
     public const string dynamicDataLink = ContentHost + "promotion/start.json";
     public const string RateUsLink = "https://skolvar.example/rate";
     public const string IRONSOURCE_APPLICATION_KEY = "5c01fa20";
@@ -15,6 +16,7 @@ public static partial class Z5RGameConstants
     public static int InterstitialTimer { get => Stored.GetInt(nameof(InterstitialTimer), 60); set => Stored.SaveInt(nameof(InterstitialTimer), value); }
     public static int IsInGameBannerOn { get => Stored.GetInt(nameof(IsInGameBannerOn), 1); set => Stored.SaveInt(nameof(IsInGameBannerOn), value); }
     public static int IsInGameBannerNight { get => Stored.GetInt(nameof(IsInGameBannerNight), 1); set => Stored.SaveInt(nameof(IsInGameBannerNight), value); }
+    public static int unlockNoAdsByVideoAdsCount { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCount), 25); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCount), value); }
     public static int GoAdsFreeCoins { get => Stored.GetInt(nameof(GoAdsFreeCoins), 100); set => Stored.SaveInt(nameof(GoAdsFreeCoins), value); }
     public static int AssetBundleDownloadCarCount { get => Stored.GetInt(nameof(AssetBundleDownloadCarCount), 3); set => Stored.SaveInt(nameof(AssetBundleDownloadCarCount), value); }
     public static int Grace_plays { get => Stored.GetInt(nameof(Grace_plays), 3); set => Stored.SaveInt(nameof(Grace_plays), value); }
@@ -22,7 +24,7 @@ public static partial class Z5RGameConstants
     public static float LatestAppVersion { get => Stored.GetFloat(nameof(LatestAppVersion), ApplicationVersion); set => Stored.SaveFloat(nameof(LatestAppVersion), value); }
     public static int RemoteConfigCacheSeconds { get => Stored.GetInt(nameof(RemoteConfigCacheSeconds), 30); set => Stored.SaveInt(nameof(RemoteConfigCacheSeconds), value); }
     public static int DynamicRetryCount { get => Stored.GetInt(nameof(DynamicRetryCount)); set => Stored.SetInt(nameof(DynamicRetryCount), value); }
-    public static int ATTSessionCount { get => Stored.GetInt(nameof(ATTSessionCount)); set => Stored.SetInt(nameof(ATTSessionCount), value); }
+    public static int ATTSessionCount { get => Stored.GetInt(nameof(ATTSessionCount), 3); set => Stored.SetInt(nameof(ATTSessionCount), value); }
     public static int RewardVideo_Coins { get => Stored.GetInt(nameof(RewardVideo_Coins)); set => Stored.SaveInt(nameof(RewardVideo_Coins), value); }
     public static int colorsliderunlock_coins { get => Stored.GetInt(nameof(colorsliderunlock_coins)); set => Stored.SaveInt(nameof(colorsliderunlock_coins), value); }
     public static int PauseAdsTimerEndScreen { get => Stored.GetInt(nameof(PauseAdsTimerEndScreen)); set => Stored.SaveInt(nameof(PauseAdsTimerEndScreen), value); }
@@ -51,6 +53,12 @@ public static partial class Z5RGameConstants
     public static float dynamicVersionDynamicCars { get => Stored.GetFloat(nameof(dynamicVersionDynamicCars)); set => Stored.SaveFloat(nameof(dynamicVersionDynamicCars), value); }
     public static float dynamicCarCustomisationPriceDataVersion { get => Stored.GetFloat(nameof(dynamicCarCustomisationPriceDataVersion)); set => Stored.SaveFloat(nameof(dynamicCarCustomisationPriceDataVersion), value); }
     // csharpier-ignore-end
+
+    public static void SetVIPCrateData(string json) => Stored.SetString("vip_crate_reward_data", json);
+
+    public static void SetFreeCrateData(string json) => Stored.SetString("free_crate_reward_data", json);
+
+    public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
 
     static string? TextOrNull(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
 

@@ -55,7 +55,7 @@ public static partial class Z5RGameConstants
     public static int NotEnoughCoinSpecialOfferListCounter { get => Stored.GetInt("NECSpecialOfferListCounter"); set => Stored.SetInt("NECSpecialOfferListCounter", value); }
     public static int NotEnoughCoinIAPListCounter { get => Stored.GetInt("NECIAPListCounter"); set => Stored.SetInt("NECIAPListCounter", value); }
     public static int NotEnoughCoinIAPListOfflineCounter { get => Stored.GetInt("NECIAPListOfflineCounter"); set => Stored.SetInt("NECIAPListOfflineCounter", value); }
-    public static int GameOverUpSellBuyOptions { get => Stored.GetInt(nameof(GameOverUpSellBuyOptions)); set => Stored.SetInt(nameof(GameOverUpSellBuyOptions), value); }
+    public static int GameOverUpSellBuyOptions { get => Stored.GetInt(nameof(GameOverUpSellBuyOptions), 1); set => Stored.SetInt(nameof(GameOverUpSellBuyOptions), value); }
     public static int GameOverUpsellCarCustomiseEnable { get => Stored.GetInt(nameof(GameOverUpsellCarCustomiseEnable)); set => Stored.SaveInt(nameof(GameOverUpsellCarCustomiseEnable), value); }
 
     // Flipped at each showing, so that two offers take turns.

@@ -1,0 +1,10 @@
+namespace Skolvar;
+
+/// <summary>What the older level flow remembers of the level being played.</summary>
+public static class GameData
+{
+    public static bool levelWon;
+    public static bool canPark;
+
+    public static void ClearLevelData() => levelWon = canPark = false;
+}

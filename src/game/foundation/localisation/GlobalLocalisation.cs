@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Skolvar.Z5R.Trace;
+
+namespace Skolvar;
+
+/// <summary>
+/// Every visible text, by its key. The first lookup loads the table. Texts stay in logical order, Arabic too: they
+/// are shaped and ordered when drawn.
+/// </summary>
+public static partial class GlobalLocalisation
+{
+    public const string English = "English";
+
+    static string[] _supportedLanguages = [];
+
+    public static LocalisationData? LocalisationData { get; set; }
+
+    public static string[] SupportedLanguages
+    {
+        get
+        {
+            Load();
+            return _supportedLanguages;
+        }
+        set => _supportedLanguages = value;
+    }
+
+    /// <param name="key">An empty key gives "".</param>
+    /// <param name="language">Null for the current one.</param>
+    /// <param name="missingReturnsKey">Whether a missing text gives the key or null.</param>
+    public static string? GetText(string? key, string? language = null, bool missingReturnsKey = false)
+    {
+        Load();
+        if (string.IsNullOrEmpty(key))
+            return "";
+        return LocalisationData.GetText(key, language ?? _language ?? English) ?? (missingReturnsKey ? key : null);
+    }
+
+    /// <summary>The text for an alert. Alerts are drawn like any other text, so nothing is reversed for them.</summary>
+    public static string? GetTextWithoutReverseOrder(
+        string? key,
+        string? language = null,
+        bool missingReturnsKey = false
+    ) => GetText(key, language, missingReturnsKey);
+
+    /// <summary>The text with "{0}", "{1}" and so on filled in; null when it is missing.</summary>
+    public static string? FormatText(string? key, params object?[] parameters) =>
+        GetText(key) is { } text ? string.Format(CultureInfo.InvariantCulture, text, parameters) : null;
+
+    public static string? FormatTextWithoutReverseOrder(string? key, params object?[] parameters) =>
+        FormatText(key, parameters);
+
+    public static bool Exists(string key)
+    {
+        Load();
+        return LocalisationData.ContainsEntry(key);
+    }
+
+    [MemberNotNull(nameof(LocalisationData))]
+    public static void Load(LocalisationConfiguration? configuration = null)
+    {
+        if (LocalisationData is null)
+            Reload(configuration);
+    }
+
+    /// <summary>Builds the table anew and chooses the language again, so that every text on screen is refreshed.</summary>
+    [MemberNotNull(nameof(LocalisationData))]
+    public static void Reload(LocalisationConfiguration? configuration = null)
+    {
+        Clear();
+        var (tables, wanted) = configuration ?? LocalisationConfiguration.Packed;
+        var merged = LocalisationData = new();
+        foreach (var table in tables)
+            merged.Merge(table);
+        if (tables.Count == 0)
+            merged.AddLanguage(English);
+
+        foreach (var missing in wanted.Except(merged.Languages))
+            Logger.Log(
+                $"GlobalLocalisation: Localisation files do not contain definitions for the specified supported language '{missing}'"
+            );
+        _supportedLanguages =
+            wanted.Count > 0 ? [.. wanted.Where(merged.ContainsLanguage)] : [.. tables.LastOrDefault(merged).Languages];
+        SetLanguageToDefault(keepIfAlreadySet: false);
+    }
+
+    public static void Clear() => (LocalisationData, _supportedLanguages, _language) = (null, [], null);
+}

@@ -1,0 +1,34 @@
+namespace Skolvar;
+
+/// <summary>The tables that make up the game's texts, and the languages on offer.</summary>
+/// <param name="Tables">Merged in this order, so that later texts replace earlier ones.</param>
+/// <param name="SupportedLanguages">When empty, those of the last table.</param>
+public sealed record LocalisationConfiguration(
+    IReadOnlyList<LocalisationData> Tables,
+    IReadOnlyList<string> SupportedLanguages
+)
+{
+    // English leads, because a player whose own language is missing gets the first.
+    // csharpier-ignore
+    public static readonly string[] OfferedLanguages =
+    [
+        "English", "Arabic", "ChineseSimplified", "ChineseTraditional", "Dutch", "Filipino", "Finnish", "French",
+        "German", "Indonesian", "Italian", "Japanese", "Kazakh", "Korean", "Malay", "Norwegian", "Polish",
+        "Portuguese", "Romanian", "Russian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese",
+    ];
+
+    /// <summary>Every language file in or below the shipped "texts" folder.</summary>
+    public static LocalisationConfiguration Packed => field ??= new([.. ReadPackedTables()], OfferedLanguages);
+
+    static IEnumerable<LocalisationData> ReadPackedTables()
+    {
+        var folder = Shipped.PathOf("texts");
+        string[] files = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*.csv", SearchOption.AllDirectories)
+            : [];
+        return files
+            .Order(StringComparer.Ordinal)
+            .Select(file => LocalisationData.FromCsv(File.ReadAllText(file)))
+            .OfType<LocalisationData>();
+    }
+}

@@ -1,0 +1,87 @@
+using Skolvar.Z5R.Item;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>The wallet, through which every change of coins, blueprints and keys goes, and the player's progress.</summary>
+public sealed partial class ScoreManager : IItemManager
+{
+    /// <summary>The wallet's ids in the item registry, between their bounds.</summary>
+    public enum GameItem
+    {
+        eLB = 999,
+        Coin,
+        Blueprint,
+        Key,
+        eUB,
+    }
+
+    static readonly Counter Coins = new(KEY_COINBALANCE);
+    static readonly Counter BluePrints = new(KEY_BLUEPRINTBALANCE);
+    static readonly Counter Keys = new(KEY_KEYSBALANCE);
+
+    public static event Action<int>? OnCoinValueUpdate;
+
+    public static int GetCoinBalance() => Coins.Value;
+
+    public static int GetCoinBalancePurchased() => Stored.GetInt(KEY_COINSBALANCEPURCHASED);
+
+    public static int GetBluePrintsBalance() => BluePrints.Value;
+
+    public static int GetKeysBalance() => Keys.Value;
+
+    public static void SetBluePrintsBalance(int value) => BluePrints.Value = value;
+
+    public static void SetKeysBalance(int value) => Keys.Value = value;
+
+    /// <summary>A charge beyond the balance empties the wallet, and does not count as spending.</summary>
+    public static void UpdateCoinBalance(int coins, ConsumableChangeType type)
+    {
+        var isSpending = coins <= 0 && Coins.Value + coins >= 0;
+        Coins.Change(coins);
+        if (isSpending)
+            fb_total_coins_spent -= coins;
+        TiggerCoinValueUpdateEvent(Coins.Value);
+    }
+
+    public static void UpdateBluePrintBalance(int blueprints, ConsumableChangeType type) =>
+        BluePrints.Change(blueprints);
+
+    public static void UpdateKeysBalance(int keys, ConsumableChangeType type) => Keys.Change(keys);
+
+    public static void TiggerCoinValueUpdateEvent(int newCoinValue) => OnCoinValueUpdate?.Invoke(newCoinValue);
+
+    /// <summary>The id of an item's name in any letter case, or -1.</summary>
+    public static int GetItemIdForKey(string key) =>
+        Enum.GetValues<GameItem>()
+            .Where(item => item.ToString().Equals(key, StringComparison.OrdinalIgnoreCase))
+            .Select(item => (int)item)
+            .FirstOrDefault(-1);
+
+    public void AddItem(int itemId, int count)
+    {
+        switch ((GameItem)itemId)
+        {
+            case GameItem.Coin:
+                UpdateCoinBalance(count, ConsumableChangeType.None);
+                break;
+            case GameItem.Blueprint:
+                UpdateBluePrintBalance(count, ConsumableChangeType.None);
+                break;
+            case GameItem.Key:
+                UpdateKeysBalance(count, ConsumableChangeType.None);
+                break;
+        }
+    }
+
+    public void RemoveItem(int itemId, int count) => AddItem(itemId, -count);
+
+    public int GetItemCount(int itemId) =>
+        (GameItem)itemId switch
+        {
+            GameItem.Coin => Coins.Value,
+            GameItem.Blueprint => BluePrints.Value,
+            GameItem.Key => Keys.Value,
+            _ => 0,
+        };
+}
