@@ -14,7 +14,7 @@ public sealed record Addresses(string Content, string WorldClock, string Feedbac
 }
 
 /// <summary>The names under which the services know this game.</summary>
-public sealed record AppKeys(string Attribution);
+public sealed record AppKeys(string Attribution, string Ads);
 
 /// <summary>The shipped defaults, overlaid by the optional <c>services.json</c> in the data folder.</summary>
 sealed record ServiceSettings(

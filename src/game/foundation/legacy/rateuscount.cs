@@ -1,5 +1,7 @@
 namespace Skolvar;
 
+#pragma warning disable CS8981 // The name is all in lower case.
+
 /// <summary>Lets four occasions pass before it asks for a rating.</summary>
 public sealed class rateuscount : Component
 {

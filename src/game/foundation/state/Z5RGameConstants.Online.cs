@@ -1,16 +1,19 @@
+using Skolvar.Services;
+
 namespace Skolvar;
 
 // Remote values for ads, offers and downloads, and the versions of what has been downloaded.
 public static partial class Z5RGameConstants
 {
-    public const string ContentHost = "https://content.skolvar.example/";
-    public const string ContentBundles = ContentHost + "content/skolvar/android/6_1/live/";
-    public const string dynamicDataLink = ContentHost + "promotion/start.json";
     public const string RateUsLink = "https://skolvar.example/rate";
-    public const string IRONSOURCE_APPLICATION_KEY = "5c01fa20";
 
-    static readonly string BuiltInMoreGames = Promotions("one", "two", "three", "four", "five", "six");
-    static readonly string BuiltInPromotions = Promotions("1", "2", "3", "4", "5", "6");
+    public static bool IsInternetAvailable => Backend.Network.IsReachable;
+    public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
+    public static string dynamicDataLink => OnContentHost("promotion/start.json");
+    public static string IRONSOURCE_APPLICATION_KEY => Backend.AppKeys.Ads;
+
+    static string BuiltInMoreGames => Promotions("one", "two", "three", "four", "five", "six");
+    static string BuiltInPromotions => Promotions("1", "2", "3", "4", "5", "6");
 
     // csharpier-ignore-start
     public static int InterstitialTimer { get => Stored.GetInt(nameof(InterstitialTimer), 60); set => Stored.SaveInt(nameof(InterstitialTimer), value); }
@@ -36,7 +39,7 @@ public static partial class Z5RGameConstants
     public static int free_video_reward_keys { get => Stored.GetInt(nameof(free_video_reward_keys), 3); set => Stored.SaveInt(nameof(free_video_reward_keys), value); }
 
     public static string SummerSaleStartTime { get => Stored.GetString(nameof(SummerSaleStartTime), "2018:11:05:06:30:00"); set => Stored.SaveString(nameof(SummerSaleStartTime), value); }
-    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), ContentHost + "images/summer-sale.png"); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
+    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), OnContentHost("images/summer-sale.png")); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
     public static string More_games { get => Stored.GetString("more_games", BuiltInMoreGames); set => Stored.SaveString("more_games", value); }
     public static string Ingame_multi_promo { get => Stored.GetString(nameof(Ingame_multi_promo), BuiltInPromotions); set => Stored.SaveString(nameof(Ingame_multi_promo), value); }
 
@@ -46,8 +49,8 @@ public static partial class Z5RGameConstants
     public static string? OpenWorldEntryData { get => TextOrNull(nameof(OpenWorldEntryData)); set => Stored.SaveString(nameof(OpenWorldEntryData), value ?? ""); }
     public static string? StoreIAPsDiscountPriceData { get => TextOrNull(nameof(StoreIAPsDiscountPriceData)); set => Stored.SaveString(nameof(StoreIAPsDiscountPriceData), value ?? ""); }
 
-    public static string CityDrivingDynamicLevelDataURL { get => Stored.GetString(nameof(CityDrivingDynamicLevelDataURL), ContentHost + "tables/Skolvar_Level_Data_Android_3_5_v1.json"); set => Stored.SaveString(nameof(CityDrivingDynamicLevelDataURL), value); }
-    public static string MissionDynamicLevelDataURL { get => Stored.GetString(nameof(MissionDynamicLevelDataURL), ContentHost + "tables/Mission_Level_Data_Android_3_5_v1.json"); set => Stored.SaveString(nameof(MissionDynamicLevelDataURL), value); }
+    public static string CityDrivingDynamicLevelDataURL { get => Stored.GetString(nameof(CityDrivingDynamicLevelDataURL), OnContentHost("tables/Skolvar_Level_Data_Android_3_5_v1.json")); set => Stored.SaveString(nameof(CityDrivingDynamicLevelDataURL), value); }
+    public static string MissionDynamicLevelDataURL { get => Stored.GetString(nameof(MissionDynamicLevelDataURL), OnContentHost("tables/Mission_Level_Data_Android_3_5_v1.json")); set => Stored.SaveString(nameof(MissionDynamicLevelDataURL), value); }
     public static float dynamicVersionCityDriving { get => Stored.GetFloat(nameof(dynamicVersionCityDriving)); set => Stored.SaveFloat(nameof(dynamicVersionCityDriving), value); }
     public static float dynamicVersionMission { get => Stored.GetFloat(nameof(dynamicVersionMission)); set => Stored.SaveFloat(nameof(dynamicVersionMission), value); }
     public static float dynamicVersionDynamicCars { get => Stored.GetFloat(nameof(dynamicVersionDynamicCars)); set => Stored.SaveFloat(nameof(dynamicVersionDynamicCars), value); }
@@ -59,6 +62,8 @@ public static partial class Z5RGameConstants
     public static void SetFreeCrateData(string json) => Stored.SetString("free_crate_reward_data", json);
 
     public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
+
+    static string OnContentHost(string path) => Backend.Addresses.OnContentHost(path);
 
     static string? TextOrNull(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
 
@@ -76,7 +81,7 @@ public static partial class Z5RGameConstants
         var tiles = campaigns.Select(campaign => new
         {
             campaign,
-            image_url = $"{ContentHost}promotion/{campaign}.png",
+            image_url = OnContentHost($"promotion/{campaign}.png"),
             click_url = $"https://skolvar.example/games/{campaign}",
         });
         return Json.Write(slots.Zip(tiles).ToDictionary());

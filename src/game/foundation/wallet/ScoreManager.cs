@@ -40,7 +40,10 @@ public sealed partial class ScoreManager : IItemManager
         var isSpending = coins <= 0 && Coins.Value + coins >= 0;
         Coins.Change(coins);
         if (isSpending)
+        {
             fb_total_coins_spent -= coins;
+            Z5RFirebaseHelper.UserProperty("total_coins_spent", fb_total_coins_spent);
+        }
         TiggerCoinValueUpdateEvent(Coins.Value);
     }
 

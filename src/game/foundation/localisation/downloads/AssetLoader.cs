@@ -1,3 +1,4 @@
+using Skolvar.Services;
 using Skolvar.Z5R.Trace;
 
 namespace Skolvar;
@@ -52,6 +53,7 @@ abstract class AssetLoader(LocalisationAsset asset, string extension)
 
     static void Report(string failure)
     {
+        Backend.Crashes.Log(failure);
         Logger.LogError(failure);
     }
 

@@ -1,0 +1,59 @@
+using static Skolvar.GlobalLocalisation;
+
+namespace Skolvar.Tests;
+
+public class LocalisationTests
+{
+    [Theory]
+    [InlineData("\uFEFFKEY,English\r\n\r\nk,it's plain\r\n", "it's plain")]
+    [InlineData("KEY,English\nk,\"a, \"\"b\"\"\nc\"", "a, \"b\"\nc")]
+    [InlineData("KEY,English\nk,'it''s, fine'\n", "it's, fine")]
+    [InlineData("KEY,English\nk,first\nk,", "")]
+    [InlineData("KEY,French,English\nk,un", null)]
+    public void LanguageFilesAreRead(string file, string? text) =>
+        Isolated.Run(sim => Assert.Equal(text, Skolvar.LocalisationData.FromCsv(file)!.GetText("k", English)));
+
+    [Theory]
+    [InlineData("KEY\nk", "at least 2 columns")]
+    [InlineData("KEY,English\nk,one,two", "An error occurred")]
+    [InlineData("KEY,English\nk,\"cut off", "An error occurred")]
+    public void BadFilesGiveAWarningAndNoTable(string file, string warning) =>
+        Isolated.Run(sim =>
+        {
+            Assert.Null(Skolvar.LocalisationData.FromCsv(file));
+            Assert.Contains(warning, Assert.Single(sim.Logged).Message);
+        });
+
+    [Fact]
+    public void LaterTablesWinAndTheChosenLanguageOutlastsAReload() =>
+        Isolated.Run(sim =>
+        {
+            string[] files = ["KEY,Arabic,English\nk,واحد {0},one {0}", "KEY,English\nk,ONE {0}"];
+            var configuration = new LocalisationConfiguration(
+                [.. files.Select(file => Skolvar.LocalisationData.FromCsv(file)!)],
+                LocalisationConfiguration.OfferedLanguages
+            );
+            List<LocalisationChangedMessage> heard = [];
+            LanguageChanged += heard.Add;
+
+            Reload(configuration);
+            Assert.Equal("ONE 1.5", FormatText("k", 1.5f));
+            Assert.Equal((null, "x", ""), (FormatText("x"), GetText("x", null, true), GetText("", null, true)));
+            Assert.Equal([false, true, true], new[] { "Thai", "Arabic", "Arabic" }.Select(TrySetAllowedLanguage));
+            Assert.Empty(heard);
+            sim.Frames();
+            Assert.Equal([new(English, null), new("Arabic", English)], heard);
+
+            Reload(configuration);
+            Assert.Equal("واحد 2", FormatText("k", 2));
+            Assert.Equal(-1, Z5RGameConstants.LineSpaceMultiplierForTranslationArabic);
+        });
+
+    [Theory]
+    [InlineData("fi_FI", "Finnish")]
+    [InlineData("fil-PH", "Filipino")]
+    [InlineData("zh-CN", "ChineseSimplified")]
+    [InlineData("zh-Hant-TW", "ChineseTraditional")]
+    [InlineData("", null)]
+    public void ALocaleNamesItsLanguage(string locale, string? language) => Assert.Equal(language, LanguageOf(locale));
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Skolvar.Tests;
+
+public partial class ShippedTextTests
+{
+    [Fact]
+    public void EveryKeyInTheCodeHasAnEnglishText() =>
+        Isolated.Run(sim =>
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!Directory.Exists(Path.Combine(root.FullName, "src", "game")))
+                root = root.Parent!;
+            var used = new[] { "game", "scenes" }
+                .SelectMany(project =>
+                    Directory.GetFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories)
+                )
+                .SelectMany(file =>
+                    WholeKey()
+                        .Matches(File.ReadAllText(file))
+                        .Select(match => (Key: match.Groups[1].Value, File: Path.GetFileName(file)))
+                )
+                .ToList();
+            Assert.Contains(used, use => use.Key == "Button.Ok");
+
+            var missing = used.Where(use => string.IsNullOrEmpty(GlobalLocalisation.GetText(use.Key, "English")))
+                .Distinct()
+                .ToList();
+            Assert.True(missing.Count == 0, "No text in data/texts/English for:\n" + string.Join('\n', missing));
+        });
+
+    [Fact]
+    public void EveryFileIsReadableAndNoTwoDisagree() =>
+        Isolated.Run(sim =>
+        {
+            GlobalLocalisation.Load();
+            foreach (var file in Directory.GetFiles(Shipped.PathOf("texts"), "*.csv", SearchOption.AllDirectories))
+            {
+                var table = LocalisationData.FromCsv(File.ReadAllText(file));
+                Assert.True(table is not null, $"{file}: {sim.Logged.LastOrDefault()}");
+                foreach (var language in table.Languages)
+                    Assert.All(
+                        table.Keys,
+                        key => Assert.Equal(table.GetText(key, language), GlobalLocalisation.GetText(key, language))
+                    );
+            }
+        });
+
+    // A literal of capitalised words joined by dots, unless more is added to it.
+    [GeneratedRegex("""(?<!\+\s*)"([A-Z]\w*(?:\.\w+)*\.[A-Z]\w*)"(?!\s*\+)""")]
+    private static partial Regex WholeKey();
+}
