@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skolvar.Engine.UI;
 using static Skolvar.GlobalLocalisation;
 
 namespace Skolvar;
@@ -25,4 +26,10 @@ public static partial class Z5RGameConstants
 
     public static string? GetTheLocaliseTextOfRemainingVideoAdsForOneVideoDriveNow(float count, bool fullCapital) =>
         count > 1 ? GetTheLocaliseTextOfRemainingVideoAds(count, fullCapital) : GetText("LevelEndScreen.DriveNow.Text");
+
+    public static void SetLineSpaceIfItIsArabic(Label? text)
+    {
+        if (text.Exists())
+            text.LineSpacing = Math.Abs(text.LineSpacing) * LineSpaceMultiplierForTranslationArabic;
+    }
 }
