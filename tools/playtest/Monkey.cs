@@ -1,3 +1,5 @@
+using Skolvar.Engine.UI;
+
 namespace Skolvar.Playtest;
 
 /// <summary>Does whatever a player could, at random, to find faults that no script thought of.</summary>
@@ -20,6 +22,9 @@ static class Monkey
     {
         switch (dice.Range(0, 100))
         {
+            case < 35 when Ui.ReachableControls.ToList() is [_, ..] controls:
+                game.Click(dice.Pick(controls).PointToClick()!.Value);
+                break;
             case < 45:
                 game.Click(AnyPoint(dice));
                 break;

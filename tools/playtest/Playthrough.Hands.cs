@@ -35,6 +35,21 @@ sealed partial class Playthrough
         Tap(Key.Mouse);
     }
 
+    /// <summary>Clicks the control that shows a text or has a name, once it can be reached and has come to rest.</summary>
+    public void Click(string name)
+    {
+        Vector2? point = null;
+        Until(IsAtRest, $"\"{name}\" to click", seconds: 10);
+        Click(point!.Value);
+
+        bool IsAtRest()
+        {
+            var before = point;
+            point = Sight.ControlCalled(name)?.PointToClick();
+            return (point - before)?.Length() < 2;
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         MovePointer(from);

@@ -11,6 +11,7 @@ sealed partial class Playthrough : IDisposable
 
     readonly RunOptions options;
     readonly List<LogEntry> faults = [];
+    readonly DataFolderClaim claim;
     GameWindow? window;
 
     public Playthrough(RunOptions options)
@@ -21,6 +22,9 @@ sealed partial class Playthrough : IDisposable
                 ? Directory.CreateTempSubdirectory("skolvar-")
                 : Directory.CreateDirectory(options.Data)
         ).FullName;
+        claim =
+            DataFolderClaim.Stake(DataFolder)
+            ?? throw new PlaytestFailure($"Skolvar is already running on {DataFolder}.");
         DrawsEveryFrame = options.Window;
         World = new World(
             new HostSetup
@@ -34,6 +38,7 @@ sealed partial class Playthrough : IDisposable
         );
         Backend.Start();
         World.Run(Startup.RegisterContent);
+        ProvingGround.Register();
     }
 
     public World World { get; }
@@ -81,7 +86,7 @@ sealed partial class Playthrough : IDisposable
         for (var left = seconds * Time.FramesPerSecond; !happened(); left--)
         {
             if (left <= 0)
-                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.");
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.\n{Sight.Describe()}");
             Frames();
         }
     }
@@ -113,6 +118,7 @@ sealed partial class Playthrough : IDisposable
     {
         World.Dispose();
         window?.Dispose();
+        claim.Dispose();
         if (options.Data is null)
             Directory.Delete(DataFolder, recursive: true);
     }

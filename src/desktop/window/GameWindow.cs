@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
+using Skolvar.Engine.UI;
 
 namespace Skolvar.Desktop;
 
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Skolvar");
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
         return new();
     }
 
@@ -77,4 +79,21 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static unsafe void SetIcon()
+    {
+        const int Side = 64;
+        var icon = new Texture(Side, Side).Draw(canvas => Sprite.Load("app-icon").Draw(canvas, Side, Side));
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = Side,
+                    Height = Side,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+    }
 }

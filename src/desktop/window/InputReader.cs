@@ -20,12 +20,17 @@ sealed class InputReader
         (KeyboardKey.RightControl, Key.Control),
     ];
 
-    readonly HashSet<KeyboardKey> down = [];
+    readonly HashSet<KeyboardKey> keysDown = [];
     bool mouseIsDown;
     bool hasHadFocus;
 
     public void Read(World world)
     {
+        if (QuickClicks.IsPressWaiting())
+        {
+            SetMouse(world.Input, down: false);
+            SetMouse(world.Input, down: true);
+        }
         Raylib.PollInputEvents();
         if (!Raylib.IsWindowMinimized())
             world.ScreenSize = Vector2.Max(Vector2.One, new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
@@ -51,14 +56,14 @@ sealed class InputReader
             foreach (var (physical, key) in Bindings)
                 if (physical == pressed)
                 {
-                    if (!down.Add(physical))
+                    if (!keysDown.Add(physical))
                         input.Release(key);
                     input.Press(key);
                 }
         }
 
         foreach (var (physical, key) in Bindings)
-            if (!Raylib.IsKeyDown(physical) && down.Remove(physical))
+            if (!Raylib.IsKeyDown(physical) && keysDown.Remove(physical))
                 input.Release(key);
 
         for (int letter; (letter = Raylib.GetCharPressed()) != 0; )
@@ -71,11 +76,15 @@ sealed class InputReader
         if (!Raylib.IsWindowMinimized())
             input.Pointer = screen * share with { Y = 1 - share.Y };
         input.Scroll(Raylib.GetMouseWheelMove());
+        SetMouse(input, Raylib.IsMouseButtonDown(MouseButton.Left));
+    }
 
-        if (mouseIsDown == Raylib.IsMouseButtonDown(MouseButton.Left))
+    void SetMouse(InputState input, bool down)
+    {
+        if (mouseIsDown == down)
             return;
-        mouseIsDown = !mouseIsDown;
-        if (mouseIsDown)
+        mouseIsDown = down;
+        if (down)
             input.Press(Key.Mouse);
         else
             input.Release(Key.Mouse);

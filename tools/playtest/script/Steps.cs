@@ -15,8 +15,10 @@ static class Steps
             ["launch", var scene] => new(game => game.Launch(scene), When.Launch),
 
             ["wait", "scene", var scene] => new(game => game.Until(() => Stage.IsLoaded(scene), $"the scene {scene}")),
+            ["wait", "text", var text] => new(game => game.Until(() => Sight.Shows(text), $"the text \"{text}\"")),
             ["wait", var seconds] => Wait(Words.Number(seconds)),
 
+            ["click", var name] => new(game => game.Click(name)),
             ["key", var keys] => Hold(Words.Keys(keys), 1f / Time.FramesPerSecond),
             ["hold", var keys, var seconds] => Hold(Words.Keys(keys), Words.Number(seconds)),
             ["drag", var x1, var y1, var x2, var y2] => Drag(Point(x1, y1), Point(x2, y2)),
@@ -26,12 +28,18 @@ static class Steps
                 () => Stage.IsLoaded(scene),
                 () => $"The scenes are {Sight.Scenes}."
             ),
+            ["expect", "text", var text] => Expect(
+                () => Sight.Shows(text),
+                () => $"\"{text}\" is not shown.\n{Sight.Describe()}"
+            ),
+            ["expect", "no", "text", var text] => Expect(() => !Sight.Shows(text), () => $"\"{text}\" is shown."),
             ["expect", var key, var value] => Expect(
                 () => StoredText.Get(key) == value,
                 () => $"{key} is {StoredText.Get(key)}, not {value}."
             ),
 
             ["get", var key] => new(_ => Console.WriteLine($"{key} = {StoredText.Get(key)}"), When.AnyTime),
+            ["look"] => new(_ => Console.WriteLine(Sight.Describe())),
             ["pose", var node] => new(_ => Console.WriteLine(Sight.PoseOf(node))),
             ["shot", var path] => new(game => game.Screenshot(path)),
             _ => throw new PlaytestFailure($"\"{string.Join(' ', words)}\" is not a step."),
