@@ -8,6 +8,7 @@ public static class Startup
     public static void RegisterContent()
     {
         SignAssets.Register();
+        Catalogue.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -67,6 +67,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>"RRGGBBAA", as <see cref="TryParse"/> reads it.</summary>
+    public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
+
     /// <summary>Four bytes in the order red, green, blue, alpha, as a graphics card takes them.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

@@ -38,6 +38,9 @@ public static class Stored
 
     public static string[] GetStrings(string key) => [.. Store.Get(key)?.Texts ?? []];
 
+    public static Colour GetColour(string key, Colour fallback = default) =>
+        Store.Get(key)?.Floats is [var r, var g, var b, var a] ? new(r, g, b, a) : fallback;
+
     public static void SetInt(string key, int value) => Store.Set(key, new(Int: value));
 
     public static void SetFloat(string key, float value) => Store.Set(key, new(Float: value));
@@ -53,6 +56,8 @@ public static class Stored
     public static void SetBools(string key, IEnumerable<bool> values) => Store.Set(key, new(Bools: [.. values]));
 
     public static void SetStrings(string key, IEnumerable<string> values) => Store.Set(key, new(Texts: [.. values]));
+
+    public static void SetColour(string key, Colour value) => SetFloats(key, [value.R, value.G, value.B, value.A]);
 
     public static void SaveInt(string key, int value) => Save(key, new(Int: value));
 

@@ -1,0 +1,66 @@
+using static Skolvar.CustomiseOptions;
+
+namespace Skolvar.Scenes;
+
+/// <summary>The shipped cars and prices of <c>data/tables</c>.</summary>
+public static class Catalogue
+{
+    const CustomiseOptions EveryKind = COLORS | DECALS | RIMS | SPOILERS | NEONS | POLICE_DECAL;
+
+    // The garage's picture is about twice as high as the car in it.
+    const float GarageMargin = 2;
+
+    static string CarTable => Shipped.ReadText("tables/car-prices.json");
+
+    public static void Register() => Assets.Register(CarDynamicData.ShippedTablePath, () => CarTable);
+
+    /// <summary>Puts the catalogue in a scene. It has its cars from its first frame on, and outlives the scene.</summary>
+    public static CarDynamicData AddTo(Scene scene)
+    {
+        var prices = Prices();
+        return scene
+            .Add("Car catalogue")
+            .Add(new CarDynamicData { localCarDataSO = Records(prices), localCustomisationPricingDataSO = prices });
+    }
+
+    static CustomisationPricingData Prices()
+    {
+        var text = Shipped.ReadText("tables/customisation-prices.json");
+        return new(TableJson.Parse(text)) { txtPD_android = text };
+    }
+
+    // The records start with the shipped prices, so that a car stays on sale when a remote table stops short of it.
+    static CarData Records(CustomisationPricingData prices)
+    {
+        var rows = Shipped.ReadJson<Row[]>("tables/cars.json");
+        var records = new CarData { cardata = [.. rows.Select(Record)], txtCD_android = CarTable };
+        records.LoadValues(prices);
+        return records;
+    }
+
+    static _DynamicCarProperties Record(Row row, int place) =>
+        new()
+        {
+            _CarName = row.Id,
+            _CarAssetName = row.Id,
+            _CarNumbInGarage = place + 1,
+            _CarCategory = row.Category,
+            _CarType = row.Type,
+            _Health = row.Health,
+            _Speed = row.Speed,
+            _CustomiseOption = row.Offers,
+            _ColorOption = row.Offers.HasFlag(COLORS) ? ColorOption.ALL_COLOR : ColorOption.NO_COLOR,
+            _GarageCamMargin = GarageMargin,
+            isAssetBundle = row.Download,
+        };
+
+    sealed record Row(
+        string Id,
+        VehicleCategory Category,
+        VehicleTypes Type,
+        int Health,
+        int Speed,
+        CustomiseOptions Offers = EveryKind,
+        bool Download = false
+    );
+}
