@@ -24,13 +24,13 @@ public sealed partial class CarDynamicData : Component
     public bool isPaused { get; private set; }
 
     /// <summary>Starts to take in the remote tables, if they have not been yet.</summary>
-    public async Task LoadGarageData()
+    public Task LoadGarageData()
     {
         if (isOnline)
             Run(SetUpOnlineValues());
         else
             LoadShippedTables();
-        await Task.CompletedTask;
+        return Task.CompletedTask;
     }
 
     /// <summary>The prices come a frame before the cars, whose tiers are looked up in them.</summary>
@@ -49,14 +49,8 @@ public sealed partial class CarDynamicData : Component
 
     protected override void Created()
     {
-        if (carDynamicData.Exists())
-        {
+        if (!this.BecomeInstance(ref carDynamicData))
             Enabled = false;
-            Node.Destroy();
-            return;
-        }
-        carDynamicData = this;
-        Node.KeepAcrossLoads();
     }
 
     protected override void OnEnabled()

@@ -7,14 +7,5 @@ public sealed class CarsPrefabContainer : Component
 
     public Node[] allCars = [];
 
-    protected override void Created()
-    {
-        if (instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Node.KeepAcrossLoads();
-    }
+    protected override void Created() => this.BecomeInstance(ref instance);
 }
