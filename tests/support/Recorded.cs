@@ -16,14 +16,24 @@ public static class Recorded
                 .Select(line => $"{line.GetProperty("property")}={line.GetProperty("value")}"),
         ];
 
-    public static List<AttributionEvent> AttributionEvents =>
-        [.. With("event", "attribution").Select(line => Json.Read<AttributionEvent>($"{line.GetProperty("event")}"))];
+    /// <summary>Fails unless exactly these events have reached the attribution service, in this order.</summary>
+    public static void AssertAttributed(params string[] names) =>
+        Assert.Equal(
+            names.Select(AdjustEventHandler.GetEventToken),
+            With("event", "attribution").Select(line => line.GetProperty("event").GetProperty("token").GetString())
+        );
 
     /// <summary>Makes the analytics service ready, as the boot scene does.</summary>
     public static void StartAnalytics(this TestWorld sim)
     {
         new Node("Analytics").Spawn().Add<Z5RFirebaseInitialize>();
         sim.Until(() => Z5RFirebaseInitialize.IsFirebaseInited);
+    }
+
+    public static void StartAttribution(this TestWorld sim)
+    {
+        new Node("Attribution").Spawn().Add(new AdjustEventHandler { appToken = Backend.AppKeys.Attribution });
+        sim.Frames();
     }
 
     static IEnumerable<JsonElement> With(string member, string file) =>

@@ -1,4 +1,5 @@
 using Skolvar.Services;
+using Skolvar.Z5R.Trace;
 
 namespace Skolvar;
 
@@ -25,13 +26,8 @@ public sealed class Z5RFirebaseInitialize : Component
 
     protected override void Created()
     {
-        if (instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Node.KeepAcrossLoads();
+        this.BecomeInstance(ref instance);
+        Logger.DisableLog();
     }
 
     protected override void OnEnabled()
@@ -46,7 +42,7 @@ public sealed class Z5RFirebaseInitialize : Component
         yield return Wait.For(check);
         if (check.Result != AnalyticsStatus.Available)
         {
-            Log.Warning($"The analytics service cannot be used: {check.Result}.");
+            Logger.LogError($"The analytics service cannot be used: {check.Result}.");
             yield break;
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skolvar;
 
 // What unlocks the chapters, and what was played last.
@@ -59,7 +57,7 @@ public static partial class Z5RGameConstants
             "" or "free_drive_day" => 1,
             "free_drive_dusk" => 2,
             "free_drive_night" => 3,
-            var text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0,
+            var text => Numbers.IntOrZero(text),
         };
 
     public static string GetCurrentChapterName() =>

@@ -57,6 +57,8 @@ public sealed partial class CarDynamicData : Component
     {
         if (isRemoteConfigDataReady)
             LoadRemoteTables();
+        else
+            Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched += LoadRemoteTables;
     }
 
     protected override void FirstUpdate() => LoadShippedTables();

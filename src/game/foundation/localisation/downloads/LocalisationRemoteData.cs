@@ -14,7 +14,14 @@ public sealed class LocalisationRemoteData : Component
 
     protected override void Created() => Node.KeepAcrossLoads();
 
-    protected override void FirstUpdate() => LoadDynamicLocalisation();
+    protected override void FirstUpdate()
+    {
+        LoadDynamicLocalisation();
+        Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched += LoadDynamicLocalisation;
+    }
+
+    protected override void Destroyed() =>
+        Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched -= LoadDynamicLocalisation;
 
     public sealed class RemoteDataModel
     {
