@@ -13,8 +13,24 @@ public sealed class EventCatalogueTests
             sim.StartAnalytics();
             sim.StartAttribution();
             (curMode, levelNo, lastPlayedLevel) = (ChapterMode.FREE, "dusk", "free_drive_dusk");
-            UnlockItemFirebaseEvent("car", curruncy_spent_type: CurruncySpentTypeForEvents.COINS, curruncy_spent: "500", discount_spend_actual_amount: 800);
-            UnlockItemFirebaseEvent("color", curruncy_spent_type: CurruncySpentTypeForEvents.VIDEO, curruncy_spent: "1", customise_option_type: CustomiseOptionsForEvent.COLORS, customise_option_no: "2", action: "video", tagName: CustomOptionType.HOT, typeName: CarPaintFinish.Type.MATTE, count_rv: 0, count_rv_to_interstitals_ads: 0);
+            UnlockItemFirebaseEvent(
+                "car",
+                curruncy_spent_type: CurruncySpentTypeForEvents.COINS,
+                curruncy_spent: "500",
+                discount_spend_actual_amount: 800
+            );
+            UnlockItemFirebaseEvent(
+                "color",
+                curruncy_spent_type: CurruncySpentTypeForEvents.VIDEO,
+                curruncy_spent: "1",
+                customise_option_type: CustomiseOptionsForEvent.COLORS,
+                customise_option_no: "2",
+                action: "video",
+                tagName: CustomOptionType.HOT,
+                typeName: CarPaintFinish.Type.MATTE,
+                count_rv: 0,
+                count_rv_to_interstitals_ads: 0
+            );
             UnlockItemAttemptFirebaseEvent("", popup: "offer");
             sim.Seconds(3);
 
@@ -23,10 +39,12 @@ public sealed class EventCatalogueTests
                 [
                     """unlock_item item_type="car" coins_spent="500" actual_count_coins=800""" + where,
                     """unlock_item item_type="color" color_no="2" type_name="matte" color_tag="HOT" action="video" """
-                        + "count_rv=0 count_rv_to_interstitals_ads=0" + where,
+                        + "count_rv=0 count_rv_to_interstitals_ads=0"
+                        + where,
                     "unlock_item_attempt item_type=\"\" popup=\"offer\"" + where,
                 ],
-                Recorded.Events);
+                Recorded.Events
+            );
             Recorded.AssertAttributed("unlock_item", "car_unlock", "unlock_item", "color_unlock_by_video");
         });
 
@@ -52,7 +70,8 @@ public sealed class EventCatalogueTests
                     "watch_rewarded_video_10 action=\"video\"",
                     "ads_watched_15 rewarded_video=14 rv_to_intersttials_ads=0 interstitial=1",
                 ],
-                Recorded.Events.Where(line => char.IsDigit(line.Split(' ')[0][^1])));
+                Recorded.Events.Where(line => char.IsDigit(line.Split(' ')[0][^1]))
+            );
 
             Stored.SetString("ADCountCHALLENGES", new string('9', 450));
             GetVideoLevelWiseFirebaseEvent();
@@ -69,7 +88,10 @@ public sealed class EventCatalogueTests
                 sim.Clock.Start += TimeSpan.FromHours(hours);
                 new Node("Days").Spawn().Add<DayTrackEventHandler>();
             }
-            Assert.Equal([.. Enumerable.Range(1, 3).Select(day => $"get_user_day_{day} action=\"day_{day}\"")], Recorded.Events);
+            Assert.Equal(
+                [.. Enumerable.Range(1, 3).Select(day => $"get_user_day_{day} action=\"day_{day}\"")],
+                Recorded.Events
+            );
         });
 
     [Fact]
@@ -79,7 +101,14 @@ public sealed class EventCatalogueTests
             sim.StartAnalytics();
             var node = new UiNode("Music").Spawn();
             var slider = node.Add<Slider>();
-            node.Add(new FirebaseEventForButton { source = SourceForScreenButtonTap.setting_screen, button_name = "music", isSlider = true });
+            node.Add(
+                new FirebaseEventForButton
+                {
+                    source = SourceForScreenButtonTap.setting_screen,
+                    button_name = "music",
+                    isSlider = true,
+                }
+            );
             slider.Value = 1;
             sim.Frames();
             slider.Value = 0.5f;

@@ -17,7 +17,16 @@ public sealed class TrackingPrimerTests
             var allow = panel.AddChild(new UiNode("Allow")).Add<Button>();
             var deny = panel.AddChild(new UiNode("Deny")).Add<Button>();
             var controller = root.Add<AppTrackingTransperencyController>();
-            var view = root.AddChild("View").Add(new AppTrackginTransperencyView { btnEnableAtt = [allow], btnDisableAtt = [deny], gdprView = panel, gameOverView = root.AddChild("Other") });
+            var view = root.AddChild("View")
+                .Add(
+                    new AppTrackginTransperencyView
+                    {
+                        btnEnableAtt = [allow],
+                        btnDisableAtt = [deny],
+                        gdprView = panel,
+                        gameOverView = root.AddChild("Other"),
+                    }
+                );
             root.Add(new AppTrackingTransparencyApplication { ATTView = view, Controller = controller });
             root.Spawn();
 

@@ -28,5 +28,11 @@ public sealed class FirebaseEventForButton : Component
     }
 
     void Report(string name) =>
-        Z5RFirebaseHelper.Send("screen_button_tap", DetailedMode, LevelNumber, ("source", source.ToString()), ("button_name", name));
+        Z5RFirebaseHelper.Send(
+            "screen_button_tap",
+            DetailedMode,
+            LevelNumber,
+            ("source", source.ToString()),
+            ("button_name", name)
+        );
 }

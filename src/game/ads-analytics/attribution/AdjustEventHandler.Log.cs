@@ -9,7 +9,14 @@ public sealed partial class AdjustEventHandler
     const string LogTag = "<Z5R ADJUST SDK> ";
 
     static void NoteReply(string heading, AttributionReply reply) =>
-        Note(heading, ("Message", reply.Message), ("Timestamp", reply.Timestamp), ("Adid", reply.Adid), ("CallbackId", reply.CallbackId), ("JsonResponse", reply.JsonResponse));
+        Note(
+            heading,
+            ("Message", reply.Message),
+            ("Timestamp", reply.Timestamp),
+            ("Adid", reply.Adid),
+            ("CallbackId", reply.CallbackId),
+            ("JsonResponse", reply.JsonResponse)
+        );
 
     static void NoteFailure(string heading, AttributionReply reply)
     {
@@ -18,7 +25,17 @@ public sealed partial class AdjustEventHandler
     }
 
     static void NoteOrigin(PlayerOrigin origin) =>
-        Note("Attribution changed!", ("Tracker name", origin.TrackerName), ("Tracker token", origin.TrackerToken), ("Network", origin.Network), ("Campaign", origin.Campaign), ("Adgroup", origin.Adgroup), ("Creative", origin.Creative), ("Click label", origin.ClickLabel), ("ADID", origin.Adid));
+        Note(
+            "Attribution changed!",
+            ("Tracker name", origin.TrackerName),
+            ("Tracker token", origin.TrackerToken),
+            ("Network", origin.Network),
+            ("Campaign", origin.Campaign),
+            ("Adgroup", origin.Adgroup),
+            ("Creative", origin.Creative),
+            ("Click label", origin.ClickLabel),
+            ("ADID", origin.Adid)
+        );
 
     static void Note(string heading, params ReadOnlySpan<(string Label, string? Value)> values)
     {

@@ -38,7 +38,14 @@ public sealed partial class AdjustEventHandler : Component
     public static void TrackRevenue(string eventName, double amount, string currency, string? transactionId)
     {
         if (EventNamed(eventName) is { } named)
-            Submit(named with { Revenue = amount, Currency = currency, TransactionId = Z5RFirebaseHelper.IfAny(transactionId) });
+            Submit(
+                named with
+                {
+                    Revenue = amount,
+                    Currency = currency,
+                    TransactionId = Z5RFirebaseHelper.IfAny(transactionId),
+                }
+            );
     }
 
     public static void SetDeviceToken(string deviceToken)

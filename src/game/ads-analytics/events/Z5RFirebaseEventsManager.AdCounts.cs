@@ -25,7 +25,12 @@ public static partial class Z5RFirebaseEventsManager
         if (watched > 50 || watched % 5 != 0)
             return;
         TrackEvent($"ads_watched_{watched}");
-        Send($"ads_watched_{totalVideosWatched}", ("rewarded_video", totalRewardedVideosWatched), ("rv_to_intersttials_ads", RVInterstitials), ("interstitial", TotalInterstitialWatched));
+        Send(
+            $"ads_watched_{totalVideosWatched}",
+            ("rewarded_video", totalRewardedVideosWatched),
+            ("rv_to_intersttials_ads", RVInterstitials),
+            ("interstitial", TotalInterstitialWatched)
+        );
     }
 
     /// <summary>Counts a video that has paid against the level last started. With no such level it counts nothing.</summary>
@@ -36,7 +41,12 @@ public static partial class Z5RFirebaseEventsManager
             DebugLogError($"GetVideoLevelWiseFirebaseEvent error There is no level {VideoLevelwiseLastLevel}.");
             return;
         }
-        Send("get_video_levelwise", ("video_count", count), ("level", VideoLevelwiseLastLevel), ("content_name", VideoLevelwiseLastMode));
+        Send(
+            "get_video_levelwise",
+            ("video_count", count),
+            ("level", VideoLevelwiseLastLevel),
+            ("content_name", VideoLevelwiseLastMode)
+        );
         TrackEvent(Adjust_event_name_watch_rewarded_video);
 
         var watched = CountOneMore("lifetimeVideoWatched");

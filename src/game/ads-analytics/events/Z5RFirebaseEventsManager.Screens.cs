@@ -16,7 +16,13 @@ public static partial class Z5RFirebaseEventsManager
         Send("tap_missions", ("action", "tap"), ("state", LockState(isUnlocked)), ("mission_no", missionNo));
 
     public static void SelectChapter(string chapterName, bool chapterState, string action = "", string source = "") =>
-        Send("select_chapter", ("content_name", chapterName), ("chapter_state", LockState(chapterState)), ("action", IfAny(action)), ("source", IfAny(source)));
+        Send(
+            "select_chapter",
+            ("content_name", chapterName),
+            ("chapter_state", LockState(chapterState)),
+            ("action", IfAny(action)),
+            ("source", IfAny(source))
+        );
 
     /// <summary>Left pending, so that the popup's showing and the player's answer go out as one event.</summary>
     public static void DisplayUpdatePopupFirebaseEvent(string paraName, string paraValue)
@@ -25,13 +31,17 @@ public static partial class Z5RFirebaseEventsManager
             LogFireBaseEvent("display_update_popup", paraName, paraValue, sendTrigger: false);
     }
 
-    public static void FTUEChapterName(string chapter_name) => FirstStep(Adjust_event_name_ftue_chapter_name, chapter_name);
+    public static void FTUEChapterName(string chapter_name) =>
+        FirstStep(Adjust_event_name_ftue_chapter_name, chapter_name);
 
-    public static void FTUETapLevel1(string chapter_name) => FirstStep(Adjust_event_name_ftue_tap_level_1, chapter_name);
+    public static void FTUETapLevel1(string chapter_name) =>
+        FirstStep(Adjust_event_name_ftue_tap_level_1, chapter_name);
 
-    public static void FTUEStartLevel1(string chapter_name) => FirstStep(Adjust_event_name_ftue_start_level_1, chapter_name);
+    public static void FTUEStartLevel1(string chapter_name) =>
+        FirstStep(Adjust_event_name_ftue_start_level_1, chapter_name);
 
-    public static void FTUEEndLevel1(string chapter_name) => FirstStep(Adjust_event_name_ftue_end_level_1, chapter_name);
+    public static void FTUEEndLevel1(string chapter_name) =>
+        FirstStep(Adjust_event_name_ftue_end_level_1, chapter_name);
 
     /// <summary>Reports the milestones among the days of play after the first.</summary>
     public static void DaysTrack(int days)

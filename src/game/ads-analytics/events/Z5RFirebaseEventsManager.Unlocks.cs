@@ -7,15 +7,32 @@ namespace Skolvar;
 public static partial class Z5RFirebaseEventsManager
 {
     public static void UnlockItemFirebaseEvent(
-        string item_type, string source = "", string item_category = "", string item_name = "", string item_no = "",
-        string type = "", string count = "", string endReason = "",
-        CurruncySpentTypeForEvents curruncy_spent_type = default, string curruncy_spent = "",
-        CustomiseOptionsForEvent customise_option_type = default, string customise_option_no = "", string action = "",
-        CustomOptionType tagName = default, CarPaintFinish.Type typeName = default, string currency_type = "",
-        CurruncySpentTypeForEvents curruncy_earned_type = default, int curruncy_earned = 0, int more_actual_amount = 0,
-        int discount_spend_actual_amount = 0, int count_rv = -1, int count_rv_to_interstitals_ads = -1)
+        string item_type,
+        string source = "",
+        string item_category = "",
+        string item_name = "",
+        string item_no = "",
+        string type = "",
+        string count = "",
+        string endReason = "",
+        CurruncySpentTypeForEvents curruncy_spent_type = default,
+        string curruncy_spent = "",
+        CustomiseOptionsForEvent customise_option_type = default,
+        string customise_option_no = "",
+        string action = "",
+        CustomOptionType tagName = default,
+        CarPaintFinish.Type typeName = default,
+        string currency_type = "",
+        CurruncySpentTypeForEvents curruncy_earned_type = default,
+        int curruncy_earned = 0,
+        int more_actual_amount = 0,
+        int discount_spend_actual_amount = 0,
+        int count_rv = -1,
+        int count_rv_to_interstitals_ads = -1
+    )
     {
-        Send("unlock_item",
+        Send(
+            "unlock_item",
             [
                 .. Item(item_type, source, item_category, item_name, item_no, type, currency_type, count, endReason),
                 Spent(curruncy_spent_type, curruncy_spent),
@@ -28,7 +45,8 @@ public static partial class Z5RFirebaseEventsManager
                 ("count_rv_to_interstitals_ads", count_rv >= 0 ? count_rv_to_interstitals_ads : null),
                 LevelNumber,
                 DetailedMode,
-            ]);
+            ]
+        );
 
         TrackEvent(Adjust_event_name_unlock_item);
         if (item_type == "chapter")
@@ -42,12 +60,26 @@ public static partial class Z5RFirebaseEventsManager
     }
 
     public static void UnlockItemAttemptFirebaseEvent(
-        string item_type, string source = "", string item_category = "", string item_name = "", string item_no = "",
-        string type = "", string count = "", string endReason = "", string popup = "",
-        CurruncySpentTypeForEvents curruncy_spent_type = default, string curruncy_spent = "",
-        CustomiseOptionsForEvent customise_option_type = default, string customise_option_no = "", string action = "",
-        CustomOptionType tagName = default, CarPaintFinish.Type typeName = default, string currency_type = "") =>
-        Send("unlock_item_attempt",
+        string item_type,
+        string source = "",
+        string item_category = "",
+        string item_name = "",
+        string item_no = "",
+        string type = "",
+        string count = "",
+        string endReason = "",
+        string popup = "",
+        CurruncySpentTypeForEvents curruncy_spent_type = default,
+        string curruncy_spent = "",
+        CustomiseOptionsForEvent customise_option_type = default,
+        string customise_option_no = "",
+        string action = "",
+        CustomOptionType tagName = default,
+        CarPaintFinish.Type typeName = default,
+        string currency_type = ""
+    ) =>
+        Send(
+            "unlock_item_attempt",
             [
                 .. Item(item_type, source, item_category, item_name, item_no, type, currency_type, count, endReason),
                 ("popup", IfAny(popup)),
@@ -56,7 +88,8 @@ public static partial class Z5RFirebaseEventsManager
                 ("action", IfAny(action)),
                 LevelNumber,
                 DetailedMode,
-            ]);
+            ]
+        );
 
     /// <summary>Sends the caller's own parameters as an attempt (0), an unlock (1) or both (2).</summary>
     public static void UnlockItemEventCustom(IEnumerable<EventParameter> customParameters, int isAttemptOrUnlockOrBoth)
@@ -68,8 +101,17 @@ public static partial class Z5RFirebaseEventsManager
             Send("unlock_item", parameters);
     }
 
-    static EventParameter[] Item(string itemType, string source, string category, string name, string number,
-        string type, string currencyType, string count, string endReason) =>
+    static EventParameter[] Item(
+        string itemType,
+        string source,
+        string category,
+        string name,
+        string number,
+        string type,
+        string currencyType,
+        string count,
+        string endReason
+    ) =>
         [
             ("item_type", itemType),
             ("source", IfAny(source)),
@@ -91,7 +133,13 @@ public static partial class Z5RFirebaseEventsManager
     static EventParameter Earned(CurruncySpentTypeForEvents currency, int amount) =>
         ByCurrency(currency, IfPositive(amount), "count_keys", "count_bps", "count_coins");
 
-    static EventParameter ByCurrency(CurruncySpentTypeForEvents currency, object? amount, string keys, string blueprints, string coins) =>
+    static EventParameter ByCurrency(
+        CurruncySpentTypeForEvents currency,
+        object? amount,
+        string keys,
+        string blueprints,
+        string coins
+    ) =>
         currency switch
         {
             CurruncySpentTypeForEvents.KEY => (keys, amount),
@@ -100,7 +148,12 @@ public static partial class Z5RFirebaseEventsManager
             _ => ("", null),
         };
 
-    static EventParameter[] Customisation(CustomiseOptionsForEvent option, string number, CustomOptionType tag, CarPaintFinish.Type finish)
+    static EventParameter[] Customisation(
+        CustomiseOptionsForEvent option,
+        string number,
+        CustomOptionType tag,
+        CarPaintFinish.Type finish
+    )
     {
         var word = option switch
         {

@@ -28,19 +28,25 @@ public static partial class RemoteValues
 
     /// <summary>A document that an empty text leaves as it was.</summary>
     static Step Document(string key, string settingsKey) =>
-        Text(key, text =>
-        {
-            if (text != "")
-                Stored.SetString(settingsKey, text);
-        });
+        Text(
+            key,
+            text =>
+            {
+                if (text != "")
+                    Stored.SetString(settingsKey, text);
+            }
+        );
 
     /// <summary>A chapter and a count of its levels, as in "NIGHT,40".</summary>
     static Step ChapterAndCount(string key, Action<(ChapterMode, int)> store) =>
-        List(key, parts =>
-        {
-            if (parts is [var chapter, var count])
-                store((EnumHelper.ToEnum(chapter, ChapterMode.SKOLVAR), Numbers.IntOrZero(count)));
-        });
+        List(
+            key,
+            parts =>
+            {
+                if (parts is [var chapter, var count])
+                    store((EnumHelper.ToEnum(chapter, ChapterMode.SKOLVAR), Numbers.IntOrZero(count)));
+            }
+        );
 
     static Step Then(Action action) => new([], action);
 

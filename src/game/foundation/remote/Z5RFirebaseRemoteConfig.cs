@@ -76,7 +76,12 @@ public sealed class Z5RFirebaseRemoteConfig : Component
         }
         catch (Exception error) when (error is FormatException or OverflowException or ServiceException)
         {
-            DebugLogErrorFormat(operation + " Param = {0} :: DefaultValue = {1} Error: {2}", key, defaultValue, error.Message);
+            DebugLogErrorFormat(
+                operation + " Param = {0} :: DefaultValue = {1} Error: {2}",
+                key,
+                defaultValue,
+                error.Message
+            );
             return defaultValue;
         }
     }

@@ -30,5 +30,8 @@ public sealed class AppTrackingData
     /// <summary>The player has agreed, or has refused as often as they may be asked.</summary>
     public bool IsCompleted =>
         AppTrackingTransparencyState == ATTPrimerState.Accepted
-        || (AppTrackingTransparencyState == ATTPrimerState.Denied && AppTrackingTransparencyPopUpCount == MaxSessionCount);
+        || (
+            AppTrackingTransparencyState == ATTPrimerState.Denied
+            && AppTrackingTransparencyPopUpCount == MaxSessionCount
+        );
 }

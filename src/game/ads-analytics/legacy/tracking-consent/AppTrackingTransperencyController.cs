@@ -52,5 +52,13 @@ public sealed class AppTrackingTransperencyController : AppTrackingTransparencyE
     }
 
     static void Report(string action, string? buttonName = null) =>
-        Send("display_att_popup_custom", Mode, LevelNumber, ("action", action), ("button_name", buttonName), Source, ("session_count", Model.AppTrackingTransparencyPopUpCount));
+        Send(
+            "display_att_popup_custom",
+            Mode,
+            LevelNumber,
+            ("action", action),
+            ("button_name", buttonName),
+            Source,
+            ("session_count", Model.AppTrackingTransparencyPopUpCount)
+        );
 }
