@@ -1,6 +1,8 @@
 namespace Skolvar.Services;
 
-/// <summary>The game's one way to the outside services. The host calls <see cref="Start"/> once it has a world.</summary>
+/// <summary>
+/// The game's one way to the outside services. The host calls <see cref="Start"/> once it has a world.
+/// </summary>
 public static class Backend
 {
     static LocalServices? services;
@@ -25,6 +27,8 @@ public static class Backend
     static LocalServices Services =>
         services ?? throw new InvalidOperationException("The host has not called Backend.Start.");
 
-    /// <summary>Gives the current world the local services, set up by <c>services.json</c> in its data folder.</summary>
+    /// <summary>
+    /// Gives the current world the local services, set up by <c>services.json</c> in its data folder.
+    /// </summary>
     public static void Start() => services = new LocalServices(ServiceSettings.Load());
 }

@@ -22,7 +22,9 @@ public sealed class RecordFile(string name)
 
     public string Path { get; } = System.IO.Path.Combine(App.DataFolder, "records", name + ".jsonl");
 
-    /// <summary>Adds a line. A record is not worth stopping the game for: a failure is reported once, and no more.</summary>
+    /// <summary>
+    /// Adds a line. A record is not worth stopping the game for: a failure is reported once, and no more.
+    /// </summary>
     public void Append(object record)
     {
         try

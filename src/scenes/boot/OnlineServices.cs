@@ -2,7 +2,9 @@ using Skolvar.Services;
 
 namespace Skolvar.Scenes;
 
-/// <summary>The boot scene's links to the outside services. Each has a node of its own, which outlives the scene.</summary>
+/// <summary>
+/// The boot scene's links to the outside services. Each has a node of its own, which outlives the scene.
+/// </summary>
 public static class OnlineServices
 {
     public static void AddTo(Scene scene)

@@ -1,6 +1,8 @@
 namespace Skolvar.Services;
 
-/// <summary>Writes <c>records/analytics.jsonl</c>. Parameters are pairs in a list, since a name may come twice.</summary>
+/// <summary>
+/// Writes <c>records/analytics.jsonl</c>. Parameters are pairs in a list, since a name may come twice.
+/// </summary>
 sealed class LocalAnalytics(Switches switches) : IAnalytics
 {
     readonly RecordFile file = new("analytics");

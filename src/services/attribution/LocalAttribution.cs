@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Skolvar.Services;
 
-/// <summary>Writes <c>records/attribution.jsonl</c>, without the app's or the device's token. No player has a campaign.</summary>
+/// <summary>
+/// Writes <c>records/attribution.jsonl</c>, without the app's or the device's token. No player has a campaign.
+/// </summary>
 sealed class LocalAttribution(Switches switches) : IAttribution
 {
     static readonly PlayerOrigin Organic = new() { TrackerName = "Organic", Network = "Organic" };

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Skolvar.Services;
 
-/// <summary>Answers the default addresses without a socket: the content host, the world clock and the feedback form.</summary>
+/// <summary>
+/// Answers the default addresses without a socket: the content host, the world clock and the feedback form.
+/// </summary>
 sealed class LocalHosts(Switches switches)
 {
     const float BytesPerSecond = 4 << 20;

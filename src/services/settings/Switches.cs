@@ -56,7 +56,9 @@ public sealed class Switches
     public ServiceSwitch Feedback { get; set; }
 
     /// <summary>Turns two words, such as "network" and "offline", into the move that they name.</summary>
-    /// <exception cref="FormatException">There is no such service or position; the message lists those there are.</exception>
+    /// <exception cref="FormatException">
+    /// There is no such service or position; the message lists those there are.
+    /// </exception>
     public static Action<Switches> Parse(string service, string? position)
     {
         if (!ByName.TryGetValue(service, out var positions))

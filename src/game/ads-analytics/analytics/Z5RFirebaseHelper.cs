@@ -13,7 +13,9 @@ public static class Z5RFirebaseHelper
     static readonly List<AnalyticsParameter> listOfParams = [];
     static string currentEvent = "";
 
-    /// <summary>Sends a whole event of texts, ints and floats, leaving out the parameters whose value is null.</summary>
+    /// <summary>
+    /// Sends a whole event of texts, ints and floats, leaving out the parameters whose value is null.
+    /// </summary>
     public static void Send(string eventName, params (string Name, object? Value)[] parameters) =>
         LogFireBaseEvent(eventName, [.. parameters.Where(parameter => parameter.Value is not null)]);
 

@@ -18,7 +18,9 @@ public sealed partial class AdjustEventHandler : Component
 
     Routine? sending;
 
-    /// <summary>Queues an event. Names queued before the handler exists go out with the first one queued after.</summary>
+    /// <summary>
+    /// Queues an event. Names queued before the handler exists go out with the first one queued after.
+    /// </summary>
     public static void TrackEvent(string eventName)
     {
         eventNameList.Enqueue(eventName);

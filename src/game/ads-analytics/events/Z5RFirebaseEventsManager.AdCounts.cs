@@ -33,7 +33,9 @@ public static partial class Z5RFirebaseEventsManager
         );
     }
 
-    /// <summary>Counts a video that has paid against the level last started. With no such level it counts nothing.</summary>
+    /// <summary>
+    /// Counts a video that has paid against the level last started. With no such level it counts nothing.
+    /// </summary>
     public static void GetVideoLevelWiseFirebaseEvent()
     {
         if (CountVideoForLastLevel() is not { } count)

@@ -79,7 +79,9 @@ public static partial class Z5RFirebaseEventsManager
             TrackEvent(Adjust_event_name_car_unlocked_by_video);
     }
 
-    /// <summary>Reports a level's start if the car is not the player's own, and its test drive has been earned.</summary>
+    /// <summary>
+    /// Reports a level's start if the car is not the player's own, and its test drive has been earned.
+    /// </summary>
     public static void FireStartLevelTestDriveEventIfPossible()
     {
         if (

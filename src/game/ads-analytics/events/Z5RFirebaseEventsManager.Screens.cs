@@ -52,7 +52,9 @@ public static partial class Z5RFirebaseEventsManager
         TrackEvent($"day{days}");
     }
 
-    /// <summary>Both services know these events by the same name. The analytics one goes out with the next event.</summary>
+    /// <summary>
+    /// Both services know these events by the same name. The analytics one goes out with the next event.
+    /// </summary>
     static void FirstStep(string eventName, string chapterName)
     {
         LogFireBaseEvent(eventName, "content_name", chapterName, sendTrigger: false);

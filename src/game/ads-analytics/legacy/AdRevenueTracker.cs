@@ -1,6 +1,8 @@
 namespace Skolvar;
 
-/// <summary>Reports the thresholds of a player's lifetime ad revenue. The ad wrapper keeps its own count instead.</summary>
+/// <summary>
+/// Reports the thresholds of a player's lifetime ad revenue. The ad wrapper keeps its own count instead.
+/// </summary>
 public static class AdRevenueTracker
 {
     static readonly int[] Thresholds = [1, 2, 3, 4, 5, 10, 20, 30, 40, 50, 100, 200, 300, 400, 500];

@@ -6,7 +6,9 @@ namespace Skolvar;
 /// <summary>Where each remote value goes. <see cref="Steps"/> is the table; this file holds its kinds of row.</summary>
 public static partial class RemoteValues
 {
-    /// <summary>The built-in orders name all that the store sells, so they are read before a fetch replaces them.</summary>
+    /// <summary>
+    /// The built-in orders name all that the store sells, so they are read before a fetch replaces them.
+    /// </summary>
     static readonly string[] StoreItems = $"{originalStoreOrderCoin},{originalStoreOrderCar}".Split(',');
 
     /// <summary>Every key that is read. The shipped document must hold them all.</summary>
@@ -64,7 +66,9 @@ public static partial class RemoteValues
                 Stored.SetInt(name, position);
     }
 
-    /// <summary>An empty purse gets its starting balance once, and again only if that rises above all before it.</summary>
+    /// <summary>
+    /// An empty purse gets its starting balance once, and again only if that rises above all before it.
+    /// </summary>
     static void GiveAwayStartingBalances()
     {
         if (Raise("AdditionalGiveAwayCoins", DefaultCoinBalance) && ScoreManager.GetCoinBalance() < 1)

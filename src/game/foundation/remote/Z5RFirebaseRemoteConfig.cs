@@ -22,7 +22,9 @@ public sealed class Z5RFirebaseRemoteConfig : Component
 {
     public static Z5RFirebaseRemoteConfig? instance;
 
-    /// <summary>Raised when every value has been written, while <c>isRemoteConfigDataReady</c> is still false.</summary>
+    /// <summary>
+    /// Raised when every value has been written, while <c>isRemoteConfigDataReady</c> is still false.
+    /// </summary>
     public static event Action? OnFirebaseRemoteConfigDataFetched;
 
     public static FirebaseRemoteConfigState CurrentState { get; private set; }
