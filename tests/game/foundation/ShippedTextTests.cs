@@ -46,7 +46,7 @@ public partial class ShippedTextTests
             }
         });
 
-    // A literal of capitalised words joined by dots, unless more is added to it.
-    [GeneratedRegex("""(?<!\+\s*)"([A-Z]\w*(?:\.\w+)*\.[A-Z]\w*)"(?!\s*\+)""")]
+    // A literal of capitalised words joined by dots, unless more is added to it or it names code in a comment.
+    [GeneratedRegex("""(?<!\+\s*|cref=)"([A-Z]\w*(?:\.\w+)*\.[A-Z]\w*)"(?!\s*\+)""")]
     private static partial Regex WholeKey();
 }
