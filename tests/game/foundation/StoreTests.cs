@@ -118,6 +118,29 @@ public class StoreTests
         });
 
     [Fact]
+    public void TilesAndTheGarageFollowTheCatalogue() =>
+        Isolated.Run(sim =>
+        {
+            Assert.Null(GiveMeTheStoreUIDataForThisID(IAP_Combo_MegaPack).iapDescriptionText);
+            Assert.Equal("20,000 Coins", GiveMeTheStoreUIDataForThisID("other").iapDescriptionText);
+
+            Skolvar.Scenes.Catalogue.Register();
+            Skolvar.Scenes.Catalogue.AddTo(Stage.ActiveScene);
+            sim.Until(() => CarDynamicData.carDynamicData is { SortedDynamicCars.Count: > 0 });
+            var cars = CarDynamicData.carDynamicData!.SortedDynamicCars.Count;
+            Assert.Equal(
+                $"{cars} cars and no ads",
+                GiveMeTheStoreUIDataForThisID(IAP_Combo_MegaPack).iapDescriptionText
+            );
+
+            Assert.Equal("MUSCLE", GetCarCategoryForGarage);
+            CurrentCar = "Shark";
+            Assert.Equal("POPULAR", GetCarCategoryForGarage);
+            CurrentCarCategory = "MYCARS";
+            Assert.Equal("MYCARS", GetCarCategoryForGarage);
+        });
+
+    [Fact]
     public void AmountsReadWell() =>
         Isolated.Run(sim =>
         {

@@ -67,6 +67,9 @@ public static partial class Z5RGameConstants
 
     public static void UnlockCarColorSpectrum(string carName) => UnlockInEveryFinish(carName, SpectrumColour);
 
+    public static void UnlockCarColorSpectrumForAllCars() =>
+        CarDynamicData.carDynamicData?.SortedDynamicCars.ForEach(car => UnlockCarColorSpectrum(car._CarName));
+
     public static void UnlockAllCarCustomisationOption(string carName)
     {
         UnlockCarColors(carName);

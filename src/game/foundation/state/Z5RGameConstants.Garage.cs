@@ -46,6 +46,12 @@ public static partial class Z5RGameConstants
     public static VehicleCategory CurrentCarCategoryEnum =>
         EnumHelper.ToEnum(CurrentCarCategory, VehicleCategory.POPULAR);
 
+    /// <summary>The name of the category that the garage opens on: one that holds the current car.</summary>
+    public static string GetCarCategoryForGarage =>
+        CurrentCarCategoryEnum == VehicleCategory.MYCARS ? nameof(VehicleCategory.MYCARS)
+        : CarDynamicData.IsThisPopularCar(CurrentCar) ? nameof(VehicleCategory.POPULAR)
+        : CarDynamicData.GetTheVehicleCategoryOfThisCar(CurrentCar).ToString();
+
     public static bool[] isCarUnlockPopUpShown
     {
         get =>
