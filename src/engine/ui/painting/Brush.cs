@@ -33,14 +33,7 @@ sealed class Brush
         Scale = Canvas.Scale * MathF.Ceiling(Math.Max(stretch.X, stretch.Y) / Canvas.Scale * 4 - 0.01f) / 4;
         liesOnPixels = Math.Abs(m.M11 - Scale) < 1e-3f && Math.Abs(m.M22 - Scale) < 1e-3f;
 
-        crop = null;
-        if (graphic.Fill < 1 && graphic.FillDirection != FillDirection.Clockwise)
-            crop = node.Area with
-            {
-                Max = node.Area.At(
-                    graphic.FillDirection == FillDirection.Upwards ? new(1, graphic.Fill) : new(graphic.Fill, 1)
-                ),
-            };
+        crop = graphic.Fill < 1 ? graphic.FilledArea : null;
         return Scale > 0 && stretch.X * stretch.Y > 0 && graphic.Fill > 0;
     }
 

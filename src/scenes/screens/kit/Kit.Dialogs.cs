@@ -1,0 +1,25 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Scenes.Screens;
+
+public static partial class Kit
+{
+    const float DialogWidth = 480;
+
+    /// <summary>Dims its parent and slides in a panel, with a title over a column of contents.</summary>
+    /// <returns>The dimming node, which holds the rest: deactivating it closes the dialog.</returns>
+    public static UiNode Dialog(UiNode parent, Caption title, params ReadOnlySpan<UiNode> contents)
+    {
+        var panel = Panel().Sized(DialogWidth, 0).With(Heading(title)).With(contents);
+        panel.Layout = new Column { Spacing = 16, Padding = new(32) };
+        panel.Fits = Fit.Height;
+
+        var shade = new UiNode("Dialog") { BlocksPointer = true }
+            .Fill()
+            .With(panel);
+        shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.72f) });
+        shade.Add(Entrance.Fade());
+        panel.Add(Entrance.Slide(new(0, -32)));
+        return parent.AddChild(shade);
+    }
+}

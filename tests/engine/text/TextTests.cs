@@ -1,0 +1,51 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    [Theory]
+    [InlineData("Stop at the line\n\nthen go", 5.5f, "Stop at the|line||then go")]
+    [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。右|へ曲が|る")]
+    [InlineData("ลดความเร็วเหลือ", 5.5f, "ลดความเร็ว|เหลือ")]
+    [InlineData("ลด\u200Bความเร็ว\u200Bลง", 4.2f, "ลด\u200B|ความเร็ว\u200B|ลง")]
+    public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
+    {
+        var shaped = Shape(text, width);
+        var starts = shaped.Lines.Select(line => line.Index).Append(text.Length).ToArray();
+
+        Assert.Equal(lines, string.Join('|', starts.Zip(starts[1..], (from, to) => text[from..to].TrimEnd(' ', '\n'))));
+        Assert.DoesNotContain(shaped.Glyphs, glyph => glyph.Id == 0);
+    }
+
+    [Theory]
+    [InlineData("درس 12.5% go هم", "مه go 12.5% سرد")]
+    [InlineData("go درس 12 هم!", "go مه 12 سرد!")]
+    public void ArabicRunsLeftwardsWhileNumbersAndLatinKeepTheirOrder(string text, string seen) =>
+        Assert.Equal(seen, string.Concat(Shape(text).Glyphs.Select(glyph => text[glyph.Index])));
+
+    [Fact]
+    public void ArabicLettersJoin() => Assert.Equal(3, Shape("ععع").Glyphs.DistinctBy(glyph => glyph.Id).Count());
+
+    [Theory]
+    [InlineData("OK", 20, 20, false)]
+    [InlineData("Geschwindigkeit", 13, 16, false)]
+    [InlineData("Geschwindigkeitsbegrenzung", 12, 12, true)]
+    public void BestFitShrinksAWordRatherThanCutIt(string text, float least, float most, bool overflows)
+    {
+        var label = new UiNode("label").Sized(120, 60).Add(new Label(text) { BestFit = true });
+        new UiNode("canvas").With(label).Spawn().Add<Canvas>();
+        Sim.Frames();
+
+        Assert.InRange(label.ShownSize, least, most);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    static ShapedText Shape(string text, float width = float.PositiveInfinity)
+    {
+        var shaped = new ShapedText();
+        shaped.Shape(text, bold: false);
+        shaped.Wrap(width);
+        return shaped;
+    }
+}

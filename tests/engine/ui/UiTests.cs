@@ -1,0 +1,155 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Tests;
+
+public sealed class UiTests : EngineTest
+{
+    readonly UiNode canvas = new("canvas");
+    readonly List<string> diary = [];
+
+    public UiTests()
+    {
+        Sim.World.ScreenSize = new(1024, 600);
+        Time.Scale = 0;
+        canvas.Spawn().Add<Canvas>();
+    }
+
+    [Theory]
+    [InlineData(1024, 600, 824, 924)]
+    [InlineData(2560, 1080, 2200, 2380)]
+    [InlineData(512, 384, 412, 462)]
+    public void AnchorsHoldAtAnySizeAndThroughAMirror(int width, int height, float left, float right)
+    {
+        Sim.World.ScreenSize = new(width, height);
+        var mirror = canvas.AddChild(new UiNode("mirror") { LocalScale = new(-1, 1, 0) }.Fill());
+        var pedal = AddButton(mirror, "pedal");
+        pedal.Node.At(Anchor.BottomLeft, 100, 0);
+        Sim.Frames();
+
+        Assert.Equal(left, pedal.Node.ScreenRect.Min.X, 0.01f);
+        Assert.Equal(right, pedal.Node.ScreenRect.Max.X, 0.01f);
+        Click(pedal.Node.ScreenRect.Centre);
+        Assert.Equal(["pedal"], diary);
+    }
+
+    [Fact]
+    public void AColumnFitsItsActiveChildrenAndARowSharesOutItsRoom()
+    {
+        var (fixedPart, growing) = (new UiNode("fixed").Sized(50, 30), new UiNode("growing") { Grow = 1 }.Sized(0, 20));
+        var row = new UiNode("row")
+        {
+            Layout = new Row { Spacing = 10 },
+            Fits = Fit.Height,
+        }
+            .FillWidth()
+            .With(fixedPart, growing);
+        var text = new UiNode("text") { Fits = Fit.Height }
+            .FillWidth()
+            .Add(new Label("Give way to traffic on the main road"));
+        var column = new UiNode("column")
+        {
+            Layout = new Column { Spacing = 8, Padding = new(16) },
+            Fits = Fit.Height,
+        }.Sized(232, 0);
+        canvas.With(column.With(row, new UiNode("hidden") { Active = false }.Sized(9, 99), text));
+
+        Sim.Frames();
+
+        Assert.Equal(140, growing.Area.Width);
+        Assert.Equal(16 + 30 + 8 + 2 * 26 + 16, column.Area.Height, 0.01f);
+        Assert.True(row.ScreenRect.Min.Y > text.Node.ScreenRect.Max.Y);
+    }
+
+    [Fact]
+    public void OnlyTheTopmostUsableUnmaskedControlIsClicked()
+    {
+        AddButton(canvas, "under");
+        var mask = canvas.AddChild(new UiNode("mask") { Masks = true }.Sized(40, 40));
+        AddButton(mask, "over");
+
+        Click(new(512, 300));
+        Click(new(550, 300));
+        mask.Interactable = false;
+        Click(new(512, 300));
+        mask.IgnoresPointer = true;
+        Click(new(512, 300));
+
+        Assert.Equal(["over", "under", "under"], diary);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithinItsEndsAndClicksNothing()
+    {
+        var content = new UiNode("content") { Layout = new Column(), Fits = Fit.Both }.At(Anchor.Top);
+        var list = canvas
+            .AddChild(new UiNode("list").Sized(100, 300).With(content))
+            .Add(new ScrollView(content, sideways: false));
+        for (var row = 0; row < 10; row++)
+            AddButton(content, $"row {row}");
+        Sim.Frames();
+
+        Drag(new(512, 200), new(512, 440));
+        Sim.Seconds(3);
+        Assert.Empty(diary);
+        Assert.InRange(list.Progress, 0.5f, 1);
+
+        Sim.World.Input.Scroll(-50);
+        Sim.Seconds(2);
+        Click(new(512, 160));
+        Assert.Equal(["row 9"], diary);
+    }
+
+    [Fact]
+    public void ChoosingASegmentFromCodeRaisesItsEventsOnce()
+    {
+        Toggle[] toggles = [new(isOn: true), new()];
+        toggles[0].Changed += isOn => diary.Add($"first {isOn}");
+        var segments = new SegmentedControl(toggles);
+        segments.Changed += index => diary.Add($"segment {index}");
+
+        segments.Selected = 1;
+        segments.Selected = 1;
+
+        Assert.Equal(["first False", "segment 1"], diary);
+    }
+
+    [Fact]
+    public void PicturesAndTextShareADrawCallAndASteadyFrameAllocatesNothing()
+    {
+        canvas.With(
+            new UiNode("panel").Sized(200, 80).Add(new Panel { Radius = 16, Shadow = 8 }),
+            new UiNode("coin").Sized(40, 40).Add(new Image(Sprite.Load("icons/coin"))),
+            new UiNode("text").Sized(200, 80).Add(new Label("25 mph") { BestFit = true })
+        );
+        Sim.Frames(2);
+        Assert.Single(Ui.Paint().Batches);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sim.World.Frame();
+        Ui.Paint();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+    }
+
+    Button AddButton(UiNode parent, string name)
+    {
+        var button = parent.AddChild(new UiNode(name).Sized(100, 100)).Add<Button>();
+        button.Clicked += () => diary.Add(name);
+        return button;
+    }
+
+    void Click(Vector2 point) => Drag(point, point);
+
+    void Drag(Vector2 from, Vector2 to)
+    {
+        Sim.Frames();
+        Sim.World.Input.Press(Key.Mouse);
+        for (var frame = 0; frame <= 8; frame++)
+        {
+            Sim.World.Input.Pointer = Vector2.Lerp(from, to, frame / 8f);
+            Sim.Frames();
+        }
+        Sim.World.Input.Release(Key.Mouse);
+        Sim.Frames();
+    }
+}
