@@ -16,8 +16,11 @@ public enum Blend
 public readonly record struct Paint(Colour Colour, float Gloss = 0.85f, float Metal = 0);
 
 /// <summary>How a mesh is drawn. It may be shared, and changed at any time.</summary>
-public sealed class Material
+public class Material
 {
+    /// <summary>For whoever looks for it among a model's materials.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>Multiplies every vertex's colour and alpha.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
