@@ -13,7 +13,10 @@ public sealed class RoadNetwork
         var sections = plan.Layouts.ToDictionary(layout => layout.Key, layout => CrossSection.Parse(layout.Value));
         Junctions = [.. plan.Junctions.Select(junction => new Junction(junction))];
         junctions = Junctions.ToDictionary(junction => junction.Name);
-        Roads = [.. plan.Roads.Select(road => new Road(road, sections[road.Layout], Junction(road.From), Junction(road.To)))];
+        Roads =
+        [
+            .. plan.Roads.Select(road => new Road(road, sections[road.Layout], Junction(road.From), Junction(road.To))),
+        ];
         roads = Roads.ToDictionary(road => road.Name);
 
         foreach (var junction in Junctions)

@@ -32,7 +32,10 @@ public sealed record Bay(Place Access, PathPose Pose, Vector2 Size, bool IsKerbs
                 var middle = road.Axis.At(distance).Moved(strip.Middle);
                 yield return new(
                     lane.Abreast(distance),
-                    middle with { Forward = isKerbside ? middle.Forward * lane.Strip.Flow : middle.Right * side },
+                    middle with
+                    {
+                        Forward = isKerbside ? middle.Forward * lane.Strip.Flow : middle.Right * side,
+                    },
                     isKerbside ? new(strip.Width, pitch) : new(pitch, strip.Width),
                     isKerbside
                 );

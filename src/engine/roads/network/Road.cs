@@ -62,7 +62,8 @@ public sealed class Road
         var level = Survey.Slice(Start.Setback, Survey.Length - End.Setback);
         Axis = new Profile([
             (0, Start.Junction.Centre.Y),
-            .. plan.Via.Where(corner => corner.Length > 3)
+            .. plan
+                .Via.Where(corner => corner.Length > 3)
                 .Select(corner => (level.DistanceOf(new(corner[0], 0, corner[1])), corner[3])),
             (level.Length, End.Junction.Centre.Y),
         ]).Raise(level);

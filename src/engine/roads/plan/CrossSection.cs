@@ -87,7 +87,12 @@ public sealed class CrossSection
             }
             if (word.TrimStart('<', '>').Split(':') is not [var kind, var width])
                 throw new InvalidDataException($"'{word}' is not a strip.");
-            var flow = word[0] switch { '>' => 1, '<' => -1, _ => 0 };
+            var flow = word[0] switch
+            {
+                '>' => 1,
+                '<' => -1,
+                _ => 0,
+            };
             var left = across;
             across += float.Parse(width, CultureInfo.InvariantCulture);
             strips.Add(new(Enum.Parse<StripKind>(kind, ignoreCase: true), left, across, flow));

@@ -34,13 +34,15 @@ public readonly partial record struct Place(Lane Lane, float Distance)
             throw Fault("names a lane that is not there");
 
         var lane = lanes[^fromKerb];
-        var distance = (Number("offset") ?? 0) + match.Groups["anchor"].Value switch
-        {
-            "" or "start" => 0,
-            "middle" => lane.Length / 2,
-            "end" => lane.Length,
-            var kind => FeatureOf(kind).StartIn(lane).Distance,
-        };
+        var distance =
+            (Number("offset") ?? 0)
+            + match.Groups["anchor"].Value switch
+            {
+                "" or "start" => 0,
+                "middle" => lane.Length / 2,
+                "end" => lane.Length,
+                var kind => FeatureOf(kind).StartIn(lane).Distance,
+            };
         return distance >= 0 && distance <= lane.Length ? new(lane, distance) : throw Fault("lies beyond its road");
 
         Feature FeatureOf(string kind) =>
@@ -53,6 +55,8 @@ public readonly partial record struct Place(Lane Lane, float Distance)
         InvalidDataException Fault(string what) => new($"'{text}' {what}.");
     }
 
-    [GeneratedRegex(@"^(?<back>-)?(?<road>[^:/]+)(/(?<lane>[0-9]+))?:(?=.)(?<anchor>[A-Za-z]*)(?<offset>[+-]?[0-9]+(\.[0-9]+)?)?$")]
+    [GeneratedRegex(
+        @"^(?<back>-)?(?<road>[^:/]+)(/(?<lane>[0-9]+))?:(?=.)(?<anchor>[A-Za-z]*)(?<offset>[+-]?[0-9]+(\.[0-9]+)?)?$"
+    )]
     private static partial Regex Pattern();
 }

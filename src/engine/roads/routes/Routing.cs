@@ -25,7 +25,8 @@ public static class Routing
             return Search(network, [.. starts.Take(1)], lane => Read(to ?? $"{roads[^1]}:end", lane.Siblings[^1]), via)
                 ?? throw new InvalidDataException($"There is no way along {string.Join(", ", roads)}.");
 
-            Place Read(string text, Lane usual) => Place.Parse(network, text, road => road == usual.Road ? usual : null);
+            Place Read(string text, Lane usual) =>
+                Place.Parse(network, text, road => road == usual.Road ? usual : null);
         }
     }
 

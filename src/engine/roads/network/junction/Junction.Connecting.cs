@@ -71,7 +71,12 @@ public sealed partial class Junction
 
     void Join(Lane from, Lane to, Turn turn, Polyline? path = null)
     {
-        var connector = new Connector(from, to, turn, path ?? Curves.Joining(Level(from.Path.End), Level(to.Path.Start)));
+        var connector = new Connector(
+            from,
+            to,
+            turn,
+            path ?? Curves.Joining(Level(from.Path.End), Level(to.Path.Start))
+        );
         Connectors.Add(connector);
         from.Exits.Add(connector);
         to.Entries.Add(connector);
