@@ -1,3 +1,4 @@
+using Skolvar.Scenes;
 using Skolvar.Services;
 using static Skolvar.CustomisationPricingData;
 using static Skolvar.Tests.SmallCatalogue;
@@ -35,6 +36,19 @@ public sealed class CatalogueLoadTests
 
             static (int, int) Costs(_DynamicCarProperties car) =>
                 (car._CoinValue, car._ColorPricing[0].glossyPricing.Coins);
+        });
+
+    [Fact]
+    public void AFetchOfTheRemoteValuesBringsInTheirCarTable() =>
+        Isolated.Run(sim =>
+        {
+            Backend.RemoteDocument.Override("car_dynamic_data_url", Table("6.2", "\"Coin_V\": 200"));
+            var catalogue = Start(sim);
+            OnlineServices.AddTo(Stage.ActiveScene);
+
+            sim.Until(() => isCarsDynamicDataLoaded);
+
+            Assert.Equal(200, catalogue.First()._CoinValue);
         });
 
     [Theory]
