@@ -20,6 +20,6 @@ public sealed class Button : Control
             && PointToClick() is not null
             && Input.Take(key)
         )
-            Click();
+            Use();
     }
 }

@@ -3,6 +3,9 @@ namespace Skolvar.Engine.UI;
 /// <summary>Something that answers to the pointer in its node's rectangle. It has behaviour, and no look of its own.</summary>
 public abstract class Control : UiComponent
 {
+    /// <summary>Raised whenever the player works it, before its own event: for the sound of a click.</summary>
+    public event Action? Used;
+
     /// <summary>When false it still stops the pointer, but does nothing.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -36,6 +39,12 @@ public abstract class Control : UiComponent
             if (IsUsable && PointerRouter.ControlAt(visible.At(share)) == this)
                 return visible.At(share);
         return null;
+    }
+
+    internal void Use()
+    {
+        Used?.Invoke();
+        Click();
     }
 
     protected internal virtual void PointerDown() { }

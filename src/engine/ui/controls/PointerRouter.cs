@@ -67,7 +67,7 @@ sealed class PointerRouter
             return;
         pressed.PointerUp();
         if (!isDragging && pressed == Hovered && pressed.IsUsable && App.HasFocus)
-            pressed.Click();
+            pressed.Use();
     }
 
     static void Scroll()

@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes.Sounds;
 
 namespace Skolvar.Scenes.Screens;
 
@@ -12,6 +13,8 @@ sealed class ButtonFeel(Button button, Panel face) : UiComponent
     readonly Vector2 rest = face.Node.Offset;
     float lit;
     float sunk;
+
+    protected override void Created() => button.Used += InterfaceSounds.PlayClick;
 
     protected override void LateUpdate()
     {

@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes.Sounds;
 
 namespace Skolvar.Scenes.Screens;
 
@@ -14,6 +15,8 @@ sealed class ToggleLook(Control control, Func<bool> isOn, Action<float> show) : 
         : this(toggle, () => toggle.IsOn, show) { }
 
     float Target => Math.Abs((isOn() ? 1 : 0) - (control.IsHovered ? Lean : 0));
+
+    protected override void Created() => control.Used += InterfaceSounds.PlayClick;
 
     protected override void FirstUpdate() => share = Target;
 

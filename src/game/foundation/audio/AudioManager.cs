@@ -1,0 +1,89 @@
+using Skolvar.Z5R.Trace;
+
+namespace Skolvar;
+
+/// <summary>Owns the mixer, the shared sounds and the menu music, and mutes the game while it is in the background.</summary>
+public sealed class AudioManager : Component
+{
+    public static AudioManager? aud;
+
+    public required Sound[] MenuAudio;
+    public required AudioSource MenuAudioSource;
+    public required Sound[] BGAudio;
+    public required Sound honkAudio;
+    public required Sound blipAudio;
+    public required Sound seatBeltAudio;
+    public required Sound policeSirenAudio;
+    public required Sound policeLowToHighSirenAudio;
+    public required Sound[] policeRadioAudio;
+
+    /// <summary>Plays the interface's sounds, which must outlive the screen that a click leaves.</summary>
+    public required AudioSource interfaceSource;
+
+    public AudioMixer audioMaster { get; } = new();
+
+    public MixerGroup SFXAudioMixerGroup => audioMaster.SFXVolume;
+    public MixerGroup SFXInGameAudioMixerGroup => audioMaster.InGameSFXVolume;
+    public MixerGroup MenuMusicAudioMixerGroup => audioMaster.BGMusicMasterVolume;
+    public MixerGroup GameplayMusicAudioMixerGroup => field ??= new(audioMaster.BGMusicMasterVolume);
+
+    public static void PlayInterfaceSound(Sound sound) => aud.IfExists()?.interfaceSource.PlayOnce(sound);
+
+    public void MuteSfx(bool isOn)
+    {
+        Logger.Log($"Muting SFX {isOn}");
+        audioMaster.InGameSFXVolume.Decibels = isOn ? 0 : MixerGroup.Silence;
+    }
+
+    public void MuteMusic(bool isOn) => MenuAudioSource.Muted = !isOn;
+
+    /// <summary>Starts a track afresh, or switches the music off.</summary>
+    public void MenuMusic(bool isOn)
+    {
+        MenuAudioSource.Enabled = isOn;
+        if (MenuAudio.Length == 0)
+            return;
+        MenuAudioSource.Sound = Rng.Shared.Pick(MenuAudio);
+        MenuAudioSource.Play();
+    }
+
+    /// <summary>Like <see cref="MenuMusic"/>, but music that is on already plays on.</summary>
+    public void ToggleMenuMusic(bool isActive)
+    {
+        if (isActive && !MenuAudioSource.Enabled)
+            MenuMusic(true);
+        MenuAudioSource.Enabled = isActive;
+    }
+
+    public void TurnOnOffSFXAudio(bool isActive)
+    {
+        foreach (var effect in Stage.FindAll<ISoundEffect>())
+        foreach (var source in effect.Node.Components.OfType<AudioSource>())
+            source.Enabled = isActive;
+    }
+
+    protected override void Created()
+    {
+        if (!this.BecomeInstance(ref aud))
+            return;
+        interfaceSource.Group = SFXAudioMixerGroup;
+        Node.Add(new ControlMusic { isInGameMusic = false });
+    }
+
+    protected override void FirstUpdate()
+    {
+        audioMaster.MasterVolume.Decibels = Z5RGameConstants.MasterVolume;
+        audioMaster.EngineVolume.Decibels = Z5RGameConstants.EngineVolume;
+        audioMaster.SFXVolume.Decibels = AudioMixer.DecibelsOf(Z5RGameConstants.sfx);
+        audioMaster.BGMusicMasterVolume.Decibels = AudioMixer.DecibelsOf(Z5RGameConstants.music);
+    }
+
+    protected override void AppPaused(bool paused) =>
+        audioMaster.MasterVolume.Decibels = paused ? MixerGroup.Silence : Z5RGameConstants.MasterVolume;
+}
+
+/// <summary>Marks a node whose audio sources fall silent while a level is paused.</summary>
+public interface ISoundEffect
+{
+    Node Node { get; }
+}

@@ -1,0 +1,32 @@
+using Skolvar.Scenes;
+
+namespace Skolvar.Tests;
+
+public sealed class AudioManagerTests
+{
+    [Fact]
+    public void MusicFollowsItsSliderAndTheFocusButNotTheLevelsMute() =>
+        Isolated.Run(sim =>
+        {
+            (Z5RGameConstants.music, Z5RGameConstants.sfx) = (0, 3);
+            AudioServices.AddTo(Stage.ActiveScene);
+            var manager = AudioManager.aud!;
+            manager.MenuMusic(true);
+            sim.Frames();
+            Assert.Equal(0, Loudness());
+            Assert.Equal(-6.02f, manager.SFXAudioMixerGroup.Decibels, 0.01f);
+
+            Z5RGameConstants.music = 6;
+            manager.audioMaster.BGMusicMasterVolume.Decibels = AudioMixer.DecibelsOf(6);
+            manager.audioMaster.MusicVolume.Decibels = MixerGroup.Silence;
+            sim.Frames();
+            Assert.Equal(1.06f, Loudness(), 0.01f);
+
+            sim.World.SetFocus(false);
+            Assert.Equal(0, Loudness());
+            sim.World.SetFocus(true);
+            Assert.True(Loudness() > 1 && manager.MenuAudioSource.IsPlaying);
+
+            float Loudness() => manager.MenuAudioSource.Volume * manager.MenuAudioSource.Group!.Gain;
+        });
+}
