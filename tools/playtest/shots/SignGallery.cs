@@ -6,7 +6,7 @@ namespace Skolvar.Playtest;
 /// <summary>The sheet of all signs, and a row of posts and signals as a driver meets them.</summary>
 sealed class SignGallery() : Gallery("signs")
 {
-    const int Across = 16;
+    const int Across = 17;
     const float Spacing = 2.2f;
 
     public override IEnumerable<Shot> Shots() =>
@@ -45,7 +45,10 @@ sealed class SignGallery() : Gallery("signs")
         signage.Add(new(new(-5, 0, 40), 0, SignFace.SpeedLimit(30)));
         signage.Add(new(new(-3, 0, 60), 0, Roadsigns.Stop));
 
-        var lamps = signage.AddSignals([new(new(4.5f, 0, 16), 0, 3, 6.5f), new(new(5, 0, 45), 0, 3)]);
+        var lamps = signage.AddSignals(
+            "Signals",
+            [new(new(4.5f, 0, 16), 0, Phase: 0, 3, 6.5f), new(new(5, 0, 45), 0, Phase: 1)]
+        );
         lamps.Show(1, SignalLight.GREEN);
     }
 }

@@ -9,12 +9,15 @@ public readonly record struct SignFace(string Name)
 {
     const string Folder = "pictures/signs";
 
+    public static SignFace AllWay => new("all-way");
     public static SignFace AuthorisedVehiclesOnly => new("authorised-vehicles-only");
     public static SignFace BridgeSpeedLimit => new("bridge-speed-limit");
     public static SignFace BusStop => new("bus-stop");
+    public static SignFace DeadEnd => new("dead-end");
     public static SignFace DoNotStopOnTracks => new("do-not-stop-on-tracks");
     public static SignFace Drawbridge => new("drawbridge");
     public static SignFace EmergencySignal => new("emergency-signal");
+    public static SignFace Exit => new("exit");
     public static SignFace FallingRocks => new("falling-rocks");
     public static SignFace FireStation => new("fire-station");
     public static SignFace Flagger => new("flagger");
@@ -51,7 +54,7 @@ public readonly record struct SignFace(string Name)
 
     public static implicit operator SignFace(Roadsigns sign) => Of(sign);
 
-    /// <summary>There is one for every ten from 20 to 80.</summary>
+    /// <summary>There is one for 15, for 25 and for every ten from 20 to 80.</summary>
     public static SignFace SpeedLimit(int limit) =>
         limit == 50 ? Roadsigns.SpeedLimitSingle : new SignFace($"speed-limit-{limit}");
 

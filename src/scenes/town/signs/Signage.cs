@@ -11,7 +11,9 @@ public sealed class Signage(bool isDark) : Component
 
     readonly Material material = SignModels.NewMaterial(isDark);
     readonly Dictionary<(int, int), District> districts = [];
+    readonly Dictionary<string, SignalLamps> signals = [];
 
+    public IReadOnlyDictionary<string, SignalLamps> Signals => signals;
     public IEnumerable<SignPost> Posts => districts.Values.SelectMany(district => district.Standing.Keys);
 
     /// <summary>The posts within a distance that speak to traffic of a heading, nearest first.</summary>
@@ -33,7 +35,7 @@ public sealed class Signage(bool isDark) : Component
     }
 
     /// <summary>Puts up the signals of one junction. Whoever runs the junction tells their lamps what to show.</summary>
-    public SignalLamps AddSignals(IReadOnlyList<SignalMast> masts)
+    public SignalLamps AddSignals(string name, IReadOnlyList<SignalMast> masts)
     {
         foreach (var mast in masts)
         {
@@ -42,7 +44,7 @@ public sealed class Signage(bool isDark) : Component
             district.Masts.Add(mast);
             district.HasChanged = true;
         }
-        return SignalLamps.AddTo(Node.AddChild("Signals"), masts, isDark);
+        return signals[name] = SignalLamps.AddTo(Node.AddChild(name), masts, isDark);
     }
 
     public void Remove(SignPost post)

@@ -4,7 +4,7 @@ namespace Skolvar.Scenes.Town;
 
 /// <summary>
 /// The lamps of one junction's signals. Each lens takes its colour from a pixel of a small palette, a row for each
-/// mast, so that they are all one mesh and a change of lights only repaints three pixels.
+/// phase, so that they are all one mesh and a change of lights only repaints three pixels.
 /// </summary>
 public sealed class SignalLamps : Component
 {
@@ -12,40 +12,40 @@ public sealed class SignalLamps : Component
     static readonly Colour[] Colours = [Colour.Hex(0xFF3B30), Colour.Hex(0xFFC21F), Colour.Hex(0x22F08A)];
 
     readonly Texture palette;
-    readonly List<(int Mast, SignalLight Light, Halo Halo)> halos = [];
+    readonly List<(int Phase, SignalLight Light, Halo Halo)> halos = [];
 
-    SignalLamps(int masts) => palette = new(Lights.Length, masts) { HasMipmaps = false };
+    SignalLamps(int phases) => palette = new(Lights.Length, phases) { HasMipmaps = false };
 
     /// <summary>Makes the lamps on a node that lies at the world's origin. They begin at red.</summary>
     internal static SignalLamps AddTo(Node node, IReadOnlyList<SignalMast> masts, bool isDark)
     {
-        var lamps = node.Add(new SignalLamps(masts.Count));
+        var phases = masts.Max(mast => mast.Phase) + 1;
+        var lamps = node.Add(new SignalLamps(phases));
         var builder = new MeshBuilder();
         var disc = Outlines.Circle(SignalMast.LensRadius, 10).AtDepth(0);
-        foreach (var (row, mast) in masts.Index())
+        foreach (var mast in masts)
         {
             foreach (var light in Lights)
             foreach (var lens in mast.Lenses(light))
             {
-                builder.Mapping = _ => new(((int)light + 0.5f) / Lights.Length, (row + 0.5f) / masts.Count);
+                builder.Mapping = _ => new(((int)light + 0.5f) / Lights.Length, (mast.Phase + 0.5f) / phases);
                 builder.At(lens, new(0, mast.Heading, 0), () => builder.Polygon(disc));
-                lamps.halos.Add((row, light, AddHalo(node.AddChild("Lamp", lens), mast, light, isDark)));
+                lamps.halos.Add((mast.Phase, light, AddHalo(node.AddChild("Lamp", lens), mast, light, isDark)));
             }
-            lamps.Show(row, SignalLight.RED);
+            lamps.Show(mast.Phase, SignalLight.RED);
         }
         var material = new Material { Texture = lamps.palette, Unlit = true };
         node.Add(new Model(builder.ToMesh(), material) { CastsShadow = false, DrawDistance = Signage.SeenFrom });
         return lamps;
     }
 
-    /// <param name="mast">Its place among the masts that the lamps were made for.</param>
-    /// <param name="shown">The lamp that is to be lit.</param>
-    public void Show(int mast, SignalLight shown)
+    /// <summary>Lights one lamp in each head of a phase.</summary>
+    public void Show(int phase, SignalLight shown)
     {
         foreach (var light in Lights)
-            palette[(int)light, mast] = Colours[(int)light].Shaded(light == shown ? 1 : 0.2f);
+            palette[(int)light, phase] = Colours[(int)light].Shaded(light == shown ? 1 : 0.2f);
         foreach (var lamp in halos)
-            if (lamp.Mast == mast)
+            if (lamp.Phase == phase)
                 lamp.Halo.Enabled = lamp.Light == shown;
     }
 

@@ -2,15 +2,17 @@ using Skolvar.Engine.Modelling;
 
 namespace Skolvar.Scenes.Town;
 
-/// <summary>The signals of one approach to a junction: a head on a pole at the kerb, and more on an arm.</summary>
+/// <summary>A pole at the kerb with a signal head on top or, if it has an arm, with heads over the lanes.</summary>
 /// <param name="Foot">Where the pole meets the ground, on the right of the road.</param>
 /// <param name="Heading">The yaw of the traffic that it speaks to.</param>
+/// <param name="Phase">The masts of a junction that share this number show the same light.</param>
 /// <param name="Reaches">How far to the left of the pole each head of the arm hangs.</param>
-public sealed record SignalMast(Vector3 Foot, float Heading, params float[] Reaches)
+public sealed record SignalMast(Vector3 Foot, float Heading, int Phase, params float[] Reaches)
 {
     public const float PoleRadius = 0.13f;
     public const float LensRadius = 0.2f;
 
+    const float PoleHeight = 3.3f;
     const float ArmHeight = 6.1f;
     const float LensSpacing = 0.5f;
     const float HeadDepth = 0.3f;
@@ -19,9 +21,10 @@ public sealed record SignalMast(Vector3 Foot, float Heading, params float[] Reac
     static readonly Colour Housing = Colour.Hex(0x1B2029);
     static readonly Colour Backplate = Colour.Hex(0xFFC531);
 
+    float Height => Reaches is [] ? PoleHeight : ArmHeight;
+
     /// <summary>The centre of each head's back, as seen from the foot by a driver who heads along z.</summary>
-    IEnumerable<Vector3> Heads =>
-        Reaches.Select(reach => new Vector3(-reach, ArmHeight, -0.12f)).Prepend(new(0, 3.2f, -PoleRadius - 0.03f));
+    IEnumerable<Vector3> Heads => Reaches.DefaultIfEmpty(0).Select(reach => new Vector3(-reach, Height, -PoleRadius));
 
     /// <summary>The centres of the lenses of one colour, in the world.</summary>
     public IEnumerable<Vector3> Lenses(SignalLight light) =>
@@ -46,7 +49,7 @@ public sealed record SignalMast(Vector3 Foot, float Heading, params float[] Reac
     {
         builder
             .Use(Pole, Surface.Satin)
-            .Lathe([new(0.22f, -0.3f), new(0.2f, 0.55f), new(PoleRadius, 0.7f), new(0.09f, ArmHeight)], 6, crease: 70);
+            .Lathe([new(0.22f, -0.3f), new(0.2f, 0.55f), new(PoleRadius, 0.7f), new(0.09f, Height)], 6, crease: 70);
         if (Reaches is [])
             return;
         Vector3[] arm =

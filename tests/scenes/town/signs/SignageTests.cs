@@ -9,7 +9,7 @@ public sealed class SignageTests : EngineTest
     {
         var named = Enum.GetValues<Roadsigns>()
             .Select(SignFace.Of)
-            .Concat(Enumerable.Range(2, 7).Select(tens => SignFace.SpeedLimit(tens * 10)))
+            .Concat(new[] { 15, 20, 25, 30, 40, 60, 70, 80 }.Select(SignFace.SpeedLimit))
             .Concat(
                 from property in typeof(SignFace).GetProperties()
                 where property.PropertyType == typeof(SignFace)
@@ -66,10 +66,10 @@ public sealed class SignageTests : EngineTest
     }
 
     [Fact]
-    public void ASignalLightsOneLampOfEachHeadAndLeavesTheOtherMastsAlone()
+    public void ASignalLightsOneLampOfEachHeadAndLeavesTheOtherPhaseAlone()
     {
-        SignalMast[] masts = [new(new(5, 0, 10), 0, 3), new(new(-10, 0, 5), 270, 3, 6)];
-        var lamps = new Node("Signage").Spawn().Add(new Signage(isDark: true)).AddSignals(masts);
+        SignalMast[] masts = [new(new(5, 0, 10), 0, Phase: 0), new(new(-10, 0, 5), 270, Phase: 1, 3, 6)];
+        var lamps = new Node("Signage").Spawn().Add(new Signage(isDark: true)).AddSignals("Signals", masts);
 
         lamps.Show(1, SignalLight.GREEN);
 

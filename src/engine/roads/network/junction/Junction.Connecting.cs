@@ -20,7 +20,8 @@ public sealed partial class Junction
         }
     }
 
-    static Turn TurnBetween(Arm from, Arm to) =>
+    /// <summary>Which way a driver turns from one arm into another, whether or not that is allowed.</summary>
+    public static Turn TurnBetween(Arm from, Arm to) =>
         Maths.DeltaAngle(from.Outward.Start.Reversed.Yaw, to.Outward.Start.Yaw) switch
         {
             > 180 - ForkAngle or < ForkAngle - 180 => Turn.Back,

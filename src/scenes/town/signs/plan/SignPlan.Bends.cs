@@ -18,15 +18,12 @@ public sealed partial class SignPlan
         // A sign that shows several bends stands before the first; one that shows a single bend, before each.
         foreach (var bend in bends.Take(sign is RightCurve or SharpLeftTurn ? bends.Count : 1))
             side.Fit(bend.From - BendLead, BendLead, SignFace.Of(sign).MirroredIf(bend.IsLeft != drawnLeft));
-
-        if (side.Road.Section.RightWalk is null)
-            foreach (var bend in bends.Where(bend => bend.Radius < ChevronRadius))
-                MarkWithChevrons(side, bend);
     }
 
     /// <summary>The sign for a road's bends, and whether the first bend in its picture is to the left.</summary>
     static (Roadsigns Sign, bool DrawnLeft)? BendWarning(Road road) =>
-        road.Tags.Select(tag =>
+        road
+            .Tags.Select(tag =>
                 tag switch
                 {
                     "Curve" => (RightCurve, false),
@@ -41,15 +38,17 @@ public sealed partial class SignPlan
             .FirstOrDefault(warning => warning is not null);
 
     // They stand on the outside of the bend and are turned towards whoever is entering it.
-    static void MarkWithChevrons(Roadside side, Bend bend)
+    void MarkWithChevrons(Roadside side, Bend bend)
     {
         var chevron = SignFace.Of(ChevronTrafficRight).MirroredIf(bend.IsLeft);
-        var first = bend.From + ChevronSpacing * (bend.IsLeft ? 0.5f : 0.75f);
-        for (var distance = first; distance < Math.Min(bend.To, side.End - 5); distance += ChevronSpacing)
+        for (var distance = bend.From + 7; distance < Math.Min(bend.To, side.End - 5); distance++)
         {
             var pose = bend.IsLeft ? side.Right(distance) : side.Left(distance);
+            if (posts.Exists(post => Vector3.Distance(post.Foot, pose.Position) < 3))
+                continue;
             var seenFrom = side.Lane.Path.At(distance - 20).Position;
             side.StandLow(pose with { Forward = (pose.Position - seenFrom).Normalized }, chevron);
+            distance += ChevronSpacing;
         }
     }
 

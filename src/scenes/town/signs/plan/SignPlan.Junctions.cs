@@ -29,7 +29,7 @@ public sealed partial class SignPlan
             side.Stand(side.Right(0.5f) with { Forward = side.Right(0).Right }, SignFace.OneWayLeft);
 
         var end = side.Lane.Approach;
-        if (end.Junction.Arms.Any(other => other.Incoming.Count > 0 && other.TurnInto(end) != Turn.Back))
+        if (end.Junction.Arms.Any(other => other.Incoming.Count > 0 && Junction.TurnBetween(other, end) != Turn.Back))
             side.Stand(
                 side.Left(side.End - 0.5f).Reversed,
                 side.Road.District == "highway" ? [DoNotEnter, SignFace.WrongWay] : [DoNotEnter]
@@ -42,7 +42,7 @@ public sealed partial class SignPlan
         if (arm.Junction.Tags.Contains("Roundabout"))
             return;
         foreach (var closed in arm.Junction.Arms.Where(other => other.Outgoing.Count == 0))
-            if (BanOf(arm.TurnInto(closed), arm) is { } ban)
+            if (BanOf(Junction.TurnBetween(arm, closed), arm) is { } ban)
                 side.Fit(side.End, 15, ban);
 
         var (left, right) = (arm.Incoming[0].Arrow, arm.Incoming[^1].Arrow);

@@ -57,7 +57,7 @@ public sealed partial class SignPlan
             var tags when tags.Contains("DeadEnd") && side.Lane.IsForward => [SignFace.DeadEnd, limit],
             _ => [limit],
         };
-        side.Fit(0, 45, faces);
+        side.Fit(0, side.End, faces);
     }
 
     static void SignLaneUse(Roadside side)

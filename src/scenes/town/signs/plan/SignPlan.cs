@@ -12,9 +12,9 @@ public sealed partial class SignPlan
         Signals = network.Junctions.Where(junction => junction.HasSignals).ToDictionary(junction => junction, MastsOf);
 
         // A street has room for only so many signs, so those that matter most choose their places first.
-        foreach (var lane in network.Lanes.Where(lane => lane.Right is null))
+        var sides = network.Lanes.Where(lane => lane.Right is null).Select(lane => new Roadside(lane, posts)).ToList();
+        foreach (var side in sides)
         {
-            var side = new Roadside(lane, posts);
             SignControl(side);
             SignFeatures(side);
             SignOneWay(side);
@@ -25,6 +25,9 @@ public sealed partial class SignPlan
             SignLaneUse(side);
             SignIslands(side);
         }
+        foreach (var side in sides.Where(side => side.Road.Section.RightWalk is null))
+        foreach (var bend in Bend.Along(side.Lane.Path).Where(bend => bend.Radius < ChevronRadius))
+            MarkWithChevrons(side, bend);
     }
 
     public IReadOnlyList<SignPost> Posts => posts;
@@ -51,9 +54,14 @@ public sealed partial class SignPlan
         var line = new Place(arm.Incoming[^1], arm.Incoming[^1].Length).Roadside(Roadside.BeyondKerb);
         yield return new(line.Beside(0, CrossSection.KerbHeight), line.Yaw, arm.Phase);
 
-        if (arm.Junction.Arms.FirstOrDefault(other => arm.TurnInto(other) == Turn.Straight) is not { } ahead)
+        if (
+            arm.Junction.Arms.FirstOrDefault(other => Junction.TurnBetween(arm, other) == Turn.Straight)
+            is not { } ahead
+        )
             yield break;
-        var foot = ahead.Mouth.Moved(ahead.Section.RightKerb + Roadside.BeyondKerb, CrossSection.KerbHeight, 2).Position;
+        var foot = ahead
+            .Mouth.Moved(ahead.Section.RightKerb + Roadside.BeyondKerb, CrossSection.KerbHeight, 2)
+            .Position;
         var reaches = arm.Incoming.Select(lane => Math.Clamp(lane.Path.End.OffsetOf(foot), 2.5f, 10)).Distinct();
         yield return new(foot, line.Yaw, arm.Phase, [.. reaches]);
     }
