@@ -10,6 +10,15 @@ namespace Skolvar.Desktop;
 /// </summary>
 static unsafe class LibraryLog
 {
+    // The window system's codes for a missing API, version and pixel format, then the library's own words.
+    static readonly string[] NoContext =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -22,7 +31,7 @@ static unsafe class LibraryLog
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to determine Monitor"))
             Leave("Skolvar needs a display, and none could be opened.");
-        else if (message.Contains("Failed to initialize Window"))
+        else if (NoContext.Any(message.Contains))
             Leave("Skolvar needs OpenGL 3.3, which this display's driver does not offer.");
         else if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
             Log.Error(message);

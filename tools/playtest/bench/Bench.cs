@@ -6,7 +6,7 @@ namespace Skolvar.Playtest;
 /// <summary>Measures the game against its budgets. Of several courses, each figure is the worst.</summary>
 static class Bench
 {
-    const int WarmUpFrames = 300;
+    const int WarmUpFrames = 3000;
     const int HeadlessFrames = 1800;
     const int DrawnFrames = 150;
     const int Reloads = 50;

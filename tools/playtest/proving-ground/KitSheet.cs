@@ -65,6 +65,7 @@ sealed class KitSheet
             Kit.TextField(Plain("Your name"), lines: 2)
         );
         (slider.Value, dropdown.Options) = (4, ["English", "Русский", "العربية", "ไทย", "日本語"]);
+        toggle.Node.Name = "First toggle";
         toggle.Changed += isOn => report.Text = $"toggle {isOn}";
         slider.Changed += value => report.Text = $"slider {value}";
         dropdown.Changed += option => report.Text = $"option {option}";
