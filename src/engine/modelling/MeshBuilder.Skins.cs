@@ -42,6 +42,19 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    public MeshBuilder Add(Shell shell)
+    {
+        foreach (var facet in shell.Facets)
+        {
+            var first = vertices.Count;
+            foreach (var point in facet)
+                AddVertex(point.Position, point.Normal);
+            for (var i = 2; i < facet.Length; i++)
+                AddUnlessFlattened(first, first + i - 1, first + i);
+        }
+        return this;
+    }
+
     /// <summary>Draws a clockwise outline in x and y out along z.</summary>
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float fromZ, float toZ) =>
         Loft([outline.AtDepth(fromZ), outline.AtDepth(toZ)], Skin.Solid);

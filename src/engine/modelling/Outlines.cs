@@ -16,6 +16,31 @@ public static class Outlines
             select corner.Item + Bearing(180 + 90 * (corner.Index + (float)step / steps)) * radius,
         ];
 
+    /// <summary>The rectangle between two opposite corners.</summary>
+    public static Vector2[] Between(float left, float bottom, float right, float top) =>
+        [new(left, bottom), new(left, top), new(right, top), new(right, bottom)];
+
+    /// <summary>Rounds off every corner of an outline, starting so far before it.</summary>
+    public static Vector2[] Rounded(this Vector2[] outline, float reach, int steps = 2)
+    {
+        return reach <= 0 || steps == 0 ? outline : [.. outline.SelectMany(Bend)];
+
+        IEnumerable<Vector2> Bend(Vector2 corner, int i)
+        {
+            var (from, to) = (Towards(i + outline.Length - 1), Towards(i + 1));
+            return Enumerable
+                .Range(0, steps + 1)
+                .Select(step => (float)step / steps)
+                .Select(t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
+
+            Vector2 Towards(int neighbour)
+            {
+                var edge = outline[neighbour % outline.Length] - corner;
+                return corner + edge * Math.Min(0.45f, reach / edge.Length());
+            }
+        }
+    }
+
     /// <summary>A smooth curve through points, in so many pieces from each to the next.</summary>
     public static Vector3[] Through(IReadOnlyList<Vector3> points, int pieces)
     {
@@ -46,7 +71,8 @@ public static class Outlines
     public static Vector3[] AtDepth(this IEnumerable<Vector2> outline, float z) =>
         [.. outline.Select(point => new Vector3(point, z))];
 
-    static Vector2 Bearing(float degrees)
+    /// <summary>The direction so many degrees clockwise from straight up.</summary>
+    public static Vector2 Bearing(float degrees)
     {
         var (sin, cos) = float.SinCosPi(degrees / 180);
         return new(sin, cos);

@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using Skolvar.Engine.Modelling;
+
+namespace Skolvar.Scenes.CarModels;
+
+/// <summary>Turns designs into meshes.</summary>
+public static class CarBuilder
+{
+    static readonly ConditionalWeakTable<CarDesign, TrafficModel> TrafficModels = [];
+
+    public static CarModel Build(CarDesign design)
+    {
+        var body = new Coachwork(design, Detail.Full);
+        var glass = new MeshBuilder().Use(Colour.White, Surface.Glass).Add(body.Glass).ToMesh();
+        return new()
+        {
+            Design = design,
+            Body = Decals.Wrap(body.Assemble().ToMesh(), design),
+            Shadow = Shrunk(OnWheels(new(design, Detail.Distant), design, Detail.Distant)),
+            Glass = new MeshBuilder().MergeBothSides(glass).ToMesh(),
+            Wheel = Wheels.Build(design, Detail.Full),
+            Hubs = body.Hull.Hubs,
+            Bounds = body.Bounds,
+            Lamps = body.Lamps,
+            Cabin = new Interior(design, body.Seating).Build(body),
+            Spoiler = design.Spoiler is { } style ? Spoilers.Build(design, style) : null,
+            SpoilerMount = Spoilers.MountOn(design),
+            RoofMount = body.RoofMount,
+            DriversDoor = new(-design.Width / 2 - 0.35f, 0, body.Seating.Eye.Z + 0.1f),
+        };
+    }
+
+    /// <summary>Made once for each design, and shared by all the cars that have it.</summary>
+    public static TrafficModel BuildForTraffic(CarDesign design) =>
+        TrafficModels.GetValue(
+            design,
+            static design =>
+            {
+                var body = new Coachwork(design, Detail.Light);
+                var distant = OnWheels(new(design, Detail.Distant), design, Detail.Distant);
+                return new(design, OnWheels(body, design, Detail.Light), distant, Shrunk(distant), body.Hull.Hubs, body.Bounds, body.Lamps);
+            }
+        );
+
+    static Mesh OnWheels(Coachwork body, CarDesign design, Detail detail)
+    {
+        var (mesh, wheel) = (body.Assemble(), Wheels.Build(design, detail));
+        foreach (var hub in body.Hull.Hubs)
+            mesh.BothSides(() => mesh.At(hub + new Vector3(0.01f, 0, 0), default, () => mesh.Merge(wheel)));
+        return Decals.Wrap(mesh.ToMesh(), design);
+    }
+
+    // Wherever the plain shape stuck out of the real one, it would throw a shadow on the paintwork.
+    static Mesh Shrunk(Mesh mesh)
+    {
+        var shrunk = new MeshBuilder();
+        return shrunk.Within(Matrix4x4.CreateScale(0.94f, 0.95f, 0.98f), () => shrunk.Merge(mesh)).ToMesh();
+    }
+}

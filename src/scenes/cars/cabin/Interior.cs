@@ -1,0 +1,135 @@
+using Skolvar.Engine.Modelling;
+
+namespace Skolvar.Scenes.CarModels;
+
+/// <summary>The inside of a car: plainly for those who look in, and in full for the driver.</summary>
+sealed partial class Interior(CarDesign design, Seating seating)
+{
+    static Coat Dash => new(Colour.Hex(0x30343C), new(Gloss: 0.2f));
+    static Coat Lining => new(Colour.Hex(0xB4B2AE));
+
+    Coat Leather => new(design.Upholstery, new(Gloss: 0.3f));
+
+    /// <summary>As much as can be made out through tinted glass.</summary>
+    public void AddGlimpse(MeshBuilder mesh)
+    {
+        AddWell(mesh);
+        AddSeats(mesh);
+        var wheel = seating.SteeringWheel;
+        mesh.Use(Dash)
+            .Box(new(0, seating.DashTop - 0.14f, seating.DashZ + 0.05f), new(2 * seating.HalfWidth, 0.2f, 0.12f))
+            .Box(seating.Binnacle.Position + new Vector3(0, 0, 0.08f), new(0.34f, 0.13f, 0.16f))
+            .Use(Coat.Plastic)
+            .At(wheel.Position, wheel.Angles, () => AddWheelRim(mesh, 10, 3).Box(default, new(0.32f, 0.07f, 0.03f)));
+    }
+
+    public CarCabin Build(Coachwork body)
+    {
+        var lining = new MeshBuilder().Use(Dash).Add(body.Shelf);
+        var (roof, pillars) = (body.Frame + body.Posts)
+            .Cut(Outlines.Between(-9, body.Greenhouse.WindowTop, 99, 99));
+        lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
+        lining.Use(Coat.Grey with { Surface = default }).Add(pillars.InsideOut());
+
+        var mesh = new MeshBuilder().MergeBothSides(lining.ToMesh());
+        AddWell(mesh);
+        AddSeats(mesh);
+        AddDashboard(mesh);
+        AddDrivingMirror(mesh, body.Greenhouse);
+
+        var bonnet = new MeshBuilder().Use(Coat.Paint).Add(body.Bonnet);
+        body.AddMirror(bonnet);
+        var overBonnet = body.Greenhouse.Foot.Front.Z + 0.08f;
+        var dip = MathF.Atan2(seating.Eye.Y - seating.Binnacle.Position.Y, 0.64f) * Maths.ToDegrees - 17;
+        return new(
+            mesh.ToMesh(),
+            Decals.Wrap(new MeshBuilder().MergeBothSides(bonnet.ToMesh()).ToMesh(), design),
+            Driver(),
+            new(SteeringWheel(), seating.SteeringWheel),
+            new(Needle(), DialMount(1)),
+            new(Needle(), DialMount(-1)),
+            new(seating.Eye, new(dip, 0, 0)),
+            new(new(0, body.Hull.TopAt(0, overBonnet) + 0.36f, overBonnet), new(4, 0, 0))
+        );
+    }
+
+    /// <summary>The floor and the door panels.</summary>
+    void AddWell(MeshBuilder mesh)
+    {
+        var hull = new Hull(design);
+        var corners = seating.Well;
+        Vector2[] round = [.. corners.Zip([.. corners.Skip(1), corners[0]]).SelectMany(Quarters)];
+        var top = Array.ConvertAll(round, point => point.AtHeight(hull.TopAt(point.X, point.Y) - 0.004f));
+        var armrest = Array.ConvertAll(top, point => point with { Y = point.Y - 0.1f });
+        var floor = Array.ConvertAll(round, point => point.AtHeight(seating.Floor));
+        var flat = Skin.Tube with { Crease = 10 };
+        mesh.Use(Dash).Loft([armrest, top], flat).Use(Leather).Loft([floor, armrest], flat);
+        mesh.Use(Coat.Void).Polygon([.. corners.Select(corner => corner.AtHeight(seating.Floor))]);
+
+        static IEnumerable<Vector2> Quarters((Vector2 From, Vector2 To) side) =>
+            Enumerable.Range(0, 3).Select(i => Vector2.Lerp(side.From, side.To, i / 3f));
+    }
+
+    void AddSeats(MeshBuilder mesh)
+    {
+        var width = Math.Min(0.5f, seating.HalfWidth * 0.72f);
+        var rows = seating.Rows.ToArray();
+        mesh.Use(Leather);
+        foreach (var z in rows)
+        foreach (var x in new[] { seating.Eye.X, -seating.Eye.X }.Distinct())
+            mesh.At(
+                new(x, seating.Eye.Y, z - 0.2f),
+                new(-12, 0, 0),
+                () =>
+                {
+                    if (rows.Length > 2)
+                        mesh.Box(new(0, -0.3f, 0), new(width * 1.2f, 0.6f, 0.12f));
+                    else
+                        mesh.RoundedBox(new(0, -0.42f, 0), new(width, 0.54f, 0.14f), 0.06f, 1)
+                            .RoundedBox(new(0, -0.06f, 0.01f), new(0.24f, 0.17f, 0.1f), 0.04f, 1);
+                }
+            );
+        if (design.Roof == RoofStyle.Open)
+            mesh.Box(new(0, seating.Floor, seating.Eye.Z + 0.1f), new(1.9f * seating.HalfWidth, 0.2f, 0.55f));
+    }
+
+    void AddDrivingMirror(MeshBuilder mesh, Greenhouse greenhouse)
+    {
+        var z = greenhouse.Roof.Front.Z + 0.06f;
+        var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header - 0.01f, z);
+        var centre = top + new Vector3(0, -0.045f, 0.06f);
+        mesh.Use(Coat.Plastic).Cylinder(top + new Vector3(0, 0.03f, 0), centre, 0.008f, 6);
+        mesh.At(
+            centre,
+            new(0, 16, 0),
+            () =>
+                mesh.RoundedBox(default, new(0.19f, 0.052f, 0.028f), 0.013f)
+                    .Use(Colour.Hex(0xA9C6DE), new(Gloss: 1, Metal: 0.5f))
+                    .Polygon(Outlines.RoundedRectangle(new(0.174f, 0.038f), 0.01f).AtDepth(-0.015f))
+        );
+    }
+
+    Mesh Driver()
+    {
+        var (mesh, wheel) = (new MeshBuilder(), seating.SteeringWheel.Position - seating.Eye);
+        var (skin, shirt) = (Colour.Hex(0xD9A27C), Colour.Hex(0xE9EDF2));
+        mesh.At(
+            seating.Eye,
+            default,
+            () =>
+                mesh.Use(skin)
+                    .Blob(new(0, -0.03f, -0.04f), new(0.16f, 0.21f, 0.18f), 8)
+                    .Use(Colour.Hex(0x3B2A20))
+                    .Blob(new(0, 0.005f, -0.062f), new(0.175f, 0.17f, 0.19f), 8)
+                    .Use(shirt)
+                    .RoundedBox(new(0, -0.36f, -0.04f), new(0.38f, 0.44f, 0.2f), 0.08f, 1)
+                    .BothSides(() =>
+                        mesh.Use(shirt)
+                            .Cylinder(new(0.18f, -0.22f, -0.02f), wheel + new Vector3(0.17f, 0, -0.04f), 0.042f, 5)
+                            .Use(skin)
+                            .Sphere(wheel + new Vector3(0.17f, 0.01f, 0), 0.045f, 5)
+                    )
+        );
+        return mesh.ToMesh();
+    }
+}

@@ -1,0 +1,131 @@
+using Skolvar.Engine.Modelling;
+using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Playtest;
+
+/// <summary>Every car from two quarters and from inside, and the first car in every light, finish and accessory.</summary>
+sealed class CarGallery() : Gallery("cars")
+{
+    static readonly (int, int) Card = (640, 400);
+    static readonly Vector3 FrontQuarter = new(0.72f, 0.3f, 1);
+    static readonly Vector3 RearQuarter = new(-0.62f, 0.4f, -1);
+
+    public override IEnumerable<Shot> Shots()
+    {
+        // The designs are shipped data, which only a running game can read.
+        var (cars, traffic) = (CarDesigns.All, CarDesigns.Traffic);
+        return
+        [
+            .. OfFirstCar(CarDesigns.Find(Z5RGameConstants.DefaultCar)),
+            .. cars.Select(car => Portrait($"front/{Title(car)}", car, FrontQuarter, size: Card)),
+            .. cars.Select(car => Portrait($"rear/{Title(car)}", car, RearQuarter, size: Card)),
+            .. cars.Select(car => FromInside($"cabin/{Title(car)}", car, Skies.Day, (640, 360))),
+            .. traffic.Select(car => new Shot($"traffic/{Title(car)}", game => ShowInTraffic(game, car), Card)),
+        ];
+    }
+
+    static string Title(CarDesign car) => $"{car.Family}-{car.Id}";
+
+    static IEnumerable<Shot> OfFirstCar(CarDesign car) =>
+        [
+            Portrait("first/quarter-front", car, FrontQuarter),
+            Portrait("first/quarter-rear", car, RearQuarter),
+            Portrait("first/front", car, new(0, 0.12f, 1)),
+            Portrait("first/rear", car, new(0, 0.12f, -1)),
+            Portrait("first/left", car, new(-1, 0.06f, 0)),
+            Portrait("first/above", car, new(0.3f, 1, 0)),
+            Chase("first/chase", car, Skies.Day, lit: false),
+            Chase("first/night", car, Skies.Night, lit: true),
+            FromInside("first/cabin", car, Skies.Day),
+            FromInside("first/cabin-night", car, Skies.Night),
+            .. Enum.GetValues<CarPaintFinish.Type>()
+                .Select(finish => Dressed($"finish/{finish}", car, shown => shown.Paint.Paint = CarMaterials.Finish(finish, car.Paint))),
+            .. Enumerable
+                .Range(0, Accessories.Options)
+                .SelectMany(option =>
+                    (Shot[])
+                        [
+                            Dressed($"options/decal-{option}", car, shown => shown.Paint.Decal = Decals.Picture(option)),
+                            Dressed($"options/police-{option}", car, shown => shown.FitPoliceKit(option)),
+                            Dressed($"options/parts-{option}", car, shown => shown.FitParts(option), RearQuarter),
+                        ]
+                ),
+        ];
+
+    static Shot Dressed(string name, CarDesign car, Action<ShownCar> dress, Vector3? from = null) =>
+        Portrait(name, car, from ?? FrontQuarter, dress, Card);
+
+    static Shot Portrait(string name, CarDesign car, Vector3 from, Action<ShownCar>? dress = null, (int, int)? size = null) =>
+        new(
+            name,
+            game =>
+            {
+                var shown = Park(game, car, Skies.Day);
+                dress?.Invoke(shown);
+                LookAt(shown.Model.Bounds, from);
+            },
+            size
+        );
+
+    static Shot Chase(string name, CarDesign car, Func<Atmosphere> sky, bool lit) =>
+        new(
+            name,
+            game =>
+            {
+                var shown = Park(game, car, sky);
+                if (lit)
+                    shown.Light(shown.Model.Lamps.Head, shown.Model.Lamps.Brake, shown.Model.Lamps.LeftBlinker);
+                Look(new(0, 2.3f, -5.7f), new(0, 1.2f, 0));
+            }
+        );
+
+    static Shot FromInside(string name, CarDesign car, Func<Atmosphere> sky, (int, int)? size = null) =>
+        new(
+            name,
+            game =>
+            {
+                var shown = Park(game, car, sky);
+                shown.GetIn();
+                var (eye, angles) = shown.Model.Cabin.Eye;
+                Look(eye, eye + Quaternion.FromAngles(angles) * Vector3.Forward, CarCabin.FieldOfView).Near = 0.1f;
+            },
+            size
+        );
+
+    static ShownCar Park(Playthrough game, CarDesign car, Func<Atmosphere> sky)
+    {
+        Show(game, scene => BuildYard(scene, sky()));
+        return new(CarBuilder.Build(car));
+    }
+
+    static void ShowInTraffic(Playthrough game, CarDesign car)
+    {
+        Show(game, scene => BuildYard(scene, Skies.Day()));
+        var model = CarBuilder.BuildForTraffic(car);
+        var paint = CarMaterials.Paint(car);
+        foreach (var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 180), (model.Distant, -2, 180) })
+        {
+            var node = new Node("Car") { LocalPosition = new Vector3(1.5f * car.Width, 0, -0.2f * car.Length) * place, LocalAngles = new(0, yaw, 0) };
+            node.Add(new Model(mesh, paint) { ShadowMesh = model.Shadow });
+            node.Spawn();
+        }
+        LookAt(model.Bounds.Including(new Vector3(-3.5f * car.Width, 0, 0)), new(0.5f, 0.35f, 1));
+    }
+
+    static void LookAt(Bounds car, Vector3 from)
+    {
+        var middle = car.Centre with { Y = car.Max.Y * 0.42f };
+        Look(middle + from.Normalized * (car.Size.Length() * 1.2f + car.Size.Y * 0.6f), middle, 28);
+    }
+
+    static void BuildYard(Scene scene, Atmosphere sky)
+    {
+        (sky.SunYaw, sky.ShadowRange) = (80, 25);
+        scene.Add("Sky").Add(sky);
+        var ground = new MeshBuilder().Use(Colour.Hex(0x6B707A)).Box(Vector3.Down, new(900, 2, 900)).Use(Colour.White);
+        for (var dash = -3; dash < 20; dash++)
+            ground.BothSides(() => ground.Box(new(2.2f, 0, dash * 6), new(0.14f, 0.01f, 3)));
+        scene.Add("Ground").Add(new Model(ground.ToMesh(), new()) { CastsShadow = false });
+    }
+}
