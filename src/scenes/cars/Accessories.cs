@@ -34,7 +34,11 @@ public static class Accessories
         return new([.. pool.Vertices.Select(Faded)], [.. pool.Indices]);
 
         Vector3[] Ring(float spread) =>
-            [.. Outlines.RoundedRectangle(size + new Vector2(2 * spread), spread, 4).Select(point => point.AtHeight(0.04f))];
+            [
+                .. Outlines
+                    .RoundedRectangle(size + new Vector2(2 * spread), spread, 4)
+                    .Select(point => point.AtHeight(0.04f)),
+            ];
 
         Vertex Faded(Vertex vertex)
         {
@@ -53,7 +57,14 @@ public static class Accessories
         if (design.HasSiren)
             return (mesh.ToMesh(), model.Lamps.Sirens);
         var greenhouse = new Greenhouse(design, new(design), Detail.Distant);
-        var sirens = LightBars.Add(mesh, (LightBarStyle)option, model.RoofMount, greenhouse.Roof.HalfWidth, LightBars.Police, Detail.Full);
+        var sirens = LightBars.Add(
+            mesh,
+            (LightBarStyle)option,
+            model.RoofMount,
+            greenhouse.Roof.HalfWidth,
+            LightBars.Police,
+            Detail.Full
+        );
         return (mesh.ToMesh(), sirens);
     }
 }

@@ -38,7 +38,15 @@ public static class CarBuilder
             {
                 var body = new Coachwork(design, Detail.Light);
                 var distant = OnWheels(new(design, Detail.Distant), design, Detail.Distant);
-                return new(design, OnWheels(body, design, Detail.Light), distant, Shrunk(distant), body.Hull.Hubs, body.Bounds, body.Lamps);
+                return new(
+                    design,
+                    OnWheels(body, design, Detail.Light),
+                    distant,
+                    Shrunk(distant),
+                    body.Hull.Hubs,
+                    body.Bounds,
+                    body.Lamps
+                );
             }
         );
 

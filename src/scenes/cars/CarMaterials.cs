@@ -31,5 +31,11 @@ public static class CarMaterials
         };
 
     /// <summary>For <see cref="Accessories.Neon"/>. Its <see cref="Material.Colour"/> is the colour of the light.</summary>
-    public static Material Neon() => new() { Unlit = true, Blend = Blend.Additive, Overlay = 8 };
+    public static Material Neon() =>
+        new()
+        {
+            Unlit = true,
+            Blend = Blend.Additive,
+            Overlay = 8,
+        };
 }

@@ -52,5 +52,8 @@ public static class Decals
     }
 
     static Texture Draw(string name) =>
-        Drawn.GetOrAdd(name, _ => new Texture(Width, Height).Draw(canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height)));
+        Drawn.GetOrAdd(
+            name,
+            _ => new Texture(Width, Height).Draw(canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height))
+        );
 }

@@ -40,13 +40,23 @@ sealed class CarGallery() : Gallery("cars")
             FromInside("first/cabin", car, Skies.Day),
             FromInside("first/cabin-night", car, Skies.Night),
             .. Enum.GetValues<CarPaintFinish.Type>()
-                .Select(finish => Dressed($"finish/{finish}", car, shown => shown.Paint.Paint = CarMaterials.Finish(finish, car.Paint))),
+                .Select(finish =>
+                    Dressed(
+                        $"finish/{finish}",
+                        car,
+                        shown => shown.Paint.Paint = CarMaterials.Finish(finish, car.Paint)
+                    )
+                ),
             .. Enumerable
                 .Range(0, Accessories.Options)
                 .SelectMany(option =>
                     (Shot[])
                         [
-                            Dressed($"options/decal-{option}", car, shown => shown.Paint.Decal = Decals.Picture(option)),
+                            Dressed(
+                                $"options/decal-{option}",
+                                car,
+                                shown => shown.Paint.Decal = Decals.Picture(option)
+                            ),
                             Dressed($"options/police-{option}", car, shown => shown.FitPoliceKit(option)),
                             Dressed($"options/parts-{option}", car, shown => shown.FitParts(option), RearQuarter),
                         ]
@@ -56,7 +66,13 @@ sealed class CarGallery() : Gallery("cars")
     static Shot Dressed(string name, CarDesign car, Action<ShownCar> dress, Vector3? from = null) =>
         Portrait(name, car, from ?? FrontQuarter, dress, Card);
 
-    static Shot Portrait(string name, CarDesign car, Vector3 from, Action<ShownCar>? dress = null, (int, int)? size = null) =>
+    static Shot Portrait(
+        string name,
+        CarDesign car,
+        Vector3 from,
+        Action<ShownCar>? dress = null,
+        (int, int)? size = null
+    ) =>
         new(
             name,
             game =>
@@ -104,9 +120,15 @@ sealed class CarGallery() : Gallery("cars")
         Show(game, scene => BuildYard(scene, Skies.Day()));
         var model = CarBuilder.BuildForTraffic(car);
         var paint = CarMaterials.Paint(car);
-        foreach (var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 180), (model.Distant, -2, 180) })
+        foreach (
+            var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 180), (model.Distant, -2, 180) }
+        )
         {
-            var node = new Node("Car") { LocalPosition = new Vector3(1.5f * car.Width, 0, -0.2f * car.Length) * place, LocalAngles = new(0, yaw, 0) };
+            var node = new Node("Car")
+            {
+                LocalPosition = new Vector3(1.5f * car.Width, 0, -0.2f * car.Length) * place,
+                LocalAngles = new(0, yaw, 0),
+            };
             node.Add(new Model(mesh, paint) { ShadowMesh = model.Shadow });
             node.Spawn();
         }

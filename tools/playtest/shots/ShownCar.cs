@@ -13,7 +13,12 @@ sealed class ShownCar
     public ShownCar(CarModel model)
     {
         (Model, Paint) = (model, CarMaterials.Paint(model.Design));
-        outside = [Add(model.Body, Paint), Add(model.Glass, CarMaterials.Glass), Add(model.Cabin.Driver, CarMaterials.Trim)];
+        outside =
+        [
+            Add(model.Body, Paint),
+            Add(model.Glass, CarMaterials.Glass),
+            Add(model.Cabin.Driver, CarMaterials.Trim),
+        ];
         (outside[0].CastsShadow, outside[0].ShadowMesh) = (true, model.Shadow);
         foreach (var hub in model.Hubs)
         {

@@ -99,7 +99,14 @@ sealed partial class Coachwork
         ];
         var (inside, outside) = (Hull.Plan.HalfWidth * (1 - design.Taper) - 0.08f, design.Width / 2 + 0.04f);
         Vector2[] section = IsFull
-            ? [new(inside, -0.12f), new(front.X - 0.14f, 0.015f), new(front.X, 0.05f), new(outside - 0.04f, 0.02f), new(outside, -0.045f)]
+            ?
+            [
+                new(inside, -0.12f),
+                new(front.X - 0.14f, 0.015f),
+                new(front.X, 0.05f),
+                new(outside - 0.04f, 0.02f),
+                new(outside, -0.045f),
+            ]
             : [new(inside, -0.05f), new(front.X, 0.05f), new(outside, -0.045f)];
         var path = Outlines.Through(line, Steps(2, 1));
         var smooth = Skin.Sheet with { Crease = 70 };
@@ -124,7 +131,15 @@ sealed partial class Coachwork
         whole.Use(Coat.Grey).Sphere(hub with { X = 0 }, 0.2f, 8);
         foreach (var lean in (float[])[-0.22f, 0.22f])
             half.Use(Accent)
-                .Cylinder(hub with { X = WellX - 0.1f }, new(WellX - 0.3f, design.Clearance + 0.1f, hub.Z + lean), 0.055f, 6);
+                .Cylinder(
+                    hub with
+                    {
+                        X = WellX - 0.1f,
+                    },
+                    new(WellX - 0.3f, design.Clearance + 0.1f, hub.Z + lean),
+                    0.055f,
+                    6
+                );
         half.Use(Coat.Alloy).Pipe(0.03f, hub with { X = WellX - 0.15f }, new(0.3f, design.Clearance, hub.Z * 0.1f));
     }
 }

@@ -23,7 +23,11 @@ sealed partial class Coachwork
         var tall = Greenhouse.Rise > 0.85f;
         var size = tall ? new Vector3(0.17f, 0.36f, 0.09f) : new(0.19f, 0.08f + Greenhouse.Rise * 0.08f, 0.09f);
         var centre = MirrorRoot + new Vector3(tall ? 0.24f : 0.16f, size.Y / 2 + (tall ? 0.2f : 0.025f), 0);
-        mesh.Use(tall ? Coat.Plastic : design.Brightwork ? Coat.Chrome : RoofCoat);
+        mesh.Use(
+            tall ? Coat.Plastic
+            : design.Brightwork ? Coat.Chrome
+            : RoofCoat
+        );
         mesh.At(
             centre,
             new(0, 14, 0),
@@ -34,7 +38,9 @@ sealed partial class Coachwork
                 else
                     mesh.RoundedBox(default, size, 0.04f)
                         .Use(Colour.Hex(0xA9C6DE), new(Gloss: 1, Metal: 0.5f))
-                        .Polygon(Outlines.RoundedRectangle(new(size.X - 0.035f, size.Y - 0.035f), 0.025f, 2).AtDepth(-0.047f));
+                        .Polygon(
+                            Outlines.RoundedRectangle(new(size.X - 0.035f, size.Y - 0.035f), 0.025f, 2).AtDepth(-0.047f)
+                        );
             }
         );
         if (IsFull || tall)
@@ -127,11 +133,20 @@ sealed partial class Coachwork
         var sides = Steps(12, 6);
         half.Use(Coat.Chrome)
             .Cylinder(centre - new Vector3(0, 0, 0.08f), centre - new Vector3(0.16f, 0.24f, 0.08f), 0.018f, 4)
-            .At(centre, new(90, 0, 0), () => half.Lathe([new(0, -0.2f), new(0.09f, -0.13f), new(0.125f, 0), new(0.1f, 0.012f)], sides));
+            .At(
+                centre,
+                new(90, 0, 0),
+                () => half.Lathe([new(0, -0.2f), new(0.09f, -0.13f), new(0.125f, 0), new(0.1f, 0.012f)], sides)
+            );
 
         Vector3[][] rings =
         [
-            [.. Outlines.Circle(0.102f, sides).Append(new(0, 0.102f)).Select(point => centre + new Vector3(point, 0.01f))],
+            [
+                .. Outlines
+                    .Circle(0.102f, sides)
+                    .Append(new(0, 0.102f))
+                    .Select(point => centre + new Vector3(point, 0.01f)),
+            ],
             [.. Enumerable.Repeat(centre + new Vector3(0, 0, 0.04f), sides + 1)],
         ];
         var lens = Shell.Over(rings, 60, (_, _) => default);

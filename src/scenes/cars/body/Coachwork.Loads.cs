@@ -38,7 +38,8 @@ sealed partial class Coachwork
             .Add(lid.Select(point => point with { Normal = Vector3.Up }).Walls(outline, floor - design.Waist[2] - 0.1f))
             .Polygon([.. Outlines.Between(0, rear, reach, LoadFront).Select(corner => corner.AtHeight(floor))]);
         for (var rib = 0; IsFull && rib < 4; rib++)
-            half.Use(Coat.Grey).Box(new((rib + 0.5f) * reach / 4, floor, LoadMiddle), new(0.05f, 0.03f, LoadLength - 0.3f));
+            half.Use(Coat.Grey)
+                .Box(new((rib + 0.5f) * reach / 4, floor, LoadMiddle), new(0.05f, 0.03f, LoadLength - 0.3f));
         if (design.Load == CarLoad.Crane)
             AddCrane(floor);
     }
@@ -55,7 +56,12 @@ sealed partial class Coachwork
     void AddBox()
     {
         var (bottom, top, x) = (design.Waist[3] - 0.06f, design.LoadHeight, design.Width / 2);
-        Block(whole.Use(Coat.Paint), new(0, (bottom + top) / 2, LoadMiddle + 0.04f), new(2 * x, top - bottom, LoadLength + 0.04f), 0.08f);
+        Block(
+            whole.Use(Coat.Paint),
+            new(0, (bottom + top) / 2, LoadMiddle + 0.04f),
+            new(2 * x, top - bottom, LoadLength + 0.04f),
+            0.08f
+        );
         if (detail == Detail.Distant)
             return;
 
@@ -67,7 +73,13 @@ sealed partial class Coachwork
             OnBack(Coat.Alloy, -0.5f, 0.05f, 0.5f, 0.86f);
             for (var stripe = 0; stripe < 4; stripe++)
                 foreach (var side in (float[])[-1, 0.58f])
-                    OnBack(Coat.Yellow, side + 0.08f * (side < 0 ? 1 : 0), 0.08f + 0.21f * stripe, side + (side < 0 ? 0.42f : 0.34f), 0.18f + 0.21f * stripe);
+                    OnBack(
+                        Coat.Yellow,
+                        side + 0.08f * (side < 0 ? 1 : 0),
+                        0.08f + 0.21f * stripe,
+                        side + (side < 0 ? 0.42f : 0.34f),
+                        0.18f + 0.21f * stripe
+                    );
             return;
         }
 
@@ -81,25 +93,48 @@ sealed partial class Coachwork
             half.Use(Coat.Alloy).Box(new(x + 0.04f, Up(0.2f), LoadMiddle), new(0.14f, 0.04f, LoadLength * 0.72f));
             for (var stripe = 0; stripe < 9; stripe++)
                 half.Use(stripe % 2 == 0 ? Accent : Coat.White)
-                    .At(new(x + 0.05f, Up(0.8f), Back(0.14f + 0.09f * stripe)), new(0, 0, -42), () => half.Box(default, new(0.3f, 0.03f, LoadLength * 0.09f)));
+                    .At(
+                        new(x + 0.05f, Up(0.8f), Back(0.14f + 0.09f * stripe)),
+                        new(0, 0, -42),
+                        () => half.Box(default, new(0.3f, 0.03f, LoadLength * 0.09f))
+                    );
             return;
         }
 
         OnSide(Accent, 0.03f, 0.08f, 0.96f, 0.26f);
         OnSide(Coat.Blue, 0.05f, 0.84f, 0.16f, 0.91f);
         OnSide(Coat.Blue, 0.83f, 0.84f, 0.94f, 0.91f);
-        Vector2[] pulse = [new(0.18f, 0.56f), new(0.4f, 0.56f), new(0.46f, 0.8f), new(0.54f, 0.35f), new(0.6f, 0.56f), new(0.82f, 0.56f)];
-        half.Use(Accent).Sweep(Outlines.Rectangle(new(0.02f, 0.07f)), [.. pulse.Select(point => new Vector3(x, Up(point.Y), Back(point.X)))], Skin.Tube);
+        Vector2[] pulse =
+        [
+            new(0.18f, 0.56f),
+            new(0.4f, 0.56f),
+            new(0.46f, 0.8f),
+            new(0.54f, 0.35f),
+            new(0.6f, 0.56f),
+            new(0.82f, 0.56f),
+        ];
+        half.Use(Accent)
+            .Sweep(
+                Outlines.Rectangle(new(0.02f, 0.07f)),
+                [.. pulse.Select(point => new Vector3(x, Up(point.Y), Back(point.X)))],
+                Skin.Tube
+            );
 
         float Up(float share) => float.Lerp(bottom, top, share);
         float Back(float share) => float.Lerp(LoadFront, LoadRear, share);
 
         void OnSide(Coat coat, float from, float low, float to, float high, float lift = 0.006f) =>
             half.Use(coat)
-                .Polygon([.. Outlines.Between(Back(to), Up(low), Back(from), Up(high)).Select(corner => new Vector3(x + lift, corner.Y, corner.X))]);
+                .Polygon([
+                    .. Outlines
+                        .Between(Back(to), Up(low), Back(from), Up(high))
+                        .Select(corner => new Vector3(x + lift, corner.Y, corner.X)),
+                ]);
 
         void OnBack(Coat coat, float left, float low, float right, float high) =>
-            whole.Use(coat).Polygon(Outlines.Between(left * x, Up(low), right * x, Up(high)).AtDepth(LoadRear + 0.012f));
+            whole
+                .Use(coat)
+                .Polygon(Outlines.Between(left * x, Up(low), right * x, Up(high)).AtDepth(LoadRear + 0.012f));
 
         void Shutter(float from, float to)
         {
@@ -114,8 +149,11 @@ sealed partial class Coachwork
         var (front, rear, rungs) = (LoadFront + 0.5f, LoadRear + 0.1f, Steps(12, 4));
         half.Use(Coat.Alloy).Box(new(0.3f, height, (front + rear) / 2), new(0.06f, 0.12f, front - rear));
         for (var rung = 0; rung < rungs; rung++)
-            whole.Use(Coat.Alloy).Box(new(0, height, float.Lerp(front, rear, (rung + 0.5f) / rungs)), new(0.6f, 0.04f, 0.05f));
+            whole
+                .Use(Coat.Alloy)
+                .Box(new(0, height, float.Lerp(front, rear, (rung + 0.5f) / rungs)), new(0.6f, 0.04f, 0.05f));
         if (IsFull)
-            half.Use(Coat.Yellow).Cylinder(new(0.72f, height, rear + 0.3f), new(0.72f, height, LoadFront - 0.4f), 0.09f, 8);
+            half.Use(Coat.Yellow)
+                .Cylinder(new(0.72f, height, rear + 0.3f), new(0.72f, height, LoadFront - 0.4f), 0.09f, 8);
     }
 }

@@ -30,7 +30,9 @@ sealed partial class Coachwork
 
             // Liveries lie under the trim. A patch that repeats the fill before it shares that one's layer.
             var above = set.Take(layer + 1).Select(under => under.Fill).Distinct().Count();
-            var lift = LayerThickness * (above + Math.Min(order, design.Details.Length) * 0.6f + (order < design.Details.Length ? 0 : 1));
+            var lift =
+                LayerThickness
+                * (above + Math.Min(order, design.Details.Length) * 0.6f + (order < design.Details.Length ? 0 : 1));
             foreach (var outline in OutlinesOf(patch))
                 Lay(patch, seen.Inside(outline), outline, IsFull ? lift : 2 * lift);
         }

@@ -43,7 +43,9 @@ sealed partial class Coachwork
     {
         Frame = Greenhouse.Skin();
         if (design.Roof == RoofStyle.Open)
-            Frame = Frame.Inside(Outlines.Between(Greenhouse.FrontPillar - 0.015f, -1, 99, Greenhouse.WindowTop + 0.035f));
+            Frame = Frame.Inside(
+                Outlines.Between(Greenhouse.FrontPillar - 0.015f, -1, 99, Greenhouse.WindowTop + 0.035f)
+            );
 
         foreach (var window in Greenhouse.Windows(margin: 0))
         {

@@ -85,7 +85,10 @@ sealed class Greenhouse
         var edge = 1 - Math.Min(0.16f, 0.075f / Rise);
         var (heights, shares) = detail switch
         {
-            Detail.Full => (new[] { -0.05f / Rise, 0, 0.45f, edge, (1 + 2 * edge) / 3 + 0.03f / Rise }, new[] { 0.93f, 0.6f, 0 }),
+            Detail.Full => (
+                new[] { -0.05f / Rise, 0, 0.45f, edge, (1 + 2 * edge) / 3 + 0.03f / Rise },
+                new[] { 0.93f, 0.6f, 0 }
+            ),
             Detail.Light => ([-0.1f / Rise, edge], [0.9f, 0]),
             _ => ([-0.15f / Rise, 1], [0]),
         };

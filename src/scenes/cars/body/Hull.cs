@@ -53,9 +53,7 @@ sealed class Hull
     public float Roundness => 0.3f + design.Softness;
 
     public float SillAt(float z) =>
-        design.Clearance
-        + 0.09f * Maths.SmoothStep(Tail + 1, Tail, z)
-        + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
+        design.Clearance + 0.09f * Maths.SmoothStep(Tail + 1, Tail, z) + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
 
     /// <summary>The height of the bonnet, the waist or the boot lid.</summary>
     public float TopAt(float x, float z)
@@ -99,8 +97,7 @@ sealed class Hull
         return Plan.Stack(points, crease, (row, i) => new(points[row][i].Z, slices[row].Height));
     }
 
-    Plan PlanAt(Level level) =>
-        Plan.Inset(level.Side * Roundness, level.Nose * Roundness, level.Tail * Roundness);
+    Plan PlanAt(Level level) => Plan.Inset(level.Side * Roundness, level.Nose * Roundness, level.Tail * Roundness);
 
     Vector3 Place(Vector2 point, float height, float bulge)
     {

@@ -46,7 +46,9 @@ readonly record struct Plan(PlanEnd Rear, PlanEnd Front, float HalfWidth)
         return
         [
             .. rear,
-            .. Enumerable.Range(1, steps.Side - 1).Select(i => Vector2.Lerp(rear[^1], front[^1], (float)i / steps.Side)),
+            .. Enumerable
+                .Range(1, steps.Side - 1)
+                .Select(i => Vector2.Lerp(rear[^1], front[^1], (float)i / steps.Side)),
             .. Enumerable.Reverse(front),
         ];
     }

@@ -15,7 +15,14 @@ sealed partial class Interior
     void AddDashboard(MeshBuilder mesh)
     {
         var (reach, top, face) = (seating.HalfWidth + 0.03f, seating.DashTop, seating.DashZ);
-        Vector2[] cowl = [new(0.26f, -0.06f), new(0.1f, 0), new(0.02f, -0.006f), new(-0.012f, -0.028f), new(-0.014f, -0.05f)];
+        Vector2[] cowl =
+        [
+            new(0.26f, -0.06f),
+            new(0.1f, 0),
+            new(0.02f, -0.006f),
+            new(-0.012f, -0.028f),
+            new(-0.014f, -0.05f),
+        ];
         Across(Dash, cowl);
         Across(design.Brightwork ? Coat.Wood : Coat.Gloss(design.Paint.Shaded(0.8f)), cowl[^1], new(-0.02f, -0.066f));
         Across(Coat.Grey, new(-0.02f, -0.066f), new(-0.03f, -0.14f));
@@ -45,10 +52,17 @@ sealed partial class Interior
                         .. from step in Enumerable.Range(-4, 9)
                         let share = -step / 4f
                         select profile
-                            .Select(point => new Vector3(share * reach, top + point.Y - 0.02f * share * share, face + point.X))
+                            .Select(point => new Vector3(
+                                share * reach,
+                                top + point.Y - 0.02f * share * share,
+                                face + point.X
+                            ))
                             .ToArray(),
                     ],
-                    Skin.Sheet with { Crease = 70 }
+                    Skin.Sheet with
+                    {
+                        Crease = 70,
+                    }
                 );
     }
 
@@ -63,12 +77,14 @@ sealed partial class Interior
     /// <summary>A wireless in an old car, and a map in a new one.</summary>
     void AddCentrePanel(MeshBuilder mesh)
     {
-        mesh.Use(design.Brightwork ? Coat.Alloy : Coat.Plastic).RoundedBox(new(0, 0, 0.01f), new(0.23f, 0.13f, 0.04f), 0.012f);
+        mesh.Use(design.Brightwork ? Coat.Alloy : Coat.Plastic)
+            .RoundedBox(new(0, 0, 0.01f), new(0.23f, 0.13f, 0.04f), 0.012f);
         if (design.Brightwork)
         {
             Lit(0xE8C27A, Outlines.Between(-0.06f, 0.005f, 0.06f, 0.04f), 1);
             Lit(0xB0281E, Outlines.Between(0.014f, 0.005f, 0.018f, 0.04f), 2);
-            mesh.Use(Coat.Plastic).BothSides(() => mesh.Cylinder(new(0.087f, 0.022f, -0.026f), new(0.087f, 0.022f, 0), 0.016f));
+            mesh.Use(Coat.Plastic)
+                .BothSides(() => mesh.Cylinder(new(0.087f, 0.022f, -0.026f), new(0.087f, 0.022f, 0), 0.016f));
             for (var key = -2; key <= 2; key++)
                 mesh.Box(new(key * 0.03f, -0.026f, -0.012f), new(0.024f, 0.024f, 0.014f));
             return;
@@ -91,7 +107,19 @@ sealed partial class Interior
     {
         var outline = Outlines.RoundedRectangle(new(0.33f, 0.145f), 0.066f, 5);
         mesh.Use(Dash)
-            .Loft([Scaled(0.94f, 0), Scaled(0.97f, -0.035f), Scaled(1.04f, -0.035f), Scaled(1.06f, 0.04f), Scaled(0.7f, 0.2f)], Skin.Tube with { Crease = 60 })
+            .Loft(
+                [
+                    Scaled(0.94f, 0),
+                    Scaled(0.97f, -0.035f),
+                    Scaled(1.04f, -0.035f),
+                    Scaled(1.06f, 0.04f),
+                    Scaled(0.7f, 0.2f),
+                ],
+                Skin.Tube with
+                {
+                    Crease = 60,
+                }
+            )
             .Use(Coat.Void)
             .Polygon(Scaled(0.96f, -0.001f));
         foreach (var side in (int[])[-1, 1])
@@ -104,7 +132,8 @@ sealed partial class Interior
     void AddDial(MeshBuilder mesh, bool redLine)
     {
         var (face, ink) = design.Brightwork ? (0xD9CFB4u, 0x1E1A16u) : (0x11161Fu, 0xE8F0FAu);
-        mesh.Use(design.Brightwork ? Coat.Chrome : new(Colour.Hex(0x3C8FD8), new(Glow: 1))).Disc(default, DialRadius + 0.003f, 28);
+        mesh.Use(design.Brightwork ? Coat.Chrome : new(Colour.Hex(0x3C8FD8), new(Glow: 1)))
+            .Disc(default, DialRadius + 0.003f, 28);
         mesh.Use(Colour.Hex(face), new(Glow: 0.5f)).Disc(new(0, 0, -0.001f), DialRadius, 28);
         for (var tick = 0; tick <= 16; tick++)
         {
@@ -134,15 +163,27 @@ sealed partial class Interior
         var mesh = AddWheelRim(new MeshBuilder().Use(design.Brightwork ? Coat.Wood : Coat.Plastic), 32, 8);
         foreach (var roll in (float[])[96, 180, 264])
             mesh.Use(Coat.Alloy)
-                .At(default, new(0, 0, roll), () => mesh.RoundedBox(new(0, 0.1f, 0.004f), new(0.034f, 0.14f, 0.012f), 0.005f, 1));
+                .At(
+                    default,
+                    new(0, 0, roll),
+                    () => mesh.RoundedBox(new(0, 0.1f, 0.004f), new(0.034f, 0.14f, 0.012f), 0.005f, 1)
+                );
         mesh.Use(Coat.Plastic).RoundedBox(new(0, -0.006f, 0), new(0.125f, 0.095f, 0.062f), 0.03f, 3);
-        mesh.Use(Coat.Alloy).Disc(new(0, 0, -0.0315f), 0.016f, 16).Use(design.Paint).Disc(new(0, 0, -0.032f), 0.012f, 16);
-        return mesh.Use(Coat.Yellow).Cylinder(new(-0.005f, WheelRadius, 0), new(0.005f, WheelRadius, 0), 0.0156f, 8).ToMesh();
+        mesh.Use(Coat.Alloy)
+            .Disc(new(0, 0, -0.0315f), 0.016f, 16)
+            .Use(design.Paint)
+            .Disc(new(0, 0, -0.032f), 0.012f, 16);
+        return mesh.Use(Coat.Yellow)
+            .Cylinder(new(-0.005f, WheelRadius, 0), new(0.005f, WheelRadius, 0), 0.0156f, 8)
+            .ToMesh();
     }
 
     static MeshBuilder AddWheelRim(MeshBuilder mesh, int sides, int thickSides)
     {
-        var section = Outlines.Circle(0.015f, thickSides).Select(point => new Vector2(WheelRadius - point.X, point.Y)).ToArray();
+        var section = Outlines
+            .Circle(0.015f, thickSides)
+            .Select(point => new Vector2(WheelRadius - point.X, point.Y))
+            .ToArray();
         return mesh.At(default, new(90, 0, 0), () => mesh.Lathe([.. section, section[0]], sides, crease: 130));
     }
 }

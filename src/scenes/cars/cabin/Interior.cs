@@ -26,8 +26,7 @@ sealed partial class Interior(CarDesign design, Seating seating)
     public CarCabin Build(Coachwork body)
     {
         var lining = new MeshBuilder().Use(Dash).Add(body.Shelf);
-        var (roof, pillars) = (body.Frame + body.Posts)
-            .Cut(Outlines.Between(-9, body.Greenhouse.WindowTop, 99, 99));
+        var (roof, pillars) = (body.Frame + body.Posts).Cut(Outlines.Between(-9, body.Greenhouse.WindowTop, 99, 99));
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
         lining.Use(Coat.Grey with { Surface = default }).Add(pillars.InsideOut());
 

@@ -87,4 +87,12 @@ public sealed record Lamp(Mesh Mesh, Vector3[] Places, Colour Colour);
 /// <summary>A car of the traffic or the kerbside, in the same space as a <see cref="CarModel"/>.</summary>
 /// <param name="Mesh">All of it, wheels and dark glass included. It takes paint.</param>
 /// <param name="Distant">The same from afar.</param>
-public sealed record TrafficModel(CarDesign Design, Mesh Mesh, Mesh Distant, Mesh Shadow, Vector3[] Hubs, Bounds Bounds, CarLamps Lamps);
+public sealed record TrafficModel(
+    CarDesign Design,
+    Mesh Mesh,
+    Mesh Distant,
+    Mesh Shadow,
+    Vector3[] Hubs,
+    Bounds Bounds,
+    CarLamps Lamps
+);

@@ -12,7 +12,14 @@ static class Bars
         var middle = float.Lerp(foot, top, 0.55f);
         mesh.Use(design.Brightwork ? Coat.Chrome : Coat.Plastic)
             .BothSides(() =>
-                mesh.Pipe(0.03f, new(x, foot, z - 0.2f), new(x, foot + 0.06f, z), new(x, top - 0.06f, z), new(x - 0.07f, top, z - 0.03f), new(0, top, z - 0.03f))
+                mesh.Pipe(
+                    0.03f,
+                    new(x, foot, z - 0.2f),
+                    new(x, foot + 0.06f, z),
+                    new(x, top - 0.06f, z),
+                    new(x - 0.07f, top, z - 0.03f),
+                    new(0, top, z - 0.03f)
+                )
             )
             .Pipe(0.024f, new(-x, middle, z), new(x, middle, z));
     }

@@ -40,7 +40,8 @@ static class LightBars
         var reach = roofHalfWidth * 0.88f;
         mesh.Use(Coat.Plastic).Box(mount + new Vector3(0, 0.025f, 0), new(2 * reach, 0.025f, 0.2f));
         mesh.BothSides(() => mesh.Box(mount + new Vector3(reach - 0.06f, -0.02f, 0), new(0.05f, 0.08f, 0.16f)));
-        mesh.Use(Coat.Alloy).Box(mount + new Vector3(0, 0.06f, 0), new(0.2f, style == LightBarStyle.Slim ? 0.04f : 0.08f, 0.18f));
+        mesh.Use(Coat.Alloy)
+            .Box(mount + new Vector3(0, 0.06f, 0), new(0.2f, style == LightBarStyle.Slim ? 0.04f : 0.08f, 0.18f));
         return [Half(-1, colours.Left), Half(1, colours.Right)];
 
         Lamp Half(int side, Colour colour)
@@ -59,12 +60,25 @@ static class LightBars
         switch (style)
         {
             case LightBarStyle.Domes:
-                Vector2[] dome = [new(0.1f + swell, 0), new(0.09f + swell, 0.12f), new(0.055f + swell, 0.165f), new(0, 0.175f + swell)];
-                mesh.At(new(reach - 0.12f, 0.035f, 0), default, () => mesh.Lathe(dome, detail == Detail.Full ? 12 : 6, 70));
+                Vector2[] dome =
+                [
+                    new(0.1f + swell, 0),
+                    new(0.09f + swell, 0.12f),
+                    new(0.055f + swell, 0.165f),
+                    new(0, 0.175f + swell),
+                ];
+                mesh.At(
+                    new(reach - 0.12f, 0.035f, 0),
+                    default,
+                    () => mesh.Lathe(dome, detail == Detail.Full ? 12 : 6, 70)
+                );
                 break;
             case LightBarStyle.Chevron:
                 for (var pod = 0; pod < 3; pod++)
-                    Lens(new(0.11f + length * (pod + 0.5f) / 3, 0.08f, 0.06f - 0.06f * pod), new(length / 3.5f, 0.09f, 0.17f));
+                    Lens(
+                        new(0.11f + length * (pod + 0.5f) / 3, 0.08f, 0.06f - 0.06f * pod),
+                        new(length / 3.5f, 0.09f, 0.17f)
+                    );
                 break;
             default:
                 var height = style == LightBarStyle.Slim ? 0.045f : 0.1f;

@@ -27,17 +27,27 @@ static class Novelties
         mesh.Use(Colour.Hex(0x5A3220)).Lathe([new(0.5f, 0.14f), new(0.57f, 0.2f), new(0.5f, 0.27f)], 14, 90);
         mesh.Use(Coat.Yellow).At(default, new(0, 45, 0), () => mesh.Box(new(0, 0.275f, 0), new(0.92f, 0.025f, 0.92f)));
         mesh.Use(Colour.Hex(0x58B647)).Lathe([new(0.61f, 0.29f), new(0.48f, 0.36f)], 9);
-        mesh.Use(bun).Lathe([new(0.53f, 0.34f), new(0.52f, 0.46f), new(0.4f, 0.59f), new(0.2f, 0.66f), new(0, 0.68f)], 14, 70);
+        mesh.Use(bun)
+            .Lathe([new(0.53f, 0.34f), new(0.52f, 0.46f), new(0.4f, 0.59f), new(0.2f, 0.66f), new(0, 0.68f)], 14, 70);
     }
 
     public static void AddWindUpKey(MeshBuilder mesh)
     {
-        Vector2[] bow = [new(0.11f, -0.035f), new(0.25f, -0.035f), new(0.25f, 0.035f), new(0.11f, 0.035f), new(0.11f, -0.035f)];
+        Vector2[] bow =
+        [
+            new(0.11f, -0.035f),
+            new(0.25f, -0.035f),
+            new(0.25f, 0.035f),
+            new(0.11f, 0.035f),
+            new(0.11f, -0.035f),
+        ];
         mesh.Use(Coat.Metal(Colour.Hex(0xF2B93B)))
             .At(
                 default,
                 new(35, 0, 0),
-                () => mesh.Cylinder(new(0, 0, 0.2f), new(0, 0, -0.6f), 0.055f).BothSides(() => mesh.At(new(0.22f, 0, -0.6f), default, () => mesh.Lathe(bow, 14)))
+                () =>
+                    mesh.Cylinder(new(0, 0, 0.2f), new(0, 0, -0.6f), 0.055f)
+                        .BothSides(() => mesh.At(new(0.22f, 0, -0.6f), default, () => mesh.Lathe(bow, 14)))
             );
     }
 
@@ -51,6 +61,9 @@ static class Novelties
                     .Use(Coat.Chrome)
                     .Lathe([new(0.2f, 0.02f), new(0.24f, 0), new(0.17f, 0.25f)], 14)
                     .Use(casing)
-                    .Lathe([new(0.17f, 0.25f), new(0.27f, 0.36f), new(0.27f, 0.8f), new(0.17f, 1.1f), new(0, 1.25f)], 14)
+                    .Lathe(
+                        [new(0.17f, 0.25f), new(0.27f, 0.36f), new(0.27f, 0.8f), new(0.17f, 1.1f), new(0, 1.25f)],
+                        14
+                    )
         );
 }

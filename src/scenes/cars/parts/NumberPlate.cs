@@ -8,7 +8,19 @@ static class NumberPlate
     static readonly Vector2 DigitSize = new(0.034f, 0.066f);
 
     // The strokes of each digit, from point to point of a grid that is numbered 0 1 / 2 3 / 4 5 from the top.
-    static readonly string[] Digits = ["01540", "15", "013245", "0154 23", "023 15", "102354", "104532", "015", "01540 23", "451023"];
+    static readonly string[] Digits =
+    [
+        "01540",
+        "15",
+        "013245",
+        "0154 23",
+        "023 15",
+        "102354",
+        "104532",
+        "015",
+        "01540 23",
+        "451023",
+    ];
 
     /// <summary>Adds a plate that faces -z, with a number that is always the same for one car.</summary>
     public static void Add(MeshBuilder mesh, string carId, Detail detail)
@@ -26,7 +38,11 @@ static class NumberPlate
         mesh.Use(Colour.Hex(0x1B2333));
         var number = carId.Aggregate(17u, (hash, letter) => hash * 7919 + letter);
         for (var place = 0; place < 5; place++, number /= 10)
-            AddDigit(mesh, Digits[number % 10], new(-0.13f + 0.059f * place + (place > 1 ? 0.022f : 0), DigitSize.Y / 2));
+            AddDigit(
+                mesh,
+                Digits[number % 10],
+                new(-0.13f + 0.059f * place + (place > 1 ? 0.022f : 0), DigitSize.Y / 2)
+            );
     }
 
     static void AddDigit(MeshBuilder mesh, string strokes, Vector2 corner)

@@ -71,7 +71,10 @@ static class Wheels
                 var angle = 360f * spoke / rim.Spokes;
                 mesh.Loft(
                     [Section(angle + bend, 0.1f, rim.Root, 0.47f), Section(angle + bend, size - 0.04f, rim.Tip, 0.5f)],
-                    Skin.Sheet with { Crease = 10 }
+                    Skin.Sheet with
+                    {
+                        Crease = 10,
+                    }
                 );
 
                 // Forked spokes leave the hub together, and twisted ones leave it askew.
