@@ -1,3 +1,4 @@
+using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes;
@@ -9,6 +10,7 @@ public static class Startup
     {
         SignAssets.Register();
         Catalogue.Register();
+        CarPaints.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -19,7 +19,12 @@ public static class CarMaterials
     public static Material Paint(CarDesign design) => Paint(design.Paint);
 
     public static Material Paint(Colour colour, CarPaintFinish.Type finish = CarPaintFinish.Type.GLOSSY) =>
-        new() { Paint = Finish(finish, colour), Glow = UnlitGlow };
+        new()
+        {
+            Name = "Paint",
+            Paint = Finish(finish, colour),
+            Glow = UnlitGlow,
+        };
 
     public static Paint Finish(CarPaintFinish.Type finish, Colour colour) =>
         finish switch

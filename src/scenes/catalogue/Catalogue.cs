@@ -1,3 +1,4 @@
+using Skolvar.Scenes.CarModels;
 using static Skolvar.CustomiseOptions;
 
 namespace Skolvar.Scenes;
@@ -50,9 +51,16 @@ public static class Catalogue
             _Speed = row.Speed,
             _CustomiseOption = row.Offers,
             _ColorOption = row.Offers.HasFlag(COLORS) ? ColorOption.ALL_COLOR : ColorOption.NO_COLOR,
+            _ColorPricing = row.Offers.HasFlag(COLORS) ? ColourSlots(row.Id) : [],
             _GarageCamMargin = GarageMargin,
             isAssetBundle = row.Download,
         };
+
+    static FinishOptionPricing[] ColourSlots(string id) =>
+        [
+            .. CarPaints.ColoursOf(CarDesigns.Find(id)).Select(colour => new FinishOptionPricing { color = colour }),
+            new(isSpectrum: true) { color = Colour.White },
+        ];
 
     sealed record Row(
         string Id,

@@ -15,7 +15,7 @@ public sealed class CarPaintTests
                 bodyWrapSideTexScale = Vector2.Zero,
                 bodyWrapFadeY = 0.25f,
                 bodyWrapTop = Filled(green),
-                bodyWrapFadeAngle = 22.5f,
+                bodyWrapFadeAngle = 45,
             };
             data.decals[1].texture = Filled(Colour.White);
             data.decals[1].color = BareCar.Blue;
@@ -27,8 +27,8 @@ public sealed class CarPaintTests
 
             var sheet = paint.Decal!;
             Assert.Equal(
-                [Colour.Clear, red, green, red, Colour.Clear, BareCar.Blue],
-                [sheet[2, 0], sheet[2, 3], sheet[2, 8], sheet[2, 12], sheet[2, 15], sheet[12, 8]]
+                [Colour.Clear, green, Colour.Clear, red, Colour.Clear, BareCar.Blue],
+                [sheet[2, 0], sheet[2, 4], sheet[2, 7], sheet[2, 9], sheet[2, 15], sheet[12, 8]]
             );
             Assert.Equal(Vector2.One, paint.Get(PaintProperties.WrapSide).Tiling);
             Assert.Null(plain.Get(PaintProperties.WrapSide).Texture);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Skolvar.Scenes;
+using Skolvar.Scenes.CarModels;
 using static Skolvar.CustomiseOptions;
 using static Skolvar.Tests.SmallCatalogue;
 using Finish = Skolvar.CarPaintFinish.Type;
@@ -84,6 +85,10 @@ public sealed class CarTableTests
             string[] named = [.. Z5RGameConstants.GameOverCarUpsellOrder, .. Z5RGameConstants.PopularCars];
 
             Assert.All(named, name => Assert.Single(catalogue.DynamicCars, car => car._CarName == name));
+            Assert.Equal(
+                CarDesigns.All.Select(design => design.Id).Order(),
+                catalogue.DynamicCars.Select(car => car._CarName).Order()
+            );
             Assert.All(catalogue.SortedCategoryCars, category => Assert.NotEmpty(category._SortedCarsList));
             Assert.Equal(Z5RGameConstants.CurrentCar, catalogue.CarsOf(VehicleCategory.MYCARS).Names());
             Assert.All(catalogue.DynamicCars, car => Assert.InRange(car._Health, 3, 6));

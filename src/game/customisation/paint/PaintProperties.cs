@@ -28,7 +28,7 @@ public static class PaintProperties
 
     public static readonly PaintProperty<PaintPicture> WrapTop = new("_BodyWrapTop", PaintPicture.None);
     public static readonly PaintProperty<PaintPicture> WrapSide = new("_BodyWrap", PaintPicture.None);
-    public static readonly PaintProperty<float> WrapFadeAngle = new("_BodywrapFade", 45);
+    public static readonly PaintProperty<float> WrapFadeAngle = new("_BodywrapFade", 90);
     public static readonly PaintProperty<float> WrapFadeWidth = new("_BodywrapFadew", 0);
     public static readonly PaintProperty<float> WrapFadeY = new("_BodywrapFadeY", 0);
     public static readonly PaintProperty<float> WrapFadeYWidth = new("_BodywrapFadeYW", 0);
