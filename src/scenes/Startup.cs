@@ -9,6 +9,7 @@ public static class Startup
     public static void RegisterContent()
     {
         SignAssets.Register();
+        TownScene.Register();
         Catalogue.Register();
         CarPaints.Register();
     }

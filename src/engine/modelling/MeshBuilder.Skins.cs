@@ -55,6 +55,26 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// A sheet of ready-made vertices, given by row and column. With rows running ahead and columns from left to
+    /// right, it faces up.
+    /// </summary>
+    public MeshBuilder Sheet(int rows, int columns, Func<int, int, Vertex> vertexAt)
+    {
+        var first = vertices.Count;
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+        {
+            vertices.Add(Placed(vertexAt(row, column)));
+            if (row == 0 || column == 0)
+                continue;
+            var (ahead, behind) = (first + row * columns + column, first + (row - 1) * columns + column);
+            AddUnlessFlattened(behind - 1, ahead - 1, ahead);
+            AddUnlessFlattened(behind - 1, ahead, behind);
+        }
+        return this;
+    }
+
     /// <summary>Draws a clockwise outline in x and y out along z.</summary>
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float fromZ, float toZ) =>
         Loft([outline.AtDepth(fromZ), outline.AtDepth(toZ)], Skin.Solid);

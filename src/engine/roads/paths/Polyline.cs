@@ -78,6 +78,16 @@ public sealed class Polyline
 
     public Polyline Reversed() => new(Enumerable.Reverse(poses).Select(pose => pose.Reversed));
 
+    /// <summary>The same curve with more poses, none farther than so much from the next.</summary>
+    public Polyline Divided(float longest) =>
+        new([
+            Start,
+            .. from i in Enumerable.Range(1, poses.Length - 1)
+            let pieces = (int)MathF.Ceiling((distances[i] - distances[i - 1]) / longest)
+            from piece in Enumerable.Range(1, pieces)
+            select At(Maths.Lerp(distances[i - 1], distances[i], (float)piece / pieces)),
+        ]);
+
     /// <summary>Even distances from end to end, at most so far apart.</summary>
     public IEnumerable<float> Steps(float spacing)
     {

@@ -1,0 +1,42 @@
+namespace Skolvar.Scenes.Town;
+
+/// <summary>The kinds of scenery that roads and land are made of. Whatever else is added to them draws for free.</summary>
+public static class SceneryKinds
+{
+    /// <summary>See <see cref="Terrain.GrassAt"/>.</summary>
+    public static SceneryKind Grass { get; } =
+        new("Grass", new() { Texture = GroundTextures.Grass() }) { IsGround = true };
+
+    /// <summary>See <see cref="RoadSurfaces.AsphaltAt"/>.</summary>
+    public static SceneryKind Asphalt { get; } =
+        new("Asphalt", new() { Texture = GroundTextures.Asphalt() }) { IsGround = true, ChunkSize = 288 };
+
+    /// <summary>Slabs, of which the texture holds <see cref="GroundTextures.SlabsAcross"/> each way.</summary>
+    public static SceneryKind Paving { get; } =
+        new("Paving", new() { Texture = GroundTextures.Paving() }) { IsGround = true, ChunkSize = 216 };
+
+    /// <summary>Paint that lies flat on the ground.</summary>
+    public static SceneryKind Markings { get; } =
+        new("Markings", new() { Texture = GroundTextures.Paint(), Overlay = 1 }) { DrawDistance = 130 };
+
+    public static SceneryKind Water { get; } =
+        new("Water", new() { Texture = GroundTextures.Ripples() }) { ChunkSize = 864 };
+
+    /// <summary>Large things in plain colours.</summary>
+    public static SceneryKind Structures { get; } =
+        new("Structures", new())
+        {
+            CastsShadow = true,
+            GlowsAfterDark = true,
+            ChunkSize = 216,
+        };
+
+    /// <summary>Small things in plain colours, which are not missed from afar.</summary>
+    public static SceneryKind Fittings { get; } =
+        new("Fittings", new() { TwoSided = true })
+        {
+            DrawDistance = 70,
+            GlowsAfterDark = true,
+            ChunkSize = 108,
+        };
+}
