@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
@@ -8,6 +9,10 @@ public static class Startup
 {
     public static void RegisterContent()
     {
+        BootScenes.Register();
+        TitleScreens.Register();
+        LoadingScreen.Register();
+        AlertDialog.Register();
         SignAssets.Register();
         TownScene.Register();
         Catalogue.Register();
@@ -15,5 +20,5 @@ public static class Startup
     }
 
     /// <summary>Asks for the first scene.</summary>
-    public static void Launch() { }
+    public static void Launch() => Stage.Load(BootScenes.First);
 }

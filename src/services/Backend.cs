@@ -10,6 +10,9 @@ public static class Backend
     /// <summary>Whether developer keys and cheats are allowed.</summary>
     public static bool IsDeveloper => Services.Settings.Developer;
 
+    /// <summary>Why <c>services.json</c> was ignored, if it was.</summary>
+    public static string? SettingsProblem => Services.Settings.Problem;
+
     public static Addresses Addresses => Services.Settings.Addresses;
     public static AppKeys AppKeys => Services.Settings.AppKeys;
     public static Switches Switches => Services.Switches;

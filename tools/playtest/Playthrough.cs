@@ -54,7 +54,7 @@ sealed partial class Playthrough : IDisposable
     public void Launch(string? scene = null)
     {
         World.Run(Startup.Launch);
-        Frames();
+        Until(() => Stage.IsLoaded("Intro"), "the title screen");
         if (scene is not null)
             Load(scene);
     }

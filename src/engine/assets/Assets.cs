@@ -15,6 +15,9 @@ public static class Assets
     public static T? Load<T>(string path)
         where T : class => World.Current.Assets.TryGetValue(path, out var make) ? make() as T : null;
 
+    /// <summary>Frees the meshes and pictures that nothing uses any more. It takes a moment: call it between levels.</summary>
+    public static void ReleaseUnused() => GC.Collect();
+
     /// <summary>Every asset of a type under a folder such as "Configs", in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder)
         where T : class =>

@@ -73,6 +73,16 @@ public sealed class GameConstants : Component
             _ => "checkforkindle",
         };
 
+    /// <summary>Tells the player when there is no network.</summary>
+    public static bool isNetConnected()
+    {
+        if (!Z5RGameConstants.IsInternetAvailable)
+            Z5RGameConstants.ShowNoInternetPopup();
+        return Z5RGameConstants.IsInternetAvailable;
+    }
+
+    public static void OnGameCenter() => isNetConnected();
+
     public static void ShowRateUsPopUp() => Stored.SetInt("OnceRatePopedUp", 1);
 
     public static void ShowNotification(string text) => currentNotificationText = text;

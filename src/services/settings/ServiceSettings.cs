@@ -40,6 +40,10 @@ sealed record ServiceSettings(
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>Why the user's file was ignored, if it was.</summary>
+    [JsonIgnore]
+    public string? Problem { get; init; }
+
     public static ServiceSettings Defaults() => Overlaid("{}");
 
     /// <summary>A file with anything wrong in it is ignored whole, so that it never half applies.</summary>
@@ -53,7 +57,7 @@ sealed record ServiceSettings(
         catch (Exception error) when (error is JsonException or FormatException || error.IsFileError())
         {
             Log.Warning($"{path} is ignored and the defaults are used. {error.Message}");
-            return Defaults();
+            return Defaults() with { Problem = error.Message };
         }
     }
 

@@ -121,5 +121,6 @@ public static partial class Z5RFirebaseEventsManager
             ("car_no", carNumber + 1),
             ("car_category", CurrentCarCategory),
             ("test_drive_unlocked_source", GetTestDriveUnlockSource(CurrentCar)),
+            ("level_type", LevelDataManager.levelData?.data.timePeriod.ToString()),
         ];
 }

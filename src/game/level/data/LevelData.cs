@@ -1,0 +1,29 @@
+namespace Skolvar;
+
+public enum LevelDataDayNightEnum
+{
+    RandomDayDusk,
+    Day,
+    Night,
+    Dusk,
+    Random,
+}
+
+/// <summary>The record of the level that is being played.</summary>
+public sealed class LevelData
+{
+    public LevelDataStoreHelperClass data = new();
+
+    public sealed record LevelDataStoreHelperClass
+    {
+        public string name = "";
+        public LevelDataDayNightEnum timePeriod;
+        public Roadsigns[] roadSignsToDisplay = [];
+    }
+}
+
+/// <summary>A chapter's records: entry n - 1 for level n or, in Free Drive, one for each time of day.</summary>
+public sealed class ChapterData
+{
+    public LevelData.LevelDataStoreHelperClass[] data = [];
+}

@@ -1,0 +1,10 @@
+namespace Skolvar;
+
+public static class OnboardingTutorial
+{
+    public static bool OnboardingTutorialDone
+    {
+        get => Stored.GetBool("onboardingTutorialDone");
+        set => Stored.SaveBool("onboardingTutorialDone", value);
+    }
+}

@@ -1,0 +1,26 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Scenes.Screens;
+
+/// <summary>What the player sees first: the logo, and then the logo over the town.</summary>
+public static class TitleScreens
+{
+    public static void Register() => Stage.Register("Intro", BuildIntro);
+
+    public static void AddSplash(Scene scene) => Kit.Screen(scene, "Splash").With(Kit.Backdrop(), Logo());
+
+    static void BuildIntro(Scene scene)
+    {
+        var (town, logo, tagline) = (Kit.Town(), Logo(), Kit.Text("Intro.Tagline.Text", TextSize.Heading, bold: true));
+        tagline.Outline = Palette.Asphalt;
+        Kit.Screen(scene, "Intro").With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64)).Add<Intro>();
+        Kit.PopupCanvas(scene);
+
+        // The logo rises from where the splash left it, as the town appears behind.
+        town.Add(Entrance.Fade());
+        logo.Add(Entrance.Slide(new(0, -168)));
+        tagline.Node.Add(Entrance.Fade(delay: 0.3f));
+    }
+
+    static UiNode Logo() => Kit.Picture("screens/logo", 608, 160);
+}
