@@ -1,5 +1,5 @@
-using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes;

@@ -26,7 +26,11 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("DISPLAY", null, "Skolvar needs a display, and none could be opened.")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "Skolvar needs OpenGL 3.3, which this display's driver does not offer.")]
+    [InlineData(
+        "MESA_GL_VERSION_OVERRIDE",
+        "2.1",
+        "Skolvar needs OpenGL 3.3, which this display's driver does not offer."
+    )]
     public void WithoutAWindowItSaysWhyInOneLine(string variable, string? value, string line)
     {
         using var game = new RealGame(home.Path, (variable, value));

@@ -12,7 +12,10 @@ sealed class RealGame : IDisposable
 
     public RealGame(string home, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skolvar")) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skolvar"))
+        {
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment.Append(("XDG_DATA_HOME", home)))
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -26,7 +29,12 @@ sealed class RealGame : IDisposable
 
     public static string Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", [$"{Patience.TotalSeconds}", program, .. arguments]) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("timeout", [$"{Patience.TotalSeconds}", program, .. arguments])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed.");

@@ -50,11 +50,13 @@ sealed partial class Playthrough : IDisposable
     /// <summary>The window, which opens when it is first needed.</summary>
     public GameWindow Window => window ??= GameWindow.Open((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
 
-    /// <summary>Starts the game as the executable does and waits for its first screen; then goes to a scene.</summary>
+    /// <summary>Boots the game as the executable does, unless it has booted; then goes to a scene.</summary>
     public void Launch(string? scene = null)
     {
-        World.Run(Startup.Launch);
-        Until(() => Stage.IsLoaded("Intro"), "the title screen");
+        if (Game.GameManager.Instance is null)
+            World.Run(Startup.Launch);
+        Until(() => Z5RGameConstants.gameState != GameStates.GAME_STATE_NONE, "the game to boot");
+        Frames();
         if (scene is not null)
             Load(scene);
     }

@@ -35,7 +35,9 @@ public static class BootScenes
         AddService<LoadDynamicData>(scene);
         AddService<UpdateHandler>(scene);
         AddService<TroubleReporter>(scene);
-        scene.Add(nameof(LevelDataManager)).Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });
+        scene
+            .Add(nameof(LevelDataManager))
+            .Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });
         AudioServices.AddTo(scene);
         OnlineServices.AddTo(scene);
         Catalogue.AddTo(scene);

@@ -12,6 +12,13 @@ public static class AlertDialog
         var (title, message) = (Kit.Heading(Caption.Blank), Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted));
         Button[] buttons = [Kit.PrimaryButton(Caption.Blank), Kit.Button(Caption.Blank), Kit.Button(Caption.Blank)];
         Kit.Dialog(root, [Kit.Icon("warning", 72), title, message, .. buttons]);
-        return root.Add(new Alert { title = title, message = message, buttons = buttons });
+        return root.Add(
+            new Alert
+            {
+                title = title,
+                message = message,
+                buttons = buttons,
+            }
+        );
     }
 }

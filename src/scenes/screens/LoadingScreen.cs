@@ -12,7 +12,11 @@ public static class LoadingScreen
     static void Build(Scene scene)
     {
         var screen = Kit.Screen(scene, "Loading", CanvasOrder.Loading);
-        var shade = new UiNode("Shade") { BlocksPointer = true }.Fill().Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.25f), FootColour = Palette.Asphalt.WithAlpha(0.85f) });
+        var shade = new UiNode("Shade") { BlocksPointer = true }
+            .Fill()
+            .Add(
+                new Panel { Colour = Palette.Asphalt.WithAlpha(0.25f), FootColour = Palette.Asphalt.WithAlpha(0.85f) }
+            );
         var card = Kit.Panel("Card").At(Anchor.Centre, y: 64).Sized(Width, 352);
         screen.With(Kit.Town(), shade, card);
         screen.Add(Tips(card));
@@ -22,15 +26,26 @@ public static class LoadingScreen
     static LoadingTips Tips(UiNode card)
     {
         var (lessonNumber, levelNumber) = (LevelNumber(), LevelNumber());
-        var (header, anySign) = (Kit.Text("Loading.WatchForSigns.Text").Tinted(Palette.Muted), Kit.Picture("signs/test", 176, 176));
+        var (header, anySign) = (
+            Kit.Text("Loading.WatchForSigns.Text").Tinted(Palette.Muted),
+            Kit.Picture("signs/test", 176, 176)
+        );
         var (row, upperRow, lowerRow) = (TileRow(8, 0), TileRow(0, 36), TileRow(0, -68));
         var normal = Page("Signs").With(anySign, row, upperRow, lowerRow, header.Node.At(Anchor.Bottom, y: 16));
 
-        var lessonSign = new UiNode("Lesson sign").At(Anchor.Left, 48).Sized(208, 208).Add<Image>();
+        var lessonSign = new UiNode("Lesson sign").At(Anchor.Left, 48).Sized(208, 208).Add(new Image());
         var lesson = Page("Lesson").With(lessonSign, LessonTexts());
 
         var car = Kit.Picture("screens/car", 400, 168);
-        var freeDrive = Page("Free Drive").With(Kit.Column(8, Kit.Text("Loading.FreeDrive.Title", TextSize.Display, bold: true).Tinted(Palette.Yellow), car, Kit.Text("Loading.FreeDrive.Text").Tinted(Palette.Muted)));
+        var freeDrive = Page("Free Drive")
+            .With(
+                Kit.Column(
+                    8,
+                    Kit.Text("Loading.FreeDrive.Title", TextSize.Display, bold: true).Tinted(Palette.Yellow),
+                    car,
+                    Kit.Text("Loading.FreeDrive.Text").Tinted(Palette.Muted)
+                )
+            );
 
         card.With(normal, lesson, freeDrive, lessonNumber, levelNumber);
         return new()
@@ -62,7 +77,10 @@ public static class LoadingScreen
 
     static UiNode LessonTexts()
     {
-        var (title, description) = (Kit.FittedText(Caption.Blank, TextSize.Heading), Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.Muted));
+        var (title, description) = (
+            Kit.FittedText(Caption.Blank, TextSize.Heading),
+            Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.Muted)
+        );
         (title.Align, description.Align) = (Anchor.BottomLeft, Anchor.TopLeft);
         title.Node.Fill(296, 208, 40, 72).Add(new LevelIntroLocalisationScript { isTitle = true });
         description.Node.Fill(296, 32, 40, 152).Add<LevelIntroLocalisationScript>();
@@ -79,7 +97,7 @@ public static class LoadingScreen
 
     static roadsignForIntro Tile()
     {
-        var picture = new UiNode("Sign").Sized(96, 96).Add<Image>();
+        var picture = new UiNode("Sign").Sized(96, 96).Add(new Image());
         picture.Node.Add(Entrance.Pop());
         return new UiNode("Tile").Sized(112, 96).With(picture).Add(new roadsignForIntro { roadsignImage = picture });
     }
@@ -90,9 +108,17 @@ public static class LoadingScreen
         var car = Kit.Picture("screens/car", 96, 40).Node;
         car.Offset = new(0, 30);
         var (caption, percent) = (Kit.Text(Caption.Blank, bold: true), Kit.Text(Caption.Blank, bold: true));
-        track.At(Anchor.Centre, y: -200).Sized(Width, 24).With(car, caption.Node.At(Anchor.BottomLeft, 8, -32), percent.Node.At(Anchor.BottomRight, -8, -32));
+        track
+            .At(Anchor.Centre, y: -200)
+            .Sized(Width, 24)
+            .With(car, caption.Node.At(Anchor.BottomLeft, 8, -32), percent.Node.At(Anchor.BottomRight, -8, -32));
         track.IgnoresPointer = true;
         screen.With(track);
-        return new() { m_loadingText = caption, m_ProgressText = percent, m_ProgressSlider = track.Add(new Slider { Bar = bar, Handle = car }) };
+        return new()
+        {
+            m_loadingText = caption,
+            m_ProgressText = percent,
+            m_ProgressSlider = track.Add(new Slider { Bar = bar, Handle = car }),
+        };
     }
 }

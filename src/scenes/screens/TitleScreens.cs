@@ -13,7 +13,9 @@ public static class TitleScreens
     {
         var (town, logo, tagline) = (Kit.Town(), Logo(), Kit.Text("Intro.Tagline.Text", TextSize.Heading, bold: true));
         tagline.Outline = Palette.Asphalt;
-        Kit.Screen(scene, "Intro").With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64)).Add<Intro>();
+        Kit.Screen(scene, "Intro")
+            .With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64))
+            .Add<Intro>();
         Kit.PopupCanvas(scene);
 
         // The logo rises from where the splash left it, as the town appears behind.

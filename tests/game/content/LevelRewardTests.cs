@@ -12,7 +12,10 @@ public sealed class LevelRewardTests
 
             foreach (var (chapter, levels) in new[] { ("city_driving_", 100), ("mission_", 150), ("night_", 100) })
                 Assert.Equal(levels, Coins(chapter, stars: 1).Count(coins => coins > 0));
-            var cheapest = CarDynamicData.carDynamicData!.localCarDataSO.cardata.Select(car => car._Coin_Value).Where(price => price > 0).Min();
+            var cheapest = CarDynamicData
+                .carDynamicData!.localCarDataSO.cardata.Select(car => car._CoinValue)
+                .Where(price => price > 0)
+                .Min();
             Assert.True(300 + Coins("city_driving_", stars: 2).Take(10).Sum() >= cheapest);
             Assert.True(300 + Coins("city_driving_", stars: 3).Take(5).Sum() < cheapest);
         });
@@ -22,7 +25,10 @@ public sealed class LevelRewardTests
         Isolated.Run(sim =>
         {
             Startup.RegisterContent();
-            Assets.Register(Z5RGameConstants.SkolvarLevelDataLocalFileResourcesPath, () => """{ "Version": 2, "2": { "Star_3": 70 } }""");
+            Assets.Register(
+                Z5RGameConstants.SkolvarLevelDataLocalFileResourcesPath,
+                () => """{ "Version": 2, "2": { "Star_3": 70 } }"""
+            );
             Assets.Register(LoadDynamicData.NightTablePath, () => "{ broken");
             Z5RGameConstants.dynamicVersionMission = 3;
 
@@ -35,5 +41,7 @@ public sealed class LevelRewardTests
         });
 
     static IEnumerable<float> Coins(string chapter, int stars) =>
-        Stored.GetInts($"{chapter}star_{stars}").Zip(Stored.GetFloats(chapter + "bonus"), (value, bonus) => value * bonus);
+        Stored
+            .GetInts($"{chapter}star_{stars}")
+            .Zip(Stored.GetFloats(chapter + "bonus"), (value, bonus) => value * bonus);
 }

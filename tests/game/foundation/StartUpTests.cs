@@ -13,7 +13,10 @@ public sealed class StartUpTests
             sim.Launch();
             sim.Seconds(1);
 
-            Assert.Equal(["app_open session_count=1 version=6.8", "internet status=\"1\""], Recorded.Events.SkipWhile(line => !line.StartsWith("app_open", StringComparison.Ordinal)).Take(2));
+            Assert.Equal(
+                [$"app_open session_count=1 version={(double)6.8f}", "internet status=\"1\""],
+                Recorded.Events.SkipWhile(line => !line.StartsWith("app_open", StringComparison.Ordinal)).Take(2)
+            );
             Assert.Equal(Clock.Now.Date, StoredDate.Get(DateMaster.LastPlayedDayKey));
             Assert.True(isNewUser && AudioManager.aud!.MenuAudioSource.IsPlaying);
         });
@@ -51,9 +54,17 @@ public sealed class StartUpTests
 
             sim.Launch();
 
-            Assert.Equal((consent, 100, "kept", 0), (Z5RConsentShown, totalStarCount, Special_Offer_Data, ScoreManager.GetCoinBalance()));
+            Assert.Equal(
+                (consent, 100, "kept", 0),
+                (Z5RConsentShown, totalStarCount, Special_Offer_Data, ScoreManager.GetCoinBalance())
+            );
             Assert.Equal((0, 0), (dynamicVersionDynamicCars, dynamicCarCustomisationPriceDataVersion));
-            Assert.True(ScoreManager.IsLevelUnlocked(51) && ChallengesUnlocked && !FreeDriveUnlocked && OnboardingTutorial.OnboardingTutorialDone);
+            Assert.True(
+                ScoreManager.IsLevelUnlocked(51)
+                    && ChallengesUnlocked
+                    && !FreeDriveUnlocked
+                    && OnboardingTutorial.OnboardingTutorialDone
+            );
         });
 
     [Fact]
@@ -65,7 +76,13 @@ public sealed class StartUpTests
             Backend.Start();
             sim.Launch();
 
-            foreach (var (title, key) in new[] { ("services.json was ignored", Key.Enter), ("Progress is not being saved", Key.Escape) })
+            foreach (
+                var (title, key) in new[]
+                {
+                    ("services.json was ignored", Key.Enter),
+                    ("Progress is not being saved", Key.Escape),
+                }
+            )
             {
                 sim.Seconds(1);
                 Assert.Contains(Ui.VisibleLabels, label => label.Text == title);

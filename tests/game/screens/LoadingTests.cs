@@ -51,7 +51,10 @@ public sealed class LoadingTests
             Assert.Equal("ChapterSelect", Loaded);
             Assert.Null(Stage.Find<LoadingTips>());
             Assert.NotNull(Stage.Find<Alert>());
-            Assert.Contains(sim.Logged, entry => entry.Message.EndsWith($"could not load {scene}", StringComparison.Ordinal));
+            Assert.Contains(
+                sim.Logged,
+                entry => entry.Message.EndsWith($"could not load {scene}", StringComparison.Ordinal)
+            );
         });
 
     [Theory]
@@ -62,7 +65,10 @@ public sealed class LoadingTests
     public void ALevelsScenesFollowItsChapterAndItsRecord(ChapterMode chapter, string level, string scenes) =>
         Isolated.Run(_ =>
         {
-            Assets.Register("LevelData/SKOLVAR/skolvar", () => new ChapterData { data = [new(), new() { timePeriod = LevelDataDayNightEnum.Dusk }] });
+            Assets.Register(
+                "LevelData/SKOLVAR/skolvar",
+                () => new ChapterData { data = [new(), new() { timePeriod = LevelDataDayNightEnum.Dusk }] }
+            );
             (curMode, levelNo) = (chapter, level);
 
             Assert.Equal(scenes, string.Join(' ', LevelDataManager.GetScenesToLoad()));

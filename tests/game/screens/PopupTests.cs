@@ -75,7 +75,8 @@ public sealed class PopupTests
 
     static Template<Popup> Normal(string name) => new(() => new UiNode(name).Add<Popup>());
 
-    static Template<OverlayPopup> Overlay(string name, int priority) => new(() => new UiNode(name).Add(new OverlayPopup { Priority = priority }));
+    static Template<OverlayPopup> Overlay(string name, int priority) =>
+        new(() => new UiNode(name).Add(new OverlayPopup { Priority = priority }));
 
     sealed class Note : IPopupData;
 }

@@ -16,36 +16,49 @@ sealed class StartUpGallery() : Gallery("start-up")
             new("intro-wide", ShowIntro, (2560, 1080)),
             new("loading-lesson", ShowLesson),
             new("loading-three-signs", game => ShowChallenge(game, Stop, RoundAbout, NoUTurn), (1024, 768)),
-            new("loading-six-signs", game => ShowChallenge(game, Stop, Yield, RightCurve, SchoolAhead, DoNotEnter, BumpTraffic)),
+            new(
+                "loading-six-signs",
+                game => ShowChallenge(game, Stop, Yield, RightCurve, SchoolAhead, DoNotEnter, BumpTraffic)
+            ),
             new("loading-free-drive", game => ShowLoading(game, ChapterMode.FREE), (2560, 1080)),
-            new("alert", game =>
-            {
-                Stage.Find("Loading")?.Destroy();
-                ShowIntro(game);
-                ShowNoInternetPopup();
-                game.Seconds(1);
-            }),
+            new(
+                "alert",
+                game =>
+                {
+                    Stage.Find("Loading")?.Destroy();
+                    ShowIntro(game);
+                    ShowNoInternetPopup();
+                    game.Seconds(1);
+                }
+            ),
         ];
 
     static void ShowIntro(Playthrough game)
     {
-        game.Launch();
+        game.Launch("Intro");
         game.Seconds(1);
     }
 
     static void ShowLesson(Playthrough game)
     {
         var sign = Sprite.Load("signs/stop");
-        Assets.Register(nameof(LevelIntroData), () => new LevelIntroData { skolvarIntroImages = [sign], skolvarIntroData = [new() { image = sign }] });
+        Assets.Register(
+            nameof(LevelIntroData),
+            () => new LevelIntroData { skolvarIntroImages = [sign], skolvarIntroData = [new() { image = sign }] }
+        );
         ShowLoading(game, ChapterMode.SKOLVAR);
         var texts = Stage.FindAll<LevelIntroLocalisationScript>();
         texts[0].Node.Require<Label>().Text = "STOP";
-        texts[1].Node.Require<Label>().Text = "Come to a full stop at the line, even when the road is empty. Go on only when it is clear.";
+        texts[1].Node.Require<Label>().Text =
+            "Come to a full stop at the line, even when the road is empty. Go on only when it is clear.";
     }
 
     static void ShowChallenge(Playthrough game, params Roadsigns[] signs)
     {
-        Assets.Register("LevelData/CHALLENGES/mission", () => new ChapterData { data = [new() { roadSignsToDisplay = signs }] });
+        Assets.Register(
+            "LevelData/CHALLENGES/mission",
+            () => new ChapterData { data = [new() { roadSignsToDisplay = signs }] }
+        );
         ShowLoading(game, ChapterMode.CHALLENGES);
     }
 

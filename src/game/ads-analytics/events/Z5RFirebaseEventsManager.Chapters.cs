@@ -23,15 +23,25 @@ public static partial class Z5RFirebaseEventsManager
     public static bool IsThisChapterUnlockableWithCurrentCompletedLevelCount(ChapterMode chapterModePara) =>
         chapterModePara switch
         {
-            ChapterMode.CHALLENGES => ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName) >= UnlockChallenge_LevelCount,
-            ChapterMode.FREE => ScoreManager.GetCompletedLevelForChapter(UnlockFD_LevelChapterName) >= UnlockFD_LevelCount,
+            ChapterMode.CHALLENGES => ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName)
+                >= UnlockChallenge_LevelCount,
+            ChapterMode.FREE => ScoreManager.GetCompletedLevelForChapter(UnlockFD_LevelChapterName)
+                >= UnlockFD_LevelCount,
             _ => false,
         };
 
     static void ReportUnlockByLevels(string chapter, string source, int levels)
     {
         LastUnlockedChapter = chapter;
-        Send("chapter_unlock", Mode, LevelNumber, ("chapter_unlocked", chapter), ("source", source), ("type", "level"), ("level_complete", levels));
+        Send(
+            "chapter_unlock",
+            Mode,
+            LevelNumber,
+            ("chapter_unlocked", chapter),
+            ("source", source),
+            ("type", "level"),
+            ("level_complete", levels)
+        );
         UnlockItemFirebaseEvent("chapter", source, item_name: chapter, type: "level", count: $"{levels}");
     }
 }

@@ -25,8 +25,13 @@ sealed class LevelRewardTable(string prefix, string versionKey, int levels)
         IEnumerable<float> Column(string field) =>
             from level in Enumerable.Range(1, levels)
             let row = table.GetValueOrDefault($"{level}")
-            select row.ValueKind == JsonValueKind.Object && row.TryGetProperty(field, out var value) ? Number(value) : 0;
+            select row.ValueKind == JsonValueKind.Object && row.TryGetProperty(field, out var value)
+                ? Number(value)
+                : 0;
     }
 
-    static float Number(JsonElement value) => value.ValueKind != JsonValueKind.Undefined && Json.TryRead<float>(value.GetRawText(), out var number) ? number : 0;
+    static float Number(JsonElement value) =>
+        value.ValueKind != JsonValueKind.Undefined && Json.TryRead<float>(value.GetRawText(), out var number)
+            ? number
+            : 0;
 }

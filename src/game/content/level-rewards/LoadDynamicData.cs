@@ -10,8 +10,16 @@ public sealed class LoadDynamicData : Component
 
     public static LoadDynamicData? dynamicData;
 
-    static readonly LevelRewardTable Lessons = new("city_driving_", nameof(dynamicVersionCityDriving), noOfLevelsInSkolvar);
-    static readonly LevelRewardTable Challenges = new("mission_", nameof(dynamicVersionMission), noOfLevelsInChallenges);
+    static readonly LevelRewardTable Lessons = new(
+        "city_driving_",
+        nameof(dynamicVersionCityDriving),
+        noOfLevelsInSkolvar
+    );
+    static readonly LevelRewardTable Challenges = new(
+        "mission_",
+        nameof(dynamicVersionMission),
+        noOfLevelsInChallenges
+    );
     static readonly LevelRewardTable Night = new("night_", "dynamicVersionNight", noOfLevelsInNighDriving);
 
     string? json_City_Driving_string;
@@ -28,7 +36,10 @@ public sealed class LoadDynamicData : Component
     public IEnumerable<Wait> LoadValuesOnline()
     {
         yield return Wait.Until(() => isRemoteConfigDataReady);
-        var (lessons, challenges) = (new WebRequest(CityDrivingDynamicLevelDataURL), new WebRequest(MissionDynamicLevelDataURL));
+        var (lessons, challenges) = (
+            new WebRequest(CityDrivingDynamicLevelDataURL),
+            new WebRequest(MissionDynamicLevelDataURL)
+        );
         yield return lessons.Send();
         json_City_Driving_string = TextOr(lessons, SkolvarLevelDataLocalFileResourcesPath);
         yield return challenges.Send();

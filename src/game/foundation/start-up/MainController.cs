@@ -59,7 +59,9 @@ public sealed partial class MainController : Component
         LogFireBaseEvent("app_open", "version", ApplicationVersion, true);
         LogFireBaseEvent("internet", "status", IsInternetAvailable ? "1" : "0", true);
         LogFireBaseEvent("session_count", "Count", SessionCounter, false);
-        foreach (var property in (string[])["intent_iap", "unlock_challenges", "unlock_night_drive", "unlock_free_drive"])
+        foreach (
+            var property in (string[])["intent_iap", "unlock_challenges", "unlock_night_drive", "unlock_free_drive"]
+        )
             UserProperty(property, "0");
         UserProperty("session_count", SessionCounter);
         UserProperty("total_coins_balance", ScoreManager.GetCoinBalance());

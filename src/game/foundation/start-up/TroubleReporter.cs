@@ -9,7 +9,8 @@ public sealed class TroubleReporter : Component
     protected override void Created()
     {
         Node.KeepAcrossLoads();
-        Stored.WriteFailed += () => Alert.Show(GetText("Trouble.NotSaved.Title"), FormatText("Trouble.NotSaved.Text", App.DataFolder));
+        Stored.WriteFailed += () =>
+            Alert.Show(GetText("Trouble.NotSaved.Title"), FormatText("Trouble.NotSaved.Text", App.DataFolder));
         if (Backend.SettingsProblem is { } problem)
             Alert.Show(GetText("Trouble.Services.Title"), FormatText("Trouble.Services.Text", problem));
     }

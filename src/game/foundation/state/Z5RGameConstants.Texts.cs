@@ -27,7 +27,8 @@ public static partial class Z5RGameConstants
     public static string? GetTheLocaliseTextOfRemainingVideoAdsForOneVideoDriveNow(float count, bool fullCapital) =>
         count > 1 ? GetTheLocaliseTextOfRemainingVideoAds(count, fullCapital) : GetText("LevelEndScreen.DriveNow.Text");
 
-    public static void ShowNoInternetPopup() => Alert.Show(GetText("NoInternet.Text"), FormatText("NoInternet.SwitchOn.Text").InCapitals());
+    public static void ShowNoInternetPopup() =>
+        Alert.Show(GetText("NoInternet.Text"), FormatText("NoInternet.SwitchOn.Text").InCapitals());
 
     public static void SetLineSpaceIfItIsArabic(Label? text)
     {

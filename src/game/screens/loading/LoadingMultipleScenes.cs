@@ -50,7 +50,10 @@ public static class LoadingMultipleScenes
         var report = $"LOADINGMULTIPLESCENES: could not load {string.Join(", ", missing)}";
         Logger.ForceLogError(report);
         Backend.Crashes.Log(report);
-        Alert.Show(GlobalLocalisation.GetText("Loading.Failed.Title"), GlobalLocalisation.GetText("Loading.Failed.Text"));
+        Alert.Show(
+            GlobalLocalisation.GetText("Loading.Failed.Title"),
+            GlobalLocalisation.GetText("Loading.Failed.Text")
+        );
         Stage.Load(WayOut);
         failed();
     }

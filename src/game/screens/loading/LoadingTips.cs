@@ -49,7 +49,10 @@ public sealed class LoadingTips : UiComponent
             Logger.LogError("Error, Hey Programmer LevelIntroData null ");
 
         header.Node.Active = false;
-        if (level <= intro?.skolvarIntroImages.Length && intro.skolvarIntroData.ElementAtOrDefault(level - 1) is { } entry)
+        if (
+            level <= intro?.skolvarIntroImages.Length
+            && intro.skolvarIntroData.ElementAtOrDefault(level - 1) is { } entry
+        )
         {
             ShowOnly(skolvarLoadingScreenGO);
             skolvarSignImage.Sprite = entry.image;
@@ -94,5 +97,6 @@ public sealed class LoadingTips : UiComponent
             panel.Active = panel == shown;
     }
 
-    static void ShowNumber(Label label, int level) => label.Show(GlobalLocalisation.FormatText("Loading.LevelNumber.Text", level));
+    static void ShowNumber(Label label, int level) =>
+        label.Show(GlobalLocalisation.FormatText("Loading.LevelNumber.Text", level));
 }

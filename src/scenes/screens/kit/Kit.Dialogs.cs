@@ -7,11 +7,13 @@ public static partial class Kit
     const float DialogWidth = 480;
 
     /// <summary>The canvas on which a scene's managed popups show.</summary>
-    public static UiNode PopupCanvas(Scene scene) => Screen(scene, "Popups", CanvasOrder.Popup).Add(new Z5R.UI.PopupCanvas { screen = scene.Name });
+    public static UiNode PopupCanvas(Scene scene) =>
+        Screen(scene, "Popups", CanvasOrder.Popup).Add(new Z5R.UI.PopupCanvas { screen = scene.Name });
 
     /// <summary>Dims its parent and slides in a panel, with a title over a column of contents.</summary>
     /// <returns>The dimming node, which holds the rest: deactivating it closes the dialog.</returns>
-    public static UiNode Dialog(UiNode parent, Caption title, params ReadOnlySpan<UiNode> contents) => Dialog(parent, [Heading(title), .. contents]);
+    public static UiNode Dialog(UiNode parent, Caption title, params ReadOnlySpan<UiNode> contents) =>
+        Dialog(parent, [Heading(title), .. contents]);
 
     public static UiNode Dialog(UiNode parent, ReadOnlySpan<UiNode> contents)
     {

@@ -21,7 +21,8 @@ public static partial class Kit
             .Add(new Panel { Colour = Palette.Panel, FootColour = Palette.Asphalt });
 
     /// <summary>Covers its parent with a drawing of the town's high street.</summary>
-    public static UiNode Town() => new UiNode("Town").Fill().Add(new Image(Sprite.Load("screens/town")) { Shape = ImageShape.Cover });
+    public static UiNode Town() =>
+        new UiNode("Town").Fill().Add(new Image(Sprite.Load("screens/town")) { Shape = ImageShape.Cover });
 
     public static UiNode Panel(string name = "Panel") =>
         new UiNode(name) { BlocksPointer = true }.Add(
