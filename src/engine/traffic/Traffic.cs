@@ -1,0 +1,83 @@
+namespace Skolvar.Engine.Roads;
+
+/// <summary>
+/// Runs the vehicles and signals of a road network. Each frame everyone first says where they are and where they
+/// are bound, on the ways themselves; then each driver reads the ways ahead, and moves.
+/// </summary>
+public sealed partial class Traffic : Component
+{
+    readonly Dictionary<Way, LiveWay> ways = [];
+    readonly Dictionary<Junction, SignalCycle> signals = [];
+    readonly List<Driver> drivers = [];
+    readonly List<LiveWay> inUse = [];
+    readonly WayIndex index;
+
+    /// <param name="network">The roads.</param>
+    /// <param name="seed">Decides every turn that is taken, and where the signals are in their cycles.</param>
+    public Traffic(RoadNetwork network, int seed)
+    {
+        (Network, Dice) = (network, new(seed));
+        foreach (var junction in network.Junctions.Where(junction => junction.HasSignals))
+            signals[junction] = new(Dice.Value());
+        foreach (var way in network.Lanes.Concat<Way>(network.Junctions.SelectMany(junction => junction.Connectors)))
+            ways[way] = new(way, inUse);
+        foreach (var way in ways.Values)
+            way.Link(this);
+        foreach (var crossing in network.Footways.Crossings)
+            crosswalks[crossing] = new(GateOver(crossing));
+        index = new(ways.Values);
+    }
+
+    public RoadNetwork Network { get; }
+    public IReadOnlyDictionary<Junction, SignalCycle> Signals => signals;
+
+    /// <summary>Everyone who is on the road.</summary>
+    public IReadOnlyList<Driver> Drivers => drivers;
+
+    /// <summary>Roads on which nobody appears, and into which nobody turns who has a choice.</summary>
+    public HashSet<Road> Shunned { get; } = [];
+
+    internal Rng Dice { get; }
+
+    internal LiveWay this[Way way] => ways[way];
+
+    /// <summary>Makes an open gate across a road, between two distances along its axis.</summary>
+    public Gate AddGate(Road road, float from, float to)
+    {
+        var gate = new Gate();
+        foreach (var lane in road.Lanes)
+        {
+            var (one, other) = (lane.Abreast(from).Distance, lane.Abreast(to).Distance);
+            gate.Cover(ways[lane], Math.Min(one, other), Math.Max(one, other));
+        }
+        return gate;
+    }
+
+    internal void Add(Driver driver)
+    {
+        if (!drivers.Contains(driver))
+            drivers.Add(driver);
+    }
+
+    protected override void Update()
+    {
+        if (Time.Delta <= 0)
+            return;
+        foreach (var cycle in signals.Values)
+            cycle.Advance(Time.Delta);
+        foreach (var crosswalk in crosswalks.Values)
+            crosswalk.Advance(Time.Delta);
+
+        foreach (var way in inUse)
+            way.Users.Clear();
+        inUse.Clear();
+        drivers.RemoveAll(static driver => !driver.Node.IsLive);
+        foreach (var driver in drivers)
+            driver.Announce();
+        foreach (var obstacle in Obstacle.All)
+            index.Announce(obstacle.Measure());
+
+        foreach (var driver in drivers)
+            driver.Drive(Time.Delta);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Skolvar.Engine.Roads;
+
+/// <summary>Shares a crossing between walkers and drivers, so that a stream of one cannot keep the other waiting.</summary>
+sealed class Crosswalk(Gate gate)
+{
+    const float WalkersTurn = 6;
+    const float DriversTurn = 8;
+
+    // Walkers speak every frame; after this long a silence they have gone.
+    const float Memory = 0.3f;
+
+    float sinceAsked = Memory;
+    float sinceKept = Memory;
+    float closedFor;
+    float restLeft;
+
+    public bool Ask()
+    {
+        if (restLeft > 0)
+            return false;
+        sinceAsked = 0;
+        if (!gate.IsClear)
+            return false;
+        Keep();
+        return true;
+    }
+
+    public void Keep() => (sinceKept, gate.IsClosed) = (0, true);
+
+    public void Advance(float seconds)
+    {
+        gate.IsWanted = (sinceAsked += seconds) < Memory;
+        gate.IsClosed = (sinceKept += seconds) < Memory;
+        closedFor = gate.IsClosed ? closedFor + seconds : 0;
+        restLeft = closedFor > WalkersTurn ? DriversTurn : restLeft - seconds;
+    }
+}

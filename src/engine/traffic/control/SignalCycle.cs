@@ -1,0 +1,56 @@
+namespace Skolvar.Engine.Roads;
+
+/// <summary>What a signal shows, from its top lamp down.</summary>
+public enum Aspect
+{
+    Red,
+    Amber,
+    Green,
+}
+
+/// <summary>The signals of one junction. Its two phases take turns, with a moment of red for all between them.</summary>
+public sealed class SignalCycle
+{
+    const float Green = 13;
+    const float Amber = 3.5f;
+    const float AllRed = 1.5f;
+    const float Turn = Green + Amber + AllRed;
+
+    /// <summary>Walkers set out only so early in the green beside them that they are over before it ends.</summary>
+    const float Walk = 5;
+
+    readonly List<(int Phase, Action<Aspect> Show)> watchers = [];
+    float time;
+
+    /// <param name="share">How far through its cycle it begins.</param>
+    internal SignalCycle(float share) => time = share * 2 * Turn;
+
+    public Aspect AspectOf(int phase) =>
+        SinceGreen(phase) switch
+        {
+            < Green => Aspect.Green,
+            < Green + Amber => Aspect.Amber,
+            _ => Aspect.Red,
+        };
+
+    /// <summary>Whether walkers may set out across an arm of a phase.</summary>
+    public bool MayWalkAcross(int phase) => SinceGreen(1 - phase) < Walk;
+
+    /// <summary>Tells a lamp or a detector what a phase shows: now, and at every change.</summary>
+    public void Watch(int phase, Action<Aspect> show)
+    {
+        watchers.Add((phase, show));
+        show(AspectOf(phase));
+    }
+
+    internal void Advance(float seconds)
+    {
+        ReadOnlySpan<Aspect> before = [AspectOf(0), AspectOf(1)];
+        time = Maths.Repeat(time + seconds, 2 * Turn);
+        foreach (var (phase, show) in watchers)
+            if (AspectOf(phase) != before[phase])
+                show(AspectOf(phase));
+    }
+
+    float SinceGreen(int phase) => Maths.Repeat(time - phase * Turn, 2 * Turn);
+}

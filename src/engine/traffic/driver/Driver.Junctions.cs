@@ -1,0 +1,148 @@
+namespace Skolvar.Engine.Roads;
+
+// A driver enters a junction only when it holds its way through, and nobody is given a way that crosses one that is
+// held: so there are no collisions. It is given a way only with room to leave by, and whoever has waited too long
+// goes next: so there are no deadlocks.
+public partial class Driver
+{
+    const float Patience = 8;
+    const float ReactionTime = 0.4f;
+    const float PauseAtStopSign = 1;
+    const float YieldsFrom = 14;
+
+    /// <summary>The seconds to spare when it goes ahead of someone who has the right of way.</summary>
+    const float SafetyMargin = 1.5f;
+
+    /// <summary>Nothing but other traffic keeps it out of the junction ahead.</summary>
+    bool isReady;
+    float readyFor;
+    float waited;
+    bool hasStoppedAtLine;
+
+    float Urgency => FollowsSignals ? waited : float.MaxValue;
+
+    void Negotiate(in Outlook ahead, float seconds)
+    {
+        GiveBackWhatCannotBeUsed(ahead);
+        var toLine = DistanceTo(cleared);
+        isReady = cleared < plan.Count && HasReached(plan[cleared], toLine) && IsOpen(cleared, toLine, ahead);
+        isReady = isReady && HasRoomBeyond(plan[cleared]);
+        readyFor = isReady ? readyFor + seconds : 0;
+        if (!isReady)
+            return;
+
+        var way = plan[cleared];
+        if (Speed < Standstill)
+        {
+            waited += seconds;
+            if (readyFor < (way.Control == Control.Stop ? PauseAtStopSign : ReactionTime))
+                return;
+        }
+        if (MustWait(way, toLine))
+            return;
+        cleared += 2;
+        (waited, isReady, hasStoppedAtLine) = (0, false, false);
+    }
+
+    // The lights may change, or something may get in the way, while there is still time to stop.
+    void GiveBackWhatCannotBeUsed(in Outlook ahead)
+    {
+        for (var i = 1; i < cleared; i++)
+            if (plan[i].Connector is not null && DistanceTo(i) is var toLine and > 0)
+                if (Braking.CanStop(Speed, toLine - ShortOfLine / 4) && !IsOpen(i, toLine, ahead))
+                    cleared = i;
+    }
+
+    bool HasReached(LiveWay way, float toLine) =>
+        (FollowsSignals ? way.Control : Control.Priority) switch
+        {
+            Control.Stop => hasStoppedAtLine |= toLine < 2 * ShortOfLine && Speed < Standstill,
+            Control.Yield => toLine < YieldsFrom,
+            _ => toLine < YieldsFrom + Braking.Distance(Speed) + Speed / 2,
+        };
+
+    bool IsOpen(int index, float toLine, in Outlook ahead)
+    {
+        var way = plan[index];
+        if (!WantsToDrive || isStopped || ahead.StandingAt < toLine + GapToObstacle + ShortOfLine)
+            return false;
+        if (FollowsSignals && way.Signal != Aspect.Green)
+            return false;
+
+        // It may wait inside the junction for walkers who are crossing the road that it turns into.
+        foreach (var (gate, from, _) in way.Gates)
+            if (gate.IsClosed ? from < way.Length / 2 || way.Control != Control.Signals : gate.IsWanted)
+                return false;
+        foreach (var exit in plan[index - 1].Next)
+        foreach (var user in exit.Users)
+            if (user.Nose > -toLine && user.IsInTheWayOf(this) && user.Driver?.Holds(exit) == false)
+                return false;
+        return true;
+    }
+
+    bool HasRoomBeyond(LiveWay way)
+    {
+        if (way.MayQueue)
+            return true;
+        var lane = way.Next[0];
+        var queueEnd = lane.Length;
+        foreach (var user in lane.Users)
+            if (user.Nose > 0 && !user.IsMoving && user.IsInTheWayOf(this))
+                queueEnd = Math.Min(queueEnd, user.Tail);
+        var room = queueEnd;
+        foreach (var user in lane.Users)
+            if (user.Tail < queueEnd && user.IsInTheWayOf(this) && user.Driver?.Holds(lane) == true)
+                room -= user.Length + GapInQueue;
+        return room >= Math.Min(length + GapInQueue, lane.Length);
+    }
+
+    bool MustWait(LiveWay way, float toLine) =>
+        MustWait(way, toLine, way.Rivals, forCycling: false) || MustWait(way, toLine, way.CycleRivals, forCycling: true);
+
+    bool MustWait(LiveWay way, float toLine, (LiveWay, Conflict)[] rivals, bool forCycling)
+    {
+        foreach (var (other, conflict) in rivals)
+        foreach (var user in other.Users)
+        {
+            var isCycling = IsCyclist || user.Driver is { IsCyclist: true };
+            if (isCycling != forCycling || user.Driver == this || user.Tail > conflict.OtherTo + 1)
+                continue;
+            var isUnderWay = user.Driver?.Holds(other) ?? (user.Nose > 0 && user.IsMoving);
+            if (isUnderWay ? !CanFollowIn(way, toLine, other, user) : GivesWayTo(user, other, conflict, way, toLine))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether someone is bound for the same lane, and far enough ahead to be followed into it.</summary>
+    bool CanFollowIn(LiveWay way, float toLine, LiveWay other, in RoadUser user)
+    {
+        var gap = toLine + way.Length - (other.Length - user.Tail);
+        return other.Next[0] == way.Next[0]
+            && user.Driver is { IsCyclist: false }
+            && !IsCyclist
+            && gap > GapInQueue
+            && Speed <= Braking.SpeedToReach(user.Speed, gap - GapInQueue);
+    }
+
+    bool GivesWayTo(in RoadUser user, LiveWay other, in Conflict conflict, LiveWay way, float toLine)
+    {
+        if (user.Driver is { } rival)
+        {
+            var isWaiting = rival.isReady && rival.plan[rival.cleared] == other;
+            var takeTurns = way.Control == Control.Stop && other.Control == Control.Stop;
+            if (isWaiting && (takeTurns || rival.Urgency > Patience))
+                return rival.Urgency > Urgency;
+            if (Urgency > Patience)
+                return false;
+            if (isWaiting)
+                return conflict.GivesWay;
+        }
+        if (!conflict.GivesWay || !user.IsMoving || other.Control == Control.Stop || other.Signal == Aspect.Red)
+            return false;
+
+        var toClear = toLine + conflict.To + length;
+        var secondsToClear = (MathF.Sqrt(Speed * Speed + 2 * Acceleration * toClear) - Speed) / Acceleration;
+        return (conflict.OtherFrom - user.Nose) / user.Speed < secondsToClear + SafetyMargin;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Skolvar.Engine.Roads;
+
+/// <summary>A lane or a connector with the traffic on it, and all that drivers need to know of it worked out.</summary>
+sealed class LiveWay(Way way, List<LiveWay> inUse)
+{
+    const float KilometresAnHour = 1 / 3.6f;
+    const float Cornering = 2.4f;
+    const float SpeedSpacing = 2;
+
+    // Two ways from one lane have parted when a bus on one would clear a bus on the other.
+    const float Parted = 3.4f;
+
+    readonly float[] speeds = SpeedsAlong(way);
+
+    public Way Way => way;
+    public float Length { get; } = way.Length;
+
+    /// <summary>Null for a lane.</summary>
+    public Connector? Connector { get; } = way as Connector;
+
+    public List<RoadUser> Users { get; } = new(8);
+    public List<(Gate Gate, float From, float To)> Gates { get; } = [];
+
+    /// <summary>A lane's connectors, or a connector's one lane.</summary>
+    public LiveWay[] Next { get; private set; } = [];
+
+    /// <summary>The other connectors from the same lane, and how far along each is still in this one's way.</summary>
+    public (LiveWay Way, float Until)[] Branches { get; private set; } = [];
+
+    public (LiveWay Way, Conflict Conflict)[] Rivals { get; private set; } = [];
+
+    /// <summary>The rivals where either of two is a cyclist, who rides beside the line that conflicts are found on.</summary>
+    public (LiveWay Way, Conflict Conflict)[] CycleRivals { get; private set; } = [];
+
+    /// <summary>A queue may stand on it, since that stops nobody but those who would join the same queue.</summary>
+    public bool MayQueue { get; private set; }
+
+    public Control Control { get; } = (way as Connector)?.From.Approach.Control ?? Control.Priority;
+    public Aspect Signal => Signals?.AspectOf(Connector!.From.Approach.Phase) ?? Aspect.Green;
+
+    SignalCycle? Signals { get; set; }
+
+    /// <summary>The speed that the limit allows here, and from which the bends ahead can be slowed for gently.</summary>
+    public float SpeedAt(float distance) => speeds[Math.Clamp((int)(distance / SpeedSpacing), 0, speeds.Length - 1)];
+
+    public void Add(RoadUser user)
+    {
+        if (Users.Count == 0)
+            inUse.Add(this);
+        Users.Add(user);
+    }
+
+    public void Link(Traffic traffic)
+    {
+        if (Connector is not { } own)
+        {
+            Next = [.. ((Lane)way).Exits.Select(exit => traffic[exit])];
+            return;
+        }
+        Next = [traffic[own.To]];
+        Signals = traffic.Signals.GetValueOrDefault(own.Junction);
+        Branches = [.. own.From.Exits.Where(exit => exit != own).Select(exit => (traffic[exit], PartsFrom(exit)))];
+        Rivals = [.. own.Conflicts.Select(conflict => (traffic[conflict.Other], conflict))];
+        CycleRivals = [.. CycleConflicts(own).Select(conflict => (traffic[conflict.Other], conflict))];
+        MayQueue = Control == Control.Priority && own.Conflicts.All(conflict => conflict.Other.To == own.To);
+    }
+
+    float PartsFrom(Connector other) =>
+        other
+            .Path.Steps(1)
+            .Last(distance =>
+                other.Path.At(distance).Position is var point
+                && Vector3.Distance(point, way.Path.NearestTo(point).Position) < Parted
+            );
+
+    // Only those who go straight on along the same street can share a junction with a cyclist.
+    static IEnumerable<Conflict> CycleConflicts(Connector own) =>
+        from other in own.Junction.Connectors
+        where own.Turn != Turn.Straight || other.Turn != Turn.Straight || !SharesStreet(own, other)
+        select new Conflict(other, 0, own.Length, 0, other.Length, Rank(own) < Rank(other));
+
+    static bool SharesStreet(Connector own, Connector other) =>
+        other.From.Road == own.From.Road || other.From.Road == own.To.Road;
+
+    static int Rank(Connector way) =>
+        (way.From.Approach.Control == Control.Priority ? 2 : 0) + (way.Turn == Turn.Straight ? 1 : 0);
+
+    static float[] SpeedsAlong(Way way)
+    {
+        var speeds = new float[(int)(way.Length / SpeedSpacing) + 1];
+        var limit = way.SpeedLimit * KilometresAnHour;
+        for (var i = speeds.Length - 1; i >= 0; i--)
+        {
+            var inBend = MathF.Sqrt(Cornering / Math.Abs(way.Path.CurvatureAt(i * SpeedSpacing)));
+            var forNext = i + 1 < speeds.Length ? Braking.SpeedToReach(speeds[i + 1], SpeedSpacing) : limit;
+            speeds[i] = Math.Min(limit, Math.Min(inBend, forNext));
+        }
+        return speeds;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Skolvar.Engine.Roads;
+
+/// <summary>Someone who is on a way or bound for it, as they were at the start of the frame.</summary>
+/// <param name="Driver">Null for an <see cref="Obstacle"/>.</param>
+/// <param name="Nose">How far along the way their front is; negative before they reach it.</param>
+/// <param name="Length">From nose to tail.</param>
+/// <param name="Speed">Along the way.</param>
+/// <param name="Across">How far to the right of the way's middle their own middle is.</param>
+/// <param name="Width">From side to side.</param>
+readonly record struct RoadUser(Driver? Driver, float Nose, float Length, float Speed, float Across, float Width)
+{
+    const float ElbowRoom = 0.45f;
+    const float Crawl = 1.5f;
+
+    public float Tail => Nose - Length;
+    public bool IsMoving => Speed > Crawl;
+
+    /// <summary>Whether a driver could not pass them without leaving its line.</summary>
+    public bool IsInTheWayOf(Driver other) =>
+        Driver != other && Math.Abs(Across - other.Sideways) < (Width + other.Width) / 2 + ElbowRoom;
+}
