@@ -117,6 +117,7 @@ public sealed class TrafficSpawner : Component
     static bool MightBeSeen(Vector3 position, Node viewer)
     {
         var offset = position - viewer.Position;
-        return offset.Length() < (Vector3.Dot(offset.Normalized, viewer.Forward) > 0.3f ? SeenFrom + 6 : SeenFrom * 0.6f);
+        return offset.Length()
+            < (Vector3.Dot(offset.Normalized, viewer.Forward) > 0.3f ? SeenFrom + 6 : SeenFrom * 0.6f);
     }
 }

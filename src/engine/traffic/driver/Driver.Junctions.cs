@@ -97,7 +97,8 @@ public partial class Driver
     }
 
     bool MustWait(LiveWay way, float toLine) =>
-        MustWait(way, toLine, way.Rivals, forCycling: false) || MustWait(way, toLine, way.CycleRivals, forCycling: true);
+        MustWait(way, toLine, way.Rivals, forCycling: false)
+        || MustWait(way, toLine, way.CycleRivals, forCycling: true);
 
     bool MustWait(LiveWay way, float toLine, (LiveWay, Conflict)[] rivals, bool forCycling)
     {

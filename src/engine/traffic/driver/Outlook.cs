@@ -41,6 +41,9 @@ struct Outlook(float speed)
         var safe = Braking.SpeedToFollow(itsSpeed, gap, lateBy);
         Allow(safe);
         if (speed > safe)
-            BrakingNeeded = Math.Max(BrakingNeeded, (speed * speed - itsSpeed * itsSpeed) / Math.Max(1.8f * gap, 0.01f));
+            BrakingNeeded = Math.Max(
+                BrakingNeeded,
+                (speed * speed - itsSpeed * itsSpeed) / Math.Max(1.8f * gap, 0.01f)
+            );
     }
 }

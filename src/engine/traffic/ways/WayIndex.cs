@@ -52,7 +52,14 @@ sealed class WayIndex
 
         var speed = Vector3.Dot(obstacle.Velocity, mark.Forward);
         var followsWay = speed > 0.85f * obstacle.Velocity.Length() && Math.Abs(across) < SideReach / 2;
-        var user = new RoadUser(null, mark.Distance + along + length / 2, length, followsWay ? speed : 0, across, width);
+        var user = new RoadUser(
+            null,
+            mark.Distance + along + length / 2,
+            length,
+            followsWay ? speed : 0,
+            across,
+            width
+        );
         mark.Way.Add(user with { Nose = Math.Max(user.Nose, float.Epsilon) });
         if (user.IsMoving)
             Expect(user, mark.Way);
