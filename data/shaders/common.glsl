@@ -18,7 +18,7 @@ struct Light {
 layout(std140) uniform View {
     mat4 worldToClip;
     mat4 worldToShadow;
-    vec4 eye;     // position; the number of lights
+    vec4 eye;
     vec4 sun;     // the direction towards it
     vec4 sunLight;
     vec4 sunDisc; // colour; glare
@@ -27,7 +27,7 @@ layout(std140) uniform View {
     vec4 zenith;
     vec4 horizon;
     vec4 fog;     // where haze begins; 1 / its depth; where melting into the sky begins; 1 / its depth
-    vec4 shadow;  // a texel in the map; how far to step off a surface; range; 1 when there are shadows
+    vec4 shadow;  // a texel in the map; how far to step off a surface; range; 1 / the stretch over which they fade
     vec4 lampLight;
     vec4 lampCorner;
     vec4 lampSize;

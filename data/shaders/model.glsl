@@ -1,4 +1,4 @@
-// Every mesh. Switches: TEXTURED, DECAL, CUTOUT, BLENDED, UNLIT, LAMPLIT, SOFTSHADOWS, DEPTHONLY.
+// Every mesh. Its switches are the members of ModelPass.Variant, in capitals.
 
 uniform vec4 call[8];
 #define POSE mat4(call[0], call[1], call[2], call[3])
@@ -14,6 +14,8 @@ VARYING vec2 uv;
 VARYING vec3 position;
 VARYING vec3 normal;
 VARYING vec4 colour;
+VARYING vec3 inShadowMap;
+VARYING vec3 ambient;
 VARYING vec4 surface; // gloss, metal, glow, paint
 #endif
 
@@ -32,7 +34,9 @@ void main() {
 #ifndef DEPTHONLY
     vec3 stretch = vec3(dot(call[0].xyz, call[0].xyz), dot(call[1].xyz, call[1].xyz), dot(call[2].xyz, call[2].xyz));
     position = world.xyz;
-    normal = mat3(POSE) * (inNormal / max(stretch, 1e-8));
+    normal = normalize(mat3(POSE) * (inNormal / max(stretch, 1e-8)));
+    inShadowMap = (worldToShadow * vec4(position + normal * shadow.y, 1.0)).xyz;
+    ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.35 + 0.65);
     colour = inColour * TINT * mix(vec4(1.0), PAINT, inSurface.w);
     surface = vec4(mix(inSurface.xy, PAINT_FINISH, inSurface.w), inSurface.z * GLOW, inSurface.w);
 #endif
@@ -69,19 +73,19 @@ vec4 baseColour() {
 }
 
 // The share of the sun that reaches this point.
-float sunshine(vec3 n, float distance) {
-    vec3 at = (worldToShadow * vec4(position + n * shadow.y, 1.0)).xyz;
+float sunshine(float distance) {
+    vec3 at = inShadowMap;
 #ifdef SOFTSHADOWS
     float lit = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
             lit += texture(ShadowMap, at + vec3(x, y, 0) * shadow.x) / 9.0;
 #else
-    float lit = texture(ShadowMap, at);
+    vec3 aside = vec3(0.45, 0.3, 0.0) * shadow.x;
+    float lit = (texture(ShadowMap, at + aside) + texture(ShadowMap, at - aside)) / 2.0;
 #endif
     vec2 offCentre = abs(at.xy - 0.5);
-    float reach = saturate((shadow.z - distance) / (shadow.z * 0.25 + 0.01)) * saturate((0.5 - max(offCentre.x, offCentre.y)) * 12.0);
-    return mix(1.0, lit, reach * shadow.w);
+    return mix(1.0, lit, saturate(min((shadow.z - distance) * shadow.w, (0.5 - max(offCentre.x, offCentre.y)) * 12.0)));
 }
 
 // What a surface mirrors: the sky over a ragged skyline, and the ground. A rough one blurs them together.
@@ -99,23 +103,23 @@ float highlight(float alignment, float gloss) {
     return square(1.0 / (1.0 + (1.0 - alignment) * tight)) * gloss * (0.3 + gloss * gloss * 1.6);
 }
 
-void addLamps(vec3 n, vec3 ray, inout vec3 light, inout vec3 shine) {
+void addLampPools(vec3 n, vec3 ray, inout vec3 light, inout vec3 shine) {
     vec2 pool = textureLod(LampsMap, (position.xz - lampCorner.xz) / lampSize.xz, 0.0).rg;
     float below = saturate((lampCorner.y + pool.g * lampSize.y - position.y) * 0.3 + 0.2);
     vec3 pooled = lampLight.rgb * pool.r * pool.r * below;
     light += pooled * (0.6 + 0.4 * n.y);
     shine += pooled * highlight(ray.y, surface.x * 0.7) * 0.5;
+}
 
-    for (int i = 0; i < int(eye.w); i++) {
-        vec3 away = lights[i].place.xyz - position;
-        float distance = length(away);
-        vec3 toLight = away / max(distance, 0.001);
-        float cone = saturate((-dot(toLight, lights[i].aim.xyz) - lights[i].aim.w) * lights[i].colour.w);
-        vec3 arriving = lights[i].colour.rgb * square(cone * saturate(1.0 - distance * lights[i].place.w));
-        // Wrapped a little, or a headlight would barely light the road that it skims.
-        light += arriving * saturate(dot(n, toLight) * 0.65 + 0.35);
-        shine += arriving * highlight(dot(ray, toLight), surface.x);
-    }
+void addLight(Light lamp, vec3 n, vec3 ray, inout vec3 light, inout vec3 shine) {
+    vec3 away = lamp.place.xyz - position;
+    float distance = length(away);
+    vec3 toLight = away / max(distance, 0.001);
+    float cone = saturate((-dot(toLight, lamp.aim.xyz) - lamp.aim.w) * lamp.colour.w);
+    vec3 arriving = lamp.colour.rgb * square(cone * saturate(1.0 - distance * lamp.place.w));
+    // Wrapped a little, or a headlight would barely light the road that it skims.
+    light += arriving * saturate(dot(n, toLight) * 0.65 + 0.35);
+    shine += arriving * highlight(dot(ray, toLight), surface.x);
 }
 
 void main() {
@@ -134,18 +138,33 @@ void main() {
     vec3 ray = reflect(look, n);
 
     float facing = dot(n, sun.xyz);
-    vec3 sunshineHere = sunLight.rgb * sunshine(n, distance) * saturate(facing * 6.0);
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.35 + 0.65) + sunshineHere * (facing * 0.75 + 0.25);
+    vec3 sunshineHere = sunLight.rgb * sunshine(distance) * saturate(facing * 6.0);
+    vec3 light = ambient + sunshineHere * (facing * 0.75 + 0.25);
     vec3 shine = sunshineHere * highlight(dot(ray, sun.xyz), gloss);
 #ifdef LAMPLIT
-    addLamps(n, ray, light, shine);
+    addLampPools(n, ray, light, shine);
+#endif
+    // A software rasteriser is slow at loops, so the usual few lights are spelt out.
+#if defined(ONELIGHT) || defined(TWOLIGHTS)
+    addLight(lights[0], n, ray, light, shine);
+#endif
+#ifdef TWOLIGHTS
+    addLight(lights[1], n, ray, light, shine);
+#endif
+#ifdef ALLLIGHTS
+    for (int i = 0; i < lights.length(); i++)
+        addLight(lights[i], n, ray, light, shine);
 #endif
 
+#ifdef GLOSSY
     float glancing = square(square(1.0 - saturate(-dot(look, n))));
-    float coat = gloss * gloss * (0.045 + 0.5 * glancing);
+    float coat = gloss * gloss * (0.06 + 0.5 * glancing);
     vec3 around = surroundings(ray, gloss);
-    body *= mix(light, around * 1.15 + light * 0.16 + shine, metal) * (1.0 - coat) + surface.z * 1.5;
+    light = mix(light, around * 1.15 + light * 0.16 + shine, metal) * (1.0 - coat);
     mirrored = around * coat + shine * (1.0 - 0.6 * metal);
+#endif
+    // A lamp shines in its own colour, however it is lit.
+    body *= light * (1.0 - 0.7 * saturate(surface.z)) + surface.z * 1.25;
 #endif
 
     float haze = hazeAt(distance);

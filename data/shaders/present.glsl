@@ -1,7 +1,7 @@
-// Copies the cameras' picture to where it is wanted. With FILTER, it blurs each jagged edge along its length.
+// Copies the cameras' picture to where it is wanted. With FILTER, it softens the steps of jagged edges.
 
 uniform vec4 call[1];
-#define TEXEL call[0].xy
+#define SIZE call[0].xy
 #define FLIP call[0].z
 
 VARYING vec2 uv;
@@ -16,24 +16,20 @@ void main() {
 
 #else
 
-vec4 at(vec2 offset) { return textureLod(PictureMap, uv + offset * TEXEL, 0.0); }
+vec4 at(int x, int y) { return texelFetch(PictureMap, clamp(ivec2(uv * SIZE) + ivec2(x, y), ivec2(0), ivec2(SIZE) - 1), 0); }
 
-float brightness(vec2 offset) { return dot(at(offset), vec4(0.3, 0.5, 0.1, 0.1)); }
+float brightness(vec4 colour) { return dot(colour, vec4(0.3, 0.5, 0.1, 0.1)); }
 
 void main() {
+    pixel = at(0, 0);
 #ifdef FILTER
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 slope = vec2(rising + falling, rising - falling);
-    vec2 steep = abs(slope);
+    vec4 left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
+    float across = abs(brightness(right) - brightness(left)), up = abs(brightness(above) - brightness(below));
 
-    // The nearer an edge runs to an axis, the longer its steps, and the farther along it we look.
-    vec2 along = vec2(-slope.y, slope.x) / (max(steep.x, steep.y) + 1e-4);
-    float reach = clamp(0.35 * max(steep.x, steep.y) / (min(steep.x, steep.y) + 0.004), 0.45, 1.3);
-    along *= reach * smoothstep(0.03, 0.09, steep.x + steep.y);
-    pixel = (at(along) + at(-along) + at(vec2(0.0))) / 3.0;
-#else
-    pixel = at(vec2(0.0));
+    // A step of a jagged edge differs from its neighbours both ways; a straight edge, which stays sharp, only one way.
+    float jagged = smoothstep(0.02, 0.1, min(across, up));
+    float edged = smoothstep(0.04, 0.2, max(across, up));
+    pixel = mix(pixel, (left + right + below + above) / 4.0, jagged * 0.55 + edged * 0.22);
 #endif
 }
 

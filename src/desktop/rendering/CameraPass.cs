@@ -28,7 +28,7 @@ sealed unsafe class CameraPass(Gpu gpu)
         var lens = Lens.Of(camera);
         var view = new ViewUniforms(camera, lens, air);
         var sun = shadows.Aim(camera, air, ref view);
-        lights.Choose(camera, lens, quality.Lights, ref view);
+        var lightCount = lights.Choose(camera, lens, quality.Lights, ref view);
         queue.Gather(camera, lens, sun, quality.Detail);
 
         Gl.Enable(Gl.DepthTest);
@@ -42,9 +42,7 @@ sealed unsafe class CameraPass(Gpu gpu)
         Clear(camera);
         gpu.Set(view);
         gpu.Bind(Sampler.Lamps, air.Lamps?.Map ?? noLamps);
-        var variant =
-            (quality.SoftShadows ? Variant.SoftShadows : Variant.Plain)
-            | (air.Lamps is not null || view.Eye.W > 0 ? Variant.Lamplit : Variant.Plain);
+        var variant = VariantFor(quality, air, lightCount);
         models.Draw(queue.Solid, variant);
 
         Gl.DepthMask(0);
@@ -58,6 +56,17 @@ sealed unsafe class CameraPass(Gpu gpu)
         Gl.DepthMask(1);
         Gl.Disable(Gl.DepthTest);
     }
+
+    static Variant VariantFor(Quality quality, Atmosphere air, int lightCount) =>
+        (quality.SoftShadows ? Variant.SoftShadows : Variant.Plain)
+        | (air.Lamps is null ? Variant.Plain : Variant.Lamplit)
+        | lightCount switch
+        {
+            0 => Variant.Plain,
+            1 => Variant.OneLight,
+            2 => Variant.TwoLights,
+            _ => Variant.AllLights,
+        };
 
     static void Clear(Camera camera)
     {

@@ -8,10 +8,13 @@ public readonly record struct FrameStats(int Triangles, int DrawCalls);
 /// <summary>The graphics card: what is stored on it, and the only way to draw, so that every call is counted.</summary>
 sealed unsafe class Gpu
 {
+    const int Portion = 6000;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly VertexArray nothing = new();
     readonly int viewBlock = Gl.Make(Gl.GenBuffers);
+    int heldBack;
 
     public Gpu()
     {
@@ -54,6 +57,13 @@ sealed unsafe class Gpu
     {
         meshes[mesh].Draw();
         Count(mesh.TriangleCount);
+
+        // A software rasteriser sets triangles up on this thread and shades them on others, but only once it is
+        // told to begin. Handing them over in portions keeps both busy.
+        if (!IsSoftware || (heldBack += mesh.TriangleCount) < Portion)
+            return;
+        Gl.Flush();
+        heldBack = 0;
     }
 
     /// <summary>Draws a run of the vertex array that is bound.</summary>

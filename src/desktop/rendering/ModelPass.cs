@@ -20,6 +20,10 @@ sealed unsafe class ModelPass(Gpu gpu)
         Lamplit = 1 << 5,
         SoftShadows = 1 << 6,
         DepthOnly = 1 << 7,
+        Glossy = 1 << 8,
+        OneLight = 1 << 9,
+        TwoLights = 1 << 10,
+        AllLights = 1 << 11,
     }
 
     public void Draw(ReadOnlySpan<QueuedModel> queue, Variant view)
@@ -27,7 +31,10 @@ sealed unsafe class ModelPass(Gpu gpu)
         foreach (var (model, mesh, _) in queue)
         {
             var (material, pose) = (model.Material, model.Node.WorldMatrix);
-            var variant = VariantFor(material, view);
+            var variant = VariantFor(
+                material,
+                mesh.IsMatte || view == Variant.DepthOnly ? view : view | Variant.Glossy
+            );
             var shader = ShaderFor(variant);
             shader.Use();
             shader.Set(new Call(pose, material));

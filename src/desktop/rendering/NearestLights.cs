@@ -5,7 +5,8 @@ sealed class NearestLights
 {
     readonly List<(float Distance, Light Light)> candidates = [];
 
-    public void Choose(Camera camera, Lens lens, int most, ref ViewUniforms view)
+    /// <summary>Describes them in the view, and returns how many they are.</summary>
+    public int Choose(Camera camera, Lens lens, int most, ref ViewUniforms view)
     {
         candidates.Clear();
         foreach (var light in Visuals.Current.Lights)
@@ -25,7 +26,7 @@ sealed class NearestLights
                 candidates[i].Light,
                 Maths.InverseLerp(cutOff, cutOff * 0.8f, candidates[i].Distance)
             );
-        view.Eye.W = count;
+        return count;
     }
 
     static LightUniforms Describe(Light light, float strength)

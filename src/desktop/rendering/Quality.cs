@@ -20,9 +20,9 @@ readonly record struct Quality(
     public static Quality Of(int level, bool isSoftware) => (level, isSoftware) switch
     {
         (6, _)     => new(1024, SoftShadows: false, Samples: 0, FiltersEdges: false, Lights: 2, Detail: 0.7f),
-        (7, true)  => new(1024, SoftShadows: false, Samples: 0, FiltersEdges: true,  Lights: 3, Detail: 0.85f),
+        (7, true)  => new(1024, SoftShadows: false, Samples: 0, FiltersEdges: true,  Lights: 2, Detail: 0.85f),
         (7, false) => new(2048, SoftShadows: true,  Samples: 2, FiltersEdges: false, Lights: 4, Detail: 0.85f),
-        (_, true)  => new(2048, SoftShadows: false, Samples: 0, FiltersEdges: true,  Lights: 4, Detail: 1),
+        (_, true)  => new(2048, SoftShadows: false, Samples: 0, FiltersEdges: true,  Lights: 2, Detail: 1),
         (_, false) => new(4096, SoftShadows: true,  Samples: 4, FiltersEdges: false, Lights: ViewUniforms.MostLights, Detail: 1),
     };
 }

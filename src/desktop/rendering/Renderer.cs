@@ -86,7 +86,7 @@ sealed unsafe class Renderer
         var (width, height, _) = film.Format;
         var shader = quality.FiltersEdges ? filter : copy;
         shader.Use();
-        shader.Set(new Vector4(1f / width, 1f / height, upsideDown ? -1 : 1, 0));
+        shader.Set(new Vector4(width, height, upsideDown ? -1 : 1, 0));
         Gl.Viewport(0, 0, width, height);
         gpu.Cover();
     }

@@ -40,7 +40,7 @@ sealed unsafe class ShadowMap : IDisposable
         );
 
         view.WorldToShadow = lens.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
-        view.Shadow = new(1f / Size, texel * 1.5f, air.ShadowRange, 1);
+        view.Shadow = new(1f / Size, texel * 1.5f, air.ShadowRange, 4 / air.ShadowRange);
         return lens;
     }
 

@@ -50,7 +50,7 @@ public sealed class Atmosphere : Component
     public float Overcast { get; set; }
 
     /// <summary>How far ahead shadows reach; nearer is sharper, and 0 is none.</summary>
-    public float ShadowRange { get; set; } = 75;
+    public float ShadowRange { get; set; } = 64;
 
     /// <summary>The light of lamps that never move.</summary>
     public LampPools? Lamps { get; set; }

@@ -13,6 +13,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
+    /// <summary>True when nothing on it is glossy enough to mirror the sky, so that it can be drawn more cheaply.</summary>
+    public bool IsMatte { get; } =
+        Array.TrueForAll(vertices, vertex => Colour.Unpack(vertex.Surface) is { R: <= 0.25f, G: 0, A: 0 });
+
     public int TriangleCount => Indices.Length / 3;
 }
 

@@ -34,7 +34,7 @@ public static class LoadingScreen
         var normal = Page("Signs").With(anySign, row, upperRow, lowerRow, header.Node.At(Anchor.Bottom, y: 16));
 
         var lessonSign = new UiNode("Lesson sign").At(Anchor.Left, 48).Sized(208, 208).Add(new Image());
-        var lesson = Page("Lesson").With(lessonSign, LessonTexts());
+        var lesson = Page("Lesson").With(lessonSign, LessonTexts()).Fill(0, 0, 0, 48);
 
         var car = Kit.Picture("screens/car", 400, 168);
         var freeDrive = Page("Free Drive")
@@ -82,8 +82,8 @@ public static class LoadingScreen
             Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.Muted)
         );
         (title.Align, description.Align) = (Anchor.BottomLeft, Anchor.TopLeft);
-        title.Node.Fill(296, 208, 40, 72).Add(new LevelIntroLocalisationScript { isTitle = true });
-        description.Node.Fill(296, 32, 40, 152).Add<LevelIntroLocalisationScript>();
+        title.Node.Fill(296, 192, 40, 40).Add(new LevelIntroLocalisationScript { isTitle = true });
+        description.Node.Fill(296, 24, 40, 120).Add<LevelIntroLocalisationScript>();
         return new UiNode("Texts").Fill().With(title, description);
     }
 

@@ -12,6 +12,8 @@ public static class TitleScreens
     static void BuildIntro(Scene scene)
     {
         var (town, logo, tagline) = (Kit.Town(), Logo(), Kit.Text("Intro.Tagline.Text", TextSize.Heading, bold: true));
+        var car = Kit.Picture("screens/car", 272, 112).Node.At(Anchor.Bottom, -32, 8);
+        town.With(car);
         tagline.Outline = Palette.Asphalt;
         Kit.Screen(scene, "Intro")
             .With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64))
@@ -21,6 +23,7 @@ public static class TitleScreens
         // The logo rises from where the splash left it, as the town appears behind.
         town.Add(Entrance.Fade());
         logo.Add(Entrance.Slide(new(0, -168)));
+        car.Add(Entrance.Drive(new(-900, 0)));
         tagline.Node.Add(Entrance.Fade(delay: 0.3f));
     }
 

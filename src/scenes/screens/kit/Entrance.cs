@@ -17,17 +17,10 @@ public sealed class Entrance : UiComponent
     public static Entrance Fade(float delay = 0) => new(0.2f, delay, Ease.Out, node => share => node.Alpha = share);
 
     /// <summary>From so far off its place.</summary>
-    public static Entrance Slide(Vector2 from, float delay = 0) =>
-        new(
-            0.3f,
-            delay,
-            Ease.Pop,
-            node =>
-            {
-                var rest = node.Offset;
-                return share => node.Offset = rest + from * (1 - share);
-            }
-        );
+    public static Entrance Slide(Vector2 from, float delay = 0) => new(0.3f, delay, Ease.Pop, MoveFrom(from));
+
+    /// <summary>From far off its place, slowing gently to a stop.</summary>
+    public static Entrance Drive(Vector2 from) => new(1.1f, 0, Ease.Out, MoveFrom(from));
 
     public static Entrance Pop(float delay = 0) =>
         new(0.35f, delay, Ease.Pop, node => share => node.LocalScale = new(share));
@@ -40,4 +33,11 @@ public sealed class Entrance : UiComponent
     }
 
     protected override void OnDisabled() => tween?.Complete();
+
+    static Func<UiNode, Action<float>> MoveFrom(Vector2 from) =>
+        node =>
+        {
+            var rest = node.Offset;
+            return share => node.Offset = rest + from * (1 - share);
+        };
 }
