@@ -88,12 +88,14 @@ float sunshine(float distance) {
     return mix(1.0, lit, saturate(min((shadow.z - distance) * shadow.w, (0.5 - max(offCentre.x, offCentre.y)) * 12.0)));
 }
 
-// What a surface mirrors: the sky over a ragged skyline, and the ground. A rough one blurs them together.
+// What a surface mirrors: a bright sky with a bank of cloud, a dark ragged skyline, and the ground.
+// A rough surface blurs them together.
 vec3 surroundings(vec3 ray, float gloss) {
-    float skyline = 0.07 + 0.06 * abs(fract(ray.x * 2.3 + ray.z * 1.1) - 0.5) + 0.1 * abs(fract(ray.z * 1.7) - 0.5);
-    float blur = 0.02 + square(1.0 - gloss) * 1.5;
-    vec3 above = mix(skyAt(ray.y * 0.55), skyLight.rgb * 1.6, blur * 0.5);
-    vec3 below = groundLight.rgb * (0.3 + 0.55 * saturate(-ray.y * 2.0));
+    float skyline = 0.05 + 0.07 * abs(fract(ray.x * 2.3 + ray.z * 1.1) - 0.5) + 0.12 * abs(fract(ray.z * 1.7) - 0.5);
+    float blur = 0.015 + square(1.0 - gloss) * 2.0;
+    float cloud = saturate((0.09 - abs(ray.y - 0.62 - 0.12 * ray.x)) / (0.04 + blur) + 0.3);
+    vec3 above = mix(skyAt(ray.y * 0.4), horizon.rgb, 0.25) * (1.35 - 0.6 * saturate(ray.y)) + horizon.rgb * cloud * 0.8;
+    vec3 below = groundLight.rgb * (0.1 + 1.3 * saturate(-ray.y * 1.3));
     return mix(below, above, saturate((ray.y - skyline) / blur + 0.5));
 }
 
@@ -158,9 +160,11 @@ void main() {
 
 #ifdef GLOSSY
     float glancing = square(square(1.0 - saturate(-dot(look, n))));
-    float coat = gloss * gloss * (0.06 + 0.5 * glancing);
+    float coat = gloss * gloss * (0.085 + 0.55 * glancing);
     vec3 around = surroundings(ray, gloss);
-    light = mix(light, around * 1.15 + light * 0.16 + shine, metal) * (1.0 - coat);
+    // Metal takes mostly the brightness of what it mirrors, or a blue sky would turn red paint to mud.
+    vec3 sheen = mix(vec3(dot(around, vec3(0.3, 0.45, 0.25))), around, 0.4) * 1.25;
+    light = mix(light * (1.0 - 0.15 * gloss), sheen + light * 0.1 + shine * 1.5, metal) * (1.0 - coat);
     mirrored = around * coat + shine * (1.0 - 0.6 * metal);
 #endif
     // A lamp shines in its own colour, however it is lit.
