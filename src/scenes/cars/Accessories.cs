@@ -23,30 +23,10 @@ public static class Accessories
     public static Mesh Spoiler(CarDesign design, int option) => Spoilers.Build(design, (SpoilerStyle)option);
 
     /// <summary>A pool of light on the ground under the car, for <see cref="CarMaterials.Neon"/>.</summary>
-    public static Mesh Neon(CarDesign design)
-    {
-        var mesh = new MeshBuilder();
-        var size = new Vector2(design.Width - 0.3f, design.Length - 0.5f);
-        (float Spread, float Strength)[] rings = [(0.01f, 1), (0.22f, 0.85f), (0.42f, 0.42f), (0.65f, 0.14f), (1, 0)];
-        Vector3[][] outlines = [.. rings.Select(ring => Ring(ring.Spread))];
-        mesh.Polygon(outlines[0]).Loft([.. Enumerable.Reverse(outlines)], Skin.Tube);
-        var pool = mesh.ToMesh();
-        return new([.. pool.Vertices.Select(Faded)], [.. pool.Indices]);
+    public static Mesh Neon(CarDesign design) => Pool(design, reach: 1.15f);
 
-        Vector3[] Ring(float spread) =>
-            [
-                .. Outlines
-                    .RoundedRectangle(size + new Vector2(2 * spread), spread, 4)
-                    .Select(point => point.AtHeight(0.04f)),
-            ];
-
-        Vertex Faded(Vertex vertex)
-        {
-            var away = Vector2.Max(Vector2.Abs(vertex.Position.XZ) - size / 2, Vector2.Zero).Length();
-            var strength = rings.MinBy(ring => Math.Abs(ring.Spread - away)).Strength;
-            return vertex with { Colour = Colour.White.WithAlpha(strength).Pack() };
-        }
-    }
+    /// <summary>The dark under a car that has no neon, for <see cref="CarMaterials.GroundShade"/>.</summary>
+    public static Mesh GroundShade(CarDesign design) => Pool(design, reach: 0.55f);
 
     /// <summary>A light bar and, with every second option, a push bar. A car that has a light bar keeps its own.</summary>
     public static (Mesh Mesh, Lamp[] Sirens) PoliceKit(CarModel model, int option)
@@ -66,5 +46,23 @@ public static class Accessories
             Detail.Full
         );
         return (mesh.ToMesh(), sirens);
+    }
+
+    /// <summary>A patch of ground that fades out all round the car.</summary>
+    static Mesh Pool(CarDesign design, float reach)
+    {
+        var core = new Vector2(design.Width - 0.45f, design.Length - 0.75f);
+        Vector3[][] rings = [.. new[] { 1, 0.7f, 0.35f, 0.01f }.Select(share => Ring(share * reach))];
+        var pool = new MeshBuilder().Loft(rings, Skin.Tube).Polygon(rings[^1]).ToMesh();
+        return new([.. pool.Vertices.Select(Faded)], pool.Indices);
+
+        Vector3[] Ring(float spread) =>
+            [.. Outlines.RoundedRectangle(core + new Vector2(2 * spread), spread).Select(point => point.AtHeight(0.03f))];
+
+        Vertex Faded(Vertex vertex)
+        {
+            var away = Vector2.Max(Vector2.Abs(vertex.Position.XZ) - core / 2, Vector2.Zero).Length();
+            return vertex with { Colour = Colour.White.WithAlpha(Maths.SmoothStep(reach, 0, away)).Pack() };
+        }
     }
 }

@@ -11,7 +11,7 @@ public static class CarBuilder
     public static CarModel Build(CarDesign design)
     {
         var body = new Coachwork(design, Detail.Full);
-        var glass = new MeshBuilder().Use(Colour.White, Surface.Glass).Add(body.Glass).ToMesh();
+        var glass = new MeshBuilder().Use(Colour.White, new(Gloss: 1, Metal: 0.92f)).Add(body.Glass).ToMesh();
         return new()
         {
             Design = design,
@@ -22,7 +22,7 @@ public static class CarBuilder
             Hubs = body.Hull.Hubs,
             Bounds = body.Bounds,
             Lamps = body.Lamps,
-            Cabin = new Interior(design, body.Seating).Build(body),
+            Cabin = new Interior(design, body.Hull, body.Seating).Build(body),
             Spoiler = design.Spoiler is { } style ? Spoilers.Build(design, style) : null,
             SpoilerMount = Spoilers.MountOn(design),
             RoofMount = body.RoofMount,

@@ -138,7 +138,7 @@ sealed class CarGallery() : Gallery("cars")
     static void LookAt(Bounds car, Vector3 from)
     {
         var middle = car.Centre with { Y = car.Max.Y * 0.42f };
-        Look(middle + from.Normalized * (car.Size.Length() * 1.2f + car.Size.Y * 0.6f), middle, 28);
+        Look(middle + from.Normalized * (car.Size.Length() * 0.95f + car.Size.Y * 1.3f), middle, 28);
     }
 
     static void BuildYard(Scene scene, Atmosphere sky)
@@ -146,8 +146,7 @@ sealed class CarGallery() : Gallery("cars")
         (sky.SunYaw, sky.ShadowRange) = (80, 25);
         scene.Add("Sky").Add(sky);
         var ground = new MeshBuilder().Use(Colour.Hex(0x6B707A)).Box(Vector3.Down, new(900, 2, 900)).Use(Colour.White);
-        for (var dash = -3; dash < 20; dash++)
-            ground.BothSides(() => ground.Box(new(2.2f, 0, dash * 6), new(0.14f, 0.01f, 3)));
+        ground.BothSides(() => ground.Box(new(2.4f, 0, 0), new(0.12f, 0.01f, 300)));
         scene.Add("Ground").Add(new Model(ground.ToMesh(), new()) { CastsShadow = false });
     }
 }

@@ -9,6 +9,7 @@ sealed class ShownCar
     readonly Model[] outside;
     readonly List<Model> wheels = [];
     readonly Model? spoiler;
+ readonly Model shade;
 
     public ShownCar(CarModel model)
     {
@@ -20,7 +21,8 @@ sealed class ShownCar
             Add(model.Cabin.Driver, CarMaterials.Trim),
         ];
         (outside[0].CastsShadow, outside[0].ShadowMesh) = (true, model.Shadow);
-        foreach (var hub in model.Hubs)
+        shade = Add(Accessories.GroundShade(model.Design), CarMaterials.GroundShade);
+ foreach (var hub in model.Hubs)
         {
             wheels.Add(Add(model.Wheel, CarMaterials.Trim, new(hub)));
             wheels.Add(Add(model.Wheel, CarMaterials.Trim, new(hub with { X = -hub.X }, new(0, 180, 0))));
@@ -58,7 +60,8 @@ sealed class ShownCar
         wheels.ForEach(wheel => wheel.Mesh = Accessories.Rim(design, option));
         spoiler?.Enabled = false;
         Add(Accessories.Spoiler(design, option), Paint, new(Model.SpoilerMount));
-        var neon = CarMaterials.Neon();
+        shade.Enabled = false;
+ var neon = CarMaterials.Neon();
         neon.Colour = Colour.FromHsv(0.3f + option * 0.18f, 0.9f, 1);
         Add(Accessories.Neon(design), neon);
     }

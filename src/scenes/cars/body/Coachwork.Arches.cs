@@ -42,12 +42,12 @@ sealed partial class Coachwork
         // The lip stands upright however the side of the body curves, and flows back into it.
         var (edge, flare) = (Arch(0), clad ? 0.035f : 0.014f);
         var outer = Array.ConvertAll(Arch(clad ? 0.075f : 0.085f), point => OnFlank(flank, point));
-        var lipX = Array.ConvertAll(edge, point => float.Lerp(OnFlank(flank, point).X, design.Width / 2, 0.6f) + flare);
+        var lipX = Array.ConvertAll(edge, point => float.Lerp(OnFlank(flank, point).X, Hull.Plan.HalfWidth * Hull.TaperAt(z), 0.6f) + flare);
         var lip = Stand(edge, i => lipX[i]);
         half.Use(clad ? Coat.Plastic : Coat.Paint)
             .Loft([outer, Stand(Arch(clad ? 0.055f : 0.026f), i => lipX[i]), lip], Skin.Sheet with { Crease = 34 });
         var back = Stand(edge, _ => WellX);
-        half.Use(Coat.Void).Loft([lip, back], Skin.Sheet).Polygon(back);
+        half.Use(Coat.Void).Loft([lip, back], Skin.Sheet).Polygon([.. Enumerable.Reverse(back)]);
         skin = inner + flank.Cut(Arch(0.015f, below: 0.2f)).Outside;
 
         Vector2[] Arch(float margin, float below = 0)
@@ -55,7 +55,7 @@ sealed partial class Coachwork
             var (count, squareness) = (Steps(12, 5), clad ? 0.75f : 1);
             var curve = Enumerable
                 .Range(0, count + 1)
-                .Select(i => Outlines.Bearing(180f * i / count - 90))
+                .Select(i => Outlines.Bearing(90 - 180f * i / count))
                 .Select(to => Vector2.CopySign(new(Squared(to.X), Squared(to.Y)), to) * (radius + margin) + centre)
                 .ToArray();
             return [Foot(curve[0].X), .. curve.Where(point => point.Y > sill + 0.06f), Foot(curve[^1].X)];

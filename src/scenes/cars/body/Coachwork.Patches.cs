@@ -104,6 +104,8 @@ sealed partial class Coachwork
             return (lampBar, shell);
         if (view == PatchView.Top)
             return (shell.Charted(point => point.Position.XZ), Shell.Empty);
+ if (view == PatchView.Bonnet)
+ return (shell.Charted(point => point.Uv).Inside(Outlines.Between(0, 0.75f, 9, 2)).Charted(point => point.Position.XZ), Shell.Empty);
         if (view == PatchView.Side)
             return (shell.Charted(point => point.Uv * new Vector2(1, SideHeight)), Shell.Empty);
 
@@ -132,8 +134,10 @@ sealed partial class Coachwork
     {
         if (view == PatchView.Side)
             return new(float.Lerp(Hull.Hubs[0].Z, Hull.Hubs[^1].Z, share.X), share.Y * SideHeight);
-        if (view != PatchView.Top)
+        if (view is PatchView.Front or PatchView.Rear)
             return share * FaceSize(view);
+        if (view == PatchView.Bonnet)
+            return new(share.X * Hull.Plan.HalfWidth, float.Lerp(Hull.Nose, Hull.Hubs[0].Z, share.Y));
         float[] marks = [Hull.Nose, Greenhouse.Foot.Front.Z, Greenhouse.Foot.Rear.Z, Hull.Tail];
         var stretch = Math.Clamp((int)share.Y, 0, 2);
         return new(share.X * Hull.Plan.HalfWidth, float.Lerp(marks[stretch], marks[stretch + 1], share.Y - stretch));

@@ -6,13 +6,13 @@ namespace Skolvar.Scenes.CarModels;
 sealed partial class Coachwork
 {
     /// <summary>The right half of the pillars and the roof.</summary>
-    public Shell Frame { get; private set; } = Shell.Empty;
+    Shell Frame { get; set; } = Shell.Empty;
 
     /// <summary>The right half of the windows. Plainer cars have theirs painted on.</summary>
     public Shell Glass { get; private set; } = Shell.Empty;
 
     /// <summary>The right half of the strips that part the side glass into windows.</summary>
-    public Shell Posts { get; private set; } = Shell.Empty;
+    Shell Posts { get; set; } = Shell.Empty;
 
     /// <summary>The right half of the hull's top where it runs on inside the cabin, round the seats.</summary>
     public Shell Shelf { get; private set; } = Shell.Empty;
@@ -41,18 +41,7 @@ sealed partial class Coachwork
 
     void Glaze()
     {
-        Frame = Greenhouse.Skin();
-        if (design.Roof == RoofStyle.Open)
-            Frame = Frame.Inside(
-                Outlines.Between(Greenhouse.FrontPillar - 0.015f, -1, 99, Greenhouse.WindowTop + 0.035f)
-            );
-
-        foreach (var window in Greenhouse.Windows(margin: 0))
-        {
-            var (pane, rest) = Frame.Cut(window);
-            Glass += pane;
-            Frame = IsFull ? rest : Frame;
-        }
+        (Frame, Glass) = Greenhouse.CutWindows();
         if (detail != Detail.Distant)
             AddPosts();
         if (!IsFull)
@@ -64,12 +53,18 @@ sealed partial class Coachwork
         foreach (var (i, surround) in Greenhouse.Windows(margin: 0.016f).Index())
             half.Use(i == 1 ? Trim : Coat.Black).Add(Frame.Inside(surround).Lifted(0.003f));
         half.Use(Coat.Plastic).Add((Frame + Posts).InsideOut());
+        var highLamp = Glass.Inside(Outlines.Between(-1, Greenhouse.WindowTop - 0.016f, 0.19f, 9)).Lifted(0.005f);
+        if (!design.Brightwork)
+        {
+            half.Use(LensSet.Unlit(PatchFill.Brake)).Add(highLamp);
+            lenses.Add(PatchFill.Brake, highLamp);
+        }
         Shelf = OpenTop(Greenhouse.Footprint);
         if (design.Roof == RoofStyle.Open)
             (Shelf, skin) = UncoverDeck();
         Shelf = Shelf.Cut(Seating.Well).Outside;
         half.Use(Coat.Plastic).Add(Shelf);
-        new Interior(design, Seating).AddGlimpse(whole);
+        new Interior(design, Hull, Seating).AddGlimpse(whole);
     }
 
     // With no roof over it, the hull's top behind the windscreen is paintwork.

@@ -72,15 +72,17 @@ sealed class Greenhouse
     /// <summary>How far round its chart the windscreen's pillar begins.</summary>
     public float FrontPillar => round[^(steps.End + steps.Corner + 1)];
 
+    public float HalfWidthAt(float z) => Foot.HalfWidth * TaperAt(z);
+
     public float RoofAt(float x, float z)
     {
         var reach = (Roof.Front.Z - Roof.Rear.Z) / 2;
         var (along, across) = ((z - Roof.Rear.Z) / reach - 1.1f, x / Roof.HalfWidth);
-        return design.Height - (0.01f + 0.06f * design.Softness) * (0.75f * along * along + 0.7f * across * across);
+        return design.Height - (0.01f + 0.06f * design.Softness) * (0.5f * along * along + 0.55f * across * across);
     }
 
     /// <summary>Its right half, charted in metres round from the rear window and up from the waist.</summary>
-    public Shell Skin()
+    Shell Skin()
     {
         var edge = 1 - Math.Min(0.16f, 0.075f / Rise);
         var (heights, shares) = detail switch
@@ -99,6 +101,23 @@ sealed class Greenhouse
         ];
         float[] ups = [.. heights.Select(height => height * Rise), .. shares.Select(share => Rise + 1 - share)];
         return Plan.Stack(slices, detail == Detail.Full ? 52 : 62, (row, i) => new(round[i], ups[row]));
+    }
+
+    /// <summary>Its right half, parted into the pillars with the roof, and the glass.</summary>
+    public (Shell Frame, Shell Glass) CutWindows(float margin = 0)
+    {
+        var (frame, glass) = (Skin(), Shell.Empty);
+        if (design.Roof == RoofStyle.Open)
+            frame = frame.Inside(Outlines.Between(FrontPillar - 0.015f, -1, 99, WindowTop + 0.04f));
+        foreach (var window in Windows(margin))
+        {
+            var (pane, rest) = frame.Cut(window);
+            glass += pane;
+
+            // A plainer car has its windows laid on top, which takes fewer triangles.
+            frame = detail == Detail.Full ? rest : frame;
+        }
+        return (frame, glass);
     }
 
     /// <summary>The outlines of the windscreen, the side glass and the rear window on its chart, with a margin.</summary>
@@ -143,7 +162,11 @@ sealed class Greenhouse
         );
     }
 
-    Vector2 Tapered(Vector2 point) => point with { X = point.X * hull.TaperAt(point.Y) };
+    Vector2 Tapered(Vector2 point) => point with { X = point.X * TaperAt(point.Y) };
+
+    // The cabin draws in towards the back, which leaves a car with haunches its broad shoulders.
+    float TaperAt(float z) =>
+        hull.TaperAt(z) * (1 - 2.6f * Math.Max(0, design.Haunch - 0.01f) * MathF.Pow(Maths.InverseLerp(Roof.Front.Z, Foot.Rear.Z, z), 2));
 
     Vector3[] Slice(Plan plan, float height) =>
         [

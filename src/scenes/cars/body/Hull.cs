@@ -30,13 +30,21 @@ sealed class Hull
         var soft = design.Softness;
         var rear = design.Load >= CarLoad.Freight ? design.Along(design.Cabin[3]) : -design.Length / 2;
         Plan = new(
-            new(rear, 0.08f + 0.24f * soft, 0.02f + 0.12f * soft),
-            new(design.Length / 2, 0.08f + 0.28f * soft, 0.02f + 0.24f * soft),
+            End(rear, 0.08f + 0.24f * soft, 0.02f + 0.12f * soft, design.Axles[^1]),
+ End(design.Length / 2, 0.08f + 0.28f * soft, 0.02f + 0.24f * soft, design.Axles[0]),
             design.Width / 2 - (IsNarrow ? design.WheelWidth + 0.03f : 0)
         );
-        var hubX = design.Width / 2 - design.WheelWidth / 2 + (design.Housing == WheelHousing.Lifted ? 0.3f : 0.01f);
+        var hubX = design.Width / 2 - design.WheelWidth / 2 + (design.Housing == WheelHousing.Lifted ? 0.3f : 0);
         Hubs = [.. design.Axles.Select(axle => new Vector3(hubX, design.WheelRadius, design.Along(axle)))];
         wingPlaces = design.Housing <= WheelHousing.Cladding ? [.. Hubs.Select(hub => hub.Z)] : [];
+
+        // A short overhang has no room for a full curve before the wheel arch begins.
+        PlanEnd End(float z, float corner, float bow, float axle)
+        {
+            var room = Math.Abs(z - design.Along(axle)) - ArchRadius + 0.06f;
+            var share = IsNarrow ? 1 : Math.Clamp(room / (corner + bow), 0.45f, 1);
+            return new(z, corner * share, bow * share);
+        }
     }
 
     /// <summary>Its widest slice.</summary>
@@ -61,9 +69,12 @@ sealed class Hull
         var (spine, across) = (SpineAt(z), Math.Abs(x) / (Plan.HalfWidth * TaperAt(z)));
         var wing = spine;
         foreach (var place in wingPlaces)
-            wing = SoftMax(wing, design.WheelRadius + ArchRadius + 0.1f - 0.3f * (z - place) * (z - place));
+            wing = SoftMax(wing, design.WheelRadius + ArchRadius + 0.09f - 0.3f * (z - place) * (z - place));
         var crown = (0.015f + 0.055f * design.Softness) * (1 - across * across);
-        return spine + crown + (wing - spine) * Maths.SmoothStep(0.25f, 0.72f, across);
+        
+        // The wings stand clear of the bonnet over the wheels, and melt into it at the nose.
+        var rise = float.Lerp(Maths.SmoothStep(0.2f, 0.72f, across), 0.6f * across * across, Maths.SmoothStep(Nose - 0.7f, Nose - 0.2f, z));
+        return spine + crown + (wing - spine) * rise;
     }
 
     /// <summary>The share of its width that is left, so near the nose or the tail.</summary>
@@ -71,7 +82,7 @@ sealed class Hull
     {
         if (IsNarrow)
             return 1 - design.Taper * Maths.InverseLerp(design.Along(design.Cabin[0]), Nose, z);
-        var (fore, aft) = (Maths.InverseLerp(Nose - 1.1f, Nose, z), Maths.InverseLerp(Tail + 1.1f, Tail, z));
+        var (fore, aft) = (Maths.InverseLerp(design.Along(design.Axles[0]), Nose, z), Maths.InverseLerp(Math.Max(Tail + 0.5f, design.Along(design.Axles[^1])), Tail, z));
         return 1 - design.Taper * (fore * fore + 0.8f * aft * aft);
     }
 

@@ -14,7 +14,7 @@ sealed partial class Interior
 
     void AddDashboard(MeshBuilder mesh)
     {
-        var (reach, top, face) = (seating.HalfWidth + 0.03f, seating.DashTop, seating.DashZ);
+        var (reach, top, face) = (seating.HalfWidth + 0.07f, seating.DashTop, seating.DashZ);
         Vector2[] cowl =
         [
             new(0.26f, -0.06f),
@@ -50,7 +50,7 @@ sealed partial class Interior
                 .Loft(
                     [
                         .. from step in Enumerable.Range(-4, 9)
-                        let share = -step / 4f
+                        let share = step / 4f
                         select profile
                             .Select(point => new Vector3(
                                 share * reach,

@@ -3,10 +3,10 @@ using Skolvar.Engine.Modelling;
 namespace Skolvar.Scenes.CarModels;
 
 /// <summary>The inside of a car: plainly for those who look in, and in full for the driver.</summary>
-sealed partial class Interior(CarDesign design, Seating seating)
+sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
 {
-    static Coat Dash => new(Colour.Hex(0x30343C), new(Gloss: 0.2f));
-    static Coat Lining => new(Colour.Hex(0xB4B2AE));
+    static Coat Dash => new(Colour.Hex(0x3A3F49), new(Gloss: 0.2f));
+    static Coat Lining => new(Colour.Hex(0xC9C6C0), new(Glow: 0.08f));
 
     Coat Leather => new(design.Upholstery, new(Gloss: 0.3f));
 
@@ -25,16 +25,23 @@ sealed partial class Interior(CarDesign design, Seating seating)
 
     public CarCabin Build(Coachwork body)
     {
+        // From inside, every car has a tall windscreen and slim pillars: the player must see the signs.
+        var roomy = design with
+        {
+            Height = Math.Max(design.Height, seating.Eye.Y + 0.2f + design.Header),
+            Lean = Math.Min(design.Lean, 0.15f),
+        };
+        var greenhouse = new Greenhouse(roomy, hull, Detail.Full);
+        var (roof, pillars) = greenhouse.CutWindows(margin: 0.014f).Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
         var lining = new MeshBuilder().Use(Dash).Add(body.Shelf);
-        var (roof, pillars) = (body.Frame + body.Posts).Cut(Outlines.Between(-9, body.Greenhouse.WindowTop, 99, 99));
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
-        lining.Use(Coat.Grey with { Surface = default }).Add(pillars.InsideOut());
+        lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) }).Add(pillars.InsideOut());
 
         var mesh = new MeshBuilder().MergeBothSides(lining.ToMesh());
         AddWell(mesh);
         AddSeats(mesh);
         AddDashboard(mesh);
-        AddDrivingMirror(mesh, body.Greenhouse);
+        AddDrivingMirror(mesh, greenhouse);
 
         var bonnet = new MeshBuilder().Use(Coat.Paint).Add(body.Bonnet);
         body.AddMirror(bonnet);
@@ -48,14 +55,14 @@ sealed partial class Interior(CarDesign design, Seating seating)
             new(Needle(), DialMount(1)),
             new(Needle(), DialMount(-1)),
             new(seating.Eye, new(dip, 0, 0)),
-            new(new(0, body.Hull.TopAt(0, overBonnet) + 0.36f, overBonnet), new(4, 0, 0))
+            new(new(0, hull.TopAt(0, overBonnet) + 0.36f, overBonnet), new(4, 0, 0))
         );
     }
 
     /// <summary>The floor and the door panels.</summary>
     void AddWell(MeshBuilder mesh)
     {
-        var hull = new Hull(design);
+        
         var corners = seating.Well;
         Vector2[] round = [.. corners.Zip([.. corners.Skip(1), corners[0]]).SelectMany(Quarters)];
         var top = Array.ConvertAll(round, point => point.AtHeight(hull.TopAt(point.X, point.Y) - 0.004f));
@@ -77,7 +84,7 @@ sealed partial class Interior(CarDesign design, Seating seating)
         foreach (var z in rows)
         foreach (var x in new[] { seating.Eye.X, -seating.Eye.X }.Distinct())
             mesh.At(
-                new(x, seating.Eye.Y, z - 0.2f),
+                new(x, seating.Head.Y, z - 0.2f),
                 new(-12, 0, 0),
                 () =>
                 {
@@ -94,10 +101,10 @@ sealed partial class Interior(CarDesign design, Seating seating)
 
     void AddDrivingMirror(MeshBuilder mesh, Greenhouse greenhouse)
     {
-        var z = greenhouse.Roof.Front.Z + 0.06f;
-        var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header - 0.01f, z);
-        var centre = top + new Vector3(0, -0.045f, 0.06f);
-        mesh.Use(Coat.Plastic).Cylinder(top + new Vector3(0, 0.03f, 0), centre, 0.008f, 6);
+        var z = greenhouse.Roof.Front.Z + 0.1f;
+        var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header, z);
+        var centre = top + new Vector3(0, -0.035f, 0.04f);
+        mesh.Use(Coat.Plastic).Cylinder(top + new Vector3(0, 0.05f, 0.03f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);
         mesh.At(
             centre,
             new(0, 16, 0),
@@ -110,10 +117,9 @@ sealed partial class Interior(CarDesign design, Seating seating)
 
     Mesh Driver()
     {
-        var (mesh, wheel) = (new MeshBuilder(), seating.SteeringWheel.Position - seating.Eye);
+        var (mesh, wheel) = (new MeshBuilder(), seating.SteeringWheel.Position - seating.Head);
         var (skin, shirt) = (Colour.Hex(0xD9A27C), Colour.Hex(0xE9EDF2));
-        mesh.At(
-            seating.Eye,
+        mesh.At(seating.Head,
             default,
             () =>
                 mesh.Use(skin)

@@ -11,18 +11,23 @@ sealed class Seating
         var z = Math.Min(foot.Front.Z - 1.02f, roof.Front.Z - 0.36f);
         DashZ = z + 0.66f;
         DashTop = hull.TopAt(0, DashZ) + 0.02f;
-        HalfWidth = foot.HalfWidth * hull.TaperAt(DashZ) - 0.04f;
-        var headroom = Math.Clamp((design.Height - DashTop) * 0.6f, 0.2f, 0.36f);
-        Eye = new(HalfWidth < 0.5f ? 0 : -HalfWidth * 0.47f, DashTop + headroom, z);
+        var across = greenhouse.HalfWidthAt(DashZ) - 0.04f;
+        Eye = new(across < 0.5f ? 0 : -across * 0.47f, DashTop + Math.Clamp((design.Height - DashTop) * 0.55f, 0.27f, 0.36f), z);
+        Head = Eye with { Y = Math.Min(Eye.Y, greenhouse.RoofAt(Eye.X, z) - 0.15f) };
         Floor = Math.Max(design.Clearance + 0.2f, DashTop - 0.6f);
 
         // The well stops short of the rear wheels, unless it can pass over them.
         var overWheels = Floor > 2 * design.WheelRadius || hull.IsNarrow;
         var limit = overWheels ? float.MinValue : hull.Hubs[^1].Z + design.WheelRadius * 0.9f;
         RearZ = Math.Min(z - 0.42f, Math.Max(limit, Math.Max(foot.Rear.Z + foot.Rear.Bow + 0.2f, roof.Rear.Z - 0.1f)));
+        HalfWidth = Math.Min(across, greenhouse.HalfWidthAt(RearZ) - 0.02f);
     }
 
+    /// <summary>Where the player looks from: high enough to see the road, even if that is above a low roof.</summary>
     public Vector3 Eye { get; }
+
+    /// <summary>Where the driver's head is seen to be from outside.</summary>
+    public Vector3 Head { get; }
 
     /// <summary>The face of the dashboard.</summary>
     public float DashZ { get; }

@@ -14,6 +14,9 @@ enum PatchView
 
     /// <summary>x runs from the middle to the side; y is 100 at the windscreen, 200 behind the cabin, 300 at the tail.</summary>
     Top,
+
+    /// <summary>From above, like <see cref="Top"/>, but y runs from the nose to the first axle.</summary>
+    Bonnet,
 }
 
 enum PatchFill

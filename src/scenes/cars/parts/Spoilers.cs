@@ -15,19 +15,16 @@ static class Spoilers
         switch (style)
         {
             case SpoilerStyle.Lip:
-                half.Use(Coat.Black)
-                    .Loft(
-                        Across(share =>
+                half.Use(Coat.Paint).Loft(Across(share =>
                             (Vector3[])
                                 [
                                     new(share * reach, Ground(share) - 0.01f, Sweep(share) + 0.12f),
-                                    new(share * reach, Ground(share) + 0.03f, Sweep(share) - 0.02f),
+                                    new(share * reach, Ground(share) + 0.012f, Sweep(share) - 0.03f),
                                     new(
                                         share * reach,
-                                        Ground(share) + 0.085f - 0.04f * MathF.Pow(share, 6),
-                                        Sweep(share) - 0.14f
+                                        Ground(share) + 0.06f - 0.06f * MathF.Pow(share, 6), Sweep(share) - 0.17f
                                     ),
-                                    new(share * reach, Ground(share) - 0.03f, Sweep(share) - 0.08f),
+                                    new(share * reach, Ground(share) - 0.05f, Sweep(share) - 0.1f),
                                 ]
                         ),
                         Skin.Solid
