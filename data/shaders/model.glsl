@@ -164,6 +164,8 @@ void main() {
     vec3 around = surroundings(ray, gloss);
     // Metal takes mostly the brightness of what it mirrors, or a blue sky would turn red paint to mud.
     vec3 sheen = mix(vec3(dot(around, vec3(0.3, 0.45, 0.25))), around, 0.4) * 1.25;
+    // The flakes in a metallic paint are brightest seen square on.
+    sheen *= mix(1.0, 0.15 + 2.2 * square(dot(look, n)), saturate((1.0 - gloss) * 3.0) * surface.w);
     light = mix(light * (1.0 - 0.15 * gloss), sheen + light * 0.1 + shine * 1.5, metal) * (1.0 - coat);
     mirrored = around * coat + shine * (1.0 - 0.6 * metal);
 #endif

@@ -52,12 +52,16 @@ public static class Accessories
     static Mesh Pool(CarDesign design, float reach)
     {
         var core = new Vector2(design.Width - 0.45f, design.Length - 0.75f);
-        Vector3[][] rings = [.. new[] { 1, 0.7f, 0.35f, 0.01f }.Select(share => Ring(share * reach))];
-        var pool = new MeshBuilder().Loft(rings, Skin.Tube).Polygon(rings[^1]).ToMesh();
+        Vector3[][] rings = [.. new[] { 0.01f, 0.35f, 0.7f, 1 }.Select(share => Ring(share * reach))];
+        var pool = new MeshBuilder().Loft(rings, Skin.Tube).Polygon(rings[0]).ToMesh();
         return new([.. pool.Vertices.Select(Faded)], pool.Indices);
 
         Vector3[] Ring(float spread) =>
-            [.. Outlines.RoundedRectangle(core + new Vector2(2 * spread), spread).Select(point => point.AtHeight(0.03f))];
+            [
+                .. Outlines
+                    .RoundedRectangle(core + new Vector2(2 * spread), spread)
+                    .Select(point => point.AtHeight(0.03f)),
+            ];
 
         Vertex Faded(Vertex vertex)
         {

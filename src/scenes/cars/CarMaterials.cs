@@ -11,7 +11,7 @@ public static class CarMaterials
 
     public static Material Cabin { get; } = new() { Glow = 0.5f };
 
-    public static Material Glass { get; } = new() { Colour = Colour.Hex(0x6C88A6, 0.72f), Blend = Blend.SeeThrough };
+    public static Material Glass { get; } = new() { Colour = Colour.Hex(0x506882, 0.78f), Blend = Blend.SeeThrough };
 
     public static Material Lit { get; } = new() { Glow = 1, Overlay = 1 };
 
@@ -29,14 +29,21 @@ public static class CarMaterials
     public static Paint Finish(CarPaintFinish.Type finish, Colour colour) =>
         finish switch
         {
-            CarPaintFinish.Type.METALLIC => new(colour, Gloss: 0.72f, Metal: 0.62f),
-            CarPaintFinish.Type.CHROME => new(colour.LerpTo(Colour.White, 0.25f), Gloss: 1, Metal: 1),
-            CarPaintFinish.Type.MATTE => new(colour, Gloss: 0.12f),
+            CarPaintFinish.Type.METALLIC => new(colour, Gloss: 0.72f, Metal: 0.8f),
+            CarPaintFinish.Type.CHROME => new(colour.LerpTo(Colour.White, 0.3f), Gloss: 1, Metal: 1),
+            CarPaintFinish.Type.MATTE => new(colour.LerpTo(Colour.Hex(0x808080), 0.14f).Shaded(0.9f), Gloss: 0.12f),
             _ => new(colour, Gloss: 0.96f, Metal: 0.2f),
         };
 
     /// <summary>For <see cref="Accessories.GroundShade"/>.</summary>
-    public static Material GroundShade { get; } = new() { Colour = Colour.Hex(0x080A12, 0.7f), Unlit = true, Blend = Blend.SeeThrough, Overlay = 8 };
+    public static Material GroundShade { get; } =
+        new()
+        {
+            Colour = Colour.Hex(0x080A12, 0.7f),
+            Unlit = true,
+            Blend = Blend.SeeThrough,
+            Overlay = 8,
+        };
 
     /// <summary>For <see cref="Accessories.Neon"/>. Its <see cref="Material.Colour"/> is the colour of the light.</summary>
     public static Material Neon() =>

@@ -9,7 +9,7 @@ sealed class ShownCar
     readonly Model[] outside;
     readonly List<Model> wheels = [];
     readonly Model? spoiler;
- readonly Model shade;
+    readonly Model shade;
 
     public ShownCar(CarModel model)
     {
@@ -22,7 +22,7 @@ sealed class ShownCar
         ];
         (outside[0].CastsShadow, outside[0].ShadowMesh) = (true, model.Shadow);
         shade = Add(Accessories.GroundShade(model.Design), CarMaterials.GroundShade);
- foreach (var hub in model.Hubs)
+        foreach (var hub in model.Hubs)
         {
             wheels.Add(Add(model.Wheel, CarMaterials.Trim, new(hub)));
             wheels.Add(Add(model.Wheel, CarMaterials.Trim, new(hub with { X = -hub.X }, new(0, 180, 0))));
@@ -61,7 +61,7 @@ sealed class ShownCar
         spoiler?.Enabled = false;
         Add(Accessories.Spoiler(design, option), Paint, new(Model.SpoilerMount));
         shade.Enabled = false;
- var neon = CarMaterials.Neon();
+        var neon = CarMaterials.Neon();
         neon.Colour = Colour.FromHsv(0.3f + option * 0.18f, 0.9f, 1);
         Add(Accessories.Neon(design), neon);
     }

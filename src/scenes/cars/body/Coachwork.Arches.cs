@@ -42,7 +42,10 @@ sealed partial class Coachwork
         // The lip stands upright however the side of the body curves, and flows back into it.
         var (edge, flare) = (Arch(0), clad ? 0.035f : 0.014f);
         var outer = Array.ConvertAll(Arch(clad ? 0.075f : 0.085f), point => OnFlank(flank, point));
-        var lipX = Array.ConvertAll(edge, point => float.Lerp(OnFlank(flank, point).X, Hull.Plan.HalfWidth * Hull.TaperAt(z), 0.6f) + flare);
+        var lipX = Array.ConvertAll(
+            edge,
+            point => float.Lerp(OnFlank(flank, point).X, Hull.Plan.HalfWidth * Hull.TaperAt(z), 0.6f) + flare
+        );
         var lip = Stand(edge, i => lipX[i]);
         half.Use(clad ? Coat.Plastic : Coat.Paint)
             .Loft([outer, Stand(Arch(clad ? 0.055f : 0.026f), i => lipX[i]), lip], Skin.Sheet with { Crease = 34 });

@@ -25,7 +25,8 @@ sealed partial class Coachwork
         var centre = MirrorRoot + new Vector3(tall ? 0.24f : 0.16f, size.Y / 2 + (tall ? 0.2f : 0.025f), 0);
         mesh.Use(
             tall ? Coat.Plastic
-            : design.Brightwork ? Coat.Chrome : Coat.Paint
+            : design.Brightwork ? Coat.Chrome
+            : Coat.Paint
         );
         mesh.At(
             centre,

@@ -104,8 +104,14 @@ sealed partial class Coachwork
             return (lampBar, shell);
         if (view == PatchView.Top)
             return (shell.Charted(point => point.Position.XZ), Shell.Empty);
- if (view == PatchView.Bonnet)
- return (shell.Charted(point => point.Uv).Inside(Outlines.Between(0, 0.75f, 9, 2)).Charted(point => point.Position.XZ), Shell.Empty);
+        if (view == PatchView.Bonnet)
+            return (
+                shell
+                    .Charted(point => point.Uv)
+                    .Inside(Outlines.Between(0, 0.75f, 9, 2))
+                    .Charted(point => point.Position.XZ),
+                Shell.Empty
+            );
         if (view == PatchView.Side)
             return (shell.Charted(point => point.Uv * new Vector2(1, SideHeight)), Shell.Empty);
 

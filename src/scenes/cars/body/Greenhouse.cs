@@ -166,7 +166,11 @@ sealed class Greenhouse
 
     // The cabin draws in towards the back, which leaves a car with haunches its broad shoulders.
     float TaperAt(float z) =>
-        hull.TaperAt(z) * (1 - 2.6f * Math.Max(0, design.Haunch - 0.01f) * MathF.Pow(Maths.InverseLerp(Roof.Front.Z, Foot.Rear.Z, z), 2));
+        hull.TaperAt(z)
+        * (
+            1
+            - 2.6f * Math.Max(0, design.Haunch - 0.01f) * MathF.Pow(Maths.InverseLerp(Roof.Front.Z, Foot.Rear.Z, z), 2)
+        );
 
     Vector3[] Slice(Plan plan, float height) =>
         [

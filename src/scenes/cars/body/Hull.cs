@@ -31,7 +31,7 @@ sealed class Hull
         var rear = design.Load >= CarLoad.Freight ? design.Along(design.Cabin[3]) : -design.Length / 2;
         Plan = new(
             End(rear, 0.08f + 0.24f * soft, 0.02f + 0.12f * soft, design.Axles[^1]),
- End(design.Length / 2, 0.08f + 0.28f * soft, 0.02f + 0.24f * soft, design.Axles[0]),
+            End(design.Length / 2, 0.08f + 0.28f * soft, 0.02f + 0.24f * soft, design.Axles[0]),
             design.Width / 2 - (IsNarrow ? design.WheelWidth + 0.03f : 0)
         );
         var hubX = design.Width / 2 - design.WheelWidth / 2 + (design.Housing == WheelHousing.Lifted ? 0.3f : 0);
@@ -71,9 +71,13 @@ sealed class Hull
         foreach (var place in wingPlaces)
             wing = SoftMax(wing, design.WheelRadius + ArchRadius + 0.09f - 0.3f * (z - place) * (z - place));
         var crown = (0.015f + 0.055f * design.Softness) * (1 - across * across);
-        
+
         // The wings stand clear of the bonnet over the wheels, and melt into it at the nose.
-        var rise = float.Lerp(Maths.SmoothStep(0.2f, 0.72f, across), 0.6f * across * across, Maths.SmoothStep(Nose - 0.7f, Nose - 0.2f, z));
+        var rise = float.Lerp(
+            Maths.SmoothStep(0.2f, 0.72f, across),
+            0.6f * across * across,
+            Maths.SmoothStep(Nose - 0.7f, Nose - 0.2f, z)
+        );
         return spine + crown + (wing - spine) * rise;
     }
 
@@ -82,7 +86,10 @@ sealed class Hull
     {
         if (IsNarrow)
             return 1 - design.Taper * Maths.InverseLerp(design.Along(design.Cabin[0]), Nose, z);
-        var (fore, aft) = (Maths.InverseLerp(design.Along(design.Axles[0]), Nose, z), Maths.InverseLerp(Math.Max(Tail + 0.5f, design.Along(design.Axles[^1])), Tail, z));
+        var (fore, aft) = (
+            Maths.InverseLerp(design.Along(design.Axles[0]), Nose, z),
+            Maths.InverseLerp(Math.Max(Tail + 0.5f, design.Along(design.Axles[^1])), Tail, z)
+        );
         return 1 - design.Taper * (fore * fore + 0.8f * aft * aft);
     }
 

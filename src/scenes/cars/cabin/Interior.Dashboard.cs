@@ -14,7 +14,7 @@ sealed partial class Interior
 
     void AddDashboard(MeshBuilder mesh)
     {
-        var (reach, top, face) = (seating.HalfWidth + 0.07f, seating.DashTop, seating.DashZ);
+        var (reach, top, face) = (seating.HalfWidth + 0.04f, seating.DashTop, seating.DashZ);
         Vector2[] cowl =
         [
             new(0.26f, -0.06f),
@@ -32,7 +32,7 @@ sealed partial class Interior
         foreach (var x in (float[])[-reach + 0.13f, reach - 0.13f, 0.24f])
             mesh.At(new(x, top - 0.102f, face - 0.026f), new(8, 0, 0), () => AddVent(mesh));
         if (seating.Eye.X < 0)
-            mesh.At(new(0, top - 0.075f, face - 0.045f), new(14, 10, 0), () => AddCentrePanel(mesh));
+            mesh.At(new(0, top - 0.03f, face - 0.045f), new(14, 10, 0), () => AddCentrePanel(mesh));
         mesh.At(seating.Binnacle.Position, seating.Binnacle.Angles, () => AddBinnacle(mesh));
         var wheel = seating.SteeringWheel;
         mesh.Use(Coat.Plastic)

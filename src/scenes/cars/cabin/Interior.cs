@@ -28,14 +28,18 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         // From inside, every car has a tall windscreen and slim pillars: the player must see the signs.
         var roomy = design with
         {
-            Height = Math.Max(design.Height, seating.Eye.Y + 0.2f + design.Header),
+            Height = Math.Max(design.Height, seating.Eye.Y + 0.165f + design.Header),
             Lean = Math.Min(design.Lean, 0.15f),
         };
         var greenhouse = new Greenhouse(roomy, hull, Detail.Full);
-        var (roof, pillars) = greenhouse.CutWindows(margin: 0.014f).Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
+        var (roof, pillars) = greenhouse
+            .CutWindows(margin: 0.014f)
+            .Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
         var lining = new MeshBuilder().Use(Dash).Add(body.Shelf);
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
-        lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) }).Add(pillars.InsideOut());
+        lining
+            .Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) })
+            .Add(pillars.InsideOut());
 
         var mesh = new MeshBuilder().MergeBothSides(lining.ToMesh());
         AddWell(mesh);
@@ -46,7 +50,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         var bonnet = new MeshBuilder().Use(Coat.Paint).Add(body.Bonnet);
         body.AddMirror(bonnet);
         var overBonnet = body.Greenhouse.Foot.Front.Z + 0.08f;
-        var dip = MathF.Atan2(seating.Eye.Y - seating.Binnacle.Position.Y, 0.64f) * Maths.ToDegrees - 17;
+        var dip = MathF.Atan2(seating.Eye.Y - seating.Binnacle.Position.Y, 0.64f) * Maths.ToDegrees - 19.5f;
         return new(
             mesh.ToMesh(),
             Decals.Wrap(new MeshBuilder().MergeBothSides(bonnet.ToMesh()).ToMesh(), design),
@@ -62,7 +66,6 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
     /// <summary>The floor and the door panels.</summary>
     void AddWell(MeshBuilder mesh)
     {
-        
         var corners = seating.Well;
         Vector2[] round = [.. corners.Zip([.. corners.Skip(1), corners[0]]).SelectMany(Quarters)];
         var top = Array.ConvertAll(round, point => point.AtHeight(hull.TopAt(point.X, point.Y) - 0.004f));
@@ -104,7 +107,8 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         var z = greenhouse.Roof.Front.Z + 0.1f;
         var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header, z);
         var centre = top + new Vector3(0, -0.035f, 0.04f);
-        mesh.Use(Coat.Plastic).Cylinder(top + new Vector3(0, 0.05f, 0.03f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);
+        mesh.Use(Coat.Plastic)
+            .Cylinder(top + new Vector3(0, 0.05f, 0.03f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);
         mesh.At(
             centre,
             new(0, 16, 0),
@@ -119,7 +123,8 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
     {
         var (mesh, wheel) = (new MeshBuilder(), seating.SteeringWheel.Position - seating.Head);
         var (skin, shirt) = (Colour.Hex(0xD9A27C), Colour.Hex(0xE9EDF2));
-        mesh.At(seating.Head,
+        mesh.At(
+            seating.Head,
             default,
             () =>
                 mesh.Use(skin)

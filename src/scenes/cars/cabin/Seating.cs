@@ -12,8 +12,12 @@ sealed class Seating
         DashZ = z + 0.66f;
         DashTop = hull.TopAt(0, DashZ) + 0.02f;
         var across = greenhouse.HalfWidthAt(DashZ) - 0.04f;
-        Eye = new(across < 0.5f ? 0 : -across * 0.47f, DashTop + Math.Clamp((design.Height - DashTop) * 0.55f, 0.27f, 0.36f), z);
-        Head = Eye with { Y = Math.Min(Eye.Y, greenhouse.RoofAt(Eye.X, z) - 0.15f) };
+        Eye = new(
+            across < 0.5f ? 0 : -across * 0.47f,
+            DashTop + Math.Clamp((design.Height - DashTop) * 0.55f, 0.35f, 0.39f),
+            z
+        );
+        Head = Eye with { Y = Math.Min(Eye.Y, greenhouse.RoofAt(Eye.X, z) - 0.17f) };
         Floor = Math.Max(design.Clearance + 0.2f, DashTop - 0.6f);
 
         // The well stops short of the rear wheels, unless it can pass over them.
@@ -40,10 +44,10 @@ sealed class Seating
     /// <summary>The opening in the top of the hull in which the seats stand, in x and z.</summary>
     public Vector2[] Well => Outlines.Between(-HalfWidth, RearZ, HalfWidth, DashZ + 0.05f);
 
-    public Mount SteeringWheel => new(new(Eye.X, DashTop - 0.085f, DashZ - 0.17f), new(18, 0, 0));
+    public Mount SteeringWheel => new(new(Eye.X, DashTop - 0.05f, DashZ - 0.17f), new(18, 0, 0));
 
     /// <summary>The middle of the panel that holds the dials.</summary>
-    public Mount Binnacle => new(new(Eye.X, DashTop - 0.025f, DashZ - 0.025f), new(16, 0, 0));
+    public Mount Binnacle => new(new(Eye.X, DashTop + 0.005f, DashZ - 0.025f), new(16, 0, 0));
 
     /// <summary>The z of each row of seats, measured at the heads of those who sit there.</summary>
     public IEnumerable<float> Rows =>

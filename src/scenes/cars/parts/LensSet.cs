@@ -9,17 +9,18 @@ sealed class LensSet
     static readonly Dictionary<PatchFill, (Colour Unlit, Colour Lit)> Colours = new()
     {
         [PatchFill.Head]    = (Colour.Hex(0xF4F9FF), Colour.Hex(0xFFF8E2)),
-        [PatchFill.Tail]    = (Colour.Hex(0xFF3B36), Colour.Hex(0xC81410)),
-        [PatchFill.Brake]   = (Colour.Hex(0x99101A), Colour.Hex(0xFF2A1C)),
-        [PatchFill.Reverse] = (Colour.Hex(0xD5D9DE), Colour.Hex(0xFFFFFF)),
-        [PatchFill.Blinker] = (Colour.Hex(0xE08A1E), Colour.Hex(0xFFB01F)),
+        [PatchFill.Tail]    = (Colour.Hex(0xF0201E), Colour.Hex(0xC81410)),
+        [PatchFill.Brake]   = (Colour.Hex(0x700A14), Colour.Hex(0xFF2A1C)),
+        [PatchFill.Reverse] = (Colour.Hex(0xB9BEC6), Colour.Hex(0xFFFFFF)),
+        [PatchFill.Blinker] = (Colour.Hex(0xC97A1A), Colour.Hex(0xFFB01F)),
     };
 
     readonly List<(PatchFill Kind, Shell Lens)> lenses = [];
 
     public static bool IsLens(PatchFill fill) => Colours.ContainsKey(fill);
 
-    public static Coat Unlit(PatchFill kind) => new(Colours[kind].Unlit, new(Gloss: 0.9f, Glow: 0.5f));
+    public static Coat Unlit(PatchFill kind) =>
+        new(Colours[kind].Unlit, new(Gloss: 0.9f, Glow: kind is PatchFill.Head or PatchFill.Tail ? 1 : 0.3f));
 
     public void Add(PatchFill kind, Shell lens)
     {

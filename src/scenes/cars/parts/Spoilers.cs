@@ -15,14 +15,17 @@ static class Spoilers
         switch (style)
         {
             case SpoilerStyle.Lip:
-                half.Use(Coat.Paint).Loft(Across(share =>
+                half.Use(Coat.Black)
+                    .Loft(
+                        Across(share =>
                             (Vector3[])
                                 [
-                                    new(share * reach, Ground(share) - 0.01f, Sweep(share) + 0.12f),
-                                    new(share * reach, Ground(share) + 0.012f, Sweep(share) - 0.03f),
+                                    new(share * reach, Ground(share) - 0.01f, Sweep(share) + 0.02f),
+                                    new(share * reach, Ground(share) + 0.012f, Sweep(share) - 0.07f),
                                     new(
                                         share * reach,
-                                        Ground(share) + 0.06f - 0.06f * MathF.Pow(share, 6), Sweep(share) - 0.17f
+                                        Ground(share) + 0.06f - 0.06f * MathF.Pow(share, 6),
+                                        Sweep(share) - 0.17f
                                     ),
                                     new(share * reach, Ground(share) - 0.05f, Sweep(share) - 0.1f),
                                 ]
@@ -84,7 +87,7 @@ static class Spoilers
         return new MeshBuilder().MergeBothSides(half.ToMesh()).ToMesh();
 
         float Ground(float share) => heightAt(share * reach) - mount.Y;
-        float Sweep(float share) => 0.1f * design.Softness * share * share;
+        float Sweep(float share) => design.Softness * (0.1f * share * share + 0.08f * MathF.Pow(share, 8));
 
         void Post(float share, float height) =>
             half.Use(Coat.Black)
