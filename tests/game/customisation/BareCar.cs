@@ -18,6 +18,7 @@ sealed class BareCar
     public BareCar(CustomiseOptions kinds = EveryKind, bool isBustCopy = false)
     {
         Assets.Register(CarPaintFinishConfig.ResourcePath, Finishes);
+        Node.Add(new Body { IsKinematic = true });
         Node.Add(
             new Cars
             {

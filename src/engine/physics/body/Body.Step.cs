@@ -19,6 +19,7 @@ public sealed partial class Body
         if (!IsKinematic)
         {
             MeasureInertia();
+            force -= Velocity * (Velocity.Length() * AirResistance);
             Velocity += (force / Mass + (HasGravity ? Physics.Gravity : default)) * Time.Step;
             AngularVelocity += Turned(torque) * Time.Step;
             Velocity *= Math.Max(0, 1 - Drag * Time.Step);

@@ -33,6 +33,9 @@ public sealed partial class Body : Component
     /// <summary>The share of its velocity that it loses in a second.</summary>
     public float Drag { get; set; }
 
+    /// <summary>The newtons with which the air holds it back at a metre a second. They grow with the speed's square.</summary>
+    public float AirResistance { get; set; }
+
     public float AngularDrag { get; set; } = 0.05f;
     public bool HasGravity { get; set; } = true;
     public Locks Locks { get; set; }

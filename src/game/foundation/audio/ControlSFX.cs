@@ -1,7 +1,7 @@
 namespace Skolvar;
 
 /// <summary>Sends the sounds on its node through the level's effects group.</summary>
-public sealed class ControlSFX : Component, ISoundEffect
+public class ControlSFX : Component, ISoundEffect
 {
     protected override void Created() => Route();
 

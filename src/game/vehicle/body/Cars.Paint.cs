@@ -1,7 +1,7 @@
 namespace Skolvar;
 
 // Which car this is, and the parts of its body that customisation changes.
-public sealed partial class Cars : Component
+public sealed partial class Cars
 {
     /// <summary>The car's id in the catalogue.</summary>
     public required string carName;

@@ -27,4 +27,16 @@ public sealed class WheelSetting
 
     /// <summary>The suspension's travel.</summary>
     public float Distance = 0.2f;
+
+    /// <summary>How much of the travel lies above the place where the model has its wheels.</summary>
+    public float Rise;
+
+    public Tyre FrontTyre = new();
+    public Tyre BackTyre = new();
 }
+
+/// <summary>What a tyre brings to its friction curves. The driving model supplies the rest in every step.</summary>
+/// <param name="Forward">The forward curve's value at its extremum.</param>
+/// <param name="Sideways">The sideways curve's.</param>
+/// <param name="Grip">The most that it gives in all directions together, as a multiple of its load.</param>
+public sealed record Tyre(float Forward = 1, float Sideways = 1, float Grip = 1.1f);
