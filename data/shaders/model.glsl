@@ -8,6 +8,7 @@ uniform vec4 call[8];
 #define GLOW call[6].z
 #define HIDES call[6].w
 #define UV_OFFSET call[7].xy
+#define UV_SCALE call[7].zw
 
 VARYING vec2 uv;
 #ifndef DEPTHONLY
@@ -30,7 +31,7 @@ layout(location = 4) in vec4 inSurface;
 void main() {
     vec4 world = POSE * vec4(inPosition, 1.0);
     gl_Position = worldToClip * world;
-    uv = inUv + UV_OFFSET;
+    uv = inUv * UV_SCALE + UV_OFFSET;
 #ifndef DEPTHONLY
     vec3 stretch = vec3(dot(call[0].xyz, call[0].xyz), dot(call[1].xyz, call[1].xyz), dot(call[2].xyz, call[2].xyz));
     position = world.xyz;

@@ -1,4 +1,5 @@
 using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.People;
 using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.Town;
 
@@ -14,6 +15,7 @@ public static class Startup
         LoadingScreen.Register();
         AlertDialog.Register();
         SignAssets.Register();
+        Figures.Register();
         TownScene.Register();
         Catalogue.Register();
         CarPaints.Register();

@@ -88,6 +88,7 @@ sealed unsafe class ModelPass(Gpu gpu)
             material.Glow,
             material.Blend == Blend.Additive ? 0 : 1
         );
-        readonly Vector4 textureOffset = new(material.TextureOffset, 0, 0);
+        readonly Vector2 textureOffset = material.TextureOffset;
+        readonly Vector2 textureScale = material.TextureScale;
     }
 }

@@ -51,7 +51,7 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Clear(Gl.DepthBit);
         Gl.Enable(Gl.CullFace);
         Gl.Enable(Gl.DepthClamp);
-        Gl.PolygonOffset(1.5f, 4);
+        Gl.PolygonOffset(1, 2);
         models.Draw(casters, ModelPass.Variant.DepthOnly);
         Gl.Disable(Gl.DepthClamp);
         Gl.Bind((int)Sampler.Shadow, depths.Name);

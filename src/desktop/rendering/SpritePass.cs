@@ -38,6 +38,9 @@ sealed class SpritePass(Gpu gpu)
         {
             var radius = float.Lerp(particles.StartSize, particles.EndSize, particle.Age) / 2;
             var alpha = particle.Colour.A * Math.Min(1, Math.Min(particle.Age * 10, (1 - particle.Age) * 2));
+
+            // Rain must not fall inside the cabin, nor a puff of smoke fill the screen.
+            alpha *= Maths.InverseLerp(1.5f, 3, Vector3.Distance(particle.Position, eye.Position));
             var colour = particles.Glows
                 ? particle.Colour.Shaded(alpha).WithAlpha(0)
                 : (particle.Colour * daylight).Shaded(alpha).WithAlpha(alpha);

@@ -47,12 +47,14 @@ public sealed class Animator(params Clip[] clips) : Component
                 ?? throw new ArgumentException($"{this} has no clip \"{state}\".")
         );
 
+    public void Restart() => Begin(clips[0]);
+
     protected override void OnDisabled()
     {
         if (Node.IsLive)
             return;
         flags.Clear();
-        Begin(clips[0]);
+        Restart();
     }
 
     protected override void Update()

@@ -57,6 +57,35 @@ public sealed class Atmosphere : Component
 
     public Vector3 TowardsSun => Quaternion.FromAngles(-SunHeight, SunYaw, 0) * Vector3.Forward;
 
+    /// <summary>The same time of day under grey cloud, which hides the sun and all that lies beyond a distance.</summary>
+    internal Atmosphere Clouded(float visibility, float overcast)
+    {
+        var grey = Greyed(Horizon).Shaded(0.9f);
+        return new()
+        {
+            SunYaw = SunYaw,
+            SunHeight = SunHeight,
+            SunLight = Greyed(SunLight).Shaded(0.5f),
+            SunDisc = Colour.Clear,
+            SkyLight = Greyed(SkyLight).Shaded(1.15f),
+            GroundLight = GroundLight,
+            Zenith = grey.Shaded(0.6f),
+            Horizon = grey,
+            CloudCover = 0.85f,
+            CloudLight = grey.Shaded(0.9f),
+            CloudShade = grey.Shaded(0.5f),
+            Hills = Greyed(Hills),
+            FogStart = visibility / 20,
+            FogEnd = visibility,
+            Overcast = overcast,
+            ShadowRange = ShadowRange,
+            Lamps = Lamps,
+        };
+
+        static Colour Greyed(Colour colour) =>
+            colour.LerpTo(Colour.White.Shaded((colour.R + colour.G + colour.B) / 3).WithAlpha(colour.A), 0.65f);
+    }
+
     protected override void OnEnabled() => Visuals.Current.Atmospheres.Add(this);
 
     protected override void OnDisabled() => Visuals.Current.Atmospheres.Remove(this);

@@ -28,6 +28,7 @@ public class Material
     public Texture? Texture { get; set; }
 
     public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
 
     public Paint Paint { get; set; } = new(Colour.White);
 

@@ -31,6 +31,7 @@ sealed class ShownCar
             spoiler = Add(factory, Paint, new(model.SpoilerMount));
     }
 
+    public Node Root => root;
     public CarModel Model { get; }
     public Material Paint { get; }
 

@@ -13,7 +13,14 @@ sealed class TyreSmoke
         this.smoke = smoke;
         smoke.Emitting = false;
         smoke.Node.Name = "WheelParticle";
-        noise = smoke.Node.Add(new AudioSource { Range = 50, Loops = true, Volume = 0 });
+        noise = smoke.Node.Add(
+            new AudioSource
+            {
+                Range = 50,
+                Loops = true,
+                Volume = 0,
+            }
+        );
         smoke.Node.Add<ControlCarSoundSFX>();
     }
 

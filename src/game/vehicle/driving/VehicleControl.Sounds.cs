@@ -15,7 +15,14 @@ public partial class VehicleControl
 
     public void InitialiseAudio()
     {
-        AudioSource?[] sources = [carSounds.IdleEngine, carSounds.LowEngine, carSounds.HighEngine, carSounds.switchGear, carSounds.CrashSound];
+        AudioSource?[] sources =
+        [
+            carSounds.IdleEngine,
+            carSounds.LowEngine,
+            carSounds.HighEngine,
+            carSounds.switchGear,
+            carSounds.CrashSound,
+        ];
         if (sources.Contains(null) || AudioManager.aud.IfExists() is not { } manager)
             return;
         foreach (var source in sources)
@@ -29,7 +36,8 @@ public partial class VehicleControl
         carSounds.CrashSound?.Play();
     }
 
-    static void Ease(AudioSource layer, float volume, float share) => layer.Volume = Maths.Lerp(layer.Volume, volume, share);
+    static void Ease(AudioSource layer, float volume, float share) =>
+        layer.Volume = Maths.Lerp(layer.Volume, volume, share);
 
     void SoundEngine()
     {

@@ -23,7 +23,13 @@ public partial class VehicleControl
     void BuildWheels()
     {
         var seen = carWheels.wheels;
-        wheels = [Build(seen.frontRight, true), Build(seen.frontLeft, true), Build(seen.backRight, false), Build(seen.backLeft, false)];
+        wheels =
+        [
+            Build(seen.frontRight, true),
+            Build(seen.frontLeft, true),
+            Build(seen.backRight, false),
+            Build(seen.backLeft, false),
+        ];
 
         WheelComponent Build(Node wheel, bool isFront)
         {
@@ -70,7 +76,10 @@ public partial class VehicleControl
     {
         if (accel < 0 || (brake && !wheel.isFront))
         {
-            slip = accel > 0 ? Maths.Lerp(slip, 5, 0.01f * accel) : Maths.Lerp(slip, 1, speed > Standstill ? 0.002f : 0.02f);
+            slip =
+                accel > 0
+                    ? Maths.Lerp(slip, 5, 0.01f * accel)
+                    : Maths.Lerp(slip, 1, speed > Standstill ? 0.002f : 0.02f);
             wantedRPM = 0;
             wheel.collider.BrakeTorque = carSetting.brakePower;
             wheel.rotation = w_rotate;
@@ -92,7 +101,11 @@ public partial class VehicleControl
             MyRigidbody.AddForce(Vector3.Down * Downforce);
         }
         else if (carParticles.brakeParticlePerfab is { } template)
-            Smoke(wheel.smoke ??= new(template.Spawn(wheel.wheel.Position, Node.Rotation, Node)), ground, wheel.isFront);
+            Smoke(
+                wheel.smoke ??= new(template.Spawn(wheel.wheel.Position, Node.Rotation, Node)),
+                ground,
+                wheel.isFront
+            );
     }
 
     void Smoke(TyreSmoke smoke, WheelHit ground, bool isFront)

@@ -1,0 +1,62 @@
+using Skolvar.Engine.Roads;
+
+namespace Skolvar;
+
+/// <summary>A pedestrian of the town's traffic, who stands still while the player's car is in the way or touches them.</summary>
+public sealed class PedestrianController : Component
+{
+    const float Immovable = 100_000;
+
+    public required Body body;
+    public required Animator animator;
+    public required Walker parentMove;
+
+    Locomotion locomotion = null!;
+    float speed;
+    float direction;
+    bool isBlocked;
+    bool isStruck;
+
+    protected override void Created()
+    {
+        locomotion = new(animator);
+        parentMove.Steered += (steering, brake, throttle) =>
+            (speed, direction) = (Maths.Clamp01(throttle - brake), steering);
+    }
+
+    // Put somewhere else while held, a pedestrian would never hear that the car has gone.
+    protected override void OnDisabled() => Hold(isBlocked: false, isStruck: false);
+
+    protected override void Update() => locomotion.Do(parentMove.Enabled ? speed : 0, direction * 45);
+
+    protected override void TriggerStay(Collider other)
+    {
+        if (other.IsPlayerCar())
+            Hold(isBlocked: true, isStruck);
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar())
+            Hold(isBlocked: false, isStruck);
+    }
+
+    protected override void CollisionEnter(Collision collision)
+    {
+        if (collision.Other.IsPlayerCar())
+            Hold(isBlocked, isStruck: true);
+    }
+
+    protected override void CollisionExit(Collision collision)
+    {
+        if (collision.Other.IsPlayerCar())
+            Hold(isBlocked, isStruck: false);
+    }
+
+    void Hold(bool isBlocked, bool isStruck)
+    {
+        (this.isBlocked, this.isStruck) = (isBlocked, isStruck);
+        parentMove.Enabled = !isBlocked && !isStruck;
+        (body.Locks, body.Mass) = parentMove.Enabled ? (Locks.Rotation, 1) : (Locks.All, Immovable);
+    }
+}

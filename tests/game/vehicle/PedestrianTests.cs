@@ -1,0 +1,87 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.People;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Tests;
+
+public sealed class PedestrianTests
+{
+    [Fact]
+    public void SomeoneWhomACarStopsInFrontOfWalksOnOnceItHasGone() =>
+        Isolated.Run(sim =>
+        {
+            var network = TownMap.Current.Network;
+            var town = new Node("town") { Position = network.Place("main-3:20").Position }.Spawn();
+            town.Add<Camera>();
+            Pedestrians.AddCrowd(town, town.Add(new Traffic(network, 1)), count: 1, seed: 1);
+            sim.Seconds(1);
+            var walker = Stage.Find<Walker>()!.Node;
+
+            var car = PlayerBox(walker.ToWorld(new(0, 0.5f, 1.7f)));
+            sim.Seconds(1);
+            var held = walker.Position;
+            sim.Seconds(5);
+            Assert.Equal((held, "Standing"), (walker.Position, walker.Require<Animator>().State));
+
+            car.Position += new Vector3(0, 20, 0);
+            sim.Seconds(1);
+            Assert.True(Vector3.Distance(held, walker.Position) > 1);
+        });
+
+    [Fact]
+    public void ACrosserSetsOffOnceWaitsForACarInTheWayAndStopsAtTheFarKerb() =>
+        Isolated.Run(sim =>
+        {
+            var box = new PathPose(new(0, 0, -20), Vector3.Forward);
+            var person = Pedestrians
+                .AddCrosser(
+                    new Node("level").Spawn(),
+                    Physique.Adults[0],
+                    new(-5, 0, 0),
+                    new(5, 0, 0),
+                    box,
+                    new(4, 2, 2)
+                )
+                .myPedestrian.Node;
+            sim.Seconds(2);
+            Assert.Equal(-5, person.Position.X);
+
+            var car = PlayerBox(box.Position);
+            sim.Seconds(1);
+            car.Position = Vector3.Zero;
+            sim.Seconds(8);
+            Assert.InRange(person.Position.X, -2.1f, -1.6f);
+
+            car.Position = box.Position;
+            sim.Seconds(2.8f);
+            Assert.InRange(person.Position.X, -2.1f, -1.6f);
+            sim.Seconds(10);
+            Assert.InRange(person.Position.X, 3.4f, 5);
+            Assert.Equal("Standing", person.Require<Animator>().State);
+        });
+
+    [Fact]
+    public void TheWipersClearTheGlassOnlyWhileTheyAreOn() =>
+        Isolated.Run(sim =>
+        {
+            var glass = Windscreen.Build(CarBuilder.Build(CarDesigns.Find(Z5RGameConstants.DefaultCar)!).Cabin);
+            glass.Node.Spawn();
+
+            CleanUpController.toggleWiperEvent!();
+            sim.Seconds(3.9f);
+            Assert.True(glass.wetArea.Material.Colour.A < 0.4f && glass.Animators[0].Node.LocalAngles.Z > 5);
+
+            CleanUpController.toggleWiperEvent();
+            sim.Seconds(2);
+            Assert.True(glass.wetArea.Material.Colour.A == 1 && !glass.Animators[0].Node.Active);
+        });
+
+    static Node PlayerBox(Vector3 position)
+    {
+        var car = new Node("car") { Position = position, Tag = PlayerCar.Tag };
+        car.Add(new Body { IsKinematic = true });
+        car.Add(new BoxCollider(new(2)));
+        return car.Spawn();
+    }
+}
