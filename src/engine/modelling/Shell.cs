@@ -37,7 +37,12 @@ public sealed partial class Shell(IEnumerable<ShellPoint[]> facets)
         for (var column = 0; column < grid.Columns; column++)
         {
             var (a, b, c, d) = (Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
-            facets.AddRange([a, b, c], [a, c, d]);
+            
+            // Every cut across a face adds triangles, so one that is as good as flat is left whole.
+            if (IsFlat(a.Position, b.Position, c.Position, d.Position))
+                facets.Add([a, b, c, d]);
+            else
+                facets.AddRange([a, b, c], [a, c, d]);
 
             ShellPoint Corner(int along, int round)
             {
@@ -82,6 +87,9 @@ public sealed partial class Shell(IEnumerable<ShellPoint[]> facets)
             ? facet[0]
             : null;
     }
+
+    static bool IsFlat(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Math.Abs(Vector3.Dot(Vector3.Cross(c - a, d - b).Normalized, b - a)) < 7e-4f;
 
     static bool HasArea(ShellPoint[] facet)
     {

@@ -98,7 +98,7 @@ sealed class Hull
     {
         var (steps, shares, crease) = detail switch
         {
-            Detail.Full => (new PlanSteps(3, 4, 13), new[] { 0.72f, 0.5f, 0.42f, 0 }, 42),
+            Detail.Full => (new PlanSteps(3, 4, 12), new[] { 0.72f, 0.5f, 0.42f, 0 }, 42),
             Detail.Light => (new(1, 2, 4), [0], 60),
             _ => (new(1, 1, 1), [0], 60),
         };
