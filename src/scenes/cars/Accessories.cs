@@ -23,10 +23,10 @@ public static class Accessories
     public static Mesh Spoiler(CarDesign design, int option) => Spoilers.Build(design, (SpoilerStyle)option);
 
     /// <summary>A pool of light on the ground under the car, for <see cref="CarMaterials.Neon"/>.</summary>
-    public static Mesh Neon(CarDesign design) => Pool(design, reach: 1.15f);
+    public static Mesh Neon(CarDesign design) => Pool(design, reach: 1.1f, strength: 0.8f);
 
     /// <summary>The dark under a car that has no neon, for <see cref="CarMaterials.GroundShade"/>.</summary>
-    public static Mesh GroundShade(CarDesign design) => Pool(design, reach: 0.55f);
+    public static Mesh GroundShade(CarDesign design) => Pool(design, reach: 0.62f, strength: 1);
 
     /// <summary>A light bar and, with every second option, a push bar. A car that has a light bar keeps its own.</summary>
     public static (Mesh Mesh, Lamp[] Sirens) PoliceKit(CarModel model, int option)
@@ -49,10 +49,10 @@ public static class Accessories
     }
 
     /// <summary>A patch of ground that fades out all round the car.</summary>
-    static Mesh Pool(CarDesign design, float reach)
+    static Mesh Pool(CarDesign design, float reach, float strength)
     {
         var core = new Vector2(design.Width - 0.45f, design.Length - 0.75f);
-        Vector3[][] rings = [.. new[] { 0.01f, 0.35f, 0.7f, 1 }.Select(share => Ring(share * reach))];
+        Vector3[][] rings = [.. new[] { 0.01f, 0.25f, 0.45f, 0.7f, 1 }.Select(share => Ring(share * reach))];
         var pool = new MeshBuilder().Loft(rings, Skin.Tube).Polygon(rings[0]).ToMesh();
         return new([.. pool.Vertices.Select(Faded)], pool.Indices);
 
@@ -66,7 +66,7 @@ public static class Accessories
         Vertex Faded(Vertex vertex)
         {
             var away = Vector2.Max(Vector2.Abs(vertex.Position.XZ) - core / 2, Vector2.Zero).Length();
-            return vertex with { Colour = Colour.White.WithAlpha(Maths.SmoothStep(reach, 0, away)).Pack() };
+            return vertex with { Colour = Colour.White.WithAlpha(strength * MathF.Pow(Maths.SmoothStep(reach, 0, away), 1.7f)).Pack() };
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Skolvar.Scenes.CarModels;
 // What surrounds the wheels, and what lies between them.
 sealed partial class Coachwork
 {
-    float WellX => Hull.Hubs[0].X - design.WheelWidth / 2 - 0.06f;
+    float WellX => Math.Min(Hull.Hubs[0].X - design.WheelWidth / 2 - 0.06f, design.Width / 2 - 0.25f);
 
     void HouseWheels()
     {
@@ -18,7 +18,7 @@ sealed partial class Coachwork
         if (detail == Detail.Distant)
             return;
         var (floor, halfWidth) = (design.Clearance, Math.Min(WellX, Hull.Plan.HalfWidth * (1 - design.Taper) - 0.1f));
-        var (front, rear) = (Hull.Nose - 0.4f, Hull.Tail + 0.45f);
+        var (front, rear) = (Hull.Nose - 0.4f, Hull.Tail + 0.55f);
         whole.Use(Coat.Void).Box(new(0, floor + 0.07f, (front + rear) / 2), new(2 * halfWidth, 0.2f, front - rear));
         if (design.Housing is WheelHousing.Lifted or WheelHousing.Open)
             foreach (var hub in Hull.Hubs)

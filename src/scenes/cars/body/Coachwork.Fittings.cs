@@ -18,7 +18,7 @@ sealed partial class Coachwork
         }
     }
 
-    public void AddMirror(MeshBuilder mesh)
+    public void AddMirror(MeshBuilder mesh, int roundingSteps)
     {
         var tall = Greenhouse.Rise > 0.85f;
         var size = tall ? new Vector3(0.17f, 0.36f, 0.09f) : new(0.19f, 0.08f + Greenhouse.Rise * 0.08f, 0.09f);
@@ -36,7 +36,7 @@ sealed partial class Coachwork
                 if (!IsFull)
                     mesh.Box(default, size);
                 else
-                    mesh.RoundedBox(default, size, 0.04f)
+                    mesh.RoundedBox(default, size, 0.036f, roundingSteps)
                         .Use(Colour.Hex(0xA9C6DE), new(Gloss: 1, Metal: 0.5f))
                         .Polygon(
                             Outlines.RoundedRectangle(new(size.X - 0.035f, size.Y - 0.035f), 0.025f, 2).AtDepth(-0.047f)
@@ -49,8 +49,8 @@ sealed partial class Coachwork
 
     void AddFittings()
     {
-        AddMirror(half);
-        AddPlate(PatchView.Rear, 0.4f);
+        AddMirror(half, roundingSteps: 1);
+        AddPlate(PatchView.Rear, design.Has(CarExtra.SpareWheel) ? 0.2f : 0.36f);
         AddPlate(PatchView.Front, 0.33f);
         if (design.Head == "pods")
             AddLampPods();
@@ -58,6 +58,7 @@ sealed partial class Coachwork
             return;
         AddDoors();
         AddLids();
+        AddRearDoor();
         AddTailpipes();
     }
 
@@ -93,6 +94,17 @@ sealed partial class Coachwork
             Score(top, new(x * 0.9f, Greenhouse.Foot.Rear.Z + 0.2f), new(x * 0.84f, Hull.Tail));
     }
 
+    /// <summary>The joints of a boot lid or a tailgate, where it runs down the tail.</summary>
+    void AddRearDoor()
+    {
+        if (lampBar is not null || design.Family == CarFamily.Bus)
+            return;
+        var (tail, size) = (Look(PatchView.Rear, skin).Seen, FaceSize(PatchView.Rear));
+        var x = design.Load == CarLoad.None && design.Softness > 0.45f ? 0.62f : 0.73f;
+        half.Use(Coat.Seam);
+        Score(tail, new Vector2(-0.01f, 0.54f) * size, new Vector2(x - 0.06f, 0.54f) * size, new Vector2(x, 0.62f) * size, new Vector2(x, 0.96f) * size);
+    }
+
     /// <summary>Draws a thin line from point to point of a shell's chart.</summary>
     void Score(Shell shell, params Vector2[] points)
     {
@@ -120,8 +132,8 @@ sealed partial class Coachwork
         for (var pipe = 0; pipe < design.Exhausts; pipe++)
         {
             var tip = OnFace(PatchView.Rear, 0.64f - 0.13f * pipe, 0.13f) - new Vector3(0, 0, 0.07f);
-            half.Use(Coat.Chrome).Cylinder(tip, tip + new Vector3(0, 0, 0.2f), 0.048f, 10);
-            half.Use(Coat.Void).Disc(tip - new Vector3(0, 0, 0.002f), 0.036f, 10);
+            half.Use(Coat.Chrome).Cylinder(tip, tip + new Vector3(0, 0, 0.2f), 0.048f, 8);
+            half.Use(Coat.Void).Disc(tip - new Vector3(0, 0, 0.002f), 0.036f, 8);
         }
     }
 

@@ -12,8 +12,8 @@ sealed class Hull
         new(0,      0.050f, 0.045f, 0.170f, Detail.Distant),
         new(0.09f,  0.016f, 0,      0.100f, Detail.Full),
         new(0.21f,  0.034f, 0.012f, 0.035f, Detail.Full),
-        new(0.42f,  0.016f, 0,      0,      Detail.Light),
-        new(0.50f,  0.010f, 0.004f, 0.034f, Detail.Full),
+        new(0.47f,  0.013f, 0,      0,      Detail.Light),
+        new(0.51f,  0.010f, 0.004f, 0.042f, Detail.Full),
         new(0.72f,  0,      0.035f, 0.050f, Detail.Full),
         new(0.79f,  0.004f, 0.055f, 0.052f, Detail.Distant),
         new(0.90f,  0.042f, 0.110f, 0.050f, Detail.Full),
@@ -61,7 +61,7 @@ sealed class Hull
     public float Roundness => 0.3f + design.Softness;
 
     public float SillAt(float z) =>
-        design.Clearance + 0.09f * Maths.SmoothStep(Tail + 1, Tail, z) + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
+        design.Clearance + (0.06f + 0.09f * design.Softness) * Maths.SmoothStep(Tail + 1, Tail, z) + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
 
     /// <summary>The height of the bonnet, the waist or the boot lid.</summary>
     public float TopAt(float x, float z)
@@ -106,7 +106,7 @@ sealed class Hull
         (Plan Plan, float Height, float Bulge)[] slices =
         [
             .. levels.Select(level => (PlanAt(level), level.Height, 0)),
-            .. shares.Select(share => (PlanAt(Levels[^1]).Narrowed(share), 1, share < 0.45f ? 0.016f : 0)),
+            .. shares.Select(share => (PlanAt(Levels[^1]).Narrowed(share), 1, share < 0.45f ? 0.022f : 0)),
         ];
         var points = Array.ConvertAll(
             slices,

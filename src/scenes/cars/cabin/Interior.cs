@@ -28,7 +28,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         // From inside, every car has a tall windscreen and slim pillars: the player must see the signs.
         var roomy = design with
         {
-            Height = Math.Max(design.Height, seating.Eye.Y + 0.165f + design.Header),
+            Height = Math.Max(design.Height, seating.Eye.Y + 0.15f + design.Header),
             Lean = Math.Min(design.Lean, 0.15f),
         };
         var greenhouse = new Greenhouse(roomy, hull, Detail.Full);
@@ -48,7 +48,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         AddDrivingMirror(mesh, greenhouse);
 
         var bonnet = new MeshBuilder().Use(Coat.Paint).Add(body.Bonnet);
-        body.AddMirror(bonnet);
+        body.AddMirror(bonnet, roundingSteps: 3);
         var overBonnet = body.Greenhouse.Foot.Front.Z + 0.08f;
         var dip = MathF.Atan2(seating.Eye.Y - seating.Binnacle.Position.Y, 0.64f) * Maths.ToDegrees - 19.5f;
         return new(
@@ -113,9 +113,9 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
             centre,
             new(0, 16, 0),
             () =>
-                mesh.RoundedBox(default, new(0.19f, 0.052f, 0.028f), 0.013f)
+                mesh.RoundedBox(default, new(0.16f, 0.044f, 0.024f), 0.011f)
                     .Use(Colour.Hex(0xA9C6DE), new(Gloss: 1, Metal: 0.5f))
-                    .Polygon(Outlines.RoundedRectangle(new(0.174f, 0.038f), 0.01f).AtDepth(-0.015f))
+                    .Polygon(Outlines.RoundedRectangle(new(0.146f, 0.032f), 0.01f).AtDepth(-0.013f))
         );
     }
 

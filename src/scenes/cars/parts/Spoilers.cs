@@ -24,10 +24,10 @@ static class Spoilers
                                     new(share * reach, Ground(share) + 0.012f, Sweep(share) - 0.07f),
                                     new(
                                         share * reach,
-                                        Ground(share) + 0.06f - 0.06f * MathF.Pow(share, 6),
+                                        Ground(share) + 0.04f - 0.05f * MathF.Pow(share, 6),
                                         Sweep(share) - 0.17f
                                     ),
-                                    new(share * reach, Ground(share) - 0.05f, Sweep(share) - 0.1f),
+                                    new(share * reach, Ground(share) - 0.025f, Sweep(share) - 0.1f),
                                 ]
                         ),
                         Skin.Solid

@@ -5,7 +5,7 @@ namespace Skolvar.Scenes.CarModels;
 /// <summary>Tyres and rims. A wheel is built lying down, one metre in radius and in width, and then stood up.</summary>
 static class Wheels
 {
-    const int Sides = 22;
+    const int Sides = 20;
 
     // csharpier-ignore
     static readonly Dictionary<RimStyle, Rim> Rims = new()
@@ -94,11 +94,11 @@ static class Wheels
             }
 
         mesh.Use(Coat.Rubber);
-        for (var block = 0; rim.Knobbly && block < 20; block++)
+        for (var block = 0; rim.Knobbly && block < 16; block++)
             mesh.At(
                 new(0, block % 2 == 0 ? 0.26f : -0.24f, 0),
-                new(0, 18 * block, 0),
-                () => mesh.Box(new(0, 0, 0.93f), new(0.34f, 0.5f, 0.13f))
+                new(0, 22.5f * block, 0),
+                () => mesh.Box(new(0, 0, 0.93f), new(0.44f, 0.5f, 0.11f))
             );
     }
 
