@@ -37,7 +37,7 @@ public sealed partial class Shell(IEnumerable<ShellPoint[]> facets)
         for (var column = 0; column < grid.Columns; column++)
         {
             var (a, b, c, d) = (Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
-            
+
             // Every cut across a face adds triangles, so one that is as good as flat is left whole.
             if (IsFlat(a.Position, b.Position, c.Position, d.Position))
                 facets.Add([a, b, c, d]);

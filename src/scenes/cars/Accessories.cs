@@ -66,7 +66,10 @@ public static class Accessories
         Vertex Faded(Vertex vertex)
         {
             var away = Vector2.Max(Vector2.Abs(vertex.Position.XZ) - core / 2, Vector2.Zero).Length();
-            return vertex with { Colour = Colour.White.WithAlpha(strength * MathF.Pow(Maths.SmoothStep(reach, 0, away), 1.7f)).Pack() };
+            return vertex with
+            {
+                Colour = Colour.White.WithAlpha(strength * MathF.Pow(Maths.SmoothStep(reach, 0, away), 1.7f)).Pack(),
+            };
         }
     }
 }

@@ -30,16 +30,16 @@ public static class CarMaterials
         finish switch
         {
             CarPaintFinish.Type.METALLIC => new(colour, Gloss: 0.72f, Metal: 0.8f),
-            CarPaintFinish.Type.CHROME => new(colour.LerpTo(Colour.White, 0.3f), Gloss: 1, Metal: 1),
+            CarPaintFinish.Type.CHROME => new(colour.LerpTo(Colour.White, 0.18f), Gloss: 1, Metal: 1),
             CarPaintFinish.Type.MATTE => new(colour.LerpTo(Colour.Hex(0x808080), 0.14f).Shaded(0.9f), Gloss: 0.12f),
-            _ => new(colour, Gloss: 0.96f, Metal: 0.2f),
+            _ => new(colour, Gloss: 0.88f, Metal: 0.12f),
         };
 
     /// <summary>For <see cref="Accessories.GroundShade"/>.</summary>
     public static Material GroundShade { get; } =
         new()
         {
-            Colour = Colour.Hex(0x080A12, 0.7f),
+            Colour = Colour.Hex(0x080A12, 0.6f),
             Unlit = true,
             Blend = Blend.SeeThrough,
             Overlay = 8,

@@ -40,6 +40,8 @@ public sealed class ShellTests
     /// <summary>The way that a flat shell faces, as long as the shell is large.</summary>
     static Vector3 Facing(Shell shell) =>
         shell
-            .Facets.SelectMany(facet => facet.Select((point, i) => Vector3.Cross(point.Position, facet[(i + 1) % facet.Length].Position)))
+            .Facets.SelectMany(facet =>
+                facet.Select((point, i) => Vector3.Cross(point.Position, facet[(i + 1) % facet.Length].Position))
+            )
             .Aggregate(Vector3.Zero, Vector3.Add) / 2;
 }

@@ -12,12 +12,21 @@ public sealed class CarBuilderTests : EngineTest
         foreach (var design in CarDesigns.All.Where(design => design.Family == family))
         {
             var car = CarBuilder.Build(design);
-            Mesh[] parts = [car.Body, car.Glass, car.Cabin.Driver, .. car.Hubs.SelectMany(_ => (Mesh[])[car.Wheel, car.Wheel])];
+            Mesh[] parts =
+            [
+                car.Body,
+                car.Glass,
+                car.Cabin.Driver,
+                .. car.Hubs.SelectMany(_ => (Mesh[])[car.Wheel, car.Wheel]),
+            ];
             var triangles = parts.Sum(part => part.TriangleCount);
-            File.AppendAllText("/tmp/cars/stats", $"{design.Id} {triangles} body={car.Body.TriangleCount} glass={car.Glass.TriangleCount} driver={car.Cabin.Driver.TriangleCount} wheel={car.Wheel.TriangleCount} shadow={car.Shadow.TriangleCount}\n");
 
-            Check(triangles <= (car.Hubs.Length > 2 ? 10_500 : 9_500), design, $"has {triangles} triangles");
-            Check(car.Body.Vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), design, "has a vertex that is no number");
+            Check(triangles <= 9_600, design, $"has {triangles} triangles");
+            Check(
+                car.Body.Vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())),
+                design,
+                "has a vertex that is no number"
+            );
             CheckLamps(car.Lamps, design);
             Check(!IsInsideOut(car.Body, car.Bounds), design, "shows the back of a face from outside");
             Check(SeesTheRoad(car), design, "blocks its driver's view");
@@ -30,10 +39,9 @@ public sealed class CarBuilderTests : EngineTest
         foreach (var design in CarDesigns.Traffic)
         {
             var car = CarBuilder.BuildForTraffic(design);
-            File.AppendAllText("/tmp/cars/stats", $"{design.Id} {car.Mesh.TriangleCount} {car.Distant.TriangleCount}\n");
             var working = design.Load != CarLoad.None || design.Family == CarFamily.Bus || design.HasSiren;
-            Check(car.Mesh.TriangleCount <= (working ? 1_300 : 1_000), design, $"has {car.Mesh.TriangleCount} triangles");
-            Check(car.Distant.TriangleCount <= 320, design, $"has {car.Distant.TriangleCount} triangles from afar");
+            Check(car.Mesh.TriangleCount <= (working ? 1_200 : 900), design, $"has {car.Mesh.TriangleCount} triangles");
+            Check(car.Distant.TriangleCount <= 300, design, $"has {car.Distant.TriangleCount} triangles from afar");
             CheckLamps(car.Lamps, design);
         }
     }
@@ -69,7 +77,9 @@ public sealed class CarBuilderTests : EngineTest
     {
         var (eye, cabin) = (car.Cabin.Eye.Position, car.Cabin);
         Vector3[] sights = [new Vector3(eye.X, 0, 12 * eye.Y) - eye, Vector3.Forward, new(0.2f, 0.15f, 1)];
-        return sights.All(sight => FirstHit(cabin.Mesh, eye, sight) is null && FirstHit(cabin.Bonnet, eye, sight) is null);
+        return sights.All(sight =>
+            FirstHit(cabin.Mesh, eye, sight) is null && FirstHit(cabin.Bonnet, eye, sight) is null
+        );
     }
 
     static (float Distance, bool FromBehind)? FirstHit(Mesh mesh, Vector3 from, Vector3 direction)
@@ -92,11 +102,5 @@ public sealed class CarBuilderTests : EngineTest
         float Side(Vector3 start, Vector3 end) => Vector3.Dot(direction, Vector3.Cross(start, end));
     }
 
-    static void Check(bool holds, CarDesign design, string fault) { if (!holds) File.AppendAllText("/tmp/cars/stats", $"FAULT {design.Id} {fault}.\n"); }
-
-    [Fact]
-    public void Timing()
-    {
-        foreach (var id in Enumerable.Repeat("Ford_Mustang", 12)) { var d = CarDesigns.Find(id); var a = GC.GetAllocatedBytesForCurrentThread(); var t = System.Diagnostics.Stopwatch.StartNew(); CarBuilder.Build(d); File.AppendAllText("/tmp/cars/stats", $"TIME {t.ElapsedMilliseconds} {(GC.GetAllocatedBytesForCurrentThread() - a) / 1000}\n"); }
-    }
+    static void Check(bool holds, CarDesign design, string fault) => Assert.True(holds, $"{design.Id} {fault}.");
 }

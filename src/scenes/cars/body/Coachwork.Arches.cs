@@ -17,7 +17,7 @@ sealed partial class Coachwork
 
         if (detail == Detail.Distant)
             return;
-        var (floor, halfWidth) = (design.Clearance, Math.Min(WellX, Hull.Plan.HalfWidth * (1 - design.Taper) - 0.1f));
+        var (floor, halfWidth) = (design.Clearance, Math.Min(WellX, Hull.Plan.HalfWidth * (1 - design.Taper) - 0.2f));
         var (front, rear) = (Hull.Nose - 0.4f, Hull.Tail + 0.55f);
         whole.Use(Coat.Void).Box(new(0, floor + 0.07f, (front + rear) / 2), new(2 * halfWidth, 0.2f, front - rear));
         if (design.Housing is WheelHousing.Lifted or WheelHousing.Open)
@@ -28,7 +28,7 @@ sealed partial class Coachwork
     void AddArch(float z)
     {
         var sill = Hull.SillAt(z);
-        var centre = new Vector2(z, Math.Max(design.WheelRadius, sill - 0.2f));
+        var centre = new Vector2(z, Hull.ArchCentre);
         var radius = Math.Min(Hull.ArchRadius, Hull.TopAt(design.Width / 2, z) - 0.085f - centre.Y);
         var (flank, inner) = skin.Partition(point => point.Position.X > WellX - 0.1f && point.Uv.Y < 1);
         flank = flank.Charted(point => new(point.Position.Z, point.Position.Y));

@@ -188,11 +188,24 @@ sealed partial class Coachwork
 
     void AddRollBar()
     {
-        var open = design.Roof == RoofStyle.Open;
-        var z = open ? Seating.RearZ - 0.06f : LoadFront - 0.2f;
-        var (x, foot) = (Greenhouse.Foot.HalfWidth - 0.1f, design.Waist[2] - 0.05f);
-        var top = open ? Seating.Eye.Y + 0.1f : design.Height + 0.03f;
-        half.Use(design.Brightwork || open ? Coat.Chrome : Coat.Plastic)
+        var (open, foot) = (design.Roof == RoofStyle.Open, design.Waist[2] - 0.05f);
+        var (x, z) = (Greenhouse.Foot.HalfWidth - 0.1f, open ? Seating.RearZ - 0.06f : LoadFront - 0.2f);
+        if (open && design.Housing == WheelHousing.Arches)
+        {
+            // A sports car has a small hoop behind each seat.
+            var hoop = Enumerable
+                .Range(0, 7)
+                .Select(i => Outlines.Bearing(30 * i - 90))
+                .Select(to => new Vector3(
+                    0.19f * to.X - Seating.Head.X,
+                    float.Lerp(foot, Seating.Head.Y + 0.08f, MathF.Sqrt(Math.Abs(to.Y))),
+                    z
+                ));
+            half.Use(Coat.Alloy).Sweep(Outlines.Circle(0.03f, 6), [.. hoop], Skin.Tube with { Crease = 80 });
+            return;
+        }
+        var top = design.Height + 0.03f;
+        half.Use(design.Brightwork ? Coat.Chrome : Coat.Plastic)
             .Pipe(0.036f, new(x, foot, z), new(x - 0.06f, top - 0.1f, z), new(x - 0.18f, top, z), new(0, top, z))
             .Pipe(0.03f, new(x - 0.06f, top - 0.1f, z), new(x, foot, z - (open ? 0.4f : 0.9f)));
     }

@@ -6,6 +6,7 @@ namespace Skolvar.Scenes.CarModels;
 sealed partial class Coachwork
 {
     const float SeamWidth = 0.011f;
+    const string PodLamps = "pods";
 
     /// <summary>Where the right mirror's stalk leaves the body.</summary>
     public Vector3 MirrorRoot
@@ -50,9 +51,14 @@ sealed partial class Coachwork
     void AddFittings()
     {
         AddMirror(half, roundingSteps: 1);
-        AddPlate(PatchView.Rear, design.Has(CarExtra.SpareWheel) ? 0.2f : 0.36f);
-        AddPlate(PatchView.Front, 0.33f);
-        if (design.Head == "pods")
+        AddPlate(
+            PatchView.Rear,
+            lampBar is not null ? 0.65f
+                : design.Has(CarExtra.SpareWheel) ? 0.2f
+                : 0.35f
+        );
+        AddPlate(PatchView.Front, design.Head == PodLamps ? 0.08f : 0.28f);
+        if (design.Head == PodLamps)
             AddLampPods();
         if (!IsFull)
             return;
@@ -102,7 +108,13 @@ sealed partial class Coachwork
         var (tail, size) = (Look(PatchView.Rear, skin).Seen, FaceSize(PatchView.Rear));
         var x = design.Load == CarLoad.None && design.Softness > 0.45f ? 0.62f : 0.73f;
         half.Use(Coat.Seam);
-        Score(tail, new Vector2(-0.01f, 0.54f) * size, new Vector2(x - 0.06f, 0.54f) * size, new Vector2(x, 0.62f) * size, new Vector2(x, 0.96f) * size);
+        Score(
+            tail,
+            new Vector2(-0.01f, 0.54f) * size,
+            new Vector2(x - 0.06f, 0.54f) * size,
+            new Vector2(x, 0.62f) * size,
+            new Vector2(x, 0.96f) * size
+        );
     }
 
     /// <summary>Draws a thin line from point to point of a shell's chart.</summary>
@@ -120,12 +132,19 @@ sealed partial class Coachwork
     Vector3 OnFace(PatchView view, float across, float up) =>
         Look(view, uncut).Seen.At(FaceSize(view) * new Vector2(across, up))?.Position ?? default;
 
-    void AddPlate(PatchView view, float height) =>
+    void AddPlate(PatchView view, float height)
+    {
+        var bumpers = Patch
+            .SetsOf(design)
+            .SelectMany(set => set)
+            .Where(patch => patch.View == view && patch.Covers(100 * height));
+        var proud = IsFull ? bumpers.Select(patch => patch.Raise / 100).Append(0).Max() : 0;
         whole.At(
-            OnFace(view, 0.001f, lampBar is not null && view == PatchView.Rear ? 0.6f : height),
+            OnFace(view, 0.001f, height) + new Vector3(0, 0, view == PatchView.Front ? proud : -proud),
             new(0, view == PatchView.Front ? 180 : 0, 0),
             () => NumberPlate.Add(whole, design.Id, detail)
         );
+    }
 
     void AddTailpipes()
     {

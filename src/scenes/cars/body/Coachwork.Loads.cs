@@ -32,10 +32,12 @@ sealed partial class Coachwork
             return;
         var (reach, rear) = (Greenhouse.Foot.HalfWidth * Hull.TaperAt(Hull.Tail) - 0.04f, Hull.Tail + 0.17f);
         var outline = Outlines.Between(-1, rear, reach, LoadFront - 0.04f);
-        var floor = Math.Max(design.Waist[3] - 0.4f, Math.Min(design.Waist[3] - 0.15f, 2 * design.WheelRadius + 0.1f));
+        var floor = Math.Max(design.Waist[3] - 0.4f, Math.Min(design.Waist[3] - 0.15f, Hull.ArchTop + 0.06f));
         var lid = OpenTop(outline);
         half.Use(Coat.Plastic)
-            .Add(lid.Select(point => point with { Normal = Vector3.Up }).Walls(outline, floor - design.Waist[2] - 0.1f))
+            .Add(
+                lid.Select(point => point with { Normal = Vector3.Up }).Walls(outline, floor - design.Waist[2] - 0.05f)
+            )
             .Polygon([.. Outlines.Between(0, rear, reach, LoadFront).Select(corner => corner.AtHeight(floor))]);
         for (var rib = 0; IsFull && rib < 4; rib++)
             half.Use(Coat.Grey)
@@ -72,14 +74,8 @@ sealed partial class Coachwork
             AddLadder(top + 0.1f);
             OnBack(Coat.Alloy, -0.5f, 0.05f, 0.5f, 0.86f);
             for (var stripe = 0; stripe < 4; stripe++)
-                foreach (var side in (float[])[-1, 0.58f])
-                    OnBack(
-                        Coat.Yellow,
-                        side + 0.08f * (side < 0 ? 1 : 0),
-                        0.08f + 0.21f * stripe,
-                        side + (side < 0 ? 0.42f : 0.34f),
-                        0.18f + 0.21f * stripe
-                    );
+                foreach (var left in (float[])[-0.92f, 0.58f])
+                    OnBack(Coat.Yellow, left, 0.08f + 0.21f * stripe, left + 0.34f, 0.18f + 0.21f * stripe);
             return;
         }
 

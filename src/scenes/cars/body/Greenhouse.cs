@@ -51,9 +51,13 @@ sealed class Greenhouse
     /// <summary>From the waist to the roof.</summary>
     public float Rise { get; }
 
-    /// <summary>The whole of its foot as seen from above.</summary>
+    /// <summary>The right half of its foot as seen from above, just inside the glass.</summary>
     public Vector2[] Footprint =>
-        [.. Foot.Points(steps).Select(Tapered).Prepend(new(-1, Foot.Rear.Z)).Append(new(-1, Foot.Front.Z))];
+        [
+            new(-1, Foot.Rear.Z + 0.02f),
+            .. Foot.Inset(0.012f, 0.012f, 0.02f).Points(steps).Select(Tapered),
+            new(-1, Foot.Front.Z - 0.012f),
+        ];
 
     /// <summary>Where the side windows begin and end at their foot.</summary>
     public (float Front, float Rear) SideGlass

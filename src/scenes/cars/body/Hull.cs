@@ -34,7 +34,7 @@ sealed class Hull
             End(design.Length / 2, 0.08f + 0.28f * soft, 0.02f + 0.24f * soft, design.Axles[0]),
             design.Width / 2 - (IsNarrow ? design.WheelWidth + 0.03f : 0)
         );
-        var hubX = design.Width / 2 - design.WheelWidth / 2 + (design.Housing == WheelHousing.Lifted ? 0.3f : 0);
+        var hubX = design.Width / 2 - design.WheelWidth / 2 + (design.Housing == WheelHousing.Lifted ? 0.3f : 0.018f);
         Hubs = [.. design.Axles.Select(axle => new Vector3(hubX, design.WheelRadius, design.Along(axle)))];
         wingPlaces = design.Housing <= WheelHousing.Cladding ? [.. Hubs.Select(hub => hub.Z)] : [];
 
@@ -57,11 +57,16 @@ sealed class Hull
     public bool IsNarrow => design.Housing is WheelHousing.Wings or WheelHousing.Open;
     public float ArchRadius => design.WheelRadius + (design.Housing == WheelHousing.Arches ? 0.035f : 0.075f);
 
+    public float ArchCentre => Math.Max(design.WheelRadius, design.Clearance - 0.35f);
+    public float ArchTop => ArchCentre + ArchRadius;
+
     /// <summary>Multiplies the roundness of the shoulders and the ends.</summary>
     public float Roundness => 0.3f + design.Softness;
 
     public float SillAt(float z) =>
-        design.Clearance + (0.06f + 0.09f * design.Softness) * Maths.SmoothStep(Tail + 1, Tail, z) + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
+        design.Clearance
+        + (0.06f + 0.09f * design.Softness) * Maths.SmoothStep(Tail + 1, Tail, z)
+        + 0.02f * Maths.SmoothStep(Nose - 0.8f, Nose, z);
 
     /// <summary>The height of the bonnet, the waist or the boot lid.</summary>
     public float TopAt(float x, float z)
@@ -106,7 +111,7 @@ sealed class Hull
         (Plan Plan, float Height, float Bulge)[] slices =
         [
             .. levels.Select(level => (PlanAt(level), level.Height, 0)),
-            .. shares.Select(share => (PlanAt(Levels[^1]).Narrowed(share), 1, share < 0.45f ? 0.022f : 0)),
+            .. shares.Select(share => (PlanAt(Levels[^1]).Narrowed(share), 1, share < 0.45f ? 0.018f : 0)),
         ];
         var points = Array.ConvertAll(
             slices,
@@ -125,8 +130,16 @@ sealed class Hull
             swell = Math.Max(swell, Maths.SmoothStep(1.15f, 0.2f, Math.Abs(z - hub.Z)));
         var x = point.X * TaperAt(z) * (1 - design.Haunch * (1 - swell) / Plan.HalfWidth);
 
+        // Behind the rear wheels the body tucks under, so that the tyres show from behind.
+        x *=
+            1
+            - 0.17f
+                * design.Softness
+                * Maths.InverseLerp(0.5f, 0, height)
+                * Maths.SmoothStep(Hubs[^1].Z, Hubs[^1].Z - 0.6f, z);
+
         // The middle of the bonnet rises between two creases, which fade out towards the nose.
-        var ridge = z > design.Along(design.Cabin[1]) ? bulge * Maths.InverseLerp(Nose - 0.3f, Nose - 0.9f, z) : 0;
+        var ridge = z > design.Along(design.Cabin[1]) ? bulge * Maths.InverseLerp(Nose - 0.6f, Nose - 1.2f, z) : 0;
         return new(x, float.Lerp(SillAt(z), TopAt(x, z), height) + ridge, z);
     }
 

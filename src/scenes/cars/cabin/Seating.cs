@@ -17,11 +17,16 @@ sealed class Seating
             DashTop + Math.Clamp((design.Height - DashTop) * 0.55f, 0.35f, 0.39f),
             z
         );
-        Head = Eye with { Y = Math.Min(Eye.Y, greenhouse.RoofAt(Eye.X, z) - 0.17f) };
+        Head = Eye with
+        {
+            Y = Math.Min(Eye.Y, greenhouse.RoofAt(Eye.X, z) - (design.Roof == RoofStyle.Open ? 0.03f : 0.17f)),
+        };
         Floor = Math.Max(design.Clearance + 0.2f, DashTop - 0.6f);
+        if (design.Housing == WheelHousing.Lifted || design.Family == CarFamily.Bus)
+            Floor = Math.Max(Floor, hull.ArchTop + 0.02f);
 
         // The well stops short of the rear wheels, unless it can pass over them.
-        var overWheels = Floor > 2 * design.WheelRadius || hull.IsNarrow;
+        var overWheels = Floor > hull.ArchTop - 0.05f || hull.IsNarrow;
         var limit = overWheels ? float.MinValue : hull.Hubs[^1].Z + design.WheelRadius * 0.9f;
         RearZ = Math.Min(z - 0.42f, Math.Max(limit, Math.Max(foot.Rear.Z + foot.Rear.Bow + 0.2f, roof.Rear.Z - 0.1f)));
         HalfWidth = Math.Min(across, greenhouse.HalfWidthAt(RearZ) - 0.02f);

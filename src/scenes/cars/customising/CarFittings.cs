@@ -23,6 +23,9 @@ public static class CarFittings
         var (spoilerPaint, neon) = (CarMaterials.Paint(SpoilerColour), CarMaterials.Neon());
         var anchor = car.AddChild("Spoiler", model.SpoilerMount);
         var glow = car.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
+        var shade = glow.Parent!.AddChild(
+            Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node
+        );
         glow.Active = false;
 
         return car.Add(
@@ -45,6 +48,7 @@ public static class CarFittings
                 )),
                 NeonMaterial = neon,
                 _glow = glow,
+                _shadow = shade,
                 _neonColors = NeonColours,
                 _policeCarPresets = [new([new(PoliceKit(model), Vector3.Zero, Vector3.Zero, Vector3.One)])],
             }

@@ -1,3 +1,5 @@
+using Skolvar.Engine.Modelling;
+
 namespace Skolvar.Scenes.CarModels;
 
 /// <summary>A way of looking at the right half of a body, in which patches are measured as percentages.</summary>
@@ -93,11 +95,14 @@ sealed record Patch
             Set("tail", design.Tail, PatchView.Rear),
         ];
 
+    /// <summary>Whether it crosses the middle of the car at about a height.</summary>
+    public bool Covers(float y) => At is [<= 0, var bottom, _, var top] && y > bottom - 8 && y < top + 8;
+
     /// <summary>The corners of each in the row.</summary>
     public IEnumerable<Vector2[]> Shapes()
     {
         Vector2[] corners = At is [var left, var bottom, var right, var top]
-            ? Engine.Modelling.Outlines.Between(left, bottom, right, top)
+            ? Outlines.Between(left, bottom, right, top)
             : [.. At.Chunk(2).Select(pair => new Vector2(pair))];
         return Enumerable
             .Range(0, (int)Repeat[0])

@@ -22,7 +22,7 @@ static class LightBars
     public static (Colour Left, Colour Right) ColoursOf(CarDesign design) =>
         design.Load switch
         {
-            CarLoad.Crane => (Amber, Amber),
+            CarLoad.Crane or CarLoad.Tipper => (Amber, Amber),
             CarLoad.Lockers => (Red, Red),
             _ => Police,
         };

@@ -44,7 +44,7 @@ static class Novelties
         mesh.Use(Coat.Metal(Colour.Hex(0xF2B93B)))
             .At(
                 default,
-                new(35, 0, 0),
+                new(35, 0, 50),
                 () =>
                     mesh.Cylinder(new(0, 0, 0.2f), new(0, 0, -0.6f), 0.055f)
                         .BothSides(() => mesh.At(new(0.22f, 0, -0.6f), default, () => mesh.Lathe(bow, 14)))

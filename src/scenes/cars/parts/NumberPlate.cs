@@ -25,7 +25,7 @@ static class NumberPlate
     /// <summary>Adds a plate that faces -z, with a number that is always the same for one car.</summary>
     public static void Add(MeshBuilder mesh, string carId, Detail detail)
     {
-        mesh.Use(Colour.Hex(0xF4F4EE), new(Gloss: 0.3f, Glow: 0.4f));
+        mesh.Use(Colour.Hex(0xF4F4EE), new(Gloss: 0.3f, Glow: 1));
         if (detail != Detail.Full)
         {
             mesh.Polygon(Outlines.Rectangle(new(0.4f, 0.11f)).AtDepth(-0.03f));
