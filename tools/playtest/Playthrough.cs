@@ -76,7 +76,10 @@ sealed partial class Playthrough : IDisposable
         {
             World.Frame();
             if (DrawsEveryFrame)
+            {
+                Window.DiscardInput();
                 Window.Draw(World);
+            }
             FailOnFault();
         }
     }

@@ -45,6 +45,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Passes on what the player has done since the last call, and the window's size and focus.</summary>
     public void ReadInput(World world) => input.Read(world);
 
+    /// <summary>For a host with input of its own. A window that never takes its events is thought to have hung.</summary>
+    public void DiscardInput() => Raylib.PollInputEvents();
+
     public void Draw(World world)
     {
         renderer.Draw(world);

@@ -56,8 +56,11 @@ sealed record ServiceSettings(
         }
         catch (Exception error) when (error is JsonException or FormatException || error.IsFileError())
         {
-            Log.Warning($"{path} is ignored and the defaults are used. {error.Message}");
-            return Defaults() with { Problem = error.Message };
+            var problem = error is JsonException { Path: null, LineNumber: { } line }
+                ? $"Line {line + 1} is not valid JSON."
+                : error.Message;
+            Log.Warning($"{path} is ignored and the defaults are used. {problem}");
+            return Defaults() with { Problem = problem };
         }
     }
 
