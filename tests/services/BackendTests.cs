@@ -27,7 +27,7 @@ public sealed class BackendTests : EngineTest
     }
 
     [Theory]
-    [InlineData(""" "switches": { """, "LineNumber")]
+    [InlineData(""" "switches": { """, "Line 1")]
     [InlineData(""" "developer": true """, "developer")]
     [InlineData(""" "swiches": {} """, "swiches")]
     [InlineData(""" "addresses": null """, "Addresses")]
