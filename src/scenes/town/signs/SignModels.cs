@@ -47,7 +47,9 @@ public static class SignModels
 
                 // It reaches below its foot, for ground that slopes, and stops short of the top sign's edge.
                 var shaft = top - SizeOf(post.Faces[0]).Y * 0.35f;
-                builder.Use(Steel, Surface.Satin).Cylinder(Vector3.Down * 0.6f, Vector3.Up * shaft, PostRadius, 6);
+                builder
+                    .Use(Steel, Surface.Satin)
+                    .Lathe([new(PostRadius, -0.6f), new(PostRadius, shaft)], 4, crease: 100);
             }
         );
 

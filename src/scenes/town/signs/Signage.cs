@@ -6,7 +6,7 @@ namespace Skolvar.Scenes.Town;
 /// </summary>
 public sealed class Signage(bool isDark) : Component
 {
-    internal const float SeenFrom = 130;
+    internal const float SeenFrom = 90;
     const float DistrictSize = 120;
 
     readonly Material material = SignModels.NewMaterial(isDark);

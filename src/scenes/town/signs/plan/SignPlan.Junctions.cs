@@ -31,7 +31,8 @@ public sealed partial class SignPlan
         var end = side.Lane.Approach;
         if (end.Junction.Arms.Any(other => other.Incoming.Count > 0 && Junction.TurnBetween(other, end) != Turn.Back))
             side.Stand(
-                side.Left(side.End - 0.5f).Reversed,
+                // At a fork the nose would not say which of the two ways is meant.
+                (end.Junction.Tags is ["Divides"] ? side.Right(side.End - 0.5f) : side.Left(side.End - 0.5f)).Reversed,
                 side.Road.District == "highway" ? [DoNotEnter, SignFace.WrongWay] : [DoNotEnter]
             );
     }
