@@ -57,7 +57,8 @@ uniform sampler2D DecalMap;
 uniform sampler2D LampsMap;
 uniform sampler2DShadow ShadowMap;
 
-vec4 baseColour() {
+vec4 baseColour(out vec3 emitted) {
+    emitted = vec3(0.0);
     vec4 base = colour;
 #ifdef TEXTURED
     vec4 texel = texture(PictureMap, uv);
@@ -68,7 +69,8 @@ vec4 baseColour() {
 #endif
 #ifdef DECAL
     vec4 decal = texture(DecalMap, uv) * surface.w;
-    base.rgb = base.rgb * (1.0 - decal.a) + decal.rgb;
+    emitted = max(decal.rgb - decal.a, 0.0);
+    base.rgb = base.rgb * (1.0 - decal.a) + decal.rgb - emitted;
 #endif
     return vec4(base.rgb * base.rgb, base.a);
 }
@@ -126,7 +128,8 @@ void addLight(Light lamp, vec3 n, vec3 ray, inout vec3 light, inout vec3 shine) 
 }
 
 void main() {
-    vec4 base = baseColour();
+    vec3 emitted;
+    vec4 base = baseColour(emitted);
 #ifdef CUTOUT
     if (base.a < 0.5) discard;
 #endif
@@ -174,6 +177,7 @@ void main() {
     body *= light * (1.0 - 0.7 * saturate(surface.z)) + surface.z * 1.25;
 #endif
 
+    body += emitted * emitted;
     float haze = hazeAt(distance);
 #ifdef BLENDED
     // Glass keeps its reflections however clear it is.

@@ -32,7 +32,7 @@ public class Material
 
     public Paint Paint { get; set; } = new(Colour.White);
 
-    /// <summary>A picture laid over the paint, where its alpha says so.</summary>
+    /// <summary>A picture laid over the paint, where its alpha says so. Colour beyond its alpha shines by itself.</summary>
     public Texture? Decal { get; set; }
 
     /// <summary>How brightly the vertices that glow shine in their own colour: 0 is off and 1 fully lit.</summary>

@@ -76,6 +76,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A flat face whose corners each take a point of the texture, from where they are given.</summary>
+    public MeshBuilder Polygon(ReadOnlySpan<Vector3> corners, Func<Vector3, Vector2> uvOf)
+    {
+        Polygon(corners);
+        var added = CollectionsMarshal.AsSpan(vertices)[^corners.Length..];
+        for (var i = 0; i < corners.Length; i++)
+            added[i].Uv = uvOf(corners[i]);
+        return this;
+    }
+
     /// <summary>Adds a finished mesh with its own colours, surfaces and texture points.</summary>
     public MeshBuilder Merge(Mesh mesh)
     {

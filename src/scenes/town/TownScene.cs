@@ -21,6 +21,7 @@ public static class TownScene
         TollPlaza.Build,
         Roundabout.Build,
         Outskirts.Build,
+        Townscape.Build,
     ];
 
     static Scenery Scenery => field ??= BuildScenery();

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Skolvar.Scenes.Town;
+
+/// <summary>
+/// One picture of every wall's brickwork, windows and doors. It is laid over the wall's own colour, so a whole
+/// storey of any building is a single quad.
+/// </summary>
+static partial class FacadeSheet
+{
+    public const int Bays = 8;
+
+    /// <summary>The usual width of a bay and height of a storey, in metres.</summary>
+    public const float Bay = 3.2f;
+
+    const int Cell = 128;
+
+    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(Draw);
+
+    static int Rows => (int)Facade.Shops + Shop.All.Length * Shop.Bays / Bays;
+
+    public static Texture For(bool isDark) => isDark ? Sheets.Value.Night : Sheets.Value.Day;
+
+    /// <summary>A run of bays, stopping just short of the rows above and below.</summary>
+    public static Rect Area(Facade row, float firstBay, float bays) =>
+        new(firstBay / Bays, ((int)row + 0.02f) / Rows, bays / Bays, 0.96f / Rows);
+
+    public static Rect Area(Panel panel) => Area(Facade.Panels, (int)panel + 0.02f, 0.96f);
+
+    public static Rect Area(Shop shop)
+    {
+        var (row, bay) = Math.DivRem(Array.IndexOf(Shop.All, shop) * Shop.Bays, Bays);
+        return Area(Facade.Shops + row, bay, Shop.Bays);
+    }
+
+    /// <summary>The same wall without its windows.</summary>
+    public static Facade Bare(this Facade facade) =>
+        facade switch
+        {
+            <= Facade.Ribs => facade,
+            Facade.Works => Facade.Ribs,
+            Facade.Cottage => Facade.Boards,
+            Facade.Sash => Facade.Brick,
+            _ => Facade.Plaster,
+        };
+
+    static (Texture, Texture) Draw()
+    {
+        var (day, night) = (Blank(), Blank());
+        day.Draw(dayCanvas => night.Draw(lightsCanvas => DrawRows(dayCanvas, lightsCanvas)));
+
+        // Light is colour without alpha, which no canvas can draw.
+        var (walls, lights) = (day.Pixels, night.Pixels);
+        for (var i = 0; i < lights.Length; i += 4)
+        {
+            var unlit = 255 - lights[i + 3];
+            lights[i + 3] = 0;
+            for (var part = i; part < i + 4; part++)
+                lights[part] += (byte)(walls[part] * unlit / 255);
+        }
+        return (day, night);
+
+        static Texture Blank() => new(Bays * Cell, Rows * Cell) { Repeats = true };
+    }
+
+    static void DrawRows(SKCanvas day, SKCanvas lights)
+    {
+        using var pen = new FacadePen(day, lights);
+        for (var bay = 0; bay < Bays; bay++)
+        {
+            for (var row = Facade.Plaster; row < Facade.Panels; row++)
+                pen.At(bay * Cell, (int)row * Cell, () => DrawBay(pen, row, bay));
+            pen.At(bay * Cell, (int)Facade.Panels * Cell, () => DrawPanel(pen, (Panel)bay));
+        }
+        foreach (var shop in Shop.All)
+            pen.At(Area(shop).Min.X * Bays * Cell, (int)(Area(shop).Min.Y * Rows) * Cell, () => DrawShop(pen, shop));
+    }
+}

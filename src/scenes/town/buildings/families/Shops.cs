@@ -1,0 +1,93 @@
+using static Skolvar.Scenes.Town.Building;
+
+namespace Skolvar.Scenes.Town;
+
+/// <summary>Shops with awnings, under a few storeys of flats.</summary>
+static class Shops
+{
+    const float ShopWidth = 6.8f;
+    const float ShopHeight = 4.1f;
+    const float Setback = 1.6f;
+    const float Depth = 12;
+
+    static readonly Colour[] Bricks = Colours(0xB4593F, 0x9A4B3C, 0xC9805A, 0xD2B183, 0x7F5148);
+    static readonly Colour[] Plasters = Colours(0xF2DDB0, 0xEDB08A, 0xBFD9C4, 0xE9C8C4, 0xB9D0E6, 0xF3CF74, 0xEFE9DC);
+    static readonly Colour[] Roofs = Colours(0x566074, 0xB65A3C, 0x6C5A58);
+
+    public static Frontage Any(Rng dice)
+    {
+        var plan = Plan(dice.Pick([1, 2, 2, 2, 3]) * ShopWidth, Depth, z: Setback);
+        return new(
+            plan.Size + new Vector2(0, Setback),
+            (town, plot) =>
+            {
+                Forecourt(town, plot);
+                town.Raise(plot.Front, building => Build(building, plan));
+            }
+        );
+    }
+
+    /// <summary>Carries the pavement up to a building, and a little way past it on both sides.</summary>
+    public static void Forecourt(Townscape town, Plot plot) =>
+        town.Pave(plot with { Plan = new(plot.Plan.Min.X - 1.5f, -0.8f, plot.Plan.Width + 3, plot.Plan.Max.Y) }, Townscape.Flagstones);
+
+    /// <summary>A ground floor of shops along a plan's front.</summary>
+    /// <returns>Its height.</returns>
+    public static float Parade(Building building, Rect plan, Facade sides, Colour wall)
+    {
+        foreach (var (from, to) in SidesOf(plan)[1..])
+            building.Wall(from, to, 0, ShopHeight, sides, wall);
+
+        var (count, first) = (Maths.RoundToInt(plan.Width / ShopWidth), building.Dice.Range(0, Shop.All.Length));
+        for (var i = 0; i < count; i++)
+        {
+            var shop = Shop.All[(first + 5 * i) % Shop.All.Length];
+            var (from, to) = (plan.At(new((float)i / count, 0)), plan.At(new((i + 1f) / count, 0)));
+            Picture(building.Shell, from, to, 0, ShopHeight, FacadeSheet.Area(shop), wall);
+            if (building.Dice.Chance(0.7f))
+                Awning(building, from + new Vector2(0.3f, 0), (to.X - from.X) * 0.69f, shop.Paint);
+        }
+        return ShopHeight;
+    }
+
+    static void Build(Building building, Rect plan)
+    {
+        var dice = building.Dice;
+        var facade = dice.Pick([Facade.Sash, Facade.Sash, Facade.Shuttered, Facade.Shuttered, Facade.Arched]);
+        var wall = dice.Pick(facade == Facade.Sash ? Bricks : Plasters);
+        var floor = Parade(building, plan, facade, wall);
+        var eaves = building.Storeys(plan, floor, dice.Range(1, 4), facade, wall);
+        building.Plinth(plan, eaves);
+        building.Trim.Use(White).Canopy(new(plan.Min.X, plan.Min.Y - 0.25f, plan.Width, 0.25f), floor, floor + 0.22f);
+
+        if (dice.Chance(0.55f))
+        {
+            building.FlatRoof(plan, eaves, White, depth: dice.Range(0.5f, 0.9f));
+            building.Chimney(plan.At(new(0.15f, 0.25f)), eaves, eaves + 2.2f, wall);
+            return;
+        }
+        building.GableRoof(plan, eaves, 3.6f, dice.Pick(Roofs), facade, wall, facesFront: plan.Width < 8);
+        building.Chimney(plan.At(new(0.8f, 0.35f)), eaves, eaves + 4.4f, Bricks[0]);
+    }
+
+    static void Awning(Building building, Vector2 left, float width, Colour colour)
+    {
+        const int Stripes = 7;
+        var (top, reach, valance) = (left.AtHeight(2.95f), new Vector3(0, -0.5f, -1.35f), Vector3.Down * 0.22f);
+        var isStriped = building.Dice.Chance(0.65f);
+        var (strips, mesh) = (isStriped ? Stripes : 1, building.Trim);
+        var across = Vector3.Right * width / strips;
+        for (var i = 0; i < strips; i++)
+        {
+            var (back, front) = (top + across * i, top + across * i + reach);
+            mesh.Use(i % 2 == 0 ? colour : White)
+                .Quad(front, back, back + across, front + across)
+                .Quad(front + valance, front, front + across, front + across + valance);
+        }
+        across *= strips;
+        mesh.Use(colour.Shaded(0.8f))
+            .Quad(top + reach + across, top + across, top, top + reach)
+            .Triangle(top + reach + valance, top + valance * 3, top)
+            .Triangle(top + across, top + across + valance * 3, top + across + reach + valance);
+    }
+}

@@ -1,0 +1,73 @@
+using Skolvar.Engine.Roads;
+using static Skolvar.Scenes.Town.Building;
+
+namespace Skolvar.Scenes.Town;
+
+/// <summary>The playground, the bandstand, and the benches and flower beds along the park's roads.</summary>
+static class Park
+{
+    const float Spacing = 34;
+
+    static readonly Vector2 BandstandAt = new(-62, 412);
+    static readonly Colour Sand = Colour.Hex(0xF0D9A0);
+
+    public static void Build(Townscape town)
+    {
+        Playground(town, Landmarks.PlotOf(town, "playground"));
+        var stand = town.Standing(BandstandAt, yaw: 0);
+        town.Plots.Take(new(stand, new(new(-12), new(12))));
+        town.Raise(stand, Bandstand);
+        town.Scenery.Lamps.Add(stand.Beside(0, 5));
+
+        foreach (var edge in town.Map.RoadEdges.Where(edge => edge is { IsCorner: false, Road.District: "park", From.Walk: > 0 }))
+            for (var along = Spacing / 2; along < edge.Kerb.Length; along += Spacing)
+                Rest(town, edge.Outer.At(along));
+    }
+
+    static void Playground(Townscape town, Plot site)
+    {
+        town.Pave(site with { Plan = Plan(26, 16, z: 3) }, Sand, followsLand: true);
+        (float X, float Z, Action<Building> Design)[] things =
+        [
+            (-7, 8, Playthings.Swings),
+            (3, 7, Playthings.Slide),
+            (-4, 15, Playthings.Slide),
+            (7, 14, Playthings.Seesaw),
+        ];
+        foreach (var (x, z, design) in things)
+            town.Raise(town.Standing(site.PointAt(new(x, z)), site.Front.Yaw), design);
+        Gardens.Lay(town, site with { Plan = Plan(30, 20) }, Boundary.Pickets, (0, 3, 3));
+    }
+
+    static void Bandstand(Building stand)
+    {
+        const float Radius = 5;
+        var mesh = stand.Shell.Use(Concrete).Round(default, 8, new(Radius + 0.4f, -2), new(Radius + 0.4f, 0.8f), new(0, 0.8f)).Use(White);
+        for (var post = 0; post < 8; post++)
+        {
+            var at = Quaternion.FromYaw(45 * post) * Vector3.Forward * (Radius - 0.3f);
+            mesh.Pillar(at.X, at.Z, 0.25f, 0.8f, 4.4f);
+        }
+        mesh.Round(default, 8, new(0, 4.4f), new(Radius + 0.7f, 4.4f), new(Radius + 0.7f, 4.8f));
+        mesh.Use(Colour.Hex(0x3F9A86)).Round(default, 8, new(Radius + 0.7f, 4.8f), new(2, 6.2f), new(0.5f, 7.6f), new(0, 9));
+        stand.Solid(Plan(9, 9, z: -4.5f), 4);
+    }
+
+    /// <summary>A bench or a bed of bushes, behind a pavement.</summary>
+    static void Rest(Townscape town, PathPose pavement)
+    {
+        var plot = new Plot(new(pavement.Position, -pavement.Right), Plan(6, 3, z: 0.8f));
+        if (!town.Plots.TryTake(plot))
+            return;
+        if (town.Dice.Chance(0.5f))
+        {
+            town.Place(Furniture.Bench, Spot(0, 1.2f));
+            town.Place(Furniture.Bin, Spot(1.8f, 1.2f));
+            return;
+        }
+        for (var i = -1; i <= 1; i++)
+            town.Place(town.Dice.Pick(Trees.Bushes), Spot(i * 1.6f, 2.4f + i * i * 0.6f), town.Dice.Range(0.9f, 1.4f));
+
+        PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), plot.Front.Yaw);
+    }
+}

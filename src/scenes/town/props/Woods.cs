@@ -1,0 +1,71 @@
+namespace Skolvar.Scenes.Town;
+
+/// <summary>Plants whatever ground is left: woods in the open country, and single trees in town.</summary>
+static class Woods
+{
+    const float Spacing = 12;
+
+    // Trees go on past the boundary, so that the fence is not the edge of the world.
+    const float Beyond = 70;
+
+    const float FromTheRoad = 5;
+    const float SeenClosely = 18;
+    const float DistrictSquare = 48;
+
+    public static void Plant(Townscape town)
+    {
+        var (map, dice, reach) = (town.Map, town.Dice, town.Map.Boundary + Beyond);
+        Dictionary<Vector2, string> districts = [];
+        RockFaces(town);
+        for (var x = -reach; x < reach; x += Spacing)
+        for (var z = -reach; z < reach; z += Spacing)
+        {
+            var point = new Vector2(x + dice.Range(0, Spacing * 0.8f), z + dice.Range(0, Spacing * 0.8f));
+            var (district, wooded) = (DistrictAt(point), Noise.At(point / 120 + new Vector2(17)));
+            if (!dice.Chance(Density(district, wooded)) || map.Clearance(point) is < FromTheRoad || !town.Plots.IsFree(point, 2.5f))
+                continue;
+            var tree = dice.Pick(Species(dice, district, point));
+            var isClose = map.Clearance(point) < SeenClosely;
+            town.Place(isClose ? tree : tree.Plain(), town.Standing(point, dice.Range(0f, 360)), dice.Range(0.95f, 1.55f));
+        }
+
+        // Finding the nearest road is too slow to do for every tree.
+        string DistrictAt(Vector2 point)
+        {
+            var square = Vector2.Round(point / DistrictSquare) * DistrictSquare;
+            return districts.TryGetValue(square, out var district) ? district : districts[square] = map.DistrictAt(square);
+        }
+    }
+
+    static float Density(string district, float wooded) =>
+        district switch
+        {
+            "centre" or "industrial" => wooded > 0.2f ? 0.3f : 0.1f,
+            "suburbs" or "school" or "southside" => 0.27f,
+            "park" => wooded > 0 ? 0.5f : 0.16f,
+            _ => wooded > 0 ? 0.75f : 0.07f,
+        };
+
+    static Prop[] Species(Rng dice, string district, Vector2 point) =>
+        district switch
+        {
+            "hill" => dice.Chance(0.85f) ? Trees.Firs : Trees.Birches,
+            "highway" => Noise.At(point / 70) > -0.1f ? Trees.Firs : dice.Pick([Trees.Oaks, Trees.Oaks, Trees.Birches]),
+            "industrial" => dice.Pick([Trees.Birches, Trees.Poplars]),
+            "park" => dice.Pick([Trees.Oaks, Trees.Oaks, Trees.Oaks, Trees.Birches, Trees.Blossom, Trees.Maples]),
+            _ => dice.Pick([Trees.Oaks, Trees.Oaks, Trees.Oaks, Trees.Birches, Trees.Firs, Trees.Maples]),
+        };
+
+    /// <summary>Boulders, piled on the uphill side of the roads that are signed for falling rocks.</summary>
+    static void RockFaces(Townscape town)
+    {
+        var cliffs = town.Map.Network.Roads.SelectMany(road => road.Features).Where(feature => feature.Kind == TownFeatures.Cliff);
+        foreach (var cliff in cliffs)
+        foreach (var pose in cliff.Road.Axis.Slice(cliff.From, cliff.To).Every(3.5f))
+        foreach (var away in new[] { 11, 15 })
+        {
+            var (spot, size) = (new[] { -away, away }.Select(right => pose.Beside(right).XZ).MaxBy(town.Map.Land.HeightAt), away / 3.6f);
+            town.Place(town.Dice.Pick(Trees.Boulders), town.Standing(spot, town.Dice.Range(0f, 360)), size * town.Dice.Range(0.7f, 1.2f));
+        }
+    }
+}
