@@ -10,7 +10,8 @@ static class Blocks
         public MeshBuilder Block(Rect plan, float bottom, float top) => mesh.Sides(plan, bottom, top).Lid(plan, top);
 
         /// <summary>A block that is also seen from below.</summary>
-        public MeshBuilder Canopy(Rect plan, float bottom, float top) => mesh.Block(plan, bottom, top).Underside(plan, bottom);
+        public MeshBuilder Canopy(Rect plan, float bottom, float top) =>
+            mesh.Block(plan, bottom, top).Underside(plan, bottom);
 
         public MeshBuilder Sides(Rect plan, float bottom, float top)
         {

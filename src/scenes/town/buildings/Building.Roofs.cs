@@ -23,11 +23,26 @@ sealed partial class Building
         Shell.Use(White).Sides(edge, y, y + Fascia).Use(White.Shaded(0.8f)).Underside(edge, y);
         y += Fascia;
         foreach (var (low, high) in SidesOf(edge).Zip(SidesOf(ridge)))
-            Clad(Facade.Tiles, tiles, low.From.AtHeight(y), high.From.AtHeight(y + rise), high.To.AtHeight(y + rise), low.To.AtHeight(y));
+            Clad(
+                Facade.Tiles,
+                tiles,
+                low.From.AtHeight(y),
+                high.From.AtHeight(y + rise),
+                high.To.AtHeight(y + rise),
+                low.To.AtHeight(y)
+            );
     }
 
     /// <summary>A roof of two slopes, whose gables face the front and the back or else the sides.</summary>
-    public void GableRoof(Rect plan, float y, float rise, Colour tiles, Facade facade, Colour wall, bool facesFront = false)
+    public void GableRoof(
+        Rect plan,
+        float y,
+        float rise,
+        Colour tiles,
+        Facade facade,
+        Colour wall,
+        bool facesFront = false
+    )
     {
         var (half, length) = facesFront ? (plan.Width / 2, plan.Height / 2) : (plan.Height / 2, plan.Width / 2);
         var (reach, end, drop) = (half + Eaves, length + Eaves * 0.6f, -rise * Eaves / half);
@@ -38,7 +53,9 @@ sealed partial class Building
         // One gable with its bargeboards, and one slope.
         void Half()
         {
-            Vector3 left = new(-reach, drop, -end), peak = new(0, rise, -end), right = new(reach, drop, -end);
+            Vector3 left = new(-reach, drop, -end),
+                peak = new(0, rise, -end),
+                right = new(reach, drop, -end);
             var (up, back) = (Vector3.Up * Fascia, Vector3.Forward * 2 * end);
             Clad(facade.Bare(), wall, new(-half, 0, -length), new(0, rise, -length), new(half, 0, -length));
             Clad(covering, tiles, right + up, peak + up, peak + up + back, right + up + back);

@@ -70,11 +70,20 @@ sealed partial class Building(Rng dice)
         Solid(plan, solidHeight);
     }
 
-    public void Solid(Rect plan, float height) => Solids.Add(new(plan.Min.AtHeight(-Footing), plan.Max.AtHeight(height)));
+    public void Solid(Rect plan, float height) =>
+        Solids.Add(new(plan.Min.AtHeight(-Footing), plan.Max.AtHeight(height)));
 
     /// <summary>One storey of a wall, from left to right as it is seen from outside.</summary>
     public void Wall(Vector2 from, Vector2 to, float bottom, float top, Facade facade, Colour colour) =>
-        Picture(Shell, from, to, bottom, top, FacadeSheet.Area(facade, dice.Range(0, FacadeSheet.Bays), BaysIn(from, to)), colour);
+        Picture(
+            Shell,
+            from,
+            to,
+            bottom,
+            top,
+            FacadeSheet.Area(facade, dice.Range(0, FacadeSheet.Bays), BaysIn(from, to)),
+            colour
+        );
 
     /// <summary>Hangs a panel on a wall that faces the front.</summary>
     public void Hang(Panel panel, Vector3 foot, float width, float height, Colour? wall = null)
@@ -83,7 +92,15 @@ sealed partial class Building(Rng dice)
         Picture(Shell, middle - half, middle + half, foot.Y, foot.Y + height, FacadeSheet.Area(panel), wall ?? White);
     }
 
-    public static void Picture(MeshBuilder mesh, Vector2 from, Vector2 to, float bottom, float top, Rect area, Colour colour) =>
+    public static void Picture(
+        MeshBuilder mesh,
+        Vector2 from,
+        Vector2 to,
+        float bottom,
+        float top,
+        Rect area,
+        Colour colour
+    ) =>
         mesh.Use(colour, Surface.Painted)
             .Quad(from.AtHeight(bottom), from.AtHeight(top), to.AtHeight(top), to.AtHeight(bottom), area);
 
@@ -101,12 +118,16 @@ sealed partial class Building(Rng dice)
         return plan.Min.X + plan.Width * (bays / 2 + 0.5f) / bays;
     }
 
-    static int BaysIn(Vector2 from, Vector2 to) => Math.Max(1, Maths.RoundToInt(Vector2.Distance(from, to) / FacadeSheet.Bay));
+    static int BaysIn(Vector2 from, Vector2 to) =>
+        Math.Max(1, Maths.RoundToInt(Vector2.Distance(from, to) / FacadeSheet.Bay));
 
     void Entrance(Vector2 from, Vector2 to, float height, Facade facade, Colour colour, Panel door)
     {
         var bays = BaysIn(from, to);
-        var (left, right) = (Vector2.Lerp(from, to, bays / 2 / (float)bays), Vector2.Lerp(from, to, (bays / 2 + 1f) / bays));
+        var (left, right) = (
+            Vector2.Lerp(from, to, bays / 2 / (float)bays),
+            Vector2.Lerp(from, to, (bays / 2 + 1f) / bays)
+        );
         if (bays > 1)
             Wall(from, left, 0, height, facade, colour);
         Wall(left, right, 0, height, facade.Bare(), colour);

@@ -12,15 +12,22 @@ static class Frontages
 {
     // A road ends at its junction's mouth, and the corner plots lie beyond that.
     const float Overrun = 7;
-    const float KeptForTheRiver = 62;
+
+    // Any corner as long as this is the end of a road, and is built round.
+    const float TurningCircle = 60;
+    const float KeptForTheRiver = 78;
 
     public static void Build(Townscape town)
     {
         // The widest roads have first pick of the corners.
-        var edges = town.Map.RoadEdges.Where(edge => !edge.IsCorner && edge.From.Walk > 0);
+        var edges = town.Map.RoadEdges.Where(edge =>
+            edge.From.Walk > 0 && (!edge.IsCorner || edge.Kerb.Length > TurningCircle)
+        );
         foreach (var edge in edges.OrderByDescending(edge => edge.Road.Lanes.Count()))
             Line(town, edge);
-        foreach (var corner in town.Map.RoadEdges.Where(edge => edge.IsCorner && edge.From.Walk > 3 && edge.To.Walk > 3))
+        foreach (
+            var corner in town.Map.RoadEdges.Where(edge => edge.IsCorner && edge.From.Walk > 3 && edge.To.Walk > 3)
+        )
             town.Pave(new(FrontAt(corner.Outer, corner.Outer.Length / 2), new(-4, -0.4f, 8, 7)), Townscape.Flagstones);
     }
 
@@ -33,7 +40,7 @@ static class Frontages
                 return;
             var (width, depth) = (frontage.Size.X, frontage.Size.Y);
             var plot = new Plot(FrontAt(line, along + width / 2), new(-width / 2, 0.8f, width, depth - 0.8f));
-            var isByTheRiver = town.Map.Waters.Any(water => water.DistanceTo(plot.Centre) < KeptForTheRiver);
+            var isByTheRiver = town.Map.Waters.Any(water => IsNear(water.Course, plot.Front.Position));
             if (isByTheRiver || along + width > line.Length + Overrun || !town.Plots.TryTake(plot))
             {
                 along += 1.5f;
@@ -43,6 +50,9 @@ static class Frontages
             along += width;
         }
     }
+
+    static bool IsNear(Polyline course, Vector3 point) =>
+        Vector3.Distance(course.NearestTo(point).Position, point) < KeptForTheRiver;
 
     static Frontage? Choose(Rng dice, Road road) =>
         road.District switch

@@ -39,7 +39,8 @@ sealed class Plots(TownMap map)
 
     readonly Dictionary<(int, int), List<Plot>> squares = [];
 
-    public bool IsFree(Vector2 point, float radius) => !IsTaken(point, radius) && map.IsFree(point, Math.Max(radius, 0.2f));
+    public bool IsFree(Vector2 point, float radius) =>
+        !IsTaken(point, radius) && map.IsFree(point, Math.Max(radius, 0.2f));
 
     /// <summary>Takes a plot if all of it is free and fairly level.</summary>
     public bool TryTake(Plot plot)
@@ -47,7 +48,9 @@ sealed class Plots(TownMap map)
         // Neighbours may share a wall.
         var fits = plot.Outline()
             .Append(plot.Centre)
-            .All(point => IsFree(point, -0.3f) && Math.Abs(map.Land.HeightAt(point) - plot.Front.Position.Y) < SteepestRise);
+            .All(point =>
+                IsFree(point, -0.3f) && Math.Abs(map.Land.HeightAt(point) - plot.Front.Position.Y) < SteepestRise
+            );
         if (fits)
             Take(plot);
         return fits;
@@ -63,7 +66,8 @@ sealed class Plots(TownMap map)
                 squares[(x, z)].Add(plot);
     }
 
-    static (int X, int Z) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
+    static (int X, int Z) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
 
     bool IsTaken(Vector2 point, float margin) =>
         squares.TryGetValue(SquareOf(point), out var plots) && plots.Exists(plot => plot.Contains(point, margin));

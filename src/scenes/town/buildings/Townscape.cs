@@ -37,7 +37,8 @@ sealed class Townscape(Scenery scenery, TownMap map)
     }
 
     /// <summary>A pose on the land.</summary>
-    public PathPose Standing(Vector2 point, float yaw) => new(map.Land.At(point), Quaternion.FromYaw(yaw) * Vector3.Forward);
+    public PathPose Standing(Vector2 point, float yaw) =>
+        new(map.Land.At(point), Quaternion.FromYaw(yaw) * Vector3.Forward);
 
     public void Raise(PathPose front, Action<Building> design)
     {
@@ -72,8 +73,8 @@ sealed class Townscape(Scenery scenery, TownMap map)
             var point = plot.PointAt(plot.Plan.At(new((float)column / columns, (float)row / rows)));
             var land = map.Land.HeightAt(point) + 0.05f;
 
-            // Just under the pavement, which hides whatever reaches beneath it.
-            var height = followsLand && row > 0 ? land : Math.Max(land, plot.Front.Position.Y - 0.025f);
+            // Just over the pavement's edge and the grass bank behind it.
+            var height = followsLand && row > 0 ? land : Math.Max(land, plot.Front.Position.Y + 0.015f);
             return new(point.AtHeight(height), Vector3.Up, point / PavingTile, colour.Pack(), 0);
         }
     }

@@ -12,7 +12,10 @@ static class Furniture
         new(
             Prop.Build(mesh =>
             {
-                mesh.Use(Timber).Block(Plan(1.8f, 0.5f, z: -0.25f), 0.42f, 0.5f).Block(Plan(1.8f, 0.07f, z: 0.25f), 0.6f, 0.95f).Use(Iron);
+                mesh.Use(Timber)
+                    .Block(Plan(1.8f, 0.5f, z: -0.25f), 0.42f, 0.5f)
+                    .Block(Plan(1.8f, 0.07f, z: 0.25f), 0.6f, 0.95f)
+                    .Use(Iron);
                 foreach (var x in new[] { -0.75f, 0.75f })
                     mesh.Board(new(x, -0.3f, -0.24f), new(x, 0.44f, -0.2f), new(x, 0.7f, 0.27f), new(x, -0.3f, 0.32f));
             }),

@@ -20,13 +20,25 @@ static class Gardens
     static readonly Colour[] Hedges = Building.Colours(0x3F8440, 0x4E9444, 0x367A48);
 
     /// <param name="paths">They run straight in from the pavement, each through a gap in the boundary.</param>
-    public static void Lay(Townscape town, Plot plot, Boundary boundary, params (float Middle, float Width, float Length)[] paths)
+    public static void Lay(
+        Townscape town,
+        Plot plot,
+        Boundary boundary,
+        params (float Middle, float Width, float Length)[] paths
+    )
     {
         var (from, hedge) = (plot.Plan.Min.X + 0.2f, town.Dice.Pick(Hedges));
         foreach (var (middle, width, length) in paths.Order())
         {
             if (length > 0)
-                town.Pave(plot with { Plan = Building.Plan(width, length + 0.3f, middle, -0.3f) }, Path, followsLand: true);
+                town.Pave(
+                    plot with
+                    {
+                        Plan = Building.Plan(width, length + 0.3f, middle, -0.3f),
+                    },
+                    Path,
+                    followsLand: true
+                );
             Run(middle - width / 2 - 0.1f);
             from = middle + width / 2 + 0.1f;
         }
@@ -39,7 +51,11 @@ static class Gardens
             var (start, end) = (Ground(from), Ground(to));
             var pose = new PathPose(start, (end - start).Normalized);
             var mesh = Prop.Build(mesh => Draw(mesh, boundary, to - from, hedge));
-            town.Scenery.Add(Townscape.Kind, mesh, Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(start));
+            town.Scenery.Add(
+                Townscape.Kind,
+                mesh,
+                Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(start)
+            );
             town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation);
         }
 
@@ -50,7 +66,11 @@ static class Gardens
     public static void Plant(Townscape town, Plot plot, Rect house, int side)
     {
         var dice = town.Dice;
-        town.Place(dice.Pick(Trees.Bushes), Spot(house.Centre.X + side * 3.2f, house.Min.Y - 2.8f), dice.Range(0.7f, 1.1f));
+        town.Place(
+            dice.Pick(Trees.Bushes),
+            Spot(house.Centre.X + side * 3.2f, house.Min.Y - 2.8f),
+            dice.Range(0.7f, 1.1f)
+        );
         if (dice.Chance(0.45f))
             town.Place(
                 dice.Pick(dice.Pick([Trees.Blossom, Trees.Maples, Trees.Birches, Trees.Oaks])),

@@ -19,7 +19,11 @@ static class Park
         town.Raise(stand, Bandstand);
         town.Scenery.Lamps.Add(stand.Beside(0, 5));
 
-        foreach (var edge in town.Map.RoadEdges.Where(edge => edge is { IsCorner: false, Road.District: "park", From.Walk: > 0 }))
+        foreach (
+            var edge in town.Map.RoadEdges.Where(edge =>
+                edge is { IsCorner: false, Road.District: "park", From.Walk: > 0 }
+            )
+        )
             for (var along = Spacing / 2; along < edge.Kerb.Length; along += Spacing)
                 Rest(town, edge.Outer.At(along));
     }
@@ -42,14 +46,18 @@ static class Park
     static void Bandstand(Building stand)
     {
         const float Radius = 5;
-        var mesh = stand.Shell.Use(Concrete).Round(default, 8, new(Radius + 0.4f, -2), new(Radius + 0.4f, 0.8f), new(0, 0.8f)).Use(White);
+        var mesh = stand
+            .Shell.Use(Concrete)
+            .Round(default, 8, new(Radius + 0.4f, -2), new(Radius + 0.4f, 0.8f), new(0, 0.8f))
+            .Use(White);
         for (var post = 0; post < 8; post++)
         {
             var at = Quaternion.FromYaw(45 * post) * Vector3.Forward * (Radius - 0.3f);
             mesh.Pillar(at.X, at.Z, 0.25f, 0.8f, 4.4f);
         }
         mesh.Round(default, 8, new(0, 4.4f), new(Radius + 0.7f, 4.4f), new(Radius + 0.7f, 4.8f));
-        mesh.Use(Colour.Hex(0x3F9A86)).Round(default, 8, new(Radius + 0.7f, 4.8f), new(2, 6.2f), new(0.5f, 7.6f), new(0, 9));
+        mesh.Use(Colour.Hex(0x3F9A86))
+            .Round(default, 8, new(Radius + 0.7f, 4.8f), new(2, 6.2f), new(0.5f, 7.6f), new(0, 9));
         stand.Solid(Plan(9, 9, z: -4.5f), 4);
     }
 

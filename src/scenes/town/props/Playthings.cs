@@ -14,8 +14,12 @@ static class Playthings
         var mesh = frame.Shell.Use(Red).Rod(new(-2.6f, 2.8f, 0), new(2.6f, 2.8f, 0), 0.1f);
         mesh.BothSides(() =>
         {
-            mesh.Use(Blue).Rod(new(2.6f, -0.3f, -1.2f), new(2.5f, 2.8f, 0), 0.1f).Rod(new(2.6f, -0.3f, 1.2f), new(2.5f, 2.8f, 0), 0.1f);
-            mesh.Use(Steel).Rod(new(0.8f, 0.6f, 0), new(0.8f, 2.8f, 0), 0.03f).Rod(new(1.5f, 0.6f, 0), new(1.5f, 2.8f, 0), 0.03f);
+            mesh.Use(Blue)
+                .Rod(new(2.6f, -0.3f, -1.2f), new(2.5f, 2.8f, 0), 0.1f)
+                .Rod(new(2.6f, -0.3f, 1.2f), new(2.5f, 2.8f, 0), 0.1f);
+            mesh.Use(Steel)
+                .Rod(new(0.8f, 0.6f, 0), new(0.8f, 2.8f, 0), 0.03f)
+                .Rod(new(1.5f, 0.6f, 0), new(1.5f, 2.8f, 0), 0.03f);
             mesh.Use(Yellow).Block(Plan(0.8f, 0.3f, 1.15f, -0.15f), 0.52f, 0.62f);
         });
         frame.Solid(Plan(5.2f, 2, z: -1), 2.8f);

@@ -5,7 +5,7 @@ namespace Skolvar.Scenes.Town;
 /// <summary>Puts lamps, trees and furniture along the kerbs, clear of the signs and of the drivers' view of them.</summary>
 sealed class Streets(Townscape town)
 {
-    const float LampSpacing = 40;
+    const float LampSpacing = 34;
     const float FromTheKerb = 0.6f;
     const float FromASign = 2.5f;
 
@@ -21,7 +21,9 @@ sealed class Streets(Townscape town)
     public static void Furnish(Townscape town)
     {
         var streets = new Streets(town);
-        foreach (var edge in town.Map.RoadEdges.Where(edge => !edge.IsCorner && edge.From.Walk > 0 && edge.Kerb.Length > 12))
+        foreach (
+            var edge in town.Map.RoadEdges.Where(edge => !edge.IsCorner && edge.From.Walk > 0 && edge.Kerb.Length > 12)
+        )
             streets.Line(edge);
         foreach (var road in town.Map.Network.Roads)
         {
@@ -36,9 +38,12 @@ sealed class Streets(Townscape town)
     {
         var spans = Math.Max(1, Maths.RoundToInt(edge.Kerb.Length / LampSpacing));
         var span = edge.Kerb.Length / spans;
+
+        // People walk down the middle of a pavement, however narrow it is.
+        var inset = edge.From.Width > 2 ? FromTheKerb : FromTheKerb / 2;
         for (var i = 0; i < spans; i++)
         {
-            if (FreeSpot(edge, (i + 0.25f) * span, FromTheKerb) is { } foot)
+            if (FreeSpot(edge, (i + 0.25f) * span, inset) is { } foot)
             {
                 if (edge.From.Verge > 0 || edge.Road.Section.Has(StripKind.Bike))
                     StreetLamps.Lantern(town, foot);
@@ -48,8 +53,16 @@ sealed class Streets(Townscape town)
             if (edge.Road.District != "industrial")
                 foreach (var share in (float[])(edge.From.Verge > 0 ? [0.55f, 0.95f] : [0.75f]))
                     Plant(edge, (i + share) * span);
-            if (town.Dice.Chance(edge.From.Verge > 0 ? 0.25f : 0.8f) && FreeSpot(edge, (i + 0.42f) * span, FromTheKerb) is { } spot)
-                town.Place(town.Dice.Pick<Prop>(edge.From.Walk > 3 ? [Furniture.Bin, Furniture.Hydrant, Furniture.Bench] : [Furniture.Hydrant]), spot);
+            if (
+                town.Dice.Chance(edge.From.Verge > 0 ? 0.25f : 0.8f)
+                && FreeSpot(edge, (i + 0.42f) * span, inset) is { } spot
+            )
+                town.Place(
+                    town.Dice.Pick<Prop>(
+                        edge.From.Walk > 3 ? [Furniture.Bin, Furniture.Hydrant, Furniture.Bench] : [Furniture.Hydrant]
+                    ),
+                    spot
+                );
         }
     }
 
@@ -96,8 +109,9 @@ sealed class Streets(Townscape town)
             var foot = pose.Beside(-inset, CrossSection.KerbHeight);
             var distance = edge.Road.Axis.DistanceOf(foot);
             if (
-                !edge.Road.Features.Any(feature => feature.Covers(distance, margin: 2))
-                && signs.All(sign => Vector3.Distance(sign.Foot, foot) > FromASign)
+                !edge.Road.Features.Any(feature =>
+                    feature.Kind != TownFeatures.BusStop && feature.Covers(distance, margin: 2)
+                ) && signs.All(sign => Vector3.Distance(sign.Foot, foot) > FromASign)
             )
                 return new(foot, -pose.Right);
         }

@@ -3,7 +3,7 @@ namespace Skolvar.Scenes.Town;
 /// <summary>Plants whatever ground is left: woods in the open country, and single trees in town.</summary>
 static class Woods
 {
-    const float Spacing = 12;
+    const float Spacing = 9.5f;
 
     // Trees go on past the boundary, so that the fence is not the edge of the world.
     const float Beyond = 70;
@@ -17,23 +17,34 @@ static class Woods
         var (map, dice, reach) = (town.Map, town.Dice, town.Map.Boundary + Beyond);
         Dictionary<Vector2, string> districts = [];
         RockFaces(town);
+        Riverside(town);
         for (var x = -reach; x < reach; x += Spacing)
         for (var z = -reach; z < reach; z += Spacing)
         {
             var point = new Vector2(x + dice.Range(0, Spacing * 0.8f), z + dice.Range(0, Spacing * 0.8f));
             var (district, wooded) = (DistrictAt(point), Noise.At(point / 120 + new Vector2(17)));
-            if (!dice.Chance(Density(district, wooded)) || map.Clearance(point) is < FromTheRoad || !town.Plots.IsFree(point, 2.5f))
+            if (
+                !dice.Chance(Density(district, wooded))
+                || map.Clearance(point) is < FromTheRoad
+                || !town.Plots.IsFree(point, 2.5f)
+            )
                 continue;
             var tree = dice.Pick(Species(dice, district, point));
             var isClose = map.Clearance(point) < SeenClosely;
-            town.Place(isClose ? tree : tree.Plain(), town.Standing(point, dice.Range(0f, 360)), dice.Range(0.95f, 1.55f));
+            town.Place(
+                isClose ? tree : tree.Plain(),
+                town.Standing(point, dice.Range(0f, 360)),
+                dice.Range(0.95f, 1.55f)
+            );
         }
 
         // Finding the nearest road is too slow to do for every tree.
         string DistrictAt(Vector2 point)
         {
             var square = Vector2.Round(point / DistrictSquare) * DistrictSquare;
-            return districts.TryGetValue(square, out var district) ? district : districts[square] = map.DistrictAt(square);
+            return districts.TryGetValue(square, out var district)
+                ? district
+                : districts[square] = map.DistrictAt(square);
         }
     }
 
@@ -41,9 +52,9 @@ static class Woods
         district switch
         {
             "centre" or "industrial" => wooded > 0.2f ? 0.3f : 0.1f,
-            "suburbs" or "school" or "southside" => 0.27f,
+            "suburbs" or "school" or "southside" => 0.24f,
             "park" => wooded > 0 ? 0.5f : 0.16f,
-            _ => wooded > 0 ? 0.75f : 0.07f,
+            _ => wooded > -0.08f ? 0.72f : 0.05f,
         };
 
     static Prop[] Species(Rng dice, string district, Vector2 point) =>
@@ -56,16 +67,39 @@ static class Woods
             _ => dice.Pick([Trees.Oaks, Trees.Oaks, Trees.Oaks, Trees.Birches, Trees.Firs, Trees.Maples]),
         };
 
+    /// <summary>A row of poplars along each bank of the river.</summary>
+    static void Riverside(Townscape town)
+    {
+        var river = town.Map.Waters[0];
+        foreach (var side in new[] { -1, 1 })
+        foreach (var (position, _) in river.Course.Offset(side * (river.Reach + 7)).Every(14))
+            if (Math.Abs(position.Z) < town.Map.Boundary && town.Plots.IsFree(position.XZ, FromTheRoad))
+                town.Place(
+                    town.Dice.Pick(Trees.Poplars),
+                    town.Standing(position.XZ, town.Dice.Range(0f, 360)),
+                    town.Dice.Range(1.2f, 1.5f)
+                );
+    }
+
     /// <summary>Boulders, piled on the uphill side of the roads that are signed for falling rocks.</summary>
     static void RockFaces(Townscape town)
     {
-        var cliffs = town.Map.Network.Roads.SelectMany(road => road.Features).Where(feature => feature.Kind == TownFeatures.Cliff);
+        var cliffs = town
+            .Map.Network.Roads.SelectMany(road => road.Features)
+            .Where(feature => feature.Kind == TownFeatures.Cliff);
         foreach (var cliff in cliffs)
         foreach (var pose in cliff.Road.Axis.Slice(cliff.From, cliff.To).Every(3.5f))
         foreach (var away in new[] { 11, 15 })
         {
-            var (spot, size) = (new[] { -away, away }.Select(right => pose.Beside(right).XZ).MaxBy(town.Map.Land.HeightAt), away / 3.6f);
-            town.Place(town.Dice.Pick(Trees.Boulders), town.Standing(spot, town.Dice.Range(0f, 360)), size * town.Dice.Range(0.7f, 1.2f));
+            var (spot, size) = (
+                new[] { -away, away }.Select(right => pose.Beside(right).XZ).MaxBy(town.Map.Land.HeightAt),
+                away / 3.6f
+            );
+            town.Place(
+                town.Dice.Pick(Trees.Boulders),
+                town.Standing(spot, town.Dice.Range(0f, 360)),
+                size * town.Dice.Range(0.7f, 1.2f)
+            );
         }
     }
 }

@@ -15,7 +15,8 @@ sealed class FacadePen(SKCanvas day, SKCanvas lights) : IDisposable
 
     public void At(float x, float y, Action draw, float scale = 1)
     {
-        using SKAutoCanvasRestore first = new(day), second = new(lights);
+        using SKAutoCanvasRestore first = new(day),
+            second = new(lights);
         var move = SKMatrix.CreateScaleTranslation(scale, scale, x, y);
         day.Concat(move);
         lights.Concat(move);
@@ -50,7 +51,12 @@ sealed class FacadePen(SKCanvas day, SKCanvas lights) : IDisposable
             day.DrawRect(x + 0.45f * y + width * 0.5f, y, width * 0.3f, height, paint);
         }
         if (lamp is { } light)
-            Gradient(lights, pane, light, new((byte)(light.Red * 0.8f), (byte)(light.Green * 0.66f), (byte)(light.Blue * 0.5f)));
+            Gradient(
+                lights,
+                pane,
+                light,
+                new((byte)(light.Red * 0.8f), (byte)(light.Green * 0.66f), (byte)(light.Blue * 0.5f))
+            );
         Fill(x, y, width, 4, Shade(0.35f));
     }
 

@@ -12,7 +12,17 @@ static partial class FacadeSheet
         {
             case Panel.RedDoor or Panel.BlueDoor or Panel.OakDoor:
                 pen.Fill(0, 0, Cell, Cell, White);
-                pen.Fill(14, 8, 100, 120, Hex(panel == Panel.RedDoor ? 0xB5352Fu : panel == Panel.BlueDoor ? 0x27508Fu : 0x8A5A32u));
+                pen.Fill(
+                    14,
+                    8,
+                    100,
+                    120,
+                    Hex(
+                        panel == Panel.RedDoor ? 0xB5352Fu
+                        : panel == Panel.BlueDoor ? 0x27508Fu
+                        : 0x8A5A32u
+                    )
+                );
                 pen.Glass(32, 18, 64, 30, Warm);
                 pen.Fill("M30 76h28v40H30zM70 76h28v40H70z", Shade(0.2f));
                 pen.Fill(96, 62, 10, 5, Hex(0xF0C65A));
@@ -21,7 +31,10 @@ static partial class FacadeSheet
                 pen.Fill(0, 0, Cell, Cell, White);
                 pen.Fill(10, 8, 108, 120, Hex(0x5E3B24));
                 pen.Glass(14, 11, 100, 20, Warm);
-                pen.Fill("M62 34h4v94h-4zM20 42h34v34H20zM74 42h34v34H74zM20 84h34v36H20zM74 84h34v36H74z", Shade(0.3f));
+                pen.Fill(
+                    "M62 34h4v94h-4zM20 42h34v34H20zM74 42h34v34H74zM20 84h34v36H20zM74 84h34v36H74z",
+                    Shade(0.3f)
+                );
                 break;
             case Panel.GarageDoor:
                 Slats(pen, White, Hex(0xE6E4DE), every: 30);
@@ -73,7 +86,13 @@ static partial class FacadeSheet
         foreach (var shelf in new[] { 86, 106 })
         {
             var height = 9 + (index * 5 + shelf) % 7;
-            pen.Fill(x, shelf - height, 11, height, Hex(goods[(index + shelf / 20 + shop.Trade.Length) % goods.Length]));
+            pen.Fill(
+                x,
+                shelf - height,
+                11,
+                height,
+                Hex(goods[(index + shelf / 20 + shop.Trade.Length) % goods.Length])
+            );
             pen.Fill(x - 2, shelf, 15, 2, Stone);
         }
         Emblem(78, 64, 1.7f, White);

@@ -27,7 +27,14 @@ static class Flats
     static void Build(Building building, Rect plan)
     {
         var (storeys, accent) = (building.Dice.Range(4, 7), building.Dice.Pick(Balconies));
-        var top = building.Body(plan, storeys, Facade.Balcony, building.Dice.Pick(Walls), Storey, door: Panel.GreatDoor);
+        var top = building.Body(
+            plan,
+            storeys,
+            Facade.Balcony,
+            building.Dice.Pick(Walls),
+            Storey,
+            door: Panel.GreatDoor
+        );
         building.FlatRoof(plan, top, accent, depth: 0.5f);
         building.Shell.Use(Concrete).Block(Plan(4, 4, z: plan.Centre.Y - 2), top, top + 2.6f);
         building.Trim.Use(accent).Canopy(Plan(3.6f, 1.8f, z: Setback - 1.8f), 2.8f, 3);
@@ -35,7 +42,12 @@ static class Flats
         var width = (plan.Width - FacadeSheet.Bay) / 2 - FacadeSheet.Bay * 0.3f;
         for (var floor = 1; floor < storeys; floor++)
             foreach (var side in new[] { -1, 1 })
-                building.Shell.Use(accent)
-                    .Canopy(Plan(width, 1.2f, side * (plan.Width + FacadeSheet.Bay) / 4, Setback - 1.2f), floor * Storey, floor * Storey + 1);
+                building
+                    .Shell.Use(accent)
+                    .Canopy(
+                        Plan(width, 1.2f, side * (plan.Width + FacadeSheet.Bay) / 4, Setback - 1.2f),
+                        floor * Storey,
+                        floor * Storey + 1
+                    );
     }
 }

@@ -9,7 +9,16 @@ static class Houses
     const float GarageWidth = 3.8f;
     const float Depth = 8;
 
-    static readonly Colour[] Paints = Colours(0xF5F0E2, 0xF3DC9A, 0xA9CBE0, 0xB5CFA6, 0xEBB9A0, 0x8FA5BE, 0xD9CDB8, 0xC96B57);
+    static readonly Colour[] Paints = Colours(
+        0xF5F0E2,
+        0xF3DC9A,
+        0xA9CBE0,
+        0xB5CFA6,
+        0xEBB9A0,
+        0x8FA5BE,
+        0xD9CDB8,
+        0xC96B57
+    );
     static readonly Colour[] Bricks = Colours(0xB65E44, 0xCDA578);
     static readonly Colour[] Roofs = Colours(0x59627A, 0xB4573A, 0x7A5546, 0x4B6B66, 0x8E4036);
 
@@ -38,7 +47,18 @@ static class Houses
     {
         var (middle, half) = (foot.XZ - new Vector2(0, 0.05f), new Vector2(0.95f, 0));
         var area = FacadeSheet.Area(facade, building.Dice.Range(0, FacadeSheet.Bays), 1);
-        Picture(building.Shell, middle - half, middle + half, foot.Y + 0.1f, foot.Y + 1.9f, area with { Max = area.At(new(1, 0.9f)) }, wall);
+        Picture(
+            building.Shell,
+            middle - half,
+            middle + half,
+            foot.Y + 0.1f,
+            foot.Y + 1.9f,
+            area with
+            {
+                Max = area.At(new(1, 0.9f)),
+            },
+            wall
+        );
     }
 
     static void Build(Building building, Rect home, Rect garage)
@@ -59,14 +79,22 @@ static class Houses
 
         building.HipRoof(garage, building.Body(garage, 1, facade.Bare(), wall, storey: 2.6f), 1.2f, tiles);
         building.Hang(Panel.GarageDoor, new(garage.Centre.X, 0, garage.Min.Y), 3, 2.25f);
-        Porch(building, Plan(dice.Chance(0.4f) ? home.Width - 0.6f : 2.8f, 1.8f, DoorIn(home), home.Min.Y - 1.8f), tiles);
+        Porch(
+            building,
+            Plan(dice.Chance(0.4f) ? home.Width - 0.6f : 2.8f, 1.8f, DoorIn(home), home.Min.Y - 1.8f),
+            tiles
+        );
     }
 
     static void Porch(Building building, Rect plan, Colour tiles)
     {
         const float Height = 2.5f;
         var (mesh, roof) = (building.Trim, plan.Grown(0.2f));
-        mesh.Use(Concrete).Block(plan, -1, 0.14f).Use(White).Sides(roof, Height, Height + 0.16f).Underside(roof, Height);
+        mesh.Use(Concrete)
+            .Block(plan, -1, 0.14f)
+            .Use(White)
+            .Sides(roof, Height, Height + 0.16f)
+            .Underside(roof, Height);
         var (left, right) = (roof.Min.AtHeight(Height + 0.16f), roof.At(Vector2.UnitX).AtHeight(Height + 0.16f));
         var (slope, back) = (new Vector3(0, 0.55f, roof.Height), Vector3.Forward * roof.Height);
         mesh.Triangle(left, left + back, left + slope).Triangle(right, right + slope, right + back);

@@ -29,7 +29,13 @@ static class Shops
 
     /// <summary>Carries the pavement up to a building, and a little way past it on both sides.</summary>
     public static void Forecourt(Townscape town, Plot plot) =>
-        town.Pave(plot with { Plan = new(plot.Plan.Min.X - 1.5f, -0.8f, plot.Plan.Width + 3, plot.Plan.Max.Y) }, Townscape.Flagstones);
+        town.Pave(
+            plot with
+            {
+                Plan = new(plot.Plan.Min.X - 1.5f, -0.35f, plot.Plan.Width + 3, plot.Plan.Max.Y),
+            },
+            Townscape.Flagstones
+        );
 
     /// <summary>A ground floor of shops along a plan's front.</summary>
     /// <returns>Its height.</returns>

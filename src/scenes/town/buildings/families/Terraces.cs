@@ -32,7 +32,10 @@ static class Terraces
     {
         var (homes, setback) = (dice.Range(2, 5), 4);
         var plan = Plan(homes * Width, Depth, z: setback);
-        var plans = Enumerable.Range(0, homes).Select(home => new Rect(plan.Min.X + home * Width, setback, Width, Depth)).ToArray();
+        var plans = Enumerable
+            .Range(0, homes)
+            .Select(home => new Rect(plan.Min.X + home * Width, setback, Width, Depth))
+            .ToArray();
         return new(
             plan.Size + new Vector2(2.5f, setback),
             (town, plot) =>
@@ -48,7 +51,15 @@ static class Terraces
         var (dice, facade) = (building.Dice, building.Dice.Pick([Facade.Shuttered, Facade.Cottage, Facade.Arched]));
         var wall = dice.Pick(Paints);
         var eaves = building.Body(plan, dice.Range(2, 5), facade, wall, storey: 3, door: Houses.AnyDoor(dice));
-        building.GableRoof(plan, eaves, plan.Width * 0.6f, dice.Chance(0.7f) ? Pantile : Slate, facade, wall, facesFront: true);
+        building.GableRoof(
+            plan,
+            eaves,
+            plan.Width * 0.6f,
+            dice.Chance(0.7f) ? Pantile : Slate,
+            facade,
+            wall,
+            facesFront: true
+        );
         Houses.AtticWindow(building, new(0, eaves, plan.Min.Y), facade, wall);
     }
 
@@ -58,7 +69,14 @@ static class Terraces
         var (storeys, eaves) = (dice.Pick([2, 2, 3]), 0f);
         foreach (var home in homes)
         {
-            eaves = building.Body(home, storeys, Facade.Sash, brick.Shaded(dice.Range(0.92f, 1.06f)), storey: 3, door: Houses.AnyDoor(dice));
+            eaves = building.Body(
+                home,
+                storeys,
+                Facade.Sash,
+                brick.Shaded(dice.Range(0.92f, 1.06f)),
+                storey: 3,
+                door: Houses.AnyDoor(dice)
+            );
             building.Chimney(home.At(new(0.1f, 0.46f)), eaves, eaves + 4.3f, brick);
             building.Trim.Use(White).Canopy(Plan(1.8f, 0.7f, DoorIn(home), home.Min.Y - 0.7f), 2.55f, 2.7f);
         }

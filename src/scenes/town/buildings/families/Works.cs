@@ -20,7 +20,13 @@ static class Works
             plan.Size + new Vector2(5, Yard + 1),
             (town, plot) =>
             {
-                town.Pave(plot with { Plan = new(plot.Plan.Min with { Y = -0.5f }, plot.Plan.Max) }, Townscape.Hardstanding);
+                town.Pave(
+                    plot with
+                    {
+                        Plan = new(plot.Plan.Min with { Y = -0.5f }, plot.Plan.Max),
+                    },
+                    Townscape.Hardstanding
+                );
                 town.Raise(plot.Front, building => design(building, plan));
             }
         );
@@ -59,7 +65,9 @@ static class Works
         var eaves = building.Body(plan, 2, Facade.Sash, Brick, storey: 3.8f, door: Panel.GreatDoor);
         for (var x = plan.Min.X; x < plan.Max.X - 1; x += Tooth)
         {
-            Vector3 foot = new(x, eaves, Yard), peak = new(x + Tooth, eaves + 2.8f, Yard), heel = new(x + Tooth, eaves, Yard);
+            Vector3 foot = new(x, eaves, Yard),
+                peak = new(x + Tooth, eaves + 2.8f, Yard),
+                heel = new(x + Tooth, eaves, Yard);
             var back = Vector3.Forward * plan.Height;
             building.Shell.Use(Brick).Triangle(foot, peak, heel).Triangle(heel + back, peak + back, foot + back);
             building.Shell.Use(Steel).Quad(foot, foot + back, peak + back, peak);
@@ -83,7 +91,9 @@ static class Works
             building.Trim.Use(Steel).Rod(new(x, 0, Yard - 0.3f), new(x, height, Yard - 0.3f), 0.2f);
             building.Solid(Plan(1.7f * Radius, 1.7f * Radius, x, Yard + 0.15f * Radius), height);
         }
-        building.Trim.Use(Containers[2]).Rod(new(plan.Min.X + 2, 1, Yard - 0.3f), new(plan.Max.X - 4, 1, Yard - 0.3f), 0.28f);
+        building
+            .Trim.Use(Containers[2])
+            .Rod(new(plan.Min.X + 2, 1, Yard - 0.3f), new(plan.Max.X - 4, 1, Yard - 0.3f), 0.28f);
     }
 
     static void Stacks(Building building, Rect plan)

@@ -13,7 +13,7 @@ static partial class Landmarks
 
     static void TownHall(Townscape town, Plot site)
     {
-        const float Front = 24;
+        const float Front = 17;
         Forecourt(town, site, site.Plan.Width, Front + 20, Townscape.Flagstones);
         town.Raise(
             site.At(0, Front),
@@ -29,7 +29,7 @@ static partial class Landmarks
         );
         foreach (var side in new[] { -1, 1 })
         {
-            town.Raise(site.At(side * 7, 12), pole => Flag(pole, Colour.Hex(side < 0 ? 0x2F7DE1u : 0xFFC531u)));
+            town.Raise(site.At(side * 10.5f, 9), pole => Flag(pole, Colour.Hex(side < 0 ? 0x2F7DE1u : 0xFFC531u)));
             StreetLamps.Lantern(town, site.At(side * 13, 5));
             foreach (var x in new[] { 19, 27, 35 })
             {
@@ -51,7 +51,15 @@ static partial class Landmarks
                 var (nave, tower) = (Plan(13, 22, z: 5), Plan(5.6f, 5.6f));
                 var eaves = chapel.Body(nave, 1, Facade.Arched, stone, storey: 7);
                 chapel.GableRoof(nave, eaves, 6.5f, Slate, Facade.Brick, stone, facesFront: true);
-                ClockTower(chapel, tower, chapel.Body(tower, 2, Facade.Brick, stone, storey: 4.5f), 1, stone, Slate, spire: 13);
+                ClockTower(
+                    chapel,
+                    tower,
+                    chapel.Body(tower, 2, Facade.Brick, stone, storey: 4.5f),
+                    1,
+                    stone,
+                    Slate,
+                    spire: 13
+                );
                 chapel.Hang(Panel.GreatDoor, default, 2.8f, 4);
             }
         );
@@ -102,7 +110,12 @@ static partial class Landmarks
                 station.FlatRoof(hall, station.Storeys(hall, floor + 0.4f, 1, Facade.Sash, RedBrick), Red, depth: 0.9f);
                 foreach (var x in new[] { -7, 0, 7 })
                     station.Hang(Panel.EngineDoor, new(x, 0, 0), 5.2f, 4.9f);
-                station.HipRoof(tower, station.Body(tower, 5, Facade.Sash, RedBrick, storey: 3.5f, door: Panel.RedDoor), 3, Red);
+                station.HipRoof(
+                    tower,
+                    station.Body(tower, 5, Facade.Sash, RedBrick, storey: 3.5f, door: Panel.RedDoor),
+                    3,
+                    Red
+                );
             }
         );
         town.Raise(site.At(-13.5f, 5), pole => Flag(pole, Red));
@@ -119,7 +132,12 @@ static partial class Landmarks
             market =>
             {
                 var (hall, entrance) = (Plan(57.6f, 38.4f), Plan(13.6f, 3, z: -3));
-                market.FlatRoof(hall, market.Body(hall, 2, Facade.Ribs, White, storey: 4, ground: Facade.Lobby), green, depth: 1.4f);
+                market.FlatRoof(
+                    hall,
+                    market.Body(hall, 2, Facade.Ribs, White, storey: 4, ground: Facade.Lobby),
+                    green,
+                    depth: 1.4f
+                );
                 market.Trim.Use(green).Canopy(Plan(hall.Width, 2.6f, z: -2.6f), 3.9f, 4.2f);
                 market.FlatRoof(entrance, market.Body(entrance, 2, Facade.Plaster, green, storey: 5.4f), White);
                 var (from, to) = SidesOf(entrance.Grown(0.06f))[0];

@@ -11,14 +11,20 @@ static partial class Landmarks
         const float Legs = 19;
         foreach (var yaw in new[] { 45, 135, 225, 315 })
         {
-            var (here, next) = (Quaternion.FromYaw(yaw) * Vector3.Forward, Quaternion.FromYaw(yaw + 90) * Vector3.Forward);
-            tower.Shell.Use(Steel)
+            var (here, next) = (
+                Quaternion.FromYaw(yaw) * Vector3.Forward,
+                Quaternion.FromYaw(yaw + 90) * Vector3.Forward
+            );
+            tower
+                .Shell.Use(Steel)
                 .Rod(here * 6 + Vector3.Down, here * 4 + Vector3.Up * Legs, 0.35f)
                 .Rod(here * 6, next * 5 + Vector3.Up * Legs / 2, 0.14f)
                 .Rod(next * 5 + Vector3.Up * Legs / 2, here * 4 + Vector3.Up * Legs, 0.14f);
         }
         tower.Shell.Round(default, 6, new(0.7f, -1), new(0.7f, Legs));
-        tower.Shell.Use(Colour.Hex(0x9CCBE3), Surface.Satin).Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
+        tower
+            .Shell.Use(Colour.Hex(0x9CCBE3), Surface.Satin)
+            .Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
         tower.Shell.Use(Red).Round(default, 14, new(6, Legs + 7), new(6.5f, Legs + 7), new(0, Legs + 10.5f));
         tower.Solid(Plan(8.5f, 8.5f, z: -4.25f), Legs);
     }
@@ -38,10 +44,15 @@ static partial class Landmarks
             mesh.Canopy(Plan(1, 16, x, -8), 9, 10).Rod(new(x, 10, -8), new(x, Height, 8), 0.35f);
             mesh.Rod(new(x, Height, -8), new(0, Height + 11, -4), 0.4f);
         }
-        mesh.Canopy(Plan(15.5f, 1.4f, z: -8.7f), Height - 1.4f, Height).Canopy(Plan(15.5f, 1.4f, z: 7.3f), Height - 1.4f, Height);
+        mesh.Canopy(Plan(15.5f, 1.4f, z: -8.7f), Height - 1.4f, Height)
+            .Canopy(Plan(15.5f, 1.4f, z: 7.3f), Height - 1.4f, Height);
         mesh.Use(Red).Canopy(Plan(2.6f, 56, z: -42), Height, Height + 1.8f);
-        mesh.Use(White).Canopy(Plan(5, 7, z: 5), Height + 1.8f, Height + 5).Canopy(Plan(2.8f, 3, z: -28), Height - 2.4f, Height);
-        mesh.Use(Steel).Rod(new(0, Height + 11, -4), new(0, Height + 1.8f, -38), 0.16f).Rod(new(0, Height + 11, -4), new(0, Height + 5, 10), 0.16f);
+        mesh.Use(White)
+            .Canopy(Plan(5, 7, z: 5), Height + 1.8f, Height + 5)
+            .Canopy(Plan(2.8f, 3, z: -28), Height - 2.4f, Height);
+        mesh.Use(Steel)
+            .Rod(new(0, Height + 11, -4), new(0, Height + 1.8f, -38), 0.16f)
+            .Rod(new(0, Height + 11, -4), new(0, Height + 5, 10), 0.16f);
         foreach (var x in new[] { -4.2f, -1.4f, 1.4f, 10 })
             Works.Container(crane, new(x, -6, 2.5f, 12), crane.Dice.Range(1, 4));
     }
@@ -50,7 +61,8 @@ static partial class Landmarks
     {
         const float Hub = 13;
         mill.Shell.Use(White).Round(default, 10, new(4.6f, -3), new(4.2f, 0), new(2.7f, Hub - 1));
-        mill.Shell.Use(RedBrick).Round(default, 10, new(2.7f, Hub - 1), new(3.2f, Hub - 1), new(2.5f, Hub + 1.5f), new(0, Hub + 3));
+        mill.Shell.Use(RedBrick)
+            .Round(default, 10, new(2.7f, Hub - 1), new(3.2f, Hub - 1), new(2.5f, Hub + 1.5f), new(0, Hub + 3));
         mill.Hang(Panel.OakDoor, new(0, 0, -4.2f), 1.4f, 2.5f);
         mill.Solid(Plan(7.4f, 7.4f, z: -3.7f), Hub);
         Rotor(
@@ -69,15 +81,31 @@ static partial class Landmarks
     static void WindTurbine(Building turbine)
     {
         const float Hub = 38;
-        turbine.Shell.Use(White).Round(default, 8, new(1.5f, -2), new(0.8f, Hub)).Canopy(Plan(2, 5.5f, z: -2.4f), Hub - 1, Hub + 1);
+        turbine
+            .Shell.Use(White)
+            .Round(default, 8, new(1.5f, -2), new(0.8f, Hub))
+            .Canopy(Plan(2, 5.5f, z: -2.4f), Hub - 1, Hub + 1);
         turbine.Solid(Plan(2.6f, 2.6f, z: -1.3f), Hub);
-        Rotor(turbine.Shell, new(0, Hub, -2.6f), blades: 3, mesh => mesh.Board(new(-0.4f, 0, 0), new(-0.2f, 19, 0), new(1.4f, 3.5f, 0), new(0.4f, 0, 0)));
+        Rotor(
+            turbine.Shell,
+            new(0, Hub, -2.6f),
+            blades: 3,
+            mesh => mesh.Board(new(-0.4f, 0, 0), new(-0.2f, 19, 0), new(1.4f, 3.5f, 0), new(0.4f, 0, 0))
+        );
     }
 
     static void Farm(Building farm)
     {
         var (barn, red) = (Plan(11, 16, -4, -8), Colour.Hex(0xB23A30));
-        farm.GableRoof(barn, farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f), 4.2f, Slate, Facade.Boards, red, facesFront: true);
+        farm.GableRoof(
+            barn,
+            farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f),
+            4.2f,
+            Slate,
+            Facade.Boards,
+            red,
+            facesFront: true
+        );
         farm.Hang(Panel.GreatDoor, new(-4, 0, -8), 4.6f, 4.2f);
         farm.Shell.Use(Concrete).Round(new(6, 0), 10, new(2.8f, -2), new(2.8f, 11));
         farm.Shell.Use(White, Surface.Satin).Round(new(6, 0), 10, new(2.9f, 11), new(2.1f, 12.8f), new(0, 13.7f));

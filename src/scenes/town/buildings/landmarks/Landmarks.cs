@@ -12,12 +12,22 @@ static partial class Landmarks
         OnSite(town, "school", School);
         OnSite(town, "fire-station", FireStation);
         OnSite(town, "supermarket", Supermarket);
-        Alone(town, new(-358, -262), yaw: 0, radius: 8, WaterTower);
+        Alone(town, new(-440, -200), yaw: 0, radius: 9, WaterTower);
         Alone(town, new(222, -160), yaw: 90, radius: 17, DockCrane);
-        Alone(town, new(505, 470), yaw: 60, radius: 10, Windmill);
-        foreach (var (at, yaw) in new (Vector2, float)[] { (new(365, 255), 80), (new(-560, 470), 250), (new(395, 105), 0), (new(60, -520), 170) })
+        Alone(town, new(512, 468), yaw: 290, radius: 24, Windmill);
+        foreach (
+            var (at, yaw) in new (Vector2, float)[]
+            {
+                (new(365, 255), 80),
+                (new(-560, 470), 250),
+                (new(395, 105), 0),
+                (new(60, -520), 170),
+            }
+        )
             Alone(town, at, yaw, radius: 16, Farm);
-        foreach (var at in new Vector2[] { new(-265, -535), new(-75, -535), new(-585, -60), new(-580, 120), new(300, -520) })
+        foreach (
+            var at in new Vector2[] { new(-265, -535), new(-75, -535), new(-585, -60), new(-580, 120), new(300, -520) }
+        )
             Alone(town, at, yaw: 215, radius: 5, WindTurbine);
     }
 

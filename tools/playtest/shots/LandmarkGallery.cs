@@ -1,0 +1,36 @@
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Playtest;
+
+/// <summary>The town's landmarks, each from the road that passes it.</summary>
+sealed class LandmarkGallery() : Gallery("landmarks")
+{
+    // csharpier-ignore
+    static readonly (string Name, Vector2 From, Vector3 At)[] Views =
+    [
+        ("town-hall",    new(-135, 34),   new(-107, 11, 75)),
+        ("chapel",       new(-20, 153),   new(8, 10, 190)),
+        ("school",       new(-208, 154),  new(-243, 5, 190)),
+        ("fire-station", new(-212, -197), new(-240, 6, -222)),
+        ("supermarket",  new(-42, -255),  new(-78, 4, -290)),
+        ("playground",   new(40, 261),    new(20, 1, 286)),
+        ("bandstand",    new(-42, 438),   new(-62, 3, 412)),
+        ("water-tower",  new(-370, -198), new(-440, 10, -200)),
+        ("dock-crane",   new(252, -198),  new(215, 12, -160)),
+        ("windmill",     new(540, 440),   new(512, 38, 468)),
+        ("farm",         new(318, 235),   new(365, 8, 255)),
+    ];
+
+    public override IEnumerable<Shot> Shots() =>
+        [
+            .. Views.Select(view => new Shot(view.Name, game => Visit(game, TownScene.Day, view.From, view.At))),
+            new("town-hall-dusk", game => Visit(game, TownScene.Dusk, Views[0].From, Views[0].At)),
+            new("suburb-night", game => Visit(game, TownScene.Night, new(-340, 385), new(-400, 4, 400))),
+        ];
+
+    static void Visit(Playthrough game, string scene, Vector2 from, Vector3 at)
+    {
+        game.Load(scene);
+        Look(TownMap.Current.Network.Nearest(TownMap.Current.Land.At(from)).Pose.Beside(0, 3), at);
+    }
+}
