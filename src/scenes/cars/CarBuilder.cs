@@ -16,7 +16,7 @@ public static class CarBuilder
         {
             Design = design,
             Body = Decals.Wrap(body.Assemble().ToMesh(), design),
-            Shadow = Shrunk(OnWheels(new(design, Detail.Distant), design, Detail.Distant)),
+            Shadow = Shrunk(OnWheels(new(design, Detail.Distant, hullDetail: Detail.Light), design, Detail.Distant)),
             Glass = new MeshBuilder().MergeBothSides(glass).ToMesh(),
             Wheel = Wheels.Build(design, Detail.Full),
             Hubs = body.Hull.Hubs,

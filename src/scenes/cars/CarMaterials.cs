@@ -11,7 +11,7 @@ public static class CarMaterials
 
     public static Material Cabin { get; } = new() { Glow = 0.5f };
 
-    public static Material Glass { get; } = new() { Colour = Colour.Hex(0x506882, 0.78f), Blend = Blend.SeeThrough };
+    public static Material Glass { get; } = new() { Colour = Colour.Hex(0x3C5068, 0.8f), Blend = Blend.SeeThrough };
 
     public static Material Lit { get; } = new() { Glow = 1, Overlay = 1 };
 

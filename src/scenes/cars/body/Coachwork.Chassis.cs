@@ -136,6 +136,7 @@ sealed partial class Coachwork
                     )
                     .Use(Colour.Hex(0xB79A6B))
                     .Blob(centre with { Y = top - 0.25f }, new(2 * x - 0.3f, 1, size.Z - 0.3f), Steps(10, 6));
+                half.Use(Coat.Yellow).Box(new(x * 0.45f, top - 0.12f, rear), new(x * 0.7f, 0.1f, 0.06f));
                 for (var rib = 0; detail != Detail.Distant && rib < 4; rib++)
                     half.Use(Accent)
                         .Box(

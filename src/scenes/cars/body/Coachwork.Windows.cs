@@ -17,6 +17,9 @@ sealed partial class Coachwork
     /// <summary>The right half of the hull's top where it runs on inside the cabin, round the seats.</summary>
     public Shell Shelf { get; private set; } = Shell.Empty;
 
+    /// <summary>The strip of paintwork that is left just inside the glass, and must be covered for the driver.</summary>
+    public Shell InnerSill => Bonnet.Charted(point => point.Position.XZ).Inside(Greenhouse.Footprint(inset: -0.004f));
+
     Coat RoofCoat =>
         design.Roof switch
         {
@@ -59,7 +62,7 @@ sealed partial class Coachwork
             half.Use(LensSet.Unlit(PatchFill.Brake)).Add(highLamp);
             lenses.Add(PatchFill.Brake, highLamp);
         }
-        Shelf = OpenTop(Greenhouse.Footprint);
+        Shelf = OpenTop(Greenhouse.Footprint(inset: 0.015f));
         if (design.Roof == RoofStyle.Open)
             (Shelf, skin) = UncoverDeck();
         Shelf = Shelf.Cut(Seating.Well).Outside;

@@ -19,13 +19,14 @@ sealed partial class Coachwork
     /// <summary>What is left of the hull's sheet as openings are cut in it.</summary>
     Shell skin;
 
-    public Coachwork(CarDesign design, Detail detail)
+    /// <param name="hullDetail">For a plain body that still needs a true outline.</param>
+    public Coachwork(CarDesign design, Detail detail, Detail? hullDetail = null)
     {
         (this.design, this.detail) = (design, detail);
         Hull = new(design);
         Greenhouse = new(design, Hull, detail);
         Seating = new(design, Hull, Greenhouse);
-        skin = uncut = Hull.Skin(detail);
+        skin = uncut = Hull.Skin(hullDetail ?? detail);
 
         HouseWheels();
         Glaze();

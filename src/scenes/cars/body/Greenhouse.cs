@@ -51,14 +51,6 @@ sealed class Greenhouse
     /// <summary>From the waist to the roof.</summary>
     public float Rise { get; }
 
-    /// <summary>The right half of its foot as seen from above, just inside the glass.</summary>
-    public Vector2[] Footprint =>
-        [
-            new(-1, Foot.Rear.Z + 0.02f),
-            .. Foot.Inset(0.012f, 0.012f, 0.02f).Points(steps).Select(Tapered),
-            new(-1, Foot.Front.Z - 0.012f),
-        ];
-
     /// <summary>Where the side windows begin and end at their foot.</summary>
     public (float Front, float Rear) SideGlass
     {
@@ -75,6 +67,10 @@ sealed class Greenhouse
 
     /// <summary>How far round its chart the windscreen's pillar begins.</summary>
     public float FrontPillar => round[^(steps.End + steps.Corner + 1)];
+
+    /// <summary>The right half of its foot as seen from above.</summary>
+    public Vector2[] Footprint(float inset) =>
+        [new(-1, Foot.Rear.Z + inset), .. Foot.Inset(inset, inset, inset).Points(steps).Select(Tapered), new(-1, Foot.Front.Z - inset)];
 
     public float HalfWidthAt(float z) => Foot.HalfWidth * TaperAt(z);
 

@@ -138,8 +138,9 @@ sealed class Hull
                 * Maths.InverseLerp(0.5f, 0, height)
                 * Maths.SmoothStep(Hubs[^1].Z, Hubs[^1].Z - 0.6f, z);
 
-        // The middle of the bonnet rises between two creases, which fade out towards the nose.
-        var ridge = z > design.Along(design.Cabin[1]) ? bulge * Maths.InverseLerp(Nose - 0.6f, Nose - 1.2f, z) : 0;
+        // The middle of the bonnet rises between two creases, which fade out at both ends.
+        var cowl = design.Along(design.Cabin[0]);
+ var ridge = bulge * Maths.InverseLerp(Nose - 0.6f, Nose - 1.1f, z) * Maths.InverseLerp(cowl, cowl + 0.2f, z);
         return new(x, float.Lerp(SillAt(z), TopAt(x, z), height) + ridge, z);
     }
 

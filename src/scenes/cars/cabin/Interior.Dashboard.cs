@@ -49,12 +49,12 @@ sealed partial class Interior
             mesh.Use(coat)
                 .Loft(
                     [
-                        .. from step in Enumerable.Range(-4, 9)
-                        let share = step / 4f
+                        .. from step in Enumerable.Range(-8, 17)
+                        let share = step / 8f
                         select profile
                             .Select(point => new Vector3(
                                 share * reach,
-                                top + point.Y - 0.02f * share * share,
+                                top + point.Y - 0.02f * share * share - 0.03f * MathF.Pow(share, 10),
                                 face + point.X
                             ))
                             .ToArray(),

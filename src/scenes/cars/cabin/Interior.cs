@@ -35,7 +35,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         var (roof, pillars) = greenhouse
             .CutWindows(margin: 0.014f)
             .Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
-        var lining = new MeshBuilder().Use(Dash).Add(body.Shelf);
+        var lining = new MeshBuilder().Use(Dash).Add(body.Shelf).Add(body.InnerSill.Lifted(0.003f));
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
         lining
             .Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) })
@@ -104,11 +104,11 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
 
     void AddDrivingMirror(MeshBuilder mesh, Greenhouse greenhouse)
     {
-        var z = greenhouse.Roof.Front.Z + 0.1f;
+        var z = greenhouse.Roof.Front.Z + 0.02f;
         var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header, z);
-        var centre = top + new Vector3(0, -0.035f, 0.04f);
+        var centre = top + new Vector3(0, 0.005f, 0.06f);
         mesh.Use(Coat.Plastic)
-            .Cylinder(top + new Vector3(0, 0.05f, 0.03f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);
+            .Cylinder(top + new Vector3(0, 0.05f, 0.04f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);
         mesh.At(
             centre,
             new(0, 16, 0),

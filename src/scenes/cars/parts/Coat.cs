@@ -20,7 +20,7 @@ readonly record struct Coat(Colour Colour, Surface Surface = default)
     public static Coat Yellow => Gloss(Colour.Hex(0xFFC531));
     public static Coat Blue => Gloss(Colour.Hex(0x1F5FD0));
     public static Coat Wood => new(Colour.Hex(0xA86B38), Surface.Satin);
-    public static Coat DarkGlass => new(Colour.Hex(0x465C75), new(Gloss: 1, Metal: 0.9f));
+    public static Coat DarkGlass => new(Colour.Hex(0x364A61), new(Gloss: 1, Metal: 0.9f));
 
     public static Coat Gloss(Colour colour) => new(colour, new(Gloss: 0.85f));
 
