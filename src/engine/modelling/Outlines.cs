@@ -16,6 +16,9 @@ public static class Outlines
             select corner.Item + Bearing(180 + 90 * (corner.Index + (float)step / steps)) * radius,
         ];
 
+    /// <summary>Points from a list of their x and y in turn.</summary>
+    public static Vector2[] FromPairs(params float[] numbers) => [.. numbers.Chunk(2).Select(pair => new Vector2(pair))];
+
     /// <summary>The rectangle between two opposite corners.</summary>
     public static Vector2[] Between(float left, float bottom, float right, float top) =>
         [new(left, bottom), new(left, top), new(right, top), new(right, bottom)];

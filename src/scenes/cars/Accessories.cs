@@ -2,7 +2,7 @@ using Skolvar.Engine.Modelling;
 
 namespace Skolvar.Scenes.CarModels;
 
-/// <summary>What a player can have fitted. Each comes in four options, numbered from 0, and is made to measure.</summary>
+/// <summary>What a player can have fitted, made to measure. Options are numbered from 0.</summary>
 public static class Accessories
 {
     public const int Options = 4;
@@ -28,7 +28,7 @@ public static class Accessories
     /// <summary>The dark under a car that has no neon, for <see cref="CarMaterials.GroundShade"/>.</summary>
     public static Mesh GroundShade(CarDesign design) => Pool(design, reach: 0.62f, strength: 1);
 
-    /// <summary>A light bar and, with every second option, a push bar. A car that has a light bar keeps its own.</summary>
+    /// <summary>A light bar, unless the car has its own, and with every second option a push bar.</summary>
     public static (Mesh Mesh, Lamp[] Sirens) PoliceKit(CarModel model, int option)
     {
         var (mesh, design) = (new MeshBuilder(), model.Design);

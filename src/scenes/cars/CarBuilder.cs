@@ -54,7 +54,7 @@ public static class CarBuilder
     {
         var (mesh, wheel) = (body.Assemble(), Wheels.Build(design, detail));
         foreach (var hub in body.Hull.Hubs)
-            mesh.BothSides(() => mesh.At(hub + new Vector3(0.01f, 0, 0), default, () => mesh.Merge(wheel)));
+            mesh.BothSides(() => mesh.At(hub, default, () => mesh.Merge(wheel)));
         return Decals.Wrap(mesh.ToMesh(), design);
     }
 
@@ -62,6 +62,6 @@ public static class CarBuilder
     static Mesh Shrunk(Mesh mesh)
     {
         var shrunk = new MeshBuilder();
-        return shrunk.Within(Matrix4x4.CreateScale(0.94f, 0.95f, 0.98f), () => shrunk.Merge(mesh)).ToMesh();
+        return shrunk.Within(Matrix4x4.CreateScale(0.92f, 0.95f, 0.98f), () => shrunk.Merge(mesh)).ToMesh();
     }
 }

@@ -45,7 +45,7 @@ public static class CarMaterials
             Overlay = 8,
         };
 
-    /// <summary>For <see cref="Accessories.Neon"/>. Its <see cref="Material.Colour"/> is the colour of the light.</summary>
+    /// <summary>For <see cref="Accessories.Neon"/>. Its colour is that of the light.</summary>
     public static Material Neon() =>
         new()
         {

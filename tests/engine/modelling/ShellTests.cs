@@ -18,7 +18,7 @@ public sealed class ShellTests
     [InlineData(new[] { 3f, 3, 3, 9, 9, 9, 9, 3 }, 1)]
     public void ACutLosesNothingAndDoublesNothing(float[] corners, float area)
     {
-        var (inside, outside) = Sheet.Cut([.. corners.Chunk(2).Select(pair => new Vector2(pair))]);
+        var (inside, outside) = Sheet.Cut(Outlines.FromPairs(corners));
 
         Assert.Equal(area, Facing(inside).Y, 3);
         Assert.Equal(16 - area, Facing(outside).Y, 3);

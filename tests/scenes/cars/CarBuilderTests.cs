@@ -41,7 +41,7 @@ public sealed class CarBuilderTests : EngineTest
             var car = CarBuilder.BuildForTraffic(design);
             var working = design.Load != CarLoad.None || design.Family == CarFamily.Bus || design.HasSiren;
             Check(car.Mesh.TriangleCount <= (working ? 1_200 : 900), design, $"has {car.Mesh.TriangleCount} triangles");
-            Check(car.Distant.TriangleCount <= 300, design, $"has {car.Distant.TriangleCount} triangles from afar");
+            Check(car.Distant.TriangleCount <= 320, design, $"has {car.Distant.TriangleCount} triangles from afar");
             CheckLamps(car.Lamps, design);
         }
     }

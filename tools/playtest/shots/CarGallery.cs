@@ -4,7 +4,7 @@ using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
 
-/// <summary>Every car from two quarters and from inside, and the first car in every light, finish and accessory.</summary>
+/// <summary>Every car from two quarters and from inside; the first also in every light, finish and fitting.</summary>
 sealed class CarGallery() : Gallery("cars")
 {
     static readonly (int, int) Card = (640, 400);
@@ -13,7 +13,7 @@ sealed class CarGallery() : Gallery("cars")
 
     public override IEnumerable<Shot> Shots()
     {
-        // The designs are shipped data, which only a running game can read.
+        
         var (cars, traffic) = (CarDesigns.All, CarDesigns.Traffic);
         return
         [
@@ -132,7 +132,7 @@ sealed class CarGallery() : Gallery("cars")
             node.Add(new Model(mesh, paint) { ShadowMesh = model.Shadow });
             node.Spawn();
         }
-        LookAt(model.Bounds.Including(new Vector3(-3.5f * car.Width, 0, 0)), new(0.5f, 0.35f, 1));
+        LookAt(model.Bounds.Including(new Vector3(-3.5f * car.Width, 0, car.Length)), new(0.25f, 0.3f, 1));
     }
 
     static void LookAt(Bounds car, Vector3 from)

@@ -44,8 +44,8 @@ sealed partial class Coachwork
                         );
             }
         );
-        if (IsFull || tall)
-            mesh.Use(Coat.Plastic).Cylinder(MirrorRoot - new Vector3(0.02f, 0.01f, 0), centre, 0.02f, Steps(6, 3));
+        var stalk = Outlines.Circle(0.02f, Steps(6, 3));
+        mesh.Use(Coat.Plastic).Sweep(stalk, [MirrorRoot - new Vector3(0.06f, 0.02f, 0), centre], Skin.Tube with { Crease = 65 });
     }
 
     void AddFittings()
@@ -128,7 +128,7 @@ sealed partial class Coachwork
         }
     }
 
-    /// <summary>The point of the nose or the tail at shares of its half width and its height, openings or not.</summary>
+    /// <summary>The point of the nose or the tail at shares of its half width and its height.</summary>
     Vector3 OnFace(PatchView view, float across, float up) =>
         Look(view, uncut).Seen.At(FaceSize(view) * new Vector2(across, up))?.Position ?? default;
 

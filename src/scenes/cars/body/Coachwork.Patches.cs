@@ -7,7 +7,7 @@ sealed partial class Coachwork
 {
     const float LayerThickness = 0.0016f;
 
-    /// <summary>What carries the rear lamps when that is not the hull: a lorry's lamp bar, charted like a tail.</summary>
+    /// <summary>What carries a lorry's rear lamps in place of the hull, charted like a tail.</summary>
     Shell? lampBar;
 
     float SideHeight => design.Waist[1] - design.Clearance;
@@ -30,12 +30,19 @@ sealed partial class Coachwork
 
             // Liveries lie under the trim. A patch that repeats the fill before it shares that one's layer.
             var above = set.Take(layer + 1).Select(under => under.Fill).Distinct().Count();
-            var lift =
-                LayerThickness
-                * (above + Math.Min(order, design.Details.Length) * 0.6f + (order < design.Details.Length ? 0 : 1));
+            var liveries = design.Details.Length;
+            var lift = LayerThickness * (above + (order < liveries ? 0.6f * order : 0.6f * liveries + 1));
             foreach (var outline in OutlinesOf(patch))
                 Lay(patch, seen.Inside(outline), outline, IsFull ? lift : 2 * lift);
         }
+    }
+
+    /// <summary>From afar, any lamp is a plain dab of its colour.</summary>
+    void HintLamp(PatchView view, PatchFill lens)
+    {
+        var size = FaceSize(view);
+        var dab = Look(view, skin).Seen.Inside(Outlines.Between(0.55f * size.X, 0.62f * size.Y, 0.95f * size.X, 0.78f * size.Y));
+        half.Use(LensSet.Unlit(lens)).Add(dab.Lifted(0.02f));
     }
 
     bool IsWorthDrawing(Patch patch) =>

@@ -14,18 +14,15 @@ sealed partial class Coachwork
     /// <summary>The right half of the strips that part the side glass into windows.</summary>
     Shell Posts { get; set; } = Shell.Empty;
 
-    /// <summary>The right half of the hull's top where it runs on inside the cabin, round the seats.</summary>
+    /// <summary>The right half of the hull's top inside the cabin, round the seats.</summary>
     public Shell Shelf { get; private set; } = Shell.Empty;
-
-    /// <summary>The strip of paintwork that is left just inside the glass, and must be covered for the driver.</summary>
-    public Shell InnerSill => Bonnet.Charted(point => point.Position.XZ).Inside(Greenhouse.Footprint(inset: -0.004f));
 
     Coat RoofCoat =>
         design.Roof switch
         {
             RoofStyle.Black => Coat.Black,
             RoofStyle.Accent => Accent,
-            RoofStyle.Canvas => new(design.Upholstery),
+            
             RoofStyle.Open => Trim,
             _ => Coat.Paint,
         };

@@ -34,7 +34,11 @@ sealed partial class Coachwork
         AddPatches();
         half.Use(Coat.Paint).Add(skin).Use(RoofCoat).Add(Frame);
         if (detail == Detail.Distant)
-            return;
+ {
+ HintLamp(PatchView.Front, PatchFill.Head);
+ HintLamp(PatchView.Rear, PatchFill.Tail);
+ return;
+ }
         AddFittings();
         foreach (var extra in design.Extras)
             AddExtra(extra);
@@ -55,8 +59,11 @@ sealed partial class Coachwork
     Coat Accent => Coat.Gloss(design.Accent);
     Coat Trim => design.Brightwork ? Coat.Chrome : Coat.Black;
 
-    /// <summary>The right half of the paintwork that lies ahead of the driver.</summary>
-    public Shell Bonnet => skin.Partition(point => point.Position.Z > Seating.Eye.Z && point.Uv.Y > 0.85f).Chosen;
+    /// <summary>The right half of the paintwork ahead of the driver, parted where the glass meets it.</summary>
+    public (Shell Inside, Shell Outside) Foredeck =>
+        skin.Partition(point => point.Position.Z > Seating.Eye.Z && point.Uv.Y > 0.85f)
+            .Chosen.Charted(point => point.Position.XZ)
+            .Cut(Greenhouse.Footprint(inset: -0.006f));
 
     /// <summary>The body, darkened towards the ground as if by its own shadow.</summary>
     public MeshBuilder Assemble() =>

@@ -70,7 +70,11 @@ sealed class Greenhouse
 
     /// <summary>The right half of its foot as seen from above.</summary>
     public Vector2[] Footprint(float inset) =>
-        [new(-1, Foot.Rear.Z + inset), .. Foot.Inset(inset, inset, inset).Points(steps).Select(Tapered), new(-1, Foot.Front.Z - inset)];
+        [
+            new(-1, Foot.Rear.Z + inset),
+            .. Foot.Inset(inset, inset, inset).Points(steps).Select(Tapered),
+            new(-1, Foot.Front.Z - inset),
+        ];
 
     public float HalfWidthAt(float z) => Foot.HalfWidth * TaperAt(z);
 
@@ -108,7 +112,7 @@ sealed class Greenhouse
     {
         var (frame, glass) = (Skin(), Shell.Empty);
         if (design.Roof == RoofStyle.Open)
-            frame = frame.Inside(Outlines.Between(FrontPillar - 0.015f, -1, 99, WindowTop + 0.04f));
+            frame = frame.Inside(Outlines.Between(FrontPillar - 0.015f + 2.5f * margin, -1, 99, WindowTop + 0.04f + margin / 2));
         foreach (var window in Windows(margin))
         {
             var (pane, rest) = frame.Cut(window);
@@ -120,7 +124,7 @@ sealed class Greenhouse
         return (frame, glass);
     }
 
-    /// <summary>The outlines of the windscreen, the side glass and the rear window on its chart, with a margin.</summary>
+    /// <summary>The windscreen, the side glass and the rear window on its chart, with a margin all round.</summary>
     public IEnumerable<Vector2[]> Windows(float margin)
     {
         var (rounding, bends) = (0.03f + 0.08f * design.Softness + margin, detail == Detail.Full ? 2 : 0);

@@ -53,7 +53,7 @@ readonly record struct Plan(PlanEnd Rear, PlanEnd Front, float HalfWidth)
         ];
     }
 
-    /// <summary>Stretches a sheet over slices, from the lowest up. It is shaded to meet its mirror image smoothly.</summary>
+    /// <summary>A sheet over slices, from the lowest up, that meets its mirror image smoothly.</summary>
     public static Shell Stack(Vector3[][] slices, float crease, Func<int, int, Vector2> uv) =>
         Shell
             .Over(slices, crease, uv)

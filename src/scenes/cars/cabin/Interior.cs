@@ -33,9 +33,10 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         };
         var greenhouse = new Greenhouse(roomy, hull, Detail.Full);
         var (roof, pillars) = greenhouse
-            .CutWindows(margin: 0.014f)
+            .CutWindows(margin: 0.02f)
             .Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
-        var lining = new MeshBuilder().Use(Dash).Add(body.Shelf).Add(body.InnerSill.Lifted(0.003f));
+        var (sill, paintwork) = body.Foredeck;
+ var lining = new MeshBuilder().Use(Dash).Add(body.Shelf + sill);
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
         lining
             .Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) })
@@ -47,7 +48,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         AddDashboard(mesh);
         AddDrivingMirror(mesh, greenhouse);
 
-        var bonnet = new MeshBuilder().Use(Coat.Paint).Add(body.Bonnet);
+        var bonnet = new MeshBuilder().Use(Coat.Paint).Add(paintwork);
         body.AddMirror(bonnet, roundingSteps: 3);
         var overBonnet = body.Greenhouse.Foot.Front.Z + 0.08f;
         var dip = MathF.Atan2(seating.Eye.Y - seating.Binnacle.Position.Y, 0.64f) * Maths.ToDegrees - 19.5f;
@@ -105,7 +106,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
     void AddDrivingMirror(MeshBuilder mesh, Greenhouse greenhouse)
     {
         var z = greenhouse.Roof.Front.Z + 0.02f;
-        var top = new Vector3(0, greenhouse.RoofAt(0, z) - design.Header, z);
+        var top = new Vector3(Math.Max(0, seating.Eye.X + 0.34f), greenhouse.RoofAt(0, z) - design.Header, z);
         var centre = top + new Vector3(0, 0.005f, 0.06f);
         mesh.Use(Coat.Plastic)
             .Cylinder(top + new Vector3(0, 0.05f, 0.04f), centre + new Vector3(0, 0, 0.01f), 0.007f, 6);

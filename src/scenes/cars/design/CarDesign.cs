@@ -36,7 +36,7 @@ public sealed record CarDesign
     /// <summary>How far the side windows lean inwards.</summary>
     public float Lean { get; init; } = 0.17f;
 
-    /// <summary>How far back the side windows reach at their head and their foot, as shares of the cabin's side.</summary>
+    /// <summary>The shares of the cabin's side that are glass, at the windows' head and foot.</summary>
     public float[] Glazing { get; init; } = [0.9f, 0.92f];
 
     /// <summary>The number of windows in each side.</summary>

@@ -14,7 +14,7 @@ enum PatchView
     /// <summary>x runs from the first axle to the last; y from the sill to the windows.</summary>
     Side,
 
-    /// <summary>x runs from the middle to the side; y is 100 at the windscreen, 200 behind the cabin, 300 at the tail.</summary>
+    /// <summary>x runs out from the middle; y is 100 at the windscreen, 200 behind the cabin, 300 at the tail.</summary>
     Top,
 
     /// <summary>From above, like <see cref="Top"/>, but y runs from the nose to the first axle.</summary>
@@ -44,7 +44,7 @@ enum PatchFill
     Blinker,
 }
 
-/// <summary>A lamp, a grille, a stripe or the like: one convex shape that is laid on the body, or cut into it.</summary>
+/// <summary>A lamp, a grille, a stripe or the like: a convex shape, laid on the body or cut into it.</summary>
 sealed record Patch
 {
     static readonly Lazy<Dictionary<string, Patch[]>> Sets = new(() =>
@@ -103,7 +103,7 @@ sealed record Patch
     {
         Vector2[] corners = At is [var left, var bottom, var right, var top]
             ? Outlines.Between(left, bottom, right, top)
-            : [.. At.Chunk(2).Select(pair => new Vector2(pair))];
+            : Outlines.FromPairs(At);
         return Enumerable
             .Range(0, (int)Repeat[0])
             .Select(i => Array.ConvertAll(corners, corner => corner + i * new Vector2(Repeat[1], Repeat[2])));
