@@ -17,7 +17,8 @@ public static class Outlines
         ];
 
     /// <summary>Points from a list of their x and y in turn.</summary>
-    public static Vector2[] FromPairs(params float[] numbers) => [.. numbers.Chunk(2).Select(pair => new Vector2(pair))];
+    public static Vector2[] FromPairs(params float[] numbers) =>
+        [.. numbers.Chunk(2).Select(pair => new Vector2(pair))];
 
     /// <summary>The rectangle between two opposite corners.</summary>
     public static Vector2[] Between(float left, float bottom, float right, float top) =>

@@ -13,7 +13,6 @@ sealed class CarGallery() : Gallery("cars")
 
     public override IEnumerable<Shot> Shots()
     {
-        
         var (cars, traffic) = (CarDesigns.All, CarDesigns.Traffic);
         return
         [

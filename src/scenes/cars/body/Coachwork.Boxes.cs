@@ -46,7 +46,11 @@ sealed partial class Coachwork
         var awningStripe = new Vector3(0.3f, 0.03f, LoadLength * 0.09f);
         for (var stripe = 0; stripe < 9; stripe++)
             half.Use(stripe % 2 == 0 ? Accent : Coat.White)
-                .At(OnBoxSide(new(0.14f + 0.09f * stripe, 0.8f), 0.05f), new(0, 0, -42), () => half.Box(default, awningStripe));
+                .At(
+                    OnBoxSide(new(0.14f + 0.09f * stripe, 0.8f), 0.05f),
+                    new(0, 0, -42),
+                    () => half.Box(default, awningStripe)
+                );
     }
 
     void FitOutAmbulance()
@@ -87,7 +91,8 @@ sealed partial class Coachwork
         new(design.Width / 2 + proud, UpBox(shares.Y), float.Lerp(LoadFront, LoadRear, shares.X));
 
     void SidePanel(Coat coat, float from, float low, float to, float high, int layer = 1) =>
-        half.Use(coat).Polygon([.. Outlines.Between(to, low, from, high).Select(corner => OnBoxSide(corner, 0.005f * layer))]);
+        half.Use(coat)
+            .Polygon([.. Outlines.Between(to, low, from, high).Select(corner => OnBoxSide(corner, 0.005f * layer))]);
 
     void BackPanel(Coat coat, float left, float low, float right, float high)
     {

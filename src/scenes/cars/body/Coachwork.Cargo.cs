@@ -36,7 +36,20 @@ sealed partial class Coachwork
     void AddTank(Bounds space)
     {
         var end = space.Size.Z / 2;
-        var profile = Outlines.FromPairs(0, -end, 0.72f, 0.08f - end, 1, 0.3f - end, 1, end - 0.3f, 0.72f, end - 0.08f, 0, end);
+        var profile = Outlines.FromPairs(
+            0,
+            -end,
+            0.72f,
+            0.08f - end,
+            1,
+            0.3f - end,
+            1,
+            end - 0.3f,
+            0.72f,
+            end - 0.08f,
+            0,
+            end
+        );
         var lyingDown =
             Matrix4x4.CreateRotationX(MathF.PI / 2)
             * Matrix4x4.CreateScale(space.Max.X * 0.95f, space.Size.Y / 2, 1)
@@ -44,7 +57,9 @@ sealed partial class Coachwork
         whole.Use(Coat.Metal(design.Accent)).Within(lyingDown, () => whole.Lathe(profile, Steps(20, 8), 70));
         float[] bands = IsFull ? [-0.56f * end, 0, 0.56f * end] : [];
         foreach (var at in bands)
-            whole.Use(Coat.Paint).Within(lyingDown, () => whole.Lathe([new(1.01f, at - 0.1f), new(1.01f, at + 0.1f)], 20));
+            whole
+                .Use(Coat.Paint)
+                .Within(lyingDown, () => whole.Lathe([new(1.01f, at - 0.1f), new(1.01f, at + 0.1f)], 20));
         whole.Use(Coat.Grey).Box(space.Centre with { Y = space.Max.Y }, new(0.5f, 0.12f, space.Size.Z * 0.6f));
     }
 

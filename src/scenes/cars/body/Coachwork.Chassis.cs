@@ -26,7 +26,11 @@ sealed partial class Coachwork
         var bottom = DeckHeight - 0.12f - LampBarHeight;
         var centre = new Vector3(0, bottom + LampBarHeight * 0.68f, LoadRear + 0.06f);
         whole.Use(Coat.Grey).Box(centre, new(design.Width, LampBarHeight * 0.64f, 0.12f));
-        lampBar = Shell.Over([Edge(bottom), Edge(bottom + LampBarHeight)], 0, (row, column) => new(column * design.Width / 2, row * LampBarHeight));
+        lampBar = Shell.Over(
+            [Edge(bottom), Edge(bottom + LampBarHeight)],
+            0,
+            (row, column) => new(column * design.Width / 2, row * LampBarHeight)
+        );
 
         Vector3[] Edge(float y) => [new(0, y, LoadRear), new(design.Width / 2, y, LoadRear)];
     }

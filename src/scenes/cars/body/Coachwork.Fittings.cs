@@ -45,7 +45,8 @@ sealed partial class Coachwork
             }
         );
         var stalk = Outlines.Circle(0.02f, Steps(6, 3));
-        mesh.Use(Coat.Plastic).Sweep(stalk, [MirrorRoot - new Vector3(0.06f, 0.02f, 0), centre], Skin.Tube with { Crease = 65 });
+        mesh.Use(Coat.Plastic)
+            .Sweep(stalk, [MirrorRoot - new Vector3(0.06f, 0.02f, 0), centre], Skin.Tube with { Crease = 65 });
     }
 
     void AddFittings()

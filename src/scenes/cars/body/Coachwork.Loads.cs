@@ -54,5 +54,4 @@ sealed partial class Coachwork
         whole.Use(Coat.Void).Cylinder(tip, tip - new Vector3(0, 0.5f, 0), 0.012f, 3);
         whole.Use(Coat.Red).Box(tip - new Vector3(0, 0.56f, 0), new(0.07f, 0.16f, 0.11f));
     }
-
 }

@@ -41,7 +41,8 @@ sealed partial class Coachwork
     void HintLamp(PatchView view, PatchFill lens)
     {
         var size = FaceSize(view);
-        var dab = Look(view, skin).Seen.Inside(Outlines.Between(0.55f * size.X, 0.62f * size.Y, 0.95f * size.X, 0.78f * size.Y));
+        var dab = Look(view, skin)
+            .Seen.Inside(Outlines.Between(0.55f * size.X, 0.62f * size.Y, 0.95f * size.X, 0.78f * size.Y));
         half.Use(LensSet.Unlit(lens)).Add(dab.Lifted(0.02f));
     }
 

@@ -22,7 +22,7 @@ sealed partial class Coachwork
         {
             RoofStyle.Black => Coat.Black,
             RoofStyle.Accent => Accent,
-            
+
             RoofStyle.Open => Trim,
             _ => Coat.Paint,
         };

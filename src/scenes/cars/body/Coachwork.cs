@@ -34,11 +34,11 @@ sealed partial class Coachwork
         AddPatches();
         half.Use(Coat.Paint).Add(skin).Use(RoofCoat).Add(Frame);
         if (detail == Detail.Distant)
- {
- HintLamp(PatchView.Front, PatchFill.Head);
- HintLamp(PatchView.Rear, PatchFill.Tail);
- return;
- }
+        {
+            HintLamp(PatchView.Front, PatchFill.Head);
+            HintLamp(PatchView.Rear, PatchFill.Tail);
+            return;
+        }
         AddFittings();
         foreach (var extra in design.Extras)
             AddExtra(extra);

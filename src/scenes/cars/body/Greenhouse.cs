@@ -112,7 +112,9 @@ sealed class Greenhouse
     {
         var (frame, glass) = (Skin(), Shell.Empty);
         if (design.Roof == RoofStyle.Open)
-            frame = frame.Inside(Outlines.Between(FrontPillar - 0.015f + 2.5f * margin, -1, 99, WindowTop + 0.04f + margin / 2));
+            frame = frame.Inside(
+                Outlines.Between(FrontPillar - 0.015f + 2.5f * margin, -1, 99, WindowTop + 0.04f + margin / 2)
+            );
         foreach (var window in Windows(margin))
         {
             var (pane, rest) = frame.Cut(window);

@@ -115,27 +115,27 @@ sealed class Hull
         ];
         var points = Array.ConvertAll(
             slices,
-            slice => Array.ConvertAll(slice.Plan.Points(steps), point => Place(point, slice.Height, slice.Bulge, detail))
+            slice =>
+                Array.ConvertAll(slice.Plan.Points(steps), point => Place(point, slice.Height, slice.Bulge, detail))
         );
         return Plan.Stack(points, crease, (row, i) => new(points[row][i].Z, slices[row].Height));
     }
 
     Plan PlanAt(Level level) => Plan.Inset(level.Side * Roundness, level.Nose * Roundness, level.Tail * Roundness);
 
-    Vector3 Place(Vector2 point, float height, float bulge, Detail detail) {
+    Vector3 Place(Vector2 point, float height, float bulge, Detail detail)
+    {
         var z = point.Y;
-        
- // A plain hull has too few points to swell in the right places.
- var swell = detail == Detail.Full ? 0f : 1;
+
+        // A plain hull has too few points to swell in the right places.
+        var swell = detail == Detail.Full ? 0f : 1;
         foreach (var hub in Hubs)
             swell = Math.Max(swell, Maths.SmoothStep(1.15f, 0.2f, Math.Abs(z - hub.Z)));
         var x = point.X * TaperAt(z) * (1 - design.Haunch * (1 - swell) / Plan.HalfWidth);
 
         // Behind the rear wheels the body tucks under, so that the tyres show from behind.
         var tuck = detail == Detail.Full ? 0.17f * design.Softness : 0;
- x *= 1 - tuck
-                * Maths.InverseLerp(0.5f, 0, height)
-                * Maths.SmoothStep(Hubs[^1].Z, Hubs[^1].Z - 0.6f, z);
+        x *= 1 - tuck * Maths.InverseLerp(0.5f, 0, height) * Maths.SmoothStep(Hubs[^1].Z, Hubs[^1].Z - 0.6f, z);
 
         // The middle of the bonnet rises between two creases, which fade out at both ends.
         var cowl = design.Along(design.Cabin[0]);

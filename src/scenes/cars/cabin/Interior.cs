@@ -36,7 +36,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
             .CutWindows(margin: 0.02f)
             .Frame.Cut(Outlines.Between(-9, greenhouse.WindowTop, 99, 99));
         var (sill, paintwork) = body.Foredeck;
- var lining = new MeshBuilder().Use(Dash).Add(body.Shelf + sill);
+        var lining = new MeshBuilder().Use(Dash).Add(body.Shelf + sill);
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
         lining
             .Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) })

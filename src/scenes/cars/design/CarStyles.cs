@@ -27,7 +27,7 @@ public enum RoofStyle
     Painted,
     Black,
     Accent,
-    
+
     Open,
 }
 

@@ -4,7 +4,7 @@ namespace Skolvar.Scenes.CarModels;
 readonly record struct Coat(Colour Colour, Surface Surface = default)
 {
     public static Coat Paint => new(Colour.White, Surface.Painted);
-    
+
     public static Coat Seam => new(Colour.Hex(0x505050), Surface.Painted);
     public static Coat Void => new(Colour.Hex(0x0C0D10));
     public static Coat Black => new(Colour.Hex(0x111317), new(Gloss: 0.62f));
