@@ -18,6 +18,7 @@ public static class Startup
         Figures.Register();
         TownScene.Register();
         Catalogue.Register();
+        Missions.Register();
         CarPaints.Register();
     }
 

@@ -1,3 +1,4 @@
+using Skolvar.MissionSystem;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
 
@@ -18,6 +19,7 @@ public static partial class Z5RFirebaseEventsManager
             FreeDriveUnlocked = true;
             ReportUnlockByLevels("free_drive", sourcePara, UnlockFD_LevelCount);
         }
+        MissionEventTracker.ChapterUnlock(curMode);
     }
 
     public static bool IsThisChapterUnlockableWithCurrentCompletedLevelCount(ChapterMode chapterModePara) =>

@@ -1,3 +1,4 @@
+using Skolvar.MissionSystem;
 using Skolvar.Z5R.Trace;
 
 namespace Skolvar.Game;
@@ -31,6 +32,7 @@ public sealed class GameManager : Component
     {
         URLList = Assets.Load<GameURLList>(GameURLList.ResourcePath);
         Logger.LogError("--------------- " + GetURL(GameURL.Key.SkolvorData));
+        MissionManager.Init();
         yield return Wait.RealSeconds(1);
         Stage.Load(SceneToLoad);
     }

@@ -1,3 +1,4 @@
+using Skolvar.MissionSystem;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -33,6 +34,7 @@ public sealed partial class MainController
         // Having launched before is no consent.
         if (Z5RGDPRPopupShown)
             Z5RConsentShown = 2;
+        MissionManager.StartTheFirstMissionSet(forUpdate: true);
     }
 
     static void MigrateFrom(float version)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Skolvar.MissionSystem;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
 
@@ -98,5 +99,6 @@ public sealed partial class MainController : Component
         }
         ChallengesUpdatedUserPopupShown = true;
         NewChallengesLevelBannerShown = true;
+        MissionManager.MissionSetNotStarted();
     }
 }

@@ -1,3 +1,4 @@
+using Skolvar.MissionSystem;
 using Skolvar.Z5R.Item;
 using static Skolvar.Z5RGameConstants;
 
@@ -44,13 +45,24 @@ public sealed partial class ScoreManager : IItemManager
             fb_total_coins_spent -= coins;
             Z5RFirebaseHelper.UserProperty("total_coins_spent", fb_total_coins_spent);
         }
+        if (coins > 0)
+            MissionEventTracker.ConsumableItemEarnedEvent(coins, 0, 0, type);
         TiggerCoinValueUpdateEvent(Coins.Value);
     }
 
-    public static void UpdateBluePrintBalance(int blueprints, ConsumableChangeType type) =>
+    public static void UpdateBluePrintBalance(int blueprints, ConsumableChangeType type)
+    {
         BluePrints.Change(blueprints);
+        if (blueprints >= 0)
+            MissionEventTracker.ConsumableItemEarnedEvent(0, 0, blueprints, type);
+    }
 
-    public static void UpdateKeysBalance(int keys, ConsumableChangeType type) => Keys.Change(keys);
+    public static void UpdateKeysBalance(int keys, ConsumableChangeType type)
+    {
+        Keys.Change(keys);
+        if (keys >= 0)
+            MissionEventTracker.ConsumableItemEarnedEvent(0, keys, 0, type);
+    }
 
     public static void TiggerCoinValueUpdateEvent(int newCoinValue) => OnCoinValueUpdate?.Invoke(newCoinValue);
 
