@@ -12,16 +12,16 @@ public sealed class Atmosphere : Component
     public float SunHeight { get; set; } = 48;
 
     /// <summary>The light on a surface that faces the sun. It may be brighter than white.</summary>
-    public Colour SunLight { get; set; } = new(0.93f, 0.87f, 0.75f);
+    public Colour SunLight { get; set; } = new(0.88f, 0.81f, 0.67f);
 
     /// <summary>The colour of its disc and of the glare round it; the alpha is the strength of the glare.</summary>
     public Colour SunDisc { get; set; } = Colour.Hex(0xFFF6DC, 0.5f);
 
     /// <summary>The light that reaches the shade from above.</summary>
-    public Colour SkyLight { get; set; } = Colour.Hex(0x9FB0CE);
+    public Colour SkyLight { get; set; } = Colour.Hex(0xB0BED9);
 
     /// <summary>The light that reaches it from below.</summary>
-    public Colour GroundLight { get; set; } = Colour.Hex(0x8C8880);
+    public Colour GroundLight { get; set; } = Colour.Hex(0xA09A90);
 
     public Colour Zenith { get; set; } = Colour.Hex(0x3583E0);
 
