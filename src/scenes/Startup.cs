@@ -17,6 +17,7 @@ public static class Startup
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
+        NameTags.Register();
         Catalogue.Register();
         Missions.Register();
         CarPaints.Register();

@@ -24,6 +24,9 @@ sealed class Lifecycle
     readonly Queue<Node> doomedNodes = [];
     readonly Queue<Component> doomedComponents = [];
 
+    /// <summary>Those whose nodes are being switched on or off. It is shared, as a stack, so that a blinking lamp allocates nothing.</summary>
+    public List<Component> Affected { get; } = [];
+
     public void Enlist(Component component)
     {
         var wanted = CallbacksOf(component.GetType());

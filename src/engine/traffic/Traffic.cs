@@ -39,6 +39,9 @@ public sealed partial class Traffic : Component
 
     internal Rng Dice { get; }
 
+    /// <summary>Where someone is looking. Drivers with nowhere to go drift towards it.</summary>
+    internal Vector3? Focus { get; set; }
+
     internal LiveWay this[Way way] => ways[way];
 
     /// <summary>Makes an open gate across a road, between two distances along its axis.</summary>
@@ -69,7 +72,7 @@ public sealed partial class Traffic : Component
             crosswalk.Advance(Time.Delta);
 
         foreach (var way in inUse)
-            way.Users.Clear();
+            way.BeginFrame();
         inUse.Clear();
         drivers.RemoveAll(static driver => !driver.Node.IsLive);
         foreach (var driver in drivers)

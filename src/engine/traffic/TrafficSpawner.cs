@@ -13,9 +13,10 @@ public sealed class TrafficSpawner : Component
     const float ClearOfJunction = 20;
     const float ClearOfViewer = 30;
     const float ClearOfOthers = 18;
-    const float RoadForEach = 55;
+    const float RoadForEach = 32;
     const float SecondsBetweenRounds = 0.25f;
-    const int Tries = 8;
+    const float FocusAhead = 45;
+    const int Tries = 14;
 
     readonly Traffic traffic;
     readonly Driver[] vehicles;
@@ -51,7 +52,7 @@ public sealed class TrafficSpawner : Component
 
         // Nobody who has just arrived knows which vehicles were there before.
         var hasJustArrived = lastEye is not { } eye || Vector3.Distance(eye, viewer.Position) > MaxDistance / 2;
-        lastEye = viewer.Position;
+        (lastEye, traffic.Focus) = (viewer.Position, FocusOf(viewer));
         FindSpotsNear(viewer.Position);
         var room = (int)(near.Count * SpotSpacing / RoadForEach) - Retire(viewer);
         traffic.Dice.Shuffle(vehicles);
@@ -78,31 +79,39 @@ public sealed class TrafficSpawner : Component
             if (!vehicle.Node.Active)
                 continue;
             var position = vehicle.Node.Position;
-            var isDone = vehicle.IsAtJourneysEnd || Vector3.Distance(position, viewer.Position) > MaxDistance;
+            var isOutOfPlace = vehicle is { IsCyclist: true, IsInCycleLane: false };
+            var isLeaving = Vector3.Dot(vehicle.Node.Forward, FocusOf(viewer) - position) < -FocusAhead;
+            var isDone = isOutOfPlace || isLeaving || Vector3.Distance(position, viewer.Position) > MaxDistance;
             vehicle.Node.Active = !isDone || MightBeSeen(position, viewer);
             about += vehicle.Node.Active ? 1 : 0;
         }
         return about;
     }
 
+    // Of a few places, it takes the one from which it will soonest be seen.
     bool TryToPlace(Driver vehicle, Node viewer, bool evenInView)
     {
+        var (best, bestGap) = (default(Place?), float.MaxValue);
         for (var i = 0; i < Tries; i++)
         {
-            var (place, (position, forward)) = traffic.Dice.Pick(near);
-            var toViewer = viewer.Position - position;
-            var suitsViewer = evenInView
-                ? toViewer.Length() > ClearOfViewer
-                : !MightBeSeen(position, viewer) && Vector3.Dot(forward, toViewer) > 0;
-            if (!suitsViewer || !IsFree(place) || (vehicle.IsCyclist && Driver.CycleLaneBeside(place.Lane) is null))
-                continue;
-            var cruising = Math.Min(vehicle.TopSpeed, traffic[place.Lane].SpeedAt(place.Distance));
-            vehicle.Enter(place, Math.Min(cruising, Braking.SpeedToReach(0, ClearOfOthers / 2)));
-            vehicle.Node.Active = true;
-            return true;
+            var (spot, (position, forward)) = traffic.Dice.Pick(near);
+            var isHidden = evenInView
+                ? Vector3.Distance(viewer.Position, position) > ClearOfViewer
+                : !MightBeSeen(position, viewer);
+            var gap = Vector3.Distance(position + forward * FocusAhead, FocusOf(viewer));
+            if (gap < bestGap && isHidden && Suits(vehicle, spot.Lane) && IsFree(spot))
+                (best, bestGap) = (spot, gap);
         }
-        return false;
+        if (best is not { } place)
+            return false;
+        var cruising = Math.Min(vehicle.TopSpeed, traffic[place.Lane].SpeedAt(place.Distance));
+        vehicle.Enter(place, Math.Min(cruising, Braking.SpeedToReach(0, ClearOfOthers / 2)));
+        vehicle.Node.Active = true;
+        return true;
     }
+
+    bool Suits(Driver vehicle, Lane lane) =>
+        !traffic[lane].IsJammed && (!vehicle.IsCyclist || Driver.CycleLaneBeside(lane) is not null);
 
     bool IsFree(Place place)
     {
@@ -112,6 +121,8 @@ public sealed class TrafficSpawner : Component
                     return false;
         return true;
     }
+
+    static Vector3 FocusOf(Node viewer) => viewer.Position + viewer.Forward.Flat * FocusAhead;
 
     // Behind the camera there are still the mirrors, but they show little that is far off.
     static bool MightBeSeen(Vector3 position, Node viewer)

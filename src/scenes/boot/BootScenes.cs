@@ -1,4 +1,5 @@
 using Skolvar.Scenes.Screens;
+using Skolvar.Scenes.Town;
 using Skolvar.Z5R.UI;
 using static Skolvar.Z5RGameConstants;
 using Sprite = Skolvar.Engine.UI.Sprite;
@@ -41,6 +42,7 @@ public static class BootScenes
         AudioServices.AddTo(scene);
         OnlineServices.AddTo(scene);
         Catalogue.AddTo(scene);
+        ParkedCars.AddContainerTo(scene);
     }
 
     static void BuildMain(Scene scene)

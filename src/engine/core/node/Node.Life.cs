@@ -37,10 +37,12 @@ public partial class Node
     {
         if (IsLive == ShouldLive)
             return;
-        List<Component> affected = [];
+        var affected = World.Current.Lifecycle.Affected;
+        var first = affected.Count;
         SpreadLife(affected);
-        foreach (var component in affected)
-            component.RefreshLife();
+        for (var i = first; i < affected.Count; i++)
+            affected[i].RefreshLife();
+        affected.RemoveRange(first, affected.Count - first);
     }
 
     bool ShouldLive => active && !IsDestroyed && (Parent?.IsLive ?? Scene is { IsLoaded: true });

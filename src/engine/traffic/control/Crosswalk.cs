@@ -4,7 +4,7 @@ namespace Skolvar.Engine.Roads;
 sealed class Crosswalk(Gate gate)
 {
     const float WalkersTurn = 6;
-    const float DriversTurn = 8;
+    const float DriversTurn = 7;
 
     // Walkers speak every frame; after this long a silence they have gone.
     const float Memory = 0.3f;
@@ -32,6 +32,7 @@ sealed class Crosswalk(Gate gate)
         gate.IsWanted = (sinceAsked += seconds) < Memory;
         gate.IsClosed = (sinceKept += seconds) < Memory;
         closedFor = gate.IsClosed ? closedFor + seconds : 0;
-        restLeft = closedFor > WalkersTurn ? DriversTurn : restLeft - seconds;
+        restLeft = closedFor > WalkersTurn || gate.IsNeeded ? DriversTurn : restLeft - seconds;
+        gate.IsNeeded = false;
     }
 }

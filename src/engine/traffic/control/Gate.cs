@@ -28,6 +28,9 @@ public sealed class Gate
     /// <summary>Someone waits to use it. Drivers who can stop at their ease do, unless they are in a junction.</summary>
     internal bool IsWanted { get; set; }
 
+    /// <summary>A driver has waited long enough for it, and says so every frame.</summary>
+    internal bool IsNeeded { get; set; }
+
     internal void Cover(LiveWay way, float from, float to)
     {
         stretches.Add((way, from, to));

@@ -11,8 +11,9 @@ public enum Aspect
 /// <summary>The signals of one junction. Its two phases take turns, with a moment of red for all between them.</summary>
 public sealed class SignalCycle
 {
+    internal const float Amber = 3.5f;
+
     const float Green = 13;
-    const float Amber = 3.5f;
     const float AllRed = 1.5f;
     const float Turn = Green + Amber + AllRed;
 
@@ -42,6 +43,8 @@ public sealed class SignalCycle
         watchers.Add((phase, show));
         show(AspectOf(phase));
     }
+
+    internal float SecondsToRed(int phase) => Math.Max(0, Green + Amber - SinceGreen(phase));
 
     internal void Advance(float seconds)
     {

@@ -5,18 +5,21 @@ namespace Skolvar.Engine.Roads;
 // goes next: so there are no deadlocks.
 public partial class Driver
 {
-    const float Patience = 8;
+    const float Patience = 6;
     const float ReactionTime = 0.4f;
     const float PauseAtStopSign = 1;
     const float YieldsFrom = 14;
+    const float UnderWay = 2;
 
     /// <summary>The seconds to spare when it goes ahead of someone who has the right of way.</summary>
     const float SafetyMargin = 1.5f;
 
     /// <summary>Nothing but other traffic keeps it out of the junction ahead.</summary>
     bool isReady;
+    bool hasRoom;
     float readyFor;
     float waited;
+    float waitedForWalkers;
     bool hasStoppedAtLine;
 
     float Urgency => FollowsSignals ? waited : float.MaxValue;
@@ -24,24 +27,35 @@ public partial class Driver
     void Negotiate(in Outlook ahead, float seconds)
     {
         GiveBackWhatCannotBeUsed(ahead);
+        if (Speed > UnderWay)
+            (waited, waitedForWalkers) = (0, 0);
         var toLine = DistanceTo(cleared);
         isReady = cleared < plan.Count && HasReached(plan[cleared], toLine) && IsOpen(cleared, toLine, ahead);
-        isReady = isReady && HasRoomBeyond(plan[cleared]);
+        if (isReady && Speed < Standstill)
+            waited += seconds;
+        isReady = isReady && !WaitsForWalkers(plan[cleared], seconds);
         readyFor = isReady ? readyFor + seconds : 0;
         if (!isReady)
             return;
 
         var way = plan[cleared];
-        if (Speed < Standstill)
-        {
-            waited += seconds;
-            if (readyFor < (way.Control == Control.Stop ? PauseAtStopSign : ReactionTime))
-                return;
-        }
-        if (MustWait(way, toLine))
+        hasRoom = HasRoomBeyond(way);
+        if (
+            Speed < Standstill
+            && (readyFor < ReactionTime || (way.Control == Control.Stop && waited < PauseAtStopSign))
+        )
             return;
-        cleared += 2;
-        (waited, isReady, hasStoppedAtLine) = (0, false, false);
+        if (hasRoom && !MustWait(way, toLine))
+        {
+            cleared += 2;
+            (isReady, hasStoppedAtLine) = (false, false);
+        }
+        else if (!hasRoom && readyFor > Patience && MayChangeItsMind)
+        {
+            plan.RemoveRange(cleared, plan.Count - cleared);
+            PlanAhead();
+            (isReady, readyFor) = (cleared < plan.Count, ReactionTime);
+        }
     }
 
     // The lights may change, or something may get in the way, while there is still time to stop.
@@ -49,7 +63,10 @@ public partial class Driver
     {
         for (var i = 1; i < cleared; i++)
             if (plan[i].Connector is not null && DistanceTo(i) is var toLine and > 0)
-                if (Braking.CanStop(Speed, toLine - ShortOfLine / 4) && !IsOpen(i, toLine, ahead))
+                if (
+                    Braking.CanStop(Speed, toLine - ShortOfLine / 4)
+                    && (!IsOpen(i, toLine, ahead) || IsWalkedOn(plan[i]))
+                )
                     cleared = i;
     }
 
@@ -66,18 +83,38 @@ public partial class Driver
         var way = plan[index];
         if (!WantsToDrive || isStopped || ahead.StandingAt < toLine + GapToObstacle + ShortOfLine)
             return false;
-        if (FollowsSignals && way.Signal != Aspect.Green)
-            return false;
 
-        // It may wait inside the junction for walkers who are crossing the road that it turns into.
-        foreach (var (gate, from, _) in way.Gates)
-            if (gate.IsClosed ? from < way.Length / 2 || way.Control != Control.Signals : gate.IsWanted)
-                return false;
+        // Whoever has waited at green for a gap takes the one that the amber makes.
+        if (
+            FollowsSignals
+            && way.SecondsToRed < (waited > 2 * ReactionTime ? SignalCycle.Amber / 2 : SignalCycle.Amber)
+        )
+            return false;
         foreach (var exit in plan[index - 1].Next)
         foreach (var user in exit.Users)
             if (user.Nose > -toLine && user.IsInTheWayOf(this) && user.Driver?.Holds(exit) == false)
                 return false;
         return true;
+    }
+
+    // It needs two crossings free at once, which might never happen unless it stopped more walkers from setting out.
+    bool WaitsForWalkers(LiveWay way, float seconds)
+    {
+        var waits = IsWalkedOn(way);
+        waitedForWalkers += waits ? seconds : 0;
+        if (waitedForWalkers > Patience / 2)
+            foreach (var (gate, _, _) in way.Gates)
+                gate.IsNeeded = true;
+        return waits;
+    }
+
+    // At signals it may wait inside the junction for walkers who are crossing the road that it turns into.
+    static bool IsWalkedOn(LiveWay way)
+    {
+        foreach (var (gate, from, _) in way.Gates)
+            if ((gate.IsClosed || gate.IsWanted) && (from < way.Length / 2 || way.Control != Control.Signals))
+                return true;
+        return false;
     }
 
     bool HasRoomBeyond(LiveWay way)
@@ -105,7 +142,7 @@ public partial class Driver
         foreach (var (other, conflict) in rivals)
         foreach (var user in other.Users)
         {
-            var isCycling = IsCyclist || user.Driver is { IsCyclist: true };
+            var isCycling = IsInCycleLane || user.Driver is { IsInCycleLane: true };
             if (isCycling != forCycling || user.Driver == this || user.Tail > conflict.OtherTo + 1)
                 continue;
             var isUnderWay = user.Driver?.Holds(other) ?? (user.Nose > 0 && user.IsMoving);
@@ -120,8 +157,8 @@ public partial class Driver
     {
         var gap = toLine + way.Length - (other.Length - user.Tail);
         return other.Next[0] == way.Next[0]
-            && user.Driver is { IsCyclist: false }
-            && !IsCyclist
+            && user.Driver is { IsInCycleLane: false }
+            && !IsInCycleLane
             && gap > GapInQueue
             && Speed <= Braking.SpeedToReach(user.Speed, gap - GapInQueue);
     }
@@ -130,7 +167,9 @@ public partial class Driver
     {
         if (user.Driver is { } rival)
         {
-            var isWaiting = rival.isReady && rival.plan[rival.cleared] == other;
+            // One who has no room to leave by is waited for only by those who would take that room.
+            var isWaiting =
+                rival.isReady && rival.plan[rival.cleared] == other && (rival.hasRoom || other.Next[0] == way.Next[0]);
             var takeTurns = way.Control == Control.Stop && other.Control == Control.Stop;
             if (isWaiting && (takeTurns || rival.Urgency > Patience))
                 return rival.Urgency > Urgency;
@@ -139,7 +178,7 @@ public partial class Driver
             if (isWaiting)
                 return conflict.GivesWay;
         }
-        if (!conflict.GivesWay || !user.IsMoving || other.Control == Control.Stop || other.Signal == Aspect.Red)
+        if (!conflict.GivesWay || !user.IsMoving || other.Control == Control.Stop || other.SecondsToRed <= 0)
             return false;
 
         var toClear = toLine + conflict.To + length;

@@ -8,8 +8,8 @@ public partial class Driver
 
     const float IndicatesFrom = 32;
 
-    /// <summary>It stands at the end of a lane from which it has no way on.</summary>
-    internal bool IsAtJourneysEnd => plan.Count == 1 && Speed < Standstill && plan[0].Length - Nose < LeastHorizon;
+    /// <summary>Whether it tries another way when the one that it chose is jammed.</summary>
+    protected virtual bool MayChangeItsMind => true;
 
     /// <summary>How far to the right of a lane's middle its cycle lane runs, if it has one.</summary>
     internal static float? CycleLaneBeside(Lane lane)
@@ -32,13 +32,17 @@ public partial class Driver
     }
 
     /// <summary>How far along a lane with no way on the nose is to stop.</summary>
-    protected virtual float StopIn(Lane lane) => lane.Length - ShortOfLine;
+    protected virtual float StopIn(Lane lane) => lane.Length - 2 * ShortestChange;
 
     float Liking(Connector exit) =>
-        IsCyclist ? (exit.Turn == Turn.Straight && CycleLaneBeside(exit.To) is not null ? 1 : 0)
+        IsInCycleLane ? (exit.Turn == Turn.Straight && CycleLaneBeside(exit.To) is not null ? 1 : 0)
         : traffic.Shunned.Contains(exit.To.Road) ? 1e-6f
-        : exit.Turn == Turn.Straight ? 2.5f
-        : 1;
+        : traffic[exit.To].IsJammed ? 0.02f
+        : (exit.Turn == Turn.Straight ? 2 : 1) * (LeadsToFocus(exit.To) ? 3 : 1);
+
+    bool LeadsToFocus(Lane lane) =>
+        traffic.Focus is { } focus
+        && Vector3.Distance(lane.Path.End.Position, focus) < Vector3.Distance(lane.Path.Start.Position, focus);
 
     void PlanAhead()
     {

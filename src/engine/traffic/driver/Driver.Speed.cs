@@ -63,7 +63,8 @@ public partial class Driver
                 if (StopsFor(gate, start + from, to - from, ahead.QueueAt, isInJunction: way.Connector is not null))
                     ahead.StopWithin(start + from - ShortOfLine);
         }
-        ahead.StopWithin(start - plan[^1].Length + StopIn((Lane)plan[^1].Way));
+        if (plan[^1].Way is Lane last)
+            ahead.StopWithin(start - last.Length + StopIn(last));
     }
 
     bool StopsFor(Gate gate, float gap, float breadth, float queueAt, bool isInJunction)

@@ -27,7 +27,7 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
     /// <summary>Without this it passes red lights and stop signs as soon as the way is clear, and others let it.</summary>
     public bool FollowsSignals { get; set; } = true;
 
-    /// <summary>Keeps to the cycle lanes, and stops where they end.</summary>
+    /// <summary>Keeps to a cycle lane for as long as it lasts, and then joins the other traffic.</summary>
     public bool IsCyclist { get; init; }
 
     public float Speed { get; private set; }
@@ -46,7 +46,8 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
     /// <summary>How far to the right of its lane's middle it keeps.</summary>
     internal float Sideways { get; private set; }
 
-    protected Traffic Traffic => traffic;
+    internal bool IsInCycleLane => Sideways > 0;
+
     protected virtual bool WantsToDrive => Enabled;
 
     /// <summary>How far along the first planned way the nose is.</summary>
@@ -58,7 +59,8 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
         plan.Clear();
         plan.Add(traffic[place.Lane]);
         (cleared, tail, Speed, Travelled) = (1, Math.Max(0, place.Distance - length / 2), speed, 0);
-        (waited, isReady, hasStoppedAtLine, change, isStopped) = (0, false, false, null, false);
+        (waited, waitedForWalkers, isReady, hasStoppedAtLine, isStopped) = (0, 0, false, false, false);
+        (change, fancied, plea) = (null, null, null);
         Sideways = IsCyclist ? CycleLaneBeside(place.Lane) ?? 0 : 0;
         traffic.Add(this);
         Announce();
@@ -69,7 +71,9 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
     {
         PlanAhead();
         var user = new RoadUser(this, Nose, length, Speed, Sideways, width);
-        change?.From.Add(user with { Nose = change.Value.NoseInOldLane(Travelled) });
+        change?.From.Add(user with { Nose = change.Value.NoseInOldLane(Travelled), Across = change.Value.Sideways });
+        if (plea is { } behind && fancied is not null)
+            traffic[fancied].Add(user with { Nose = behind, Length = 0, Across = 0 });
         foreach (var way in plan)
         {
             way.Add(user);
@@ -101,6 +105,13 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
             if (plan[i] == way)
                 return true;
         return false;
+    }
+
+    // The traffic forgets a driver while its node is switched off.
+    protected override void OnEnabled()
+    {
+        if (plan.Count > 0)
+            traffic.Add(this);
     }
 
     void Advance(float distance)

@@ -34,11 +34,8 @@ public sealed class LevelCrossing : Component
 
     public AudioSource? Bell { get; set; }
 
-    public bool IsClosed
-    {
-        get => gate.IsClosed;
-        set => gate.IsClosed = value;
-    }
+    /// <summary>A train is coming or passing. The road stays shut afterwards until the barriers are up.</summary>
+    public bool IsClosed { get; set; }
 
     /// <summary>How far the barriers have come down, from 0 to 1.</summary>
     public float Lowered { get; private set; }
@@ -47,7 +44,7 @@ public sealed class LevelCrossing : Component
     internal bool IsSafeForTrain => IsClosed && closedFor > WarningSeconds && gate.IsClear;
 
     internal bool Bars(Vector3 point) =>
-        IsClosed
+        gate.IsClosed
         && Math.Abs(middle.OffsetOf(point)) < halfWidth
         && Math.Abs(Vector3.Dot(point - middle.Position, middle.Forward)) < Reach + 0.5f;
 
@@ -59,7 +56,7 @@ public sealed class LevelCrossing : Component
         foreach (var barrier in Barriers)
             barrier.LocalAngles = new(0, 0, Raised * Maths.SmoothStep(1, 0, Lowered));
 
-        var warns = IsClosed || Lowered > 0;
+        var warns = gate.IsClosed = IsClosed || Lowered > 0;
         for (var i = 0; i < Flashers.Count; i++)
             Flashers[i].Active = warns && (int)(Time.Now / FlashSeconds) % Flashers.Count == i;
         Bell?.Enabled = warns;

@@ -17,6 +17,7 @@ public sealed class WaypointCar(Traffic traffic, float width, float length, Rout
 
     public int WaypointsPassed { get; private set; }
 
+    protected override bool MayChangeItsMind => false;
     protected override bool WantsToDrive => IsActive && Enabled;
 
     protected override void Created()
@@ -25,16 +26,14 @@ public sealed class WaypointCar(Traffic traffic, float width, float length, Rout
         Enter(route.Legs[0].From);
     }
 
-    // The traffic forgets a driver whose node is switched off.
-    protected override void OnEnabled() => Traffic.Add(this);
-
     protected override void Update()
     {
         if (WaypointsPassed > leg)
             return;
-        var (place, forward) = route.Legs[WaypointsPassed].To.Pose;
+        var end = route.Legs[WaypointsPassed].To;
+        var (place, forward) = end.Lane.Path.At(NoseAt(end) - Length / 2);
         var toGo = place - Node.Position;
-        if (toGo.Length() < 2 * Length && Vector3.Dot(toGo, forward) < Length / 2 + Arrived)
+        if (toGo.Length() < 2 * Length && Vector3.Dot(toGo, forward) < Arrived)
             WaypointsPassed++;
     }
 
@@ -48,11 +47,14 @@ public sealed class WaypointCar(Traffic traffic, float width, float length, Rout
 
     protected override float StopIn(Lane lane)
     {
-        var (wanted, end) = route.Legs[leg].To;
-        var changes = Math.Abs(wanted.Index - lane.Index);
-        var stop = Math.Min(end + Length / 2, lane.Length - Arrived / 2) - changes * (ShortestChange + Length);
+        var end = route.Legs[leg].To;
+        var changes = Math.Abs(end.Lane.Index - lane.Index);
+        var stop = NoseAt(end) - changes * (ShortestChange + Length);
 
         // It cannot change lane until all of it has left the junction behind.
         return changes > 0 ? Math.Max(stop, Length + Arrived) : stop;
     }
+
+    /// <summary>Where its nose is when it stands at a place, or as near as it can without crossing the stop line.</summary>
+    float NoseAt(Place place) => Math.Min(place.Distance + Length / 2, place.Lane.Length - Arrived / 2);
 }

@@ -6,11 +6,16 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     const float KilometresAnHour = 1 / 3.6f;
     const float Cornering = 2.4f;
     const float SpeedSpacing = 2;
+    const int JamLength = 4;
 
     // Two ways from one lane have parted when a bus on one would clear a bus on the other.
     const float Parted = 3.4f;
 
     readonly float[] speeds = SpeedsAlong(way);
+    int jammedInFrame = -1;
+
+    /// <summary>More were queueing on it a moment ago than one green light is sure to clear.</summary>
+    public bool IsJammed => jammedInFrame == Time.Frame;
 
     public Way Way => way;
     public float Length { get; } = way.Length;
@@ -36,12 +41,21 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     public bool MayQueue { get; private set; }
 
     public Control Control { get; } = (way as Connector)?.From.Approach.Control ?? Control.Priority;
-    public Aspect Signal => Signals?.AspectOf(Connector!.From.Approach.Phase) ?? Aspect.Green;
+    public float SecondsToRed => Signals?.SecondsToRed(Connector!.From.Approach.Phase) ?? float.MaxValue;
 
     SignalCycle? Signals { get; set; }
 
     /// <summary>The speed that the limit allows here, and from which the bends ahead can be slowed for gently.</summary>
     public float SpeedAt(float distance) => speeds[Math.Clamp((int)(distance / SpeedSpacing), 0, speeds.Length - 1)];
+
+    public void BeginFrame()
+    {
+        var slow = 0;
+        foreach (var user in Users)
+            slow += user is { Driver: not null, Nose: > 0, IsMoving: false } ? 1 : 0;
+        jammedInFrame = slow >= JamLength ? Time.Frame : -1;
+        Users.Clear();
+    }
 
     public void Add(RoadUser user)
     {

@@ -16,6 +16,8 @@ readonly record struct RoadUser(Driver? Driver, float Nose, float Length, float 
     public bool IsMoving => Speed > Crawl;
 
     /// <summary>Whether a driver could not pass them without leaving its line.</summary>
-    public bool IsInTheWayOf(Driver other) =>
-        Driver != other && Math.Abs(Across - other.Sideways) < (Width + other.Width) / 2 + ElbowRoom;
+    public bool IsInTheWayOf(Driver other) => IsInTheWayOf(other, other.Sideways);
+
+    public bool IsInTheWayOf(Driver other, float sideways) =>
+        Driver != other && Math.Abs(Across - sideways) < (Width + other.Width) / 2 + ElbowRoom;
 }

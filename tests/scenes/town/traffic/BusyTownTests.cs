@@ -1,0 +1,57 @@
+using Skolvar.Engine.Roads;
+using static Skolvar.Tests.StreetScene;
+
+namespace Skolvar.Tests;
+
+public class BusyTownTests
+{
+    // Through the centre, over the railway, down the highway and round the roundabout.
+    // csharpier-ignore
+    static readonly string[] Tour =
+    [
+        "main-1", "main-2", "main-3", "main-4", "main-5", "foundry-2", "foundry-1", "dock-1", "quay-1", "quay-2", "quay-3",
+        "quay-4", "park-2", "park-1", "circus-2", "circus-3", "circus-4", "grand-7", "grand-6", "grand-5", "grand-4",
+        "grand-3", "grand-2", "south-entry", "highway-north-3", "west-exit", "main-1", "oak-2", "market-1", "market-2",
+        "market-3", "quay-2", "main-4", "bank-3", "chapel-1", "school-1", "oak-4", "oak-5", "maple-1", "cedar-2", "lake-1",
+        "quay-6", "mill-2", "mill-3", "mill-4", "valley-1", "hill-1", "kiln-2",
+    ];
+
+    [Fact]
+    public void InTenMinutesNobodyCollidesRunsARedLightOrIsStuck() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            town.Send(Network.RouteAlong(Tour)).Node.AddChild("Camera", new(0, 3, -7)).Add<Camera>();
+            var bystander = new Bystander();
+            for (var i = 0; i < 600 * Time.FramesPerSecond; i++, sim.Frames())
+                bystander.Look();
+
+            Assert.Empty(bystander.Offences.Take(5));
+            Assert.True(bystander is { MostAtOnce: >= 30, SignalsPassed: > 100, WalkersOverRoads: > 20 });
+        });
+
+    [Fact]
+    public void TheSameSeedGivesTheSameTrafficAndLeavesLittleGarbage()
+    {
+        using var folder = new TemporaryFolder();
+        string[] files = [Path.Combine(folder.Path, "first"), Path.Combine(folder.Path, "second")];
+        Array.ForEach(files, RecordTrafficIn);
+        Assert.Equal(File.ReadAllText(files[0]), File.ReadAllText(files[1]));
+    }
+
+    static void RecordTrafficIn(string file) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            new Node("Camera") { LocalPosition = Network.Junction("grand-main").Centre }
+                .Spawn()
+                .Add<Camera>();
+            sim.Seconds(60);
+
+            // A body is made anew whenever a car or a walker comes back, which leaves a little.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sim.Frames(900);
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 900, 0, 256);
+            File.WriteAllLines(file, town.Traffic.Drivers.Select(car => $"{car.Node.Position}"));
+        });
+}

@@ -1,0 +1,109 @@
+using Skolvar.Engine.Roads;
+using static Skolvar.Tests.StreetScene;
+
+namespace Skolvar.Tests;
+
+public class DrivingRulesTests
+{
+    [Fact]
+    public void ADriverStopsAtAStopSignAndBlinksThroughTheBend() =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send("oak-5:5", "-maple-1:40");
+            sim.Until(() => car.Speed > 8);
+            sim.Until(() => car.Speed == 0, seconds: 20);
+            Assert.InRange(car.GapTo("oak-5:end"), 0.3f, 2);
+            Assert.True(car.Node.Find("Brake lamps")!.Active);
+            sim.Until(() => car.Node.Find("Right blinker")!.Active, seconds: 1);
+            sim.Until(() => !car.Node.Find("Right blinker")!.Active, seconds: 1);
+
+            sim.Until(() => car.GapTo("-maple-1:start") < 0 && car.Speed > 2);
+            Assert.InRange(car.Speed, 2, 6.5f);
+            sim.Until(car.HasArrived, seconds: 20);
+            Assert.Equal(Turn.Straight, car.Indicates);
+        });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3.1f, false)]
+    public void ADriverWaitsBehindThePlayerButNotForOneWhoHasParked(float beside, bool waits) =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send("station-3:5", "station-3:85");
+            var player = PutPlayer(Network.Place("station-3:60").Pose.Moved(beside));
+            sim.Seconds(20);
+            Assert.Equal(!waits, car.HasArrived());
+            if (waits)
+                Assert.InRange(car.GapTo("station-3:60") - 2.3f, 2, 4);
+            player.Position += player.Right * 6;
+            sim.Until(car.HasArrived);
+        });
+
+    [Fact]
+    public void ADriverGivesWayToThePlayerOnTheMainRoad() =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send("bank-4:end-6", "park-2:40");
+            var route = Between("park-1:end-45", "park-2:70");
+            var player = PutPlayer(route.Path.Start);
+            player.Add(new PathFollower(route.Path) { Seconds = route.Length / 9 });
+
+            sim.Until(() => car.GapTo("bank-4:end") < 0, seconds: 15);
+            Assert.True(player.Position.X > Network.Junction("bank-park").Centre.X);
+        });
+
+    [Fact]
+    public void ADriverLetsAWalkerAcrossUnlessItIsTooLateToStop() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var zebra = Network.Footways.Crossings.Single(crossing => crossing is { Arm: null, Road.Name: "park-2" });
+            var first = town.Send("-quay-5:end-5", "-park-2:end-2");
+            sim.Until(() => first.GapTo("-park-2:Zebra") < 4, seconds: 30);
+            Assert.False(town.Traffic.AskToCross(zebra));
+
+            var second = town.Send("-park-2:3", "-park-2:end-10");
+            sim.Until(() => town.Traffic.AskToCross(zebra), seconds: 3);
+            var walker = second.Every(0.1f, () => town.Traffic.KeepCrossing(zebra));
+            sim.Seconds(15);
+            Assert.InRange(second.GapTo("-park-2:Zebra"), 0.5f, 3);
+            walker.Cancel();
+            sim.Until(() => second.GapTo("-park-2:Zebra") < 0);
+        });
+
+    [Fact]
+    public void CarsWaitForTheTrainAndTheTrainForACarOnTheTrack() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var crossing = town.Crossings[Network.Road("dock-1")];
+            var track = Network.Place("-dock-1:RailCrossing+5").Pose;
+            var player = PutPlayer(track);
+            var car = town.Send("dock-1:RailCrossing-70", "dock-1:end-5");
+            town.Train.SendTo(crossing);
+            sim.Seconds(25);
+            Assert.InRange(car.GapTo("dock-1:RailCrossing"), 0.5f, 4);
+            Assert.Equal(1, crossing.Lowered);
+            Assert.True(town.Traffic.IsBarred(track.Position));
+            Assert.InRange(track.Position.Z - Stage.Find("Carriage")!.Position.Z, 12, 30);
+
+            player.Destroy();
+            sim.Until(() => car.GapTo("dock-1:RailCrossing") < 0, seconds: 40);
+            Assert.All(town.Train.Node.Children, carriage => Assert.True(carriage.Position.Z > track.Position.Z + 15));
+            Assert.True(crossing.Lowered < 0.3f, "It drove into the barrier.");
+        });
+
+    [Fact]
+    public void ALevelsDetectorsAreOnJustWhileTheSignalIsRed() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var (main, side) = (new Node("Main").Spawn(), new Node("Side").Spawn());
+            town.WhileRed(Network.Place("main-3:end").Lane, main);
+            town.WhileRed(Network.Place("bank-2:end").Lane, side);
+            HashSet<(bool, bool)> seen = [];
+            for (var i = 0; i < 40 * Time.FramesPerSecond; i++, sim.Frames())
+                seen.Add((main.Active, side.Active));
+            Assert.Equal([(false, true), (true, false), (true, true)], seen.Order());
+        });
+}
