@@ -13,7 +13,8 @@ public static class Catalogue
 
     static string CarTable => Shipped.ReadText("tables/car-prices.json");
 
-    public static void Register() => Assets.Register(CarDynamicData.ShippedTablePath, () => CarTable);
+    public static void Register() =>
+        Assets.Register(Z5RGameConstants.CarsDynamicDataLocalFileResourcesPath, () => CarTable);
 
     /// <summary>Puts the catalogue in a scene. It has its cars from its first frame on, and outlives the scene.</summary>
     public static CarDynamicData AddTo(Scene scene)

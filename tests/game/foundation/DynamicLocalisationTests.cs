@@ -43,6 +43,20 @@ public class DynamicLocalisationTests
             );
         });
 
+    [Fact]
+    public void AChosenLanguageThatOnlyADownloadHasComesBackWithIt() =>
+        Isolated.Run(sim =>
+        {
+            Stored.SetString("Language", "Malay");
+            var host = new Host(sim) { Files = { ["malay.csv"] = [.. "KEY,Malay\nButton.Ok,Baik"u8] } };
+            GlobalLocalisation.Load(LocalisationConfiguration.Packed with { SupportedLanguages = ["English"] });
+            Assert.Equal("English", GlobalLocalisation.Language);
+
+            host.Deliver(("malay", 1, AssetType.CSV));
+
+            Assert.Equal("Baik", GlobalLocalisation.GetText("Button.Ok"));
+        });
+
     static byte[] Csv(string ok) => Encoding.UTF8.GetBytes("KEY,English\nButton.Ok," + ok);
 
     static byte[] Bundle(string name, byte[] contents)

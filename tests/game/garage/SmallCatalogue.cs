@@ -18,7 +18,10 @@ static class SmallCatalogue
 
     public static CarDynamicData Start(TestWorld sim, string? table = null)
     {
-        Assets.Register(CarDynamicData.ShippedTablePath, () => table ?? Table("6.1", "\"Coin_V\": 100"));
+        Assets.Register(
+            Z5RGameConstants.CarsDynamicDataLocalFileResourcesPath,
+            () => table ?? Table("6.1", "\"Coin_V\": 100")
+        );
         var catalogue = new Node("Catalogue")
             .Spawn()
             .Add(

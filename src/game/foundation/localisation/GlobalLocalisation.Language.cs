@@ -59,8 +59,13 @@ public static partial class GlobalLocalisation
     {
         if (keepIfAlreadySet && !string.IsNullOrEmpty(_language))
             return;
-        string?[] candidates = [Stored.GetString(LanguageKey), LanguageOf(App.Device.Language), .. _supportedLanguages];
+        var chosen = Stored.GetString(LanguageKey);
+        string?[] candidates = [chosen, LanguageOf(App.Device.Language), .. _supportedLanguages];
         TrySetAllowedLanguage(Array.Find(candidates, CanUseLanguage));
+
+        // The chosen language may be in a file that has yet to be loaded, so a stand-in must not take its place.
+        if (chosen != "")
+            Stored.SaveString(LanguageKey, chosen);
     }
 
     /// <summary>The device's locale, such as "en_US".</summary>

@@ -28,17 +28,6 @@ public static partial class RemoteValues
 
     static Step List(string key, Action<string[]> store) => Text(key, text => store(text.Split(',')));
 
-    /// <summary>A document that an empty text leaves as it was.</summary>
-    static Step Document(string key, string settingsKey) =>
-        Text(
-            key,
-            text =>
-            {
-                if (text != "")
-                    Stored.SetString(settingsKey, text);
-            }
-        );
-
     /// <summary>A chapter and a count of its levels, as in "NIGHT,40".</summary>
     static Step ChapterAndCount(string key, Action<(ChapterMode, int)> store) =>
         List(

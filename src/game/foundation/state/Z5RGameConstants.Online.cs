@@ -57,11 +57,17 @@ public static partial class Z5RGameConstants
     public static float dynamicCarCustomisationPriceDataVersion { get => Stored.GetFloat(nameof(dynamicCarCustomisationPriceDataVersion)); set => Stored.SaveFloat(nameof(dynamicCarCustomisationPriceDataVersion), value); }
     // csharpier-ignore-end
 
-    public static void SetVIPCrateData(string json) => Stored.SetString("vip_crate_reward_data", json);
+    public static void SetVIPCrateData(string json) => SetUnlessEmpty("vip_crate_reward_data", json);
 
-    public static void SetFreeCrateData(string json) => Stored.SetString("free_crate_reward_data", json);
+    public static void SetFreeCrateData(string json) => SetUnlessEmpty("free_crate_reward_data", json);
 
     public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
+
+    static void SetUnlessEmpty(string key, string text)
+    {
+        if (text != "")
+            Stored.SetString(key, text);
+    }
 
     static string OnContentHost(string path) => Backend.Addresses.OnContentHost(path);
 

@@ -17,7 +17,8 @@ public sealed partial class CarDynamicData
     public CarData _dynamicCarDataSO { get; private set; } = new();
 
     static string ShippedTable =>
-        Assets.Load<string>(ShippedTablePath) ?? throw new InvalidOperationException("No car table is shipped.");
+        Assets.Load<string>(CarsDynamicDataLocalFileResourcesPath)
+        ?? throw new InvalidOperationException("No car table is shipped.");
 
     public float GetCarDataVersion() => _dynamicCarDataSO.cardata is [] ? 0 : _dynamicCarDataSO.version;
 

@@ -9,8 +9,6 @@ namespace Skolvar;
 /// </summary>
 public sealed partial class CarDynamicData : Component
 {
-    public const string ShippedTablePath = "Android/Car_Data_Android_6_1_1";
-
     public static CarDynamicData? carDynamicData;
 
     /// <summary>The share of its top speed above which a car loses speed in a bend.</summary>
