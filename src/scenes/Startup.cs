@@ -21,6 +21,7 @@ public static class Startup
         Catalogue.Register();
         Missions.Register();
         CarPaints.Register();
+        CarRig.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -39,6 +39,7 @@ sealed partial class Playthrough : IDisposable
         Backend.Start();
         World.Run(Startup.RegisterContent);
         ProvingGround.Register();
+        TestDrive.Register();
         KitSheet.Register();
     }
 

@@ -11,6 +11,11 @@ public static class Catalogue
     // The garage's picture is about twice as high as the car in it.
     const float GarageMargin = 2;
 
+    /// <summary>Every car's id, with the table's figure for its speed.</summary>
+    public static IEnumerable<(string Id, int Speed)> Speeds => Rows.Select(row => (row.Id, row.Speed));
+
+    static Row[] Rows => field ??= Shipped.ReadJson<Row[]>("tables/cars.json");
+
     static string CarTable => Shipped.ReadText("tables/car-prices.json");
 
     public static void Register() =>
@@ -34,8 +39,7 @@ public static class Catalogue
     // The records start with the shipped prices, so that a car stays on sale when a remote table stops short of it.
     static CarData Records(CustomisationPricingData prices)
     {
-        var rows = Shipped.ReadJson<Row[]>("tables/cars.json");
-        var records = new CarData { cardata = [.. rows.Select(Record)], txtCD_android = CarTable };
+        var records = new CarData { cardata = [.. Rows.Select(Record)], txtCD_android = CarTable };
         records.LoadValues(prices);
         return records;
     }

@@ -33,7 +33,7 @@ static class ProvingGround
 
         var car = TestCar.Build(isNight);
         scene.Add(car.Node);
-        scene.Add("Camera").Add<Camera>().Node.Add(new Chaser(car.Node));
+        scene.Add("Camera").Add<Camera>().Node.Add(new ChaseView(car.Node));
 
         var canvas = scene.Add(new UiNode("Readout")).Add<Canvas>();
         var readout = new UiNode("Gate readout")
@@ -129,17 +129,5 @@ static class ProvingGround
             (arch.Colour, readout.Text) = (Colour.Hex(0x2FBF71), "In the gate");
 
         protected override void TriggerExit(Collider other) => readout.Text = "Through the gate";
-    }
-
-    sealed class Chaser(Node car) : Component
-    {
-        float yaw;
-
-        protected override void LateUpdate()
-        {
-            yaw = Maths.LerpAngle(yaw, car.Angles.Y, 4 * Time.Delta);
-            Node.Position = car.Position + Quaternion.FromYaw(yaw) * new Vector3(0, 2.4f, -6.5f);
-            Node.LookAt(car.Position + Vector3.Up * 1.4f);
-        }
     }
 }

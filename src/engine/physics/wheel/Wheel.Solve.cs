@@ -13,6 +13,9 @@ public sealed partial class Wheel
     // Below this speed over the ground, slip is measured against this speed, since a share of nothing is no measure.
     const float SlipFloor = 2;
 
+    // The cosine of 60 degrees.
+    const float SteepestGround = 0.5f;
+
     float spin;
     RayHit? contact;
     Thrust up;
@@ -63,6 +66,10 @@ public sealed partial class Wheel
         Drop = contact is null ? Travel : hit.Distance - Radius;
         if (contact is null)
             return;
+
+        // A ray that grazes the face of a kerb has found no wall: a round tyre rolls up over it.
+        if (Vector3.Dot(hit.Normal, Node.Up) < SteepestGround)
+            contact = hit = hit with { Normal = Node.Up };
 
         var right = Node.Rotation * (Quaternion.FromYaw(SteerAngle) * Vector3.Right);
         var ahead = Vector3.Cross(right, hit.Normal).Normalized;

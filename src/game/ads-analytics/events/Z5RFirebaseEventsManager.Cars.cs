@@ -53,6 +53,7 @@ public static partial class Z5RFirebaseEventsManager
             ("gameplays", GamePlayCounter),
             (unlock_by_para_key, unlock_by_para_value),
             (used_key, used_key == "" ? null : IfAny(used_value)),
+            ("color", Stage.Find<Cars>() is null ? null : 1),
             ("car_category", vehicle_category)
         );
 

@@ -21,6 +21,9 @@ public sealed partial class Cars
     public Node? interior;
     public bool dontHideInterior;
 
+    /// <summary>The wet windscreen, which is made to measure for each cabin.</summary>
+    public ITemplate<Component>? cabinRain;
+
     /// <summary>The driver's figure.</summary>
     public Node? character;
     public Node? z5rLogo_1;
@@ -64,6 +67,8 @@ public sealed partial class Cars
         Show(!on, ToHide);
         Show(!on, myCar?.leftBlinker.FirstOrDefault()?.Parent);
     }
+
+    public void ShowCabinRain() => cabinRain?.Spawn(interior);
 
     static void Show(bool isShown, params ReadOnlySpan<Node?> parts)
     {

@@ -80,7 +80,10 @@ public partial class VehicleControl
 
     void ShiftByItself()
     {
-        if (currentGear == 0 && accel > 0)
+        // Left in reverse with the switch at forward, the car would be driven backwards by its brake.
+        if (currentGear == 0 && manualGearDrive)
+            ShiftUp();
+        else if (currentGear == 0 && accel > 0)
         {
             if (speed < WalkingPace)
                 ShiftUp();

@@ -21,9 +21,10 @@ public static class CarFittings
     {
         var design = model.Design;
         var (spoilerPaint, neon) = (CarMaterials.Paint(SpoilerColour), CarMaterials.Neon());
-        var anchor = car.AddChild("Spoiler", model.SpoilerMount);
-        var glow = car.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
-        var shade = glow.Parent!.AddChild(
+        var body = car.Require<Cars>();
+        var anchor = body.body.AddChild("Spoiler", model.SpoilerMount);
+        var glow = body.body.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
+        var shade = body.body.AddChild(
             Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node
         );
         glow.Active = false;
@@ -40,7 +41,7 @@ public static class CarFittings
                 )),
                 SpoilerAnchor = anchor,
                 SpoilerMaterial = spoilerPaint,
-                _defaultSpoiler = model.Spoiler is { } factory ? AddFactorySpoiler(anchor, factory, paint) : null,
+                _defaultSpoiler = model.Spoiler is { } factory ? AddFactorySpoiler(body, anchor, factory, paint) : null,
                 _spoilerObjects = EachOption(n => new SpoilerPreset(
                     Option("Spoiler", Icon("spoiler", n), new(() => Accessories.Spoiler(design, n)), spoilerPaint),
                     Vector2.Zero,
@@ -55,9 +56,9 @@ public static class CarFittings
         );
     }
 
-    static Node AddFactorySpoiler(Node anchor, Mesh mesh, Material paint)
+    static Node AddFactorySpoiler(Cars body, Node anchor, Mesh mesh, Material paint)
     {
-        var (spoiler, body) = (Part("Factory spoiler", mesh, paint), anchor.Parent!.Require<Cars>());
+        var spoiler = Part("Factory spoiler", mesh, paint);
         body.paintedParts = [.. body.paintedParts, spoiler];
         return anchor.AddChild(spoiler.Node);
     }

@@ -8,7 +8,7 @@ public static class SirenLamps
     public static Node Build(string name, Lamp[] lamps)
     {
         var bar = new Node(name);
-        var halves = Array.ConvertAll(lamps, lamp => bar.AddChild(Lit(lamp)));
+        var halves = Array.ConvertAll(lamps, lamp => bar.AddChild(LitLamps.Build("Lamp", lamp, haloSize: 0.9f, allRound: true)));
         bar.Add(new Animator(new Clip("Flash", SecondsEach * halves.Length, Light) { Loops = true }));
         return bar;
 
@@ -17,14 +17,5 @@ public static class SirenLamps
             for (var i = 0; i < halves.Length; i++)
                 halves[i].Active = i == (int)(share * halves.Length) % halves.Length;
         }
-    }
-
-    static Node Lit(Lamp lamp)
-    {
-        var node = new Node("Lamp") { Active = false };
-        node.Add(new Model(lamp.Mesh, CarMaterials.Lit) { CastsShadow = false });
-        foreach (var place in lamp.Places)
-            node.AddChild("Halo", place).Add(new Halo { Colour = lamp.Colour.WithAlpha(0.6f), Size = 0.9f });
-        return node;
     }
 }

@@ -1,0 +1,105 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.CarModels;
+
+/// <summary>Makes a car's meshes into a car that can be driven, lit, sat in and customised.</summary>
+public sealed partial class CarRig
+{
+    /// <summary>How far above the ground a standing car has its origin. The chase camera's heights count from it.</summary>
+    public const float OriginHeight = 0.55f;
+
+    // The chase camera's distances suit a car of this length.
+    const float UsualLength = 4;
+
+    readonly CarModel model;
+    readonly CarDesign design;
+    readonly CarTuning tuning;
+    readonly Material paint;
+    readonly Node root;
+
+    /// <summary>Has the model's own space, which starts at the ground.</summary>
+    readonly Node shell;
+
+    CarRig(CarModel model, int tableSpeed)
+    {
+        (this.model, design) = (model, model.Design);
+        tuning = new(model, tableSpeed);
+        paint = CarMaterials.Paint(design);
+        root = new(design.Id);
+        shell = root.AddChild("Body", Vector3.Down * OriginHeight);
+    }
+
+    /// <summary>Names a template for every car of the catalogue.</summary>
+    public static void Register()
+    {
+        foreach (var (id, speed) in Catalogue.Speeds)
+            Assets.Register($"CarsPrefab/{id}", () => Template(id, speed));
+    }
+
+    // The meshes are made anew for each car, so that a walk through the whole garage leaves none behind.
+    static Template<Cars> Template(string id, int tableSpeed) =>
+        new(() => new CarRig(CarBuilder.Build(CarDesigns.Find(id)), tableSpeed).Build());
+
+    static Model Show(Node parent, string name, Mesh mesh, Material material) =>
+        parent.AddChild(name).Add(new Model(mesh, material) { CastsShadow = false });
+
+    static Node Hang(Node parent, string name, Mount mount) =>
+        parent.AddChild(new Node(name) { LocalPosition = mount.Position, LocalAngles = mount.Angles });
+
+    Cars Build()
+    {
+        shell.Add(new Model(model.Body, paint) { ShadowMesh = model.Shadow });
+        shell.Add(new Model(model.Glass, CarMaterials.Glass) { CastsShadow = false });
+        root.Add(new Body { Mass = tuning.Mass, AirResistance = tuning.AirResistance });
+        root.Add(new Obstacle(design.Width, design.Length));
+        AddCollider();
+
+        var vehicle = root.Add(BuildRunningGear());
+        var car = root.Add(BuildBody());
+        vehicle.carSetting.carSteer = car.steeringWheel;
+        AddLamps(vehicle);
+        AddSounds(vehicle, car);
+        CarFittings.AddTo(root, model, paint);
+        return car;
+    }
+
+    // The rules find the car two levels above its one collider. That ends well above the road, to clear kerbs and the
+    // foot of a ramp, and leaves the ground to the wheels.
+    void AddCollider()
+    {
+        var bounds = model.Bounds;
+        var overhang = Math.Max(bounds.Max.Z - model.Hubs[0].Z, model.Hubs[^1].Z - bounds.Min.Z);
+        var box = new Bounds(bounds.Min with { Y = 0.2f + 0.12f * overhang }, bounds.Max);
+        var node = shell.AddChild("Collider");
+        node.Tag = PlayerCar.Tag;
+        node.Add(new BoxCollider(box.Size) { Centre = box.Centre, Friction = 0.15f });
+    }
+
+    Cars BuildBody()
+    {
+        var cabin = model.Cabin;
+        var interior = Show(shell, "Interior", cabin.Mesh, CarMaterials.Cabin).Node;
+        interior.Active = false;
+        return new()
+        {
+            carName = design.Id,
+            body = shell,
+            paintedParts = [Show(interior, "Bonnet", cabin.Bonnet, paint)],
+            character = Show(shell, "Driver", cabin.Driver, CarMaterials.Trim).Node,
+            interior = interior,
+            cabinRain = new Template<CleanUpController>(() => Windscreen.Build(cabin)),
+            steeringWheel = Turning("Steering wheel", cabin.SteeringWheel),
+            speedometer = Turning("Speedometer", cabin.Speedometer),
+            tacometer = Turning("Tachometer", cabin.Tachometer),
+            interiorPoint = Hang(shell, "Driver's eye", cabin.Eye),
+            interiorPoint2 = Hang(shell, "Bonnet eye", cabin.BonnetEye),
+            camFOV = CarCabin.FieldOfView,
+            CameraDistanceOffset = Math.Max(0, design.Length - UsualLength) / 2,
+            isAutorizedVehicle = design.HasSiren,
+        };
+
+        Node Turning(string name, TurningPart part) =>
+            Show(Hang(interior, name, part.Pivot), "Turning", part.Mesh, CarMaterials.Cabin).Node;
+    }
+}
