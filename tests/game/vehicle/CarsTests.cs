@@ -26,7 +26,15 @@ public sealed class CarsTests
                 track.Until(() => track.Node.Components.OfType<AudioSource>().Any(source => source.IsPlaying), 1) < 1;
 
             static Blinkers Button(Blinkers.BlinkerType side) =>
-                new Node("Button").Spawn().Add(new Blinkers { myType = side, myChild = new("Lit") { Active = false } });
+                new Node("Button")
+                    .Spawn()
+                    .Add(
+                        new Blinkers
+                        {
+                            myType = side,
+                            myChild = new("Lit") { Active = false },
+                        }
+                    );
         });
 
     [Fact]

@@ -122,7 +122,10 @@ public sealed class HandlingTests
     static float Slide(TestTrack track) =>
         WorstAtFullLock(
             track,
-            () => track.Car.MyRigidbody.VelocityAt(track.Car.carWheels.wheels.backLeft.Position).Flat.AngleTo(track.Node.Forward.Flat)
+            () =>
+                track
+                    .Car.MyRigidbody.VelocityAt(track.Car.carWheels.wheels.backLeft.Position)
+                    .Flat.AngleTo(track.Node.Forward.Flat)
         );
 
     static float Lean(TestTrack track) => WorstAtFullLock(track, () => track.Node.Up.AngleTo(Vector3.Up));

@@ -40,7 +40,9 @@ sealed class TestTrack
     {
         Body?.Node.Destroy();
         sim.Frames();
-        Body = Assets.Load<ITemplate<Cars>>($"CarsPrefab/{id}")!.Spawn(Vector3.Up * CarRig.OriginHeight, Quaternion.Identity);
+        Body = Assets
+            .Load<ITemplate<Cars>>($"CarsPrefab/{id}")!
+            .Spawn(Vector3.Up * CarRig.OriginHeight, Quaternion.Identity);
         Run(0.5f);
         return this;
     }
@@ -87,7 +89,11 @@ sealed class TestTrack
         scene.Add("Camera").Add(new Camera { FieldOfView = 50 });
         Slab(default, new(12_000, 2, 12_000), centreAhead: 0);
         Slab(BeforeKerb + new Vector3(0, KerbHeight, 10), new(20, 2, 100), centreAhead: 50);
-        Slab(BeforeRamp + new Vector3(0, 0, 10), new(20, 2, 100), centreAhead: 50).LocalAngles = new(-MathF.Atan(Slope) * Maths.ToDegrees, 0, 0);
+        Slab(BeforeRamp + new Vector3(0, 0, 10), new(20, 2, 100), centreAhead: 50).LocalAngles = new(
+            -MathF.Atan(Slope) * Maths.ToDegrees,
+            0,
+            0
+        );
 
         Node Slab(Vector3 top, Vector3 size, float centreAhead)
         {

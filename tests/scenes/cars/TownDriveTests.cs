@@ -1,3 +1,5 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
@@ -14,9 +16,11 @@ public sealed class TownDriveTests
     public void KeysAreEnoughToKeepInLaneFromTheCentreOverTheHill(string id, float mostOffLane) =>
         Isolated.Run(sim =>
         {
+            Startup.RegisterContent();
             var track = new TestTrack(sim);
-            Stage.Register("Streets", scene => TownScene.Build(scene, Skies.Day(), isDark: false));
-            Stage.Load("Streets");
+            Stage.Load(TownScene.Day);
+            sim.Frames();
+            Stage.Find<TownTraffic>()!.Node.Destroy();
             var network = TownMap.Current.Network;
             var path = network.RouteBetween(network.Place("main-3:10"), network.Place("hill-4:170"))!.Path;
             var car = track.With(id).Car;
@@ -25,7 +29,6 @@ public sealed class TownDriveTests
 
             var (steering, along, worst, frame, key) = (new KeySteering(), 0f, 0f, 0, 0);
             Assert.True(track.Until(() => along > path.Length - 20, 300, Drive) < 300, $"It stopped at {track.Foot}.");
-            Console.WriteLine($"DBG {id} {path.Length} {frame / 30} {worst}");
             Assert.InRange(worst, 0, mostOffLane);
             Assert.Empty(scrapes.Touched);
 

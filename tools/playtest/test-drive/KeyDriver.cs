@@ -6,7 +6,12 @@ namespace Skolvar.Playtest;
 sealed class KeyDriver(Cars car) : Component
 {
     readonly KeySteering steering = new();
-    readonly Label readout = new() { Size = 28, Bold = true, Outline = Colour.Black };
+    readonly Label readout = new()
+    {
+        Size = 28,
+        Bold = true,
+        Outline = Colour.Black,
+    };
     (int Speed, int Gear)? shown;
     Blinkers left = null!;
     Blinkers right = null!;

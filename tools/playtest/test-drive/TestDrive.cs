@@ -3,7 +3,7 @@ using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
 
-/// <summary>The player's current car alone in the town, with no level and no rules.</summary>
+/// <summary>The player's current car in the town, with no level and no rules.</summary>
 static class TestDrive
 {
     public const string Day = "TestDrive";

@@ -24,9 +24,7 @@ public static class CarFittings
         var body = car.Require<Cars>();
         var anchor = body.body.AddChild("Spoiler", model.SpoilerMount);
         var glow = body.body.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
-        var shade = body.body.AddChild(
-            Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node
-        );
+        var shade = body.body.AddChild(Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node);
         glow.Active = false;
 
         return car.Add(

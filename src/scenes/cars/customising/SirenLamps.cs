@@ -8,7 +8,10 @@ public static class SirenLamps
     public static Node Build(string name, Lamp[] lamps)
     {
         var bar = new Node(name);
-        var halves = Array.ConvertAll(lamps, lamp => bar.AddChild(LitLamps.Build("Lamp", lamp, haloSize: 0.9f, allRound: true)));
+        var halves = Array.ConvertAll(
+            lamps,
+            lamp => bar.AddChild(LitLamps.Build("Lamp", lamp, haloSize: 0.9f, allRound: true))
+        );
         bar.Add(new Animator(new Clip("Flash", SecondsEach * halves.Length, Light) { Loops = true }));
         return bar;
 

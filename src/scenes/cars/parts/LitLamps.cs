@@ -13,7 +13,14 @@ public static class LitLamps
         {
             var halo = node.AddChild("Halo", place);
             halo.LocalAngles = new(0, place.Z < 0 ? 180 : 0, 0);
-            halo.Add(new Halo { Colour = lamp.Colour.WithAlpha(0.6f), Size = haloSize, FacesForward = !allRound });
+            halo.Add(
+                new Halo
+                {
+                    Colour = lamp.Colour.WithAlpha(0.6f),
+                    Size = haloSize,
+                    FacesForward = !allRound,
+                }
+            );
         }
         return node;
     }

@@ -35,12 +35,29 @@ public sealed partial class CarRig
         if (!design.HasSiren)
             return;
         car.extraObjectsToHideInInterior = shell.AddChild(SirenLamps.Build("Light bar", model.Lamps.Sirens));
-        car.PoliceSiren = root.AddChild("Siren").Add(new AudioSource { Sound = CarSoundEffects.Siren, Loops = true, Volume = 0.4f });
+        car.PoliceSiren = root.AddChild("Siren")
+            .Add(
+                new AudioSource
+                {
+                    Sound = CarSoundEffects.Siren,
+                    Loops = true,
+                    Volume = 0.4f,
+                }
+            );
         car.PoliceSiren.Node.Add<ControlCarSoundSFX>();
 
         AudioSource Source(string name, AudioSource source) => sounds.AddChild(name).Add(source);
 
         AudioSource Layer(string name, Sound loop) =>
-            Source(name, new() { Sound = loop, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
+            Source(
+                name,
+                new()
+                {
+                    Sound = loop,
+                    Loops = true,
+                    PlaysWhenEnabled = true,
+                    Volume = 0,
+                }
+            );
     }
 }

@@ -51,7 +51,12 @@ public sealed partial class CarRig
                     backLeft = Wheel("BackLeft", Left(back)),
                 },
             },
-            secondaryWheels = [.. model.Hubs[1..^1].SelectMany(hub => new[] { Wheel("MiddleRight", hub), Wheel("MiddleLeft", Left(hub)) })],
+            secondaryWheels =
+            [
+                .. model
+                    .Hubs[1..^1]
+                    .SelectMany(hub => new[] { Wheel("MiddleRight", hub), Wheel("MiddleLeft", Left(hub)) }),
+            ],
             carParticles = new() { brakeParticlePerfab = SkidSmoke },
         };
 
@@ -60,7 +65,12 @@ public sealed partial class CarRig
         Node Wheel(string name, Vector3 place)
         {
             var wheel = wheels.AddChild(name, place);
-            Show(Hang(wheel, "Hub", new(default, new(0, place.X < 0 ? 180 : 0, 0))), "Rim", model.Wheel, CarMaterials.Trim);
+            Show(
+                Hang(wheel, "Hub", new(default, new(0, place.X < 0 ? 180 : 0, 0))),
+                "Rim",
+                model.Wheel,
+                CarMaterials.Trim
+            );
             return wheel;
         }
     }

@@ -48,7 +48,11 @@ sealed class CarTuning(CarModel model, int tableSpeed)
 
     /// <summary>Just enough to match the engine at the top speed.</summary>
     public float AirResistance =>
-        Inertia * Acceleration * TopGear / FirstGear * VehicleControl.EfficiencyAt(TopSpeedRpm)
+        Inertia
+        * Acceleration
+        * TopGear
+        / FirstGear
+        * VehicleControl.EfficiencyAt(TopSpeedRpm)
         / MathF.Pow(TopSpeed / VehicleControl.SpeedUnit, 2);
 
     public CarSetting Setting()
@@ -66,7 +70,11 @@ sealed class CarTuning(CarModel model, int tableSpeed)
             brakePower = Inertia * (2 * Braking - Coasting) * Radius / 4,
 
             // Low enough that the tyres slide before the car tips, and midway between the axles so that it sits level.
-            shiftCentre = new(0, 0.48f * model.Hubs[0].X - CarRig.OriginHeight, (model.Hubs[0].Z + model.Hubs[^1].Z) / 2),
+            shiftCentre = new(
+                0,
+                0.48f * model.Hubs[0].X - CarRig.OriginHeight,
+                (model.Hubs[0].Z + model.Hubs[^1].Z) / 2
+            ),
             maxSteerAngle = Maths.Lerp(37, 45, Heaviness),
             shiftUpRPM = ShiftUpRpm,
 
