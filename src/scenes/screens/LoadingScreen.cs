@@ -7,6 +7,9 @@ public static class LoadingScreen
 {
     const float Width = 752;
 
+    // The bar lies along this line of the town's picture, which would otherwise strike through its captions.
+    static readonly Vector2 RoadsCentreLine = new(0.5f, 0.11f);
+
     public static void Register() => Stage.Register(LoadingMultipleScenes.SceneLoaderName, Build);
 
     static void Build(Scene scene)
@@ -17,7 +20,7 @@ public static class LoadingScreen
             .Add(
                 new Panel { Colour = Palette.Asphalt.WithAlpha(0.25f), FootColour = Palette.Asphalt.WithAlpha(0.85f) }
             );
-        var card = Kit.Panel("Card").At(Anchor.Centre, y: 64).Sized(Width, 352);
+        var card = Kit.Panel("Card").At(Anchor.Centre, y: 48).Sized(Width, 352);
         screen.With(Kit.Town(), shade, card);
         screen.Add(Tips(card));
         screen.Add(Progress(screen));
@@ -109,7 +112,7 @@ public static class LoadingScreen
         car.Offset = new(0, 30);
         var (caption, percent) = (Kit.Text(Caption.Blank, bold: true), Kit.Text(Caption.Blank, bold: true));
         track
-            .At(Anchor.Centre, y: -200)
+            .At(RoadsCentreLine, y: -10)
             .Sized(Width, 24)
             .With(car, caption.Node.At(Anchor.BottomLeft, 8, -32), percent.Node.At(Anchor.BottomRight, -8, -32));
         track.IgnoresPointer = true;

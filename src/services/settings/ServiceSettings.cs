@@ -52,13 +52,17 @@ sealed record ServiceSettings(
         var path = Path.Combine(App.DataFolder, "services.json");
         try
         {
-            return File.Exists(path) ? Overlaid(File.ReadAllText(path)).Checked() : Defaults();
+            return File.Exists(path) ? Overlaid(File.ReadAllText(path).TrimEnd()).Checked() : Defaults();
         }
         catch (Exception error) when (error is JsonException or FormatException || error.IsFileError())
         {
-            var problem = error is JsonException { Path: null, LineNumber: { } line }
-                ? $"Line {line + 1} is not valid JSON."
-                : error.Message;
+            var problem = error switch
+            {
+                JsonException { Path: ['$', '.', .. var name] } =>
+                    $"\"{name}\" is no setting, or cannot have that value.",
+                JsonException { LineNumber: { } line } => $"Line {line + 1} is not valid JSON.",
+                _ => error.Message,
+            };
             Log.Warning($"{path} is ignored and the defaults are used. {problem}");
             return Defaults() with { Problem = problem };
         }

@@ -79,6 +79,18 @@ public sealed class EventCatalogueTests
         });
 
     [Fact]
+    public void AVideoWatchedInFreeDrivesMenuLeavesRoomForEveryLesson() =>
+        Isolated.Run(_ =>
+        {
+            (curMode, VideoLevelwiseLastMode, VideoLevelwiseLastLevel) = (ChapterMode.FREE, "SKOLVAR", "1");
+            GetVideoLevelWiseFirebaseEvent();
+            (curMode, VideoLevelwiseLastLevel) = (ChapterMode.SKOLVAR, "100");
+            GetVideoLevelWiseFirebaseEvent();
+
+            Assert.Equal("001" + new string('0', 294) + "001", Stored.GetString("ADCountSKOLVAR"));
+        });
+
+    [Fact]
     public void OnlyTheFirstLaunchOfADayCountsTowardsRetention() =>
         Isolated.Run(sim =>
         {

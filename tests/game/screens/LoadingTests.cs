@@ -35,6 +35,20 @@ public sealed class LoadingTests
             Assert.Null(Stage.Find<LoadingTips>());
         });
 
+    [Fact]
+    public void TheScreenLeavesThoughTheLevelPausesBehindIt() =>
+        Isolated.Run(sim =>
+        {
+            Begin();
+            Stage.Register("level", _ => Time.Scale = 0);
+
+            LoadingMultipleScenes.LoadScenes("level");
+            sim.Seconds(7);
+
+            Assert.Equal("level", Loaded);
+            Assert.Null(Stage.Find<LoadingTips>());
+        });
+
     [Theory]
     [InlineData("missing")]
     [InlineData("broken")]

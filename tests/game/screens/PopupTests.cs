@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes;
 using Skolvar.Z5R.UI;
 using static Skolvar.Z5R.UI.PopupManager.PopupOpenMode;
 
@@ -63,6 +64,26 @@ public sealed class PopupTests
             Manager.AddPopup(Normal("second"), Immediate);
 
             Assert.Equal("home/second", Shown);
+        });
+
+    [Fact]
+    public void AnAlertThatIsShowingOrWaitingIsNotRepeated() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            foreach (var title in (string[])["first", "second", "first", "second"])
+                Alert.Show(title, "message");
+
+            List<string> answered = [];
+            while (answered.Count < 4 && Stage.Find<Alert>() is { } alert)
+            {
+                answered.Add(alert.title.Text);
+                sim.World.Input.Press(Key.Escape);
+                sim.World.Input.Release(Key.Escape);
+                sim.Frames(2);
+            }
+
+            Assert.Equal(["first", "second"], answered);
         });
 
     static void Begin()

@@ -78,7 +78,9 @@ public static partial class Z5RFirebaseEventsManager
             var (_, text) => Numbers.IntOrZero(text),
         };
         var key = "ADCount" + VideoLevelwiseLastMode;
-        var counts = Stored.GetString(key, new string('0', levels * DigitsPerLevel));
+
+        // The text may have been begun while a shorter chapter was chosen.
+        var counts = Stored.GetString(key).PadRight(levels * DigitsPerLevel, '0');
         if (level < 1 || level > counts.Length / DigitsPerLevel)
             return null;
 

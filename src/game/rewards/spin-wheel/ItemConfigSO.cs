@@ -1,3 +1,5 @@
+using Skolvar.Engine.UI;
+
 namespace Skolvar.Z5R.Item.Data;
 
 /// <summary>The icons of every item that a reward can name.</summary>
@@ -5,13 +7,13 @@ public sealed class ItemConfigSO(params ItemData[] items)
 {
     readonly Dictionary<int, ItemData> itemsDict = items.ToDictionary(item => item.ItemId);
 
-    public Texture GetIcon(int itemId, int iconId) => itemsDict[itemId].GetIcon(iconId);
+    public Sprite GetIcon(int itemId, int iconId) => itemsDict[itemId].GetIcon(iconId);
 }
 
 /// <summary>An item and its icons, such as a small and a large pile of coins.</summary>
-public sealed class ItemData(int itemId, params Texture[] icons)
+public sealed class ItemData(int itemId, params Sprite[] icons)
 {
     public int ItemId => itemId;
 
-    public Texture GetIcon(int iconId) => icons[iconId];
+    public Sprite GetIcon(int iconId) => icons[iconId];
 }

@@ -27,13 +27,16 @@ public sealed class LoadingVisualiser : UiComponent
     {
         bar?.Kill();
         bar = Tween.Between(Node, m_ProgressSlider.Value, endValue, duration, value => m_ProgressSlider.Value = value);
+
+        // A level may pause the game behind this screen, which would then hide the way to resume it.
+        if (startSceneLoading)
+            bar.InRealTime();
     }
 
     /// <summary>Takes the screen away without a word, for another load to take over.</summary>
     internal void Dismiss()
     {
         LoadingMultipleScenes.OnScenesLoaded = null;
-        CancelCalls();
         Node.Active = false;
         Node.Destroy();
     }
@@ -68,7 +71,7 @@ public sealed class LoadingVisualiser : UiComponent
         {
             startLoadingAnim = false;
             UpdateProgressBar(1, BarSeconds);
-            After(0.5f, Destruct);
+            Run(Linger());
         }
     }
 
@@ -77,6 +80,12 @@ public sealed class LoadingVisualiser : UiComponent
         loadedTo += (1 - startPercentage) * fraction;
         UpdateProgressBar(loadedTo, BarSeconds);
         Logger.LogErrorFormat("Scenes loaded--> {0}", loadedTo);
+    }
+
+    IEnumerable<Wait> Linger()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        Destruct();
     }
 
     void Destruct()

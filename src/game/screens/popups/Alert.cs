@@ -24,7 +24,8 @@ public sealed class Alert : UiComponent
     /// <summary>Shows an alert, after any others, with up to three buttons. With none it gets one that says OK.</summary>
     public static void Show(string? title, string? message, params AlertChoice[] choices)
     {
-        if (!(showing.Exists() && showing.title.Text == title && showing.message.Text == message))
+        var isShowing = showing.Exists() && showing.title.Text == title && showing.message.Text == message;
+        if (!isShowing && !Waiting.Any(other => other.Title == title && other.Message == message))
             Waiting.Enqueue((title, message, choices is [] ? [new(GlobalLocalisation.GetText("Button.Ok"))] : choices));
         ShowNext();
     }
