@@ -25,6 +25,7 @@ world.Run(Startup.Launch);
 using var stop = new CancellationTokenSource();
 using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
 var pace = new FramePace();
 while (!window.IsClosing && !world.WantsToQuit && !stop.IsCancellationRequested)

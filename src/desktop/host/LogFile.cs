@@ -3,9 +3,11 @@ namespace Skolvar.Desktop;
 /// <summary>This run's log in the data folder. Errors go to the terminal as well, and no message is repeated.</summary>
 sealed class LogFile : IDisposable
 {
+    // For each level, so that a long run's notes leave room for its faults.
     const int MostEntries = 2000;
 
-    readonly HashSet<string> written = [];
+    readonly Dictionary<LogLevel, HashSet<string>> written = Enum.GetValues<LogLevel>()
+        .ToDictionary(level => level, _ => new HashSet<string>());
     StreamWriter? file;
 
     public LogFile(string folder) => Try(() => file = new(Path.Combine(folder, "skolvar.log")) { AutoFlush = true });
@@ -16,7 +18,7 @@ sealed class LogFile : IDisposable
     public void Write(LogEntry entry)
     {
         var text = entry.ToString();
-        if (written.Count >= MostEntries || !written.Add(text))
+        if (written[entry.Level].Count >= MostEntries || !written[entry.Level].Add(text))
             return;
         Try(() => file?.WriteLine($"{DateTime.Now:HH:mm:ss} {text}"));
         if (entry.Level >= LogLevel.Error)

@@ -78,7 +78,12 @@ static class Directions
 
     static Kind KindOf(char letter) =>
         char.IsDigit(letter) ? Kind.Number
-        : letter is (>= '\u0590' and <= '\u08FF') or '\u200F' ? Kind.RightToLeft
+        : letter
+            is (>= '\u0590' and <= '\u08FF')
+                or (>= '\uFB1D' and <= '\uFDFF')
+                or (>= '\uFE70' and <= '\uFEFC')
+                or '\u200F'
+            ? Kind.RightToLeft
         : char.IsLetter(letter) || letter is '\u200E' or (>= '\u0300' and <= '\u036F') or (>= '\u0E00' and <= '\u0E7F')
             ? Kind.LeftToRight
         : Kind.Neutral;

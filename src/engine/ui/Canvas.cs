@@ -33,8 +33,20 @@ sealed class Canvases
 
     public void LayOut()
     {
-        foreach (var canvas in All)
-            canvas.LayOut();
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            var canvas = All[i];
+            try
+            {
+                canvas.LayOut();
+            }
+            catch (Exception fault)
+            {
+                // Once is enough; it would fail again in every frame.
+                canvas.Enabled = false;
+                Log.Fault(fault, $"laying out {canvas}");
+            }
+        }
     }
 
     /// <summary>The topmost node that takes the pointer at a pixel.</summary>

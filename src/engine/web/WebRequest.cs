@@ -103,9 +103,12 @@ public sealed partial class WebRequest(string url)
                 body = whole;
             End(Status < 400 ? WebOutcome.Success : WebOutcome.HttpError, Status < 400 ? null : $"HTTP {Status}");
         }
-        catch (Exception error) when (error is HttpRequestException || error.IsFileError())
+        catch (Exception error)
         {
+            // Whatever went wrong, whoever waits for the request must hear that it is over.
             End(WebOutcome.NetworkError, error.Message);
+            if (error is not HttpRequestException && !error.IsFileError())
+                Log.Fault(error, "a web request");
         }
         return true;
     }

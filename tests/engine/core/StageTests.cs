@@ -33,6 +33,24 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsCreatedWithASceneFindsAllOfIt()
+    {
+        Node? found = null;
+        Stage.Register(
+            "Two",
+            scene =>
+            {
+                scene.Add("First").Add(new Probe(diary)).On["created"] = () => found = Stage.Find("Second");
+                scene.Add("Second");
+            }
+        );
+        Stage.Load("Two");
+        Sim.Frames();
+
+        Assert.NotNull(found);
+    }
+
+    [Fact]
     public void ASingleLoadDestroysAllButWhatIsKept()
     {
         Stage.Load("Town");

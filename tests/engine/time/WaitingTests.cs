@@ -8,6 +8,23 @@ public sealed class WaitingTests : EngineTest
     public WaitingTests() => owner = new Node("owner").Spawn().Add(new Probe([]));
 
     [Fact]
+    public void AFaultInATaskThatNobodyAwaitsIsReported()
+    {
+        Sim.FaultsAreExpected = true;
+
+        Sim.World.Run(() => FailLater().RunOn());
+        Sim.Frames(3);
+
+        Assert.IsType<TimeoutException>(Assert.Single(Sim.Logged).Exception);
+
+        static async Task FailLater()
+        {
+            await Wait.NextFrame;
+            throw new TimeoutException();
+        }
+    }
+
+    [Fact]
     public void AtScaleZeroOnlyRealTimeGoesOn()
     {
         Time.Scale = 0;

@@ -80,12 +80,7 @@ public sealed class UiTests : EngineTest
     [Fact]
     public void DraggingAListScrollsItWithinItsEndsAndClicksNothing()
     {
-        var content = new UiNode("content") { Layout = new Column(), Fits = Fit.Both }.At(Anchor.Top);
-        var list = canvas
-            .AddChild(new UiNode("list").Sized(100, 300).With(content))
-            .Add(new ScrollView(content, sideways: false));
-        for (var row = 0; row < 10; row++)
-            AddButton(content, $"row {row}");
+        var list = AddList(rows: 10);
         Sim.Frames();
 
         Drag(new(512, 200), new(512, 440));
@@ -97,6 +92,81 @@ public sealed class UiTests : EngineTest
         Sim.Seconds(2);
         Click(new(512, 160));
         Assert.Equal(["row 9"], diary);
+    }
+
+    [Fact]
+    public void AListCanBeScrolledInTheFrameThatFillsIt()
+    {
+        var list = AddList(rows: 10);
+
+        list.Progress = 1;
+        Sim.Frames();
+        Click(new(512, 160));
+
+        Assert.Equal(["row 9"], diary);
+    }
+
+    [Fact]
+    public void AListThatSnapsPassesOverHiddenItems()
+    {
+        var list = AddList(rows: 4, snaps: true);
+        list.Content.Children[1].Active = list.Content.Children[3].Active = false;
+        Sim.World.Input.Pointer = new(512, 300);
+        Sim.Frames();
+
+        for (var notch = 0; notch < 2; notch++)
+        {
+            Sim.World.Input.Scroll(-1);
+            Sim.Seconds(1);
+            Click(new(512, 300));
+        }
+
+        Assert.Equal(["row 2", "row 2"], diary);
+    }
+
+    [Fact]
+    public void AFullTextFieldNeverKeepsHalfACharacter()
+    {
+        var node = canvas.AddChild(new UiNode("field").Sized(100, 100));
+        var field = node.Add(new TextField(node.Add(new Label())) { MaxLength = 3 });
+        Click(new(512, 300));
+
+        Sim.World.Input.Type("ab\U00020BB7");
+        Sim.Frames();
+
+        Assert.Equal("ab", field.Text);
+    }
+
+    [Fact]
+    public void ACanvasThatCannotBeLaidOutIsLoggedAndTheOthersGoOn()
+    {
+        Sim.FaultsAreExpected = true;
+        new Node("no rectangle").Spawn().Add(new Canvas { Order = -1 });
+        AddButton(canvas, "button");
+
+        Click(new(512, 300));
+        Ui.Paint();
+
+        Assert.Equal(["button"], diary);
+        Assert.Single(Sim.Logged, entry => entry.Message.Contains("no rectangle"));
+    }
+
+    [Fact]
+    public void ResizingDoesNotHoardEverySizeOfABackdrop()
+    {
+        canvas.With(new UiNode("backdrop").Fill().Add(new Image(Sprite.Load("icons/coin"))));
+
+        var sizes = Enumerable.Range(600, 30).Select(PaintAt).ToList();
+        GC.Collect();
+
+        Assert.InRange(sizes.Count(texture => texture.IsAlive), 1, 4);
+
+        WeakReference PaintAt(int height)
+        {
+            Sim.World.ScreenSize = new(1024, height);
+            Sim.Frames();
+            return new(Ui.Paint().Batches[0].Texture);
+        }
     }
 
     [Fact]
@@ -129,6 +199,16 @@ public sealed class UiTests : EngineTest
         Ui.Paint();
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+    }
+
+    ScrollView AddList(int rows, bool snaps = false)
+    {
+        var content = new UiNode("content") { Layout = new Column(), Fits = Fit.Both }.At(Anchor.Top);
+        for (var row = 0; row < rows; row++)
+            AddButton(content, $"row {row}");
+        return canvas
+            .AddChild(new UiNode("list").Sized(100, 300).With(content))
+            .Add(new ScrollView(content, sideways: false) { Snaps = snaps });
     }
 
     Button AddButton(UiNode parent, string name)

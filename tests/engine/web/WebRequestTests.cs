@@ -60,6 +60,20 @@ public sealed class WebRequestTests : EngineTest
         Assert.Equal((outcome, outcome == WebOutcome.Success), (request.Outcome, File.Exists(Download)));
     }
 
+    [Fact]
+    public void ARequestEndsEvenWhenItsHostFails()
+    {
+        Sim.FaultsAreExpected = true;
+        Web.Current.LocalHosts["content.test"] = (_, _, _) => throw new InvalidOperationException();
+        var request = new WebRequest("https://content.test/car");
+
+        request.Send();
+        Sim.Frames(3);
+
+        Assert.Equal(WebOutcome.NetworkError, request.Outcome);
+        Assert.Contains(Sim.Logged, entry => entry.Level == LogLevel.Fault);
+    }
+
     static void AnswerOnce(TcpListener server, string answer)
     {
         using var client = server.AcceptTcpClient();

@@ -35,11 +35,17 @@ public partial class Node
     /// </summary>
     internal void RefreshLife()
     {
-        if (IsLive == ShouldLive)
-            return;
+        if (IsLive != ShouldLive)
+            RefreshLife([this]);
+    }
+
+    /// <summary>The same for several trees at once, so that each finds the others awake.</summary>
+    internal static void RefreshLife(ReadOnlySpan<Node> trees)
+    {
         var affected = World.Current.Lifecycle.Affected;
         var first = affected.Count;
-        SpreadLife(affected);
+        foreach (var tree in trees)
+            tree.SpreadLife(affected);
         for (var i = first; i < affected.Count; i++)
             affected[i].RefreshLife();
         affected.RemoveRange(first, affected.Count - first);

@@ -28,8 +28,7 @@ public sealed class Scene
     internal Scene Wake()
     {
         IsLoaded = true;
-        foreach (var root in Roots.ToArray())
-            root.RefreshLife();
+        Node.RefreshLife([.. Roots]);
         return this;
     }
 

@@ -36,7 +36,11 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
     public float Progress
     {
         get => Maths.InverseLerp(Limits.Start, Limits.End, position);
-        set => (position, velocity, goal, goalItem) = (float.Lerp(Limits.Start, Limits.End, value), 0, null, null);
+        set
+        {
+            LayOutNow();
+            (position, velocity, goal, goalItem) = (float.Lerp(Limits.Start, Limits.End, value), 0, null, null);
+        }
     }
 
     protected internal override bool TakesDrags => true;
@@ -44,8 +48,8 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
     IReadOnlyList<Node> Items => content.Children;
 
     (float Start, float End) Limits =>
-        Snaps && Items.Count > 0
-            ? (PositionOf(0), PositionOf(Items.Count - 1))
+        Snaps && ShownAfter(-1, 1) is { } first && ShownAfter(Items.Count, -1) is { } last
+            ? (PositionOf(first), PositionOf(last))
             : (0, Math.Max(0, Length(content) - Length(Node)));
 
     /// <summary>Brings one of the content's children as near to the middle as it can get.</summary>
@@ -57,7 +61,7 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
         (goalItem, velocity) = (CurrentItem = Math.Clamp(item, 0, Items.Count - 1), 0);
         if (atOnce)
         {
-            World.System<Canvases>().LayOut();
+            LayOutNow();
             position = Clamped(PositionOf(CurrentItem));
         }
         if (Snaps && CurrentItem != before)
@@ -75,10 +79,11 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
 
     protected internal override void PointerUp()
     {
-        if (Snaps && Items.Count > 0)
+        if (Snaps && ShownAfter(-1, 1) is not null)
             ScrollTo(
                 Enumerable
                     .Range(0, Items.Count)
+                    .Where(item => Items[item].Active)
                     .MinBy(item => Math.Abs(PositionOf(item) - position - velocity * ThrowSeconds))
             );
     }
@@ -86,7 +91,7 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
     protected internal override bool Scroll(float notches)
     {
         if (Snaps)
-            ScrollTo(CurrentItem - Math.Sign(notches));
+            ScrollTo(ShownAfter(CurrentItem, -Math.Sign(notches)) ?? CurrentItem);
         else
             (goal, goalItem, velocity) = (Clamped((goal ?? position) - notches * UnitsANotch), null, 0);
         return true;
@@ -111,6 +116,17 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
                     Maths.SmoothStep(0, Length((UiNode)Items[item]), Math.Abs(PositionOf(item) - position))
                 )
             );
+    }
+
+    // The content may have been filled in this very frame.
+    static void LayOutNow() => World.System<Canvases>().LayOut();
+
+    int? ShownAfter(int item, int step)
+    {
+        for (item += step; item >= 0 && item < Items.Count; item += step)
+            if (Items[item].Active)
+                return item;
+        return null;
     }
 
     void Glide(float seconds)

@@ -78,6 +78,8 @@ public sealed class TextField(Label label, Label? hint = null) : Control
     {
         var before = Text;
         with = with[..Math.Clamp(MaxLength - (before.Length - (end - start)), 0, with.Length)];
+        if (with is [.., var last] && char.IsHighSurrogate(last))
+            with = with[..^1];
         label.Text = before[..start] + with + before[end..];
         caret = start + with.Length;
         if (Text != before)

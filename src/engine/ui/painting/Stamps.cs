@@ -12,6 +12,7 @@ sealed class Stamps
     const int LargestInAtlas = 400;
     const int LargestDrawing = 4096;
     const float KeepSeconds = 5;
+    const int SizesKept = 3;
 
     readonly Dictionary<(Sprite, Vector2), (Stamp Stamp, float ShownAt)> drawings = [];
     readonly Dictionary<(Font, ushort, float, float, float), Stamp> glyphs = [];
@@ -64,12 +65,22 @@ sealed class Stamps
 
     Stamp Rasterise(Sprite sprite, Vector2 size) =>
         IsLarge(size)
-            ? Stamp.Whole(
-                new Texture((int)size.X, (int)size.Y) { HasMipmaps = false }.Draw(canvas =>
-                    sprite.Draw(canvas, size.X, size.Y)
-                )
-            )
+            ? RasteriseAlone(sprite, size)
             : Add(new(0, 0, (int)size.X, (int)size.Y), canvas => sprite.Draw(canvas, size.X, size.Y));
+
+    Stamp RasteriseAlone(Sprite sprite, Vector2 size)
+    {
+        // While the window is being resized, a backdrop has a new size in every frame, and each takes megabytes.
+        var surplus = drawings
+            .Where(each => each.Key.Item1 == sprite && IsLarge(each.Key.Item2) && each.Value.ShownAt < Time.RealNow)
+            .OrderByDescending(each => each.Value.ShownAt)
+            .Skip(SizesKept - 1);
+        foreach (var (key, _) in surplus.ToList())
+            drawings.Remove(key);
+
+        var texture = new Texture((int)size.X, (int)size.Y) { HasMipmaps = false };
+        return Stamp.Whole(texture.Draw(canvas => sprite.Draw(canvas, size.X, size.Y)));
+    }
 
     Stamp Rasterise(Glyph glyph, float size, float shift, float rim)
     {

@@ -38,11 +38,11 @@ public sealed partial class CarDynamicData : Component
             yield break;
         if (!isCarCustomisationDynamicDataLoaded)
         {
-            _ = LoadCarCustomisationPriceValuesOnline();
+            LoadCarCustomisationPriceValuesOnline().RunOn();
             yield return Wait.NextFrame;
         }
         if (!isCarsDynamicDataLoaded)
-            _ = LoadValuesOnline();
+            LoadValuesOnline().RunOn();
     }
 
     protected override void Created()
