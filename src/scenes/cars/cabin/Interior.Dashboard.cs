@@ -162,11 +162,11 @@ sealed partial class Interior
     {
         var mesh = AddWheelRim(new MeshBuilder().Use(design.Brightwork ? Coat.Wood : Coat.Plastic), 32, 8);
         foreach (var roll in (float[])[96, 180, 264])
-            mesh.Use(Coat.Alloy)
+            mesh.Use(design.Brightwork ? Coat.Alloy : Coat.Grey)
                 .At(
                     default,
                     new(0, 0, roll),
-                    () => mesh.RoundedBox(new(0, 0.1f, 0.004f), new(0.034f, 0.14f, 0.012f), 0.005f, 1)
+                    () => mesh.RoundedBox(new(0, 0.105f, 0.002f), new(0.028f, 0.13f, 0.012f), 0.005f, 1)
                 );
         mesh.Use(Coat.Plastic).RoundedBox(new(0, -0.006f, 0), new(0.125f, 0.095f, 0.062f), 0.03f, 3);
         mesh.Use(Coat.Alloy)

@@ -7,8 +7,8 @@ static class Novelties
 {
     public static void AddIceCream(MeshBuilder mesh) =>
         mesh.At(
-            new(0, 0.02f, -0.7f),
-            new(68, 0, 0),
+            new(0, 0.1f, -0.9f),
+            new(78, 0, 0),
             () =>
                 mesh.Use(Colour.Hex(0xDDA55A))
                     .Lathe([new(0, 0), new(0.3f, 1.05f), new(0.33f, 1.06f), new(0.33f, 1.16f)], 12)
