@@ -1,17 +1,21 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
 
 /// <summary>Measures the game against its budgets. Of several courses, each figure is the worst.</summary>
 static class Bench
 {
-    const int WarmUpFrames = 3000;
     const int HeadlessFrames = 1800;
-    const int DrawnFrames = 150;
+    const int DrawnFrames = 600;
     const int Reloads = 50;
 
-    static readonly string[] Courses = ["ProvingGround", "ProvingGroundNight"];
+    static readonly string[] Courses = [TestDrive.Day, TestDrive.Night];
+
+    // Down the main street and over the river.
+    const string Destination = "hill-4:170";
 
     public static void Run(RunOptions options)
     {
@@ -42,42 +46,74 @@ static class Bench
 
     static Lap Drive(Playthrough game, string course)
     {
+        // The first run of each kind is only to have everything compiled and cached.
         game.DrawsEveryFrame = false;
-        game.Load(course);
-        game.World.Input.Press(Key.W);
-        game.World.Input.Press(Key.A);
-        game.Frames(WarmUpFrames);
-        var updates = Enumerable.Range(0, HeadlessFrames).Select(_ => Timed(() => game.Frames())).Order().ToList();
-
+        Measure(game, course, HeadlessFrames, seated: false);
+        var headless = Measure(game, course, HeadlessFrames, seated: false);
         game.DrawsEveryFrame = true;
-        game.Frames(10);
-        var (triangles, drawCalls) = (0, 0);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var drawing = Timed(() =>
-        {
-            for (var frame = 0; frame < DrawnFrames; frame++)
-            {
-                game.Frames();
-                triangles = Math.Max(triangles, game.Window.Stats.Triangles);
-                drawCalls = Math.Max(drawCalls, game.Window.Stats.DrawCalls);
-            }
-        });
+        Measure(game, course, DrawnFrames / 10, seated: false);
+        Sample[] drawn =
+        [
+            .. Measure(game, course, DrawnFrames, seated: false),
+            .. Measure(game, course, DrawnFrames, seated: true),
+        ];
 
         return new(
-            FramesPerSecond: DrawnFrames / drawing,
-            triangles,
-            drawCalls,
-            UpdateMilliseconds: updates[updates.Count / 2] * 1000,
-            AllocatedBytes: (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / DrawnFrames,
-            HeadlessSpeed: (double)HeadlessFrames / Time.FramesPerSecond / updates.Sum()
+            FramesPerSecond: 1 / drawn.Average(frame => frame.Seconds),
+            drawn.Max(frame => frame.Stats.Triangles),
+            drawn.Max(frame => frame.Stats.DrawCalls),
+            UpdateMilliseconds: headless.Select(frame => frame.Seconds).Order().ElementAt(headless.Length / 2) * 1000,
+            AllocatedBytes: (long)drawn.Average(frame => frame.Bytes),
+            HeadlessSpeed: 1 / headless.Average(frame => frame.Seconds) / Time.FramesPerSecond
         );
+    }
+
+    /// <param name="game">The game.</param>
+    /// <param name="course">The scene to drive in.</param>
+    /// <param name="frames">For how long.</param>
+    /// <param name="seated">Whether from the driver's seat, or from behind the car.</param>
+    static Sample[] Measure(Playthrough game, string course, int frames, bool seated)
+    {
+        game.Load(course);
+        if (seated)
+            game.Tap(Key.C);
+        game.Seconds(1);
+        var network = TownMap.Current.Network;
+        var driver = new RouteFollower(
+            game.World.Input,
+            Stage.Find<VehicleControl>()!,
+            network.RouteBetween(network.Place(TestDrive.Start), network.Place(Destination))!
+        );
+
+        var samples = new Sample[frames];
+        foreach (ref var sample in samples.AsSpan())
+        {
+            driver.Drive();
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            game.Frames();
+            sample = new(
+                Stopwatch.GetElapsedTime(start).TotalSeconds,
+                GC.GetAllocatedBytesForCurrentThread() - bytes,
+                game.Window.Stats
+            );
+        }
+        driver.LetGo();
+        return samples;
     }
 
     /// <summary>The slowest of many loads, and the bytes that they left behind.</summary>
     static (double Seconds, long Growth) Reload(Playthrough game)
     {
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        var slowest = Enumerable.Range(0, Reloads).Max(load => Timed(() => game.Load(Courses[load % Courses.Length])));
+        var slowest = Enumerable
+            .Range(0, Reloads)
+            .Max(load =>
+                Timed(() =>
+                {
+                    Assets.ReleaseUnused();
+                    game.Load(Courses[load % Courses.Length]);
+                })
+            );
         return (slowest, GC.GetTotalMemory(forceFullCollection: true) - before);
     }
 
@@ -87,6 +123,8 @@ static class Bench
         action();
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
+
+    readonly record struct Sample(double Seconds, long Bytes, Desktop.FrameStats Stats);
 
     sealed record Lap(
         double FramesPerSecond,

@@ -9,7 +9,7 @@ static class TestDrive
     public const string Day = "TestDrive";
     public const string Night = "TestDriveNight";
 
-    const string Start = "main-3:10";
+    public const string Start = "main-3:10";
 
     public static void Register()
     {
