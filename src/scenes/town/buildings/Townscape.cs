@@ -24,6 +24,7 @@ sealed class Townscape(Scenery scenery, TownMap map)
     public TownMap Map => map;
     public Plots Plots { get; } = new(map);
     public Rng Dice { get; } = new(seed: 5);
+    public Deck<Shop> Trades => field ??= new(Dice, Shop.All);
 
     public static void Build(Scenery scenery, TownMap map)
     {

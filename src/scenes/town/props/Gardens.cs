@@ -8,6 +8,8 @@ enum Boundary
     None,
     Hedge,
     Pickets,
+    Railings,
+    Netting,
     Wall,
 }
 
@@ -50,13 +52,8 @@ static class Gardens
                 return;
             var (start, end) = (Ground(from), Ground(to));
             var pose = new PathPose(start, (end - start).Normalized);
-            var mesh = Prop.Build(mesh => Draw(mesh, boundary, to - from, hedge));
-            town.Scenery.Add(
-                Townscape.Kind,
-                mesh,
-                Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(start)
-            );
-            town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation);
+            Divide(town, boundary, start, end, hedge);
+town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation);
         }
 
         Vector3 Ground(float x) => town.Map.Land.At(plot.PointAt(new(x, BoundaryLine)));
@@ -71,7 +68,12 @@ static class Gardens
             Spot(house.Centre.X + side * 3.2f, house.Min.Y - 2.8f),
             dice.Range(0.7f, 1.1f)
         );
-        if (dice.Chance(0.45f))
+        var bed = (From: Spot(house.Min.X, house.Min.Y - 2.3f), To: Spot(Building.DoorIn(house) - 1, house.Min.Y - 2.3f));
+        town.Border(dice.Pick(Laces.Flowers), bed.From.Position, bed.To.Position, width: 0.8f, height: 0.7f);
+        town.Place(Furniture.Mailbox, Spot(Building.DoorIn(house) + 1, 0.5f) with { Forward = plot.Front.Forward });
+        if (dice.Chance(0.5f))
+            town.Place(dice.Pick(Furniture.WheelieBins), Spot(-side * (house.Width / 2 + 2.5f), 2.6f));
+        if (dice.Chance(0.7f))
             town.Place(
                 dice.Pick(dice.Pick([Trees.Blossom, Trees.Maples, Trees.Birches, Trees.Oaks])),
                 Spot(side * (plot.Plan.Width / 2 - 1.6f), 4.6f),
@@ -81,27 +83,47 @@ static class Gardens
         PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), dice.Range(0f, 360));
     }
 
-    // Along z, from the origin.
-    static void Draw(MeshBuilder mesh, Boundary boundary, float length, Colour hedge)
+    /// <summary>A straight run of a boundary, without its collider.</summary>
+    static void Divide(Townscape town, Boundary boundary, Vector3 from, Vector3 to, Colour hedge)
     {
+        var (along, up) = (to - from, Vector3.Up);
+        var bays = along.Length() / FacadeSheet.Bay;
+        var mesh = new MeshBuilder();
         switch (boundary)
         {
             case Boundary.Hedge:
-                mesh.Use(hedge)
-                    .Block(Building.Plan(0.85f, length), -0.4f, 1.15f)
-                    .Shade(vertex => vertex.Position.Y < 0 ? 0.6f : 1.08f);
+                Clad(Facade.Leaves, hedge, [new(-0.42f, -0.3f), new(-0.5f, 0.85f), new(-0.28f, 1.2f), new(0.28f, 1.2f), new(0.5f, 0.85f), new(0.42f, -0.3f)]);
                 break;
             case Boundary.Wall:
-                mesh.Use(Colour.Hex(0xA4604A)).Sides(Building.Plan(0.32f, length), -0.4f, 0.85f);
-                mesh.Use(Building.Concrete).Lid(Building.Plan(0.32f, length), 0.85f);
+                Clad(Facade.Brick, Colour.Hex(0xB0624A), [new(-0.16f, -0.4f), new(-0.16f, 0.55f), new(0.16f, 0.55f), new(0.16f, -0.4f)]);
+                town.Stretch(Lace.Railings, from + up * 0.55f, to + up * 0.55f, 0.75f);
                 break;
             case Boundary.Pickets:
-                mesh.Use(Building.White);
-                foreach (var y in new[] { 0.4f, 0.85f })
-                    mesh.Board(new(0, y, 0), new(0, y + 0.13f, 0), new(0, y + 0.13f, length), new(0, y, length));
-                for (float z = 0, step = (length - 0.16f) / MathF.Ceiling(length / 1.3f); z < length; z += step)
-                    mesh.Board(new(0, -0.3f, z), new(0, 1.15f, z), new(0, 1.15f, z + 0.16f), new(0, -0.3f, z + 0.16f));
-                break;
+                town.Stretch(Lace.Pickets, from, to, 1.1f);
+                return;
+            case Boundary.Railings:
+                town.Stretch(Lace.Railings, from, to, 1.5f);
+                return;
+            case Boundary.Netting:
+                town.Stretch(Lace.Netting, from, to, 2.2f);
+                return;
+        }
+        mesh.Shade(vertex => vertex.Position.Y < 0 ? 0.6f : 1.05f);
+        town.Scenery.Add(Townscape.Kind, mesh.ToMesh(), new PathPose(from, along.Normalized).Space);
+
+        void Clad(Facade facade, Colour colour, Vector2[] outline)
+        {
+            var (run, row) = (new Vector3(0, along.Y, along.XZ.Length()), FacadeSheet.Area(facade, 0, bays));
+            mesh.Use(colour, Surface.Painted);
+            foreach (var (a, b) in outline.Zip(outline[1..]))
+            {
+                var area = row with { Max = row.At(new(1, Vector2.Distance(a, b) / FacadeSheet.Bay)) };
+                mesh.Quad(new Vector3(a, 0) + run, new Vector3(b, 0) + run, new(b, 0), new(a, 0), area);
+            }
+            var end = outline.AtDepth(0);
+            mesh.Polygon(end, OnEnd).Polygon([.. Enumerable.Reverse(end).Select(corner => corner + run)], corner => OnEnd(corner - run));
+
+            Vector2 OnEnd(Vector3 corner) => FacadeSheet.Area(facade, 0, 1).At(new Vector2(0.5f) + new Vector2(corner.X, -corner.Y) / FacadeSheet.Bay);
         }
     }
 }

@@ -50,6 +50,8 @@ sealed class Streets(Townscape town)
                 else
                     StreetLamps.Mast(town, foot);
             }
+            if (edge.From.Walk > 3 && FreeSpot(edge, (i + 0.58f) * span, inset + 0.1f) is { } trough)
+                Furniture.Planter(town, trough);
             if (edge.Road.District != "industrial")
                 foreach (var share in (float[])(edge.From.Verge > 0 ? [0.55f, 0.95f] : [0.75f]))
                     Plant(edge, (i + share) * span);

@@ -6,6 +6,7 @@ enum Facade
     // Bare surfaces, which stay together so that nothing bright bleeds into them from afar.
     Plaster,
     Tiles,
+    Leaves,
     Brick,
     Boards,
     Ribs,
@@ -23,6 +24,9 @@ enum Facade
 
     /// <summary>A <see cref="Panel"/> in each bay.</summary>
     Panels,
+
+    /// <summary>One in every two bays.</summary>
+    Posters,
 
     /// <summary>The first of the rows of shop fronts.</summary>
     Shops,

@@ -79,21 +79,16 @@ static partial class FacadeSheet
         Emblem(151, 12, 0.6f, White);
         pen.Fill(5, 35, 246, 3, Shade(0.3f));
 
-        // The window, with two shelves of goods round a large emblem.
+        // The window, with shelves of the shop's own goods round a large emblem.
+        pen.Fill(14, 42, 168, 70, Stone);
         pen.Glass(16, 44, 164, 66, Warm);
-        uint[] goods = [0xF2C14E, 0xE4572E, 0xF4F2EC, 0x59B36B, 0x4F9DDE];
-        foreach (var (index, x) in new[] { 22, 37, 52, 132, 147, 162 }.Index())
-        foreach (var shelf in new[] { 86, 106 })
+        uint[] goods = [0xF2C14E, 0xF0724A, 0xF4F2EC, 0x7CCB7F, 0xF2A0C0];
+        foreach (var (index, x) in new[] { 22, 44, 132, 154 }.Index())
+        foreach (var shelf in new[] { 82, 106 })
         {
-            var height = 9 + (index * 5 + shelf) % 7;
-            pen.Fill(
-                x,
-                shelf - height,
-                11,
-                height,
-                Hex(goods[(index + shelf / 20 + shop.Trade.Length) % goods.Length])
-            );
-            pen.Fill(x - 2, shelf, 15, 2, Stone);
+            var colour = Hex(goods[(index + shelf / 12 + shop.Trade.Length) % goods.Length]);
+            pen.At(x + 1, shelf - 18, () => pen.Fill(shop.Emblem, colour), scale: 0.75f);
+            pen.Fill(x - 1, shelf, 22, 2, Stone);
         }
         Emblem(78, 64, 1.7f, White);
         pen.Fill(16, 114, 164, 9, Shade(0.22f));

@@ -56,7 +56,8 @@ static partial class FacadeSheet
                 pen.Fill("M0 0h3v128H0zM63 0h2v102h-2zM125 0h3v128h-3z", Hex(0xC5D2DC));
                 break;
             case Facade.Lobby:
-                pen.Glass(10, 20, 108, 100, Warm);
+                pen.Glass(10, 20, 108, 100, Warm, sky: 0xB4D6E6);
+                Foyer(pen, room);
                 pen.Fill("M8 18h112v104H8zM12 22v14h104V22zM12 39v79h50V39zM66 39v79h50V39z", Steel);
                 break;
         }
@@ -71,6 +72,9 @@ static partial class FacadeSheet
                 break;
             case Facade.Tiles:
                 Courses(pen, bay, height: 12.8f, length: 16, Shade(0.24f), mottle: 0.08f);
+                break;
+            case Facade.Leaves:
+                Dapple(pen, new(bay));
                 break;
             case Facade.Boards:
                 Courses(pen, bay, height: 10.667f, length: Cell, Shade(0.16f), mottle: 0.02f);
@@ -93,6 +97,15 @@ static partial class FacadeSheet
                 pen.Fill(from, course * height, to - from, height, speck > 0 ? Tint(speck / 2) : Shade(-speck));
             }
             pen.Fill(0, (course + 1) * height - 1.5f, Cell, 1.5f, joint);
+        }
+    }
+
+    static void Dapple(FacadePen pen, Rng dice)
+    {
+        for (var leaf = 0; leaf < 260; leaf++)
+        {
+            var colour = leaf % 2 == 0 ? Hex(0x06281E).WithAlpha(48) : Hex(0xF2FFB0).WithAlpha(34);
+            pen.At(dice.Range(0f, Cell), dice.Range(6f, Cell - 10), () => pen.Fill("M-5-3q9-2 10 7q-9 1-10-7z", colour), dice.Range(0.8f, 1.4f));
         }
     }
 
@@ -137,6 +150,18 @@ static partial class FacadeSheet
             for (var y = pane.Top + 3; y < pane.Bottom - 2; y += 6)
                 pen.Fill(x + 3, y, 9, 2, Shade(0.22f));
         }
+    }
+
+    /// <summary>What shows through a lobby's glass: pendant lamps over a plant, a sofa or a desk.</summary>
+    static void Foyer(FacadePen pen, int room)
+    {
+        pen.Fill("M36 39h2v8h-2zM30 53l4-6h6l4 6zM90 39h2v8h-2zM84 53l4-6h6l4 6z", Hex(0xFFF0C4), shines: true);
+        if (room % 2 == 0)
+        {
+            pen.Fill("M36 106q-18-8-16-22 10 2 14 14-6-18 3-28 8 12 2 28 5-12 15-13 0 15-16 21z", Hex(0x4C9A5E));
+            pen.Fill("M29 105h16l-2 13H31z", Stone);
+        }
+        pen.Fill(room % 3 == 0 ? "M72 100h38v18H72zM86 92h12v8H86z" : "M74 102h34v6h4v10H70v-10h4z", Hex(room % 3 == 0 ? 0xC9B08Au : 0xC9694Au));
     }
 
     static void WindowBox(FacadePen pen)

@@ -33,6 +33,9 @@ static partial class FacadeSheet
         return Area(Facade.Shops + row, bay, Shop.Bays);
     }
 
+    /// <summary>The emblem in the middle of a shop's fascia.</summary>
+    public static Rect EmblemArea(Shop shop) => new(Area(shop).At(new(0.44f, 0.01f)), Area(shop).At(new(0.56f, 0.25f)));
+
     /// <summary>The same wall without its windows.</summary>
     public static Facade Bare(this Facade facade) =>
         facade switch
@@ -72,6 +75,8 @@ static partial class FacadeSheet
                 pen.At(bay * Cell, (int)row * Cell, () => DrawBay(pen, row, bay));
             pen.At(bay * Cell, (int)Facade.Panels * Cell, () => DrawPanel(pen, (Panel)bay));
         }
+        for (var poster = 0; poster < Posters; poster++)
+            pen.At(2 * poster * Cell, (int)Facade.Posters * Cell, () => DrawPoster(pen, poster));
         foreach (var shop in Shop.All)
             pen.At(Area(shop).Min.X * Bays * Cell, (int)(Area(shop).Min.Y * Rows) * Cell, () => DrawShop(pen, shop));
     }

@@ -26,16 +26,16 @@ static class Houses
 
     public static Frontage Any(Rng dice)
     {
-        var (width, setback, side) = (dice.Pick([9.4f, 9.4f, 10.6f]), dice.Range(7f, 9), dice.Pick([-1, 1]));
+        var (width, setback, side) = (dice.Pick([9.4f, 9.4f, 10.6f]), dice.Range(6f, 7.5f), dice.Pick([-1, 1]));
         var home = Plan(width, Depth, -side * GarageWidth / 2, setback);
         var garage = Plan(GarageWidth, 6, side * width / 2, setback + 1.2f);
         return new(
-            new(width + GarageWidth + dice.Range(5f, 9), setback + Depth + 2),
+            new(width + GarageWidth + dice.Range(3.5f, 6), setback + Depth + 2),
             (town, plot) =>
             {
                 var floor = town.Map.Land.HeightAt(plot.PointAt(new(0, setback))) + 0.12f - plot.Front.Position.Y;
                 town.Raise(plot.Front.Moved(0, floor), building => Build(building, home, garage));
-                var boundary = dice.Pick([Boundary.Hedge, Boundary.Hedge, Boundary.Pickets, Boundary.None]);
+                var boundary = dice.Pick([Boundary.Hedge, Boundary.Hedge, Boundary.Pickets, Boundary.Pickets, Boundary.None]);
                 Gardens.Lay(town, plot, boundary, (DoorIn(home), 1.2f, setback), (garage.Centre.X, 3.2f, garage.Min.Y));
                 Gardens.Plant(town, plot, home, -side);
             }

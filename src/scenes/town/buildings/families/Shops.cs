@@ -3,7 +3,7 @@ using static Skolvar.Scenes.Town.Building;
 namespace Skolvar.Scenes.Town;
 
 /// <summary>Shops with awnings, under a few storeys of flats.</summary>
-static class Shops
+static partial class Shops
 {
     const float ShopWidth = 6.8f;
     const float ShopHeight = 4.1f;
@@ -22,7 +22,7 @@ static class Shops
             (town, plot) =>
             {
                 Forecourt(town, plot);
-                town.Raise(plot.Front, building => Build(building, plan));
+                town.Raise(plot.Front, building => Build(building, town.Trades, plan));
             }
         );
     }
@@ -39,29 +39,30 @@ static class Shops
 
     /// <summary>A ground floor of shops along a plan's front.</summary>
     /// <returns>Its height.</returns>
-    public static float Parade(Building building, Rect plan, Facade sides, Colour wall)
+    static float Parade(Building building, Deck<Shop> shops, Rect plan, Facade sides, Colour wall)
     {
         foreach (var (from, to) in SidesOf(plan)[1..])
             building.Wall(from, to, 0, ShopHeight, sides, wall);
 
-        var (count, first) = (Maths.RoundToInt(plan.Width / ShopWidth), building.Dice.Range(0, Shop.All.Length));
-        for (var i = 0; i < count; i++)
+        var count = Maths.RoundToInt(plan.Width / ShopWidth);
+for (var i = 0; i < count; i++)
         {
-            var shop = Shop.All[(first + 5 * i) % Shop.All.Length];
+            var shop = shops.Next();
             var (from, to) = (plan.At(new((float)i / count, 0)), plan.At(new((i + 1f) / count, 0)));
             Picture(building.Shell, from, to, 0, ShopHeight, FacadeSheet.Area(shop), wall);
-            if (building.Dice.Chance(0.7f))
+            Display(building, shop, from);
+ if (building.Dice.Chance(0.7f))
                 Awning(building, from + new Vector2(0.3f, 0), (to.X - from.X) * 0.69f, shop.Paint);
         }
         return ShopHeight;
     }
 
-    static void Build(Building building, Rect plan)
+    static void Build(Building building, Deck<Shop> shops, Rect plan)
     {
         var dice = building.Dice;
         var facade = dice.Pick([Facade.Sash, Facade.Sash, Facade.Shuttered, Facade.Shuttered, Facade.Arched]);
         var wall = dice.Pick(facade == Facade.Sash ? Bricks : Plasters);
-        var floor = Parade(building, plan, facade, wall);
+        var floor = Parade(building, shops, plan, facade, wall);
         var eaves = building.Storeys(plan, floor, dice.Range(1, 4), facade, wall);
         building.Plinth(plan, eaves);
         building.Trim.Use(White).Canopy(new(plan.Min.X, plan.Min.Y - 0.25f, plan.Width, 0.25f), floor, floor + 0.22f);

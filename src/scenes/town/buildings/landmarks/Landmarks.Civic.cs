@@ -93,7 +93,7 @@ static partial class Landmarks
         town.Raise(site.At(-9, 7), pole => Flag(pole, Colour.Hex(0x2FBF71)));
         town.Raise(site.At(17, 6), Playthings.Slide);
         town.Raise(site.At(-19, 7), Playthings.Swings);
-        Gardens.Lay(town, site, Boundary.Pickets, (0, 8, 0));
+        Gardens.Lay(town, site, Boundary.Railings, (0, 8, 0));
     }
 
     static void FireStation(Townscape town, Plot site)
