@@ -13,7 +13,7 @@ public sealed class TownscapeTests
         Isolated.Run(sim =>
         {
             var town = TownScene.Build(Stage.ActiveScene, Skies.Day(), isDark: false);
-            foreach (var chunk in town.Tree().Where(node => node.Name == "Townscape"))
+            foreach (var chunk in town.Tree().Where(node => node.Name is "Townscape" or "Lace"))
             {
                 chunk.Layer = Drawn;
                 chunk.Add(new MeshCollider(chunk.Require<Model>().Mesh));

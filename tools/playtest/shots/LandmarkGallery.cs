@@ -18,6 +18,8 @@ sealed class LandmarkGallery() : Gallery("landmarks")
         ("water-tower",  new(-370, -198), new(-440, 10, -200)),
         ("dock-crane",   new(252, -198),  new(215, 12, -160)),
         ("windmill",     new(540, 440),   new(512, 38, 468)),
+        ("lookout",      new(540, 470),   new(571, 34, 505)),
+        ("lake",         new(-110, 395),  new(-75, 0, 345)),
         ("farm",         new(318, 235),   new(365, 8, 255)),
     ];
 

@@ -33,7 +33,10 @@ sealed class Townscape(Scenery scenery, TownMap map)
         Park.Build(town);
         Streets.Furnish(town);
         Frontages.Build(town);
-        Woods.Plant(town);
+        Offices.FillBlocks(town);
+Wayside.Dress(town);
+Boats.Moor(town);
+Woods.Plant(town);
         scenery.AddFixture((_, isDark) => Kind.Material.Decal = FacadeSheet.For(isDark));
     }
 
@@ -56,7 +59,10 @@ sealed class Townscape(Scenery scenery, TownMap map)
 
     public void Place(Prop prop, PathPose pose, float scale = 1)
     {
-        scenery.Add(Kind, prop.Near, Matrix4x4.CreateScale(scale) * pose.Space, prop.Far);
+        var space = Matrix4x4.CreateScale(scale) * pose.Space;
+        scenery.Add(Kind, prop.Near, space, prop.Far);
+        if (prop.Leaves is { } leaves)
+            scenery.Add(Laces.Kind, leaves, space);
         var isInReach = Math.Max(Math.Abs(pose.Position.X), Math.Abs(pose.Position.Z)) < map.Boundary;
         if (prop.Radius > 0 && isInReach)
             scenery.AddPost(pose.Position, prop.Radius * scale, height: 3 + prop.Radius * scale);
@@ -86,7 +92,10 @@ sealed class Townscape(Scenery scenery, TownMap map)
 /// <param name="Radius">That of its collider; 0 for none.</param>
 sealed record Prop(Mesh Near, Mesh? Far, float Radius)
 {
-    public static Mesh Build(Action<MeshBuilder> build)
+    /// <summary>Cut out of the <see cref="LaceSheet"/>.</summary>
+ public Mesh? Leaves { get; init; }
+
+ public static Mesh Build(Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
         build(mesh);

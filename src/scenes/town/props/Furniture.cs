@@ -58,6 +58,9 @@ static class Furniture
             Radius: 0.3f
         );
 
+    public static Prop BuntingPole { get; } =
+        new(Prop.Build(mesh => mesh.Use(White).Rod(default, Vector3.Up * 7.7f, 0.07f)), null, Radius: 0.08f);
+
     public static Prop Mailbox { get; } =
         new(
             Prop.Build(mesh =>
@@ -87,7 +90,7 @@ static class Furniture
             )
         );
 
-    /// <summary>A stone trough of flowers, lying along x.</summary>
+    /// <summary>A terracotta trough of flowers, lying along x.</summary>
     public static void Planter(Townscape town, PathPose foot)
     {
         const float Height = 0.5f;
@@ -96,7 +99,7 @@ static class Furniture
             foot,
             trough =>
             {
-                trough.Trim.Use(Colour.Hex(0xD8CDB8)).Sides(plan, -0.2f, Height).Use(Colour.Hex(0x3F7A38)).Lid(plan, Height);
+                trough.Trim.Use(Colour.Hex(0xB4694A)).Sides(plan, -0.2f, Height).Use(Colour.Hex(0x3F7A38)).Lid(plan, Height);
                 trough.Solid(plan, 1);
             }
         );

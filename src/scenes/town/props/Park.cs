@@ -4,9 +4,9 @@ using static Skolvar.Scenes.Town.Building;
 namespace Skolvar.Scenes.Town;
 
 /// <summary>The playground, the bandstand, and the benches and flower beds along the park's roads.</summary>
-static class Park
+static partial class Park
 {
-    const float Spacing = 34;
+    const float Spacing = 22;
 
     static readonly Vector2 BandstandAt = new(-62, 412);
     static readonly Colour Sand = Colour.Hex(0xF0D9A0);
@@ -18,6 +18,7 @@ static class Park
         town.Plots.Take(new(stand, new(new(-12), new(12))));
         town.Raise(stand, Bandstand);
         town.Scenery.Lamps.Add(stand.Beside(0, 5));
+LayWalks(town);
 
         foreach (
             var edge in town.Map.RoadEdges.Where(edge =>
@@ -61,20 +62,21 @@ static class Park
         stand.Solid(Plan(9, 9, z: -4.5f), 4);
     }
 
-    /// <summary>A bench or a bed of bushes, behind a pavement.</summary>
+    /// <summary>A bench or a bed of flowers, behind a pavement.</summary>
     static void Rest(Townscape town, PathPose pavement)
     {
         var plot = new Plot(new(pavement.Position, -pavement.Right), Plan(6, 3, z: 0.8f));
         if (!town.Plots.TryTake(plot))
             return;
-        if (town.Dice.Chance(0.5f))
+        if (town.Dice.Chance(0.35f))
         {
             town.Place(Furniture.Bench, Spot(0, 1.2f));
             town.Place(Furniture.Bin, Spot(1.8f, 1.2f));
             return;
         }
-        for (var i = -1; i <= 1; i++)
-            town.Place(town.Dice.Pick(Trees.Bushes), Spot(i * 1.6f, 2.4f + i * i * 0.6f), town.Dice.Range(0.9f, 1.4f));
+        foreach (var z in new[] { 1.4f, 2.4f })
+            town.Border(town.Dice.Pick(Laces.Flowers), Spot(-3, z).Position, Spot(3, z).Position, width: 0.9f, height: 0.3f + z / 4);
+        town.Place(town.Dice.Pick(Trees.Bushes), Spot(town.Dice.Range(-2f, 2), 4), town.Dice.Range(1.1f, 1.5f));
 
         PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), plot.Front.Yaw);
     }

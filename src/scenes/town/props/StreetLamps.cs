@@ -7,14 +7,14 @@ static class StreetLamps
 {
     static readonly Colour Light = Colour.Hex(0xFFE2A8);
     static readonly Colour Iron = Colour.Hex(0x27332F);
-    static readonly Colour Galvanised = Colour.Hex(0x87919C);
+    static readonly Colour Galvanised = Colour.Hex(0x5E6B7A);
     static readonly Vector3 MastHead = new(0, 8.1f, -2.3f);
     static readonly Vector3 LanternHead = new(0, 4.5f, 0);
 
     static readonly Prop MastProp = new(
         Prop.Build(mesh =>
             mesh.Use(Galvanised, Surface.Satin)
-                .Lathe([new(0.16f, -0.3f), new(0.08f, 7.6f)], 4, crease: 100)
+                .Lathe([new(0.2f, -0.3f), new(0.15f, 0.9f), new(0.09f, 1.1f), new(0.06f, 7.6f)], 4, crease: 100)
                 .Rod(Vector3.Up * 7.55f, MastHead + new Vector3(0, 0.2f, 0.4f), 0.07f)
                 .Block(Building.Plan(0.42f, 1, z: MastHead.Z - 0.5f), MastHead.Y + 0.1f, MastHead.Y + 0.28f)
                 .Use(Light, Surface.Lamp)
@@ -47,6 +47,20 @@ static class StreetLamps
 
     /// <summary>A tall one, whose arm reaches out behind its pose and over the road.</summary>
     public static void Mast(Townscape town, PathPose foot) => Erect(town, MastProp, foot, MastHead);
+
+    /// <summary>A banner on a mast, for the centre.</summary>
+    public static void Banner(Townscape town, PathPose foot) =>
+        town.Raise(
+            foot,
+            mast =>
+            {
+                var poster = FacadeSheet.PosterArea(mast.Dice.Range(0, FacadeSheet.Posters), share: 0.26f);
+                Vector2 inner = new(0, 0.14f), outer = new(0, 1.04f);
+                Building.Picture(mast.Trim, inner, outer, 4.7f, 6.5f, poster, Colour.White);
+                Building.Picture(mast.Trim, outer, inner, 4.7f, 6.5f, poster, Colour.White);
+                mast.Trim.Use(Iron).Rod(new(0, 6.5f, 0), new(0, 6.5f, 1.15f), 0.04f);
+            }
+        );
 
     public static void Lantern(Townscape town, PathPose foot) => Erect(town, LanternProp, foot, LanternHead);
 

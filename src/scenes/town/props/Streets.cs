@@ -28,6 +28,8 @@ sealed class Streets(Townscape town)
         foreach (var road in town.Map.Network.Roads)
         {
             streets.PlantMedian(road);
+            if (road.District == "centre" && road.Section.Has(StripKind.Parking) && road.Backward.Count == 0)
+                streets.HangBunting(road);
             foreach (var stop in road.Features.Where(feature => feature.Kind == TownFeatures.BusStop))
                 streets.Shelter(stop);
         }
@@ -48,7 +50,11 @@ sealed class Streets(Townscape town)
                 if (edge.From.Verge > 0 || edge.Road.Section.Has(StripKind.Bike))
                     StreetLamps.Lantern(town, foot);
                 else
+                {
                     StreetLamps.Mast(town, foot);
+                    if (edge.From.Walk > 3)
+                        StreetLamps.Banner(town, foot);
+                }
             }
             if (edge.From.Walk > 3 && FreeSpot(edge, (i + 0.58f) * span, inset + 0.1f) is { } trough)
                 Furniture.Planter(town, trough);
@@ -89,6 +95,23 @@ sealed class Streets(Townscape town)
         foreach (var pose in road.Axis.Slice(12, road.Length - 12).Every(13).Select(pose => pose.Moved(median.Middle)))
             if (!HidesASign(pose.Position))
                 town.Place(town.Dice.Pick(Trees.Poplars), pose with { Forward = pose.Forward.Flat }, scale: 0.9f);
+    }
+
+    // Well short of the signals at either end.
+    void HangBunting(Road road)
+    {
+        const float Height = 7;
+        var (left, right) = (road.Section.LeftEdge + 0.15f, road.Section.RightEdge - 0.15f);
+        for (var along = 22f; along < road.Length - 26; along += 15)
+        {
+            var (from, to) = (road.Axis.At(along).Beside(left, Height), road.Axis.At(along + 3).Beside(right, Height));
+            foreach (var end in new[] { from, to })
+                town.Place(Furniture.BuntingPole, new(end - Vector3.Up * Height, Vector3.Forward));
+            for (var i = 0; i < 6; i++)
+                town.Stretch(Lace.Bunting, Sagging(i), Sagging(i + 1), 0.55f);
+
+            Vector3 Sagging(int i) => Vector3.Lerp(from, to, i / 6f) + Vector3.Down * 0.11f * i * (6 - i);
+        }
     }
 
     // Behind the pavement, where it is in nobody's way.

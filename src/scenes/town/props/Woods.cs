@@ -9,7 +9,7 @@ static class Woods
     const float Beyond = 70;
 
     const float FromTheRoad = 5;
-    const float SeenClosely = 18;
+    const float SeenClosely = 29;
     const float DistrictSquare = 48;
 
     public static void Plant(Townscape town)

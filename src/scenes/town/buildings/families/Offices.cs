@@ -19,20 +19,33 @@ static class Offices
             (town, plot) =>
             {
                 Shops.Forecourt(town, plot);
-                town.Raise(plot.Front, building => Build(building, plan));
+                town.Raise(plot.Front, building => Build(building, plan, storeys: dice.Range(3, 8)));
             }
         );
     }
 
-    static void Build(Building building, Rect plan)
+    /// <summary>Taller ones inside the centre's blocks, which give the town a skyline behind its streets.</summary>
+    public static void FillBlocks(Townscape town)
+    {
+        for (var x = -290; x < 50; x += 12)
+        for (var z = -170; z < 20; z += 12)
+        {
+            var (front, plan) = (town.Standing(new(x, z), yaw: 0), Plan(6 * FacadeSheet.Bay, 6 * FacadeSheet.Bay));
+            var plot = new Plot(front, plan.Grown(9));
+            if (town.Map.Clearance(plot.Centre) > 20 && town.Plots.TryTake(plot))
+                town.Raise(front, building => Build(building, plan, storeys: town.Dice.Range(7, 14)));
+        }
+    }
+
+    static void Build(Building building, Rect plan, int storeys)
     {
         var dice = building.Dice;
         var facade = dice.Pick([Facade.Curtain, Facade.Ribbon]);
         var wall = dice.Pick(facade == Facade.Curtain ? Spandrels : Panels);
         var y = building.Body(plan, 1, Facade.Lobby, Panels[0], LobbyHeight);
-        building.Trim.Use(Steel).Canopy(Plan(7, Setback - 0.3f, z: 0.3f), 3.5f, 3.8f);
+        building.Trim.Use(Steel).Canopy(Plan(7, Setback - 0.3f, z: plan.Min.Y - Setback + 0.3f), 3.5f, 3.8f);
 
-        y = building.Storeys(plan, y, dice.Range(3, 8), facade, wall);
+        y = building.Storeys(plan, y, storeys, facade, wall);
         building.FlatRoof(plan, y, Panels[0], depth: 0.8f, overhang: 0.15f);
         var crown = plan.Grown(-FacadeSheet.Bay);
         if (dice.Chance(0.5f))

@@ -94,7 +94,7 @@ for (var i = 0; i < count; i++)
         across *= strips;
         mesh.Use(colour.Shaded(0.8f))
             .Quad(top + reach + across, top + across, top, top + reach)
-            .Triangle(top + reach + valance, top + valance * 3, top)
-            .Triangle(top + across, top + across + valance * 3, top + across + reach + valance);
+            .Board(top + reach + valance, top + reach, top, top + valance * 3.3f)
+            .Board(top + across + reach + valance, top + across + reach, top + across, top + across + valance * 3.3f);
     }
 }

@@ -78,6 +78,27 @@ static partial class Landmarks
         mill.Shell.Use(Steel).Rod(new(0, Hub, 0), new(0, Hub, -4.5f), 0.45f);
     }
 
+    /// <summary>A timber tower, with a gallery round its cabin.</summary>
+    static void Lookout(Building tower)
+    {
+        const float Deck = 11;
+        var (mesh, cabin) = (tower.Shell, Plan(4.8f, 4.8f, z: -2.4f));
+        var gallery = cabin.Grown(1.2f);
+        mesh.Use(Furniture.Timber.Shaded(0.8f)).Canopy(gallery, Deck - 0.35f, Deck);
+        foreach (var (from, to) in SidesOf(cabin))
+        {
+            mesh.Rod(Leg(from, -0.6f), Leg(from, 3), 0.28f);
+            for (var stage = 0; stage < 3; stage++)
+                mesh.Rod(Leg(from, stage), Leg(to, stage + 1), 0.13f).Rod(Leg(to, stage), Leg(from, stage + 1), 0.13f);
+        }
+        foreach (var (from, to) in SidesOf(gallery))
+            mesh.Use(White).Pillar(from.X, from.Y, 0.16f, Deck, Deck + 1.1f).Rod(from.AtHeight(Deck + 1.1f), to.AtHeight(Deck + 1.1f), 0.09f);
+        tower.HipRoof(cabin.Grown(0.6f), tower.Storeys(cabin, Deck, 1, Facade.Ribbon, RedBrick), 2.2f, Copper);
+        tower.Solid(cabin.Grown(1.4f), Deck);
+
+        static Vector3 Leg(Vector2 corner, float stage) => (corner * (1.6f - 0.2f * stage)).AtHeight(stage * (Deck - 0.3f) / 3);
+    }
+
     static void WindTurbine(Building turbine)
     {
         const float Hub = 38;

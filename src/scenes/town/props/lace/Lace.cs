@@ -13,13 +13,16 @@ enum Lace
     Daisies,
     Lavender,
     Meadow,
+
+    /// <summary>One round spray, in greys that a tree tints.</summary>
+    Leaves,
 }
 
 static class Laces
 {
     public static readonly Lace[] Flowers = [Lace.Tulips, Lace.Daisies, Lace.Lavender];
 
-    static readonly SceneryKind Kind = new("Lace", new() { Texture = LaceSheet.Draw(), Blend = Blend.Cutout })
+    public static readonly SceneryKind Kind = new("Lace", new() { Texture = LaceSheet.Draw(), Blend = Blend.Cutout })
     {
         DrawDistance = 75,
     };

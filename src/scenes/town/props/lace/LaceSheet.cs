@@ -15,10 +15,16 @@ static class LaceSheet
     const int Margin = 12;
     const int Pitch = Strip + 2 * Margin;
 
+    const string Dot = "M-4 0a4 4 0 0 1 8 0a4 4 0 0 1-8 0z";
+    const string Petals = "M-4-5a4.2 5 0 1 1 8 0a5 4.2 0 1 1 2 7a4.5 4.5 0 1 1-6 5a4.5 4.5 0 1 1-6-5a5 4.2 0 1 1 2-7z";
+
+    static readonly string[] LeafShapes = ["M-7 0q7-8 14 0q-7 8-14 0z", "M0-7q8 7 0 14q-8-7 0-14z", "M-5-5q11-1 10 10q-11 1-10-10z", "M5-5q1 11-10 10q-1-11 10-10z"];
     static readonly Lace[] Rows = Enum.GetValues<Lace>();
     static readonly uint[] Greens = [0x3B8A3C, 0x4F9F42, 0x6BB34A];
 
-    public static Rect Area(Lace lace, float start, float repeats) =>
+    public static Rect Spray => Area(Lace.Leaves, 0, 1 / Aspect);
+
+ public static Rect Area(Lace lace, float start, float repeats) =>
         new(start % 1, (float)((int)lace * Pitch + Margin) / (Rows.Length * Pitch), repeats, (float)Strip / (Rows.Length * Pitch));
 
     public static Texture Draw() =>
@@ -71,6 +77,14 @@ static class LaceSheet
             case Lace.Lavender:
                 Grow("M0-13q11 26 0 34q-11-8 0-34z", 48, [0x9A6FE0, 0xB98CF0, 0xEE8CC8]);
                 break;
+            case Lace.Leaves:
+                // A spiral from the rim inwards, so that the leaves overlap as tiles do.
+                for (var leaf = 110; leaf >= 0; leaf--)
+                {
+                    var at = Quaternion.FromYaw(137.5f * leaf) * Vector3.Forward * MathF.Sqrt(leaf) * dice.Range(3.3f, 4.2f);
+                    stamp(dice.Pick(LeafShapes), Strip / 2 + at.X, Strip / 2 + at.Z, 0x010101u * (uint)dice.Range(205, 256));
+                }
+                break;
             case Lace.Meadow:
                 Blades(70, [0x6CAB48, 0x82B850, 0x9CC45C], lowest: 55);
                 for (var i = 0; i < 9; i++)
@@ -107,7 +121,4 @@ static class LaceSheet
             }
         }
     }
-
-    const string Dot = "M-4 0a4 4 0 0 1 8 0a4 4 0 0 1-8 0z";
-    const string Petals = "M-4-5a4.2 5 0 1 1 8 0a5 4.2 0 1 1 2 7a4.5 4.5 0 1 1-6 5a4.5 4.5 0 1 1-6-5a5 4.2 0 1 1 2-7z";
 }
