@@ -46,7 +46,7 @@ readonly record struct Foliage(Colour Colour, Vector3 Middle, Vector3 Radii)
         List<int> indices = [];
         for (var i = 0; i < sprays; i++)
         {
-            var height = 0.95f - 1.7f * i / (sprays - 1);
+            var height = 0.95f - 1.45f * i / (sprays - 1);
             var outwards = Quaternion.FromYaw(GoldenAngle * i) * new Vector3(0, height, MathF.Sqrt(1 - height * height));
             var tilt = Quaternion.FromAngles(new(0, 0, dice.Range(0f, 360)));
             var turn = Quaternion.LookAlong(outwards) * tilt * Quaternion.FromYaw(dice.Range(20f, 50));

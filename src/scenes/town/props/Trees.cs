@@ -28,7 +28,8 @@ static class Trees
     /// <param name="crown">Its radius across and upwards.</param>
     static Prop Broadleaf(Colour leaves, Colour bark, Vector2 crown)
     {
-        const float Trunk = 2.9f;
+        // High enough for a bus to pass beneath.
+ const float Trunk = 3.4f;
         var foliage = new Foliage(leaves, Vector3.Up * (Trunk + crown.Y), new Vector3(crown.X, crown.Y, crown.X) * 0.9f);
         var near = Prop.Build(mesh =>
             mesh.Merge(foliage.Heart())

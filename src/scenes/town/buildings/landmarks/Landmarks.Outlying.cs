@@ -1,4 +1,5 @@
 using Skolvar.Engine.Modelling;
+using Skolvar.Engine.Roads;
 using static Skolvar.Scenes.Town.Building;
 
 namespace Skolvar.Scenes.Town;
@@ -27,6 +28,24 @@ static partial class Landmarks
             .Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
         tower.Shell.Use(Red).Round(default, 14, new(6, Legs + 7), new(6.5f, Legs + 7), new(0, Legs + 10.5f));
         tower.Solid(Plan(8.5f, 8.5f, z: -4.25f), Legs);
+    }
+
+    /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
+    static void Wharf(Townscape town, PathPose middle)
+    {
+        var quay = new Plot(middle.Moved(0, 0.1f), new(-44, -27, 82, 54));
+        town.Plots.Take(quay);
+        town.Pave(quay, Townscape.Hardstanding);
+        town.Raise(quay.Front, DockCrane);
+        foreach (var (x, z) in new[] { (24, -18), (24, 8), (-26, -16), (-30, 8) })
+            town.Raise(
+                quay.At(x, z),
+                stack =>
+                {
+                    for (var row = -1; row <= 1; row++)
+                        Works.Container(stack, Plan(2.5f, 12, row * 2.8f), stack.Dice.Range(1, 4));
+                }
+            );
     }
 
     /// <summary>A gantry over a few containers, with its boom towards -z.</summary>

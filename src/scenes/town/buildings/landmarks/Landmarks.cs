@@ -13,7 +13,7 @@ static partial class Landmarks
         OnSite(town, "fire-station", FireStation);
         OnSite(town, "supermarket", Supermarket);
         Alone(town, new(-440, -200), yaw: 0, radius: 9, WaterTower);
-        Alone(town, new(222, -160), yaw: 90, radius: 17, DockCrane);
+        Wharf(town, town.Standing(new(222, -160), yaw: 90));
         Alone(town, new(512, 468), yaw: 290, radius: 24, Windmill);
         Alone(town, new(571, 505), yaw: 90, radius: 9, Lookout);
         foreach (
