@@ -34,9 +34,9 @@ sealed class Townscape(Scenery scenery, TownMap map)
         Streets.Furnish(town);
         Frontages.Build(town);
         Offices.FillBlocks(town);
-Wayside.Dress(town);
-Boats.Moor(town);
-Woods.Plant(town);
+        Wayside.Dress(town);
+        Boats.Moor(town);
+        Woods.Plant(town);
         scenery.AddFixture((_, isDark) => Kind.Material.Decal = FacadeSheet.For(isDark));
     }
 
@@ -93,9 +93,9 @@ Woods.Plant(town);
 sealed record Prop(Mesh Near, Mesh? Far, float Radius)
 {
     /// <summary>Cut out of the <see cref="LaceSheet"/>.</summary>
- public Mesh? Leaves { get; init; }
+    public Mesh? Leaves { get; init; }
 
- public static Mesh Build(Action<MeshBuilder> build)
+    public static Mesh Build(Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
         build(mesh);

@@ -28,13 +28,26 @@ static class Boats
         void Float(Water water, Vector3 at, float yaw, Action<MeshBuilder> rig, float scale)
         {
             var boat = Prop.Build(mesh => rig(Hull(mesh, dice.Pick(Hulls))));
-            town.Place(new(boat, boat, 0), new(at with { Y = water.Level }, Quaternion.FromYaw(yaw) * Vector3.Forward), scale);
+            town.Place(
+                new(boat, boat, 0),
+                new(at with { Y = water.Level }, Quaternion.FromYaw(yaw) * Vector3.Forward),
+                scale
+            );
         }
     }
 
     static MeshBuilder Hull(MeshBuilder mesh, Colour colour)
     {
-        Vector3[] deck = [new(-1.2f, 1, -4), new(-1.6f, 0.9f, -1), new(-1.2f, 1.05f, 2.4f), new(0, 1.3f, 4.8f), new(1.2f, 1.05f, 2.4f), new(1.6f, 0.9f, -1), new(1.2f, 1, -4)];
+        Vector3[] deck =
+        [
+            new(-1.2f, 1, -4),
+            new(-1.6f, 0.9f, -1),
+            new(-1.2f, 1.05f, 2.4f),
+            new(0, 1.3f, 4.8f),
+            new(1.2f, 1.05f, 2.4f),
+            new(1.6f, 0.9f, -1),
+            new(1.2f, 1, -4),
+        ];
         var keel = Array.ConvertAll(deck, point => point * new Vector3(0.65f, -0.2f, 0.8f));
         return mesh.Use(colour, Surface.Satin).Loft([deck, keel], Skin.Tube).Use(Furniture.Timber).Polygon(deck);
     }

@@ -16,13 +16,17 @@ readonly record struct Foliage(Colour Colour, Vector3 Middle, Vector3 Radii)
         Vector3[] directions =
         [
             Vector3.Up,
-            .. Enumerable.Range(0, 10).Select(i => Quaternion.FromYaw(36 * i) * new Vector3(0, i % 2 == 0 ? 0.5f : -0.45f, 0.92f)),
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i => Quaternion.FromYaw(36 * i) * new Vector3(0, i % 2 == 0 ? 0.5f : -0.45f, 0.92f)),
             Vector3.Down * 0.85f,
         ];
         var (dice, self) = (new Rng((int)Colour.Pack()), this);
         var corners = Array.ConvertAll(directions, direction => self.HeartAt(direction * dice.Range(0.9f, 1.1f)));
         int[] faces = [.. Enumerable.Range(0, 10).SelectMany(FacesFrom)];
-        return isFaceted ? new([.. faces.Chunk(3).SelectMany(Facet)], [.. Enumerable.Range(0, faces.Length)]) : new(corners, faces);
+        return isFaceted
+            ? new([.. faces.Chunk(3).SelectMany(Facet)], [.. Enumerable.Range(0, faces.Length)])
+            : new(corners, faces);
 
         static int[] FacesFrom(int i)
         {
@@ -47,7 +51,8 @@ readonly record struct Foliage(Colour Colour, Vector3 Middle, Vector3 Radii)
         for (var i = 0; i < sprays; i++)
         {
             var height = 0.95f - 1.45f * i / (sprays - 1);
-            var outwards = Quaternion.FromYaw(GoldenAngle * i) * new Vector3(0, height, MathF.Sqrt(1 - height * height));
+            var outwards =
+                Quaternion.FromYaw(GoldenAngle * i) * new Vector3(0, height, MathF.Sqrt(1 - height * height));
             var tilt = Quaternion.FromAngles(new(0, 0, dice.Range(0f, 360)));
             var turn = Quaternion.LookAlong(outwards) * tilt * Quaternion.FromYaw(dice.Range(20f, 50));
             var (middle, shade) = (outwards * dice.Range(0.88f, 1.02f), dice.Range(0.94f, 1.1f));
@@ -65,7 +70,12 @@ readonly record struct Foliage(Colour Colour, Vector3 Middle, Vector3 Radii)
 
     // Seen from any side, some of the dappled row lies across the heart.
     Vertex HeartAt(Vector3 offset) =>
-        VertexAt(offset, FacadeSheet.Area(Facade.Leaves, 0, 1).At(new(offset.X + offset.Y, 0.5f + 0.28f * (offset.Z - offset.Y))), 0.92f, Surface.Painted);
+        VertexAt(
+            offset,
+            FacadeSheet.Area(Facade.Leaves, 0, 1).At(new(offset.X + offset.Y, 0.5f + 0.28f * (offset.Z - offset.Y))),
+            0.92f,
+            Surface.Painted
+        );
 
     Vertex VertexAt(Vector3 offset, Vector2 uv, float shade, Surface surface) =>
         new(

@@ -19,7 +19,12 @@ static class Furniture
                 {
                     var (z, y, lean) = (-0.27f + 0.17f * slat, 0.56f + 0.145f * slat, 0.24f + 0.035f * slat);
                     mesh.Use(Timber.Shaded(1 - 0.06f * (slat % 2))).Lid(Plan(1.8f, 0.145f, z: z), 0.47f);
-                    mesh.Board(new(-0.9f, y, lean), new(-0.9f, y + 0.115f, lean + 0.03f), new(0.9f, y + 0.115f, lean + 0.03f), new(0.9f, y, lean));
+                    mesh.Board(
+                        new(-0.9f, y, lean),
+                        new(-0.9f, y + 0.115f, lean + 0.03f),
+                        new(0.9f, y + 0.115f, lean + 0.03f),
+                        new(0.9f, y, lean)
+                    );
                 }
                 mesh.Use(Iron)
                     .BothSides(() =>
@@ -67,7 +72,11 @@ static class Furniture
                 mesh.Use(White)
                     .Pillar(0, 0, 0.09f, -0.3f, 1)
                     .Use(Steel, Surface.Satin)
-                    .Extrude([new(-0.13f, 1), new(-0.13f, 1.18f), new(0, 1.28f), new(0.13f, 1.18f), new(0.13f, 1)], -0.3f, 0.22f)
+                    .Extrude(
+                        [new(-0.13f, 1), new(-0.13f, 1.18f), new(0, 1.28f), new(0.13f, 1.18f), new(0.13f, 1)],
+                        -0.3f,
+                        0.22f
+                    )
                     .Use(Colour.Hex(0xE5484D))
                     .Board(new(0.14f, 1.2f, 0), new(0.14f, 1.42f, 0), new(0.14f, 1.42f, 0.14f), new(0.14f, 1.3f, 0.1f))
             ),
@@ -99,7 +108,11 @@ static class Furniture
             foot,
             trough =>
             {
-                trough.Trim.Use(Colour.Hex(0xB4694A)).Sides(plan, -0.2f, Height).Use(Colour.Hex(0x3F7A38)).Lid(plan, Height);
+                trough
+                    .Trim.Use(Colour.Hex(0xB4694A))
+                    .Sides(plan, -0.2f, Height)
+                    .Use(Colour.Hex(0x3F7A38))
+                    .Lid(plan, Height);
                 trough.Solid(plan, 1);
             }
         );
@@ -111,7 +124,9 @@ static class Furniture
     {
         var (plan, mesh) = (Plan(4.4f, 1.5f), shelter.Trim);
         Vector2[] roof = [new(-1.75f, 2.45f), new(-1.5f, 2.72f), new(-0.6f, 2.85f), new(0.4f, 2.68f), new(0.4f, 2.55f)];
-        shelter.Shell.Use(Blue, Surface.Satin).At(default, new(0, 90, 0), () => shelter.Shell.Extrude(roof, -2.4f, 2.4f));
+        shelter
+            .Shell.Use(Blue, Surface.Satin)
+            .At(default, new(0, 90, 0), () => shelter.Shell.Extrude(roof, -2.4f, 2.4f));
         mesh.Use(White, new(Glow: 0.8f)).Underside(plan.Grown(-0.5f), 2.46f).Use(Steel);
         foreach (var (corner, _) in SidesOf(plan))
             mesh.Pillar(corner.X, corner.Y, 0.1f, -0.3f, 2.55f);

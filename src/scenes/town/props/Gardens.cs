@@ -53,7 +53,7 @@ static class Gardens
             var (start, end) = (Ground(from), Ground(to));
             var pose = new PathPose(start, (end - start).Normalized);
             Divide(town, boundary, start, end, hedge);
-town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation);
+            town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation);
         }
 
         Vector3 Ground(float x) => town.Map.Land.At(plot.PointAt(new(x, BoundaryLine)));
@@ -68,7 +68,10 @@ town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation
             Spot(house.Centre.X + side * 3.2f, house.Min.Y - 2.8f),
             dice.Range(0.7f, 1.1f)
         );
-        var bed = (From: Spot(house.Min.X, house.Min.Y - 2.3f), To: Spot(Building.DoorIn(house) - 1, house.Min.Y - 2.3f));
+        var bed = (
+            From: Spot(house.Min.X, house.Min.Y - 2.3f),
+            To: Spot(Building.DoorIn(house) - 1, house.Min.Y - 2.3f)
+        );
         town.Border(dice.Pick(Laces.Flowers), bed.From.Position, bed.To.Position, width: 0.8f, height: 0.7f);
         town.Place(Furniture.Mailbox, Spot(Building.DoorIn(house) + 1, 0.5f) with { Forward = plot.Front.Forward });
         if (dice.Chance(0.5f))
@@ -92,10 +95,25 @@ town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation
         switch (boundary)
         {
             case Boundary.Hedge:
-                Clad(Facade.Leaves, hedge, [new(-0.42f, -0.3f), new(-0.5f, 0.85f), new(-0.28f, 1.2f), new(0.28f, 1.2f), new(0.5f, 0.85f), new(0.42f, -0.3f)]);
+                Clad(
+                    Facade.Leaves,
+                    hedge,
+                    [
+                        new(-0.42f, -0.3f),
+                        new(-0.5f, 0.85f),
+                        new(-0.28f, 1.2f),
+                        new(0.28f, 1.2f),
+                        new(0.5f, 0.85f),
+                        new(0.42f, -0.3f),
+                    ]
+                );
                 break;
             case Boundary.Wall:
-                Clad(Facade.Brick, Colour.Hex(0xB0624A), [new(-0.16f, -0.4f), new(-0.16f, 0.55f), new(0.16f, 0.55f), new(0.16f, -0.4f)]);
+                Clad(
+                    Facade.Brick,
+                    Colour.Hex(0xB0624A),
+                    [new(-0.16f, -0.4f), new(-0.16f, 0.55f), new(0.16f, 0.55f), new(0.16f, -0.4f)]
+                );
                 town.Stretch(Lace.Railings, from + up * 0.55f, to + up * 0.55f, 0.75f);
                 break;
             case Boundary.Pickets:
@@ -121,9 +139,13 @@ town.Scenery.AddBox((start + end) / 2, new(0.4f, 2.2f, to - from), pose.Rotation
                 mesh.Quad(new Vector3(a, 0) + run, new Vector3(b, 0) + run, new(b, 0), new(a, 0), area);
             }
             var end = outline.AtDepth(0);
-            mesh.Polygon(end, OnEnd).Polygon([.. Enumerable.Reverse(end).Select(corner => corner + run)], corner => OnEnd(corner - run));
+            mesh.Polygon(end, OnEnd)
+                .Polygon([.. Enumerable.Reverse(end).Select(corner => corner + run)], corner => OnEnd(corner - run));
 
-            Vector2 OnEnd(Vector3 corner) => FacadeSheet.Area(facade, 0, 1).At(new Vector2(0.5f) + new Vector2(corner.X, -corner.Y) / FacadeSheet.Bay);
+            Vector2 OnEnd(Vector3 corner) =>
+                FacadeSheet
+                    .Area(facade, 0, 1)
+                    .At(new Vector2(0.5f) + new Vector2(corner.X, -corner.Y) / FacadeSheet.Bay);
         }
     }
 }

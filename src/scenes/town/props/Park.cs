@@ -18,7 +18,7 @@ static partial class Park
         town.Plots.Take(new(stand, new(new(-12), new(12))));
         town.Raise(stand, Bandstand);
         town.Scenery.Lamps.Add(stand.Beside(0, 5));
-LayWalks(town);
+        LayWalks(town);
 
         foreach (
             var edge in town.Map.RoadEdges.Where(edge =>
@@ -75,7 +75,13 @@ LayWalks(town);
             return;
         }
         foreach (var z in new[] { 1.4f, 2.4f })
-            town.Border(town.Dice.Pick(Laces.Flowers), Spot(-3, z).Position, Spot(3, z).Position, width: 0.9f, height: 0.3f + z / 4);
+            town.Border(
+                town.Dice.Pick(Laces.Flowers),
+                Spot(-3, z).Position,
+                Spot(3, z).Position,
+                width: 0.9f,
+                height: 0.3f + z / 4
+            );
         town.Place(town.Dice.Pick(Trees.Bushes), Spot(town.Dice.Range(-2f, 2), 4), town.Dice.Range(1.1f, 1.5f));
 
         PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), plot.Front.Yaw);

@@ -29,8 +29,12 @@ static class Trees
     static Prop Broadleaf(Colour leaves, Colour bark, Vector2 crown)
     {
         // High enough for a bus to pass beneath.
- const float Trunk = 3.4f;
-        var foliage = new Foliage(leaves, Vector3.Up * (Trunk + crown.Y), new Vector3(crown.X, crown.Y, crown.X) * 0.9f);
+        const float Trunk = 3.4f;
+        var foliage = new Foliage(
+            leaves,
+            Vector3.Up * (Trunk + crown.Y),
+            new Vector3(crown.X, crown.Y, crown.X) * 0.9f
+        );
         var near = Prop.Build(mesh =>
             mesh.Merge(foliage.Heart())
                 .Use(bark)
@@ -39,7 +43,9 @@ static class Trees
                 .Rod(Vector3.Up * 2.5f, foliage.Middle + new Vector3(-0.4f, -0.2f, -0.3f) * crown.X, 0.1f)
         );
         var far = Prop.Build(mesh =>
-            mesh.Merge(foliage.Heart()).Use(bark).Lathe([new(0.33f, -0.6f), new(0, foliage.Middle.Y + 1)], 3, crease: 130)
+            mesh.Merge(foliage.Heart())
+                .Use(bark)
+                .Lathe([new(0.33f, -0.6f), new(0, foliage.Middle.Y + 1)], 3, crease: 130)
         );
         return new(near, far, Radius: 0.3f) { Leaves = foliage.Coat(sprays: 20, size: 0.62f) };
     }

@@ -42,7 +42,12 @@ static class Wayside
             var point = pose.Moved(-town.Dice.Range(2f, 8), 0, town.Dice.Range(-2f, 2)).Position.XZ;
             var lushness = Noise.At(point / 25);
             if (lushness > -0.25f && town.Plots.IsFree(point, 1.6f))
-                town.Tuft(lushness > 0.4f ? Lace.Lavender : Lace.Meadow, town.Map.Land.At(point), town.Dice.Range(1f, 2.2f), town.Dice.Range(0.5f, 0.8f));
+                town.Tuft(
+                    lushness > 0.4f ? Lace.Lavender : Lace.Meadow,
+                    town.Map.Land.At(point),
+                    town.Dice.Range(1f, 2.2f),
+                    town.Dice.Range(0.5f, 0.8f)
+                );
         }
     }
 
@@ -58,7 +63,10 @@ static class Wayside
                 continue;
             Gardens.Lay(town, plot, Boundary.Hedge);
             if (town.Dice.Chance(0.6f))
-                town.Place(town.Dice.Pick(town.Dice.Pick([Trees.Birches, Trees.Maples])), town.Standing(plot.PointAt(new(0, 4)), along));
+                town.Place(
+                    town.Dice.Pick(town.Dice.Pick([Trees.Birches, Trees.Maples])),
+                    town.Standing(plot.PointAt(new(0, 4)), along)
+                );
         }
     }
 
@@ -77,7 +85,12 @@ static class Wayside
     static void Hoarding(Building hoarding)
     {
         var board = Plan(12.6f, 0.4f);
-        hoarding.Shell.Use(White).Canopy(board, 4, 10.6f).Use(Steel).Pillar(-3.5f, 0.7f, 0.6f, -2, 9).Pillar(3.5f, 0.7f, 0.6f, -2, 9);
+        hoarding
+            .Shell.Use(White)
+            .Canopy(board, 4, 10.6f)
+            .Use(Steel)
+            .Pillar(-3.5f, 0.7f, 0.6f, -2, 9)
+            .Pillar(3.5f, 0.7f, 0.6f, -2, 9);
         var poster = FacadeSheet.PosterArea(hoarding.Dice.Range(0, FacadeSheet.Posters));
         Picture(hoarding.Shell, new(-6, -0.15f), new(6, -0.15f), 4.3f, 10.3f, poster, White);
         foreach (var x in new[] { -3.5f, 3.5f })
@@ -103,7 +116,10 @@ static class Wayside
     static void Wire(Townscape town, Vector3 from, Vector3 to)
     {
         var (mesh, depth) = (town.Scenery.At(SceneryKinds.Fittings, from).Use(Steel.Shaded(0.6f)), Vector3.Up * 0.05f);
-        var points = Enumerable.Range(0, 5).Select(i => Vector3.Lerp(from, to, i / 4f) + Vector3.Down * 0.2f * i * (4 - i)).ToArray();
+        var points = Enumerable
+            .Range(0, 5)
+            .Select(i => Vector3.Lerp(from, to, i / 4f) + Vector3.Down * 0.2f * i * (4 - i))
+            .ToArray();
         foreach (var (a, b) in points.Zip(points[1..]))
             mesh.Quad(a, a + depth, b + depth, b);
     }

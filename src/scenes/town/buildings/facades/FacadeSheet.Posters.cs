@@ -8,7 +8,8 @@ static partial class FacadeSheet
     public const int Posters = Bays / 2;
 
     /// <param name="share">How much of its width, about the middle.</param>
-    public static Rect PosterArea(int poster, float share = 0.98f) => Area(Facade.Posters, 2 * poster + 1 - share, 2 * share);
+    public static Rect PosterArea(int poster, float share = 0.98f) =>
+        Area(Facade.Posters, 2 * poster + 1 - share, 2 * share);
 
     static void DrawPoster(FacadePen pen, int poster)
     {
@@ -33,7 +34,11 @@ static partial class FacadeSheet
             default:
                 var shop = Shop.All.First(shop => shop.Trade == (poster == 2 ? "ice cream" : "music"));
                 pen.Fill(0, 0, 2 * Cell, Cell, SkiaSharp.SKColor.Parse(shop.Colour), shines: true);
-                pen.Fill("M128 64L0 0v34zM128 64L0 76v40zM128 64L44 0h50zM128 64l34-64h50zM128 64L256 0v34zM128 64l128 12v40zM128 64l-84 64h50zM128 64l34 64h50z", Tint(0.22f), shines: true);
+                pen.Fill(
+                    "M128 64L0 0v34zM128 64L0 76v40zM128 64L44 0h50zM128 64l34-64h50zM128 64L256 0v34zM128 64l128 12v40zM128 64l-84 64h50zM128 64l34 64h50z",
+                    Tint(0.22f),
+                    shines: true
+                );
                 pen.Disc(128, 64, 46, Hex(0xFFC531), shines: true);
                 pen.At(98, 33, () => Paint(shop.Emblem, 0x3A2546), scale: 2.5f);
                 break;

@@ -105,7 +105,12 @@ static partial class FacadeSheet
         for (var leaf = 0; leaf < 260; leaf++)
         {
             var colour = leaf % 2 == 0 ? Hex(0x06281E).WithAlpha(48) : Hex(0xF2FFB0).WithAlpha(34);
-            pen.At(dice.Range(0f, Cell), dice.Range(6f, Cell - 10), () => pen.Fill("M-5-3q9-2 10 7q-9 1-10-7z", colour), dice.Range(0.8f, 1.4f));
+            pen.At(
+                dice.Range(0f, Cell),
+                dice.Range(6f, Cell - 10),
+                () => pen.Fill("M-5-3q9-2 10 7q-9 1-10-7z", colour),
+                dice.Range(0.8f, 1.4f)
+            );
         }
     }
 
@@ -161,7 +166,10 @@ static partial class FacadeSheet
             pen.Fill("M36 106q-18-8-16-22 10 2 14 14-6-18 3-28 8 12 2 28 5-12 15-13 0 15-16 21z", Hex(0x4C9A5E));
             pen.Fill("M29 105h16l-2 13H31z", Stone);
         }
-        pen.Fill(room % 3 == 0 ? "M72 100h38v18H72zM86 92h12v8H86z" : "M74 102h34v6h4v10H70v-10h4z", Hex(room % 3 == 0 ? 0xC9B08Au : 0xC9694Au));
+        pen.Fill(
+            room % 3 == 0 ? "M72 100h38v18H72zM86 92h12v8H86z" : "M74 102h34v6h4v10H70v-10h4z",
+            Hex(room % 3 == 0 ? 0xC9B08Au : 0xC9694Au)
+        );
     }
 
     static void WindowBox(FacadePen pen)

@@ -35,7 +35,13 @@ static class Houses
             {
                 var floor = town.Map.Land.HeightAt(plot.PointAt(new(0, setback))) + 0.12f - plot.Front.Position.Y;
                 town.Raise(plot.Front.Moved(0, floor), building => Build(building, home, garage));
-                var boundary = dice.Pick([Boundary.Hedge, Boundary.Hedge, Boundary.Pickets, Boundary.Pickets, Boundary.None]);
+                var boundary = dice.Pick([
+                    Boundary.Hedge,
+                    Boundary.Hedge,
+                    Boundary.Pickets,
+                    Boundary.Pickets,
+                    Boundary.None,
+                ]);
                 Gardens.Lay(town, plot, boundary, (DoorIn(home), 1.2f, setback), (garage.Centre.X, 3.2f, garage.Min.Y));
                 Gardens.Plant(town, plot, home, -side);
             }

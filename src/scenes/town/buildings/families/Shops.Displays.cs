@@ -37,7 +37,8 @@ static partial class Shops
 
     static void HangingSign(MeshBuilder mesh, Shop shop)
     {
-        Vector2 wall = new(ShopWidth - 0.5f, -0.25f), street = new(ShopWidth - 0.5f, -1.35f);
+        Vector2 wall = new(ShopWidth - 0.5f, -0.25f),
+            street = new(ShopWidth - 0.5f, -1.35f);
         Picture(mesh, wall, street, 3, 4, FacadeSheet.EmblemArea(shop), White);
         Picture(mesh, street, wall, 3, 4, FacadeSheet.EmblemArea(shop), White);
         mesh.Use(Steel).Rod(new(wall.X, 4.03f, 0), new(wall.X, 4.03f, -1.45f), 0.05f);
@@ -51,7 +52,12 @@ static partial class Shops
         {
             var back = x + side * 0.9f;
             mesh.Use(chairs.Shaded(1.15f)).Lid(Plan(0.4f, 0.4f, x + side * 0.7f, -0.9f), 0.45f);
-            mesh.Board(new(back, 0.45f, -0.9f), new(back, 0.9f, -0.9f), new(back, 0.9f, -0.5f), new(back, 0.45f, -0.5f));
+            mesh.Board(
+                new(back, 0.45f, -0.9f),
+                new(back, 0.9f, -0.9f),
+                new(back, 0.9f, -0.5f),
+                new(back, 0.45f, -0.5f)
+            );
             mesh.Use(Steel).Rod(new(x + side * 0.7f, 0, -0.7f), new(x + side * 0.7f, 0.45f, -0.7f), 0.05f);
         }
     }
@@ -61,7 +67,10 @@ static partial class Shops
         foreach (var (i, colour) in Produce.Index())
         {
             var crate = Plan(0.9f, 0.9f, 1.1f + i, -1);
-            mesh.Use(Furniture.Timber).Block(crate, 0, 0.6f).Use(colour).Round(crate.Centre, 5, new(0.46f, 0.6f), new(0, 0.92f));
+            mesh.Use(Furniture.Timber)
+                .Block(crate, 0, 0.6f)
+                .Use(colour)
+                .Round(crate.Centre, 5, new(0.46f, 0.6f), new(0, 0.92f));
         }
     }
 
@@ -72,7 +81,14 @@ static partial class Shops
                 .At(
                     new(4.3f, 0, -0.95f),
                     new(0, yaw, 0),
-                    () => mesh.Quad(new(-0.38f, 0.02f, -0.3f), new(-0.38f, 0.95f, 0), new(0.38f, 0.95f, 0), new(0.38f, 0.02f, -0.3f), FacadeSheet.EmblemArea(shop))
+                    () =>
+                        mesh.Quad(
+                            new(-0.38f, 0.02f, -0.3f),
+                            new(-0.38f, 0.95f, 0),
+                            new(0.38f, 0.95f, 0),
+                            new(0.38f, 0.02f, -0.3f),
+                            FacadeSheet.EmblemArea(shop)
+                        )
                 );
     }
 }

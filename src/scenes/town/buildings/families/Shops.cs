@@ -45,13 +45,13 @@ static partial class Shops
             building.Wall(from, to, 0, ShopHeight, sides, wall);
 
         var count = Maths.RoundToInt(plan.Width / ShopWidth);
-for (var i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var shop = shops.Next();
             var (from, to) = (plan.At(new((float)i / count, 0)), plan.At(new((i + 1f) / count, 0)));
             Picture(building.Shell, from, to, 0, ShopHeight, FacadeSheet.Area(shop), wall);
             Display(building, shop, from);
- if (building.Dice.Chance(0.7f))
+            if (building.Dice.Chance(0.7f))
                 Awning(building, from + new Vector2(0.3f, 0), (to.X - from.X) * 0.69f, shop.Paint);
         }
         return ShopHeight;

@@ -28,7 +28,7 @@ static class Works
                     Townscape.Hardstanding
                 );
                 town.Raise(plot.Front, building => design(building, plan));
- Gardens.Lay(town, plot, Boundary.Netting, (Middle: 0, Width: 9, Length: 0));
+                Gardens.Lay(town, plot, Boundary.Netting, (Middle: 0, Width: 9, Length: 0));
             }
         );
     }

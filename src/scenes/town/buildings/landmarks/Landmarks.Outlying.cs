@@ -111,11 +111,14 @@ static partial class Landmarks
                 mesh.Rod(Leg(from, stage), Leg(to, stage + 1), 0.13f).Rod(Leg(to, stage), Leg(from, stage + 1), 0.13f);
         }
         foreach (var (from, to) in SidesOf(gallery))
-            mesh.Use(White).Pillar(from.X, from.Y, 0.16f, Deck, Deck + 1.1f).Rod(from.AtHeight(Deck + 1.1f), to.AtHeight(Deck + 1.1f), 0.09f);
+            mesh.Use(White)
+                .Pillar(from.X, from.Y, 0.16f, Deck, Deck + 1.1f)
+                .Rod(from.AtHeight(Deck + 1.1f), to.AtHeight(Deck + 1.1f), 0.09f);
         tower.HipRoof(cabin.Grown(0.6f), tower.Storeys(cabin, Deck, 1, Facade.Ribbon, RedBrick), 2.2f, Copper);
         tower.Solid(cabin.Grown(1.4f), Deck);
 
-        static Vector3 Leg(Vector2 corner, float stage) => (corner * (1.6f - 0.2f * stage)).AtHeight(stage * (Deck - 0.3f) / 3);
+        static Vector3 Leg(Vector2 corner, float stage) =>
+            (corner * (1.6f - 0.2f * stage)).AtHeight(stage * (Deck - 0.3f) / 3);
     }
 
     static void WindTurbine(Building turbine)

@@ -18,14 +18,25 @@ static class LaceSheet
     const string Dot = "M-4 0a4 4 0 0 1 8 0a4 4 0 0 1-8 0z";
     const string Petals = "M-4-5a4.2 5 0 1 1 8 0a5 4.2 0 1 1 2 7a4.5 4.5 0 1 1-6 5a4.5 4.5 0 1 1-6-5a5 4.2 0 1 1 2-7z";
 
-    static readonly string[] LeafShapes = ["M-7 0q7-8 14 0q-7 8-14 0z", "M0-7q8 7 0 14q-8-7 0-14z", "M-5-5q11-1 10 10q-11 1-10-10z", "M5-5q1 11-10 10q-1-11 10-10z"];
+    static readonly string[] LeafShapes =
+    [
+        "M-7 0q7-8 14 0q-7 8-14 0z",
+        "M0-7q8 7 0 14q-8-7 0-14z",
+        "M-5-5q11-1 10 10q-11 1-10-10z",
+        "M5-5q1 11-10 10q-1-11 10-10z",
+    ];
     static readonly Lace[] Rows = Enum.GetValues<Lace>();
     static readonly uint[] Greens = [0x3B8A3C, 0x4F9F42, 0x6BB34A];
 
     public static Rect Spray => Area(Lace.Leaves, 0, 1 / Aspect);
 
- public static Rect Area(Lace lace, float start, float repeats) =>
-        new(start % 1, (float)((int)lace * Pitch + Margin) / (Rows.Length * Pitch), repeats, (float)Strip / (Rows.Length * Pitch));
+    public static Rect Area(Lace lace, float start, float repeats) =>
+        new(
+            start % 1,
+            (float)((int)lace * Pitch + Margin) / (Rows.Length * Pitch),
+            repeats,
+            (float)Strip / (Rows.Length * Pitch)
+        );
 
     public static Texture Draw() =>
         new Texture(Width, Rows.Length * Pitch) { Repeats = true }.Draw(canvas =>
@@ -81,8 +92,14 @@ static class LaceSheet
                 // A spiral from the rim inwards, so that the leaves overlap as tiles do.
                 for (var leaf = 110; leaf >= 0; leaf--)
                 {
-                    var at = Quaternion.FromYaw(137.5f * leaf) * Vector3.Forward * MathF.Sqrt(leaf) * dice.Range(3.3f, 4.2f);
-                    stamp(dice.Pick(LeafShapes), Strip / 2 + at.X, Strip / 2 + at.Z, 0x010101u * (uint)dice.Range(205, 256));
+                    var at =
+                        Quaternion.FromYaw(137.5f * leaf) * Vector3.Forward * MathF.Sqrt(leaf) * dice.Range(3.3f, 4.2f);
+                    stamp(
+                        dice.Pick(LeafShapes),
+                        Strip / 2 + at.X,
+                        Strip / 2 + at.Z,
+                        0x010101u * (uint)dice.Range(205, 256)
+                    );
                 }
                 break;
             case Lace.Meadow:
@@ -103,13 +120,21 @@ static class LaceSheet
             for (var i = 0; i < count; i++)
             {
                 var (lean, height) = (dice.Range(-22, 23), dice.Range(lowest / 2, lowest + 45));
-                stamp(FormattableString.Invariant($"M-6 0Q-6 {-height / 2} {lean} {-height}Q4 {-height / 2} 6 0z"), dice.Range(0f, Width), Strip + 4, dice.Pick(colours));
+                stamp(
+                    FormattableString.Invariant($"M-6 0Q-6 {-height / 2} {lean} {-height}Q4 {-height / 2} 6 0z"),
+                    dice.Range(0f, Width),
+                    Strip + 4,
+                    dice.Pick(colours)
+                );
             }
         }
 
         void Grow(string bloom, int count, uint[] colours, uint? heart = null)
         {
-            var heads = Enumerable.Range(0, count).Select(i => (X: Width * (i + dice.Value()) / count, Y: dice.Range(15f, 62))).ToList();
+            var heads = Enumerable
+                .Range(0, count)
+                .Select(i => (X: Width * (i + dice.Value()) / count, Y: dice.Range(15f, 62)))
+                .ToList();
             foreach (var (x, y) in heads)
                 stamp("M-1.5 0h3v48h-3z", x, y, Greens[1]);
             Blades(90, Greens, lowest: 40);
