@@ -1,4 +1,4 @@
-// The sky: its gradient, stars, the sun or moon, clouds, and two ranges of far hills.
+// The sky: its gradient, stars, the sun or moon, clouds, two ranges of far hills and the country before them.
 
 uniform vec4 call[6];
 #define FORWARD call[0].xyz
@@ -47,13 +47,26 @@ vec3 withClouds(vec3 sky, vec3 ray) {
     return mix(sky, cloud, smoothstep(0.0, 0.07, depth) * smoothstep(0.02, 0.2, ray.y) * 0.94);
 }
 
+// The country beyond the far plane: a line of woods on the horizon and, seen from a height, fields before it.
+vec3 withCountry(vec3 sky, vec3 ray, vec2 bearing) {
+    float woods = 0.012 * noise(bearing * 1.7).r + 0.004 * noise(bearing * 9.0).b;
+    if (ray.y > woods) return sky;
+    float below = max(-ray.y, 0.0);
+    float copses = smoothstep(0.5, 0.56, noise(bearing * 0.12 / (below + 0.05)).b);
+    vec3 green = HILLS.rgb * mix(vec3(1.0, 1.1, 0.36), vec3(0.5, 0.75, 0.34), max(copses, saturate(1.0 - below * 70.0)));
+    vec3 country = mix(horizon.rgb, green, HILLS.a * (0.62 + saturate(below * 5.0) * 0.3));
+    return mix(sky, country, saturate((woods - ray.y) * 700.0) * saturate(HILLS.a * 20.0));
+}
+
 vec3 withHills(vec3 sky, vec3 ray) {
-    vec3 ridges = noise(normalize(ray.xz + 1e-6) * 0.3 + 0.5);
+    vec2 bearing = normalize(ray.xz + 1e-6);
+    vec3 ridges = noise(bearing * 0.3 + 0.5);
     float far = saturate((ridges.r * 0.17 - 0.012 - ray.y) * 500.0);
     float near = saturate((ridges.b * 0.13 - 0.022 - ray.y) * 500.0);
-    float clear = HILLS.a * saturate(ray.y * 22.0 + 0.12);
+    float clear = HILLS.a * saturate(ray.y * 16.0 + 0.38);
     sky = mix(sky, mix(horizon.rgb, HILLS.rgb, clear * 0.55), far * saturate(HILLS.a * 20.0));
-    return mix(sky, mix(horizon.rgb, HILLS.rgb, clear), near * saturate(HILLS.a * 20.0));
+    sky = mix(sky, mix(horizon.rgb, HILLS.rgb, clear), near * saturate(HILLS.a * 20.0));
+    return withCountry(sky, ray, bearing);
 }
 
 void main() {

@@ -27,7 +27,7 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
-    public static readonly delegate* unmanaged<int, int, int, void*, void> DrawElements = (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements = (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
 
     public static readonly delegate* unmanaged<int, void*, void> GenBuffers = (delegate* unmanaged<int, void*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, void*, void> DeleteBuffers = (delegate* unmanaged<int, void*, void>)Find("glDeleteBuffers");

@@ -11,20 +11,22 @@ sealed unsafe class GpuMesh : IDisposable
         Attribute.Bytes
     );
     readonly int indices = Gl.Make(Gl.GenBuffers);
-    readonly int indexCount;
 
     public GpuMesh(Mesh mesh)
     {
-        indexCount = mesh.Indices.Length;
         vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.Fill<int>(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
     }
 
-    public void Draw()
+    public void Draw(ReadOnlySpan<TriangleRun> runs)
     {
+        var counts = stackalloc int[runs.Length];
+        var offsets = stackalloc nint[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+            (counts[i], offsets[i]) = (3 * runs[i].Count, 3 * sizeof(int) * runs[i].First);
         vertices.Bind();
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, null);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, runs.Length);
     }
 
     public void Dispose()

@@ -53,14 +53,17 @@ sealed unsafe class Gpu
         Gl.Fill(Gl.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), Gl.StreamDraw);
     }
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh, ReadOnlySpan<TriangleRun> runs)
     {
-        meshes[mesh].Draw();
-        Count(mesh.TriangleCount);
+        meshes[mesh].Draw(runs);
+        var triangles = 0;
+        foreach (var run in runs)
+            triangles += run.Count;
+        Count(triangles);
 
         // A software rasteriser sets triangles up on this thread and shades them on others, but only once it is
         // told to begin. Handing them over in portions keeps both busy.
-        if (!IsSoftware || (heldBack += mesh.TriangleCount) < Portion)
+        if (!IsSoftware || (heldBack += triangles) < Portion)
             return;
         Gl.Flush();
         heldBack = 0;

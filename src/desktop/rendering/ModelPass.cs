@@ -28,7 +28,7 @@ sealed unsafe class ModelPass(Gpu gpu)
 
     public void Draw(ReadOnlySpan<QueuedModel> queue, Variant view)
     {
-        foreach (var (model, mesh, _) in queue)
+        foreach (var (model, mesh, _, runs) in queue)
         {
             var (material, pose) = (model.Material, model.Node.WorldMatrix);
             var variant = VariantFor(
@@ -49,7 +49,7 @@ sealed unsafe class ModelPass(Gpu gpu)
                 Gl.Switch(Gl.CullFace, !material.TwoSided);
                 Gl.PolygonOffset(-material.Overlay, -4 * material.Overlay);
             }
-            gpu.Draw(mesh);
+            gpu.Draw(mesh, runs.IsEmpty ? [new(0, mesh.TriangleCount)] : runs.Span);
         }
         Gl.Disable(Gl.CullFace);
         Gl.PolygonOffset(0, 0);

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Skolvar.Desktop;
 
-/// <summary>A model as one view is to draw it.</summary>
-readonly record struct QueuedModel(Model Model, Mesh Mesh, float Order);
+/// <summary>A model as one view is to draw it: whole, or only some runs of its triangles.</summary>
+readonly record struct QueuedModel(Model Model, Mesh Mesh, float Order, ReadOnlyMemory<TriangleRun> Runs = default);
 
 /// <summary>Sorts out which models a camera draws, in what detail and in what order.</summary>
 sealed class ModelQueue
@@ -11,6 +11,7 @@ sealed class ModelQueue
     readonly List<QueuedModel> solid = [];
     readonly List<QueuedModel> seeThrough = [];
     readonly List<QueuedModel> casters = [];
+    readonly PatchPicker patches = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<QueuedModel> Solid => CollectionsMarshal.AsSpan(solid);
@@ -25,6 +26,7 @@ sealed class ModelQueue
         solid.Clear();
         seeThrough.Clear();
         casters.Clear();
+        patches.Begin(camera, detail);
         var eye = camera.Node.Position;
         foreach (var model in Visuals.Current.Models)
         {
@@ -33,20 +35,32 @@ sealed class ModelQueue
                 continue;
             var bounds = model.WorldBounds;
             var distance = camera.FlatHeight is null ? Vector3.Distance(eye, bounds.ClosestPoint(eye)) : 0;
-            if (
-                distance > model.DrawDistance * detail
-                || (camera.LayerDistances.TryGetValue(layer, out var limit) && distance > limit * camera.DistanceScale)
-            )
+            var reach = model.DrawDistance * detail;
+            if (camera.LayerDistances.TryGetValue(layer, out var limit))
+                reach = Math.Min(reach, limit * camera.DistanceScale);
+            if (distance > reach)
                 continue;
 
             var mesh = model.MeshAt(distance / detail);
             var isSolid = model.Material.Blend is Blend.Opaque or Blend.Cutout;
-            if (isSolid && model.CastsShadow && sun is { } sunLens && sunLens.MightSee(bounds))
-                casters.Add(new(model, model.ShadowMesh ?? mesh, 0));
-            if (mesh.TriangleCount == 0 || !lens.MightSee(bounds))
+            if (
+                isSolid
+                && model.CastsShadow
+                && sun is { } sunLens
+                && patches.Pick(model, sunLens, reach, isShadow: true, out var runs)
+            )
+                casters.Add(new(model, model.ShadowMesh ?? mesh, 0, runs));
+            if (mesh.TriangleCount == 0 || !patches.Pick(model, lens, reach, isShadow: false, out runs))
                 continue;
             if (isSolid)
-                solid.Add(new(model, mesh, distance + bounds.Size.Length() / 4));
+                solid.Add(
+                    new(
+                        model,
+                        mesh,
+                        model.Patchwork is null ? distance + bounds.Size.Length() / 4 : PatchworkOrder(model),
+                        runs
+                    )
+                );
             else
                 seeThrough.Add(
                     new(
@@ -54,13 +68,17 @@ sealed class ModelQueue
                         mesh,
                         model.Material.Overlay > 0
                             ? model.Material.Overlay - 1e5f
-                            : -Vector3.Distance(eye, bounds.Centre)
+                            : -Vector3.Distance(eye, bounds.Centre),
+                        runs
                     )
                 );
         }
         solid.Sort(ByOrder);
         seeThrough.Sort(ByOrder);
     }
+
+    // Wide scenery comes after all else, and of that the ground, which throws no shadow and hides nothing, comes last.
+    static float PatchworkOrder(Model model) => (model.CastsShadow ? 1e4f : 2e4f) - model.Material.Overlay;
 
     static int ByOrder(QueuedModel a, QueuedModel b) => a.Order.CompareTo(b.Order);
 }

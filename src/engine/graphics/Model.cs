@@ -15,6 +15,9 @@ public sealed class Model(Mesh mesh, Material material) : Component
     /// <summary>Plainer meshes for greater distances, nearest first.</summary>
     public DetailLevel[] Details { get; set; } = [];
 
+    /// <summary>When set, it takes the place of the details and the shadow mesh, and distances count for each patch.</summary>
+    public Patchwork? Patchwork { get; init; }
+
     /// <summary>Not drawn when the nearest point of its bounds is farther from the camera than this.</summary>
     public float DrawDistance { get; set; } = float.MaxValue;
 

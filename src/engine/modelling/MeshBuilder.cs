@@ -97,6 +97,19 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Adds some of a finished mesh's triangles.</summary>
+    public MeshBuilder Merge(Mesh mesh, TriangleRun run)
+    {
+        var corners = mesh.Indices[(3 * run.First)..(3 * (run.First + run.Count))];
+        var (lowest, highest) = (corners.Min(), corners.Max());
+        var shift = vertices.Count - lowest;
+        for (var i = lowest; i <= highest; i++)
+            vertices.Add(Placed(mesh.Vertices[i]));
+        for (var i = 0; i < corners.Length; i += 3)
+            AddTriangle(shift + corners[i], shift + corners[i + 1], shift + corners[i + 2]);
+        return this;
+    }
+
     /// <summary>Bakes shading into what has been built so far, such as walls that darken towards their feet.</summary>
     public MeshBuilder Shade(Func<Vertex, float> brightness)
     {

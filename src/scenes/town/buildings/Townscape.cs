@@ -6,13 +6,12 @@ namespace Skolvar.Scenes.Town;
 /// <summary>All that stands beside the roads: buildings, trees and street furniture. It is the same in every run.</summary>
 sealed class Townscape(Scenery scenery, TownMap map)
 {
-    /// <summary>Buildings and trees are of one kind, so that a chunk of both is one draw call.</summary>
+    /// <summary>Buildings and trees are of one kind, so that both go in one draw call.</summary>
     public static readonly SceneryKind Kind = new("Townscape", new() { Paint = new(Colour.White, Gloss: 0.1f) })
     {
         CastsShadow = true,
         GlowsAfterDark = true,
-        ChunkSize = 80,
-        FarFrom = 55,
+        FarFrom = 65,
     };
 
     public static readonly Colour Flagstones = Colour.Hex(0xCDBFAB);

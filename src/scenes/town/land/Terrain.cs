@@ -3,7 +3,7 @@ namespace Skolvar.Scenes.Town;
 /// <summary>The land's mesh, and the colour of the grass wherever it grows.</summary>
 public static class Terrain
 {
-    const int ChunkCells = 18;
+    const int ChunkCells = 4;
     const float GrassTile = 9;
 
     static readonly Colour Lawn = Colour.Hex(0x7DB354);

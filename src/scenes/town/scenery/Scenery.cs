@@ -14,6 +14,7 @@ public sealed class Scenery
     readonly Dictionary<(SceneryKind Kind, int X, int Z), Chunk> chunks = [];
     readonly List<(Vector3 Position, Quaternion Rotation, string Tag, Func<Collider> Make)> solids = [];
     readonly List<Action<Node, bool>> fixtures = [];
+    List<Region>? regions;
 
     /// <summary>The heads of the lamps that throw a pool of light after dark.</summary>
     public List<Vector3> Lamps { get; } = [];
@@ -33,16 +34,16 @@ public sealed class Scenery
     /// <summary>Shares something long out among the chunks that its triangles lie in.</summary>
     public void Spread(SceneryKind kind, Mesh mesh)
     {
-        foreach (
-            var part in mesh.Indices.Chunk(3).GroupBy(corners => ChunkAt(kind, mesh.Vertices[corners[0]].Position))
-        )
+        for (var first = 0; first < mesh.TriangleCount; )
         {
-            var indices = part.SelectMany(corners => corners).ToArray();
-            var used = indices.Distinct().Order().ToList();
-            part.Key.Near.Merge(
-                new([.. used.Select(i => mesh.Vertices[i])], [.. indices.Select(i => used.BinarySearch(i))])
-            );
+            var (chunk, end) = (ChunkOf(first), first + 1);
+            while (end < mesh.TriangleCount && ChunkOf(end) == chunk)
+                end++;
+            chunk.Near.Merge(mesh, new TriangleRun(first, end - first));
+            first = end;
         }
+
+        Chunk ChunkOf(int triangle) => ChunkAt(kind, mesh.Vertices[mesh.Indices[3 * triangle]].Position);
     }
 
     public void AddBox(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "") =>
@@ -65,12 +66,8 @@ public sealed class Scenery
     public void AddTo(Node town, bool isDark)
     {
         var meshes = town.AddChild("Scenery");
-        foreach (var ((kind, _, _), chunk) in chunks)
-        {
-            if (kind.GlowsAfterDark)
-                kind.Material.Glow = isDark ? 1 : 0;
-            chunk.AddTo(meshes.AddChild(kind.Name), kind);
-        }
+        foreach (var region in regions ??= Finish())
+            region.AddTo(meshes, isDark);
 
         var colliders = town.AddChild("Solids");
         foreach (var (position, rotation, tag, make) in solids)
@@ -92,40 +89,31 @@ public sealed class Scenery
     Chunk ChunkAt(SceneryKind kind, Vector3 point)
     {
         var key = (kind, (int)MathF.Floor(point.X / kind.ChunkSize), (int)MathF.Floor(point.Z / kind.ChunkSize));
-        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new();
+        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new());
     }
 
-    sealed class Chunk
+    // The builders are let go, since they hold a second copy of the whole town.
+    List<Region> Finish()
     {
-        (Mesh Near, Mesh Far)? finished;
-
-        public MeshBuilder Near { get; private set; } = new();
-        public MeshBuilder Far { get; private set; } = new();
-
-        public void AddTo(Node node, SceneryKind kind)
-        {
-            var (near, far) = finished ??= Finish();
-            node.Add(
-                new Model(near, kind.Material)
-                {
-                    CastsShadow = kind.CastsShadow,
-                    DrawDistance = kind.DrawDistance,
-                    Details = kind.FarFrom is { } from ? [new(from, far)] : [],
-                    ShadowMesh = kind.FarFrom is null ? null : far,
-                }
-            );
-            if (!kind.IsGround)
-                return;
-            node.Tag = Street;
-            node.Add(new MeshCollider(near));
-        }
-
-        // The builders are let go, since they hold a second copy of the whole town.
-        (Mesh, Mesh) Finish()
-        {
-            var meshes = (Near.ToMesh(), Far.ToMesh());
-            (Near, Far) = (new(), new());
-            return meshes;
-        }
+        List<Region> finished =
+        [
+            .. chunks
+                .GroupBy(
+                    chunk =>
+                        (
+                            chunk.Key.Kind,
+                            Region.Of(new Vector2(chunk.Key.X + 0.5f, chunk.Key.Z + 0.5f) * chunk.Key.Kind.ChunkSize)
+                        ),
+                    chunk => chunk.Value
+                )
+                .Select(region => new Region(
+                    region.Key.Kind,
+                    [.. region.Select(chunk => (chunk.Near.ToMesh(), chunk.Far.ToMesh()))]
+                )),
+        ];
+        chunks.Clear();
+        return finished;
     }
+
+    readonly record struct Chunk(MeshBuilder Near, MeshBuilder Far);
 }

@@ -1,13 +1,13 @@
 namespace Skolvar.Scenes.Town;
 
-/// <summary>Scenery that is drawn alike. Each chunk of a kind that is in view costs one draw call.</summary>
+/// <summary>Scenery that is drawn alike. A kind costs about two draw calls a frame, and as many for shadows.</summary>
 public sealed class SceneryKind(string name, Material material)
 {
     public string Name => name;
     public Material Material => material;
 
-    /// <summary>The side of a chunk: larger ones make for fewer draw calls, smaller ones for fewer triangles.</summary>
-    public float ChunkSize { get; init; } = 144;
+    /// <summary>The side of the squares that are culled, and change their detail, as one.</summary>
+    public float ChunkSize { get; init; } = 32;
 
     public bool CastsShadow { get; init; }
     public float DrawDistance { get; init; } = float.MaxValue;

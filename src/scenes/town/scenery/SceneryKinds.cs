@@ -9,34 +9,23 @@ public static class SceneryKinds
 
     /// <summary>See <see cref="RoadSurfaces.AsphaltAt"/>.</summary>
     public static SceneryKind Asphalt { get; } =
-        new("Asphalt", new() { Texture = GroundTextures.Asphalt() }) { IsGround = true, ChunkSize = 288 };
+        new("Asphalt", new() { Texture = GroundTextures.Asphalt() }) { IsGround = true };
 
     /// <summary>Slabs, of which the texture holds <see cref="GroundTextures.SlabsAcross"/> each way.</summary>
     public static SceneryKind Paving { get; } =
-        new("Paving", new() { Texture = GroundTextures.Paving() }) { IsGround = true, ChunkSize = 216 };
+        new("Paving", new() { Texture = GroundTextures.Paving() }) { IsGround = true };
 
     /// <summary>Paint that lies flat on the ground.</summary>
     public static SceneryKind Markings { get; } =
-        new("Markings", new() { Texture = GroundTextures.Paint(), Overlay = 1 }) { DrawDistance = 130 };
+        new("Markings", new() { Texture = GroundTextures.Paint(), Overlay = 1 }) { DrawDistance = 120 };
 
-    public static SceneryKind Water { get; } =
-        new("Water", new() { Texture = GroundTextures.Ripples() }) { ChunkSize = 864 };
+    public static SceneryKind Water { get; } = new("Water", new() { Texture = GroundTextures.Ripples() });
 
     /// <summary>Large things in plain colours.</summary>
     public static SceneryKind Structures { get; } =
-        new("Structures", new())
-        {
-            CastsShadow = true,
-            GlowsAfterDark = true,
-            ChunkSize = 216,
-        };
+        new("Structures", new()) { CastsShadow = true, GlowsAfterDark = true };
 
     /// <summary>Small things in plain colours, which are not missed from afar.</summary>
     public static SceneryKind Fittings { get; } =
-        new("Fittings", new() { TwoSided = true })
-        {
-            DrawDistance = 70,
-            GlowsAfterDark = true,
-            ChunkSize = 108,
-        };
+        new("Fittings", new() { TwoSided = true }) { DrawDistance = 90, GlowsAfterDark = true };
 }

@@ -28,7 +28,6 @@ public static class Railway
     static readonly SceneryKind Track = new("Track", new() { Texture = GroundTextures.Pattern(256, Sleepers) })
     {
         IsGround = true,
-        ChunkSize = 864,
     };
 
     internal static void Build(Scenery scenery, TownMap map)
