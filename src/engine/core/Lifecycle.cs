@@ -30,13 +30,13 @@ sealed class Lifecycle
     public void Enlist(Component component)
     {
         var wanted = CallbacksOf(component.GetType());
-        if (component.HasStarted || !wanted.HasFlag(Callbacks.FirstUpdate))
+        if (component.HasStarted || (wanted & Callbacks.FirstUpdate) == 0)
         {
             component.HasStarted = true;
             wanted &= ~Callbacks.FirstUpdate;
         }
         foreach (var callback in Recurring)
-            if (wanted.HasFlag(callback) && !component.Enlisted.HasFlag(callback))
+            if ((wanted & ~component.Enlisted & callback) != 0)
                 listeners[callback].Add(component);
         component.Enlisted |= wanted;
     }

@@ -5,7 +5,13 @@ namespace Skolvar.Scenes.People;
 /// <summary>The people of the town.</summary>
 public static class Pedestrians
 {
+    /// <summary>By this the player's car knows that what it has hit is a person.</summary>
+    public const string Tag = "Pedestrian";
+
     const int ChildEvery = 5;
+
+    /// <summary>Only a step, so that a car which waits before a crossing does not stop those on it.</summary>
+    const float LooksAhead = 0.9f;
 
     /// <summary>Adds people who stroll about wherever the main camera is.</summary>
     public static Crowd AddCrowd(Node parent, Traffic traffic, int count, int seed)
@@ -31,11 +37,15 @@ public static class Pedestrians
     )
     {
         const float Pace = 1.4f;
+        const float StopRadius = 0.5f;
+
+        // They stop on seeing the mark, so it lies that much beyond the kerb, or they would be left in the road.
+        var mark = to + (to - from).Normalized * (LooksAhead + StopRadius);
         var slot = new Node("Crosser");
-        slot.AddChild("Waypoints").Add(new Waypoints([to, from]));
-        var farKerb = slot.AddChild("Far kerb", to);
+        slot.AddChild("Waypoints").Add(new Waypoints([mark, from]));
+        var farKerb = slot.AddChild("Far kerb", mark);
         farKerb.Tag = "Stop";
-        farKerb.Add(new CapsuleCollider(0.5f) { IsTrigger = true });
+        farKerb.Add(new CapsuleCollider(StopRadius) { IsTrigger = true });
 
         var person = slot.AddChild("Person", from);
         person.LookAt(to);
@@ -84,14 +94,13 @@ public static class Pedestrians
     static Animator AddPerson(Node node, Physique who, float pace, Rng dice)
     {
         var middle = new Vector3(0, who.Height / 2, 0);
+        node.Tag = Tag;
         node.Add(new Body { IsKinematic = true });
         node.Add(new CapsuleCollider(0.25f, who.Height) { Centre = middle });
-
-        // Only a step ahead, so that a car which waits before a crossing does not stop those on it.
         node.Add(
-            new BoxCollider(new(0.6f, who.Height, 0.9f))
+            new BoxCollider(new(0.6f, who.Height, LooksAhead))
             {
-                Centre = middle + new Vector3(0, 0, 0.45f),
+                Centre = middle + Vector3.Forward * LooksAhead / 2,
                 IsTrigger = true,
             }
         );

@@ -30,6 +30,24 @@ public sealed class PedestrianTests
         });
 
     [Fact]
+    public void PeopleAppearApartAndCanBeToldFromOtherObstacles() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            new Node("Camera") { Position = StreetScene.Network.Place("dock-1:RailCrossing").Position }
+                .Spawn()
+                .Add<Camera>();
+            sim.Frames();
+
+            var people = Stage.FindAllTagged("Pedestrian");
+            Assert.InRange(people.Count, 15, 30);
+            Assert.All(
+                people,
+                one => Assert.Single(people, other => Vector3.Distance(one.Position, other.Position) < 2)
+            );
+        });
+
+    [Fact]
     public void ACrosserSetsOffOnceWaitsForACarInTheWayAndStopsAtTheFarKerb() =>
         Isolated.Run(sim =>
         {
@@ -57,7 +75,7 @@ public sealed class PedestrianTests
             sim.Seconds(2.8f);
             Assert.InRange(person.Position.X, -2.1f, -1.6f);
             sim.Seconds(10);
-            Assert.InRange(person.Position.X, 3.4f, 5);
+            Assert.InRange(person.Position.X, 4.8f, 5.3f);
             Assert.Equal("Standing", person.Require<Animator>().State);
         });
 

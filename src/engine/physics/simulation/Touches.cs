@@ -23,21 +23,27 @@ readonly record struct Touch(
 /// <summary>Compares each step's touches with the last step's, and tells the components concerned.</summary>
 sealed class Touches
 {
-    OrderedDictionary<(int, int, bool), Touch> now = [];
-    OrderedDictionary<(int, int, bool), Touch> before = [];
+    // Not an ordered dictionary, which boxes every key that it is given until its code has been optimised.
+    (List<Touch> InOrder, HashSet<(int, int, bool)> Keys) now = ([], []);
+    (List<Touch> InOrder, HashSet<(int, int, bool)> Keys) before = ([], []);
 
-    public void Note(Touch touch) => now.TryAdd(touch.Key, touch);
+    public void Note(Touch touch)
+    {
+        if (now.Keys.Add(touch.Key))
+            now.InOrder.Add(touch);
+    }
 
     public void Tell()
     {
         // Exits come first, so that leaving one zone never undoes entering the next.
-        foreach (var (key, touch) in before)
-            if (!now.ContainsKey(key))
+        foreach (var touch in before.InOrder)
+            if (!now.Keys.Contains(touch.Key))
                 Tell(touch, TouchPhase.Exit);
-        foreach (var (key, touch) in now)
-            Tell(touch, before.ContainsKey(key) ? TouchPhase.Stay : TouchPhase.Enter);
+        foreach (var touch in now.InOrder)
+            Tell(touch, before.Keys.Contains(touch.Key) ? TouchPhase.Stay : TouchPhase.Enter);
         (before, now) = (now, before);
-        now.Clear();
+        now.InOrder.Clear();
+        now.Keys.Clear();
     }
 
     static void Tell(in Touch touch, TouchPhase phase)

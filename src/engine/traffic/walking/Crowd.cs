@@ -14,6 +14,7 @@ public sealed class Crowd(Footways footways, IReadOnlyList<Walker> walkers, int 
 
     const float Reach = 105;
     const float NearestBehind = 25;
+    const float ElbowRoom = 4;
 
     readonly Rng dice = new(seed);
     readonly List<Footpath> near = [];
@@ -46,11 +47,20 @@ public sealed class Crowd(Footways footways, IReadOnlyList<Walker> walkers, int 
         {
             var pavement = dice.Pick(near);
             var distance = dice.Range(0, pavement.Path.Length);
-            if (!IsGoodSpot(pavement.Path.At(distance).Position - eye.Position, eye))
+            var spot = pavement.Path.At(distance).Position;
+            if (!IsGoodSpot(spot - eye.Position, eye) || IsTaken(spot))
                 continue;
             walker.Place(pavement, distance);
             walker.Node.Active = true;
         }
+    }
+
+    bool IsTaken(Vector3 spot)
+    {
+        for (var i = 0; i < walkers.Count; i++)
+            if (walkers[i].Node is { Active: true } other && Vector3.Distance(other.Position, spot) < ElbowRoom)
+                return true;
+        return false;
     }
 
     bool IsGoodSpot(Vector3 offset, Node eye) =>
