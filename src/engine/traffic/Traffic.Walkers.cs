@@ -26,7 +26,7 @@ public sealed partial class Traffic
         return false;
     }
 
-    Gate GateOver(Crossing crossing)
+    void AddCrosswalk(Crossing crossing)
     {
         var gate = new Gate();
         foreach (var way in crossing.Arm is { } arm ? ConnectorsThrough(arm) : crossing.Road.Lanes)
@@ -35,7 +35,9 @@ public sealed partial class Traffic
             if (over is [var first, .., var last])
                 gate.Cover(ways[way], first, last);
         }
-        return gate;
+        crosswalks[crossing] = new(gate);
+        if (crossing.Arm is { Junction.HasSignals: true } signalled)
+            signals[signalled.Junction].Crossings.Add((signalled.Phase, gate));
 
         bool IsOver(Vector3 point) =>
             Math.Abs(Vector3.Dot(point - crossing.Pose.Position, crossing.Pose.Forward)) < RoomForWalkers

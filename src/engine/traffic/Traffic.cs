@@ -24,7 +24,7 @@ public sealed partial class Traffic : Component
         foreach (var way in ways.Values)
             way.Link(this);
         foreach (var crossing in network.Footways.Crossings)
-            crosswalks[crossing] = new(GateOver(crossing));
+            AddCrosswalk(crossing);
         index = new(ways.Values);
     }
 

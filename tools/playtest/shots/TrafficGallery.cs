@@ -20,6 +20,7 @@ sealed class TrafficGallery() : Gallery("traffic")
             new("roundabout", game => Overlook(game, "circus-south")),
             new("train-day", game => WaitForTrain(game, TownScene.Day)),
             new("train-night", game => WaitForTrain(game, TownScene.Night)),
+            new("headlights", MeetAtNight),
             new("cyclists", ShowCyclists),
             new("school-bus", ShowSchoolBus),
         ];
@@ -54,6 +55,19 @@ sealed class TrafficGallery() : Gallery("traffic")
         game.Seconds(11.2f);
     }
 
+    static void MeetAtNight(Playthrough game)
+    {
+        var pose = LoadEmptyStreet(game, "valley-1:120", TownScene.Night);
+        foreach (var (design, lane) in new[] { ("taxi", pose.Moved(-3.8f, 0, 16)), ("van", pose.Moved(0, 0, 9)) })
+        {
+            var car = TrafficCars.Wanderer(Stage.Find<Traffic>()!, TrafficCars.Design(design), isDark: true);
+            car.Enter(Network.Nearest(lane.Position));
+            car.Node.Spawn();
+        }
+        Look(pose.Moved(-1.5f, 3, -4).Position, pose.Moved(-1.5f, 1, 10).Position);
+        game.Seconds(0.5f);
+    }
+
     static void ShowCyclists(Playthrough game)
     {
         var pose = LoadEmptyStreet(game, "quay-4:30");
@@ -85,9 +99,9 @@ sealed class TrafficGallery() : Gallery("traffic")
         game.Seconds(1.5f);
     }
 
-    static PathPose LoadEmptyStreet(Playthrough game, string place)
+    static PathPose LoadEmptyStreet(Playthrough game, string place, string scene = TownScene.Day)
     {
-        game.Load(TownScene.Day);
+        game.Load(scene);
         Stage.Find<TrafficSpawner>()!.Enabled = false;
         return Network.Place(place).Pose;
     }

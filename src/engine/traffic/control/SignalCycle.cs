@@ -18,13 +18,22 @@ public sealed class SignalCycle
     const float Turn = Green + Amber + AllRed;
 
     /// <summary>Walkers set out only so early in the green beside them that they are over before it ends.</summary>
-    const float Walk = 5;
+    const float Walk = 3;
+
+    /// <summary>While they cross, the green stands still this far from its end, so that cars can turn after them.</summary>
+    const float AfterWalkers = 5;
+
+    const float LongestExtension = 10;
 
     readonly List<(int Phase, Action<Aspect> Show)> watchers = [];
     float time;
+    float extendedBy;
 
     /// <param name="share">How far through its cycle it begins.</param>
     internal SignalCycle(float share) => time = share * 2 * Turn;
+
+    /// <summary>Each crossing, and the phase of the arm that it lies across.</summary>
+    internal List<(int Phase, Gate Gate)> Crossings { get; } = [];
 
     public Aspect AspectOf(int phase) =>
         SinceGreen(phase) switch
@@ -48,11 +57,26 @@ public sealed class SignalCycle
 
     internal void Advance(float seconds)
     {
+        if (extendedBy < LongestExtension && WaitsForWalkers())
+        {
+            extendedBy += seconds;
+            return;
+        }
+        extendedBy = time % Turn > Green ? 0 : extendedBy;
+
         ReadOnlySpan<Aspect> before = [AspectOf(0), AspectOf(1)];
         time = Maths.Repeat(time + seconds, 2 * Turn);
         foreach (var (phase, show) in watchers)
             if (AspectOf(phase) != before[phase])
                 show(AspectOf(phase));
+    }
+
+    bool WaitsForWalkers()
+    {
+        foreach (var (phase, gate) in Crossings)
+            if (gate.IsClosed && SinceGreen(1 - phase) is > Green - AfterWalkers and < Green)
+                return true;
+        return false;
     }
 
     float SinceGreen(int phase) => Maths.Repeat(time - phase * Turn, 2 * Turn);

@@ -51,7 +51,7 @@ public sealed class Crowd(Footways footways, IReadOnlyList<Walker> walkers, int 
             if (!IsGoodSpot(spot - eye.Position, eye) || IsTaken(spot))
                 continue;
             walker.Place(pavement, distance);
-            walker.Node.Active = true;
+            walker.Node.Active = !walker.IsBetweenBarriers;
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class Walker(Traffic traffic, int seed) : Component
     /// <summary>The crossing that it is on, if it has stepped off to cross.</summary>
     public Crossing? Crossing => mayCross ? path.Crossing : null;
 
+    internal bool IsBetweenBarriers => traffic.IsBarred(Node.Position);
+
     /// <summary>Puts it on a pavement, to walk either way.</summary>
     public void Place(Footpath pavement, float distance)
     {
@@ -55,7 +57,7 @@ public sealed class Walker(Traffic traffic, int seed) : Component
     bool MayGoOn()
     {
         if (path.Crossing is not { } crossing || hasTurnedBack)
-            return traffic.IsBarred(Node.Position) || !traffic.IsBarred(PoseAt(along + 1).Position);
+            return IsBetweenBarriers || !traffic.IsBarred(PoseAt(along + 1).Position);
 
         // A crossing's path has a step of pavement at each end, up to its second pose.
         var kerb = isReversed ? path.Path.Length - path.Path.Distances[^2] : path.Path.Distances[1];

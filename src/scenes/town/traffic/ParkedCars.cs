@@ -8,10 +8,10 @@ namespace Skolvar.Scenes.Town;
 public sealed class ParkedCars : Component
 {
     const float ShareOfKerbs = 0.3f;
-    const float ShareOfCarParks = 0.3f;
-    const float GroupSize = 30;
-    const float SeenFrom = 85;
-    const float PlainFrom = 17;
+    const float ShareOfCarParks = 0.17f;
+    const float GroupSize = 24;
+    const float SeenFrom = 75;
+    const float PlainFrom = 16;
 
     static readonly string[] Designs =
     [

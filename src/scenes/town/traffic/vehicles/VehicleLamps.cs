@@ -6,8 +6,8 @@ namespace Skolvar.Scenes.Town;
 /// <summary>The lamps of the traffic. Far away only their halos show, which cost no draw call.</summary>
 static class VehicleLamps
 {
-    const float LensesSeenFrom = 20;
-    const float BeamsSeenFrom = 32;
+    const float LensesSeenFrom = 14;
+    const float BeamsSeenFrom = 24;
     const float BeamLength = 11;
 
     static readonly Material Shining = new()
