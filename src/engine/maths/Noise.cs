@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skolvar.Engine;
 
 /// <summary>Smooth, repeatable unevenness, from -1 to 1, with about one hump to a unit.</summary>
@@ -5,19 +7,19 @@ public static class Noise
 {
     /// <param name="point">Where.</param>
     /// <param name="period">It tiles after so many units.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 point, int period = 4096)
     {
-        var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var (across, up) = (Maths.SmoothStep(x, x + 1, point.X), Maths.SmoothStep(y, y + 1, point.Y));
-        return Maths.Lerp(
-            Maths.Lerp(Corner(x, y), Corner(x + 1, y), across),
-            Maths.Lerp(Corner(x, y + 1), Corner(x + 1, y + 1), across),
-            up
+        var cell = new Vector2(MathF.Floor(point.X), MathF.Floor(point.Y));
+        var share = point - cell;
+        share *= share * (new Vector2(3) - 2 * share);
+        var (x, y) = ((int)Maths.Repeat(cell.X, period), (int)Maths.Repeat(cell.Y, period));
+        var (nextX, nextY) = (x + 1 < period ? x + 1 : 0, y + 1 < period ? y + 1 : 0);
+        return float.Lerp(
+            float.Lerp(Speck(x, y), Speck(nextX, y), share.X),
+            float.Lerp(Speck(x, nextY), Speck(nextX, nextY), share.X),
+            share.Y
         );
-
-        float Corner(int cornerX, int cornerY) => Speck(Wrapped(cornerX), Wrapped(cornerY));
-
-        int Wrapped(int cell) => (cell % period + period) % period;
     }
 
     /// <summary>A value of its own for every pair of whole numbers.</summary>

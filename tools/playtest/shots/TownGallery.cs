@@ -47,7 +47,7 @@ sealed class TownGallery() : Gallery("town")
         [
             new("map", ShowMap, (1600, 1600)),
             .. Views.Select(view => new Shot(view.Name, game => Chase(game, TownScene.Day, view.Place))),
-            new("air-river", game => Fly(game, new(95, 22, -255), new(165, 0, -190))),
+            new("air-river", game => Fly(game, new(135, 20, -262), new(165, 0, -190))),
             new("air-interchange", game => Fly(game, new(-100, 30, -560), new(-180, 0, -450))),
             new("street-day", game => Chase(game, TownScene.Day, "main-3:20")),
             new("street-dusk", game => Chase(game, TownScene.Dusk, "main-3:20")),

@@ -84,7 +84,14 @@ public sealed partial class Land
             )
             .Concat(map.RoadEdges.SelectMany(side => side.Kerb.Every(2).Concat(side.Outer.Every(2))))
             .Concat(map.Railway.Offset(0, -0.15f).Every(4))
-            .Select(pose => pose.Position);
+            .Select(pose => pose.Position)
+            .Concat(map.Network.Junctions.SelectMany(PointsInside));
+
+    static IEnumerable<Vector3> PointsInside(Junction junction) =>
+        from corner in junction.Corners
+        from pose in corner.Kerb.Every(6)
+        from step in Enumerable.Range(0, 4)
+        select Vector3.Lerp(junction.Centre, pose.Position, step / 4f);
 
     // The grid is too coarse to follow a road on a slope exactly, and must never show through it.
     void KeepUnder(Vector3 point)
@@ -92,9 +99,9 @@ public sealed partial class Land
         var excess = HeightAt(point.XZ) - (point.Y - BelowRoads);
         if (excess <= 0)
             return;
-        var triangle = TriangleAt(point.XZ);
-        var spread = triangle.Sum(corner => corner.Share * corner.Share);
-        foreach (var (x, z, share) in triangle)
+        var (a, b, c) = TriangleAt(point.XZ);
+        var spread = new Vector3(a.Share, b.Share, c.Share).LengthSquared();
+        foreach (var (x, z, share) in (ReadOnlySpan<GridCorner>)[a, b, c])
             heights[x, z] -= excess * share / spread;
     }
 

@@ -16,10 +16,8 @@ public sealed partial class Land
     /// <summary>Exactly as it is drawn.</summary>
     public float HeightAt(Vector2 point)
     {
-        var height = 0f;
-        foreach (var (x, z, share) in TriangleAt(point))
-            height += heights[x, z] * share;
-        return height;
+        var (a, b, c) = TriangleAt(point);
+        return heights[a.X, a.Z] * a.Share + heights[b.X, b.Z] * b.Share + heights[c.X, c.Z] * c.Share;
     }
 
     public Vector3 At(Vector2 point) => point.AtHeight(HeightAt(point));
@@ -33,14 +31,17 @@ public sealed partial class Land
 
     public static Vector2 PointOf(int x, int z) => new(x * Cell - Extent, z * Cell - Extent);
 
-    // The corners of the triangle that holds a point, each with its share in it.
-    static (int X, int Z, float Share)[] TriangleAt(Vector2 point)
+    // The triangle that holds a point.
+    static (GridCorner, GridCorner, GridCorner) TriangleAt(Vector2 point)
     {
         var grid = Vector2.Clamp((point + new Vector2(Extent)) / Cell, Vector2.Zero, new(Cells - 1e-3f));
         var (x, z) = ((int)grid.X, (int)grid.Y);
         var (u, v) = (grid.X - x, grid.Y - z);
         return u > v
-            ? [(x, z, 1 - u), (x + 1, z, u - v), (x + 1, z + 1, v)]
-            : [(x, z, 1 - v), (x, z + 1, v - u), (x + 1, z + 1, u)];
+            ? (new(x, z, 1 - u), new(x + 1, z, u - v), new(x + 1, z + 1, v))
+            : (new(x, z, 1 - v), new(x, z + 1, v - u), new(x + 1, z + 1, u));
     }
+
+    /// <summary>A corner of a triangle of the grid, and its share in the height of a point there.</summary>
+    readonly record struct GridCorner(int X, int Z, float Share);
 }

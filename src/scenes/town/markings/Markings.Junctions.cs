@@ -39,9 +39,8 @@ static partial class Markings
             )
         );
         brush = brush with { Along = edge };
-        if (from.Left is not null && to.Left is not null && from.Exits.Count == 1 && to.Entries.Count == 1)
-            brush.Dashes(0, 0, edge.Length);
-        else if (from.Left is not null && to.Left is not null && from.Strip.Left == to.Strip.Left)
+        var keepsItsLane = (from.Exits.Count == 1 && to.Entries.Count == 1) || from.Strip.Left == to.Strip.Left;
+        if (from.Left is not null && to.Left is not null && keepsItsLane)
             brush.Dashes(0, 0, edge.Length);
         else if (from.Left is null && to.Left is null && !(from.Road.IsOneWay && to.Road.IsOneWay))
             brush.Yellow.Line(DoubleGap, 0, edge.Length, 0.14f);

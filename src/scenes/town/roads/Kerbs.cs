@@ -13,6 +13,7 @@ sealed class Kerbs(Scenery scenery, TownMap map)
     const float BankSlope = 1.9f;
 
     static readonly Colour KerbStone = Colour.Hex(0xDAD8D2);
+    static readonly Colour Gravel = Colour.Hex(0xB3A984);
     static readonly Colour Concrete = Colour.Hex(0xC6C4BE);
     static readonly Colour Sandstone = Colour.Hex(0xD3C4AE);
 
@@ -22,8 +23,8 @@ sealed class Kerbs(Scenery scenery, TownMap map)
             return;
         var side = whole with { Kerb = whole.Kerb.Divided(whole.From == whole.To ? 16 : 3) };
         var midSlab = 0.5f / GroundTextures.SlabsAcross;
-        Pave(side, [_ => new(Chamfer, 1), _ => Vector2.Zero], _ => midSlab, KerbStone.Shaded(0.92f), lean: 1.2f);
-        Pave(side, [_ => new(KerbWidth, 1), _ => new(Chamfer, 1)], _ => midSlab, KerbStone);
+        Pave(SceneryKinds.Kerbs, side, [_ => new(Chamfer, 1), _ => Vector2.Zero], _ => midSlab, KerbStone.Shaded(0.92f), lean: 1.2f);
+        Pave(SceneryKinds.Kerbs, side, [_ => new(KerbWidth, 1), _ => new(Chamfer, 1)], _ => midSlab, KerbStone);
         if (side.From.Verge + side.To.Verge > 0)
             Band(
                 SceneryKinds.Grass,
@@ -33,6 +34,7 @@ sealed class Kerbs(Scenery scenery, TownMap map)
             );
         if (side.From.Walk + side.To.Walk > 0)
             Pave(
+                SceneryKinds.Paving,
                 side,
                 [border => new(Math.Max(border.Width, KerbWidth), 1), WalkFront],
                 across => across / PavingTile,
@@ -60,7 +62,8 @@ sealed class Kerbs(Scenery scenery, TownMap map)
     public void AddBank(RoadEdge whole)
     {
         var side = whole with { Kerb = whole.Kerb.Divided(whole.From == whole.To ? Land.Cell : 3) };
-        scenery.Spread(SceneryKinds.Grass, new MeshBuilder().Sheet(side.Kerb.Poses.Count, 2, VertexAt).ToMesh());
+        var isKerbed = side.From.Width + side.To.Width > 0;
+        scenery.Spread(isKerbed ? SceneryKinds.Banks : SceneryKinds.Grass, new MeshBuilder().Sheet(side.Kerb.Poses.Count, 2, VertexAt).ToMesh());
 
         Vertex VertexAt(int row, int column)
         {
@@ -69,15 +72,16 @@ sealed class Kerbs(Scenery scenery, TownMap map)
             while (width < 14 && top.Position.Y - (width - 1) / BankSlope > map.Land.HeightAt(top.Beside(-width).XZ))
                 width += 1;
             var foot = map.Land.At(top.Beside(-width).XZ) + Vector3.Down * 0.1f;
-            return Terrain.GrassAt(map, column == 0 ? foot : top.Position);
+            var vertex = Terrain.GrassAt(map, column == 0 ? foot : top.Position);
+            return column == 1 && !isKerbed && width < 3 ? vertex with { Colour = Gravel.Pack() } : vertex;
         }
     }
 
     static float HeightOf(Border border) => border.Width > 0 ? CrossSection.KerbHeight : 0;
 
-    void Pave(RoadEdge side, Func<Border, Vector2>[] profile, Func<float, float> toU, Colour colour, float lean = 0) =>
+    void Pave(SceneryKind kind, RoadEdge side, Func<Border, Vector2>[] profile, Func<float, float> toU, Colour colour, float lean = 0) =>
         Band(
-            SceneryKinds.Paving,
+            kind,
             side,
             profile,
             (position, row, across) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skolvar.Scenes.Town;
 
 /// <summary>Tiling patterns of light and dark, which take their colour from the vertices.</summary>
@@ -48,13 +50,9 @@ public static class GroundTextures
     internal static Texture Pattern(int size, Func<Texel, float> brightness)
     {
         var texture = new Texture(size, size) { Repeats = true };
-        for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var pixel = texture.Pixels.AsSpan((y * size + x) * 4, 4);
-            pixel.Fill((byte)(255 * Maths.Clamp01(brightness(new(x, y, size)))));
-            pixel[3] = 255;
-        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = 0xFF000000 | 0x010101u * (byte)(255 * Maths.Clamp01(brightness(new(i % size, i / size, size))));
         return texture;
     }
 

@@ -15,6 +15,12 @@ public static class SceneryKinds
     public static SceneryKind Paving { get; } =
         new("Paving", new() { Texture = GroundTextures.Paving() }) { IsGround = true };
 
+    /// <summary>Kerb stones, which from afar are thinner than a pixel.</summary>
+    public static SceneryKind Kerbs { get; } = new("Kerbs", Paving.Material) { IsGround = true, DrawDistance = 90 };
+
+    /// <summary>The low slopes of grass behind pavements.</summary>
+    public static SceneryKind Banks { get; } = new("Banks", Grass.Material) { IsGround = true, DrawDistance = 90 };
+
     /// <summary>Paint that lies flat on the ground.</summary>
     public static SceneryKind Markings { get; } =
         new("Markings", new() { Texture = GroundTextures.Paint(), Overlay = 1 }) { DrawDistance = 120 };
