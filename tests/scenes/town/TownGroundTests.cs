@@ -39,14 +39,19 @@ public sealed class TownGroundTests
     static void NothingGetsOut(TownMap map)
     {
         for (var yaw = 0; yaw < 360; yaw += 5)
-            Assert.True(Physics.Raycast(Vector3.Up * 70, Quaternion.FromYaw(yaw) * Vector3.Forward, map.Boundary * 1.42f, out _));
+            Assert.True(
+                Physics.Raycast(Vector3.Up * 70, Quaternion.FromYaw(yaw) * Vector3.Forward, map.Boundary * 1.42f, out _)
+            );
 
         foreach (var pose in map.Waters.SelectMany(water => water.Outline.Every(1)))
         {
             var bumper = map.Land.At(pose.Beside(-1).XZ) + Vector3.Up * 0.6f;
             var road = map.Network.Nearest(bumper).Lane.Road;
             var axis = road.Axis.NearestTo(bumper);
-            var isOnBridge = road.Span is not null && Math.Abs(axis.OffsetOf(bumper)) < road.Section.RightEdge + 1 && axis.Position.Y < bumper.Y + 2;
+            var isOnBridge =
+                road.Span is not null
+                && Math.Abs(axis.OffsetOf(bumper)) < road.Section.RightEdge + 1
+                && axis.Position.Y < bumper.Y + 2;
             if (Math.Abs(bumper.Z) > map.Boundary - 2 || isOnBridge)
                 continue;
 

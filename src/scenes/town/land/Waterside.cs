@@ -14,10 +14,11 @@ static class Waterside
 
     public static void Build(Scenery scenery, TownMap map)
     {
+        var bridges = map.Network.Roads.Where(road => road.Span is not null).ToList();
         foreach (var water in map.Waters)
         {
             scenery.Spread(SceneryKinds.Water, SurfaceOf(water, map.Land));
-            foreach (var run in water.Outline.Divided(4).Where(pose => IsFenced(map, pose.Position)))
+            foreach (var run in water.Outline.Divided(0.5f).Where(pose => IsFenced(map, bridges, pose.Position)))
                 Fence.Iron.Build(scenery, map.Land, run);
         }
         scenery.AddFixture(
@@ -42,11 +43,10 @@ static class Waterside
     }
 
     // A fence runs right up to a low bridge, whose parapet takes over, and on beneath a high one.
-    static bool IsFenced(TownMap map, Vector3 point) =>
+    static bool IsFenced(TownMap map, List<Road> bridges, Vector3 point) =>
         Math.Abs(point.Z) < map.Boundary + 4
-        && !map.Network.Roads.Any(road =>
-            road.Span is not null
-            && road.Axis.NearestTo(point).Position - point is var away
+        && !bridges.Exists(road =>
+            road.Axis.NearestTo(point).Position - point is var away
             && away.XZ.Length() < road.Section.RightEdge + 0.5f
             && away.Y < 2.5f
         );

@@ -23,7 +23,14 @@ sealed class Kerbs(Scenery scenery, TownMap map)
             return;
         var side = whole with { Kerb = whole.Kerb.Divided(whole.From == whole.To ? 16 : 3) };
         var midSlab = 0.5f / GroundTextures.SlabsAcross;
-        Pave(SceneryKinds.Kerbs, side, [_ => new(Chamfer, 1), _ => Vector2.Zero], _ => midSlab, KerbStone.Shaded(0.92f), lean: 1.2f);
+        Pave(
+            SceneryKinds.Kerbs,
+            side,
+            [_ => new(Chamfer, 1), _ => Vector2.Zero],
+            _ => midSlab,
+            KerbStone.Shaded(0.92f),
+            lean: 1.2f
+        );
         Pave(SceneryKinds.Kerbs, side, [_ => new(KerbWidth, 1), _ => new(Chamfer, 1)], _ => midSlab, KerbStone);
         if (side.From.Verge + side.To.Verge > 0)
             Band(
@@ -63,7 +70,10 @@ sealed class Kerbs(Scenery scenery, TownMap map)
     {
         var side = whole with { Kerb = whole.Kerb.Divided(whole.From == whole.To ? Land.Cell : 3) };
         var isKerbed = side.From.Width + side.To.Width > 0;
-        scenery.Spread(isKerbed ? SceneryKinds.Banks : SceneryKinds.Grass, new MeshBuilder().Sheet(side.Kerb.Poses.Count, 2, VertexAt).ToMesh());
+        scenery.Spread(
+            isKerbed ? SceneryKinds.Banks : SceneryKinds.Grass,
+            new MeshBuilder().Sheet(side.Kerb.Poses.Count, 2, VertexAt).ToMesh()
+        );
 
         Vertex VertexAt(int row, int column)
         {
@@ -79,7 +89,14 @@ sealed class Kerbs(Scenery scenery, TownMap map)
 
     static float HeightOf(Border border) => border.Width > 0 ? CrossSection.KerbHeight : 0;
 
-    void Pave(SceneryKind kind, RoadEdge side, Func<Border, Vector2>[] profile, Func<float, float> toU, Colour colour, float lean = 0) =>
+    void Pave(
+        SceneryKind kind,
+        RoadEdge side,
+        Func<Border, Vector2>[] profile,
+        Func<float, float> toU,
+        Colour colour,
+        float lean = 0
+    ) =>
         Band(
             kind,
             side,

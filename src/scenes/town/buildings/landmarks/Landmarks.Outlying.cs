@@ -33,7 +33,7 @@ static partial class Landmarks
     /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
     static void Wharf(Townscape town, PathPose middle)
     {
-        var quay = new Plot(middle.Moved(0, 0.1f), new(-44, -27, 82, 54));
+        var quay = new Plot(middle.Moved(0, 0.1f), new(-44, -27, 76, 54));
         town.Plots.Take(quay);
         town.Pave(quay, Townscape.Hardstanding);
         town.Raise(quay.Front, DockCrane);
