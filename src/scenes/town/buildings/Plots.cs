@@ -6,6 +6,9 @@ namespace Skolvar.Scenes.Town;
 /// <param name="Front">The origin of its plan, looking away from the road.</param>
 readonly record struct Plot(PathPose Front, Rect Plan)
 {
+    /// <summary>How much the pavement before it rises with each metre to the right.</summary>
+    public float Slope { get; init; }
+
     public Vector2 Centre => PointAt(Plan.Centre);
 
     public Vector2 PointAt(Vector2 local) => Front.Moved(local.X, 0, local.Y).Position.XZ;

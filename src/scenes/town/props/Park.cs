@@ -1,13 +1,10 @@
-using Skolvar.Engine.Roads;
 using static Skolvar.Scenes.Town.Building;
 
 namespace Skolvar.Scenes.Town;
 
-/// <summary>The playground, the bandstand, and the benches and flower beds along the park's roads.</summary>
+/// <summary>The playground, the bandstand and the walks.</summary>
 static partial class Park
 {
-    const float Spacing = 22;
-
     static readonly Vector2 BandstandAt = new(-62, 412);
     static readonly Colour Sand = Colour.Hex(0xF0D9A0);
 
@@ -19,14 +16,6 @@ static partial class Park
         town.Raise(stand, Bandstand);
         town.Scenery.Lamps.Add(stand.Beside(0, 5));
         LayWalks(town);
-
-        foreach (
-            var edge in town.Map.RoadEdges.Where(edge =>
-                edge is { IsCorner: false, Road.District: "park", From.Walk: > 0 }
-            )
-        )
-            for (var along = Spacing / 2; along < edge.Kerb.Length; along += Spacing)
-                Rest(town, edge.Outer.At(along));
     }
 
     static void Playground(Townscape town, Plot site)
@@ -60,30 +49,5 @@ static partial class Park
         mesh.Use(Colour.Hex(0x3F9A86))
             .Round(default, 8, new(Radius + 0.7f, 4.8f), new(2, 6.2f), new(0.5f, 7.6f), new(0, 9));
         stand.Solid(Plan(9, 9, z: -4.5f), 4);
-    }
-
-    /// <summary>A bench or a bed of flowers, behind a pavement.</summary>
-    static void Rest(Townscape town, PathPose pavement)
-    {
-        var plot = new Plot(new(pavement.Position, -pavement.Right), Plan(6, 3, z: 0.8f));
-        if (!town.Plots.TryTake(plot))
-            return;
-        if (town.Dice.Chance(0.35f))
-        {
-            town.Place(Furniture.Bench, Spot(0, 1.2f));
-            town.Place(Furniture.Bin, Spot(1.8f, 1.2f));
-            return;
-        }
-        foreach (var z in new[] { 1.4f, 2.4f })
-            town.Border(
-                town.Dice.Pick(Laces.Flowers),
-                Spot(-3, z).Position,
-                Spot(3, z).Position,
-                width: 0.9f,
-                height: 0.3f + z / 4
-            );
-        town.Place(town.Dice.Pick(Trees.Bushes), Spot(town.Dice.Range(-2f, 2), 4), town.Dice.Range(1.1f, 1.5f));
-
-        PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), plot.Front.Yaw);
     }
 }

@@ -52,29 +52,34 @@ static class Trees
 
     static Prop Conifer(Colour needles)
     {
-        return new(Tiers(count: 4, sides: 7, crease: 0), Tiers(count: 2, sides: 5, crease: 90), Radius: 0.35f);
+        const int Sides = 6;
+        const int Skirts = 6;
+        var heart = Prop.Build(mesh =>
+        {
+            mesh.Use(Bark).Lathe([new(0.38f, -0.8f), new(0, 5)], 3, crease: 130);
+            mesh.Use(needles.Shaded(0.9f)).Lathe([new(2.3f, 2), new(0, 8.5f)], 5, crease: 90);
+            mesh.Use(needles.Shaded(1.05f)).Lathe([new(1.55f, 5.4f), new(0, 11)], 5, crease: 90);
+        });
+        var coat = Prop.Build(mesh =>
+        {
+            for (var skirt = 0; skirt < Skirts; skirt++)
+                mesh.Sheet(2, Sides + 1, (row, side) => SkirtAt((float)skirt / Skirts, row, side));
+        });
+        return new(heart, heart, Radius: 0.35f) { Leaves = coat };
 
-        Mesh Tiers(int count, int sides, float crease) =>
-            Prop.Build(mesh =>
-            {
-                mesh.Use(Bark).Lathe([new(0.38f, -0.8f), new(0, 5)], 3, crease: 130);
-                for (var tier = 0; tier < count; tier++)
-                {
-                    var share = (float)tier / count;
-                    var (radius, foot) = (2.7f * (1 - 0.78f * share), 1.5f + 7.6f * share);
-                    mesh.Use(needles.Shaded(0.9f + 0.35f * share))
-                        .At(
-                            default,
-                            new(0, 26 * tier, 0),
-                            () =>
-                                mesh.Lathe(
-                                    [new(radius, foot), new(0, Math.Min(11, foot + 2 + 9f / count))],
-                                    sides,
-                                    crease
-                                )
-                        );
-                }
-            });
+        // The first row is the hem.
+        Vertex SkirtAt(float share, int row, int side)
+        {
+            var outwards = Quaternion.FromYaw(170 * share - 360f * side / Sides) * Vector3.Forward;
+            var radius = 3.3f * (1 - 0.85f * share) * (row == 0 ? 1 : 0.42f * (1 - share * 1.2f));
+            return new(
+                outwards * radius + Vector3.Up * (1.2f + 9.2f * share + 2.8f * row),
+                (outwards + Vector3.Up * 0.8f).Normalized,
+                LaceSheet.Area(Lace.Needles, 0, share < 0.5f ? 2 : 1).At(new((float)side / Sides, 1 - row)),
+                needles.Shaded(1.3f + 0.2f * share - 0.3f * row).Pack(),
+                0
+            );
+        }
     }
 
     static Prop Bush(Colour leaves)

@@ -31,6 +31,10 @@ static partial class Landmarks
         {
             town.Raise(site.At(side * 10.5f, 9), pole => Flag(pole, Colour.Hex(side < 0 ? 0x2F7DE1u : 0xFFC531u)));
             StreetLamps.Lantern(town, site.At(side * 13, 5));
+
+            // Floodlights.
+            foreach (var x in new[] { 5, 20 })
+                town.Scenery.Lamps.Add(site.At(side * x, Front - 2).Beside(0, 30 - x));
             foreach (var x in new[] { 19, 27, 35 })
             {
                 town.Place(Trees.Blossom[x % 3], site.At(side * x, 9));

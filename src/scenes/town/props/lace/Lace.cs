@@ -14,6 +14,9 @@ enum Lace
     Lavender,
     Meadow,
 
+    /// <summary>The ragged skirt of a fir, in greys.</summary>
+    Needles,
+
     /// <summary>One round spray, in greys that a tree tints.</summary>
     Leaves,
 }

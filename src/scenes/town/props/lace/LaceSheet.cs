@@ -15,6 +15,7 @@ static class LaceSheet
     const int Margin = 12;
     const int Pitch = Strip + 2 * Margin;
 
+    const string Bough = "M-9 0l-5 22 6-3-3 15 6-3 5 19 5-19 6 3-3-15 6 3-5-22z";
     const string Dot = "M-4 0a4 4 0 0 1 8 0a4 4 0 0 1-8 0z";
     const string Petals = "M-4-5a4.2 5 0 1 1 8 0a5 4.2 0 1 1 2 7a4.5 4.5 0 1 1-6 5a4.5 4.5 0 1 1-6-5a5 4.2 0 1 1 2-7z";
 
@@ -101,6 +102,12 @@ static class LaceSheet
                         0x010101u * (uint)dice.Range(205, 256)
                     );
                 }
+                break;
+            case Lace.Needles:
+                stamp("M0-4h256v60H0z", 0, 0, 0xC8C8C8);
+                for (var tier = 0; tier < 4; tier++)
+                for (var bough = 0; bough < 12; bough++)
+                    stamp(Bough, Width * (bough + tier / 2f) / 12, 52 - 19 * tier - dice.Range(0, 12), 0x010101u * (uint)(dice.Range(225, 256) - 14 * tier));
                 break;
             case Lace.Meadow:
                 Blades(70, [0x6CAB48, 0x82B850, 0x9CC45C], lowest: 55);
