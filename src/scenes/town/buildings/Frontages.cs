@@ -52,7 +52,8 @@ static class Frontages
     }
 
     static bool IsNear(Polyline course, Vector3 point) =>
-        Vector3.Distance(course.NearestTo(point).Position, point) < KeptForTheRiver;
+        Vector3.Distance(course.Bounds.ClosestPoint(point), point) < KeptForTheRiver
+ && Vector3.Distance(course.NearestTo(point).Position, point) < KeptForTheRiver;
 
     static Frontage? Choose(Rng dice, Road road) =>
         road.District switch

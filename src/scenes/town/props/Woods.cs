@@ -29,8 +29,11 @@ static class Woods
                 || !town.Plots.IsFree(point, 2.5f)
             )
                 continue;
-            var tree = dice.Pick(Species(dice, district, point));
+            // The depths of a wood are hidden by its edge, and can be thinner.
             var isClose = map.Clearance(point) < SeenClosely;
+            if (!isClose && dice.Chance(0.3f))
+                continue;
+            var tree = dice.Pick(Species(dice, district, point));
             town.Place(
                 isClose ? tree : tree.Plain(),
                 town.Standing(point, dice.Range(0f, 360)),

@@ -7,33 +7,35 @@ sealed class Region
 
     readonly SceneryKind kind;
     readonly Mesh mesh;
-    readonly Mesh? ground;
     readonly Patchwork patchwork;
 
-    public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far)> chunks)
+    public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far, Mesh Both)> chunks)
     {
         this.kind = kind;
-        var vertices = new Vertex[chunks.Sum(chunk => chunk.Near.Vertices.Length + chunk.Far.Vertices.Length)];
-        var indices = new int[chunks.Sum(chunk => chunk.Near.Indices.Length + chunk.Far.Indices.Length)];
+        List<Mesh> parts = [.. chunks.SelectMany(chunk => new[] { chunk.Near, chunk.Both, chunk.Far })];
+        var vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Indices.Length)];
         var (vertexCount, indexCount) = (0, 0);
 
-        var near = chunks.Select(chunk => Append(chunk.Near)).ToList();
-        ground = kind.IsGround ? new(vertices, indices[..indexCount]) : null;
-        var far = kind.FarFrom is null ? near : [.. chunks.Select(chunk => Append(chunk.Far))];
+        patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
-        patchwork = new(
-            [.. chunks.Select((chunk, i) => new Patch(chunk.Near.Bounds.Including(chunk.Far.Bounds), near[i], far[i]))],
-            kind.FarFrom ?? float.MaxValue
-        );
 
-        TriangleRun Append(Mesh part)
+        // The near and far runs overlap in what they share.
+        Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
         {
-            var run = new TriangleRun(indexCount / 3, part.TriangleCount);
+            var (start, shared, farOnly, end) = (indexCount / 3, Append(chunk.Near), Append(chunk.Both), Append(chunk.Far));
+            var near = new TriangleRun(start, farOnly - start);
+            var bounds = chunk.Near.Bounds.Including(chunk.Both.Bounds).Including(chunk.Far.Bounds);
+            return new(bounds, near, kind.FarFrom is null ? near : new(shared, end - shared));
+        }
+
+        int Append(Mesh part)
+        {
             foreach (var index in part.Indices)
                 indices[indexCount++] = vertexCount + index;
             part.Vertices.CopyTo(vertices, vertexCount);
             vertexCount += part.Vertices.Length;
-            return run;
+            return indexCount / 3;
         }
     }
 
@@ -53,9 +55,9 @@ sealed class Region
                 DrawDistance = kind.DrawDistance,
             }
         );
-        if (ground is null)
+        if (!kind.IsGround)
             return;
         node.Tag = Scenery.Street;
-        node.Add(new MeshCollider(ground));
+        node.Add(new MeshCollider(mesh));
     }
 }

@@ -26,8 +26,9 @@ public sealed class Scenery
     public void Add(SceneryKind kind, Mesh mesh, Matrix4x4 placement, Mesh? far = null)
     {
         var chunk = ChunkAt(kind, placement.Translation);
-        chunk.Near.Within(placement, () => chunk.Near.Merge(mesh));
-        if (far is not null)
+        var near = far == mesh ? chunk.Both : chunk.Near;
+        near.Within(placement, () => near.Merge(mesh));
+        if (far is not null && far != mesh)
             chunk.Far.Within(placement, () => chunk.Far.Merge(far));
     }
 
@@ -89,7 +90,7 @@ public sealed class Scenery
     Chunk ChunkAt(SceneryKind kind, Vector3 point)
     {
         var key = (kind, (int)MathF.Floor(point.X / kind.ChunkSize), (int)MathF.Floor(point.Z / kind.ChunkSize));
-        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new());
+        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new(), new());
     }
 
     // The builders are let go, since they hold a second copy of the whole town.
@@ -108,12 +109,13 @@ public sealed class Scenery
                 )
                 .Select(region => new Region(
                     region.Key.Kind,
-                    [.. region.Select(chunk => (chunk.Near.ToMesh(), chunk.Far.ToMesh()))]
+                    [.. region.Select(chunk => (chunk.Near.ToMesh(), chunk.Far.ToMesh(), chunk.Both.ToMesh()))]
                 )),
         ];
         chunks.Clear();
         return finished;
     }
 
-    readonly record struct Chunk(MeshBuilder Near, MeshBuilder Far);
+    // What looks the same from any distance is kept once, in Both.
+    readonly record struct Chunk(MeshBuilder Near, MeshBuilder Far, MeshBuilder Both);
 }

@@ -33,13 +33,13 @@ static partial class Landmarks
     /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
     static void Wharf(Townscape town, PathPose middle)
     {
-        var quay = new Plot(middle.Moved(0, 0.1f), new(-44, -27, 76, 54));
+        var quay = new Plot(middle.Moved(0, -1), new(-42, -25, 73, 50));
         town.Plots.Take(quay);
-        town.Pave(quay, Townscape.Hardstanding);
-        town.Raise(quay.Front, DockCrane);
-        foreach (var (x, z) in new[] { (24, -18), (24, 8), (-26, -16), (-30, 8) })
+        town.Pave(quay, Townscape.Hardstanding, followsLand: true);
+ town.Raise(middle, DockCrane);
+        foreach (var (x, z) in new[] { (22, -18), (22, 8), (-26, -16), (-30, 8) })
             town.Raise(
-                quay.At(x, z),
+                town.Standing(quay.PointAt(new(x, z)), middle.Yaw).Moved(0, -0.15f),
                 stack =>
                 {
                     for (var row = -1; row <= 1; row++)

@@ -27,7 +27,7 @@ static class Laces
 
     public static readonly SceneryKind Kind = new("Lace", new() { Texture = LaceSheet.Draw(), Blend = Blend.Cutout })
     {
-        DrawDistance = 75,
+        DrawDistance = 70,
     };
 
     extension(Townscape town)
