@@ -92,6 +92,10 @@ sealed partial class Building(Rng dice)
         Picture(Shell, middle - half, middle + half, foot.Y, foot.Y + height, FacadeSheet.Area(panel), wall ?? White);
     }
 
+    /// <summary>A sign that is lit from within after dark. It has black behind it, or its light would be washed out.</summary>
+    public static void LitSign(MeshBuilder mesh, Vector2 from, Vector2 to, float bottom, float top, Rect area) =>
+        Picture(mesh, from, to, bottom, top, area, Colour.Black);
+
     public static void Picture(
         MeshBuilder mesh,
         Vector2 from,

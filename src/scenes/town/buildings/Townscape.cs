@@ -22,6 +22,7 @@ sealed class Townscape(Scenery scenery, TownMap map)
     public Scenery Scenery => scenery;
     public TownMap Map => map;
     public Plots Plots { get; } = new(map);
+    public SightLines Signs { get; } = new(map.Signs);
     public Rng Dice { get; } = new(seed: 5);
     public Deck<Shop> Trades => field ??= new(Dice, Shop.All);
 

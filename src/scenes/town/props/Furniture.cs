@@ -141,7 +141,7 @@ static class Furniture
         var (lightBox, poster) = (Plan(0.14f, 1.4f, -2.2f, 0.05f), shelter.Dice.Range(0, FacadeSheet.Posters));
         mesh.Use(Steel).Sides(lightBox, 0.25f, 2.4f);
         foreach (var (from, to) in SidesOf(Plan(0.18f, 1.2f, -2.2f, 0.15f)).Where((_, side) => side % 2 == 1))
-            Picture(mesh, from, to, 0.38f, 2.28f, FacadeSheet.PosterArea(poster, share: 0.33f), White);
+            LitSign(mesh, from, to, 0.38f, 2.28f, FacadeSheet.PosterArea(poster, share: 0.33f));
         shelter.Solid(plan, 2.7f);
     }
 }

@@ -57,8 +57,8 @@ static class StreetLamps
                 var poster = FacadeSheet.PosterArea(mast.Dice.Range(0, FacadeSheet.Posters), share: 0.26f);
                 Vector2 inner = new(0, 0.14f),
                     outer = new(0, 1.04f);
-                Building.Picture(mast.Trim, inner, outer, 4.7f, 6.5f, poster, Colour.White);
-                Building.Picture(mast.Trim, outer, inner, 4.7f, 6.5f, poster, Colour.White);
+                Building.LitSign(mast.Trim, inner, outer, 4.7f, 6.5f, poster);
+                Building.LitSign(mast.Trim, outer, inner, 4.7f, 6.5f, poster);
                 mast.Trim.Use(Iron).Rod(new(0, 6.5f, 0), new(0, 6.5f, 1.15f), 0.04f);
             }
         );

@@ -7,17 +7,7 @@ sealed class Streets(Townscape town)
 {
     const float LampSpacing = 34;
     const float FromTheKerb = 0.6f;
-    const float FromASign = 2.5f;
-
-    /// <summary>How far before a sign nothing leafy may stand.</summary>
-    const float SightLine = 24;
-
-    readonly (Vector3 Foot, float Heading)[] signs =
-    [
-        .. town.Map.Signs.Posts.Select(post => (post.Foot, post.Heading)),
-        .. town.Map.Signs.Signals.Values.SelectMany(masts => masts).Select(mast => (mast.Foot, mast.Heading)),
-    ];
-
+    
     public static void Furnish(Townscape town)
     {
         var streets = new Streets(town);
@@ -77,7 +67,7 @@ sealed class Streets(Townscape town)
     void Plant(RoadEdge edge, float along)
     {
         var hasRoom = edge.From.Verge > 0 || edge.From.Walk > 3;
-        if (!hasRoom || FreeSpot(edge, along, 0.9f) is not { } spot || HidesASign(spot.Position))
+        if (!hasRoom || FreeSpot(edge, along, 0.9f) is not { } spot || town.Signs.IsBlockedBy(spot.Position))
             return;
         var species = edge.Road.District switch
         {
@@ -93,7 +83,7 @@ sealed class Streets(Townscape town)
     {
         foreach (var median in road.Section.Strips.Where(strip => strip is { Kind: StripKind.Median, Width: > 2.5f }))
         foreach (var pose in road.Axis.Slice(12, road.Length - 12).Every(13).Select(pose => pose.Moved(median.Middle)))
-            if (!HidesASign(pose.Position))
+            if (!town.Signs.IsBlockedBy(pose.Position))
                 town.Place(town.Dice.Pick(Trees.Poplars), pose with { Forward = pose.Forward.Flat }, scale: 0.9f);
     }
 
@@ -136,16 +126,10 @@ sealed class Streets(Townscape town)
             if (
                 !edge.Road.Features.Any(feature =>
                     feature.Kind != TownFeatures.BusStop && feature.Covers(distance, margin: 2)
-                ) && signs.All(sign => Vector3.Distance(sign.Foot, foot) > FromASign)
+                ) && !town.Signs.IsCrowdedBy(foot)
             )
                 return new(foot, -pose.Right);
         }
         return null;
     }
-
-    bool HidesASign(Vector3 tree) =>
-        signs.Any(sign =>
-            Vector3.DistanceSquared(tree, sign.Foot) < SightLine * SightLine
-            && Quaternion.FromYaw(-sign.Heading) * (tree - sign.Foot) is { X: > -6 and < 4, Z: < 4 }
-        );
 }

@@ -92,7 +92,7 @@ static class Wayside
             .Pillar(-3.5f, 0.7f, 0.6f, -2, 9)
             .Pillar(3.5f, 0.7f, 0.6f, -2, 9);
         var poster = FacadeSheet.PosterArea(hoarding.Dice.Range(0, FacadeSheet.Posters));
-        Picture(hoarding.Shell, new(-6, -0.15f), new(6, -0.15f), 4.3f, 10.3f, poster, White);
+        LitSign(hoarding.Shell, new(-6, -0.15f), new(6, -0.15f), 4.3f, 10.3f, poster);
         foreach (var x in new[] { -3.5f, 3.5f })
             hoarding.Solid(Plan(0.6f, 0.6f, x, 0.4f), 4);
     }

@@ -31,7 +31,7 @@ static class Woods
                 continue;
             // The depths of a wood are hidden by its edge, and can be thinner.
             var isClose = map.Clearance(point) < SeenClosely;
-            if (!isClose && dice.Chance(0.3f))
+            if (isClose ? town.Signs.IsBlockedBy(map.Land.At(point), spread: 10) : dice.Chance(0.3f))
                 continue;
             var tree = dice.Pick(Species(dice, district, point));
             town.Place(

@@ -39,8 +39,8 @@ static partial class Shops
     {
         Vector2 wall = new(ShopWidth - 0.5f, -0.25f),
             street = new(ShopWidth - 0.5f, -1.35f);
-        Picture(mesh, wall, street, 3, 4, FacadeSheet.EmblemArea(shop), White);
-        Picture(mesh, street, wall, 3, 4, FacadeSheet.EmblemArea(shop), White);
+        LitSign(mesh, wall, street, 3, 4, FacadeSheet.EmblemArea(shop));
+        LitSign(mesh, street, wall, 3, 4, FacadeSheet.EmblemArea(shop));
         mesh.Use(Steel).Rod(new(wall.X, 4.03f, 0), new(wall.X, 4.03f, -1.45f), 0.05f);
     }
 
@@ -77,7 +77,7 @@ static partial class Shops
     static void PavementBoard(MeshBuilder mesh, Shop shop)
     {
         foreach (var yaw in new[] { 90, 270 })
-            mesh.Use(White, Surface.Painted)
+            mesh.Use(Colour.Black, Surface.Painted)
                 .At(
                     new(4.3f, 0, -0.95f),
                     new(0, yaw, 0),

@@ -59,7 +59,7 @@ static class Works
         }
         var poster = FacadeSheet.PosterArea(building.Dice.Range(0, FacadeSheet.Posters));
         foreach (var (from, to) in SidesOf(new(plan.Min.X - 0.1f, Yard + 1.5f, plan.Width + 0.2f, 7)).Where((_, side) => side % 2 == 1))
-            Picture(building.Trim, from, to, 1.2f, 4.7f, poster, White);
+            LitSign(building.Trim, from, to, 1.2f, 4.7f, poster);
         Crates(building, new(plan.Max.X - 2.5f, Yard - 2.4f));
     }
 
