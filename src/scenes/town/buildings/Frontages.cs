@@ -39,7 +39,10 @@ static class Frontages
             if (Choose(town.Dice, edge.Road) is not { } frontage)
                 return;
             var (width, depth) = (frontage.Size.X, frontage.Size.Y);
-            var plot = new Plot(FrontAt(line, along + width / 2), new(-width / 2, 0.8f, width, depth - 0.8f)) { Slope = line.At(along + width / 2).Forward.Y };
+            var plot = new Plot(FrontAt(line, along + width / 2), new(-width / 2, 0.8f, width, depth - 0.8f))
+            {
+                Slope = line.At(along + width / 2).Forward.Y,
+            };
             var isByTheRiver = town.Map.Waters.Any(water => IsNear(water.Course, plot.Front.Position));
             if (isByTheRiver || along + width > line.Length + Overrun || !town.Plots.TryTake(plot))
             {
@@ -53,7 +56,7 @@ static class Frontages
 
     static bool IsNear(Polyline course, Vector3 point) =>
         Vector3.Distance(course.Bounds.ClosestPoint(point), point) < KeptForTheRiver
- && Vector3.Distance(course.NearestTo(point).Position, point) < KeptForTheRiver;
+        && Vector3.Distance(course.NearestTo(point).Position, point) < KeptForTheRiver;
 
     static Frontage? Choose(Rng dice, Road road) =>
         road.District switch

@@ -79,11 +79,12 @@ sealed class Townscape(Scenery scenery, TownMap map)
         Vertex VertexAt(int row, int column)
         {
             var local = plot.Plan.At(new((float)column / columns, (float)row / rows));
- var point = plot.PointAt(local);
+            var point = plot.PointAt(local);
             var land = map.Land.HeightAt(point) + 0.05f;
 
             // Just over the pavement's edge and the grass bank behind it.
-            var height = followsLand && row > 0 ? land : Math.Max(land, plot.Front.Position.Y + plot.Slope * local.X + 0.015f);
+            var height =
+                followsLand && row > 0 ? land : Math.Max(land, plot.Front.Position.Y + plot.Slope * local.X + 0.015f);
             return new(point.AtHeight(height), Vector3.Up, point / PavingTile, colour.Pack(), 0);
         }
     }

@@ -13,21 +13,35 @@ static class Clutter
     static void Drums(Building drums)
     {
         foreach (var at in new Vector2[] { new(-0.8f, 0), new(0, 0.2f), new(-0.3f, -0.55f), new(1.1f, -0.2f) })
-            drums.Trim.Use(drums.Dice.Pick(Paints), Surface.Satin).Round(at, 6, new(0.36f, -0.2f), new(0.36f, 1.05f), new(0, 1.05f));
+            drums
+                .Trim.Use(drums.Dice.Pick(Paints), Surface.Satin)
+                .Round(at, 6, new(0.36f, -0.2f), new(0.36f, 1.05f), new(0, 1.05f));
         drums.Solid(Plan(2.5f, 1.3f, 0.15f, -0.8f), 1.1f);
     }
 
     static void Skip(Building skip)
     {
-        Vector2[] side = [new(-1.1f, -0.2f), new(-1.9f, 0.9f), new(-1.2f, 1.4f), new(1.2f, 1.4f), new(1.9f, 0.9f), new(1.1f, -0.2f)];
-        skip.Trim.Use(Paints[2]).Extrude(side, -0.9f, 0.9f).Use(Steel).Round(default, 5, new(0.85f, 1.4f), new(0, 1.8f));
+        Vector2[] side =
+        [
+            new(-1.1f, -0.2f),
+            new(-1.9f, 0.9f),
+            new(-1.2f, 1.4f),
+            new(1.2f, 1.4f),
+            new(1.9f, 0.9f),
+            new(1.1f, -0.2f),
+        ];
+        skip.Trim.Use(Paints[2])
+            .Extrude(side, -0.9f, 0.9f)
+            .Use(Steel)
+            .Round(default, 5, new(0.85f, 1.4f), new(0, 1.8f));
         skip.Solid(Plan(3.6f, 1.8f, z: -0.9f), 1.4f);
     }
 
     static void Pipes(Building pile)
     {
         foreach (var (y, z) in new[] { (0.4f, -0.45f), (0.4f, 0.45f), (1.17f, 0) })
-            pile.Trim.Use(Colour.Hex(0xC8703F).Shaded(1 + z / 5)).Cylinder(new(-2.2f, y, z), new(2.2f, y, z), 0.46f, sides: 6);
+            pile.Trim.Use(Colour.Hex(0xC8703F).Shaded(1 + z / 5))
+                .Cylinder(new(-2.2f, y, z), new(2.2f, y, z), 0.46f, sides: 6);
         pile.Solid(Plan(4.4f, 1.8f, z: -0.9f), 1.6f);
     }
 

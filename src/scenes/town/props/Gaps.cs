@@ -39,7 +39,13 @@ static class Gaps
             return;
         }
         foreach (var z in new[] { 1.4f, 2.4f })
-            town.Border(dice.Pick(Laces.Flowers), Spot(-3, z).Position, Spot(3, z).Position, width: 0.9f, height: 0.3f + z / 4);
+            town.Border(
+                dice.Pick(Laces.Flowers),
+                Spot(-3, z).Position,
+                Spot(3, z).Position,
+                width: 0.9f,
+                height: 0.3f + z / 4
+            );
         town.Place(dice.Pick(Trees.Bushes), Spot(dice.Range(-2f, 2), 4), dice.Range(1.1f, 1.5f));
 
         PathPose Spot(float x, float z) => town.Standing(plot.PointAt(new(x, z)), plot.Front.Yaw);

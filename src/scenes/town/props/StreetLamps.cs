@@ -69,7 +69,7 @@ static class StreetLamps
     {
         var place = Vector3.Transform(head, foot.Space);
         town.Place(lamp, foot);
-        
+
         // A lamp throws its light out over the road, rather than on the pavement beneath it.
         town.Scenery.Lamps.Add(place - foot.Forward * 2.5f);
         town.Scenery.AddFixture(

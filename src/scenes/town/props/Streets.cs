@@ -7,7 +7,7 @@ sealed class Streets(Townscape town)
 {
     const float LampSpacing = 34;
     const float FromTheKerb = 0.6f;
-    
+
     public static void Furnish(Townscape town)
     {
         var streets = new Streets(town);

@@ -23,7 +23,12 @@ sealed class Region
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
         {
-            var (start, shared, farOnly, end) = (indexCount / 3, Append(chunk.Near), Append(chunk.Both), Append(chunk.Far));
+            var (start, shared, farOnly, end) = (
+                indexCount / 3,
+                Append(chunk.Near),
+                Append(chunk.Both),
+                Append(chunk.Far)
+            );
             var near = new TriangleRun(start, farOnly - start);
             var bounds = chunk.Near.Bounds.Including(chunk.Both.Bounds).Including(chunk.Far.Bounds);
             return new(bounds, near, kind.FarFrom is null ? near : new(shared, end - shared));

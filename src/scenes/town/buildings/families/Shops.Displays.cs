@@ -11,6 +11,11 @@ static partial class Shops
     /// <param name="left">The left end of the shop's front.</param>
     static void Display(Building building, Shop shop, Vector2 left)
     {
+        if (shop.Display is ShopDisplay.Tables or ShopDisplay.Stall)
+            building.Solid(new(left.X + 0.5f, left.Y - 1, 4.1f, 1), 0.9f);
+        else if (shop.Display == ShopDisplay.Board)
+            building.Solid(Plan(0.6f, 0.76f, left.X + 4.3f, left.Y - 1.33f), 0.9f);
+
         var mesh = building.Trim;
         mesh.At(
             left.AtHeight(0),

@@ -29,7 +29,7 @@ static class Works
                 );
                 town.Raise(plot.Front, building => design(building, plan));
                 town.Raise(plot.Front.Moved(plan.Min.X + 1.5f, 0, 4.4f), Clutter.Any);
- Gardens.Lay(town, plot, Boundary.Netting, (Middle: 0, Width: 9, Length: 0));
+                Gardens.Lay(town, plot, Boundary.Netting, (Middle: 0, Width: 9, Length: 0));
             }
         );
     }
@@ -58,7 +58,10 @@ static class Works
             building.Trim.Use(Steel).Canopy(Plan(6.4f, 2, span.Centre.X - 1.5f, Yard - 2), 4.5f, 4.7f);
         }
         var poster = FacadeSheet.PosterArea(building.Dice.Range(0, FacadeSheet.Posters));
-        foreach (var (from, to) in SidesOf(new(plan.Min.X - 0.1f, Yard + 1.5f, plan.Width + 0.2f, 7)).Where((_, side) => side % 2 == 1))
+        foreach (
+            var (from, to) in SidesOf(new(plan.Min.X - 0.1f, Yard + 1.5f, plan.Width + 0.2f, 7))
+                .Where((_, side) => side % 2 == 1)
+        )
             LitSign(building.Trim, from, to, 1.2f, 4.7f, poster);
         Crates(building, new(plan.Max.X - 2.5f, Yard - 2.4f));
     }

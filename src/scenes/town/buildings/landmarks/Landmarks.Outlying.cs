@@ -36,7 +36,7 @@ static partial class Landmarks
         var quay = new Plot(middle.Moved(0, -1), new(-42, -25, 73, 50));
         town.Plots.Take(quay);
         town.Pave(quay, Townscape.Hardstanding, followsLand: true);
- town.Raise(middle, DockCrane);
+        town.Raise(middle, DockCrane);
         foreach (var (x, z) in new[] { (22, -18), (22, 8), (-26, -16), (-30, 8) })
             town.Raise(
                 town.Standing(quay.PointAt(new(x, z)), middle.Yaw).Moved(0, -0.15f),

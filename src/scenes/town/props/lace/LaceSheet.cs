@@ -107,7 +107,12 @@ static class LaceSheet
                 stamp("M0-4h256v60H0z", 0, 0, 0xC8C8C8);
                 for (var tier = 0; tier < 4; tier++)
                 for (var bough = 0; bough < 12; bough++)
-                    stamp(Bough, Width * (bough + tier / 2f) / 12, 52 - 19 * tier - dice.Range(0, 12), 0x010101u * (uint)(dice.Range(225, 256) - 14 * tier));
+                    stamp(
+                        Bough,
+                        Width * (bough + tier / 2f) / 12,
+                        52 - 19 * tier - dice.Range(0, 12),
+                        0x010101u * (uint)(dice.Range(225, 256) - 14 * tier)
+                    );
                 break;
             case Lace.Meadow:
                 Blades(70, [0x6CAB48, 0x82B850, 0x9CC45C], lowest: 55);
