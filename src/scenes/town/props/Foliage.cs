@@ -68,14 +68,13 @@ readonly record struct Foliage(Colour Colour, Vector3 Middle, Vector3 Radii)
         return new([.. vertices], [.. indices]);
     }
 
-    // Seen from any side, some of the dappled row lies across the heart.
-    Vertex HeartAt(Vector3 offset) =>
-        VertexAt(
-            offset,
-            FacadeSheet.Area(Facade.Leaves, 0, 1).At(new(offset.X + offset.Y, 0.5f + 0.28f * (offset.Z - offset.Y))),
-            0.92f,
-            Surface.Painted
-        );
+    // The dappled row runs half way round and back again, which leaves no seam.
+    Vertex HeartAt(Vector3 offset)
+    {
+        var round = offset.XZ == default ? 0.5f : Math.Abs(Maths.DeltaAngle(0, offset.Yaw)) / 180;
+        var uv = FacadeSheet.Area(Facade.Leaves, 0, bays: 1.5f).At(new(round, 0.5f - 0.42f * offset.Y));
+        return VertexAt(offset, uv, 0.92f, Surface.Painted);
+    }
 
     Vertex VertexAt(Vector3 offset, Vector2 uv, float shade, Surface surface) =>
         new(
