@@ -49,7 +49,7 @@ public static class Catalogue
         {
             _CarName = row.Id,
             _CarAssetName = row.Id,
-            _CarNumbInGarage = place + 1,
+            _CarNumbInGarage = place,
             _CarCategory = row.Category,
             _CarType = row.Type,
             _Health = row.Health,

@@ -91,6 +91,7 @@ public sealed class CarTableTests
             );
             Assert.All(catalogue.SortedCategoryCars, category => Assert.NotEmpty(category._SortedCarsList));
             Assert.Equal(Z5RGameConstants.CurrentCar, catalogue.CarsOf(VehicleCategory.MYCARS).Names());
+            Assert.Equal(0, catalogue.GetCurrentCarNumber(Z5RGameConstants.DefaultCar));
             Assert.All(catalogue.DynamicCars, car => Assert.InRange(car._Health, 3, 6));
             Assert.All(
                 from car in catalogue.DynamicCars

@@ -71,6 +71,37 @@ public sealed class HandlingTests
             }
         });
 
+    // In one step it covers more than it would take to push it past the post, or up over the wall.
+    [Theory]
+    [InlineData(0.15f, 3, 0.6f, 130)]
+    [InlineData(40, 0.5f, 0, 60)]
+    public void AFastCarStopsAtAPostOrALowWall(float width, float height, float offCentre, float speed) =>
+        Isolated.Run(sim =>
+        {
+            var track = new TestTrack(sim);
+            var obstacle = new Node("Obstacle") { LocalPosition = new(offCentre, 0, 20) };
+            obstacle.Spawn().Add(new BoxCollider(new(width, 2 * height, 0.15f)));
+            for (var start = 0f; start < 1; start += 0.2f)
+            {
+                track.With().StandAt(new(0, 0, start));
+                track.Run(0.3f, () => track.Car.MyRigidbody.Velocity = new(0, 0, speed / VehicleControl.SpeedUnit));
+                track.Run(3);
+
+                // It may swing round a post that it hits off centre.
+                Assert.True(track.Foot.Z < 25 && track.Node.Up.Y > 0.9f, $"From {start:0.0} it ends at {track.Foot}.");
+            }
+        });
+
+    [Fact]
+    public void AHeldSteeringKeyNeverSetsOffTheCorneringDrag() =>
+        Isolated.Run(sim =>
+        {
+            var (track, keys) = (new TestTrack(sim).With(), new KeySteering());
+            Reach(track, 40);
+            track.Run(4, () => track.Car.CarSteer(keys.Follow(1, track.Car.speed)));
+            Assert.True(track.Speed > 50, $"It is held at {track.Speed:0}.");
+        });
+
     static float Rest(TestTrack track)
     {
         var (start, farthest) = (track.Foot, 0f);

@@ -17,6 +17,9 @@ sealed class DrivingGallery() : Gallery("driving")
             new("full-beam", game => Drive(game, TestDrive.Night, Key.L, Key.L)),
             new("night-cabin", game => Drive(game, TestDrive.Night, Key.L, Key.C)),
             new("smoke", Slide),
+            new("customised", game => Customised(game, TestDrive.Day, ("_PaintMode", 1), ("Decal Number", 1))),
+            new("police-kit", game => Customised(game, TestDrive.Day, ("_PaintMode", 2), ("PoliceDecal Number", 0))),
+            new("neon", game => Customised(game, TestDrive.Night, ("_PaintMode", 0), ("Neon Number", 2))),
             new("bus", game => DriveOne(game, VehicleCategory.BUS)),
             new("emergency", game => DriveOne(game, VehicleCategory._911)),
         ];
@@ -54,6 +57,17 @@ sealed class DrivingGallery() : Gallery("driving")
         Car.myCar!.CarHandBrake(true);
         game.Seconds(0.9f);
         Look(Car.Node.ToWorld(new(-6, 1, 3)), Car.Node.ToWorld(new(0, 0, -2)), fieldOfView: 45);
+    }
+
+    // In a bend and on the brakes, where the body leans most.
+    static void Customised(Playthrough game, string scene, params (string Key, int Option)[] choices)
+    {
+        foreach (var (key, option) in choices.Append(("Rim Number", 3)).Append(("Spoiler Number", 2)))
+            Stored.SetInt(Z5RGameConstants.CurrentCar + key, option);
+        Then(Drive(game, scene), 0.6f, Key.W, Key.A);
+        game.World.Input.Release(Key.W);
+        Then(game, 0.3f, Key.S);
+        Look(Car.Node.ToWorld(new(5, 1.8f, 4)), Car.Node.Position, fieldOfView: 45);
     }
 
     static void DriveOne(Playthrough game, VehicleCategory category)

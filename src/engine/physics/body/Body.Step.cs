@@ -12,10 +12,14 @@ public sealed partial class Body
     internal List<Collider> Colliders { get; } = [];
     internal List<Wheel> Wheels { get; } = [];
 
+    /// <summary>How much of this step's move it may make without going deep into something in its way.</summary>
+    internal float StrideShare { get; set; }
+
     /// <summary>Brings the velocity up to the end of the step, apart from contacts, and hands it to the solver.</summary>
     internal void BeginStep()
     {
         BeginMove();
+        StrideShare = 1;
         if (!IsKinematic)
         {
             MeasureInertia();
@@ -35,8 +39,9 @@ public sealed partial class Body
         if (IsKinematic)
             return;
         (Velocity, AngularVelocity) = (Solved!.Velocity, Solved.AngularVelocity);
+        var centre = StrideShare < 1 ? Vector3.Lerp(WorldCentre, Solved.Position, StrideShare) : (Vector3)Solved.Position;
         now.Rotation = Solved.Orientation;
-        now.Position = (Vector3)Solved.Position - now.Rotation * (CentreOfMass * Node.Scale);
+        now.Position = centre - now.Rotation * (CentreOfMass * Node.Scale);
         Show(now);
     }
 

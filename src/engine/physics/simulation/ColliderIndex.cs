@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Skolvar.Engine;
 
@@ -51,10 +52,10 @@ sealed class ColliderIndex
 
     public LayerMask LayersMetBy(Layer layer) => LayerMask.All.Without(ignored[layer.Index]);
 
-    public void FindNear(ColliderProxy proxy, List<IDynamicTreeProxy> found)
+    public void FindNear(Bounds bounds, List<IDynamicTreeProxy> found)
     {
         found.Clear();
-        tree.Query(found, proxy.WorldBoundingBox);
+        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
     }
 
     public bool Raycast(

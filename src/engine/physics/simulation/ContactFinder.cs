@@ -12,6 +12,10 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, Touche
     // How much deeper a triangle's face may be than its edge, and still be what pushes back.
     const float FaceBias = 0.15f;
 
+    // The farthest that one step carries a body into something. From deeper in, the nearest way out may be over it,
+    // beside it or through it.
+    const float DeepestEntry = 0.1f;
+
     readonly List<IDynamicTreeProxy> near = [];
     readonly List<int> nearTriangles = [];
     List<(ulong, ulong)> held = [];
@@ -34,13 +38,19 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, Touche
 
     void Find(ConvexCollider own)
     {
-        colliders.FindNear(own.Proxy!, near);
+        var (bounds, stride) = (own.Proxy!.Bounds, own.Body!.IsKinematic ? default : own.Body.Velocity * Time.Step);
+        colliders.FindNear(bounds.Including(new Bounds(bounds.Min + stride, bounds.Max + stride)), near);
         var layers = colliders.LayersMetBy(own.Node.Layer);
         foreach (var found in near)
         {
             var other = ((ColliderProxy)found).Collider;
-            var isFoundFromOtherSide = other is ConvexCollider { Body: not null } && other.Proxy!.Id < own.Proxy!.Id;
-            if (other.Body == own.Body || isFoundFromOtherSide || !layers.Contains(other.Node.Layer))
+            if (other.Body == own.Body || !layers.Contains(other.Node.Layer))
+                continue;
+            if (!own.IsTrigger && other is ConvexCollider { IsTrigger: false } solid)
+                ShortenStride(own, solid, stride);
+
+            var isFoundFromOtherSide = other is ConvexCollider { Body: not null } && other.Proxy!.Id < own.Proxy.Id;
+            if (isFoundFromOtherSide)
                 continue;
             if (own.IsTrigger || other.IsTrigger)
                 TestOverlap(own, other);
@@ -48,6 +58,30 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, Touche
                 (!own.Body!.IsKinematic || other.Body is { IsKinematic: false }) && !AreJoined(own.Body, other.Body)
             )
                 TestContact(own, other);
+        }
+    }
+
+    static void ShortenStride(ConvexCollider own, ConvexCollider other, Vector3 stride)
+    {
+        var approach = (other.Body?.Velocity ?? default) * Time.Step - stride;
+        if (
+            stride.Length() > DeepestEntry
+            && NarrowPhase.Sweep(
+                ShapeOf(own, own),
+                ShapeOf(other, own),
+                JQuaternion.Identity,
+                default,
+                approach,
+                out _,
+                out _,
+                out var normal,
+                out var share
+            )
+            && share is > 0 and < 1
+        )
+        {
+            var closing = Math.Abs(Vector3.Dot(approach, normal));
+            own.Body!.StrideShare = Math.Min(own.Body.StrideShare, share + DeepestEntry / closing);
         }
     }
 

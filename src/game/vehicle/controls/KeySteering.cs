@@ -24,6 +24,6 @@ public sealed class KeySteering
     {
         var isWindingOn = wanted * hands >= 0 && Math.Abs(wanted) > Math.Abs(hands);
         hands = Maths.MoveTowards(hands, wanted, Time.Delta / (isWindingOn ? SecondsToWindOn : SecondsToCentre));
-        return hands * Math.Max(MathF.Pow(FullLockSpeed / Math.Max(speed, FullLockSpeed), 1.6f), LeastReach);
+        return hands * Math.Max(MathF.Pow(FullLockSpeed / Math.Max(speed, FullLockSpeed), 1.7f), LeastReach);
     }
 }

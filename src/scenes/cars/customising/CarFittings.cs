@@ -23,8 +23,10 @@ public static class CarFittings
         var (spoilerPaint, neon) = (CarMaterials.Paint(SpoilerColour), CarMaterials.Neon());
         var body = car.Require<Cars>();
         var anchor = body.body.AddChild("Spoiler", model.SpoilerMount);
-        var glow = body.body.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
-        var shade = body.body.AddChild(Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node);
+        var ground = body.body.AddChild("Ground");
+        ground.Add(new GroundUnderCar(car.Require<VehicleControl>().carWheels.wheels, design.WheelRadius));
+        var glow = ground.AddChild(Part("Neon", Accessories.Neon(design), neon).Node);
+        var shade = ground.AddChild(Part("Shade", Accessories.GroundShade(design), CarMaterials.GroundShade).Node);
         glow.Active = false;
 
         return car.Add(

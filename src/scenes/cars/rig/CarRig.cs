@@ -79,8 +79,8 @@ public sealed partial class CarRig
     Cars BuildBody()
     {
         var cabin = model.Cabin;
-        var interior = Show(shell, "Interior", cabin.Mesh, CarMaterials.Cabin).Node;
-        interior.Active = false;
+        var interior = Show(root, "Interior", cabin.Mesh, CarMaterials.Cabin).Node;
+        (interior.LocalPosition, interior.Active) = (shell.LocalPosition, false);
         return new()
         {
             carName = design.Id,

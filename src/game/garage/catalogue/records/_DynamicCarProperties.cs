@@ -8,6 +8,8 @@ public sealed partial class _DynamicCarProperties
     /// <summary>The id: part of stored keys and of the model's path, and never shown to the player.</summary>
     public string _CarName = "";
     public string _CarAssetName = "";
+
+    /// <summary>Its place in the garage's order, from 0.</summary>
     public int _CarNumbInGarage;
     public int _Health;
     public int _Speed;
