@@ -10,7 +10,9 @@ public sealed class CarRigTests
         Isolated.Run(sim =>
         {
             var track = WithCatalogue(sim);
-            foreach (var (key, option) in new[] { ("_GLOSSY_Color Number", 2), ("Rim Number", 1), ("Spoiler Number", 0) })
+            foreach (
+                var (key, option) in new[] { ("_GLOSSY_Color Number", 2), ("Rim Number", 1), ("Spoiler Number", 0) }
+            )
                 Stored.SetInt(Z5RGameConstants.DefaultCar + key, option);
 
             var (car, look) = (track.With().Body, CarCustomisation.instance!);

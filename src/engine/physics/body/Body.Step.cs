@@ -39,7 +39,8 @@ public sealed partial class Body
         if (IsKinematic)
             return;
         (Velocity, AngularVelocity) = (Solved!.Velocity, Solved.AngularVelocity);
-        var centre = StrideShare < 1 ? Vector3.Lerp(WorldCentre, Solved.Position, StrideShare) : (Vector3)Solved.Position;
+        var centre =
+            StrideShare < 1 ? Vector3.Lerp(WorldCentre, Solved.Position, StrideShare) : (Vector3)Solved.Position;
         now.Rotation = Solved.Orientation;
         now.Position = centre - now.Rotation * (CentreOfMass * Node.Scale);
         Show(now);
