@@ -28,20 +28,33 @@ public partial class Driver
         {
             Watch(ref ahead, plan[i], nose, isMerging: i < cleared);
             foreach (var (branch, until) in plan[i].Branches)
-                Watch(ref ahead, branch, nose, until);
+                WatchBranch(ref ahead, branch, nose, until);
         }
         return ahead;
     }
 
-    void Watch(ref Outlook ahead, LiveWay way, float nose, float until = float.MaxValue, bool isMerging = false)
+    void Watch(ref Outlook ahead, LiveWay way, float nose, bool isMerging = false)
     {
         foreach (var user in way.Users)
         {
             // An obstacle counts all along the bonnet, since it may have come from the side.
-            var isAhead = user.Nose > (user.Driver is null ? nose - 1 : nose) && user.Tail < until;
+            var isAhead = user.Nose > (user.Driver is null ? nose - 1 : nose);
             if (isAhead && user.IsInTheWayOf(this) && (user.Nose > 0 || (isMerging && user.Driver?.Holds(way) == true)))
                 ahead.Follow(user, user.Tail - nose);
         }
+    }
+
+    // Only drivers count here: an obstacle beside a branch, such as a walker at the corner, is not beside its own way.
+    void WatchBranch(ref Outlook ahead, LiveWay branch, float nose, float until)
+    {
+        foreach (var user in branch.Users)
+            if (
+                user.Driver is not null
+                && user.Nose > Math.Max(nose, 0)
+                && user.Tail < until
+                && user.IsInTheWayOf(this)
+            )
+                ahead.Follow(user, user.Tail - nose);
     }
 
     /// <summary>Slows for limits, bends and gates, and for the end of what it has been let into.</summary>
