@@ -21,7 +21,9 @@ static class Bench
     {
         using var game = new Playthrough(options with { Window = true });
         game.Launch();
-        var launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        // The frames here run flat out, so the time for which the real game shows its logo is added.
+        var launch = DateTime.Now - Process.GetCurrentProcess().StartTime + TimeSpan.FromSeconds(Time.RealNow);
         var laps = Courses.Select(course => Drive(game, course)).ToList();
         var (loadSeconds, growth) = Reload(game);
         game.Quit();

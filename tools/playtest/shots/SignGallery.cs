@@ -11,7 +11,7 @@ sealed class SignGallery() : Gallery("signs")
 
     public override IEnumerable<Shot> Shots() =>
         [
-            new("sheet", game => Show(game, BuildSheet), (2400, 1100)),
+            new("sheet", game => Show(game, BuildSheet), (2560, 1040)),
             new("day", game => Show(game, scene => BuildRoadside(scene, Skies.Day(), isDark: false))),
             new("night", game => Show(game, scene => BuildRoadside(scene, Skies.Night(), isDark: true))),
         ];
