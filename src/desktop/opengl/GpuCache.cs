@@ -22,6 +22,14 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
         }
     }
 
+    /// <summary>Frees every copy, so that each is made anew when it is next wanted.</summary>
+    public void Clear()
+    {
+        made.ForEach(each => each.Copy.Dispose());
+        made.Clear();
+        copies.Clear();
+    }
+
     /// <summary>Frees the copies whose originals have been collected.</summary>
     public void Sweep()
     {

@@ -22,7 +22,12 @@ sealed unsafe class GpuTexture : IDisposable
         : this(texture.Width, texture.Height)
     {
         if (texture is RenderTexture)
+        {
+            // It may be shown before a camera has drawn on it, and a card's fresh memory can hold anything.
+            fixed (byte* clear = new byte[texture.Width * texture.Height * 4])
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, texture.Width, texture.Height, Gl.Rgba, Gl.UnsignedByte, clear);
             return;
+        }
         if (texture.Repeats)
             Wrap(Gl.Repeat);
         if (texture.HasMipmaps)

@@ -30,7 +30,10 @@ sealed unsafe class Renderer
 
     public void Draw(World world)
     {
+        var samplesBefore = quality.Samples;
         quality = Quality.Of(world.Quality, gpu.IsSoftware);
+        if (quality.Samples != samplesBefore)
+            textureFilms.Clear();
         gpu.BeginFrame();
         textureFilms.Sweep();
 

@@ -2,12 +2,12 @@ namespace Skolvar.Engine.UI;
 
 /// <summary>Shows one of several options, and on a click offers them all in a list over its canvas.</summary>
 /// <param name="caption">Shows the chosen option.</param>
-/// <param name="makeList">Makes the list's panel round its rows; it is given the drop-down's width.</param>
+/// <param name="makeList">Makes an empty list, which is then sized, and scrolls if the screen is too low for it.</param>
 /// <param name="makeRow">Makes a row from an option's text, and whether that is the chosen one.</param>
-public sealed class Dropdown(Label caption, Func<UiNode[], UiNode> makeList, Func<string, bool, Button> makeRow)
-    : Control
+public sealed class Dropdown(Label caption, Func<ScrollView> makeList, Func<string, bool, Button> makeRow) : Control
 {
     const float Gap = 4;
+    const float ScreenMargin = 16;
 
     UiNode? shade;
 
@@ -42,19 +42,24 @@ public sealed class Dropdown(Label caption, Func<UiNode[], UiNode> makeList, Fun
         var canvas = Node.GetInParents<Canvas>()!.Node;
         var place = Node.ScreenRect;
         var opensUp = place.Centre.Y < App.ScreenSize.Y / 2;
-        var list = makeList([.. Options.Select(Row)]);
+        var room = (opensUp ? App.ScreenSize.Y - place.Max.Y : place.Min.Y) / Canvas.Scale - Gap - ScreenMargin;
+        var width = place.Width / Canvas.Scale;
+
+        var view = makeList();
+        view.Content.With([.. Options.Select(Row)]);
+        var list = view.Node.Sized(width, Math.Min(room, view.Content.Measure(new(width, 0)).Y));
         list.Pivot = opensUp ? Anchor.Bottom : Anchor.Top;
         list.Offset =
             canvas.FromScreen(place.At(opensUp ? Anchor.Top : Anchor.Bottom))
             - canvas.Area.Centre
             + new Vector2(0, opensUp ? Gap : -Gap);
-        list.Size = list.Size with { X = place.Width / Canvas.Scale };
 
         shade = new UiNode("Drop-down list") { Floats = true }
             .Fill()
             .With(list);
         shade.Add<Button>().Clicked += Close;
         canvas.AddChild(shade);
+        view.ScrollTo(Selected, atOnce: true);
     }
 
     protected override void OnDisabled() => Close();

@@ -22,8 +22,8 @@ public sealed class Entrance : UiComponent
     /// <summary>From far off its place, slowing gently to a stop.</summary>
     public static Entrance Drive(Vector2 from) => new(1.1f, 0, Ease.Out, MoveFrom(from));
 
-    public static Entrance Pop(float delay = 0) =>
-        new(0.35f, delay, Ease.Pop, node => share => node.LocalScale = new(share));
+    /// <summary>From nothing to the scale that it has been given, which may mirror it.</summary>
+    public static Entrance Pop(float delay = 0) => new(0.35f, delay, Ease.Pop, Grow);
 
     protected override void OnEnabled()
     {
@@ -33,6 +33,12 @@ public sealed class Entrance : UiComponent
     }
 
     protected override void OnDisabled() => tween?.Complete();
+
+    static Action<float> Grow(UiNode node)
+    {
+        var rest = node.LocalScale;
+        return share => node.LocalScale = rest * share;
+    }
 
     static Func<UiNode, Action<float>> MoveFrom(Vector2 from) =>
         node =>

@@ -126,11 +126,11 @@ public static partial class Kit
         return label;
     }
 
-    static UiNode DropdownList(UiNode[] rows)
+    static ScrollView DropdownList()
     {
-        var list = Panel("Options").With(rows);
-        (list.Layout, list.Fits) = (new Column { Padding = new(8) }, Fit.Height);
-        list.Add(Entrance.Fade());
+        var list = List(new Column { Padding = new(8) });
+        list.Node.Add(Plate(Corner));
+        list.Node.Add(Entrance.Fade());
         return list;
     }
 

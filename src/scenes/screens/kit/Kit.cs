@@ -24,18 +24,7 @@ public static partial class Kit
     public static UiNode Town() =>
         new UiNode("Town").Fill().Add(new Image(Sprite.Load("screens/town")) { Shape = ImageShape.Cover });
 
-    public static UiNode Panel(string name = "Panel") =>
-        new UiNode(name) { BlocksPointer = true }.Add(
-            new Panel
-            {
-                Colour = Palette.Panel.Shaded(1.1f),
-                FootColour = Palette.Panel,
-                Radius = 24,
-                BorderWidth = 1,
-                BorderColour = Palette.White.WithAlpha(0.1f),
-                Shadow = 24,
-            }
-        );
+    public static UiNode Panel(string name = "Panel") => new UiNode(name) { BlocksPointer = true }.Add(Plate(24));
 
     /// <summary>Things side by side, in a node that fits them.</summary>
     public static UiNode Row(float spacing, params ReadOnlySpan<UiNode> parts) =>
@@ -98,6 +87,17 @@ public static partial class Kit
             label.Text = caption.Text;
         return label;
     }
+
+    static Panel Plate(float radius) =>
+        new()
+        {
+            Colour = Palette.Panel.Shaded(1.1f),
+            FootColour = Palette.Panel,
+            Radius = radius,
+            BorderWidth = 1,
+            BorderColour = Palette.White.WithAlpha(0.1f),
+            Shadow = 24,
+        };
 
     static Panel Pill(UiNode node, Colour colour) => node.Add(new Panel { Colour = colour, Radius = 100 });
 }
