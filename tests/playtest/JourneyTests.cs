@@ -32,8 +32,9 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("ProvingGround")]
-    public void TheMonkeyFindsNoFault(string scene) => Play("monkey", "--frames", "5000", "--scene", scene);
+    [InlineData("KitSheet")]
+    [InlineData("TestDrive")]
+    public void TheMonkeyFindsNoFault(string scene) => Play("monkey", "--frames", "3000", "--scene", scene);
 
     [Theory]
     [InlineData("launch\n\n# a comment\njump 3", "line 4: \"jump 3\" is not a step.")]
