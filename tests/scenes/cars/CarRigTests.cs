@@ -42,7 +42,7 @@ public sealed class CarRigTests
                 Assert.InRange(glow.ToWorld(corner).Y, -0.025f, 0.025f);
         });
 
-    static TestTrack WithCatalogue(TestWorld sim)
+    internal static TestTrack WithCatalogue(TestWorld sim)
     {
         Catalogue.Register();
         Catalogue.AddTo(Stage.ActiveScene);

@@ -140,7 +140,7 @@ sealed class CarGallery() : Gallery("cars")
         Look(middle + from.Normalized * (car.Size.Length() * 0.95f + car.Size.Y * 1.3f), middle, 28);
     }
 
-    static void BuildYard(Scene scene, Atmosphere sky)
+    public static void BuildYard(Scene scene, Atmosphere sky)
     {
         (sky.SunYaw, sky.ShadowRange) = (80, 25);
         scene.Add("Sky").Add(sky);

@@ -20,6 +20,7 @@ public sealed class CarDisposer : Component
         stopDispose = false;
         if (_carsToDispose.Count < DisposingCapacity)
             _lastDisposeCarTime = Time.RealNow;
+        CarCameraSystem.instance.IfExists()?.Node.Destroy();
         _car.Position += _car.Right * _movementOffset;
         _car.Active = false;
         _carsToDispose.Enqueue(_car);

@@ -40,9 +40,17 @@ public sealed class InstantiateVehicle : Component
 
     public void InstantiateVehicleObjectCallback(ITemplate<Component>? model) => InstantiateVehicleObject(model);
 
+    static IEnumerable<Wait> SetCamera()
+    {
+        yield return Wait.EndOfFrame;
+        CarCameraSystem.instance.IfExists()?.EnableUpsellCam();
+    }
+
     Node Place(ITemplate<Component> model)
     {
         var stand = spawnpoint.IfExists() ?? Node;
-        return model.Spawn(stand.Position, stand.Rotation, stand).Node;
+        var car = model.Spawn(stand.Position, stand.Rotation, stand).Node;
+        Run(SetCamera());
+        return car;
     }
 }

@@ -60,8 +60,19 @@ public sealed partial class CarRig
         vehicle.carSetting.carSteer = car.steeringWheel;
         AddLamps(vehicle);
         AddSounds(vehicle, car);
-        CarFittings.AddTo(root, model, paint);
+        AddViews(CarFittings.AddTo(root, model, paint));
+        AddWalkToDoor();
         return car;
+    }
+
+    // The start is given above any kerb, since the ground is sought downwards from it.
+    void AddWalkToDoor()
+    {
+        const float Walk = 1.5f;
+        const float AboveKerb = 0.3f;
+        var door = shell.LocalPosition + model.DriversDoor;
+        var start = new Vector3(Walk - door.X, door.Y + AboveKerb, door.Z);
+        root.Add(new VehicleCharacterSettings { initialPos = start, distanceToDoor = Walk });
     }
 
     // The rules find the car two levels above its one collider. That ends well above the road, to clear kerbs and the
