@@ -17,6 +17,7 @@ sealed unsafe class GpuMesh : IDisposable
         vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.Fill<int>(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
+        mesh.MarkUploaded();
     }
 
     public void Draw(ReadOnlySpan<TriangleRun> runs)

@@ -36,26 +36,57 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
             Gl.TexParameterf(Gl.Texture2D, isSoftware ? Gl.LodBias : Gl.Anisotropy, isSoftware ? -0.75f : 8);
         }
-        texture.MarkChanged(0, texture.Height);
+        if (texture is Collage)
+            Clear(texture.Width, texture.Height);
+        else
+            texture.HasChanged = true;
     }
 
     public int Name { get; } = Gl.Make(Gl.GenTextures);
 
-    /// <summary>Takes over the rows that have changed.</summary>
+    /// <summary>Takes over whatever has changed.</summary>
     public void Refresh(Texture texture)
     {
-        var (first, end) = texture.ChangedRows;
-        if (first >= end)
-            return;
-        Gl.Bind(WorkUnit, Name);
-        fixed (byte* rows = &texture.Pixels[first * texture.Width * 4])
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, end - first, Gl.Rgba, Gl.UnsignedByte, rows);
-        if (texture.HasMipmaps)
+        var hasChanged = texture is Collage collage ? TakePieces(collage) : TakePixels(texture);
+        if (hasChanged && texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
-        texture.MarkUploaded();
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
+
+    bool TakePixels(Texture texture)
+    {
+        if (!texture.HasChanged)
+            return false;
+        Write(0, 0, texture.Width, texture.Height, texture.Pixels);
+        texture.HasChanged = false;
+        return true;
+    }
+
+    bool TakePieces(Collage collage)
+    {
+        var tookAny = false;
+        while (collage.TryTake(out var piece))
+        {
+            Write(piece.X, piece.Y, piece.Picture.Width, piece.Picture.Height, piece.Picture.Pixels);
+            tookAny = true;
+        }
+        return tookAny;
+    }
+
+    void Clear(int width, int height)
+    {
+        var row = new byte[width * 4];
+        for (var y = 0; y < height; y++)
+            Write(0, y, width, 1, row);
+    }
+
+    void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Gl.Bind(WorkUnit, Name);
+        fixed (byte* first = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+    }
 
     static void Wrap(int mode)
     {

@@ -16,7 +16,8 @@ public static class Assets
         where T : class => World.Current.Assets.TryGetValue(path, out var make) ? make() as T : null;
 
     /// <summary>Frees the meshes and pictures that nothing uses any more. It takes a moment: call it between levels.</summary>
-    public static void ReleaseUnused() => GC.Collect();
+    public static void ReleaseUnused() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Every asset of a type under a folder such as "Configs", in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder)

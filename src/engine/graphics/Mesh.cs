@@ -8,8 +8,11 @@ namespace Skolvar.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    public Vertex[] Vertices { get; } = vertices;
-    public int[] Indices { get; } = indices;
+    (Vertex[] Vertices, int[] Indices)? data = (vertices, indices);
+    bool isOnlyForDrawing;
+
+    public Vertex[] Vertices => Data.Vertices;
+    public int[] Indices => Data.Indices;
     public Bounds Bounds { get; } =
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
@@ -17,7 +20,24 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public bool IsMatte { get; } =
         Array.TrueForAll(vertices, vertex => Colour.Unpack(vertex.Surface) is { R: <= 0.25f, G: 0, A: 0 });
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
+
+    (Vertex[] Vertices, int[] Indices) Data =>
+        data
+        ?? throw new InvalidOperationException("This mesh is only for drawing, and has gone to the graphics card.");
+
+    /// <summary>Promises that only the renderer will read it, so that a large mesh need not be kept twice.</summary>
+    public Mesh OnlyForDrawing()
+    {
+        isOnlyForDrawing = true;
+        return this;
+    }
+
+    public void MarkUploaded()
+    {
+        if (isOnlyForDrawing)
+            data = null;
+    }
 }
 
 /// <param name="Position">In the node's own space.</param>

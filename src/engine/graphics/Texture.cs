@@ -21,8 +21,8 @@ public class Texture
     /// <summary>Keeps smaller copies for when it is seen from afar. The UI's textures need none.</summary>
     public bool HasMipmaps { get; init; } = true;
 
-    /// <summary>The rows that have changed since the renderer last took them.</summary>
-    public (int First, int End) ChangedRows { get; private set; }
+    /// <summary>Set by drawing, and cleared when the renderer takes the pixels.</summary>
+    public bool HasChanged { get; set; }
 
     /// <summary>The colour at a pixel counted from the top left.</summary>
     public Colour this[int x, int y]
@@ -35,40 +35,27 @@ public class Texture
         set
         {
             MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x] = value.Shaded(value.A).Pack();
-            MarkChanged(y, y + 1);
+            HasChanged = true;
         }
     }
 
     /// <summary>Draws on the picture.</summary>
-    public Texture Draw(Action<SKCanvas> draw) => Draw(new SKRectI(0, 0, Width, Height), draw);
-
-    /// <summary>Draws inside an area, whose top left corner is the canvas's origin.</summary>
-    public Texture Draw(SKRectI area, Action<SKCanvas> draw)
+    public Texture Draw(Action<SKCanvas> draw)
     {
         var pinned = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
         try
         {
             var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, pinned.AddrOfPinnedObject());
-            surface.Canvas.ClipRect(area);
-            surface.Canvas.Translate(area.Left, area.Top);
             draw(surface.Canvas);
         }
         finally
         {
             pinned.Free();
         }
-        MarkChanged(Math.Max(0, area.Top), Math.Min(Height, area.Bottom));
+        HasChanged = true;
         return this;
     }
-
-    public void MarkChanged(int firstRow, int endRow) =>
-        ChangedRows =
-            ChangedRows == default
-                ? (firstRow, endRow)
-                : (Math.Min(firstRow, ChangedRows.First), Math.Max(endRow, ChangedRows.End));
-
-    public void MarkUploaded() => ChangedRows = default;
 }
 
 /// <summary>A picture that a <see cref="Camera"/> draws. It lives on the graphics card and has no pixels here.</summary>

@@ -76,7 +76,7 @@ static class Bench
     /// <param name="seated">Whether from the driver's seat, or from behind the car.</param>
     static Sample[] Measure(Playthrough game, string course, int frames, bool seated)
     {
-        game.Load(course);
+        Load(game, course);
         if (seated)
             game.Tap(Key.C);
         game.Seconds(1);
@@ -107,16 +107,15 @@ static class Bench
     static (double Seconds, long Growth) Reload(Playthrough game)
     {
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        var slowest = Enumerable
-            .Range(0, Reloads)
-            .Max(load =>
-                Timed(() =>
-                {
-                    Assets.ReleaseUnused();
-                    game.Load(Courses[load % Courses.Length]);
-                })
-            );
+        var slowest = Enumerable.Range(0, Reloads).Max(load => Timed(() => Load(game, Courses[load % Courses.Length])));
         return (slowest, GC.GetTotalMemory(forceFullCollection: true) - before);
+    }
+
+    // As the game does behind its loading screen.
+    static void Load(Playthrough game, string course)
+    {
+        Assets.ReleaseUnused();
+        game.Load(course);
     }
 
     static double Timed(Action action)

@@ -16,6 +16,7 @@ sealed class TriangleTree
         for (var i = 0; i < triangles.Length; i++)
             triangles[i] = new(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         Split(0, triangles.Length, new float[triangles.Length]);
+        boxes.TrimExcess();
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }

@@ -22,7 +22,7 @@ sealed class Atlas
     const int Gap = 2;
 
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    readonly Texture texture = new(Side, Side) { HasMipmaps = false };
+    readonly Collage texture = new(Side, Side) { HasMipmaps = false };
 
     /// <summary>Null when there is no room left.</summary>
     public Stamp? Add(SKRectI pixels, Action<SKCanvas> draw)
@@ -42,14 +42,12 @@ sealed class Atlas
 
         var place = SKRectI.Create(shelves[shelf].Used, shelves[shelf].Top, pixels.Width, pixels.Height);
         shelves[shelf] = shelves[shelf] with { Used = shelves[shelf].Used + width };
-        texture.Draw(
-            place,
-            canvas =>
-            {
-                canvas.Translate(-pixels.Left, -pixels.Top);
-                draw(canvas);
-            }
-        );
+        var picture = new Texture(pixels.Width, pixels.Height).Draw(canvas =>
+        {
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            draw(canvas);
+        });
+        texture.Paste(picture, place.Left, place.Top);
         return new(
             texture,
             new(new Vector2(place.Left, place.Bottom) / Side, new Vector2(place.Right, place.Top) / Side),

@@ -19,6 +19,8 @@ sealed class Region
 
         patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
+        if (!kind.IsGround)
+            mesh.OnlyForDrawing();
 
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)

@@ -66,8 +66,14 @@ public sealed class Scenery
 
     public void AddTo(Node town, bool isDark)
     {
+        if (regions is null)
+        {
+            regions = Finish();
+            Assets.ReleaseUnused();
+        }
+
         var meshes = town.AddChild("Scenery");
-        foreach (var region in regions ??= Finish())
+        foreach (var region in regions)
             region.AddTo(meshes, isDark);
 
         var colliders = town.AddChild("Solids");

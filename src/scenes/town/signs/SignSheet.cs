@@ -14,10 +14,9 @@ static class SignSheet
 
     static readonly Dictionary<string, Entry> Entries = [];
 
-    public static Texture Texture { get; } =
-        new Texture(CellsAcross * CellPixels, CellsAcross * CellPixels).Draw(
-            new(0, 0, CellPixels, CellPixels),
-            canvas => canvas.Clear(SKColors.White)
+    public static Collage Texture { get; } =
+        new Collage(CellsAcross * CellPixels, CellsAcross * CellPixels).Paste(
+            new Texture(CellPixels, CellPixels).Draw(canvas => canvas.Clear(SKColors.White))
         );
 
     /// <summary>A point in the first cell, which is white: for poles and whatever else has a colour of its own.</summary>
@@ -34,16 +33,14 @@ static class SignSheet
 
         var shape = SignShape.Read(Shipped.ReadText(face.File));
         var scale = (CellPixels - 2 * Margin) / Math.Max(shape.Size.X, shape.Size.Y);
-        Texture.Draw(
-            SKRectI.Create(column * CellPixels, row * CellPixels, CellPixels, CellPixels),
-            canvas =>
-            {
-                // From afar a sign's edge blends with what lies round it on the sheet.
-                canvas.Clear(shape.Rim);
-                canvas.Translate(Margin, Margin);
-                face.Picture.Draw(canvas, shape.Size.X * scale, shape.Size.Y * scale);
-            }
-        );
+        var cell = new Texture(CellPixels, CellPixels).Draw(canvas =>
+        {
+            // From afar a sign's edge blends with what lies round it on the sheet.
+            canvas.Clear(shape.Rim);
+            canvas.Translate(Margin, Margin);
+            face.Picture.Draw(canvas, shape.Size.X * scale, shape.Size.Y * scale);
+        });
+        Texture.Paste(cell, column * CellPixels, row * CellPixels);
         var corner = new Vector2(column, row) * CellPixels + new Vector2(Margin);
         return new(shape, corner / Texture.Width, scale / Texture.Width);
     }

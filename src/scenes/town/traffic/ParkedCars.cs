@@ -26,6 +26,9 @@ public sealed class ParkedCars : Component
     ];
     static readonly Material Material = CarMaterials.Trim;
 
+    // Every level parks the same cars, so what one has merged serves the next.
+    static readonly Dictionary<Bay, Looks> LooksByFirstBay = [];
+
     readonly List<Group> groups;
 
     public ParkedCars(RoadNetwork network)
@@ -98,11 +101,12 @@ public sealed class ParkedCars : Component
         if (group.Cars is [])
             return;
         var node = group.Node = Node.AddChild("Neighbours");
+        var looks = LooksOf(group);
         node.Add(
-            new Model(Merged(group, model => model.Mesh), Material)
+            new Model(looks.Near, Material)
             {
-                Details = [new(PlainFrom, Merged(group, model => model.Distant))],
-                ShadowMesh = Merged(group, model => model.Shadow),
+                Details = [new(PlainFrom, looks.Distant)],
+                ShadowMesh = looks.Shadow,
                 DrawDistance = SeenFrom,
             }
         );
@@ -111,12 +115,25 @@ public sealed class ParkedCars : Component
                 .Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre });
     }
 
+    static Looks LooksOf(Group group)
+    {
+        var first = group.Cars[0].Bay;
+        if (LooksByFirstBay.TryGetValue(first, out var known) && known.Cars.SequenceEqual(group.Cars))
+            return known;
+        return LooksByFirstBay[first] = new(
+            [.. group.Cars],
+            Merged(group, model => model.Mesh),
+            Merged(group, model => model.Distant),
+            Merged(group, model => model.Shadow)
+        );
+    }
+
     static Mesh Merged(Group group, Func<TrafficModel, Mesh> choose)
     {
         var mesh = new MeshBuilder();
         foreach (var (_, pose, model, paint) in group.Cars)
             mesh.At(pose.Position, pose.Rotation.Angles, () => mesh.Merge(Painted(choose(model), paint)));
-        return mesh.ToMesh();
+        return mesh.ToMesh().OnlyForDrawing();
     }
 
     /// <summary>A mesh with its paint dried into its vertices, so that cars of many colours share a material.</summary>
@@ -136,6 +153,8 @@ public sealed class ParkedCars : Component
     }
 
     sealed record Car(Bay Bay, PathPose Pose, TrafficModel Model, Paint Paint);
+
+    sealed record Looks(Car[] Cars, Mesh Near, Mesh Distant, Mesh Shadow);
 
     sealed record Group(List<Car> Cars)
     {

@@ -87,6 +87,23 @@ public class TrafficLooksTests
         });
 
     [Fact]
+    public void TheNextLevelShowsTheCarsThatTheLastTookAway() =>
+        Isolated.Run(sim =>
+        {
+            var parked = sim.LoadStreets().Parked;
+            var all = TrianglesOf(parked);
+            foreach (var bay in parked.Taken.Where((_, index) => index % 2 == 1).ToList())
+                parked.Clear(bay.Pose.Position, 1);
+            sim.Frames(1);
+
+            Assert.InRange(TrianglesOf(parked), all * 0.4, all * 0.6);
+            Assert.Equal(all, TrianglesOf(sim.LoadStreets().Parked));
+
+            static int TrianglesOf(ParkedCars cars) =>
+                cars.Node.GetAllInChildren<Model>().Sum(model => model.Mesh.TriangleCount);
+        });
+
+    [Fact]
     public void EveryCountryHasAFlagAndAsManyNamesAsTheFirst() =>
         Isolated.Run(sim =>
         {

@@ -61,9 +61,12 @@ static partial class FacadeSheet
             for (var part = i; part < i + 4; part++)
                 lights[part] += (byte)(walls[part] * unlit / 255);
         }
-        return (day, night);
+        return (SheetOf(day), SheetOf(night));
 
-        static Texture Blank() => new(Bays * Cell, Rows * Cell) { Repeats = true };
+        static Texture Blank() => new(Bays * Cell, Rows * Cell);
+
+        static Collage SheetOf(Texture picture) =>
+            new Collage(picture.Width, picture.Height) { Repeats = true }.Paste(picture);
     }
 
     static void DrawRows(SKCanvas day, SKCanvas lights)
