@@ -41,7 +41,7 @@ public static class TownScene
         sky.Lamps = isDark ? LampPools : null;
         town.AddChild("Sky").Add(sky);
         Scenery.AddTo(town, isDark);
-        TownTraffic.Build(scene, TownMap.Current, TownMap.Current.Signs.Build(scene, isDark), isDark);
+        TownTraffic.Build(scene, TownMap.Current, TownMap.Current.Signs.Build(scene, isDark), isDark, Rng.Shared);
         return town;
     }
 

@@ -8,7 +8,10 @@ public enum Aspect
     Green,
 }
 
-/// <summary>The signals of one junction. Its two phases take turns, with a moment of red for all between them.</summary>
+/// <summary>
+/// The signals of one junction. Its two phases take turns, with red for all between them until the junction is empty.
+/// A green lasts a little longer for walkers, and for a driver who would otherwise have waited through it in vain.
+/// </summary>
 public sealed class SignalCycle
 {
     internal const float Amber = 3.5f;
@@ -24,16 +27,21 @@ public sealed class SignalCycle
     const float AfterWalkers = 5;
 
     const float LongestExtension = 10;
+    const float LongestClearing = 8;
 
     readonly List<(int Phase, Action<Aspect> Show)> watchers = [];
     float time;
     float extendedBy;
+    float clearingFor;
 
     /// <param name="share">How far through its cycle it begins.</param>
     internal SignalCycle(float share) => time = share * 2 * Turn;
 
     /// <summary>Each crossing, and the phase of the arm that it lies across.</summary>
     internal List<(int Phase, Gate Gate)> Crossings { get; } = [];
+
+    /// <summary>The ways through the junction.</summary>
+    internal List<LiveWay> Ways { get; } = [];
 
     public Aspect AspectOf(int phase) =>
         SinceGreen(phase) switch
@@ -57,12 +65,17 @@ public sealed class SignalCycle
 
     internal void Advance(float seconds)
     {
-        if (extendedBy < LongestExtension && WaitsForWalkers())
+        if (extendedBy < LongestExtension && (WaitsForWalkers() || (IsAboutToEnd(Green, seconds) && OwesATurn())))
         {
             extendedBy += seconds;
             return;
         }
-        extendedBy = time % Turn > Green ? 0 : extendedBy;
+        if (clearingFor < LongestClearing && IsAboutToEnd(Turn, seconds) && HasStragglers())
+        {
+            clearingFor += seconds;
+            return;
+        }
+        (extendedBy, clearingFor) = (time % Turn > Green ? 0 : extendedBy, 0);
 
         ReadOnlySpan<Aspect> before = [AspectOf(0), AspectOf(1)];
         time = Maths.Repeat(time + seconds, 2 * Turn);
@@ -78,6 +91,28 @@ public sealed class SignalCycle
                 return true;
         return false;
     }
+
+    // Those who were let in ahead of a turning driver may take the whole green to leave, if walkers hold them up.
+    bool OwesATurn()
+    {
+        foreach (var way in Ways)
+        foreach (var user in way.Users)
+            if (way.SecondsToRed > 0 && user.Driver?.IsOverdueFor(way) == true)
+                return true;
+        return false;
+    }
+
+    // The next green sends walkers across their way out, and they would stand in the junction for all of it.
+    bool HasStragglers()
+    {
+        foreach (var way in Ways)
+        foreach (var user in way.Users)
+            if (user.Nose < way.Length && user.Driver?.Holds(way) == true)
+                return true;
+        return false;
+    }
+
+    bool IsAboutToEnd(float stage, float seconds) => time % Turn < stage && time % Turn + 2 * seconds >= stage;
 
     float SinceGreen(int phase) => Maths.Repeat(time - phase * Turn, 2 * Turn);
 }

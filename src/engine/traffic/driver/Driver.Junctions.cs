@@ -22,7 +22,18 @@ public partial class Driver
     float waitedForWalkers;
     bool hasStoppedAtLine;
 
-    float Urgency => FollowsSignals ? waited : float.MaxValue;
+    /// <summary>The seconds of green that it has lost behind others, or a lane of turning cars would pass one a green.</summary>
+    float greenLost;
+
+    float Urgency => FollowsSignals ? waited + greenLost : float.MaxValue;
+    bool HasWaitedForGap => waited > 2 * ReactionTime;
+
+    /// <summary>Its way through the signals at the end of its lane, until its nose is over the line.</summary>
+    LiveWay? SignalledWay => plan is [_, { Control: Control.Signals } way, ..] && DistanceTo(1) > 0 ? way : null;
+
+    /// <summary>Whether it is near the head of the queue for a way, and has waited too long to be stopped again.</summary>
+    internal bool IsOverdueFor(LiveWay way) => 
+        FollowsSignals && WantsToDrive && Urgency > Patience && SignalledWay == way && DistanceTo(1) < YieldsFrom;
 
     void Negotiate(in Outlook ahead, float seconds)
     {
@@ -31,8 +42,11 @@ public partial class Driver
             (waited, waitedForWalkers) = (0, 0);
         var toLine = DistanceTo(cleared);
         isReady = cleared < plan.Count && HasReached(plan[cleared], toLine) && IsOpen(cleared, toLine, ahead);
-        if (isReady && Speed < Standstill)
+
+        // Whoever has missed a green goes on counting through the red, and so is first at the next.
+        if ((isReady || HasWaitedForGap) && Speed < Standstill)
             waited += seconds;
+        CountGreenLost(seconds);
         isReady = isReady && !WaitsForWalkers(plan[cleared], seconds);
         readyFor = isReady ? readyFor + seconds : 0;
         if (!isReady)
@@ -56,6 +70,14 @@ public partial class Driver
             PlanAhead();
             (isReady, readyFor) = (cleared < plan.Count, ReactionTime);
         }
+    }
+
+    void CountGreenLost(float seconds)
+    {
+        if (SignalledWay is not { } way)
+            greenLost = 0;
+        else if (!isReady && Speed < Standstill && way.SecondsToRed > SignalCycle.Amber)
+            greenLost += seconds;
     }
 
     // The lights may change, or something may get in the way, while there is still time to stop.
@@ -87,7 +109,7 @@ public partial class Driver
         // Whoever has waited at green for a gap takes the one that the amber makes.
         if (
             FollowsSignals
-            && way.SecondsToRed < (waited > 2 * ReactionTime ? SignalCycle.Amber / 2 : SignalCycle.Amber)
+            && way.SecondsToRed < (HasWaitedForGap ? SignalCycle.Amber / 2 : SignalCycle.Amber)
         )
             return false;
         foreach (var exit in plan[index - 1].Next)

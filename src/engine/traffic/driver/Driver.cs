@@ -59,7 +59,7 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
         plan.Clear();
         plan.Add(traffic[place.Lane]);
         (cleared, tail, Speed, Travelled) = (1, Math.Max(0, place.Distance - length / 2), speed, 0);
-        (waited, waitedForWalkers, isReady, hasStoppedAtLine, isStopped) = (0, 0, false, false, false);
+        (waited, waitedForWalkers, greenLost, isReady, hasStoppedAtLine, isStopped) = (0, 0, 0, false, false, false);
         (change, fancied, plea) = (null, null, null);
         Sideways = IsCyclist ? CycleLaneBeside(place.Lane) ?? 0 : 0;
         traffic.Add(this);

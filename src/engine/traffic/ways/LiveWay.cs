@@ -73,6 +73,7 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
         }
         Next = [traffic[own.To]];
         Signals = traffic.Signals.GetValueOrDefault(own.Junction);
+        Signals?.Ways.Add(this);
         Branches = [.. own.From.Exits.Where(exit => exit != own).Select(exit => (traffic[exit], PartsFrom(exit)))];
         Rivals = [.. own.Conflicts.Select(conflict => (traffic[conflict.Other], conflict))];
         CycleRivals = [.. CycleConflicts(own).Select(conflict => (traffic[conflict.Other], conflict))];

@@ -27,12 +27,12 @@ public sealed class TownTraffic : Component
 
     /// <summary>
     /// A level without traffic or passers-by switches off "Traffic Manager" and "TrafficCarsContainer". Its signals, its train and
-    /// its own scripted cars run on.
+    /// its own scripted cars run on. The dice decide all that the traffic and the walkers leave to chance.
     /// </summary>
-    public static TownTraffic Build(Scene scene, TownMap map, Signage signage, bool isDark)
+    public static TownTraffic Build(Scene scene, TownMap map, Signage signage, bool isDark, Rng dice)
     {
         var node = scene.Add("trafficlights");
-        var traffic = node.Add(new Traffic(map.Network, Rng.Shared.Range(0, int.MaxValue)));
+        var traffic = node.Add(new Traffic(map.Network, dice.Range(0, int.MaxValue)));
         traffic.Shunned.UnionWith(map.Network.Roads.Where(road => road.Tags.Any(QuietRoads.Contains)));
         foreach (var (junction, cycle) in traffic.Signals)
         foreach (var phase in junction.Arms.Where(arm => arm.Incoming.Count > 0).Select(arm => arm.Phase).Distinct())
@@ -43,8 +43,8 @@ public sealed class TownTraffic : Component
             .Network.Features(TownFeatures.RailCrossing)
             .ToDictionary(feature => feature.Road, feature => LevelCrossings.AddTo(railway, traffic, feature));
         var container = scene.Add("TrafficCarsContainer");
-        var vehicles = BuildFleet(container, traffic, isDark);
-        Pedestrians.AddCrowd(container, traffic, Walkers, Rng.Shared.Range(0, int.MaxValue));
+        var vehicles = BuildFleet(container, traffic, isDark, dice);
+        Pedestrians.AddCrowd(container, traffic, Walkers, dice.Range(0, int.MaxValue));
         return node.Add(
             new TownTraffic
             {
@@ -63,13 +63,13 @@ public sealed class TownTraffic : Component
             .Signals[lane.Approach.Junction]
             .Watch(lane.Approach.Phase, aspect => detectors.IfExists()?.Active = aspect == Aspect.Red);
 
-    static List<Driver> BuildFleet(Node container, Traffic traffic, bool isDark)
+    static List<Driver> BuildFleet(Node container, Traffic traffic, bool isDark, Rng dice)
     {
         List<Driver> fleet =
         [
             .. from kind in Fleet
             from design in Enumerable.Repeat(TrafficCars.Design(kind.Design), kind.Count)
-            select TrafficCars.Wanderer(traffic, design, isDark),
+            select TrafficCars.Wanderer(traffic, design, isDark, dice),
             .. Enumerable.Range(0, Cyclists).Select(look => Bicycles.Wanderer(traffic, look, isDark)),
         ];
         foreach (var driver in fleet)

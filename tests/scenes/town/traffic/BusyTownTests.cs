@@ -22,12 +22,23 @@ public class BusyTownTests
         {
             var town = sim.LoadStreets();
             town.Send(Network.RouteAlong(Tour)).Node.AddChild("Camera", new(0, 3, -7)).Add<Camera>();
-            var bystander = new Bystander();
-            for (var i = 0; i < 600 * Time.FramesPerSecond; i++, sim.Frames())
-                bystander.Look();
+            var bystander = WatchForTenMinutes(sim);
 
             Assert.Empty(bystander.Offences.Take(5));
             Assert.True(bystander is { MostAtOnce: >= 30, SignalsPassed: > 100, WalkersOverRoads: > 20 });
+        });
+
+    // Traffic gathers round a camera that stands still. With these seeds, turning cars use up whole greens.
+    [Theory]
+    [InlineData("quay-main", 1)]
+    [InlineData("quay-main", 37)]
+    [InlineData("quay-station", 4)]
+    public void NobodyIsStuckAtCrowdedSignals(string junction, int seed) =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets(seed);
+            LookAt(junction);
+            Assert.Empty(WatchForTenMinutes(sim).Offences.Take(5));
         });
 
     [Fact]
@@ -39,13 +50,22 @@ public class BusyTownTests
         Assert.Equal(File.ReadAllText(files[0]), File.ReadAllText(files[1]));
     }
 
+    static void LookAt(string junction) =>
+        new Node("Camera") { LocalPosition = Network.Junction(junction).Centre + 3 * Vector3.Up }.Spawn().Add<Camera>();
+
+    static Bystander WatchForTenMinutes(TestWorld sim)
+    {
+        var bystander = new Bystander();
+        for (var i = 0; i < 600 * Time.FramesPerSecond; i++, sim.Frames())
+            bystander.Look();
+        return bystander;
+    }
+
     static void RecordTrafficIn(string file) =>
         Isolated.Run(sim =>
         {
             var town = sim.LoadStreets();
-            new Node("Camera") { LocalPosition = Network.Junction("grand-main").Centre }
-                .Spawn()
-                .Add<Camera>();
+            LookAt("grand-main");
             sim.Seconds(90);
             File.WriteAllLines(file, town.Traffic.Drivers.Select(car => $"{car.Node.Position}"));
 

@@ -10,13 +10,13 @@ static class StreetScene
     public static RoadNetwork Network => TownMap.Current.Network;
 
     /// <summary>Without a camera nobody else appears, and the test has the roads to itself.</summary>
-    public static TownTraffic LoadStreets(this TestWorld sim)
+    public static TownTraffic LoadStreets(this TestWorld sim, int seed = 1)
     {
         Startup.RegisterContent();
         var map = TownMap.Current;
         Stage.Register(
             "Streets",
-            scene => TownTraffic.Build(scene, map, map.Signs.Build(scene, isDark: false), isDark: false)
+            scene => TownTraffic.Build(scene, map, map.Signs.Build(scene, isDark: false), isDark: false, new Rng(seed))
         );
         Stage.Load("Streets");
         sim.Frames();

@@ -31,8 +31,8 @@ public static class TrafficCars
     public static CarDesign Design(string name) => CarDesigns.Traffic.First(design => design.Id == $"traffic-{name}");
 
     /// <summary>One of those that go nowhere in particular.</summary>
-    public static Driver Wanderer(Traffic traffic, CarDesign design, bool isDark) =>
-        Driven(design, new Driver(traffic, design.Width, design.Length) { Pace = Rng.Shared.Range(0.84f, 1) }, isDark);
+    public static Driver Wanderer(Traffic traffic, CarDesign design, bool isDark, Rng dice) =>
+        Driven(design, new Driver(traffic, design.Width, design.Length) { Pace = dice.Range(0.84f, 1) }, isDark);
 
     /// <summary>A solid car without a driver.</summary>
     public static Model Still(CarDesign design)
