@@ -60,7 +60,12 @@ sealed class TrafficGallery() : Gallery("traffic")
         var pose = LoadEmptyStreet(game, "valley-1:120", TownScene.Night);
         foreach (var (design, lane) in new[] { ("taxi", pose.Moved(-3.8f, 0, 16)), ("van", pose.Moved(0, 0, 9)) })
         {
-            var car = TrafficCars.Wanderer(Stage.Find<Traffic>()!, TrafficCars.Design(design), isDark: true, Rng.Shared);
+            var car = TrafficCars.Wanderer(
+                Stage.Find<Traffic>()!,
+                TrafficCars.Design(design),
+                isDark: true,
+                Rng.Shared
+            );
             car.Enter(Network.Nearest(lane.Position));
             car.Node.Spawn();
         }

@@ -32,7 +32,7 @@ public partial class Driver
     LiveWay? SignalledWay => plan is [_, { Control: Control.Signals } way, ..] && DistanceTo(1) > 0 ? way : null;
 
     /// <summary>Whether it is near the head of the queue for a way, and has waited too long to be stopped again.</summary>
-    internal bool IsOverdueFor(LiveWay way) => 
+    internal bool IsOverdueFor(LiveWay way) =>
         FollowsSignals && WantsToDrive && Urgency > Patience && SignalledWay == way && DistanceTo(1) < YieldsFrom;
 
     void Negotiate(in Outlook ahead, float seconds)
@@ -107,10 +107,7 @@ public partial class Driver
             return false;
 
         // Whoever has waited at green for a gap takes the one that the amber makes.
-        if (
-            FollowsSignals
-            && way.SecondsToRed < (HasWaitedForGap ? SignalCycle.Amber / 2 : SignalCycle.Amber)
-        )
+        if (FollowsSignals && way.SecondsToRed < (HasWaitedForGap ? SignalCycle.Amber / 2 : SignalCycle.Amber))
             return false;
         foreach (var exit in plan[index - 1].Next)
         foreach (var user in exit.Users)

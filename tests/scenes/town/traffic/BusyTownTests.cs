@@ -51,7 +51,9 @@ public class BusyTownTests
     }
 
     static void LookAt(string junction) =>
-        new Node("Camera") { LocalPosition = Network.Junction(junction).Centre + 3 * Vector3.Up }.Spawn().Add<Camera>();
+        new Node("Camera") { LocalPosition = Network.Junction(junction).Centre + 3 * Vector3.Up }
+            .Spawn()
+            .Add<Camera>();
 
     static Bystander WatchForTenMinutes(TestWorld sim)
     {
