@@ -27,6 +27,10 @@ public sealed class SignalCycle
     const float AfterWalkers = 5;
 
     const float LongestExtension = 10;
+
+    /// <summary>On a wide road the walkers use up the extension, so a little more is kept for an overdue driver.</summary>
+    const float KeptForDrivers = 4;
+
     const float LongestClearing = 8;
 
     readonly List<(int Phase, Action<Aspect> Show)> watchers = [];
@@ -65,7 +69,10 @@ public sealed class SignalCycle
 
     internal void Advance(float seconds)
     {
-        if (extendedBy < LongestExtension && (WaitsForWalkers() || (IsAboutToEnd(Green, seconds) && OwesATurn())))
+        if (
+            (extendedBy < LongestExtension && WaitsForWalkers())
+            || (extendedBy < LongestExtension + KeptForDrivers && IsAboutToEnd(Green, seconds) && OwesATurn())
+        )
         {
             extendedBy += seconds;
             return;

@@ -25,7 +25,7 @@ public partial class Driver
     /// <summary>The seconds of green that it has lost behind others, or a lane of turning cars would pass one a green.</summary>
     float greenLost;
 
-    float Urgency => FollowsSignals ? waited + greenLost : float.MaxValue;
+    float Urgency => FollowsSignals ? waited : float.MaxValue;
     bool HasWaitedForGap => waited > 2 * ReactionTime;
 
     /// <summary>Its way through the signals at the end of its lane, until its nose is over the line.</summary>
@@ -33,7 +33,11 @@ public partial class Driver
 
     /// <summary>Whether it is near the head of the queue for a way, and has waited too long to be stopped again.</summary>
     internal bool IsOverdueFor(LiveWay way) =>
-        FollowsSignals && WantsToDrive && Urgency > Patience && SignalledWay == way && DistanceTo(1) < YieldsFrom;
+        FollowsSignals
+        && WantsToDrive
+        && waited + greenLost > Patience
+        && SignalledWay == way
+        && DistanceTo(1) < YieldsFrom;
 
     void Negotiate(in Outlook ahead, float seconds)
     {
@@ -42,9 +46,7 @@ public partial class Driver
             (waited, waitedForWalkers) = (0, 0);
         var toLine = DistanceTo(cleared);
         isReady = cleared < plan.Count && HasReached(plan[cleared], toLine) && IsOpen(cleared, toLine, ahead);
-
-        // Whoever has missed a green goes on counting through the red, and so is first at the next.
-        if ((isReady || HasWaitedForGap) && Speed < Standstill)
+        if (isReady && Speed < Standstill)
             waited += seconds;
         CountGreenLost(seconds);
         isReady = isReady && !WaitsForWalkers(plan[cleared], seconds);

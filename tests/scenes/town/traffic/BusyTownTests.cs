@@ -30,6 +30,7 @@ public class BusyTownTests
 
     // Traffic gathers round a camera that stands still. With these seeds, turning cars use up whole greens.
     [Theory]
+    [InlineData("grand-main", 2)]
     [InlineData("quay-main", 1)]
     [InlineData("quay-main", 37)]
     [InlineData("quay-station", 4)]
