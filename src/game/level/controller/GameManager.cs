@@ -165,6 +165,11 @@ public sealed partial class GameManager : Component
     public int starsCount;
     public int oldCoinsBalance;
 
+    /// <summary>What the rules charged and paid in this level, for its end.</summary>
+    public int totalCreditsDeducted;
+
+    public int totalCreditsEarned;
+
     /// <summary>Coins paid for the last win.</summary>
     public int totalCoinEarned;
 
