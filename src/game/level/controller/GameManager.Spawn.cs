@@ -1,0 +1,43 @@
+using Skolvar.Z5R.Trace;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+public sealed partial class GameManager
+{
+    /// <summary>How far above its mark the car is placed, so that it settles onto its wheels.</summary>
+    const float SpawnLift = 0.55f;
+
+    const float SpawnedAfter = 1.5f;
+
+    /// <summary>Places the player's car on the container's first car; the download's arrival calls it too.</summary>
+    public void InstantiateCar(ITemplate<Component> carGO)
+    {
+        if (!this.Exists() || carsContainer is null)
+            return;
+        playerCarPrefabFromBundleGOForCopBusting = carGO;
+        var mark = carsContainer.allCars[0];
+        var car = carGO.Spawn(mark.Position + Vector3.Up * SpawnLift, mark.Rotation, carsContainer.Node).Node.Root;
+        car.Active = true;
+        (myCar, curCar, myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Cars>(), car.Get<Body>());
+        if (CarDynamicData.RecordOf(CurrentCar) is { } record)
+        {
+            maxDamage = record._Health;
+            if (myCar is not null)
+                myCar.maxSpeed = record._Speed;
+        }
+        Logger.Log("Max damage " + maxDamage);
+    }
+
+    IEnumerable<Wait> SpawnCar()
+    {
+        if (CurrentCar == "" || CarDynamicData.RecordOf(CurrentCar) is null)
+            CurrentCar = DefaultCar;
+        // Nothing delivers downloaded cars yet, so the default car drives in their place rather than none.
+        var name = CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true } ? DefaultCar : CurrentCar;
+        if (Assets.Load<ITemplate<Component>>("CarsPrefab/" + name) is { } model)
+            InstantiateCar(model);
+        yield return Wait.Seconds(SpawnedAfter);
+        CarSpawned?.Invoke();
+    }
+}
