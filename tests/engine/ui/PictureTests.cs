@@ -35,6 +35,7 @@ public sealed class PictureTests : EngineTest
     [Theory]
     [InlineData("happy", 512, 512)]
     [InlineData("stern", 512, 512)]
+    [InlineData("full", 512, 1024)]
     public void EveryInstructorHasEachPictureAtItsShape(string kind, float width, float height)
     {
         foreach (var instructor in new[] { "justin", "olivia", "micheal", "mia" })
