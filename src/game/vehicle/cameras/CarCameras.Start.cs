@@ -5,8 +5,6 @@ namespace Skolvar;
 // The level's opening shot: the car from the side, then a swing round behind it, and the HUD.
 public sealed partial class CarCameras
 {
-    public const string HudScene = "HUD";
-
     const float SwingAfter = 1;
     const float ControlsAfter = 1;
 
@@ -27,8 +25,9 @@ public sealed partial class CarCameras
         else
             After(SwingAfter, CamReady);
         if (!hasAddedHud)
-            Stage.Load(HudScene, LoadMode.Additive);
+            Stage.Load(sceneNameHUD, LoadMode.Additive);
         hasAddedHud = true;
+        UIManager.ui?.onScreenUIPanel.Active = false;
     }
 
     /// <summary>Ends the side view: the heading's lag swings the camera round behind the car.</summary>
@@ -41,7 +40,14 @@ public sealed partial class CarCameras
     void LoadingHUD_button()
     {
         var isFirstDrive = Level?.thisLevelNumber == 1 || curMode == ChapterMode.FREE;
+        var hud = UIManager.ui;
         if (!isTutorialShown && isFirstDrive)
+        {
             isTutorialShown = true;
+            hud?.tutorialPanel?.Active = true;
+        }
+        else
+            hud?.tutorialPanel?.Active = false;
+        hud?.ShowOnScreenUI();
     }
 }
