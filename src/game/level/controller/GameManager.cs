@@ -177,15 +177,4 @@ public sealed partial class GameManager : Component
 
     /// <summary>The (country, name) pairs that drivers wear now.</summary>
     public List<Vector2> currentAIName = [];
-
-    protected override void Created()
-    {
-        gameManager = this;
-    }
-
-    protected override void FirstUpdate()
-    {
-        carsContainer = Stage.Find<AllCarsContainer>();
-        Run(SpawnCar());
-    }
 }
