@@ -1,4 +1,5 @@
 using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.People;
 using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.Town;
@@ -22,6 +23,7 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        LevelScenes.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -21,7 +21,7 @@ public sealed class Alert : UiComponent
 
     AlertChoice[] choices = [];
 
-    /// <summary>Esc belongs to the alert while one shows.</summary>
+    /// <summary>An alert takes the back key and every other: while one shows, nothing else should act on them.</summary>
     public static bool IsShowing => showing.Exists();
 
     /// <summary>Shows an alert, after any others, with up to three buttons. With none it gets one that says OK.</summary>

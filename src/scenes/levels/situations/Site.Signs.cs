@@ -1,0 +1,29 @@
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.Levels;
+
+public sealed partial class Site
+{
+    // The town signs many places already; one that stands this near is put to use rather than doubled.
+    const float SameSpot = 8;
+
+    /// <summary>
+    /// A post at the right of the road, facing the site's traffic. If the town has one near there that shows these
+    /// signs already, it is that one.
+    /// </summary>
+    public SignPost Sign(float ahead, params SignFace[] faces)
+    {
+        var place = Ahead(ahead);
+        var standing = Signage
+            .Near(place.Position, place.Pose.Yaw, SameSpot)
+            .FirstOrDefault(post => faces.All(post.Shows));
+        if (standing is not null)
+            return standing;
+        var foot = new Roadside(place.Lane, []).Right(place.Distance);
+        return Signage.Add(new SignPost(foot.Position, foot.Yaw, faces));
+    }
+
+    /// <summary>The town's posts that speak to the site's traffic within a distance, nearest first.</summary>
+    public List<SignPost> PostsNear(float ahead, float distance) =>
+        Signage.Near(Ahead(ahead).Position, Ahead(ahead).Pose.Yaw, distance);
+}

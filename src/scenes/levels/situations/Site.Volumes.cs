@@ -1,0 +1,59 @@
+using Skolvar.Engine.Roads;
+
+namespace Skolvar.Scenes.Levels;
+
+/// <summary>How much of the road a volume covers.</summary>
+public enum Across
+{
+    /// <summary>The site's lane.</summary>
+    Lane,
+
+    /// <summary>All the lanes that run the site's way.</summary>
+    Direction,
+
+    /// <summary>Kerb to kerb.</summary>
+    Road,
+}
+
+public sealed partial class Site
+{
+    const float VolumeHeight = 3;
+
+    /// <summary>
+    /// A trigger volume over the road from <paramref name="from"/> to <paramref name="to"/>. It runs straight between
+    /// its ends, so keep it short on a bend. The builder adds the component that judges what enters it.
+    /// </summary>
+    public Node Volume(string name, float from, float to, Across across = Across.Lane)
+    {
+        var (start, end) = (Ahead(from).Position, Ahead(to).Position);
+        var (left, right) = Extent(across);
+        var forward = end - start;
+        var middle = new PathPose((start + end) / 2, forward.Length() > 0.01f ? forward.Normalized : At.Pose.Forward);
+        return Volume(name, middle.Moved((left + right) / 2), new(right - left, VolumeHeight, forward.Length()));
+    }
+
+    /// <summary>A trigger volume of any size, standing on the ground at a pose and turned as it is.</summary>
+    public Node Volume(string name, PathPose middle, Vector3 size)
+    {
+        var node = Root.AddChild(name);
+        node.Place(middle.Position, middle.Rotation);
+        work.Volumes.Add(node.Add(new BoxCollider(size) { Centre = Vector3.Up * size.Y / 2, IsTrigger = true }));
+        return node;
+    }
+
+    /// <summary>From the middle of the site's lane, to the right, as a driver in it faces.</summary>
+    (float Left, float Right) Extent(Across across)
+    {
+        var lane = At.Lane;
+        var strips = across switch
+        {
+            Across.Lane => [lane.Strip],
+            Across.Direction => lane.Siblings.Select(sibling => sibling.Strip),
+            _ => lane.Road.Section.Strips.Where(strip => strip.IsLane || strip.Kind == StripKind.Median),
+        };
+        var edges = strips.SelectMany(strip => new[] { strip.Left, strip.Right }).Select(Sideways).ToList();
+        return (edges.Min(), edges.Max());
+
+        float Sideways(float fromAxis) => (fromAxis - lane.Strip.Middle) * lane.Strip.Flow;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Skolvar.Scenes.Levels;
+
+/// <summary>
+/// One kind of situation and its builder. What it shows and tests is said here too, so that a level's loading screen
+/// and its stars are known before the level is built.
+/// </summary>
+/// <param name="Name">As level files write it: "stop", "speed-limit", "park".</param>
+/// <param name="Build">Puts its signs, markings, volumes and actors at the site.</param>
+public sealed record SituationKind(string Name, Action<Site> Build)
+{
+    /// <summary>The signs that it puts up and that a learner should know beforehand.</summary>
+    public Roadsigns[] Signs { get; init; } = [];
+
+    /// <summary>How many of the level's rules it tests; a set piece or a goal tests none.</summary>
+    public int Rules { get; init; }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Tests;
+
+public sealed class PictureTests : EngineTest
+{
+    static string Folder => Shipped.PathOf("pictures");
+
+    [Fact]
+    public void EveryShippedPictureDrawsSomething()
+    {
+        var names = Directory
+            .EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
+            .Order()
+            .ToList();
+        using var bitmap = new SKBitmap(48, 48);
+        using var canvas = new SKCanvas(bitmap);
+
+        var blank = names
+            .Where(name =>
+            {
+                canvas.Clear(SKColors.Transparent);
+                Sprite.Load(name).Draw(canvas, bitmap.Width, bitmap.Height);
+                canvas.Flush();
+                return !bitmap.Pixels.Any(pixel => pixel.Alpha > 0);
+            })
+            .ToList();
+
+        Assert.True(names.Count > 100, $"Only {names.Count} pictures were found under {Folder}.");
+        Assert.Empty(blank);
+    }
+
+    [Theory]
+    [InlineData("happy", 512, 512)]
+    [InlineData("stern", 512, 512)]
+    [InlineData("full", 512, 1024)]
+    public void EveryInstructorHasEachPictureAtItsShape(string kind, float width, float height)
+    {
+        foreach (var instructor in new[] { "justin", "olivia", "micheal", "mia" })
+            Assert.Equal(new Vector2(width, height), Sprite.Load($"instructors/{instructor}-{kind}").Size);
+    }
+}

@@ -1,0 +1,114 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes;
+using Skolvar.Scenes.Levels;
+
+namespace Skolvar.Tests;
+
+public sealed class LevelFileTests
+{
+    [Fact]
+    public void EveryLevelFileNamesKindsThatExistAndPlacesOnItsRoute() =>
+        Isolated.Run(_ =>
+        {
+            Startup.RegisterContent();
+            List<string> faults = [];
+            foreach (var chapter in LevelChapter.All)
+            {
+                foreach (var file in chapter.Files)
+                    if (
+                        Numbers.IntOrZero(Path.GetFileNameWithoutExtension(file))
+                        != Shipped.ReadJson<LevelPlan>(file).Level
+                    )
+                        faults.Add($"{file} holds another level");
+                var numbers = chapter.Plans.Select(plan => plan.Level);
+                if (!numbers.SequenceEqual(Enumerable.Range(1, chapter.Plans.Count)))
+                    faults.Add($"{chapter.Folder} has gaps: {string.Join(", ", numbers)}");
+                faults.AddRange(
+                    chapter.Plans.SelectMany(plan =>
+                        FaultsOf(plan).Select(fault => $"{chapter.SceneOf(plan)}: {fault}")
+                    )
+                );
+            }
+            Assert.Empty(faults);
+        });
+
+    [Fact]
+    public void TheCheckFindsUnknownKindsPlacesOffTheMapAndGoalsOffTheRoute() =>
+        Isolated.Run(_ =>
+        {
+            Startup.RegisterContent();
+            Situations.Register("sign", _ => { });
+            Situations.Register(GoalPlan.ParkKind, _ => { });
+            var plan = Json.Read<LevelPlan>(
+                """
+                { "level": 1, "route": ["elm-1", "elm-2"],
+                  "situations": [{ "kind": "sign", "at": "elm-2:20" }, { "kind": "hover", "at": "elm-2:30" },
+                                 { "kind": "sign", "at": "nowhere-1:10" }, { "kind": "sign", "at": "elm-2:9000" }],
+                  "goals": [{ "park": "elm-2:end" }, { "park": "elm-1:10" }, { "park": "market-3:40" }] }
+                """
+            );
+
+            var faults = FaultsOf(plan);
+
+            Assert.Equal(
+                [
+                    "hover at elm-2:30: there is no such kind",
+                    "sign at nowhere-1:10: There is no road named 'nowhere-1'.",
+                    "sign at elm-2:9000: 'elm-2:9000' lies beyond its road.",
+                    "park at elm-1:10: comes before the goal ahead of it",
+                    "park at market-3:40: is not on the route",
+                ],
+                faults
+            );
+            Assert.Equal(
+                ["There is no way along elm-2, market-1."],
+                FaultsOf(plan with { Route = ["elm-2", "market-1"] })
+            );
+        });
+
+    /// <summary>What is wrong with a level's references, as a designer would want to be told.</summary>
+    static List<string> FaultsOf(LevelPlan plan)
+    {
+        Route route;
+        try
+        {
+            route = LevelRoutes.Of(plan);
+        }
+        catch (InvalidDataException fault)
+        {
+            return [fault.Message];
+        }
+
+        List<string> faults = [];
+        var reached = -1f;
+        foreach (
+            var (situation, isGoal) in plan
+                .Situations.Select(each => (each, false))
+                .Concat(plan.Goals.Select(goal => (goal.AsSituation(), true)))
+        )
+        {
+            var name = $"{situation.Kind} at {situation.At}";
+            if (Situations.Find(situation.Kind) is null)
+                faults.Add($"{name}: there is no such kind");
+            Place place;
+            try
+            {
+                place = route.Place(situation.At);
+            }
+            catch (InvalidDataException fault)
+            {
+                faults.Add($"{name}: {fault.Message}");
+                continue;
+            }
+            if (!isGoal)
+                continue;
+            if (route.DistanceTo(place) is not { } along)
+                faults.Add($"{name}: is not on the route");
+            else if (along < reached)
+                faults.Add($"{name}: comes before the goal ahead of it");
+            else
+                reached = along;
+        }
+        return faults;
+    }
+}
