@@ -27,9 +27,6 @@ public sealed partial class GameManager
                 myCar.maxSpeed = record._Speed;
         }
         Logger.Log("Max damage " + maxDamage);
-        // The rain is made before the car, so it is hung on the car as soon as there is one.
-        if (isRaining && Stage.Find("Rain") is { } rain)
-            rain.SetParent(car, keepWorldPose: false);
     }
 
     IEnumerable<Wait> SpawnCar()

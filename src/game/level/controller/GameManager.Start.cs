@@ -1,4 +1,4 @@
-using Skolvar.Z5R.Trace;
+using Skolvar.MissionSystem;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;

@@ -53,6 +53,9 @@ public sealed partial class GameManager : Component
 
     public delegate void CopBustingStatusEvent(bool show);
 
+    /// <summary>What a level scene calls the controller's node.</summary>
+    public const string NodeName = "Game Manager";
+
     /// <summary>The controller of the level that is loaded; it stays readable after the level ends.</summary>
     public static GameManager? gameManager;
 
@@ -133,6 +136,9 @@ public sealed partial class GameManager : Component
     public VehicleControl? myCar;
     public Body? myCarRigidbody;
     public Cars? curCar;
+
+    /// <summary>The HUD's steering wheel.</summary>
+    public Steering? steer;
 
     /// <summary>Its first car marks where the player's car is placed.</summary>
     public AllCarsContainer? carsContainer;
