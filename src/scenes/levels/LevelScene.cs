@@ -33,6 +33,7 @@ static class LevelScene
                 }
             );
         AddCars(scene, work);
+        PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);
         if (plan.Fog)

@@ -84,12 +84,16 @@ public sealed partial class GameManager
     static void CountDownTestDrive()
     {
         var car = CurrentCar;
-        if (car == Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar) || CarDynamicData.RecordOf(car) is not { } record)
+        if (
+            car == Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar)
+            || CarDynamicData.RecordOf(car) is not { } record
+        )
             return;
         if (IsCarUnlocked(car))
         {
             Logger.LogError(
-                "ERROR, Hey programmer, Here is the error current car is unlocked already currentSelectedCarName : " + car
+                "ERROR, Hey programmer, Here is the error current car is unlocked already currentSelectedCarName : "
+                    + car
             );
             return;
         }

@@ -36,7 +36,7 @@ public sealed partial class GameManager
             return;
         currentGameState = AllGameStates.COPBUSTING;
         CopBustingScript.Instance?.ShowCopBustingScene();
-        hud.ShowCopBustingPanel(true);
+        //LATER hud.ShowCopBustingPanel(true);
     }
 
     public void TriggerCopBustingStatusEvent(bool show) => OnCopBustingStatusChange?.Invoke(show);
@@ -52,13 +52,16 @@ public sealed partial class GameManager
     /// <summary>Before its panel shows, a bust gives way to a level that ends, and takes its slow motion with it.</summary>
     void CancelBustOnLevelEnd()
     {
-        if (copBusting is not { IsDone: false } || currentGameState is not (AllGameStates.GAMEWIN or AllGameStates.GAMELOSE))
+        if (
+            copBusting is not { IsDone: false }
+            || currentGameState is not (AllGameStates.GAMEWIN or AllGameStates.GAMELOSE)
+        )
             return;
         copBusting.Stop();
         Time.Scale = 1;
         isCopBustingStarted = false;
         CopBustingScript.Instance?.StopCopBustingPoliceSiren();
-        UIManager.ui.IfExists()?.FadeOut();
+        //LATER UIManager.ui.IfExists()?.FadeOut();
         TriggerCopBustingStatusEvent(false);
     }
 
@@ -69,7 +72,7 @@ public sealed partial class GameManager
         copBustingRuleBreakCountCurrent = copBustingRuleBreakCount;
         TriggerCopBustingStatusEvent(true);
         CopBustingScript.Instance?.PlayPoliceSirenFromLowToHigh();
-        Z5RAdHelper.ToggleBanner(false);
+        //LATER Z5RAdHelper.ToggleBanner(false);
         yield return Wait.Seconds(notificationTime);
 
         if (UIManager.ui.IfExists() is { } hud)
@@ -84,14 +87,22 @@ public sealed partial class GameManager
         CopBustingScript.Instance?.PlayPoliceRadio();
         UIManager
             .ui.IfExists()
-            ?.ShowNotificationPanel("Notification.CopBusting.Text", true, true, false, false, true, InGameNotificationType.NONE);
+            ?.ShowNotificationPanel(
+                "Notification.CopBusting.Text",
+                true,
+                true,
+                false,
+                false,
+                true,
+                InGameNotificationType.NONE
+            );
         yield return Wait.RealSeconds(pause);
 
         Time.Scale = SlowMotion;
         yield return Wait.RealSeconds(2 * pause);
 
         UIManager.ui.IfExists()?.HideNotificationPanel();
-        UIManager.ui.IfExists()?.FadeIn();
+        //LATER UIManager.ui.IfExists()?.FadeIn();
         yield return Wait.RealSeconds(0.5f);
 
         myCar.IfExists()?.StopVehicle();
@@ -100,10 +111,10 @@ public sealed partial class GameManager
         Time.Scale = 1;
         yield return Wait.Seconds(0.2f);
 
-        UIManager.ui.IfExists()?.FadeOut();
+        //LATER UIManager.ui.IfExists()?.FadeOut();
         yield return Wait.Seconds(3.5f);
 
-        UIManager.ui.IfExists()?.CopBustingBottomPanelShow();
-        Z5RAdHelper.ToggleBanner(false);
+        //LATER UIManager.ui.IfExists()?.CopBustingBottomPanelShow();
+        //LATER Z5RAdHelper.ToggleBanner(false);
     }
 }

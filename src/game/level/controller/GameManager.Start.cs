@@ -26,7 +26,9 @@ public sealed partial class GameManager
         isPlayingFreeDrive = isFreeMode;
         currentParkingspot = FirstGoal;
         if (isFreeMode && !callInterstitialFirstTime)
-            Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
+        {
+            //LATER Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
+        }
         GameConstants.constants.IfExists()?.currentScene = GameConstants.Scenes.LEVEL_SELECT;
     }
 

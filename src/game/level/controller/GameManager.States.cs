@@ -47,13 +47,18 @@ public sealed partial class GameManager
 
     protected override void AppPaused(bool paused) => UIManager.ui.IfExists()?.Accelerator(0);
 
-    protected override void Destroyed() => Z5RAdHelper.bannerScreenActive = false;
+    //LATER protected override void Destroyed() => Z5RAdHelper.bannerScreenActive = false;
 
     void Drive()
     {
         ShowBannerOnce();
-        if (Input.WasPressed(Key.Escape) && !UIManager.IsEscapePause && !Alert.IsShowing && !isShowingAdBreak
-            && UIManager.ui.IfExists() is { } hud)
+        if (
+            Input.WasPressed(Key.Escape)
+            && !UIManager.IsEscapePause
+            && !Alert.IsShowing
+            && !isShowingAdBreak
+            && UIManager.ui.IfExists() is { } hud
+        )
         {
             hud._Pause();
             UIManager.IsEscapePause = true;
@@ -78,7 +83,9 @@ public sealed partial class GameManager
             timeRemaining = maxTimeInSeconds + timeToStartGame - (int)Time.SinceSceneLoad;
         if (!isTimetrial)
             return;
-        UIManager.ui.IfExists()?.timer?.Text = timeRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UIManager
+            .ui.IfExists()
+            ?.timer?.Text = timeRemaining.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (timeRemaining <= 0)
             currentGameState = AllGameStates.GAMELOSE;
     }
@@ -95,15 +102,15 @@ public sealed partial class GameManager
     {
         if (IsInGameBannerOn != 1 || bannerToggled)
             return;
-        Z5RAdHelper.bannerScreenActive = true;
-        Z5RAdHelper.ToggleBanner(true);
+        //LATER Z5RAdHelper.bannerScreenActive = true;
+        //LATER Z5RAdHelper.ToggleBanner(true);
         bannerToggled = true;
     }
 
     void HideBanner()
     {
-        Z5RAdHelper.bannerScreenActive = false;
-        Z5RAdHelper.ToggleBanner(false);
+        //LATER Z5RAdHelper.bannerScreenActive = false;
+        //LATER Z5RAdHelper.ToggleBanner(false);
         bannerToggled = false;
     }
 

@@ -78,6 +78,9 @@ public sealed partial class GameManager : Component
     /// <summary>On a first play, this level waits for a touch before it starts.</summary>
     public bool isFirstLevel;
 
+    /// <summary>The goals, in the order in which they are to be reached.</summary>
+    public MainParker[] allParkings = [];
+
     /// <summary>Kept 5 units above the current goal.</summary>
     public Node? arrow;
 
@@ -151,6 +154,9 @@ public sealed partial class GameManager : Component
     /// <summary>The last goal that reported.</summary>
     public int currentParkingNumber;
 
+    public Compass? tempCompass;
+
+    /// <summary>What the compass points at for the next goal.</summary>
     public Node? temp_ref_obj;
     public Node? map;
 

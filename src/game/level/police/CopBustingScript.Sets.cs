@@ -23,7 +23,7 @@ public sealed partial class CopBustingScript
             copy.Active = true;
             MatchLights(copy);
         }
-        Z5RAdHelper.ToggleBanner(false);
+        //LATER Z5RAdHelper.ToggleBanner(false);
         mainCameraRef = mainCameraRef.IfExists() ?? FindMainCamera();
         MatchSky(currentCopBustingPrefabDataScript?.cameraGO.Get<Camera>(), mainCameraRef);
         mainCameraRef?.Enabled = false;
@@ -39,7 +39,7 @@ public sealed partial class CopBustingScript
         carGORef.IfExists()?.Active = false;
         SetUpTheCopBustingBasic();
         policeSirenAudioSource.Stop();
-        Z5RAdHelper.ToggleBanner(true);
+        //LATER Z5RAdHelper.ToggleBanner(true);
         mainCameraRef?.Enabled = true;
         AudioManager.aud.IfExists()?.TurnOnOffSFXAudio(true);
         After(SetOffAfter, TurnOffTheParent);
@@ -65,11 +65,7 @@ public sealed partial class CopBustingScript
             if (copBustingPoliceCarData is not [])
             {
                 var police = Rng.Shared.Pick(copBustingPoliceCarData);
-                police.copBustingCopCarsPrefab.Spawn(
-                    slot.Position + slot.Up * police.yPosition,
-                    slot.Rotation,
-                    slot
-                );
+                police.copBustingCopCarsPrefab.Spawn(slot.Position + slot.Up * police.yPosition, slot.Rotation, slot);
             }
         if (!carGORef.Exists())
             carGORef = GenerateTheCar();
@@ -135,9 +131,9 @@ public sealed partial class CopBustingScript
     static void DestroyTheScripts(Node copy)
     {
         foreach (var part in copy.Tree())
-            foreach (var component in part.Components)
-                if (component is VehicleControl or Cars or ISoundEffect)
-                    component.Enabled = false;
+        foreach (var component in part.Components)
+            if (component is VehicleControl or Cars or ISoundEffect)
+                component.Enabled = false;
         copy.Get<Body>()?.IsKinematic = true;
         foreach (var source in copy.GetAllInChildren<AudioSource>(includeInactive: true))
             source.Sound = null;

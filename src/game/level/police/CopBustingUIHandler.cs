@@ -25,6 +25,8 @@ public sealed class CopBustingUIHandler : Component
     public void CoinButtonPressed()
     {
         if (ScoreManager.GetCoinBalance() > copBustingReviveCoinCount)
-            UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
+        {
+            //LATER UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
+        }
     }
 }

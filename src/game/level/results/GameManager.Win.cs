@@ -13,7 +13,12 @@ public sealed partial class GameManager
         Level_win_lose = true;
         RaiseLastUnlockedLevel();
 
-        var stars = currentStarCount = LevelRewards.Stars(curMode, thisLevelNumber, totalNoOfRules, noOfRulesNotFollowed);
+        var stars = currentStarCount = LevelRewards.Stars(
+            curMode,
+            thisLevelNumber,
+            totalNoOfRules,
+            noOfRulesNotFollowed
+        );
         if (DateMaster.instance.IfExists() is { } dates)
         {
             var day = (int)dates.returnDays();

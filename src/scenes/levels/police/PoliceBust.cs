@@ -22,7 +22,11 @@ public static class PoliceBust
     ];
 
     /// <summary>Where each set's camera stands, and the point of the player's car that it looks at.</summary>
-    static readonly (Vector3 Eye, Vector3 Aim)[] Shots = [(new(6.2f, 2.3f, 6.8f), new(0, 0.7f, 0)), (new(-5.8f, 2.6f, -7.4f), new(0, 0.8f, 0.6f))];
+    static readonly (Vector3 Eye, Vector3 Aim)[] Shots =
+    [
+        (new(6.2f, 2.3f, 6.8f), new(0, 0.7f, 0)),
+        (new(-5.8f, 2.6f, -7.4f), new(0, 0.8f, 0.6f)),
+    ];
 
     public static CopBustingScript AddTo(Scene scene)
     {
@@ -62,7 +66,13 @@ public static class PoliceBust
                 [
                     .. marks.Select(
                         (mark, index) =>
-                            set.AddChild(new Node($"Police car {index + 1}") { LocalPosition = mark.Mark, LocalAngles = new(0, mark.Yaw, 0) })
+                            set.AddChild(
+                                new Node($"Police car {index + 1}")
+                                {
+                                    LocalPosition = mark.Mark,
+                                    LocalAngles = new(0, mark.Yaw, 0),
+                                }
+                            )
                     ),
                 ],
             }
