@@ -34,6 +34,7 @@ static class LevelScene
             );
         AddCars(scene, work);
         AddCamera(scene, plan);
+        PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);
     }
