@@ -1,0 +1,92 @@
+using static Skolvar.Z5RFirebaseEventsManager;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// Revives that a video pays for. Play resumes only once the reward has come: a video that is left early keeps
+// the offer open, and the level never runs on with no health.
+public sealed partial class ShowRevivePopup
+{
+    const string RevivePlacement = "revive_video";
+    const string ContinuePlacement = "ow_continue_driving_revive";
+    const string ReviveAdFill = "Revive_Continue_AdFill";
+
+    public void WatchVideoToReviveNow()
+    {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(RevivePlacement);
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(RevivePlacement);
+        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched_Closed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched += RevivedByVideo;
+        isWatchVideoSource = IsWatchVideoSource.Revive;
+        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
+        VideoButtonTapFirebaseEvents(RevivePlacement, "revive");
+        UIManager.ui.IfExists()?.UpdateDamage();
+        NoOFAdsWatched++;
+    }
+
+    public void WatchVideoToContinueOWDrive()
+    {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(ContinuePlacement);
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(ContinuePlacement);
+        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched += ContinuedByVideo;
+        isWatchVideoSource = IsWatchVideoSource.Revive;
+        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
+        UIManager.ui.IfExists()?.UpdateDamage();
+        NoOFAdsWatched++;
+    }
+
+    static void ForgetVideo() => isWatchVideoSource = IsWatchVideoSource.None;
+
+    void RevivedByVideo(AdType paidBy)
+    {
+        Cars.instance.IfExists()?.PoliceSiren?.Enabled = true;
+        Z5RAdHelper.AdFill.AdWatched(ReviveAdFill, paidBy);
+        ReportUnlock("revive", "revive", "revive_video");
+        UIManager.ui.IfExists()?.ReviveVehicle();
+        Resume();
+    }
+
+    void ContinuedByVideo(AdType _)
+    {
+        if (isPlayingFreeDrive)
+        {
+            LevelDataManager.RestartFreeDrive();
+            ReportUnlock("chapter", "revive_continue_open_world", ContinuePlacement);
+        }
+        AbandonedLevel.ReportFreeDrive(
+            "abandon_ow_continue_driving_revive",
+            "revive",
+            sourceType: "lose_continue_ow"
+        );
+        fromSourceType = "abandon_ow_continue_driving_revive";
+    }
+
+    static void ReportUnlock(string itemType, string itemName, string type)
+    {
+        var action = Z5RAdHelper.AdFill.GetActionType(ReviveAdFill);
+        UnlockItemFirebaseEvent(
+            itemType,
+            source: "revive",
+            item_name: itemName,
+            type: type,
+            count: "1",
+            endReason: UIManager.EndReason,
+            action: action,
+            count_rv: Z5RAdHelper.AdFill.GetCount(ReviveAdFill, AdType.Rewarded_Video),
+            count_rv_to_interstitals_ads: Z5RAdHelper.AdFill.GetCount(ReviveAdFill, AdType.Interstitial)
+        );
+        UnlockItemAttemptFirebaseEvent(
+            itemType,
+            source: "revive",
+            item_name: itemName,
+            type: type,
+            count: "1",
+            endReason: UIManager.EndReason,
+            action: Z5RAdHelper.lastVideoType
+        );
+    }
+}
