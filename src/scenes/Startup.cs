@@ -23,6 +23,7 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        ParkingSituations.Register();
         LevelScenes.Register();
     }
 

@@ -17,6 +17,12 @@ public static class Physics
             .System<Simulation>()
             .Colliders.Raycast(origin, direction.Normalized, distance, layers ?? LayerMask.All, null, out hit);
 
+    /// <summary>The nearest collider along a ray that has no body: what stands still, such as walls and trees.</summary>
+    public static bool RaycastStill(Vector3 origin, Vector3 direction, float distance, out RayHit hit) =>
+        World
+            .System<Simulation>()
+            .Colliders.Raycast(origin, direction.Normalized, distance, LayerMask.All, null, out hit, stillOnly: true);
+
     /// <summary>Colliders of these two layers pass through one another, and tell nobody.</summary>
     public static void Ignore(Layer first, Layer second) => World.System<Simulation>().Colliders.Ignore(first, second);
 }

@@ -29,6 +29,12 @@ public sealed record LevelPlan
 
     /// <summary>The instructor's first words when the drive begins: a text key.</summary>
     public string? Startup { get; init; }
+
+    /// <summary>Whether the town's traffic drives in it.</summary>
+    public bool Traffic { get; init; } = true;
+
+    public bool Rain { get; init; }
+    public bool Fog { get; init; }
 }
 
 /// <summary>Something that a level puts at a place in the town: signs, markings, volumes and actors.</summary>

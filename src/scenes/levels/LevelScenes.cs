@@ -12,7 +12,7 @@ public static class LevelScenes
         foreach (var chapter in LevelChapter.All)
         {
             foreach (var plan in chapter.Plans)
-                Stage.Register(chapter.SceneOf(plan), scene => Build(scene, plan));
+                Stage.Register(chapter.SceneOf(plan), scene => LevelScene.Build(scene, chapter, plan));
             Assets.Register(
                 chapter.Asset,
                 () => new ChapterData { data = [.. chapter.Plans.Select(RecordOf(chapter))] }
@@ -45,33 +45,4 @@ public static class LevelScenes
                     .. plan.Situations.SelectMany(situation => Situations.Find(situation.Kind)?.Signs ?? []).Distinct(),
                 ],
             };
-
-    static void Build(Scene scene, LevelPlan plan)
-    {
-        var work = new LevelWork(scene, plan);
-        var level = scene.Add("Level");
-        Place(work, level.AddChild("Situations"), plan.Situations);
-        Place(work, level.AddChild("Goals"), [.. plan.Goals.Select(goal => goal.AsSituation())]);
-        work.PaintMarkings(level);
-    }
-
-    /// <summary>A situation that cannot be built is left out, and the others are built all the same.</summary>
-    static void Place(LevelWork work, Node parent, IEnumerable<SituationPlan> situations)
-    {
-        foreach (var situation in situations)
-        {
-            var root = parent.AddChild($"{situation.Kind} at {situation.At}");
-            try
-            {
-                var kind =
-                    Situations.Find(situation.Kind)
-                    ?? throw new InvalidDataException($"There is no kind of situation called '{situation.Kind}'.");
-                kind.Build(new Site(work, situation, root));
-            }
-            catch (InvalidDataException fault)
-            {
-                Log.Fault(fault, $"Level {work.Plan.Level}, {situation.Kind} at {situation.At}");
-            }
-        }
-    }
 }

@@ -18,9 +18,11 @@ sealed class LevelWork(Scene scene, LevelPlan plan)
     public List<BoxCollider> Volumes { get; } = [];
     public MeshBuilder Markings { get; } = Brush.NewMesh();
 
-    /// <summary>Whether a point lies inside any of the trigger volumes made so far.</summary>
-    public bool IsInVolume(Vector3 point) =>
-        Volumes.Any(volume => Bounds.Around(volume.Centre, volume.Size).Contains(volume.Node.ToLocal(point)));
+    /// <summary>Whether a car standing here would be inside any of the trigger volumes made so far.</summary>
+    public bool IsInVolume(Vector3 ground) =>
+        Volumes.Any(volume =>
+            Bounds.Around(volume.Centre, volume.Size).Contains(volume.Node.ToLocal(ground + Vector3.Up))
+        );
 
     /// <summary>Draws the paint of all the situations, as one model.</summary>
     public void PaintMarkings(Node level)

@@ -38,7 +38,6 @@ public sealed class LevelFileTests
         {
             Startup.RegisterContent();
             Situations.Register("sign", _ => { });
-            Situations.Register(GoalPlan.ParkKind, _ => { });
             var plan = Json.Read<LevelPlan>(
                 """
                 { "level": 1, "route": ["elm-1", "elm-2"],

@@ -5,7 +5,16 @@ namespace Skolvar.Engine;
 /// <summary>A collider without hollows, which can therefore move with a body or be a trigger.</summary>
 public abstract class ConvexCollider : Collider
 {
-    public Vector3 Centre { get; init; }
+    /// <summary>The middle of the shape in its node's space. It may be moved at any time.</summary>
+    public Vector3 Centre
+    {
+        get;
+        set
+        {
+            field = value;
+            Proxy?.Reshaped();
+        }
+    }
 
     /// <summary>The point of the shape that lies farthest in a direction, both in the node's own space.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);

@@ -10,7 +10,7 @@ sealed class ColliderIndex
     readonly List<ColliderProxy> proxies = [];
     readonly LayerMask[] ignored = new LayerMask[32];
     readonly DynamicTree.RayCastFilterPre rayFilter;
-    (LayerMask Layers, Body? Spared) ray;
+    (LayerMask Layers, Body? Spared, bool StillOnly) ray;
     int lastId;
 
     public ColliderIndex() => rayFilter = proxy => StopsRay(((ColliderProxy)proxy).Collider);
@@ -64,10 +64,11 @@ sealed class ColliderIndex
         float distance,
         LayerMask layers,
         Body? spared,
-        out RayHit hit
+        out RayHit hit,
+        bool stillOnly = false
     )
     {
-        ray = (layers, spared);
+        ray = (layers, spared, stillOnly);
         var found = tree.RayCast(
             origin,
             direction * distance,
@@ -87,5 +88,6 @@ sealed class ColliderIndex
     bool StopsRay(Collider collider) =>
         !collider.IsTrigger
         && ray.Layers.Contains(collider.Node.Layer)
-        && (ray.Spared is null || collider.Body != ray.Spared);
+        && (ray.Spared is null || collider.Body != ray.Spared)
+        && (!ray.StillOnly || collider.Body is null);
 }

@@ -19,6 +19,9 @@ sealed class ColliderProxy(Collider collider, int id) : IDynamicTreeProxy, IRayC
     public JVector Velocity => default;
     public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
 
+    /// <summary>The shape has changed within its node: the next <see cref="Follow"/> catches up.</summary>
+    public void Reshaped() => poseVersion = null;
+
     /// <summary>Catches up with the node. False if it has not moved.</summary>
     public bool Follow()
     {

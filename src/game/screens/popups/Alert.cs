@@ -21,6 +21,9 @@ public sealed class Alert : UiComponent
 
     AlertChoice[] choices = [];
 
+    /// <summary>An alert takes the back key and every other: while one shows, nothing else should act on them.</summary>
+    public static bool IsShowing => showing.Exists();
+
     /// <summary>Shows an alert, after any others, with up to three buttons. With none it gets one that says OK.</summary>
     public static void Show(string? title, string? message, params AlertChoice[] choices)
     {

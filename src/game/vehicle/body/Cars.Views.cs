@@ -84,9 +84,15 @@ public sealed partial class Cars
             model.Enabled = isShown;
     }
 
+    // In a level only its car may take the camera; a display car beside it may not.
+    bool IsDriven =>
+        myCar is { Enabled: true }
+        && GameManager.gameManager.IfExists()?.curCar is var driven
+        && (driven is null || driven == this);
+
     void ApplyView(Camera camera)
     {
-        if (myCar is not { Enabled: true })
+        if (!IsDriven)
             return;
         if (currentCamPos == allCamPos.bonet)
         {
@@ -107,15 +113,19 @@ public sealed partial class Cars
         camera.Node.SetParent(eye);
         camera.Node.Place(eye.Position, eye.Rotation);
         camera.Near = 0.1f;
+        ChaseCamera(camera)?.overrideCam = true;
         ShowOutside(false);
     }
 
     void GetOut(Camera camera)
     {
         camera.Node.SetParent(Node.Parent);
+        ChaseCamera(camera)?.overrideCam = false;
         (camera.Near, camera.FieldOfView) = (1, originalFov);
         ShowOutside(true);
     }
+
+    static CarCameras? ChaseCamera(Camera camera) => camera.Node.Get<CarCameras>();
 
     void ShowOutside(bool isShown)
     {

@@ -30,10 +30,15 @@ public sealed partial class Cars : Component
 
     public void UpdateGuages()
     {
-        if (myCar is null)
+        // Outside a level's HUD the dashboard is only on show, and its engine is never started.
+        if (myCar is null || UIManager.ui is not { } hud)
             return;
         speedometer?.LocalAngles = new(0, 0, Math.Clamp(myCar.speed * DialSweep / 80, DialSweep, 0));
-        tacometer?.LocalAngles = new(0, 0, Math.Clamp(myCar.motorRPM * DialSweep / 2000, DialSweep, -10));
+        tacometer?.LocalAngles = new(
+            0,
+            0,
+            hud.engineStarted ? Math.Clamp(myCar.motorRPM * DialSweep / 2000, DialSweep, -10) : 0
+        );
     }
 
     protected override void Created()

@@ -52,6 +52,7 @@ public partial class VehicleControl
         isUpperHeadlight = (isUpperHeadlight + 1) % BeamLabels.Length;
         Switch(headLights, isUpperHeadlight == BeamFull);
         dipperLights?.Active = isUpperHeadlight == BeamDipped;
+        UIManager.ui?.UpdateHeadlightButton(BeamFull - isUpperHeadlight);
         Z5RFirebaseHelper.Send(
             "screen_button_tap",
             ("source", nameof(SourceForScreenButtonTap.ingame_screen)),

@@ -49,7 +49,13 @@ public partial class VehicleControl : Component
         MyRigidbody.IsKinematic = false;
     }
 
-    public void StopVehicleForAdBrake() => Halt();
+    /// <summary>Stops the car dead for an ad break, and lets go of the HUD's pedals so that it stays stopped.</summary>
+    public void StopVehicleForAdBrake()
+    {
+        Halt();
+        UIManager.ui?.Accelerator(0);
+        UIManager.ui?.Brake(0);
+    }
 
     public void MoveVehicleToPosition(float x, float y, float z) => MyRigidbody.MoveTo(new(x, y, z));
 

@@ -56,6 +56,7 @@ public sealed partial class CarRig
         AddCollider();
 
         var vehicle = root.Add(BuildRunningGear());
+        root.Add<CustomPlayerController>();
         var car = root.Add(BuildBody());
         vehicle.carSetting.carSteer = car.steeringWheel;
         AddLamps(vehicle);

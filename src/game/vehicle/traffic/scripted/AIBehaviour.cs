@@ -63,7 +63,9 @@ public sealed class AIBehaviour : Component
             return;
         }
         (rigid.Locks, myCar.Enabled) = (Locks.None, false);
-        if (isEmergencyVehicle)
-            ScoreManager.UpdateCoinBalance(-Z5RGameConstants.RoadSignsCoinsPenalty, ConsumableChangeType.Penalty);
+        if (!isEmergencyVehicle)
+            return;
+        ScoreManager.UpdateCoinBalance(-Z5RGameConstants.RoadSignsCoinsPenalty, ConsumableChangeType.Penalty);
+        UIManager.ui?.ShowNotificationPanel(reason, true, true, false, false, false, InGameNotificationType.NONE);
     }
 }

@@ -1,0 +1,68 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar;
+
+// The buttons that do one thing each: gear, horn, wipers, cameras, map and the arrows.
+public sealed partial class UIManager
+{
+    const float NoMapHintSeconds = 3;
+
+    /// <summary>The manual gearbox's lever: forward and reverse.</summary>
+    public void SwitchGear()
+    {
+        var isReverse = currentGear == 0;
+        Car?.reverseGearActive = isReverse;
+        currentGear = isReverse ? 1 : 0;
+        gearOn.Active = !isReverse;
+        gearReverse.Active = isReverse;
+    }
+
+    public void Honk() => Level?.curCar.IfExists()?.Honk();
+
+    public void ToggleWiper()
+    {
+        if (CleanUpController.toggleWiperEvent is not { } wipe)
+            return;
+        ShowWiper(wiperCount == 0 ? 1 : 0);
+        wipe();
+    }
+
+    void ShowWiper(int index)
+    {
+        wiperCount = index;
+        if (index < wiperBtnSprites.Length)
+            wiperBtnImage.Sprite = wiperBtnSprites[index];
+    }
+
+    //LATER     public void BackCam() => CarCameras.instance.IfExists()?.BackCam();
+
+    //LATER     public void NormalCam() => CarCameras.instance.IfExists()?.NormalCam();
+
+    /// <summary>Opens the level's map, or closes it; a level without one says so for a moment.</summary>
+    public void ShowMap()
+    {
+        var levelMap = Level?.map ?? map;
+        if (levelMap is null)
+        {
+            noMapNotification?.Active = true;
+            Cancel(HideNoMap);
+            After(NoMapHintSeconds, HideNoMap);
+            return;
+        }
+        map = levelMap;
+        map.Active = !levelMap.Active;
+    }
+
+    public void HideNoMap()
+    {
+        noMapNotification?.Active = false;
+        Cancel(HideNoMap);
+    }
+
+    public void TurnLeftButton(float value) => Level?.buttonSensitivity = value;
+
+    public void TurnRightButton(float value) => Level?.buttonSensitivity = value;
+
+    /// <summary>Writes the car's steering straight, for controls bound to it.</summary>
+    public void Turn(float amount) => Car?.steer = amount;
+}

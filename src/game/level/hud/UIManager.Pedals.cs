@@ -1,0 +1,209 @@
+using Skolvar.Engine.UI;
+using Skolvar.MissionSystem;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// The pedals, the engine and the seat belt. Whichever pedal is used first starts the engine; the first use of a
+// pedal once it runs settles the belt: fastened, the belt pays when it clicks home, and unfastened it costs.
+public sealed partial class UIManager
+{
+    const float BlinkSeconds = 0.4f;
+    const float WarningSeconds = 3.5f;
+
+    static readonly Vector3 BeltRestScale = new(0.85f, 0.85f, 1);
+
+    Routine? beltBlinking;
+    Routine? warning;
+
+    /// <summary>The accelerator: above 0 while it is held, 0 when it is let go.</summary>
+    public void Accelerator(float value)
+    {
+        if (ClosesTutorial())
+            return;
+        if (value > 0)
+            MarkEngineStarted();
+        if (!engineStarted)
+            return;
+        if (!seatBeltRewarded)
+        {
+            if (!seatBeltOn && value > 0)
+                StartSeatBeltWarn();
+            if (!seatBeltOn && IsFirstTwoLessons)
+                CountBrokenBeltRule();
+            else if (!seatBeltOn)
+            {
+                ChargeBeltPenalty();
+                Level?.totalCreditsDeducted += PutSeatBeltCoinsPenalty;
+            }
+            seatBeltRewarded = true;
+        }
+        if (Level is not null)
+            Car?.CarAccelForward(value > 0.01f ? PedalStrength : 0);
+    }
+
+    /// <summary>The brake: below 0 while it is held, 0 when it is let go. Any use of it starts the engine.</summary>
+    public void Brake(float value)
+    {
+        if (ClosesTutorial())
+            return;
+        MarkEngineStarted();
+        if (!seatBeltRewarded)
+        {
+            if (value != 0 && !seatBeltOn)
+                StartSeatBeltWarn();
+            if (!seatBeltOn && !IsFirstTwoLessons)
+                ChargeBeltPenalty();
+            seatBeltRewarded = true;
+        }
+        if (Level is not null)
+            Car?.CarAccelBack(value <= -0.01f ? -PedalStrength : 0);
+    }
+
+    /// <summary>The engine button, which works only while the engine is off.</summary>
+    public void StartEngine()
+    {
+        MarkEngineStarted();
+        Reward(EngineStartReward, ConsumableChangeType.EarnedInLevelExtra, "EngineStarted.Text", "start_engine");
+    }
+
+    /// <summary>The seat-belt button. Once fastened the belt stays fastened.</summary>
+    public void SeatBelt()
+    {
+        seatBeltOn = !seatBeltOn;
+        if (!seatBeltOn)
+            seatBeltImage.Sprite = seatBeltOffSprite;
+        else
+        {
+            StopBlinkerOfSeatBelt();
+            seatBeltImage.Sprite = seatBeltOnSprite;
+            SetInteractable(seatBeltButton, false);
+            seatBeltImage.Colour = Colour.White;
+            StopSeatBeltWarn();
+        }
+        if (seatBeltRewarded)
+            return;
+        seatBeltRewarded = true;
+        Reward(PutSeatBeltCoinsReward, ConsumableChangeType.EarnedRoadsignFollow, "SeatBelt.Text", "seatbelt");
+        MissionEventTracker.SeatBealtRuleFollowed();
+    }
+
+    // The first lessons are gentle: the car creeps, and stops short.
+    static float PedalStrength =>
+        curMode == ChapterMode.SKOLVAR && Level?.thisLevelNumber <= speedRestrictionLevelNumber ? 0.5f : 1;
+
+    bool ClosesTutorial()
+    {
+        if (tutorialPanel is not { Active: true })
+            return false;
+        tutorialPanel.Active = false;
+        return true;
+    }
+
+    void MarkEngineStarted()
+    {
+        engineStarted = true;
+        engineButton.Sprite = engineStartedSprite;
+        SetInteractable(engineStartButton, false);
+    }
+
+    static void CountBrokenBeltRule()
+    {
+        noOfRulesNotFollowed++;
+        //LATER         Level?.RuleBreak();
+    }
+
+    static void ChargeBeltPenalty()
+    {
+        ScoreManager.UpdateCoinBalance(-PutSeatBeltCoinsPenalty, ConsumableChangeType.Penalty);
+        CountBrokenBeltRule();
+    }
+
+    // In the first night lesson the instructor is busy with the lights, for drivers of the usual hand.
+    void Reward(int reward, ConsumableChangeType type, string key, string popupName)
+    {
+        ScoreManager.UpdateCoinBalance(reward, type);
+        if (!(IsNightChapter && Level?.thisLevelNumber == 1 && Stored.GetInt("drive", 1) == 1))
+            ShowRewardPenaltyNotification(reward, key);
+        Level?.totalCreditsEarned += reward;
+        CoinsEarned += reward;
+        Z5RFirebaseHelper.UserProperty("total_coins_earned", CoinsEarned);
+        Z5RFirebaseEventsManager.DisplayInGamePopUp(
+            "shown",
+            popupName,
+            GlobalLocalisation.GetText(key, "English") ?? key
+        );
+    }
+
+    static void SetInteractable(UiNode node, bool isInteractable) => node.Interactable = isInteractable;
+
+    void StartBlinkingSeatBelt()
+    {
+        beltBlinking?.Stop();
+        beltBlinking = Run(BlinkSeatBelt());
+    }
+
+    IEnumerable<Wait> BlinkSeatBelt()
+    {
+        if (seatBeltOn)
+            yield break;
+        for (var isOff = true; ; isOff = !isOff)
+        {
+            seatBeltImage.Sprite = isOff ? seatBeltOffSpriteBlink : seatBeltOnSpriteBlink;
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+    }
+
+    public void StopBlinkerOfSeatBelt()
+    {
+        beltBlinking?.Stop();
+        beltBlinking = null;
+        seatBeltImage.Sprite = seatBeltOn ? seatBeltOnSprite : seatBeltOffSprite;
+        seatBeltButton.LocalScale = BeltRestScale;
+    }
+
+    /// <summary>Reminds the driver, by sight and by sound, that the belt is off.</summary>
+    public void StartSeatBeltWarn()
+    {
+        StopBlinkerOfSeatBelt();
+        if (!IsFreeDrive)
+            Level?.curCar.IfExists()?.StartSeatBeltWarn();
+        warning?.Stop();
+        warning = Run(WarnOfSeatBelt());
+        seatBeltAnimator?.Enabled = true;
+        //LATER         HideWarningDuringNightTutorial();
+        //LATER         Run(AtEndOfFrame(HideWarningDuringNightTutorial));
+    }
+
+    public void StopSeatBeltWarn()
+    {
+        Level?.curCar.IfExists()?.StopSeatBeltWarn();
+        seatBeltWarning.Active = false;
+        seatBeltAnimator?.Enabled = false;
+    }
+
+    IEnumerable<Wait> WarnOfSeatBelt()
+    {
+        seatBeltWarning.Active = true;
+        Z5RFirebaseEventsManager.DisplayInGameMissedPopUp(
+            "shown",
+            GlobalLocalisation.GetText("Seatbelt.Warning", "English") ?? "",
+            InGameNotificationType.Seatbelt
+        );
+        yield return Wait.Seconds(WarningSeconds);
+        seatBeltWarning.Active = false;
+        //LATER         nightTutorial.IfExists()?.RestoreVisibility();
+    }
+
+    //LATER     void HideWarningDuringNightTutorial()
+    //LATER     {
+    //LATER         if (IsNightTutorialShowing)
+    //LATER             seatBeltWarning.Active = false;
+    //LATER     }
+
+    static IEnumerable<Wait> AtEndOfFrame(Action then)
+    {
+        yield return Wait.EndOfFrame;
+        then();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Skolvar;
+
+/// <summary>The camera over the car that draws the map, and the car's mark on it, lying flat and turning with it.</summary>
+public sealed class Map : Component
+{
+    public Node? playerMark;
+    public Node? playerCam;
+    public Node? player;
+
+    protected override void FirstUpdate() => player = Stage.Find<VehicleControl>()?.Node;
+
+    protected override void Update()
+    {
+        if (player.IfExists() is not { } car)
+            return;
+        playerCam?.Position = car.Position with { Y = playerCam.Position.Y };
+        playerMark?.Angles = new(90, playerMark.Angles.Y, 0);
+    }
+}

@@ -1,0 +1,51 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>A speed limit that is lower at night, chosen when the level starts; fines once a visit.</summary>
+public sealed class MultipleSpeedLimit : Component
+{
+    public int daySpeedLimit = 50;
+    public int nightSpeedLimit = 30;
+    public int speedLimit;
+    public VehicleControl? car;
+    public string dayReason = "Notification.MinimumDaySpeed.Text";
+    public string nightReason = "Notification.MinimumNightSpeed.Text";
+    public string reason = "";
+    public string headlightText = Violation.HeadlightsOffText;
+    public string headlightText1 = Violation.HeadlightsDippedText;
+    bool fined;
+
+    protected override void FirstUpdate()
+    {
+        car = GameManager.gameManager?.myCar;
+        (speedLimit, reason) =
+            curMode == ChapterMode.NIGHT ? (nightSpeedLimit, nightReason) : (daySpeedLimit, dayReason);
+    }
+
+    protected override void TriggerStay(Collider other)
+    {
+        if (fined || !other.IsPlayerCar() || GameManager.gameManager is null)
+            return;
+        if (!car.Exists())
+        {
+            car = RuleCar.Find();
+            return;
+        }
+        if (RuleSpeed.Of(car) <= speedLimit)
+            return;
+        fined = true;
+        Violation
+            .Begin()
+            .Charge()
+            .IfHud(v => v.Count().Notify(reason).ReportToPolice())
+            .Mark()
+            .HintHeadlights(headlightText, headlightText1);
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar())
+            fined = false;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Skolvar;
+
+/// <summary>A speed camera: it judges the speed at which the car comes in, on every entry.</summary>
+public sealed class PhotoEnforced_Trigger : Component
+{
+    // The camera's fine is brief, so that the road ahead is soon in view again.
+    const int NotificationTime = 1;
+
+    public VehicleControl? vCar;
+    public int allowedSpeedLimit;
+    public string reason = "Notification.SpeedLimit.Text";
+
+    protected override void FirstUpdate() => vCar = GameManager.gameManager?.myCar;
+
+    protected override void TriggerEnter(Collider other)
+    {
+        if (!other.IsPlayerCar())
+            return;
+        if (!vCar.Exists())
+        {
+            vCar = GameManager.gameManager?.myCar;
+            return;
+        }
+        if (RuleSpeed.Of(vCar) <= allowedSpeedLimit)
+            return;
+        Violation.Begin().Charge().Count().Notify(reason).MarkHit(NotificationTime).ReportToPolice();
+    }
+
+    /// <summary>The flash of older cameras; this one has none.</summary>
+    public void ScreenshotEffect() { }
+}

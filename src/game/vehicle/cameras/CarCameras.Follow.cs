@@ -1,0 +1,93 @@
+namespace Skolvar;
+
+// Behind the car, turning and rising after it with some lag, and never inside a wall.
+public sealed partial class CarCameras
+{
+    // The side view of the start, before the swing round behind the car.
+    const float StartYaw = 160;
+    const float StartHeight = 1.5f;
+    const float StartPitch = -1.3f;
+
+    // What the camera keeps clear of is sought from about the car's roof. It comes in at once and goes out slowly.
+    const float ClearFrom = 0.9f;
+    const float Margin = 0.35f;
+    const float Nearest = 1.2f;
+    const float OutwardsRate = 4;
+
+    static readonly Dictionary<VehicleTypes, (float Distance, float Height, float Pitch)> Presets = new()
+    {
+        [VehicleTypes.CAR] = (5.7f, 1.3f, -0.5f),
+        [VehicleTypes.SUV] = (7, 2.3f, -1.5f),
+        [VehicleTypes.BUS] = (10, 4.3f, -2.5f),
+        [VehicleTypes.MINI_BUS] = (7.5f, 3.3f, -2),
+        [VehicleTypes.NEW_CAR] = (5.5f, 2, -1),
+        [VehicleTypes.NEW_SUV] = (6, 2, -1),
+        [VehicleTypes.MONSTER_CAR] = (7, 4.3f, -2.5f),
+        [VehicleTypes.SUV_01] = (6.63f, 1.71f, -0.45f),
+        [VehicleTypes.SUV_02] = (7, 1.71f, -0.45f),
+        [VehicleTypes.CAR_01] = (6.93f, 1.5f, -0.45f),
+        [VehicleTypes.SUV_03] = (7, 1.71f, -0.45f),
+        [VehicleTypes.BUS_01] = (7.5f, 3.45f, -2),
+        [VehicleTypes.TAXI] = (7, 2.2f, -0.45f),
+        [VehicleTypes.MONSTER_CAR_01] = (7.37f, 2.76f, -1.94f),
+        [VehicleTypes.TRUCK] = (6.8f, 2.5f, -0.9f),
+        [VehicleTypes.TRUCK_01] = (7, 2.3f, -1.5f),
+        [VehicleTypes.CAR_02] = (6.48f, 1.29f, -0.69f),
+        [VehicleTypes.SEDAN] = (6.06f, 2.5f, -1.06f),
+        [VehicleTypes.BUS_02] = (8.66f, 3.29f, -2.07f),
+    };
+
+    float clearance = float.MaxValue;
+    bool hasFollowed;
+
+    /// <summary>The distance, height and look-at offset that a body type is followed at, if it has its own.</summary>
+    public static (float Distance, float Height, float Pitch)? PresetOf(VehicleTypes type) =>
+        Presets.TryGetValue(type, out var preset) ? preset : null;
+
+    // After the car's pose for this frame, which lies between two physics steps, so that the two move as one.
+    protected override void LateUpdate()
+    {
+        if (Target is not { } followed || Cars.instance.IfExists() is not { } body || Level is not { } level)
+            return;
+        if (
+            (body.currentCamPos == Cars.allCamPos.interior && body.interior is not null)
+            || body.currentCamPos == Cars.allCamPos.bonet
+        )
+            return;
+        fog?.Enabled = level.isFogOn;
+
+        var delta = Time.Delta;
+        wantedYawRotationAngle = followed.Angles.Y + yawAngle;
+        wantedHeight = followed.Position.Y + height;
+        currentYawRotationAngle = Maths.LerpAngle(Node.Angles.Y, wantedYawRotationAngle, rotationDamping * delta);
+        // Kept rather than read back, so that a camera drawn in from a wall does not sink.
+        currentHeight = Maths.Lerp(hasFollowed ? currentHeight : Node.Position.Y, wantedHeight, heightDamping * delta);
+        hasFollowed = true;
+        var behind = Quaternion.FromYaw(currentYawRotationAngle) * -Vector3.Forward;
+
+        // Held, the camera stays where it stands: a wall has stopped it.
+        var eye = Node.Position;
+        if (!stopCameraUpdate)
+        {
+            if (PresetOf(curVehicleType) is var (presetDistance, presetHeight, presetPitch))
+                (distance, height, pitchAngle) = (presetDistance, presetHeight, presetPitch);
+            if (!isCamReady)
+                (yawAngle, height, pitchAngle) = (StartYaw, StartHeight, StartPitch);
+            eye = followed.Position + behind * (body.CameraDistanceOffset + distance);
+        }
+        eye.Y = currentHeight;
+        Node.Position = KeepClear(followed.Position + Vector3.Up * ClearFrom, eye, delta);
+        Node.LookAt(followed.Position + Vector3.Up * (height + pitchAngle));
+    }
+
+    Vector3 KeepClear(Vector3 from, Vector3 eye, float delta)
+    {
+        var (way, length) = ((eye - from).Normalized, (eye - from).Length());
+        var room = Physics.RaycastStill(from, way, length + Margin, out var wall)
+            ? Math.Max(Nearest, wall.Distance - Margin)
+            : float.MaxValue;
+        clearance =
+            room < clearance ? room : Maths.MoveTowards(Math.Min(clearance, length), room, OutwardsRate * delta);
+        return from + way * Math.Min(length, clearance);
+    }
+}

@@ -1,0 +1,65 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.Levels;
+
+/// <summary>
+/// The goals that a level names: <c>{ "park": "market-3:40" }</c>, with <c>"reverse": true</c> for a bay to back
+/// into and <c>"rival": "elm-2:10"</c> for a traffic car that races for it from there; and
+/// <c>{ "checkpoint": "elm-2:40" }</c>, with <c>"stop": true</c> for one at which the car must stop.
+/// </summary>
+public static class ParkingSituations
+{
+    // Parked cars are taken away this far round a goal, so that the bay and the way into it are free.
+    const float ClearRadius = 5;
+
+    const string RivalDesign = "hatch";
+    const float RivalSeconds = 30;
+
+    public static void Register()
+    {
+        Situations.Register(GoalPlan.ParkKind, Park);
+        Situations.Register(GoalPlan.CheckpointKind, Checkpoint);
+    }
+
+    static void Park(Site site)
+    {
+        var reverse = site.Bool("reverse");
+        var raced = site.Has("rival");
+        var (node, bay) = site.GoalBay(reverse ? "Reverse bay" : "Bay", reverse);
+        Stage.Find<TownTraffic>()?.Parked.Clear(bay.Pose.Position, ClearRadius);
+        var goal = Goals.Bay(node, bay.Size, reverse, raced);
+        Arm(site, goal);
+        if (raced)
+            AddRival(site, site.Place("rival"), bay);
+    }
+
+    static void Checkpoint(Site site)
+    {
+        var goal = Goals.Checkpoint(site.Root.AddChild("Checkpoint"), site.At, site.Bool("stop"), out var tick);
+        site.Root.AddChild(tick);
+        Arm(site, goal);
+    }
+
+    /// <summary>Numbers the goal by its place among the level's goals, of which only the first starts awake.</summary>
+    static void Arm(Site site, MainParker goal)
+    {
+        var goals = site.Root.Parent!;
+        goal.myParkingNumber = goals.Children.TakeWhile(child => child != site.Root).Count();
+        goal.NotificationMessage = site.Text("message") ?? goal.NotificationMessage;
+        goal.Node.Active = goal.myParkingNumber == 0;
+    }
+
+    /// <summary>A car that drives to the bay along its lane, and turns in, once the player's drive begins.</summary>
+    static void AddRival(Site site, Place from, Bay bay)
+    {
+        var lane = from.Lane;
+        var turnIn = bay.Access.Lane == lane ? bay.Access.Distance - 6 : lane.Length;
+        var road = lane.Path.Slice(from.Distance, Math.Max(from.Distance + 1, turnIn));
+        var path = new Polyline([.. road.Poses.SkipLast(1), .. Curves.Joining(road.End, bay.Pose).Poses]);
+        var rival = ScriptedCars.OnPath(CarDesigns.Find(RivalDesign), path, site.Float("seconds", RivalSeconds)).Node;
+        site.Root.AddChild(rival);
+        site.Root.Add(new RivalStart { rival = rival });
+    }
+}
