@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.MissionSystem;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RGameConstants;
 
@@ -31,7 +32,12 @@ public sealed partial class UIManager
     {
         if (!show)
         {
-            Z5RFirebaseHelper.Send("no_ads_available", ("economy_type", "coins"), LastUnlockedChapterLabel, LevelNumber);
+            Z5RFirebaseHelper.Send(
+                "no_ads_available",
+                ("economy_type", "coins"),
+                LastUnlockedChapterLabel,
+                LevelNumber
+            );
             Popup?.Skip();
             return;
         }

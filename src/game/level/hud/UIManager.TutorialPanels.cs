@@ -10,7 +10,8 @@ public sealed partial class UIManager
         Z5RFirebaseHelper.Send("first_time_tutorial_screen", ("show", "show"));
     }
 
-    public void InGameChallengesTutorialPanel() => Z5RFirebaseHelper.Send("challenges_tutorial_screen", ("show", "show"));
+    public void InGameChallengesTutorialPanel() =>
+        Z5RFirebaseHelper.Send("challenges_tutorial_screen", ("show", "show"));
 
     public void InGameonBoardingTutorialPanel() => Z5RFirebaseHelper.Send("onboard_tutorial_screen", ("show", "show"));
 }

@@ -64,7 +64,9 @@ public sealed partial class InGameHUD : Component
             start = StartAfterAWhile();
         }
 
-        introLevelNumberText?.Show(GlobalLocalisation.FormatText("Loading.LevelNumber.Text", thisLevelNoForLoadingText));
+        introLevelNumberText?.Show(
+            GlobalLocalisation.FormatText("Loading.LevelNumber.Text", thisLevelNoForLoadingText)
+        );
         Z5RFirebaseEventsManager.DisplayLevelIntro("shown", "");
         foreach (var wait in start)
             yield return wait;

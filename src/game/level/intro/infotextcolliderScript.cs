@@ -14,14 +14,16 @@ public sealed class infotextcolliderScript : Component
             return;
         level.notificationTime = 5;
         if (!level.isFreeMode)
-            UIManager.ui.IfExists()?.ShowNotificationPanel(
-                Warning,
-                isImportant: true,
-                rewardOrPenalty: true,
-                rewardPopup: false,
-                isLocalise: false,
-                isCopBusting: false,
-                InGameNotificationType.SignalNotFollowed
-            );
+            UIManager
+                .ui.IfExists()
+                ?.ShowNotificationPanel(
+                    Warning,
+                    isImportant: true,
+                    rewardOrPenalty: true,
+                    rewardPopup: false,
+                    isLocalise: false,
+                    isCopBusting: false,
+                    InGameNotificationType.SignalNotFollowed
+                );
     }
 }

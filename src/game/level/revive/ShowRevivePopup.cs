@@ -133,5 +133,5 @@ public sealed partial class ShowRevivePopup : UiComponent
         Time.Scale = 1;
     }
 
-    static string Text(string key) => GlobalLocalisation.GetText(key);
+    static string Text(string key) => GlobalLocalisation.GetText(key) ?? key;
 }

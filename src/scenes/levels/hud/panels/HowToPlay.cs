@@ -22,7 +22,9 @@ static class HowToPlay
     public static UiNode Build(UiNode canvas, UIManager ui)
     {
         var overlay = new UiNode("How to play") { Active = false, BlocksPointer = true }.Fill();
-        overlay.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.35f), FootColour = Palette.Sunken.WithAlpha(0.75f) });
+        overlay.Add(
+            new Panel { Colour = Palette.Sunken.WithAlpha(0.35f), FootColour = Palette.Sunken.WithAlpha(0.75f) }
+        );
         overlay.Add(Entrance.Fade());
         overlay.Add(new WhenShown(ui.InGameTutorialPanel));
         canvas.AddChild(overlay);
@@ -33,14 +35,17 @@ static class HowToPlay
         previous.Node.At(Anchor.BottomLeft, 24, 24);
         previous.Interactable = false;
         next.Node.At(Anchor.BottomRight, -24, 24);
-        next.Node.LocalScale = new(-1, 1);
+        next.Node.LocalScale = new(-1, 1, 1);
         var done = Kit.PrimaryButton("Tutorial.Done.Button", () => overlay.Active = false);
         done.Node.At(Anchor.Bottom, y: 24).Sized(200, 48);
 
         var card = Kit.Panel("Card")
             .At(Anchor.Centre, y: 16)
             .Sized(Width, 448)
-            .With(Kit.Heading("Tutorial.Title.Text").Node.At(Anchor.Top, y: -20), new UiNode("Pages").Fill(0, 88, 0, 72).With(pages))
+            .With(
+                Kit.Heading("Tutorial.Title.Text").Node.At(Anchor.Top, y: -20),
+                new UiNode("Pages").Fill(0, 88, 0, 72).With(pages)
+            )
             .With(previous, next, done);
         card.Add(Entrance.Slide(new(0, -32)));
         overlay.AddChild(card);
@@ -64,6 +69,8 @@ static class HowToPlay
         picture.Node.At(Anchor.Top);
         var text = Kit.FittedText(page.Text, bold: false).Tinted(Palette.Muted);
         text.Node.At(Anchor.Bottom).Sized(Width - 64, 48);
-        return new UiNode(page.Text) { Active = false }.Fill(32, 0, 32, 0).With(picture, text);
+        return new UiNode(page.Text) { Active = false }
+            .Fill(32, 0, 32, 0)
+            .With(picture, text);
     }
 }

@@ -13,7 +13,9 @@ static class NightTutorialPanels
     {
         var (right, rightText, rightFace) = Panel("Panel for the right", Anchor.TopLeft, 24);
         var (left, leftText, leftFace) = Panel("Panel for the left", Anchor.TopRight, -24);
-        var root = new UiNode("Night tutorial") { Active = false, IgnoresPointer = true }.Fill().With(right, left);
+        var root = new UiNode("Night tutorial") { Active = false, IgnoresPointer = true }
+            .Fill()
+            .With(right, left);
         canvas.AddChild(root);
         return root.Add(
             new NightTutorial
