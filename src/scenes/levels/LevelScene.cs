@@ -16,7 +16,7 @@ static class LevelScene
         Place(work, level.AddChild("Goals"), [.. plan.Goals.Select(goal => goal.AsSituation())]);
         work.PaintMarkings(level);
 
-        scene
+        var manager = scene
             .Add("Game Manager")
             .Add(
                 new GameManager
@@ -32,6 +32,7 @@ static class LevelScene
                     isFogOn = plan.Fog,
                 }
             );
+        Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
         PoliceBust.AddTo(scene);
