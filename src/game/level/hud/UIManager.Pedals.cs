@@ -105,6 +105,7 @@ public sealed partial class UIManager
         engineStarted = true;
         engineButton.Sprite = engineStartedSprite;
         SetInteractable(engineStartButton, false);
+        leftStartEngineNotification.Active = rightStartEngineNotification.Active = false;
     }
 
     static void CountBrokenBeltRule()
