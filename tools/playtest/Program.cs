@@ -24,7 +24,26 @@ var scene = new Option<string?>("--scene") { Description = "Where to go after la
 var monkey = new Command("monkey", "Presses random keys and clicks at random.") { frames, scene };
 Does(monkey, (line, options) => Monkey.Run(options, line.GetValue(frames), line.GetValue(scene)));
 
-var root = new RootCommand("Plays the real game through the player's inputs.") { script, shots, bench, monkey };
+var levels = new Argument<string[]>("LEVEL")
+{
+    Description = "Level names such as Level_1_7, or all.",
+    Arity = ArgumentArity.OneOrMore,
+};
+var car = new Option<string?>("--car") { Description = "The car to drive; the selected one if absent." };
+var careless = new Option<bool>("--careless") { Description = "Breaks the rules, which must be caught." };
+var drive = new Command("drive", "The test driver plays levels by the keys and obeys the signs.")
+{
+    levels,
+    car,
+    careless,
+};
+Does(
+    drive,
+    (line, options) =>
+        LevelDriving.Run(options, line.GetRequiredValue(levels), line.GetValue(car), line.GetValue(careless))
+);
+
+var root = new RootCommand("Plays the real game through the player's inputs.") { script, shots, bench, monkey, drive };
 RunOptions.AddTo(root);
 return root.Parse(args).Invoke();
 

@@ -33,10 +33,20 @@ static class LevelScene
                 }
             );
         AddCars(scene, work);
+        AddCamera(scene, plan);
+        PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);
+    }
+
+    /// <summary>It follows the car once the introduction starts it. Fog goes with it, as the camera clears it.</summary>
+    static void AddCamera(Scene scene, LevelPlan plan)
+    {
+        var camera = scene.Add("Main Camera");
+        camera.Add<Camera>();
         if (plan.Fog)
-            scene.Add("Fog").Add<Fog>();
+            camera.Add<Fog>();
+        camera.Add<CarCameras>();
     }
 
     /// <summary>The player's car is placed on the first, at the start of the route.</summary>

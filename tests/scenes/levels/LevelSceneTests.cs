@@ -62,6 +62,25 @@ public sealed class LevelSceneTests
             Assert.NotNull(Stage.Find("Zone"));
         });
 
+    [Fact]
+    public void EveryShippedLevelBuildsInItsTownWithItsGoalsInOrder() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            foreach (var chapter in LevelChapter.All)
+            foreach (var plan in chapter.Plans)
+            {
+                Stage.Load(TownScene.Day);
+                Stage.Load(chapter.SceneOf(plan), LoadMode.Additive);
+                sim.Frames(2);
+
+                var goals = Stage.Find("Goals")!.Children.Select(root => root.GetInChildren<MainParker>(true)).ToList();
+                Assert.Equal(plan.Goals.Length, goals.Count(goal => goal is not null));
+                Assert.Equal([.. Enumerable.Range(0, goals.Count)], goals.Select(goal => goal!.myParkingNumber));
+                Assert.Equal(plan.Level, Stage.Find<GameManager>()!.thisLevelNumber);
+            }
+        });
+
     static LevelPlan Build(TestWorld sim, LevelPlan plan)
     {
         Startup.RegisterContent();

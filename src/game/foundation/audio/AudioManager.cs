@@ -55,11 +55,28 @@ public sealed class AudioManager : Component
         MenuAudioSource.Enabled = isActive;
     }
 
+    public bool isFadeInSFX;
+
+    /// <summary>The level's sounds come up once its camera is ready.</summary>
+    public void AudioDefaultValuesSetForFadeInSFX() => SetLevelVolumes(inGameSfx: 0);
+
+    /// <summary>A level starts silent, until its camera is ready.</summary>
+    public void InGameSFXVolumeTurnOff() => SetLevelVolumes(inGameSfx: MixerGroup.Silence);
+
     public void TurnOnOffSFXAudio(bool isActive)
     {
         foreach (var effect in Stage.FindAll<ISoundEffect>())
         foreach (var source in effect.Node.Components.OfType<AudioSource>())
             source.Enabled = isActive;
+    }
+
+    void SetLevelVolumes(float inGameSfx)
+    {
+        isFadeInSFX = false;
+        if (!GameManager.gameManager.Exists())
+            return;
+        audioMaster.MusicVolume.Decibels = MixerGroup.Silence;
+        audioMaster.InGameSFXVolume.Decibels = inGameSfx;
     }
 
     protected override void Created()

@@ -53,6 +53,9 @@ public sealed partial class GameManager : Component
 
     public delegate void CopBustingStatusEvent(bool show);
 
+    /// <summary>What a level scene calls the controller's node.</summary>
+    public const string NodeName = "Game Manager";
+
     /// <summary>The controller of the level that is loaded; it stays readable after the level ends.</summary>
     public static GameManager? gameManager;
 
@@ -74,6 +77,9 @@ public sealed partial class GameManager : Component
 
     /// <summary>On a first play, this level waits for a touch before it starts.</summary>
     public bool isFirstLevel;
+
+    /// <summary>The goals, in the order in which they are to be reached.</summary>
+    public MainParker[] allParkings = [];
 
     /// <summary>Kept 5 units above the current goal.</summary>
     public Node? arrow;
@@ -134,6 +140,9 @@ public sealed partial class GameManager : Component
     public Body? myCarRigidbody;
     public Cars? curCar;
 
+    /// <summary>The HUD's steering wheel.</summary>
+    public Steering? steer;
+
     /// <summary>Its first car marks where the player's car is placed.</summary>
     public AllCarsContainer? carsContainer;
 
@@ -145,6 +154,9 @@ public sealed partial class GameManager : Component
     /// <summary>The last goal that reported.</summary>
     public int currentParkingNumber;
 
+    public Compass? tempCompass;
+
+    /// <summary>What the compass points at for the next goal.</summary>
     public Node? temp_ref_obj;
     public Node? map;
 
@@ -177,15 +189,4 @@ public sealed partial class GameManager : Component
 
     /// <summary>The (country, name) pairs that drivers wear now.</summary>
     public List<Vector2> currentAIName = [];
-
-    protected override void Created()
-    {
-        gameManager = this;
-    }
-
-    protected override void FirstUpdate()
-    {
-        carsContainer = Stage.Find<AllCarsContainer>();
-        Run(SpawnCar());
-    }
 }

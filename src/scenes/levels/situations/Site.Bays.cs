@@ -1,4 +1,5 @@
 using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
 
@@ -13,27 +14,34 @@ public sealed partial class Site
     /// </summary>
     public (Node Node, Bay Bay) GoalBay(string name, bool backedIn = false)
     {
-        var bay =
-            Network
-                .Bays.Where(bay => Vector3.Distance(bay.Pose.Position, At.Position) < NearEnough)
-                .MinBy(bay => Vector3.Distance(bay.Pose.Position, At.Position))
-            ?? PaintedBay();
+        var bay = BayFor(At);
+        if (!Network.Bays.Contains(bay))
+            Outline(bay);
         var node = Root.AddChild(name);
         node.Place(bay.Pose.Position, Quaternion.LookAlong(backedIn ? bay.Pose.Right : -bay.Pose.Right));
         return (node, bay);
     }
 
-    /// <summary>In the kerbside lane, with its outline painted.</summary>
-    Bay PaintedBay()
+    /// <summary>The town's marked bay nearest a place or, if none is near, one at the kerb beside it.</summary>
+    public static Bay BayFor(Place at)
     {
-        var kerbside = At.Lane.Siblings[^1];
-        var place = kerbside.Nearest(At.Position);
-        var (width, length) = (KerbsideBay.X, KerbsideBay.Y);
-        var brush = new Town.Brush(work.Markings, kerbside.Path, Town.Brush.WhitePaint);
+        var network = TownMap.Current.Network;
+        var near = network
+            .Bays.Where(bay => Vector3.Distance(bay.Pose.Position, at.Position) < NearEnough)
+            .MinBy(bay => Vector3.Distance(bay.Pose.Position, at.Position));
+        if (near is not null)
+            return near;
+        var place = at.Lane.Siblings[^1].Nearest(at.Position);
+        return new(place, place.Pose, KerbsideBay, IsKerbside: true);
+    }
+
+    void Outline(Bay bay)
+    {
+        var (width, length, middle) = (bay.Size.X, bay.Size.Y, bay.Access.Distance);
+        var brush = new Brush(work.Markings, bay.Access.Lane.Path, Brush.WhitePaint);
         foreach (var side in (float[])[-width / 2, width / 2])
-            brush.Line(side, place.Distance - length / 2, place.Distance + length / 2);
+            brush.Line(side, middle - length / 2, middle + length / 2);
         foreach (var end in (float[])[-length / 2, length / 2])
-            brush.Bar(-width / 2, width / 2, place.Distance + end, Town.Brush.LineWidth);
-        return new(place, place.Pose, new(width, length), IsKerbside: true);
+            brush.Bar(-width / 2, width / 2, middle + end, Brush.LineWidth);
     }
 }

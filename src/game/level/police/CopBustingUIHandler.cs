@@ -1,0 +1,32 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>The bust panel's ways to drive on: coins, or a video where one is offered.</summary>
+public sealed class CopBustingUIHandler : Component
+{
+    public Label? reviveUsingCoinsText;
+    public Button? reviveCoinsButton;
+    public Node? WatchAdVideoButton;
+    public Label? WatchAdVideoText;
+    public _DynamicCarProperties? carProperties;
+
+    public void Init(_DynamicCarProperties? carPropertiesPara)
+    {
+        carProperties = carPropertiesPara ?? carProperties;
+        if (WatchAdVideoButton is null || CopBustingReviveVideoOn != 1)
+            return;
+        WatchAdVideoButton.Active = true;
+        WatchAdVideoText?.Text = GlobalLocalisation.GetText("Drive.text");
+    }
+
+    /// <summary>A balance of just the price is not enough.</summary>
+    public void CoinButtonPressed()
+    {
+        if (ScoreManager.GetCoinBalance() > copBustingReviveCoinCount)
+        {
+            //LATER UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Levels;
+
+namespace Skolvar.Playtest;
+
+/// <summary>
+/// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
+/// the route within the posted limits, stopping and giving way where the signs say and at red lights, signalling its
+/// turns, and into each goal's bay, backwards where it must. A careless one does none of that but the driving.
+/// </summary>
+sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
+{
+    const float Parked = 0.8f;
+    const float StandAtStop = 1.5f;
+    const float SignalFrom = 35;
+    const float TopSpeed = 28;
+
+    readonly Queue<GoalPlan> goals = new(plan.Goals);
+    readonly HashSet<float> stoppedAt = [];
+    Polyline path = road.Route.Path;
+    float along;
+    bool isBackwards;
+    float standing;
+    int signalled = -1;
+    Action? next;
+
+    /// <summary>The first steps, before the car moves.</summary>
+    public IEnumerable<Key> Preparation =>
+        isCareless ? [Key.I]
+        : plan.Time is LevelDataDayNightEnum.Night or LevelDataDayNightEnum.Dusk ? [Key.B, Key.I, Key.L]
+        : [Key.B, Key.I];
+
+    public bool IsDone => goals.Count == 0 && next is null && standing > 2;
+
+    /// <summary>Call it before each frame.</summary>
+    public void Drive()
+    {
+        along = PathSteering.Follow(hands, car, path, along, isBackwards);
+        var wanted = Math.Min(TopSpeed, isBackwards ? 5 : CornerSpeed());
+        if (path == road.Route.Path)
+            wanted = Math.Min(wanted, OnRoute());
+        else
+            wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
+        Pedals(wanted);
+
+        if (Math.Abs(car.speed) < Parked && path != road.Route.Path && along > path.Length - 5.5f)
+            standing += 1f / Time.FramesPerSecond;
+        else
+            standing = 0;
+        if (standing > 2 && next is { } step)
+        {
+            (next, standing) = (null, 0);
+            step();
+        }
+    }
+
+    float CornerSpeed()
+    {
+        var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
+        return Maths.Lerp(TopSpeed, 10, bend / 45);
+    }
+
+    /// <summary>The speed that the road allows here, and the turns to signal.</summary>
+    float OnRoute()
+    {
+        var limit = road.LimitAt(along);
+        var wanted = isCareless ? limit * 1.5f : limit - 4;
+        if (!isCareless)
+        {
+            wanted = Math.Min(wanted, Stops());
+            Signal();
+        }
+        if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
+        {
+            var isBackedIn = goal.Values.ContainsKey("reverse");
+            var turnIn = at + (isBackedIn ? 8 : -14);
+            wanted = Math.Min(wanted, Math.Max(6, (turnIn - along) * 1.2f));
+            if (along > turnIn)
+                Park(goals.Dequeue(), isBackedIn);
+        }
+        return wanted;
+    }
+
+    /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>
+    float Stops()
+    {
+        var wanted = float.MaxValue;
+        if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
+        {
+            var gap = line - 3 - along;
+            if (isStop)
+            {
+                wanted = Math.Max(0, gap * 1.2f);
+                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (standing += 1f / Time.FramesPerSecond) > StandAtStop)
+                {
+                    stoppedAt.Add(line);
+                    standing = 0;
+                }
+            }
+            else if (gap < 20)
+                wanted = Math.Max(8, gap);
+            if (gap < -2)
+                stoppedAt.Add(line);
+        }
+        foreach (var (junction, _) in road.Lines)
+            if (junction - along is > 0 and < SignalFrom && IsRed(junction))
+                wanted = Math.Min(wanted, Math.Max(0, (junction - 3 - along) * 1.2f));
+        return wanted;
+    }
+
+    void Signal()
+    {
+        for (var i = 0; i < road.Lines.Count; i++)
+        {
+            var (line, turn) = road.Lines[i];
+            if (turn is not (Turn.Left or Turn.Right) || line - along is not (> 0 and < 30) || signalled >= i)
+                continue;
+            hands.Tap(turn == Turn.Left ? Key.Q : Key.E);
+            signalled = i;
+        }
+    }
+
+    bool IsRed(float line)
+    {
+        var (position, heading) = (road.Route.Path.At(line).Position, road.Route.Path.At(line).Yaw);
+        return Stage
+            .FindAll<Halo>()
+            .Any(halo =>
+                halo.Enabled
+                && halo.Colour.R > halo.Colour.G
+                && Vector3.Distance(halo.Node.Position, position) < 25
+                && Math.Abs(Maths.DeltaAngle(halo.Node.Angles.Y + 180, heading)) < 30
+            );
+    }
+
+    void Pedals(float wanted)
+    {
+        var speed = Math.Abs(car.speed);
+        var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
+        hands.Hold(go, speed < wanted - 1 || (isBackwards && speed < 0.3f && wanted > 0.5f));
+        // Braking to a standstill would select reverse, so the brake comes off just before.
+        hands.Hold(slow, speed > wanted + 3 || (speed > 1.2f && wanted < 0.5f));
+    }
+
+    /// <summary>Into the bay nearest the goal: straight in from the lane, or past it and back in.</summary>
+    void Park(GoalPlan goal, bool isBackedIn)
+    {
+        var bay = BayOf(road.Route.Place(goal.At));
+        var node = car.Node;
+        if (!isBackedIn)
+        {
+            Enter(
+                PathSteering.Curve(node.Position, node.Forward, bay.Pose.Position, bay.Pose.Forward),
+                backwards: false
+            );
+            next = () => Leave(bay);
+            return;
+        }
+        Enter(PathSteering.Curve(node.Position, -node.Forward, bay.Pose.Position, bay.Pose.Forward), backwards: true);
+        next = () => Leave(bay);
+    }
+
+    void Leave(Bay bay)
+    {
+        if (goals.Count == 0)
+            return;
+        var join = road.Route.Path.DistanceOf(bay.Access.Position) + 14;
+        var out_ = car.Node.Forward.Flat.Normalized;
+        var rejoin = road.Route.Path.At(join);
+        Enter(PathSteering.Curve(car.Node.Position, out_, rejoin.Position, rejoin.Forward), backwards: false);
+        next = () =>
+        {
+            (path, along) = (road.Route.Path, join);
+        };
+    }
+
+    void Enter(Polyline line, bool backwards) => (path, along, isBackwards) = (line, 0, backwards);
+
+    static Bay BayOf(Place goal) => Site.BayFor(goal);
+}

@@ -1,0 +1,143 @@
+using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Town;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Playtest;
+
+/// <summary>
+/// The <c>drive</c> command: the test driver plays levels, each in a fresh game, several at a time, and says how each
+/// went: "Level_1_7 won stars=3 broken=0 seconds=84".
+/// </summary>
+static class LevelDriving
+{
+    const float GiveUpAfter = 600;
+    const string Introduction = "HUD";
+
+    // The buttons that lead through an introduction, whatever it says on its pages.
+    static readonly string[] OnwardButtons = ["Next", "Drive", "Continue", "Start"];
+
+    public static void Run(RunOptions options, string[] names, string? carId, bool isCareless)
+    {
+        var all = LevelChapter.All.SelectMany(chapter => chapter.Plans.Select(chapter.SceneOf)).ToList();
+        var levels = names is ["all"] ? all : [.. names];
+        if (levels.Except(all).FirstOrDefault() is { } unknown)
+            throw new PlaytestFailure($"There is no level called {unknown}.");
+        if (levels.Count == 1)
+        {
+            using var game = new Playthrough(options);
+            Console.WriteLine(Play(game, levels[0], carId, isCareless));
+            return;
+        }
+
+        var lines = new string[levels.Count];
+        Parallel.For(
+            0,
+            levels.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            i =>
+            {
+                var outcome = OtherProcess.Run([
+                    "drive",
+                    levels[i],
+                    .. carId is null ? [] : new[] { "--car", carId },
+                    .. isCareless ? ["--careless"] : Array.Empty<string>(),
+                    .. options.ToArguments(),
+                ]);
+                lines[i] = outcome.Output.Trim() is { Length: > 0 } line
+                    ? line
+                    : $"{levels[i]} failed {outcome.Errors.Trim()}";
+                Console.WriteLine(lines[i]);
+            }
+        );
+        var best = lines.Count(line => line.Contains(" won stars=3 ", StringComparison.Ordinal));
+        Console.WriteLine($"{best} of {levels.Count} won with 3 stars");
+        if (!isCareless && best < levels.Count)
+            throw new PlaytestFailure("Not every level was won with 3 stars.");
+    }
+
+    /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
+    public static string Play(Playthrough game, string level, string? carId, bool isCareless)
+    {
+        var (chapter, plan) = Find(level)!.Value;
+        game.Launch();
+        game.World.Run(() =>
+        {
+            if (carId is not null)
+                CurrentCar = carId;
+            curMode = chapter.Mode;
+            LevelDataManager.LoadNextLevel(plan.Level);
+        });
+        return Finish(game, isCareless);
+    }
+
+    /// <summary>Drives the level that is being loaded or played to its end.</summary>
+    public static string Finish(Playthrough game, bool isCareless = false)
+    {
+        game.Until(
+            () => GameManager.gameManager?.myCar is not null && Find(levelNo) is not null,
+            "a level and its car"
+        );
+        var (level, plan) = (levelNo!, Find(levelNo)!.Value.Plan);
+        game.Until(() => Stage.IsLoaded(level), $"the scene {level}");
+        LeaveIntroduction(game);
+
+        var controller = GameManager.gameManager!;
+        var hands = new Hands(game.World.Input);
+        var driver = new LessonDriver(
+            hands,
+            controller.myCar!,
+            plan,
+            new RoadReading(LevelRoutes.Of(plan), Stage.Find<Signage>()!),
+            isCareless
+        );
+        foreach (var key in driver.Preparation)
+        {
+            hands.Tap(key);
+            game.Frames();
+            hands.Lift();
+            game.Seconds(0.3f);
+        }
+
+        var frames = 0;
+        while (controller.currentGameState is GameManager.AllGameStates.WAITING or GameManager.AllGameStates.INGAME)
+        {
+            if (frames++ > GiveUpAfter * Time.FramesPerSecond)
+                break;
+            driver.Drive();
+            game.Frames();
+            hands.Lift();
+        }
+        hands.LetGo();
+        game.Seconds(3);
+        var won =
+            controller.currentGameState is GameManager.AllGameStates.GAMEWIN or GameManager.AllGameStates.OTHER
+            && GameData.levelWon;
+        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={noOfRulesNotFollowed} seconds={frames / Time.FramesPerSecond}";
+    }
+
+    static (LevelChapter Chapter, LevelPlan Plan)? Find(string? level) =>
+        LevelChapter
+            .All.SelectMany(chapter => chapter.Plans.Select(plan => (chapter, plan)))
+            .Cast<(LevelChapter, LevelPlan)?>()
+            .FirstOrDefault(found => found!.Value.Item1.SceneOf(found.Value.Item2) == level);
+
+    /// <summary>Through its pages as a player goes, until the controls come.</summary>
+    static void LeaveIntroduction(Playthrough game) =>
+        game.Until(
+            () =>
+            {
+                if (Stage.IsLoaded(Introduction))
+                    return true;
+                if (
+                    OnwardButtons
+                        .Select(Sight.ControlCalled)
+                        .FirstOrDefault(each => each is not null)
+                        ?.PointToClick() is
+                    { } point
+                )
+                    game.Click(point);
+                return false;
+            },
+            "the introduction to end"
+        );
+}

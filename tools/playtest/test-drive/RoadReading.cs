@@ -1,0 +1,74 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Playtest;
+
+/// <summary>
+/// What a learner sees of a route before driving it: the signs that speak to them, where each junction's line is, and
+/// which way they turn there. Distances are along the route.
+/// </summary>
+sealed class RoadReading
+{
+    const float SignReach = 9;
+    const int UsualLimit = 30;
+
+    readonly List<(float At, SignPost Post)> posts;
+
+    public RoadReading(Route route, Signage signage)
+    {
+        Route = route;
+        posts =
+        [
+            .. signage
+                .Posts.Select(post => (At: route.Path.DistanceOf(post.Foot), Post: post))
+                .Where(seen =>
+                    Vector3.Distance(route.Path.At(seen.At).Position, seen.Post.Foot) < SignReach
+                    && seen.Post.SpeaksTo(route.Path.At(seen.At).Yaw)
+                    && !seen.Post.IsCovered
+                )
+                .OrderBy(seen => seen.At),
+        ];
+        Lines = [.. route.Legs.Select((leg, i) => (At: Line(i), leg.Exit?.Turn ?? Turn.Straight)).SkipLast(1)];
+    }
+
+    public Route Route { get; }
+
+    /// <summary>Where the route meets each junction, and how it goes on.</summary>
+    public IReadOnlyList<(float At, Turn Turn)> Lines { get; }
+
+    /// <summary>The limit of the last sign passed, or the town's usual one.</summary>
+    public int LimitAt(float along) =>
+        posts
+            .Where(seen => seen.At <= along + 2)
+            .SelectMany(seen => seen.Post.Faces.Select(LimitOn).OfType<int>())
+            .LastOrDefault(UsualLimit);
+
+    /// <summary>The first line ahead that a sign tells the driver to stop at, or to give way at.</summary>
+    public (float Line, bool IsStop)? ControlAhead(float along, float reach)
+    {
+        foreach (var (at, post) in posts.Where(seen => seen.At > along - 15 && seen.At < along + reach))
+        {
+            var line = Lines.Select(line => line.At).FirstOrDefault(line => line > at - 1, float.NaN);
+            if (float.IsNaN(line) || line < along - 1)
+                continue;
+            if (post.Shows(Roadsigns.Stop))
+                return (line, true);
+            if (post.Shows(Roadsigns.Yield))
+                return (line, false);
+        }
+        return null;
+    }
+
+    static int? LimitOn(SignFace face) =>
+        face == SignFace.SpeedLimit(50) ? 50
+        : face.Name.StartsWith("speed-limit-", StringComparison.Ordinal)
+        && int.TryParse(face.Name["speed-limit-".Length..], out var limit)
+            ? limit
+        : null;
+
+    float Line(int leg)
+    {
+        var starts = Route.LegStarts;
+        return Route.Path.DistanceOf(Route.Legs[leg].To.Position, starts[leg], starts[leg + 1]);
+    }
+}
