@@ -29,7 +29,15 @@ sealed class HudGallery() : Gallery("hud")
     static void Notify(Playthrough game)
     {
         Drive(game, TestDrive.Day, 2, 0);
-        UIManager.ui!.ShowNotificationPanel("Seatbelt.Warning", true, false, false, false, false, InGameNotificationType.NONE);
+        UIManager.ui!.ShowNotificationPanel(
+            "Seatbelt.Warning",
+            true,
+            false,
+            false,
+            false,
+            false,
+            InGameNotificationType.NONE
+        );
         UIManager.ui!.StartSeatBeltWarn();
         game.Seconds(0.6f);
     }

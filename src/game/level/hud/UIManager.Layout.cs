@@ -52,6 +52,7 @@ public sealed partial class UIManager
 
     static readonly Vector3 Hidden = new(0, 0, 1);
     static readonly Place FreeDriveHorn = new(0, 1, 50.801f, -180);
+
     // Further in than the older layout's, which hung the coins off the screen's edge.
     static readonly Place LeftHandCoins = new(1, 1, -200, -36);
 
@@ -68,7 +69,7 @@ public sealed partial class UIManager
         var isRightHand = Stored.GetInt("drive", 2) == 1;
         var hand = isRightHand ? GameManager.allDrives.RIGHT_HAND : GameManager.allDrives.LEFT_HAND;
         Level?.currentDrive = hand;
-        //LATER         nightTutorial.IfExists()?.SwitchPanel();
+        nightTutorial.IfExists()?.SwitchPanel();
 
         PlaceAll(Places, isRightHand);
         steeringWheel.LocalScale = new(WheelScale, WheelScale, 1);

@@ -16,8 +16,8 @@ public sealed partial class UIManager
     /// <summary>The beam button: off, dipped, full and off again.</summary>
     public void ToggleUpperDipper()
     {
-        //LATER         if (IsNightTutorialShowing)
-        //LATER             nightTutorial!.UpdateText();
+        if (IsNightTutorialShowing)
+            nightTutorial!.UpdateText();
         Car?.ToggleUpperDipper();
         if (headlightBlink is not { Enabled: true })
             return;

@@ -130,9 +130,9 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
-    //LATER     NightTutorial? nightTutorial;
+    NightTutorial? nightTutorial;
 
-    //LATER     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
+    bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
 
     static GameManager? Level => GameManager.gameManager.IfExists();
     static VehicleControl? Car => Level?.myCar.IfExists();
@@ -145,14 +145,14 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Created()
     {
-        //LATER         nightTutorial = Stage.Find<NightTutorial>();
+        nightTutorial = Stage.Find<NightTutorial>();
     }
 
     protected override void OnEnabled()
     {
         running.Add(this);
-        //LATER         if (IsNightLevel)
-        //LATER             UpdateUpperDipperButtonForNight(NightTutorial.nightTutorialDone);
+        if (IsNightLevel)
+            UpdateUpperDipperButtonForNight(NightTutorial.nightTutorialDone);
     }
 
     protected override void FirstUpdate()
@@ -203,8 +203,8 @@ public sealed partial class UIManager : UiComponent
         if (Car is not null)
         {
             UpdateHeadlightButton(0);
-            //LATER             if (!NightTutorial.nightTutorialDone)
-            //LATER                 UpdateHeadlightButton(2);
+            if (!NightTutorial.nightTutorialDone)
+                UpdateHeadlightButton(2);
         }
     }
 

@@ -49,7 +49,13 @@ static class HudParts
     }
 
     /// <summary>A pedal, drawn, that is held down.</summary>
-    public static (HoldButton Button, Image Image) Pedal(string name, string picture, float width, float height, string keyCaption)
+    public static (HoldButton Button, Image Image) Pedal(
+        string name,
+        string picture,
+        float width,
+        float height,
+        string keyCaption
+    )
     {
         var node = new UiNode(name).Sized(width, height);
         var image = node.AddChild(new UiNode("Pedal").Fill()).Add(new Image(Picture(picture)));
@@ -91,7 +97,9 @@ static class HudParts
         var text = Kit.FittedText(caption, TextSize.Small);
         text.Node.Fill(14, 4, 14, 4);
         text.Wraps = true;
-        var bubble = new UiNode(name) { IgnoresPointer = true }.Sized(width, 48).With(text.Node);
+        var bubble = new UiNode(name) { IgnoresPointer = true }
+            .Sized(width, 48)
+            .With(text.Node);
         bubble.Add(
             new Panel
             {

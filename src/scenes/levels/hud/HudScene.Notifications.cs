@@ -35,23 +35,51 @@ public static partial class HudScene
         fullLayer.Active = false;
 
         root.With(instructor, reward);
-        return new(instructor, instructorText, instructorFace, reward, rewardText, rewardPlate!, rewardFace, fullLayer, fullText);
+        return new(
+            instructor,
+            instructorText,
+            instructorFace,
+            reward,
+            rewardText,
+            rewardPlate!,
+            rewardFace,
+            fullLayer,
+            fullText
+        );
     }
 
     // The instructor's face in a circle at the left, the words beside it. The plate is drawn for the coins panel,
     // which changes colour with the news; the instructor's own panel is glass.
     static (UiNode Panel, Label Text, Image Face, Image? Plate) Speech(string name, Sprite? plate)
     {
-        var panel = new UiNode(name) { IgnoresPointer = true }.At(Anchor.Top, 0, -100).Sized(480, 104);
+        var panel = new UiNode(name) { IgnoresPointer = true }
+            .At(Anchor.Top, 0, -100)
+            .Sized(480, 104);
         panel.Pivot = Anchor.Centre;
         Image? plateImage = null;
         if (plate is null)
-            panel.Add(new Panel { Colour = Palette.Panel.WithAlpha(0.92f), Radius = 24, Shadow = 18, BorderWidth = 2, BorderColour = Palette.White.WithAlpha(0.15f) });
+            panel.Add(
+                new Panel
+                {
+                    Colour = Palette.Panel.WithAlpha(0.92f),
+                    Radius = 24,
+                    Shadow = 18,
+                    BorderWidth = 2,
+                    BorderColour = Palette.White.WithAlpha(0.15f),
+                }
+            );
         else
             plateImage = panel.AddChild(new UiNode("Plate").Fill()).Add(new Image(plate));
 
         var faceRing = new UiNode("Portrait").At(Anchor.Left, 12, 0).Sized(80, 80);
-        faceRing.Add(new Panel { Colour = Palette.White, Radius = 40, Shadow = 6 });
+        faceRing.Add(
+            new Panel
+            {
+                Colour = Palette.White,
+                Radius = 40,
+                Shadow = 6,
+            }
+        );
         faceRing.Masks = true;
         var face = faceRing.AddChild(new UiNode("Face").Fill(3)).Add(new Image());
         var text = Kit.FittedText(Caption.Blank, TextSize.Body);

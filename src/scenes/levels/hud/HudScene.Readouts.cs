@@ -43,7 +43,16 @@ public static partial class HudScene
             .At(Anchor.Bottom, 0, 24)
             .Sized(148, 52)
             .With(speed.Node.At(Anchor.Centre));
-        speedPlate.Add(new Panel { Colour = Glass, Radius = 26, BorderWidth = 2, BorderColour = Palette.White.WithAlpha(0.2f), Shadow = 10 });
+        speedPlate.Add(
+            new Panel
+            {
+                Colour = Glass,
+                Radius = 26,
+                BorderWidth = 2,
+                BorderColour = Palette.White.WithAlpha(0.2f),
+                Shadow = 10,
+            }
+        );
 
         var coinsText = Kit.FittedText(Caption.Plain("0"));
         coinsText.Wraps = false;
@@ -55,7 +64,9 @@ public static partial class HudScene
         coins.Add(new Panel { Colour = Glass, Radius = 20 });
 
         (UiNode, Image[])[] healthPanels = [.. new[] { 3, 4, 5, 6 }.Select(HealthBar)];
-        var health = new UiNode("Health") { IgnoresPointer = true }.At(Anchor.TopLeft, 20, -20).Sized(220, 40);
+        var health = new UiNode("Health") { IgnoresPointer = true }
+            .At(Anchor.TopLeft, 20, -20)
+            .Sized(220, 40);
         health.Add(new Panel { Colour = Glass, Radius = 20 });
         health.With(Kit.Picture("hud/health", 28, 28).Node.At(Anchor.Left, 10, 0));
         foreach (var (panel, _) in healthPanels)
@@ -77,7 +88,8 @@ public static partial class HudScene
 
     static (UiNode Panel, Image[] Segments) HealthBar(int points)
     {
-        var segments = Enumerable.Range(0, points)
+        var segments = Enumerable
+            .Range(0, points)
             .Select(_ => new UiNode("Segment").Sized(24, 14).Add(new Image(Picture("segment-green"))))
             .ToArray();
         var panel = Kit.Row(4, [.. segments.Select(segment => segment.Node)]).At(Anchor.Left, 46, 0);

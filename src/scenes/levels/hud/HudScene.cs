@@ -15,8 +15,8 @@ public static partial class HudScene
     {
         Stage.Register(Z5RGameConstants.sceneNameHUD, Build);
         foreach (var name in (string[])["justin", "olivia", "micheal", "mia"])
-            foreach (var mood in (string[])["happy", "stern"])
-                Assets.Register($"Char/{name}_{mood}", () => Sprite.Load($"instructors/{name}-{mood}"));
+        foreach (var mood in (string[])["happy", "stern"])
+            Assets.Register($"Char/{name}_{mood}", () => Sprite.Load($"instructors/{name}-{mood}"));
     }
 
     static void Build(Scene scene)
@@ -30,7 +30,14 @@ public static partial class HudScene
         var (brakes, brakeImage) = Pedal("Brake", "brake", 96, 124, "S ↓");
         acc.Changed += held => hud.Accelerator(held ? 1 : 0);
         brakes.Changed += held => hud.Brake(held ? -1 : 0);
-        acc.Node.Add(new DrivingButtons { isAcce = true, image = accImage, animator = Pulse(accImage.Node) });
+        acc.Node.Add(
+            new DrivingButtons
+            {
+                isAcce = true,
+                image = accImage,
+                animator = Pulse(accImage.Node),
+            }
+        );
         brakes.Node.Add(new DrivingButtons { isBrake = true, image = brakeImage });
 
         var (leftBlinker, leftBlinkerOn) = Blinker("LeftBlinker", "left", Key.Q);
@@ -47,9 +54,9 @@ public static partial class HudScene
         var lights = Round("Lights", "lights", Key.L, "L", () => hud.ToggleHeadlights());
         var beams = Round("Beams", "headlight-off", Key.L, "L", () => hud.ToggleUpperDipper());
         var gear = Round("Gear", "gear-drive", Key.G, "G", () => hud.SwitchGear());
-        var gearReverse = Glyph(gear).Node.Parent!.AddChild(new UiNode("Reverse").Fill(12)).Add(
-            new Image(Picture("gear-reverse"))
-        );
+        var gearReverse = Glyph(gear)
+            .Node.Parent!.AddChild(new UiNode("Reverse").Fill(12))
+            .Add(new Image(Picture("gear-reverse")));
         var camera = Round("Camera", "camera", Key.C, "C", () => hud.BackCam());
         var rearView = Round("RearView", "rear-view", Key.V, "V", () => hud.NormalCam());
         var wipers = Round("Wipers", "wiper-0", Key.X, "X", () => hud.ToggleWiper());
@@ -241,7 +248,9 @@ public static partial class HudScene
 
     static UiNode EngineRing()
     {
-        var hint = new UiNode("StartEngineHint") { IgnoresPointer = true }.At(Anchor.Centre).Sized(84, 84);
+        var hint = new UiNode("StartEngineHint") { IgnoresPointer = true }
+            .At(Anchor.Centre)
+            .Sized(84, 84);
         var ring = hint.AddChild(new UiNode("Ring").Fill());
         ring.Add(new Image(Picture("ring")));
         Pulse(ring).Enabled = true;
@@ -269,10 +278,10 @@ public static partial class HudScene
         // The value steers to about full lock at the default sensitivity.
         left.Changed += held => hud().TurnLeftButton(held ? -ArrowValue : 0);
         right.Changed += held => hud().TurnRightButton(held ? ArrowValue : 0);
-        var set = new UiNode(name).At(corner, towardsMiddle * 140, 110).Sized(0, 0).With(
-            left.Node.At(Anchor.Centre, -50, 0),
-            right.Node.At(Anchor.Centre, 50, 0)
-        );
+        var set = new UiNode(name)
+            .At(corner, towardsMiddle * 140, 110)
+            .Sized(0, 0)
+            .With(left.Node.At(Anchor.Centre, -50, 0), right.Node.At(Anchor.Centre, 50, 0));
         set.Pivot = Anchor.Centre;
         set.Active = false;
         return (set, (left, right));

@@ -32,9 +32,12 @@ public sealed class LayoutTests
             var screen = new Rect(default, new(width, height));
             Assert.All(controls, node => Assert.Equal(node.ScreenRect, screen.Intersection(node.ScreenRect)));
             foreach (var (a, i) in controls.Select((node, i) => (node, i)))
-                foreach (var b in controls.Skip(i + 1))
-                    Assert.True(a.ScreenRect.Intersection(b.ScreenRect).IsEmpty, $"{a.Path} overlaps {b.Path}");
-            Assert.Equal(hand == 1 ? GameManager.allDrives.RIGHT_HAND : GameManager.allDrives.LEFT_HAND, GameManager.gameManager!.currentDrive);
+            foreach (var b in controls.Skip(i + 1))
+                Assert.True(a.ScreenRect.Intersection(b.ScreenRect).IsEmpty, $"{a.Path} overlaps {b.Path}");
+            Assert.Equal(
+                hand == 1 ? GameManager.allDrives.RIGHT_HAND : GameManager.allDrives.LEFT_HAND,
+                GameManager.gameManager!.currentDrive
+            );
         });
 
     [Theory]

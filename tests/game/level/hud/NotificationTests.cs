@@ -5,8 +5,14 @@ namespace Skolvar.Tests;
 
 public sealed class NotificationTests
 {
-    static void Say(UIManager hud, string text, bool isImportant, bool reward = false, bool popup = false, bool bust = false) =>
-        hud.ShowNotificationPanel(text, isImportant, reward, popup, true, bust, InGameNotificationType.NONE);
+    static void Say(
+        UIManager hud,
+        string text,
+        bool isImportant,
+        bool reward = false,
+        bool popup = false,
+        bool bust = false
+    ) => hud.ShowNotificationPanel(text, isImportant, reward, popup, true, bust, InGameNotificationType.NONE);
 
     [Fact]
     public void AnImportantMessageHoldsTheFloorAndTheLastOrdinaryOneWaits() =>
@@ -27,7 +33,10 @@ public sealed class NotificationTests
             sim.Seconds(1.8f);
             Assert.True(hud.isShowingImportantNotifiacation);
             sim.Seconds(0.4f);
-            Assert.Equal(("WAITS LONGER", "", false), (hud.notificationTextCenter.Text, hud.pendingNotification, hud.isShowingImportantNotifiacation));
+            Assert.Equal(
+                ("WAITS LONGER", "", false),
+                (hud.notificationTextCenter.Text, hud.pendingNotification, hud.isShowingImportantNotifiacation)
+            );
 
             Say(hud, "replaced", isImportant: true);
             Say(hud, "at once", isImportant: true);
@@ -81,10 +90,19 @@ public sealed class NotificationTests
             var hud = HudFixture.Start(sim);
             (GameManager.gameManager!.maxDamage, GameManager.gameManager.currentDamage) = (most, left);
             hud.UpdateDamage();
-            var bar = most switch { 3 => hud.lives3Health, 4 => hud.lives4Health, 5 => hud.lives5Health, _ => hud.lives };
+            var bar = most switch
+            {
+                3 => hud.lives3Health,
+                4 => hud.lives4Health,
+                5 => hud.lives5Health,
+                _ => hud.lives,
+            };
             Sprite?[] looks = [hud.damageGreen, hud.damageYellow, hud.damageRed, hud.damageGray];
             string[] names = ["green", "yellow", "red", "gray"];
-            Assert.Equal(segments, string.Join(' ', bar.Select(segment => names[Array.IndexOf(looks, segment.Sprite)])));
+            Assert.Equal(
+                segments,
+                string.Join(' ', bar.Select(segment => names[Array.IndexOf(looks, segment.Sprite)]))
+            );
         });
 
     [Theory]

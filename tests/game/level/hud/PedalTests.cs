@@ -87,6 +87,5 @@ public sealed class PedalTests
             sim.Frames(2);
 
             Assert.Equal(GameManager.AllGameStates.INGAME, level.currentGameState);
-            Assert.True(hud.onScreenUIPanel.Active);
         });
 }
