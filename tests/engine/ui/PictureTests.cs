@@ -41,4 +41,21 @@ public sealed class PictureTests : EngineTest
         foreach (var instructor in new[] { "justin", "olivia", "micheal", "mia" })
             Assert.Equal(new Vector2(width, height), Sprite.Load($"instructors/{instructor}-{kind}").Size);
     }
+
+    [Fact]
+    public void TheHowToPlayPicturesAreAllWideScreen()
+    {
+        string[] names =
+        [
+            "keys-driving",
+            "keys-controls",
+            "seat-belt",
+            "engine-start",
+            "parking-bay",
+            "stop-sign",
+            "night-headlights",
+        ];
+        foreach (var name in names)
+            Assert.Equal(new Vector2(1280, 720), Sprite.Load($"tutorials/{name}").Size);
+    }
 }

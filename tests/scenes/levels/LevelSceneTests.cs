@@ -62,6 +62,25 @@ public sealed class LevelSceneTests
             Assert.NotNull(Stage.Find("Zone"));
         });
 
+    [Fact]
+    public void EveryShippedLevelBuildsInItsTownWithItsGoalsInOrder() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            foreach (var chapter in LevelChapter.All)
+            foreach (var plan in chapter.Plans)
+            {
+                Stage.Load(TownScene.Day);
+                Stage.Load(chapter.SceneOf(plan), LoadMode.Additive);
+                sim.Frames(2);
+
+                var goals = Stage.Find<GameManager>()!.allParkings;
+                Assert.Equal(plan.Goals.Length, goals.Length);
+                Assert.Equal([.. Enumerable.Range(0, goals.Length)], goals.Select(goal => goal.myParkingNumber));
+                Assert.Equal(plan.Level, Stage.Find<GameManager>()!.thisLevelNumber);
+            }
+        });
+
     static LevelPlan Build(TestWorld sim, LevelPlan plan)
     {
         Startup.RegisterContent();

@@ -1,0 +1,40 @@
+using static Skolvar.Z5RFirebaseEventsManager;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>The report of a level that the player leaves unfinished, to play it again.</summary>
+public static class AbandonedLevel
+{
+    public static void Report(string endReason)
+    {
+        Z5RFirebaseHelper.Send(
+            "end_level",
+            DetailedMode,
+            LevelNumber,
+            ("closing_coin_balance", ScoreManager.GetCoinBalance()),
+            ("closing_bp_balance", ScoreManager.GetBluePrintsBalance()),
+            ("closing_key_balance", ScoreManager.GetKeysBalance()),
+            ("coin_earned", 0),
+            ("keys_earned", 0),
+            ("bp_earned", 0),
+            ("end_reason", endReason),
+            ("broken_rules_count", copBustingRuleBreakCountInCurrentLevel),
+            ("controls", CurrentSelectedControlForFirebaseEvents()),
+            ("level_type", LevelDataManager.levelData?.data.timePeriod.ToString()),
+            ("level_time", (int)(Clock.Now - levelStartTime).TotalSeconds)
+        );
+    }
+
+    /// <summary>The end of a Free Drive, which has no level number.</summary>
+    public static void ReportFreeDrive(string endReason, string source, string? sourceType = null) =>
+        Z5RFirebaseHelper.Send(
+            "end_level",
+            DetailedMode,
+            ("content_mode", GetTheCurrentModeDetailedFreeDriveStringForFirebaseEvents()),
+            ("session_count", SessionCounter),
+            ("source", source),
+            ("end_reason", endReason),
+            ("source_type", sourceType)
+        );
+}

@@ -1,0 +1,115 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes;
+using Skolvar.Scenes.Levels;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class LevelIntroTests
+{
+    [Fact]
+    public void ALessonIsReadPageByPageAndItsFirstDriveAsksOnceForTheWheelsSide() =>
+        Isolated.Run(sim =>
+        {
+            var intro = Open(sim, ChapterMode.SKOLVAR, "first", "second");
+            Assert.Equal(["Page 1"], ShownPages(intro));
+            Assert.True(islevelIntroOn);
+
+            Press(sim, Key.Enter);
+            Assert.Equal(["Page 2"], ShownPages(intro));
+            Press(sim, Key.Enter);
+
+            Assert.False(Stage.IsLoaded(sceneNameHUD));
+            Assert.Equal((2, true, 2), (Stored.GetInt("drive"), ControlsFlipped, Stored.GetInt("InitalControlSetup")));
+            Click(sim, "Wheel on the left");
+            Assert.Equal((1, false), (Stored.GetInt("drive"), ControlsFlipped));
+            Press(sim, Key.Enter);
+
+            Assert.True(Stage.IsLoaded(sceneNameHUD));
+            Assert.True(InGameHUD.tutorialCompleted);
+            Assert.False(intro.Node.IsLive);
+
+            Open(sim, ChapterMode.SKOLVAR, "only");
+            Press(sim, Key.Enter);
+            Assert.True(Stage.IsLoaded(sceneNameHUD));
+            Assert.Equal(1, Stored.GetInt("drive"));
+        });
+
+    [Fact]
+    public void TurningPastTheLastPageStartsTheLevelOnceAndHidesEveryPage() =>
+        Isolated.Run(sim =>
+        {
+            var intro = Open(sim, ChapterMode.SKOLVAR, "first", "second");
+            intro.NextPage();
+            intro.NextPage();
+            intro.NextPage();
+            sim.Frames(2);
+
+            Assert.Single(Stage.FindAll<HudMarker>());
+            Assert.Empty(ShownPages(intro));
+            Assert.Equal(3, intro.pageCounter);
+        });
+
+    [Theory]
+    [InlineData(ChapterMode.CHALLENGES)]
+    [InlineData(ChapterMode.NIGHT)]
+    public void ChallengesAndNightsSkipThePagesAndStartAfterAMoment(ChapterMode chapter) =>
+        Isolated.Run(sim =>
+        {
+            var intro = Open(sim, chapter, "first");
+            Assert.Empty(ShownPages(intro));
+            sim.Seconds(1.3f);
+            Assert.True(intro.Exists());
+
+            sim.Seconds(0.4f);
+            Assert.True(Stage.IsLoaded(sceneNameHUD));
+            Assert.False(intro.Exists());
+            Assert.True(InGameHUD.tutorialCompleted);
+        });
+
+    sealed class HudMarker : Component;
+
+    static InGameHUD Open(TestWorld sim, ChapterMode chapter, params string[] pages)
+    {
+        Startup.RegisterContent();
+        sim.World.ScreenSize = new(1280, 720);
+        (curMode, LastPlayedChapter) = (chapter, chapter);
+        Stage.Register(sceneNameHUD, scene => scene.Add("HUD").Add<HudMarker>());
+        Stage.Register(
+            "Lesson",
+            scene =>
+            {
+                scene.Add("Camera").Add<CarCameras>();
+                LevelIntro.Build(scene, [.. pages.Select(page => new IntroPage(page))]);
+            }
+        );
+        Stage.Load("Lesson");
+        sim.Frames(3);
+        return Stage.Find<InGameHUD>()!;
+    }
+
+    static string[] ShownPages(InGameHUD intro) =>
+        [.. intro.allPages.Where(page => page.IsLive).Select(page => page.Name)];
+
+    static void Press(TestWorld sim, Key key)
+    {
+        sim.World.Input.Press(key);
+        sim.Frames();
+        sim.World.Input.Release(key);
+        sim.Frames(2);
+    }
+
+    static void Click(TestWorld sim, string text)
+    {
+        var control = Stage
+            .FindAll<Label>()
+            .Where(label => label.Text == text && label.Node.IsLive)
+            .Select(label => label.Node.GetInParents<Control>())
+            .OfType<Control>()
+            .First();
+        sim.World.Input.Pointer = Assert.NotNull(control.PointToClick());
+        sim.World.Input.Press(Key.Mouse);
+        sim.World.Input.Release(Key.Mouse);
+        sim.Frames(3);
+    }
+}
