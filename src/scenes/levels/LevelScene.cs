@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Levels.Driver;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
@@ -16,7 +17,7 @@ static class LevelScene
         Place(work, level.AddChild("Goals"), [.. plan.Goals.Select(goal => goal.AsSituation())]);
         work.PaintMarkings(level);
 
-        scene
+        var controller = scene
             .Add("Game Manager")
             .Add(
                 new GameManager
@@ -34,6 +35,7 @@ static class LevelScene
             );
         AddCars(scene, work);
         AddCamera(scene, plan);
+        DriverCue.AddTo(scene, controller);
         PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);

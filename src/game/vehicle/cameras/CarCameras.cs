@@ -56,7 +56,7 @@ public sealed partial class CarCameras : Component
     public Node? fogScreen;
 
     // Set by others; nothing here depends on them.
-    public bool headlightsOn;
+    public static bool headlightsOn;
     public bool overrideCam;
     public bool isWaiting;
     public bool startUpdatingCamera;
