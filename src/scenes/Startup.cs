@@ -24,6 +24,7 @@ public static class Startup
         CarPaints.Register();
         CarRig.Register();
         ParkingSituations.Register();
+        HudScene.Register();
         LevelScenes.Register();
     }
 
