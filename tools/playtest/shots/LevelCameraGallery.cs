@@ -1,4 +1,5 @@
 using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Levels.Driver;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
@@ -10,10 +11,11 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
 
     public override IEnumerable<Shot> Shots() =>
         [
-            new("walk-start", game => Start(game, 2.2f)),
-            new("walk-door", game => Start(game, 4.2f)),
-            new("getting-in", game => Start(game, 5.6f)),
-            new("seated", game => Start(game, 8)),
+            new("waiting", game => Start(game, 0.2f)),
+            new("walking", game => Start(game, 2 + Boarding.WalkSeconds / 2)),
+            new("at-the-door", game => Start(game, 2 + Boarding.WalkSeconds + 0.3f)),
+            new("getting-in", game => Start(game, 2 + Boarding.WalkSeconds + Boarding.HandleSeconds + 0.8f)),
+            new("seated", game => Start(game, 2 + Boarding.Seconds + 0.5f)),
             new("swing", game => Drive(game, 0.6f, drives: false)),
             new("chase", game => Drive(game, 4)),
             new("in-car", game => Drive(game, 3, camera => camera.BackCam())),
@@ -30,10 +32,9 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
             GameConstants.camCounter = CarCameras.ChaseView;
             LevelDataManager.LoadNextLevel(Lesson);
         });
-        game.Until(() => GameManager.gameManager is not null, "a level");
-        game.Seconds(2);
-        Console.WriteLine($"{GameManager.gameManager!.carsContainer} {CurrentCar} {Assets.Load<ITemplate<Component>>("CarsPrefab/" + CurrentCar)} {CarDynamicData.RecordOf(CurrentCar)}");
-        game.Until(() => GameManager.gameManager?.myCar is not null, "a level and its car");
+        game.Until(() => LoadingVisualiser.instance.Exists(), "the loading screen");
+        game.Until(() => !LoadingVisualiser.instance.Exists(), "the loading screen to go");
+        game.Until(() => Stage.Find<InGameCharacterSettings>() is not null, "the figures");
         game.Seconds(seconds);
     }
 

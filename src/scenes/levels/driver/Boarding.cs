@@ -6,7 +6,7 @@ namespace Skolvar.Scenes.Levels.Driver;
 /// One figure's way into a car and out of it, in the car's own space: a walk to the door, a hand to the handle, a turn
 /// and a duck into the seat; and the same backwards, then a few steps away.
 /// </summary>
-sealed class Boarding(Node car, Node figure, Model looks, Physique who)
+public sealed class Boarding(Node car, Node figure, Model looks, Physique who)
 {
     public const float WalkSeconds = 1.6f;
     public const float HandleSeconds = 0.7f;
@@ -16,7 +16,7 @@ sealed class Boarding(Node car, Node figure, Model looks, Physique who)
     const float AwayFromDoor = 1.6f;
 
     // The figure's head, over its feet, when it stands as tall as it is modelled.
-    const float HeadAtFullHeight = 1.61f;
+    const float HeadAtFullHeight = 1.66f;
 
     Vector3 start;
     bool isUnderway;
