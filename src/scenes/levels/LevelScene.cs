@@ -17,7 +17,7 @@ static class LevelScene
         Place(work, goals, [.. plan.Goals.Select(goal => goal.AsSituation())]);
         work.PaintMarkings(level);
 
-        scene
+        var manager = scene
             .Add("Game Manager")
             .Add(
                 new GameManager
@@ -37,6 +37,7 @@ static class LevelScene
                     isFogOn = plan.Fog,
                 }
             );
+        Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
         PoliceBust.AddTo(scene);
