@@ -18,7 +18,7 @@ static class LevelScene
         Place(work, goals, [.. plan.Goals.Select(goal => goal.AsSituation())]);
         work.PaintMarkings(level);
 
-        var controller = scene
+        var manager = scene
             .Add("Game Manager")
             .Add(
                 new GameManager
@@ -38,9 +38,10 @@ static class LevelScene
                     isFogOn = plan.Fog,
                 }
             );
+        Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
-        DriverCue.AddTo(scene, controller);
+        DriverCue.AddTo(scene, manager);
         PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);

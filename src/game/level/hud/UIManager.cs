@@ -134,6 +134,9 @@ public sealed partial class UIManager : UiComponent
 
     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
 
+    /// <summary>The instructor of a new player.</summary>
+    public const string DefaultInstructor = "justin";
+
     static GameManager? Level => GameManager.gameManager.IfExists();
     static VehicleControl? Car => Level?.myCar.IfExists();
     static bool IsFreeDrive => curMode == ChapterMode.FREE;

@@ -67,7 +67,11 @@ public static partial class HudScene
         var (leftArrows, leftArrowButtons) = Arrows("ArrowsLeft", Anchor.BottomLeft, 1, () => hud);
         var (rightArrows, rightArrowButtons) = Arrows("ArrowsRight", Anchor.BottomRight, -1, () => hud);
 
-        var (beltWarning, beltWarningText) = Bubble("SeatBeltWarning", "Seatbelt.Warning", Palette.Red);
+        // The warning hangs from a point beside the belt and reaches away from it; mirrored, it reaches the other way.
+        var (beltBubble, beltWarningText) = Bubble("Bubble", "Seatbelt.Warning", Palette.Red, 200);
+        var beltWarning = new UiNode("SeatBeltWarning") { IgnoresPointer = true }
+            .Sized(0, 0)
+            .With(beltBubble.At(Anchor.Centre, 106, 0));
         beltWarning.Active = false;
         // A ring that calls for the engine, drawn for either hand; the controller shows the one of the wheel's side.
         var (leftEngineHint, rightEngineHint) = (EngineRing(), EngineRing());
@@ -201,6 +205,7 @@ public static partial class HudScene
             }
         );
         gearReverse.Node.Active = false;
+        HudPanels.Add(scene, hud);
     }
 
     static Image Glyph(Button button) => button.Node.GetInChildren<Image>()!;
