@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Levels.Driver;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
@@ -41,6 +42,7 @@ static class LevelScene
         AddCars(scene, work);
         AddCamera(scene, plan);
         LevelIntro.Build(scene, plan.Intro);
+        DriverCue.AddTo(scene, manager);
         PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);
