@@ -20,6 +20,7 @@ static class LevelDriving
         "Intro.Controls.Continue",
         "Hud.Tutorial.Go",
         "Button.Ok",
+        "Tutorial.Done.Button",
     ];
 
     public static void Run(RunOptions options, string[] names, string? carId, bool isCareless)
@@ -125,6 +126,10 @@ static class LevelDriving
             if (frames++ > GiveUpAfter * Time.FramesPerSecond)
                 break;
             driver.Drive();
+            // Tips may come up during the drive too; a player reads them and goes on.
+            // Keys that were down while it showed count for nothing, so they go down again after it.
+            if (frames % Time.FramesPerSecond == 0 && ClickOnward(game))
+                hands.LetGo();
             game.Frames();
             hands.Lift();
         }
@@ -155,16 +160,20 @@ static class LevelDriving
                     && Engine.UI.Ui.ReachableControls.Any(control => control.Node.IsUnder(hud.acc))
                 )
                     return true;
-                if (
-                    OnwardButtons
-                        .Select(key => Sight.ControlCalled(GlobalLocalisation.GetText(key) ?? key))
-                        .FirstOrDefault(each => each is not null)
-                        ?.PointToClick() is
-                    { } point
-                )
-                    game.Click(point);
+                ClickOnward(game);
                 return false;
             },
             "the introduction to end"
         );
+
+    static bool ClickOnward(Playthrough game)
+    {
+        var onward = OnwardButtons
+            .Select(key => GlobalLocalisation.GetText(key) ?? key)
+            .FirstOrDefault(text => Sight.ControlCalled(text) is not null);
+        if (onward is null)
+            return false;
+        game.Click(onward);
+        return true;
+    }
 }
