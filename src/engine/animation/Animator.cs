@@ -47,6 +47,8 @@ public sealed class Animator(params Clip[] clips) : Component
                 ?? throw new ArgumentException($"{this} has no clip \"{state}\".")
         );
 
+    public bool Has(string state) => Array.Exists(clips, each => each.Name == state);
+
     public void Restart() => Begin(clips[0]);
 
     protected override void OnDisabled()

@@ -13,15 +13,20 @@ static class LevelScene
         var work = new LevelWork(scene, plan);
         var level = scene.Add("Level");
         Place(work, level.AddChild("Situations"), plan.Situations);
-        Place(work, level.AddChild("Goals"), [.. plan.Goals.Select(goal => goal.AsSituation())]);
+        var goals = level.AddChild("Goals");
+        Place(work, goals, [.. plan.Goals.Select(goal => goal.AsSituation())]);
         work.PaintMarkings(level);
 
-        scene
+        var manager = scene
             .Add("Game Manager")
             .Add(
                 new GameManager
                 {
                     thisLevelNumber = plan.Level,
+                    allParkings =
+                    [
+                        .. goals.Children.Select(goal => goal.GetInChildren<MainParker>(true)).OfType<MainParker>(),
+                    ],
                     nextLevelNumber = plan.Level + 1,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
@@ -32,6 +37,7 @@ static class LevelScene
                     isFogOn = plan.Fog,
                 }
             );
+        Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
         PoliceBust.AddTo(scene);

@@ -74,9 +74,9 @@ public sealed class LevelSceneTests
                 Stage.Load(chapter.SceneOf(plan), LoadMode.Additive);
                 sim.Frames(2);
 
-                var goals = Stage.Find("Goals")!.Children.Select(root => root.GetInChildren<MainParker>(true)).ToList();
-                Assert.Equal(plan.Goals.Length, goals.Count(goal => goal is not null));
-                Assert.Equal([.. Enumerable.Range(0, goals.Count)], goals.Select(goal => goal!.myParkingNumber));
+                var goals = Stage.Find<GameManager>()!.allParkings;
+                Assert.Equal(plan.Goals.Length, goals.Length);
+                Assert.Equal([.. Enumerable.Range(0, goals.Length)], goals.Select(goal => goal.myParkingNumber));
                 Assert.Equal(plan.Level, Stage.Find<GameManager>()!.thisLevelNumber);
             }
         });

@@ -28,7 +28,7 @@ sealed class RoadReading
                 )
                 .OrderBy(seen => seen.At),
         ];
-        Lines = [.. route.Legs.Select((leg, i) => (At: Line(i), leg.Exit?.Turn ?? Turn.Straight)).SkipLast(1)];
+        Lines = [.. route.Legs.SkipLast(1).Select((leg, i) => (At: Line(i), leg.Exit!.Turn))];
     }
 
     public Route Route { get; }

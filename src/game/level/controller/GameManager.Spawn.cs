@@ -17,7 +17,10 @@ public sealed partial class GameManager
             return;
         playerCarPrefabFromBundleGOForCopBusting = carGO;
         var mark = carsContainer.allCars[0];
-        var car = carGO.Spawn(mark.Position + Vector3.Up * SpawnLift, mark.Rotation, carsContainer.Node).Node.Root;
+        var car = carGO.Spawn(mark.Position + Vector3.Up * SpawnLift, mark.Rotation, carsContainer.Node).Node;
+        // The car's own root, which is now the container's child; the tree's root is the container.
+        while (car.Parent is { } parent && parent != carsContainer.Node)
+            car = parent;
         car.Active = true;
         (myCar, curCar, myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Cars>(), car.Get<Body>());
         if (CarDynamicData.RecordOf(CurrentCar) is { } record)

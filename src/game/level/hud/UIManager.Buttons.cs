@@ -34,9 +34,9 @@ public sealed partial class UIManager
             wiperBtnImage.Sprite = wiperBtnSprites[index];
     }
 
-    //LATER     public void BackCam() => CarCameras.instance.IfExists()?.BackCam();
+    public void BackCam() => CarCameras.instance.IfExists()?.BackCam();
 
-    //LATER     public void NormalCam() => CarCameras.instance.IfExists()?.NormalCam();
+    public void NormalCam() => CarCameras.instance.IfExists()?.NormalCam();
 
     /// <summary>Opens the level's map, or closes it; a level without one says so for a moment.</summary>
     public void ShowMap()

@@ -40,6 +40,7 @@ public sealed partial class UIManager
         (nameof(wiperBtn), new(1, 1, -66, -250), new(0, 1, 70, -250)),
         (nameof(pauseButton), new(1, 1, -42, -109.6f), new(0, 1, 50.6f, -106.6f)),
         (nameof(honkButton), new(0, 1, 50.801f, -107.7002f), new(1, 1, -41.9f, -109.2f)),
+        (nameof(mapButton), new(1, 1, -108.4f, -109.6f), new(0, 1, 121, -107)),
     ];
 
     /// <summary>With tilt the pedals take both lower corners, the accelerator under the wheel's hand.</summary>
@@ -51,7 +52,9 @@ public sealed partial class UIManager
 
     static readonly Vector3 Hidden = new(0, 0, 1);
     static readonly Place FreeDriveHorn = new(0, 1, 50.801f, -180);
-    static readonly Place LeftHandCoins = new(1, 1, 61, -42);
+
+    // Further in than the older layout's, which hung the coins off the screen's edge.
+    static readonly Place LeftHandCoins = new(1, 1, -200, -36);
 
     /// <summary>Lays the controls out for the stored hand and steering.</summary>
     public void UpdateDrive()
@@ -66,7 +69,7 @@ public sealed partial class UIManager
         var isRightHand = Stored.GetInt("drive", 2) == 1;
         var hand = isRightHand ? GameManager.allDrives.RIGHT_HAND : GameManager.allDrives.LEFT_HAND;
         Level?.currentDrive = hand;
-        //LATER         nightTutorial.IfExists()?.SwitchPanel();
+        nightTutorial.IfExists()?.SwitchPanel();
 
         PlaceAll(Places, isRightHand);
         steeringWheel.LocalScale = new(WheelScale, WheelScale, 1);
@@ -142,6 +145,7 @@ public sealed partial class UIManager
             nameof(wiperBtn) => wiperBtn,
             nameof(pauseButton) => pauseButton,
             nameof(honkButton) => honkButton,
+            nameof(mapButton) => mapButton,
             _ => null,
         };
 }

@@ -16,8 +16,8 @@ public sealed partial class UIManager
     /// <summary>The beam button: off, dipped, full and off again.</summary>
     public void ToggleUpperDipper()
     {
-        //LATER         if (IsNightTutorialShowing)
-        //LATER             nightTutorial!.UpdateText();
+        if (IsNightTutorialShowing)
+            nightTutorial!.UpdateText();
         Car?.ToggleUpperDipper();
         if (headlightBlink is not { Enabled: true })
             return;
@@ -47,15 +47,15 @@ public sealed partial class UIManager
         {
             case 0:
                 headlightButtonImage.Sprite = headlightUpper;
-                //LATER                 CarCameras.headlightsOn = true;
+                CarCameras.instance.IfExists()?.headlightsOn = true;
                 break;
             case 1:
                 headlightButtonImage.Sprite = headlightDipper;
-                //LATER                 CarCameras.headlightsOn = true;
+                CarCameras.instance.IfExists()?.headlightsOn = true;
                 break;
             case 2:
                 headlightButtonImage.Sprite = headlightOff;
-                //LATER                 CarCameras.headlightsOn = false;
+                CarCameras.instance.IfExists()?.headlightsOn = false;
                 break;
         }
     }

@@ -124,7 +124,7 @@ public sealed partial class UIManager
 
     public void OKOnFullNotification()
     {
-        //LATER         CarCameras.instance.IfExists()?.isWaiting = false;
+        CarCameras.instance.IfExists()?.isWaiting = false;
         notificationPanelFull.Active = false;
     }
 

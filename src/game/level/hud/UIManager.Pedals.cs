@@ -105,12 +105,13 @@ public sealed partial class UIManager
         engineStarted = true;
         engineButton.Sprite = engineStartedSprite;
         SetInteractable(engineStartButton, false);
+        leftStartEngineNotification.Active = rightStartEngineNotification.Active = false;
     }
 
     static void CountBrokenBeltRule()
     {
         noOfRulesNotFollowed++;
-        //LATER         Level?.RuleBreak();
+        Level?.RuleBreak();
     }
 
     static void ChargeBeltPenalty()
@@ -171,8 +172,8 @@ public sealed partial class UIManager
         warning?.Stop();
         warning = Run(WarnOfSeatBelt());
         seatBeltAnimator?.Enabled = true;
-        //LATER         HideWarningDuringNightTutorial();
-        //LATER         Run(AtEndOfFrame(HideWarningDuringNightTutorial));
+        HideWarningDuringNightTutorial();
+        Run(AtEndOfFrame(HideWarningDuringNightTutorial));
     }
 
     public void StopSeatBeltWarn()
@@ -192,14 +193,14 @@ public sealed partial class UIManager
         );
         yield return Wait.Seconds(WarningSeconds);
         seatBeltWarning.Active = false;
-        //LATER         nightTutorial.IfExists()?.RestoreVisibility();
+        nightTutorial.IfExists()?.RestoreVisibility();
     }
 
-    //LATER     void HideWarningDuringNightTutorial()
-    //LATER     {
-    //LATER         if (IsNightTutorialShowing)
-    //LATER             seatBeltWarning.Active = false;
-    //LATER     }
+    void HideWarningDuringNightTutorial()
+    {
+        if (IsNightTutorialShowing)
+            seatBeltWarning.Active = false;
+    }
 
     static IEnumerable<Wait> AtEndOfFrame(Action then)
     {

@@ -102,10 +102,11 @@ public sealed partial class UIManager
     /// <summary>A picture registered under a name such as "Char/justin_happy"; null when there is none.</summary>
     public static Sprite? GetSpriteFromResources(string name) => Assets.Load<Sprite>(name);
 
-    // A face that is missing keeps the one before.
+    // A face that is missing keeps the one before; an instructor without pictures is shown as the first one.
     void LoadInstructorFaces()
     {
-        var name = "Char/" + CurrentlyChosenCharacter;
+        var chosen = "Char/" + CurrentlyChosenCharacter;
+        var name = GetSpriteFromResources(chosen + "_happy") is null ? "Char/" + DefaultInstructor : chosen;
         happyFace = GetSpriteFromResources(name + "_happy") ?? happyFace;
         angryFace = GetSpriteFromResources(name + "_stern") ?? angryFace;
     }

@@ -60,6 +60,7 @@ public sealed partial class UIManager : UiComponent
     public required UiNode pauseButton;
     public required UiNode wiperBtn;
     public UiNode? honkButton;
+    public UiNode? mapButton;
     public required UiNode touchButtonsLeft;
     public required UiNode touchButtonsRight;
     public required UiNode leftStartEngineNotification;
@@ -129,9 +130,12 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
-    //LATER     NightTutorial? nightTutorial;
+    NightTutorial? nightTutorial;
 
-    //LATER     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
+    bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
+
+    /// <summary>The instructor of a new player.</summary>
+    public const string DefaultInstructor = "justin";
 
     static GameManager? Level => GameManager.gameManager.IfExists();
     static VehicleControl? Car => Level?.myCar.IfExists();
@@ -144,20 +148,21 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Created()
     {
-        //LATER         nightTutorial = Stage.Find<NightTutorial>();
+        nightTutorial = Stage.Find<NightTutorial>();
     }
 
     protected override void OnEnabled()
     {
         running.Add(this);
-        //LATER         if (IsNightLevel)
-        //LATER             UpdateUpperDipperButtonForNight(NightTutorial.nightTutorialDone);
+        if (IsNightLevel)
+            UpdateUpperDipperButtonForNight(NightTutorial.nightTutorialDone);
     }
 
     protected override void FirstUpdate()
     {
         ShowWiper(0);
         FindNotificationHiders();
+        SteeringInput.LoadSensitivity();
         engineStartButton.Active = !IsFreeDrive;
         var isRainOn = Level?.isRainOn ?? false;
         camButton.Active = !isRainOn;
@@ -167,7 +172,7 @@ public sealed partial class UIManager : UiComponent
         onScreenUIPanel.Active = false;
         UpdateDrive();
         if (!IsNightChapter)
-            headlightButtonImage.Node.Active = false;
+            highLowHeadlightButton.Active = false;
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
         coinsText.Text = currentCoinString = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
         LoadInstructorFaces();
@@ -189,8 +194,9 @@ public sealed partial class UIManager : UiComponent
             ShowHealth(true);
         HideNotificationPanel();
         PlayPoliceSiren();
+        // At night the beam button takes over from the plain switch, so that L works one of them.
         if (Stage.ActiveScene.Name == sceneNameRoadsignsNight || curMode == ChapterMode.SEASONS)
-            highLowHeadlightButton.Active = true;
+            (highLowHeadlightButton.Active, headlightButton.Active) = (true, false);
         onScreenUIPanel.Active = false;
         UpdateDamage();
         if (IsFirstTwoLessons)
@@ -200,8 +206,8 @@ public sealed partial class UIManager : UiComponent
         if (Car is not null)
         {
             UpdateHeadlightButton(0);
-            //LATER             if (!NightTutorial.nightTutorialDone)
-            //LATER                 UpdateHeadlightButton(2);
+            if (!NightTutorial.nightTutorialDone)
+                UpdateHeadlightButton(2);
         }
     }
 

@@ -37,5 +37,6 @@ public sealed class Compass : Component
         if (distance is null)
             return;
         _distance = level.myCar.IfExists() is { } car ? Vector3.Distance(car.Node.Position, spot.Position) : 0;
+        UIManager.ui.IfExists()?.distanceText?.Text = "";
     }
 }

@@ -7,11 +7,11 @@ public sealed class Map : Component
     public Node? playerCam;
     public Node? player;
 
-    protected override void FirstUpdate() => player = Stage.Find<VehicleControl>()?.Node;
-
+    // The car may be spawned after the map wakes, so it is looked for until it is there.
     protected override void Update()
     {
-        if (player.IfExists() is not { } car)
+        player = player.IfExists() ?? Stage.Find<VehicleControl>()?.Node;
+        if (player is not { } car)
             return;
         playerCam?.Position = car.Position with { Y = playerCam.Position.Y };
         playerMark?.Angles = new(90, playerMark.Angles.Y, 0);

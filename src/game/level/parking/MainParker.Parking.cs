@@ -19,16 +19,21 @@ public sealed partial class MainParker
             if (car.Velocity.Length() < Stopped)
                 Report();
         }
+        else
+            UIManager
+                .ui.IfExists()
+                ?.ShowNotificationPanel(ReverseOnly, true, false, false, false, false, InGameNotificationType.NONE);
         BlinkCameraButton("reverse cam anim");
     }
 
     /// <summary>Any heading will do, unless the car must have backed in.</summary>
-    internal bool FacesTheRightWay(float carYaw)
+    public bool FacesTheRightWay(float carYaw)
     {
         if (!reverseDirection)
             return true;
-        // Measured past the bay's own yaw, round the circle, so that a bay facing north-west is no different.
-        var past = Maths.Repeat(carYaw - Node.Angles.Y, 360);
+        // Measured past the bay's own yaw, round the circle, so that a bay facing north-west is no different; and to a
+        // thousandth of a degree, so that a bay set at 90 reads as 90.
+        var past = MathF.Round(Maths.Repeat(carYaw - Node.Angles.Y, 360), 3);
         return past > ReverseFrom && past < ReverseTo;
     }
 
@@ -39,9 +44,10 @@ public sealed partial class MainParker
             return;
         if (!changedCam)
         {
+            targetCamera.IfExists()?.Node.Get<CarCameras>()?.NormalCam();
             changedCam = true;
         }
-        if (cameraBtn.Get<Animator>() is { } blink)
+        if (cameraBtn.Get<Animator>() is { } blink && blink.Has(animation))
         {
             blink.Enabled = true;
             blink.Play(animation);

@@ -101,6 +101,8 @@ public sealed partial class MainParker : Component
         targetCamera = targetCamera.IfExists() ?? Camera.Main;
         if (_checkpoint && myCheckPoint is not null && targetCamera is not null)
             FaceMarker(targetCamera.Node.Position);
+        if (hadBlinkAnimation && !cameraBtn.Exists() && UIManager.ui.IfExists()?.camButton2 is { } button)
+            cameraBtn = button;
     }
 
     /// <summary>
@@ -132,6 +134,9 @@ public sealed partial class MainParker : Component
 
     void Report()
     {
-        gm?.notificationTime = notificationTimer;
+        if (gm is null)
+            return;
+        gm.notificationTime = notificationTimer;
+        gm.Parked(myParkingNumber, notificationText, true);
     }
 }

@@ -30,6 +30,7 @@ static class GoalLooks
     {
         Unlit = true,
         Blend = Blend.SeeThrough,
+        TwoSided = true,
         Overlay = 3,
     };
 
@@ -97,6 +98,15 @@ static class GoalLooks
         return node;
     }
 
+    /// <summary>A plate in the kit's panel colour, edged in yellow, standing behind words that face along -z.</summary>
+    public static Mesh Plate(Vector2 size)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Use(Yellow).RoundedBox(new(0, 0, -0.06f), new(size.X + 0.16f, size.Y + 0.16f, 0.04f), 0.14f);
+        mesh.Use(Colour.Hex(0x26324A)).RoundedBox(new(0, 0, -0.03f), new(size.X, size.Y, 0.04f), 0.1f);
+        return mesh.ToMesh();
+    }
+
     /// <summary>A flat arrow pointing along z, rimmed so that it stands out from whatever lies behind it.</summary>
     public static Mesh Arrow(float length, float thickness, Colour colour)
     {
@@ -161,7 +171,7 @@ static class GoalLooks
             using var shader = SKShader.CreateLinearGradient(
                 new(0, 64),
                 new(0, 0),
-                [new SKColor(255, 255, 255, 150), new SKColor(255, 255, 255, 40), SKColors.Transparent],
+                [new SKColor(255, 255, 255, 200), new SKColor(255, 255, 255, 70), SKColors.Transparent],
                 [0, 0.55f, 1],
                 SKShaderTileMode.Clamp
             );

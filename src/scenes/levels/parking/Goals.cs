@@ -17,9 +17,12 @@ public static class Goals
     // The one sensor that a bay's four become, once scaled by the merge: the car has to cover the bay's middle.
     static readonly Vector3 Sensor = new(0.6f, 1, 0.4f / 0.75f);
 
-    const float LabelHeight = 2.7f;
+    const float LabelHeight = 2.9f;
+    const float LabelSize = 0.75f;
     const float GateHeight = 3;
     const float GateDepth = 1.2f;
+    const float RingRadius = 3.2f;
+    public const float TickHeight = 3.4f;
 
     /// <summary>Makes a goal of a node in the middle of a bay, turned as <see cref="Site.GoalBay"/> turns it.</summary>
     /// <param name="size">The bay's width and length.</param>
@@ -51,31 +54,28 @@ public static class Goals
         return goal;
     }
 
-    /// <summary>A hoop across every lane that runs the place's way, and the tick that it leaves when passed.</summary>
+    /// <summary>Makes a goal of a gate across the road: a hoop over it, and the tick that it leaves when passed.</summary>
+    /// <param name="gate">Stands in the middle of the road, facing along it; it is given a sensor unless it has one.</param>
     /// <param name="tick">Lives beside the goal, since the goal is put away as soon as it is passed.</param>
-    public static MainParker Checkpoint(Node node, Place place, bool stop, out Node tick)
+    public static MainParker Checkpoint(Node gate, float width, bool stop, out Node tick)
     {
-        var siblings = place.Lane.Siblings;
-        var (first, last) = (Abreast(siblings[0]), Abreast(siblings[^1]));
-        var width = Vector3.Distance(first, last) + place.Lane.Strip.Width;
-        node.Place((first + last) / 2, place.Pose.Rotation);
-        var sensor = node.AddChild(new Node("Sensor") { Tag = ParkCheck.Tag });
-        sensor.Add(
-            new BoxCollider(new(width, GateHeight, GateDepth))
-            {
-                Centre = Vector3.Up * GateHeight / 2,
-                IsTrigger = true,
-            }
-        );
-        sensor.Add<ParkCheck>();
-        node.AddChild(GoalLooks.Ring(Math.Min(width / 2, 3.2f)));
+        gate.Tag = ParkCheck.Tag;
+        if (gate.Get<BoxCollider>() is null)
+            gate.Add(
+                new BoxCollider(new(width, GateHeight, GateDepth))
+                {
+                    Centre = Vector3.Up * GateHeight / 2,
+                    IsTrigger = true,
+                }
+            );
+        gate.Add<ParkCheck>();
+        gate.AddChild(GoalLooks.Ring(Math.Min(width / 2, RingRadius)));
 
         tick = GoalLooks.Tick(2.4f);
         tick.Active = false;
-        tick.LocalPosition = node.Position + Vector3.Up * 3.2f;
         tick.Add<TickmarkScript>();
         tick.Add<TowardsCam>();
-        return node.Add(
+        return gate.Add(
             new MainParker
             {
                 NotificationMessage = stop ? ParkedMessage : CheckpointMessage,
@@ -84,8 +84,6 @@ public static class Goals
                 tickMark = tick,
             }
         );
-
-        Vector3 Abreast(Lane lane) => lane.Nearest(place.Position).Position;
     }
 
     /// <summary>Words over a bay that turn to the camera, and give way while the car is in it.</summary>
@@ -94,9 +92,15 @@ public static class Goals
         var node = new Node("Label");
         var box = node.Add(new BoxCollider(new(reach * 0.8f, 1.2f, reach * 0.8f)) { IsTrigger = true });
         node.Add(new TowardsCam { parkHereTextCollider = box });
-        var words = node.AddChild("Words", Vector3.Up * LabelHeight);
+        // The words read along their node's forward axis, so they are turned away from the camera that the label faces.
+        var text = (GlobalLocalisation.GetText(key) ?? key).ToUpperInvariant();
+        var sign = node.AddChild("Sign", Vector3.Up * LabelHeight);
+        sign.Add(
+            new Model(GoalLooks.Plate(new(0.4f + text.Length * 0.5f * LabelSize, LabelSize)), GoalLooks.ArrowMaterial)
+        );
+        var words = sign.AddChild("Words", Vector3.Forward * 0.02f);
         words.LocalAngles = new(0, 180, 0);
-        words.Add(new WorldLabel(0.8f) { Text = (GlobalLocalisation.GetText(key) ?? key).ToUpperInvariant() });
+        words.Add(new WorldLabel(LabelSize) { Text = text });
         return node;
     }
 }

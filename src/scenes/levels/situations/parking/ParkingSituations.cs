@@ -16,6 +16,7 @@ public static class ParkingSituations
 
     const string RivalDesign = "hatch";
     const float RivalSeconds = 30;
+    const float GateDepth = 1.2f;
 
     public static void Register()
     {
@@ -37,7 +38,9 @@ public static class ParkingSituations
 
     static void Checkpoint(Site site)
     {
-        var goal = Goals.Checkpoint(site.Root.AddChild("Checkpoint"), site.At, site.Bool("stop"), out var tick);
+        var gate = site.Volume("Checkpoint", -GateDepth / 2, GateDepth / 2, Across.Direction);
+        var goal = Goals.Checkpoint(gate, gate.Require<BoxCollider>().Size.X, site.Bool("stop"), out var tick);
+        tick.LocalPosition = gate.Position + Vector3.Up * Goals.TickHeight;
         site.Root.AddChild(tick);
         Arm(site, goal);
     }
@@ -58,7 +61,9 @@ public static class ParkingSituations
         var turnIn = bay.Access.Lane == lane ? bay.Access.Distance - 6 : lane.Length;
         var road = lane.Path.Slice(from.Distance, Math.Max(from.Distance + 1, turnIn));
         var path = new Polyline([.. road.Poses.SkipLast(1), .. Curves.Joining(road.End, bay.Pose).Poses]);
-        var rival = ScriptedCars.OnPath(CarDesigns.Find(RivalDesign), path, site.Float("seconds", RivalSeconds)).Node;
+        var rival = ScriptedCars
+            .OnPath(TrafficCars.Design(RivalDesign), path, site.Float("seconds", RivalSeconds))
+            .Node;
         site.Root.AddChild(rival);
         site.Root.Add(new RivalStart { rival = rival });
     }

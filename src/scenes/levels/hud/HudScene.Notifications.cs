@@ -1,0 +1,162 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.Screens;
+using static Skolvar.Scenes.Levels.HudParts;
+
+namespace Skolvar.Scenes.Levels;
+
+// The instructor's panels at the top of the screen, the notice that waits for OK, and the blinker hints.
+public static partial class HudScene
+{
+    /// <summary>How long a panel shows: the controller's hold ends earlier, so a waiting message can follow.</summary>
+    const float PanelSeconds = 3;
+
+    const float PanelFade = 0.25f;
+
+    sealed record TalkParts(
+        UiNode Instructor,
+        Label InstructorText,
+        Image InstructorFace,
+        UiNode Reward,
+        Label RewardText,
+        Image RewardPlate,
+        Image RewardFace,
+        UiNode Full,
+        Label FullText
+    );
+
+    static TalkParts Notifications(UiNode root)
+    {
+        var (instructor, instructorText, instructorFace, _) = Speech("Instructor", plate: null);
+        var (reward, rewardText, rewardFace, rewardPlate) = Speech("RewardPenalty", plate: Picture("plate-reward"));
+
+        var fullText = Kit.Paragraph(Caption.Blank, TextSize.Heading, bold: true);
+        var fullLayer = root.AddChild(new UiNode("FullNotification").Fill());
+        Kit.Dialog(fullLayer, [fullText, Kit.PrimaryButton("Button.Ok", () => UIManager.ui?.OKOnFullNotification())]);
+        fullLayer.Active = false;
+
+        root.With(instructor, reward);
+        return new(
+            instructor,
+            instructorText,
+            instructorFace,
+            reward,
+            rewardText,
+            rewardPlate!,
+            rewardFace,
+            fullLayer,
+            fullText
+        );
+    }
+
+    // The instructor's face in a circle at the left, the words beside it. The plate is drawn for the coins panel,
+    // which changes colour with the news; the instructor's own panel is glass.
+    static (UiNode Panel, Label Text, Image Face, Image? Plate) Speech(string name, Sprite? plate)
+    {
+        var panel = new UiNode(name) { IgnoresPointer = true }
+            .At(Anchor.Top, 0, -100)
+            .Sized(480, 104);
+        panel.Pivot = Anchor.Centre;
+        Image? plateImage = null;
+        if (plate is null)
+            panel.Add(
+                new Panel
+                {
+                    Colour = Palette.Panel.WithAlpha(0.92f),
+                    Radius = 24,
+                    Shadow = 18,
+                    BorderWidth = 2,
+                    BorderColour = Palette.White.WithAlpha(0.15f),
+                }
+            );
+        else
+            plateImage = panel.AddChild(new UiNode("Plate").Fill()).Add(new Image(plate));
+
+        var faceRing = new UiNode("Portrait").At(Anchor.Left, 12, 0).Sized(80, 80);
+        faceRing.Add(
+            new Panel
+            {
+                Colour = Palette.White,
+                Radius = 40,
+                Shadow = 6,
+            }
+        );
+        faceRing.Masks = true;
+        var face = faceRing.AddChild(new UiNode("Face").Fill(3)).Add(new Image());
+        var text = Kit.FittedText(Caption.Blank, TextSize.Body);
+        text.Node.Fill(108, 8, 20, 8);
+        text.Wraps = true;
+        text.Align = Anchor.Left;
+        panel.With(faceRing, text.Node);
+        panel.Add(new HideNotification());
+
+        var hider = panel.Get<HideNotification>()!;
+        var rest = panel.Offset;
+        panel.Add(
+            new Animator(
+                new Clip("Idle"),
+                new Clip(
+                    UIManager.NotificationPanelState,
+                    PanelSeconds,
+                    share =>
+                    {
+                        var seconds = share * PanelSeconds;
+                        var shown = Math.Min(seconds / PanelFade, (PanelSeconds - seconds) / PanelFade);
+                        panel.Alpha = Maths.Clamp01(shown);
+                        panel.Offset = rest + new Vector2(0, 24 * (1 - Ease.Out(Maths.Clamp01(seconds / PanelFade))));
+                    }
+                )
+                {
+                    Events = [(PanelSeconds, hider.HideNotificationPanel)],
+                }
+            )
+        );
+        panel.Active = false;
+        return (panel, text, face, plateImage);
+    }
+
+    static (UiNode Panel, UiNode Left, UiNode Right) BlinkerHints(UiNode root)
+    {
+        var left = Bubble("LeftHint", "Hud.UseBlinkers.Text", Palette.Blue).Bubble.At(Anchor.TopLeft, 130, -296);
+        var right = Bubble("RightHint", "Hud.UseBlinkers.Text", Palette.Blue).Bubble.At(Anchor.TopRight, -130, -296);
+        left.Pivot = right.Pivot = Anchor.Centre;
+        left.Active = right.Active = false;
+        var panel = root.AddChild(new UiNode("BlinkersHint") { IgnoresPointer = true }.Fill()).With(left, right);
+        panel.Active = false;
+        return (panel, left, right);
+    }
+
+    /// <summary>How to drive, for the first lesson: every control and its key. The first pedal closes it.</summary>
+    static UiNode Tutorial(UiNode root)
+    {
+        (string Icon, string Keys, string Text)[] rows =
+        [
+            ("belt-on", "B", "Hud.Tutorial.Belt.Text"),
+            ("engine-on", "I", "Hud.Tutorial.Engine.Text"),
+            ("pedal", "W ↑  S ↓", "Hud.Tutorial.Pedals.Text"),
+            ("wheel-glyph", "A ←  D →", "Hud.Tutorial.Steer.Text"),
+            ("blinker-left", "Q  E", "Hud.Tutorial.Blinkers.Text"),
+            ("lights", "L  H", "Hud.Tutorial.LightsHorn.Text"),
+            ("camera", "C  V", "Hud.Tutorial.Cameras.Text"),
+        ];
+        var layer = root.AddChild(new UiNode("HowToDrive").Fill());
+        UiNode[] lines = [.. rows.Select(Line)];
+        Kit.Dialog(
+            layer,
+            "Hud.Tutorial.Title",
+            [.. lines, Kit.PrimaryButton("Hud.Tutorial.Go", () => layer.Active = false)]
+        );
+        layer.Active = false;
+        return layer;
+
+        static UiNode Line((string Icon, string Keys, string Text) row)
+        {
+            var icon = new UiNode("Icon").Sized(40, 40);
+            icon.Add(new Panel { Colour = Glass, Radius = 20 });
+            icon.AddChild(new UiNode("Glyph").Fill(7)).Add(new Image(Picture(row.Icon)));
+            var keys = KeyCap(row.Keys);
+            keys.Floats = false;
+            var text = Kit.Text(row.Text, TextSize.Small);
+            return Kit.Row(16, icon, keys, text.Node);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Skolvar.Engine.Modelling;
+
+namespace Skolvar.Scenes.Levels;
+
+/// <summary>
+/// What shows a level's driver the way: the arrow over the next goal, the compass on the bonnet, the arrows that
+/// point out a bay to back into, and the map.
+/// </summary>
+public static class Guidance
+{
+    public const string MapName = "Map";
+
+    const float MapHeight = 150;
+    const float MapSpan = 110;
+    const float MarkHeight = 60;
+
+    /// <summary>Hands the level's controller its goals, in order, and the aids that it moves.</summary>
+    public static void AddTo(Node level, GameManager manager)
+    {
+        manager.allParkings =
+        [
+            .. level.GetAllInChildren<MainParker>(includeInactive: true).OrderBy(goal => goal.myParkingNumber),
+        ];
+        if (manager.allParkings is [])
+            return;
+        manager.arrow = level.AddChild(GoalArrow());
+        level.AddChild(Compass());
+        manager.tempObject = level.AddChild(Pointer());
+        level.AddChild(Map());
+    }
+
+    /// <summary>A big arrow that turns over the goal, pointing down at it.</summary>
+    static Node GoalArrow()
+    {
+        var node = new Node("Goal arrow");
+        var arrow = node.AddChild("Spinning");
+        arrow.LocalAngles = new(90, 0, 0);
+        arrow.Add(
+            new Model(GoalLooks.Arrow(2.6f, 0.35f, GoalLooks.Yellow), GoalLooks.ArrowMaterial) { CastsShadow = false }
+        );
+        arrow.Add(new RotateObject { spinSpeed = 90 });
+        node.AddChild("Glow", Vector3.Down * 1.2f)
+            .Add(new Halo { Colour = GoalLooks.Yellow.WithAlpha(0.3f), Size = 3.5f });
+        return node;
+    }
+
+    static Node Compass()
+    {
+        var node = new Node("Compass");
+        node.Add(
+            new Model(GoalLooks.Arrow(0.5f, 0.08f, GoalLooks.Green), GoalLooks.ArrowMaterial) { CastsShadow = false }
+        );
+        node.Add<Skolvar.Compass>();
+        node.Add<CarMount>();
+        return node;
+    }
+
+    /// <summary>Two arrows over the car's roof that swing round to a goal for a few seconds.</summary>
+    static Node Pointer()
+    {
+        var node = new Node("Pointer") { LocalPosition = Vector3.Up * 1.6f };
+        var arrows = node.AddChild("Arrows");
+        var mesh = new MeshBuilder();
+        foreach (var ahead in (float[])[0.2f, 1.1f])
+            mesh.At(new(0, 0, ahead), default, () => mesh.Merge(GoalLooks.Arrow(0.8f, 0.1f, GoalLooks.Yellow)));
+        arrows.Add(new Model(mesh.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
+        node.Add(new DisplayPointer { pointingArrows = arrows });
+        node.Add<CarMount>();
+        return node;
+    }
+
+    /// <summary>A camera high over the car, drawing in a corner of the screen, and the car's mark on it.</summary>
+    static Node Map()
+    {
+        var node = new Node(MapName);
+        var camera = node.AddChild("Map camera", Vector3.Up * MapHeight);
+        camera.LocalAngles = new(90, 0, 0);
+        camera.Add(
+            new Camera
+            {
+                FlatHeight = MapSpan,
+                Near = 1,
+                Far = MapHeight + 20,
+                Order = 200,
+                Viewport = new(0.015f, 0.5f, 0.22f, 0.36f),
+            }
+        );
+        // Standing, pointing up: the map lays it flat, pointing the car's way.
+        var mark = new Node("Map mark") { LocalPosition = Vector3.Up * MarkHeight };
+        var standing = new MeshBuilder();
+        standing.At(default, new(-90, 0, 0), () => standing.Merge(GoalLooks.Arrow(7, 1, GoalLooks.Yellow)));
+        mark.Add(new Model(standing.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
+        mark.Add<CarMount>();
+        node.AddChild(mark);
+        node.Add(new Skolvar.Map { playerCam = camera, playerMark = mark });
+        return node;
+    }
+}

@@ -1,0 +1,119 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class NotificationTests
+{
+    static void Say(
+        UIManager hud,
+        string text,
+        bool isImportant,
+        bool reward = false,
+        bool popup = false,
+        bool bust = false
+    ) => hud.ShowNotificationPanel(text, isImportant, reward, popup, true, bust, InGameNotificationType.NONE);
+
+    [Fact]
+    public void AnImportantMessageHoldsTheFloorAndTheLastOrdinaryOneWaits() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+
+            Say(hud, "first", isImportant: false);
+            Say(hud, "second", isImportant: false);
+            Assert.Equal("SECOND", hud.notificationTextCenter.Text);
+
+            Say(hud, "important", isImportant: true);
+            Say(hud, "waits", isImportant: false);
+            Say(hud, "waits longer", isImportant: false);
+            Assert.Equal(("IMPORTANT", "waits longer"), (hud.notificationTextCenter.Text, hud.pendingNotification));
+
+            // With the level's three seconds, an important message holds for two.
+            sim.Seconds(1.8f);
+            Assert.True(hud.isShowingImportantNotifiacation);
+            sim.Seconds(0.4f);
+            Assert.Equal(
+                ("WAITS LONGER", "", false),
+                (hud.notificationTextCenter.Text, hud.pendingNotification, hud.isShowingImportantNotifiacation)
+            );
+
+            Say(hud, "replaced", isImportant: true);
+            Say(hud, "at once", isImportant: true);
+            Assert.Equal("AT ONCE", hud.notificationTextCenter.Text);
+        });
+
+    [Fact]
+    public void ThePanelPutsItselfAwayWhenItsAnimationEnds() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            Say(hud, "hello", isImportant: true);
+            sim.Seconds(2.5f);
+            Assert.True(hud.notificationPanel.Active);
+            sim.Seconds(1);
+            Assert.False(hud.notificationPanel.Active);
+        });
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void APoliceBustSilencesAllButItsOwn(bool isBusting, bool isBustMessage, bool isShown) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            isCopBustingStarted = isBusting;
+            Say(hud, "stop", isImportant: true, reward: true, bust: isBustMessage);
+            Assert.Equal(isShown, hud.rewardPenaltyObj.Active);
+        });
+
+    [Theory]
+    [InlineData(ChapterMode.FREE, true, false)]
+    [InlineData(ChapterMode.FREE, false, true)]
+    [InlineData(ChapterMode.SKOLVAR, true, true)]
+    public void RewardsAreNotShownInFreeDrive(ChapterMode chapter, bool isReward, bool isShown) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim, chapter: chapter);
+            Say(hud, "coins", isImportant: true, reward: true, popup: isReward);
+            Assert.Equal(isShown, hud.rewardPenaltyObj.Active);
+        });
+
+    [Theory]
+    [InlineData(3, 1, "red gray gray")]
+    [InlineData(6, 2, "yellow yellow gray gray gray gray")]
+    [InlineData(4, 4, "green green green green")]
+    public void TheHealthBarShowsWhatIsLeft(int most, int left, string segments) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            (GameManager.gameManager!.maxDamage, GameManager.gameManager.currentDamage) = (most, left);
+            hud.UpdateDamage();
+            var bar = most switch
+            {
+                3 => hud.lives3Health,
+                4 => hud.lives4Health,
+                5 => hud.lives5Health,
+                _ => hud.lives,
+            };
+            Sprite?[] looks = [hud.damageGreen, hud.damageYellow, hud.damageRed, hud.damageGray];
+            string[] names = ["green", "yellow", "red", "gray"];
+            Assert.Equal(
+                segments,
+                string.Join(' ', bar.Select(segment => names[Array.IndexOf(looks, segment.Sprite)]))
+            );
+        });
+
+    [Theory]
+    [InlineData(12.5f, "12 mph")]
+    [InlineData(13.5f, "14 mph")]
+    [InlineData(1e9f, "32767 mph")]
+    public void SpeedIsRoundedToEven(float speed, string shown) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            hud.UpdateSpeed(speed);
+            Assert.Equal(shown, hud.speedText!.Text);
+        });
+}

@@ -1,0 +1,91 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class PedalTests
+{
+    const int Penalty = 40;
+    const int Reward = 25;
+
+    // What the player does, in order: "belt", "engine", or a pedal with its value ("accelerator 1", "brake 0").
+    [Theory]
+    [InlineData(3, "brake 0", true, -Penalty, 1)]
+    [InlineData(3, "accelerator 0", false, 0, 0)]
+    [InlineData(3, "accelerator 1", true, -Penalty, 1)]
+    [InlineData(3, "brake -1", true, -Penalty, 1)]
+    [InlineData(2, "accelerator 1", true, 0, 1)]
+    [InlineData(2, "brake -1", true, 0, 0)]
+    [InlineData(3, "belt,accelerator 1", true, Reward, 0)]
+    [InlineData(3, "accelerator 1,belt", true, -Penalty, 1)]
+    [InlineData(3, "engine,accelerator 0", true, -Penalty, 1)]
+    public void TheFirstPedalStartsTheEngineAndSettlesTheBelt(
+        int level,
+        string actions,
+        bool engineRuns,
+        int coins,
+        int brokenRules
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim, level);
+            (PutSeatBeltCoinsPenalty, PutSeatBeltCoinsReward, EngineStartReward) = (Penalty, Reward, 0);
+            ScoreManager.UpdateCoinBalance(1000, ConsumableChangeType.EarnedCheat);
+            var (before, rulesBefore) = (ScoreManager.GetCoinBalance(), noOfRulesNotFollowed);
+
+            foreach (var action in actions.Split(','))
+                switch (action.Split(' '))
+                {
+                    case ["belt"]:
+                        hud.SeatBelt();
+                        break;
+                    case ["engine"]:
+                        hud.StartEngine();
+                        break;
+                    case ["accelerator", var value]:
+                        hud.Accelerator(float.Parse(value, System.Globalization.CultureInfo.InvariantCulture));
+                        break;
+                    case ["brake", var value]:
+                        hud.Brake(float.Parse(value, System.Globalization.CultureInfo.InvariantCulture));
+                        break;
+                }
+
+            Assert.Equal(
+                (engineRuns, coins, brokenRules),
+                (hud.engineStarted, ScoreManager.GetCoinBalance() - before, noOfRulesNotFollowed - rulesBefore)
+            );
+            Assert.Equal(engineRuns, !hud.engineStartButton.Interactable);
+        });
+
+    [Fact]
+    public void KeysWorkThePedalsOnPressAndReleaseAndFocusLossLetsGo() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            hud.onScreenUIPanel.Active = true;
+            sim.Frames();
+
+            sim.World.Input.Press(Key.Up);
+            sim.Frames(2);
+            Assert.True(hud.acc.Get<Engine.UI.HoldButton>()!.IsHeld);
+            Assert.True(hud.engineStarted);
+
+            sim.World.SetFocus(false);
+            sim.Frames(2);
+            Assert.False(hud.acc.Get<Engine.UI.HoldButton>()!.IsHeld);
+        });
+
+    [Fact]
+    public void AKeyStartsAWaitingLevel() =>
+        Isolated.Run(sim =>
+        {
+            Stored.SetInt("Level1", 0);
+            var hud = HudFixture.Start(sim);
+            var level = GameManager.gameManager!;
+            level.currentGameState = GameManager.AllGameStates.WAITING;
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+
+            Assert.Equal(GameManager.AllGameStates.INGAME, level.currentGameState);
+        });
+}
