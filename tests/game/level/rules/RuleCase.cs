@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Levels;
 
 namespace Skolvar.Tests;
@@ -27,7 +28,10 @@ public sealed record RuleCase(string Name, string Situation, string[] Route, Dri
 /// <param name="Speed">What the speedometer is held at.</param>
 public sealed record Drive(float Speed)
 {
-    /// <summary>Places to drive straight between, in place of the route: for a way that no route takes.</summary>
+    /// <summary>
+    /// Places to drive straight between, in place of the route, for a way that no route takes. "elm-2:40@-3.7" is
+    /// 3.7 m to the left of the place, as its lane's driver faces.
+    /// </summary>
     public string[]? Through { get; init; }
 
     /// <summary>Comes to a stop with the car's nose this far before a place, and waits.</summary>
@@ -35,6 +39,9 @@ public sealed record Drive(float Speed)
 
     public float StopShort { get; init; } = 2;
     public float Wait { get; init; } = 2;
+
+    /// <summary>Waits at <see cref="StopAt"/> until the signal at the end of its lane shows this.</summary>
+    public Aspect? WaitFor { get; init; }
 
     /// <summary>Slows to this speed from <see cref="SlowFrom"/> metres before <see cref="StopAt"/>, without stopping.</summary>
     public float? Crawl { get; init; }

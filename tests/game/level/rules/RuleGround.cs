@@ -18,10 +18,13 @@ sealed class RuleGround
     public const int Penalty = 10;
     public const int SignalPenalty = 15;
     public const int SignReward = 4;
-    public const int BlinkerReward = 7;
+    public const int SignalledTurnReward = 7;
 
     /// <summary>From the car's middle to its nose, about.</summary>
     const float NoseAhead = 2.3f;
+
+    /// <summary>Frames ahead that the driver reckons the speed.</summary>
+    const int Lookahead = 10;
 
     // A key is up or down, and the driver makes up their mind about seven times a second.
     const int FramesToReact = 4;
@@ -30,6 +33,8 @@ sealed class RuleGround
     readonly RuleCase row;
     readonly List<string> shown = [];
     readonly Dictionary<Label, string> lastTexts = [];
+    float hold;
+    float lastSpeed;
 
     public RuleGround(TestWorld sim, RuleCase row)
     {
@@ -38,7 +43,7 @@ sealed class RuleGround
         var night = row.Time == LevelDataDayNightEnum.Night;
         curMode = night ? ChapterMode.NIGHT : ChapterMode.SKOLVAR;
         (RoadSignsCoinsPenalty, TrafficSignalsCoinsPenalty) = (Penalty, SignalPenalty);
-        (RoadSignsCoinsReward, BlinkersCoinsReward) = (SignReward, BlinkerReward);
+        (RoadSignsCoinsReward, BlinkersCoinsReward) = (SignReward, SignalledTurnReward);
         ScoreManager.UpdateCoinBalance(Balance - ScoreManager.GetCoinBalance(), ConsumableChangeType.None);
         Stored.SaveBool("nightTutorialDone", true);
 
@@ -61,7 +66,7 @@ sealed class RuleGround
         sim.Until(() => Level?.myCar is not null);
         if (Stage.CanLoad(sceneNameHUD))
             Stage.Load(sceneNameHUD, LoadMode.Additive);
-        sim.Frames(2);
+        sim.Frames(30);
         Level!.isFreeMode = row.FreeDrive;
         Level.currentGameState = GameManager.AllGameStates.INGAME;
         PlaceCar();
@@ -70,6 +75,9 @@ sealed class RuleGround
     public static GameManager? Level => GameManager.gameManager;
     public VehicleControl Car => Level!.myCar!;
     public Polyline Way { get; }
+
+    /// <summary>The car's health is used up.</summary>
+    public static bool IsLost => Level!.currentDamage <= 0;
 
     public int Coins => ScoreManager.GetCoinBalance() - Balance;
 
@@ -81,9 +89,8 @@ sealed class RuleGround
     {
         var drive = row.Drive;
         var end = drive.Until ?? Way.Length - 8;
-        var stopAt = drive.StopAt is { } place
-            ? Way.DistanceOf(TownMap.Current.Network.Place(place).Position)
-            : float.NaN;
+        var stopPlace = drive.StopAt is { } place ? TownMap.Current.Network.Place(place) : (Place?)null;
+        var stopAt = stopPlace is { } stop ? Way.DistanceOf(stop.Position) : float.NaN;
         var (steering, along, frame, key, waited) = (new KeySteering(), 0f, 0, 0, 0f);
         if (drive.Blinker < 0)
             Car.StartLeftBlinker(true);
@@ -100,7 +107,7 @@ sealed class RuleGround
             Pedals(Pace());
             sim.Frames();
             Watch();
-            if (Level!.currentGameState == GameManager.AllGameStates.GAMELOSE)
+            if (IsLost)
                 return;
         }
 
@@ -111,7 +118,7 @@ sealed class RuleGround
             var toGo = stopAt - drive.StopShort - along - NoseAhead;
             if (drive.Crawl is { } crawl)
                 return toGo < drive.SlowFrom && toGo > -10 ? crawl : drive.Speed;
-            if (waited >= drive.Wait)
+            if (waited >= drive.Wait && (drive.WaitFor is not { } aspect || SignalAt(stopPlace!.Value.Lane) == aspect))
                 return drive.Speed;
             if (toGo < 0.5f && Car.speed < 0.5f)
                 waited += 1f / Time.FramesPerSecond;
@@ -128,14 +135,25 @@ sealed class RuleGround
         }
     }
 
+    static Aspect SignalAt(Lane lane) =>
+        Stage.Find<TownTraffic>()!.Traffic.Signals[lane.Approach.Junction].AspectOf(lane.Approach.Phase);
+
     Vector3 Foot => Car.Node.ToWorld(Vector3.Down * CarRig.OriginHeight);
 
-    /// <summary>Holds the speedometer at a speed: the accelerator in proportion, the brake for a larger excess.</summary>
+    /// <summary>
+    /// Holds the speedometer at a speed as a steady foot does: in proportion to what is missing, and with what it has
+    /// learnt the speed needs once near it. The brake is only for a larger excess.
+    /// </summary>
     void Pedals(float target)
     {
-        var error = target - Car.speed;
-        Car.CarAccelForward(target <= 0 ? 0 : Math.Clamp(0.25f + error * 0.4f, 0, 1));
-        Car.CarAccelBack(error < -1.5f || target <= 0 ? -Math.Clamp(-error * 0.2f, 0.3f, 1) : 0);
+        // The engine answers the pedal late, so the foot judges by the speed that the car is coming to.
+        var coming = Car.speed + (Car.speed - lastSpeed) * Lookahead;
+        lastSpeed = Car.speed;
+        var error = target - coming;
+        if (Math.Abs(error) < 3)
+            hold = Math.Clamp(hold + error * 0.004f, 0, 1);
+        Car.CarAccelForward(target <= 0 ? 0 : Math.Clamp(hold + error * 0.12f, 0, 1));
+        Car.CarAccelBack(error < -2 || target <= 0 ? -Math.Clamp(-error * 0.2f, 0.3f, 1) : 0);
     }
 
     void PlaceCar()
@@ -145,9 +163,11 @@ sealed class RuleGround
         Car.Node.Place(start.Position + Vector3.Up * CarRig.OriginHeight, start.Rotation);
         sim.Frames(2);
         Car.StartVehicle();
+        sim.Frames(10);
+        // As a player about to drive off: the belt on, and at night the beams as the row says.
+        UIManager.ui.IfExists()?.SeatBelt();
         while (Car.isUpperHeadlight != row.Beams && curMode == ChapterMode.NIGHT)
             Car.ToggleUpperDipper();
-        sim.Frames(10);
     }
 
     // A text is seen when a label of the HUD's two panels takes it.
@@ -160,19 +180,25 @@ sealed class RuleGround
                 shown.Add(lastTexts[label] = label.Text);
     }
 
-    /// <summary>Straight between places, each written as in a level file.</summary>
+    /// <summary>Straight between places, each written as in a level file, and perhaps to one side of it.</summary>
     static Polyline Straight(string[] places)
     {
-        var points = places.Select(place => TownMap.Current.Network.Place(place).Position).ToList();
+        var points = places.Select(Point).ToList();
         var poses = points
             .Zip(points.Skip(1))
             .SelectMany(leg =>
-                new[]
-                {
-                    new PathPose(leg.First, (leg.Second - leg.First).Normalized),
-                    new PathPose(leg.Second, (leg.Second - leg.First).Normalized),
-                }
-            );
+            {
+                var forward = (leg.Second - leg.First).Normalized;
+                return new[] { new PathPose(leg.First, forward), new PathPose(leg.Second, forward) };
+            });
         return new Polyline(poses).Divided(2);
+
+        static Vector3 Point(string text)
+        {
+            var parts = text.Split('@');
+            var place = TownMap.Current.Network.Place(parts[0]);
+            var aside = parts.Length > 1 ? float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
+            return place.Pose.Beside(aside);
+        }
     }
 }
