@@ -36,9 +36,8 @@ sealed class GoalGallery() : Gallery("goals")
             node.Place(bay.Pose.Position, Quaternion.LookAlong(reverse ? bay.Pose.Right : -bay.Pose.Right));
             Goals.Bay(node, bay.Size, reverse).myParkingNumber = i;
         }
-        Drive(game, level, at.Pose.Moved(0, 0, -14), showMap);
-        var view = at.Pose.Moved(0, 0, -9);
-        View(view.Moved(0, 3.5f, -6).Position, near[0].Pose.Position + Vector3.Up);
+        Drive(game, level, at.Pose.Moved(0, 0, -16), showMap);
+        View(at.Pose.Moved(0, 3.2f, -23).Position, near[0].Pose.Position + Vector3.Up * 1.5f);
         game.Seconds(1);
     }
 
@@ -78,6 +77,6 @@ sealed class GoalGallery() : Gallery("goals")
         manager.Node.Spawn();
         game.Seconds(1.5f);
         if (showMap)
-            Stage.Find(Guidance.MapName)?.Active = true;
+            manager.map?.Active = true;
     }
 }

@@ -205,6 +205,7 @@ public static partial class HudScene
             }
         );
         gearReverse.Node.Active = false;
+        HudPanels.Add(scene, hud);
     }
 
     static Image Glyph(Button button) => button.Node.GetInChildren<Image>()!;

@@ -10,7 +10,7 @@ namespace Skolvar.Scenes.Levels;
 public static class LevelIntro
 {
     const float CardWidth = 576;
-    const float CardHeight = 312;
+    const float CardHeight = 264;
     const float FigureHeight = 560;
 
     /// <summary>Adds the introduction to a level's scene. Without pages, a lesson is introduced by its description.</summary>
@@ -61,7 +61,7 @@ public static class LevelIntro
             .Add(new LevelIntroLocalisationScript { isTitle = true });
 
         var card = Kit.Panel("Card")
-            .At(Anchor.Centre, FigureHeight / 4 - 24, 24)
+            .At(Anchor.Left, FigureHeight / 2 + 16, 40)
             .Sized(CardWidth, CardHeight)
             .With(chip, title, new UiNode("Pages").Fill(32, 24, 32, 112).With(pages));
         card.Add(Entrance.Slide(new(0, -32), delay: 0.15f));

@@ -17,7 +17,7 @@ public static class Goals
     // The one sensor that a bay's four become, once scaled by the merge: the car has to cover the bay's middle.
     static readonly Vector3 Sensor = new(0.6f, 1, 0.4f / 0.75f);
 
-    const float LabelHeight = 2.9f;
+    const float LabelHeight = 2.5f;
     const float LabelSize = 0.75f;
     const float GateHeight = 3;
     const float GateDepth = 1.2f;

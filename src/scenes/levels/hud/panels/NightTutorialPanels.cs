@@ -4,7 +4,7 @@ using Skolvar.Scenes.Screens;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>The night tutorial's word, in a panel on the side away from the wheel.</summary>
-static class NightTutorialPanels
+public static class NightTutorialPanels
 {
     const float Width = 400;
     const float Height = 128;
