@@ -22,6 +22,8 @@ public sealed class SwitchCar : Component
             body.currentCamPos = Cars.allCamPos.normal;
             body.Enabled = car.Require<VehicleControl>().Enabled = isDriven;
             car.Require<Body>().IsKinematic = !isDriven;
+            if (isDriven && GameManager.gameManager.IfExists() is { } level)
+                (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
         }
     }
 
