@@ -20,6 +20,7 @@ sealed class PanelsGallery() : Gallery("panels")
     public override IEnumerable<Shot> Shots() =>
         [
             .. Sizes("intro", game => Intro(game, ChapterMode.SKOLVAR, 0)),
+            new("intro-picture", game => Intro(game, ChapterMode.SKOLVAR, 1), (1024, 768)),
             new("intro-last-page", game => Intro(game, ChapterMode.SKOLVAR, 2)),
             .. Sizes("controls-side", ControlsSide),
             .. Sizes("revive", game => Revive(game, byPedestrian: false, isFreeDrive: false)),
@@ -39,11 +40,7 @@ sealed class PanelsGallery() : Gallery("panels")
         Screens.Select(screen => new Shot(name + screen.Suffix, arrange, screen.Size));
 
     static IntroPage[] SamplePages =>
-        [
-            new("Tutorial.SeatBelt"),
-            new("Tutorial.Keys.Driving", "instructors/justin-happy"),
-            new("Tutorial.EngineStart"),
-        ];
+        [new("Tutorial.SeatBelt"), new("Tutorial.Keys.Driving", "tutorials/stop-sign"), new("Tutorial.EngineStart")];
 
     static InGameHUD Intro(Playthrough game, ChapterMode chapter, int page)
     {
