@@ -29,6 +29,10 @@ sealed class PanelsGallery() : Gallery("panels")
             new("bust-word", game => Bust(game, withOffer: false)),
             .. Sizes("how-to-play", HowToPlayOverlay),
             .. Sizes("night-tutorial", NightWord),
+            .. Sizes("hud-revive", game => InHud(game, TestDrive.Day, ReviveInHud)),
+            new("hud-bust", game => InHud(game, TestDrive.Day, BustInHud)),
+            new("hud-how-to-play", game => InHud(game, TestDrive.Day, hud => hud.tutorialPanel!.Active = true)),
+            .. Sizes("hud-night-tutorial", game => InHud(game, TestDrive.Night, NightInHud)),
         ];
 
     static IEnumerable<Shot> Sizes(string name, Action<Playthrough> arrange) =>
@@ -113,6 +117,39 @@ sealed class PanelsGallery() : Gallery("panels")
         tutorial.panel1.Active = true;
         tutorial.instructionsText.Text = GlobalLocalisation.GetText("Night.Tutorial1.Text") ?? "";
         game.Seconds(1);
+    }
+
+    /// <summary>The real HUD over a drive, once its controls are in.</summary>
+    static void InHud(Playthrough game, string drive, Action<UIManager> arrange)
+    {
+        game.Launch(drive);
+        game.Seconds(2);
+        game.Load(sceneNameHUD, LoadMode.Additive);
+        game.Seconds(0.5f);
+        var hud = UIManager.ui!;
+        hud.onScreenUIPanel.Active = true;
+        arrange(hud);
+        game.Seconds(1.5f);
+    }
+
+    static void ReviveInHud(UIManager hud)
+    {
+        (gameOverByPedestrian, isPlayingFreeDrive) = (false, false);
+        hud.ShowRevivePanel(true);
+    }
+
+    static void BustInHud(UIManager hud)
+    {
+        hud.ShowCopBustingPanel(true);
+        hud.CopBustingBottomPanelShow();
+    }
+
+    static void NightInHud(UIManager hud)
+    {
+        var tutorial = Stage.FindAll<NightTutorial>(includeInactive: true).Single();
+        tutorial.Node.Active = true;
+        tutorial.panel1.Active = true;
+        tutorial.instructionsText.Text = GlobalLocalisation.GetText("Night.Tutorial1.Text") ?? "";
     }
 
     /// <summary>A drive in the town, with a scene of panels over it.</summary>
