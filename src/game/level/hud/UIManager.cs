@@ -130,9 +130,14 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
+    bool waitsForFirstTouch;
+
     NightTutorial? nightTutorial;
 
     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
+
+    /// <summary>The HUD that older Free Drive scenes asked for; it is the same HUD.</summary>
+    public const string sceneNameHUDFree = "HUD free";
 
     /// <summary>The instructor of a new player.</summary>
     public const string DefaultInstructor = "justin";
@@ -184,6 +189,8 @@ public sealed partial class UIManager : UiComponent
         UpdateDrive();
         if (Level is { isFirstLevel: false } || Stored.GetInt("Level1") > 1)
             StartGame2();
+        else
+            waitsForFirstTouch = true;
         Stored.SaveInt("First Time", 1);
         brakes.Active = true;
         brakes.Get<DrivingButtons>()?.StopAttention();
@@ -213,6 +220,12 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Update()
     {
+        // The level starts itself at the first touch or key; the drive then starts as it does in any other.
+        if (waitsForFirstTouch && Level?.currentGameState == GameManager.AllGameStates.INGAME)
+        {
+            waitsForFirstTouch = false;
+            StartGame2();
+        }
         RefreshCoins();
         FollowKeys();
     }

@@ -14,6 +14,7 @@ public static partial class HudScene
     public static void Register()
     {
         Stage.Register(Z5RGameConstants.sceneNameHUD, Build);
+        Stage.Register(UIManager.sceneNameHUDFree, Build);
         foreach (var name in (string[])["justin", "olivia", "micheal", "mia"])
         foreach (var mood in (string[])["happy", "stern"])
             Assets.Register($"Char/{name}_{mood}", () => Sprite.Load($"instructors/{name}-{mood}"));
