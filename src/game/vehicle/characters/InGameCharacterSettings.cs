@@ -146,6 +146,7 @@ public sealed class InGameCharacterSettings : Component
     {
         ReleasePedals();
         UIManager.ui?.HideOnScreenUI();
+        Level?.tempCompass.IfExists()?.Node.Active = false;
     }
 
     public void StartCarCamera(float delay) => After(delay, ShowArrow);
@@ -156,7 +157,12 @@ public sealed class InGameCharacterSettings : Component
         After(ControlsAfterArrow, ShowHUD);
     }
 
-    public void ShowHUD() => UIManager.ui?.ShowOnScreenUI();
+    public void ShowHUD()
+    {
+        UIManager.ui?.ShowOnScreenUI();
+        if (curMode != ChapterMode.FREE)
+            Level?.tempCompass.IfExists()?.Node.Active = true;
+    }
 
     public void LevelEnd(float delay_GameOver) => After(delay_GameOver, CallGameOver);
 
