@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Levels.Driver;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
@@ -40,6 +41,7 @@ static class LevelScene
         Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
+        DriverCue.AddTo(scene, manager);
         PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);

@@ -17,6 +17,7 @@ sealed class GoalGallery() : Gallery("goals")
             new("kerbside-dusk", game => Bays(game, TownScene.Dusk, "market-1:40")),
             new("checkpoint-day", game => Gate(game, TownScene.Day, "station-3:30")),
             new("checkpoint-night", game => Gate(game, TownScene.Night, "station-3:30")),
+            new("checkpoint-passed", game => Gate(game, TownScene.Day, "station-3:30", passed: true)),
             new("map", game => Bays(game, TownScene.Day, "car-park-2:22", showMap: true)),
         ];
 
@@ -36,13 +37,12 @@ sealed class GoalGallery() : Gallery("goals")
             node.Place(bay.Pose.Position, Quaternion.LookAlong(reverse ? bay.Pose.Right : -bay.Pose.Right));
             Goals.Bay(node, bay.Size, reverse).myParkingNumber = i;
         }
-        Drive(game, level, at.Pose.Moved(0, 0, -14), showMap);
-        var view = at.Pose.Moved(0, 0, -9);
-        View(view.Moved(0, 3.5f, -6).Position, near[0].Pose.Position + Vector3.Up);
+        Drive(game, level, at.Pose.Moved(0, 0, -16), showMap);
+        View(at.Pose.Moved(0, 3.2f, -23).Position, near[0].Pose.Position + Vector3.Up * 1.5f);
         game.Seconds(1);
     }
 
-    static void Gate(Playthrough game, string scene, string place)
+    static void Gate(Playthrough game, string scene, string place, bool passed = false)
     {
         game.Load(scene);
         var at = Network.Place(place);
@@ -50,9 +50,14 @@ sealed class GoalGallery() : Gallery("goals")
         var gate = level.AddChild("Goals").AddChild("Checkpoint");
         gate.Place(at.Position, at.Pose.Rotation);
         Goals.Checkpoint(gate, at.Lane.Strip.Width * at.Lane.Siblings.Count, false, out var tick);
-        level.AddChild(tick).LocalPosition = at.Position + Vector3.Up * Goals.TickHeight;
+        level.AddChild(tick);
         Drive(game, level, at.Pose.Moved(0, 0, -20), showMap: false);
         View(at.Pose.Moved(0, 3, -28).Position, at.Pose.Moved(0, 2, 0).Position);
+        if (passed)
+        {
+            tick.Active = true;
+            tick.Get<TickmarkScript>()!.showTickMark();
+        }
         game.Seconds(1);
     }
 
@@ -78,6 +83,6 @@ sealed class GoalGallery() : Gallery("goals")
         manager.Node.Spawn();
         game.Seconds(1.5f);
         if (showMap)
-            Stage.Find(Guidance.MapName)?.Active = true;
+            manager.map?.Active = true;
     }
 }

@@ -21,6 +21,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float along;
     bool isBackwards;
     float standing;
+    float waited;
     int signalled = -1;
     Action? next;
 
@@ -71,14 +72,30 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
-        {
-            var isBackedIn = goal.Values.ContainsKey("reverse");
-            var turnIn = at + (isBackedIn ? 8 : -14);
-            wanted = Math.Min(wanted, Math.Max(6, (turnIn - along) * 1.2f));
-            if (along > turnIn)
-                Park(goals.Dequeue(), isBackedIn);
-        }
+            wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
         return wanted;
+    }
+
+    float TowardsBay(GoalPlan goal, float at)
+    {
+        var isBackedIn = goal.Values.ContainsKey("reverse");
+        var turnIn = at + (isBackedIn ? 8 : -14);
+        if (along > turnIn)
+            Park(goals.Dequeue(), isBackedIn);
+        return Math.Max(6, (turnIn - along) * 1.2f);
+    }
+
+    /// <summary>Through it, or to a standstill in it first if it asks for one.</summary>
+    float ThroughCheckpoint(GoalPlan goal, float at)
+    {
+        var isStop = goal.Values.ContainsKey("stop");
+        if (along > at + (isStop ? 0 : 3))
+        {
+            if (!isStop || (Math.Abs(car.speed) < 0.3f && (waited += 1f / Time.FramesPerSecond) > StandAtStop))
+                (_, waited) = (goals.Dequeue(), 0);
+            return isStop ? 0 : TopSpeed;
+        }
+        return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : TopSpeed;
     }
 
     /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>
@@ -91,10 +108,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             if (isStop)
             {
                 wanted = Math.Max(0, gap * 1.2f);
-                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (standing += 1f / Time.FramesPerSecond) > StandAtStop)
+                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (waited += 1f / Time.FramesPerSecond) > StandAtStop)
                 {
                     stoppedAt.Add(line);
-                    standing = 0;
+                    waited = 0;
                 }
             }
             else if (gap < 20)

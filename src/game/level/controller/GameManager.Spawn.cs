@@ -17,10 +17,10 @@ public sealed partial class GameManager
             return;
         playerCarPrefabFromBundleGOForCopBusting = carGO;
         var mark = carsContainer.allCars[0];
-        var car = carGO.Spawn(mark.Position + Vector3.Up * SpawnLift, mark.Rotation, carsContainer.Node).Node;
-        // The car's own root, which is now the container's child; the tree's root is the container.
-        while (car.Parent is { } parent && parent != carsContainer.Node)
-            car = parent;
+        // The car's own root, taken before it joins the container, above which it would no longer be the root.
+        var car = carGO.Build().Node.Root;
+        car.Place(mark.Position + Vector3.Up * SpawnLift, mark.Rotation);
+        car.SetParent(carsContainer.Node);
         car.Active = true;
         (myCar, curCar, myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Cars>(), car.Get<Body>());
         if (CarDynamicData.RecordOf(CurrentCar) is { } record)

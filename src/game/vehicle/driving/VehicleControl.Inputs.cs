@@ -6,6 +6,9 @@ public partial class VehicleControl
     const float PedalRate = 0.45f;
     const float HardSteering = 0.2f;
 
+    /// <summary>The most drag that the anti-lock brakes add in a hard turn.</summary>
+    const float AntiLockDrag = 5;
+
     /// <summary>The steering as it is applied: positive to the right, and 1 at full lock.</summary>
     public float steer;
 
@@ -87,8 +90,11 @@ public partial class VehicleControl
     void ReadWithAntiLock()
     {
         steer = Maths.MoveTowards(steer, steerAmount, 0.07f);
-        if (Math.Abs(steer) > HardSteering && speed > CorneringSpeed)
-            MyRigidbody.Drag = Math.Min(MyRigidbody.Drag + 0.5f, 5);
+        // More drag than its own is the level's end braking the car to a stop, which it leaves alone.
+        if (MyRigidbody.Drag > AntiLockDrag)
+            FollowPedals(brakeRate: PedalRate);
+        else if (Math.Abs(steer) > HardSteering && speed > CorneringSpeed)
+            MyRigidbody.Drag = Math.Min(MyRigidbody.Drag + 0.5f, AntiLockDrag);
         else
         {
             MyRigidbody.Drag = 0;

@@ -125,12 +125,7 @@ static class GoalLooks
         mesh.Use(colour, Surface.Lamp)
             .At(default, new(90, 0, 0), () => mesh.Extrude(outline, -thickness / 2, thickness / 2));
         var rim = outline.Select(point => point * 1.14f + new Vector2(0, -length * 0.02f)).ToArray();
-        mesh.Use(Rim)
-            .At(
-                Vector3.Down * thickness * 0.2f,
-                new(90, 0, 0),
-                () => mesh.Extrude(rim, -thickness * 0.4f, thickness * 0.4f)
-            );
+        mesh.Use(Rim).At(default, new(90, 0, 0), () => mesh.Extrude(rim, -thickness * 0.4f, thickness * 0.4f));
         return mesh.ToMesh();
     }
 

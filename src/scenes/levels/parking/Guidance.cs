@@ -1,4 +1,6 @@
 using Skolvar.Engine.Modelling;
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.Screens;
 
 namespace Skolvar.Scenes.Levels;
 
@@ -13,6 +15,9 @@ public static class Guidance
     const float MapHeight = 150;
     const float MapSpan = 110;
     const float MarkHeight = 60;
+
+    /// <summary>Its share of the screen, from the bottom left: the top left corner, clear of the HUD's read-outs.</summary>
+    static readonly Rect MapArea = new(0.015f, 0.55f, 0.2f, 0.32f);
 
     /// <summary>Hands the level's controller its goals, in order, and the aids that it moves.</summary>
     public static void AddTo(Node level, GameManager manager)
@@ -69,6 +74,46 @@ public static class Guidance
         return node;
     }
 
+    /// <summary>The town's light, without its haze or shadows, which would cost more than a map shows.</summary>
+    static Atmosphere MapAir(Atmosphere sky) =>
+        new()
+        {
+            SunYaw = sky.SunYaw,
+            SunHeight = sky.SunHeight,
+            SunLight = sky.SunLight,
+            SkyLight = sky.SkyLight,
+            GroundLight = sky.GroundLight,
+            Lamps = sky.Lamps,
+            FogStart = 1000,
+            FogEnd = 2000,
+            ShadowRange = 0,
+        };
+
+    /// <summary>A white rim round the map's corner of the screen, on a canvas of its own.</summary>
+    static Node MapFrame()
+    {
+        var canvas = new UiNode("Map frame");
+        canvas.Add(new Canvas { Order = CanvasOrder.Screen });
+        var frame = new UiNode("Rim")
+        {
+            AnchorMin = MapArea.Min,
+            AnchorMax = MapArea.Max,
+            Size = new(6, 6),
+        };
+        frame.Add(
+            new Panel
+            {
+                Colour = Colour.Clear,
+                BorderWidth = 3,
+                BorderColour = Colour.Hex(0xF5F7FA),
+                Radius = 4,
+                Shadow = 6,
+            }
+        );
+        canvas.AddChild(frame);
+        return canvas;
+    }
+
     /// <summary>A camera high over the car, drawing in a corner of the screen, and the car's mark on it.</summary>
     static Node Map()
     {
@@ -82,9 +127,11 @@ public static class Guidance
                 Near = 1,
                 Far = MapHeight + 20,
                 Order = 200,
-                Viewport = new(0.015f, 0.5f, 0.22f, 0.36f),
+                Viewport = MapArea,
+                Atmosphere = MapAir(Atmosphere.Current),
             }
         );
+        node.AddChild(MapFrame());
         // Standing, pointing up: the map lays it flat, pointing the car's way.
         var mark = new Node("Map mark") { LocalPosition = Vector3.Up * MarkHeight };
         var standing = new MeshBuilder();
