@@ -89,7 +89,10 @@ public sealed class CarCamerasTests
                 sim.Frames(2);
                 Assert.Equal((counter, view, yaw), (GameConstants.camCounter, car.currentCamPos, camera.yawAngle));
                 var isInside = view != Cars.allCamPos.normal;
-                Assert.Equal(isInside, camera.Node.Parent == car.interiorPoint || camera.Node.Parent == car.interiorPoint2);
+                Assert.Equal(
+                    isInside,
+                    camera.Node.Parent == car.interiorPoint || camera.Node.Parent == car.interiorPoint2
+                );
             }
             Assert.True(camera.overrideCam);
         });

@@ -33,7 +33,11 @@ public sealed class CustomPlayerControllerTests
             var model = Assets.Load<ITemplate<Cars>>("CarsPrefab/" + CurrentCar)!.Prototype.Node;
             var topSpeed = model.Require<VehicleControl>().carSetting.LimitForwardSpeed;
             var isGentle = lesson <= 4 && chapter == ChapterMode.SKOLVAR;
-            Assert.Equal(topSpeed * (isGentle ? damage.SpeedReduction : 1), level.myCar!.carSetting.LimitForwardSpeed, 0.01f);
+            Assert.Equal(
+                topSpeed * (isGentle ? damage.SpeedReduction : 1),
+                level.myCar!.carSetting.LimitForwardSpeed,
+                0.01f
+            );
         });
 
     [Fact]
@@ -109,7 +113,9 @@ public sealed class CustomPlayerControllerTests
     }
 
     static Collider Solid(string tag) =>
-        new Node("Struck") { Tag = tag }.Spawn().Add(new BoxCollider(Vector3.One));
+        new Node("Struck") { Tag = tag }
+            .Spawn()
+            .Add(new BoxCollider(Vector3.One));
 
     static void Hit(CustomPlayerController damage, Collider other) =>
         damage.Feel(TouchPhase.Enter, isTrigger: false, new Collision(other, default, default, default));
