@@ -8,7 +8,9 @@ public sealed class CarsTests
     public void ChangingSideGivesTheNewBlinkerItsWholeTime() =>
         Isolated.Run(sim =>
         {
-            var track = new TestTrack(sim).With();
+            // The blinkers tick for the level's car.
+            var track = new TestTrack(sim).InALevel().With();
+            GameManager.gameManager!.curCar = track.Body;
             AudioServices.AddTo(Stage.ActiveScene);
             var (car, left, right) = (track.Car, Button(Blinkers.BlinkerType.Left), Button(Blinkers.BlinkerType.Right));
             (left.otherBlinker, right.otherBlinker) = (right, left);

@@ -20,6 +20,7 @@ sealed class PanelsGallery() : Gallery("panels")
     public override IEnumerable<Shot> Shots() =>
         [
             .. Sizes("intro", game => Intro(game, ChapterMode.SKOLVAR, 0)),
+            new("intro-picture", game => Intro(game, ChapterMode.SKOLVAR, 1), (1024, 768)),
             new("intro-last-page", game => Intro(game, ChapterMode.SKOLVAR, 2)),
             .. Sizes("controls-side", ControlsSide),
             .. Sizes("revive", game => Revive(game, byPedestrian: false, isFreeDrive: false)),
@@ -29,17 +30,17 @@ sealed class PanelsGallery() : Gallery("panels")
             new("bust-word", game => Bust(game, withOffer: false)),
             .. Sizes("how-to-play", HowToPlayOverlay),
             .. Sizes("night-tutorial", NightWord),
+            .. Sizes("hud-revive", game => InHud(game, TestDrive.Day, ReviveInHud)),
+            new("hud-bust", game => InHud(game, TestDrive.Day, BustInHud)),
+            new("hud-how-to-play", game => InHud(game, TestDrive.Day, hud => hud.tutorialPanel!.Active = true)),
+            .. Sizes("hud-night-tutorial", game => InHud(game, TestDrive.Night, NightInHud)),
         ];
 
     static IEnumerable<Shot> Sizes(string name, Action<Playthrough> arrange) =>
         Screens.Select(screen => new Shot(name + screen.Suffix, arrange, screen.Size));
 
     static IntroPage[] SamplePages =>
-        [
-            new("Tutorial.SeatBelt"),
-            new("Tutorial.Keys.Driving", "instructors/justin-happy"),
-            new("Tutorial.EngineStart"),
-        ];
+        [new("Tutorial.SeatBelt"), new("Tutorial.Keys.Driving", "tutorials/stop-sign"), new("Tutorial.EngineStart")];
 
     static InGameHUD Intro(Playthrough game, ChapterMode chapter, int page)
     {
@@ -113,6 +114,39 @@ sealed class PanelsGallery() : Gallery("panels")
         tutorial.panel1.Active = true;
         tutorial.instructionsText.Text = GlobalLocalisation.GetText("Night.Tutorial1.Text") ?? "";
         game.Seconds(1);
+    }
+
+    /// <summary>The real HUD over a drive, once its controls are in.</summary>
+    static void InHud(Playthrough game, string drive, Action<UIManager> arrange)
+    {
+        game.Launch(drive);
+        game.Seconds(2);
+        game.Load(sceneNameHUD, LoadMode.Additive);
+        game.Seconds(0.5f);
+        var hud = UIManager.ui!;
+        hud.onScreenUIPanel.Active = true;
+        arrange(hud);
+        game.Seconds(1.5f);
+    }
+
+    static void ReviveInHud(UIManager hud)
+    {
+        (gameOverByPedestrian, isPlayingFreeDrive) = (false, false);
+        hud.ShowRevivePanel(true);
+    }
+
+    static void BustInHud(UIManager hud)
+    {
+        hud.ShowCopBustingPanel(true);
+        hud.CopBustingBottomPanelShow();
+    }
+
+    static void NightInHud(UIManager hud)
+    {
+        var tutorial = Stage.FindAll<NightTutorial>(includeInactive: true).Single();
+        tutorial.Node.Active = true;
+        tutorial.panel1.Active = true;
+        tutorial.instructionsText.Text = GlobalLocalisation.GetText("Night.Tutorial1.Text") ?? "";
     }
 
     /// <summary>A drive in the town, with a scene of panels over it.</summary>

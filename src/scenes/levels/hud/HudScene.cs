@@ -103,7 +103,6 @@ public static partial class HudScene
         var readouts = Readouts(root);
         var talk = Notifications(root);
         var blinkerHints = BlinkerHints(root);
-        var tutorial = Tutorial(root);
         var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 200).Bubble;
         noMap.At(Anchor.TopRight, -108.4f, -160f);
         noMap.Pivot = Anchor.Centre;
@@ -114,7 +113,6 @@ public static partial class HudScene
             new UIManager
             {
                 onScreenUIPanel = controls,
-                tutorialPanel = tutorial,
                 noMapNotification = noMap,
                 timer = readouts.Timer,
                 steeringWheel = wheel.Frame,
@@ -187,7 +185,7 @@ public static partial class HudScene
                 notificationPanelFull = talk.Full,
                 FullNotificationText = talk.FullText,
                 objectsToHideOnInstructorPopUp = [readouts.Health],
-                instructorFace = talk.InstructorFace,
+                instructorFace = readouts.Instructor,
                 healthPanel3 = readouts.HealthPanels[0].Panel,
                 healthPanel4 = readouts.HealthPanels[1].Panel,
                 healthPanel5 = readouts.HealthPanels[2].Panel,

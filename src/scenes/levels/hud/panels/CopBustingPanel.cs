@@ -21,7 +21,7 @@ public static class CopBustingPanel
         Button GiveUp
     );
 
-    const float Width = 760;
+    const float Width = 800;
     const float SlideSeconds = 0.35f;
     const float FadeSeconds = 0.5f;
 

@@ -36,8 +36,6 @@ public static class RevivePanel
         var upsell = new UiNode("Car upsell") { Active = false }
             .At(Anchor.Right, -32)
             .Sized(320, CardHeight);
-        var coins = Kit.CurrencyChip("coin");
-        coins.Node.At(Anchor.TopRight, -24, -24);
 
         var skip = BarButton(Kit.Button(Caption.Blank), BarSpacing);
         var replay = BarButton(Kit.Button("Revive.Replay.Button"), 0);
@@ -48,7 +46,7 @@ public static class RevivePanel
             .Sized(CardWidth, 56)
             .With(garage, replay, skip, drive);
         bar.Add(Entrance.Fade(delay: 0.25f));
-        shade.With(banner, card, upsell, bar, coins);
+        shade.With(banner, card, upsell, bar);
 
         var popup = shade.Add(
             new ShowRevivePopup
@@ -71,7 +69,6 @@ public static class RevivePanel
                 pedestrianHitReviveMessage = PedestrianMessages,
                 coinReviveBtn = parts.Coins,
                 coinRevivePrice = LabelOf(parts.Coins),
-                coinBalance = coins.Label,
             }
         );
         parts.Video.Clicked += popup.WatchVideoToReviveNow;
