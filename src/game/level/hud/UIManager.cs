@@ -181,6 +181,7 @@ public sealed partial class UIManager : UiComponent
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
         coinsText.Text = currentCoinString = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
         LoadInstructorFaces();
+        instructorFace?.Sprite = happyFace;
         HideOldStartButtons();
         if (IsNightChapter && Level?.thisLevelNumber != 1)
             ToggleUpperDipper();
@@ -201,9 +202,10 @@ public sealed partial class UIManager : UiComponent
             ShowHealth(true);
         HideNotificationPanel();
         PlayPoliceSiren();
-        // At night the beam button takes over from the plain switch, so that L works one of them.
         if (Stage.ActiveScene.Name == sceneNameRoadsignsNight || curMode == ChapterMode.SEASONS)
-            (highLowHeadlightButton.Active, headlightButton.Active) = (true, false);
+            highLowHeadlightButton.Active = true;
+        // Where the beam button shows it takes over from the plain switch, so that L works one of them.
+        headlightButton.Active = !highLowHeadlightButton.Active;
         onScreenUIPanel.Active = false;
         UpdateDamage();
         if (IsFirstTwoLessons)
