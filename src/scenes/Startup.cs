@@ -24,6 +24,7 @@ public static class Startup
         CarPaints.Register();
         CarRig.Register();
         ParkingSituations.Register();
+        RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
         LevelScenes.Register();

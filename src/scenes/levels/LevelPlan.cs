@@ -27,6 +27,9 @@ public sealed record LevelPlan
     /// <summary>Reached in this order; the last one wins the level.</summary>
     public GoalPlan[] Goals { get; init; } = [];
 
+    /// <summary>The instructor's pages before the drive; without them the lesson's description is its one page.</summary>
+    public IntroPage[] Intro { get; init; } = [];
+
     /// <summary>The instructor's first words when the drive begins: a text key.</summary>
     public string? Startup { get; init; }
 

@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Levels.Driver;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
@@ -30,7 +31,7 @@ static class LevelScene
                     nextLevelNumber = plan.Level + 1,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
-                    startupText = plan.Startup,
+                    startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),
                     traffic_level = plan.Traffic,
                     isRaining = plan.Rain,
                     isRainOn = plan.Rain,
@@ -40,6 +41,8 @@ static class LevelScene
         Guidance.AddTo(level, manager);
         AddCars(scene, work);
         AddCamera(scene, plan);
+        LevelIntro.Build(scene, plan.Intro);
+        DriverCue.AddTo(scene, manager);
         PoliceBust.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);

@@ -10,6 +10,9 @@ enum Swatch
     Shoes,
     Bag,
     Eyes,
+
+    /// <summary>A collar, or the shirt under an open jacket.</summary>
+    Collar,
 }
 
 /// <summary>A figure's colours, as a strip of pixels. Figures of one build share their meshes and differ only in this.</summary>
@@ -37,8 +40,19 @@ static class Outfit
     public static Texture Pick(Rng dice)
     {
         var strip = new Texture(Width, 1) { HasMipmaps = false };
-        foreach (var (swatch, choices) in ((uint[][])[Skins, Hairs, Tops, Trousers, Shoes, Tops, [0x1B2333]]).Index())
+        foreach (
+            var (swatch, choices) in ((uint[][])[Skins, Hairs, Tops, Trousers, Shoes, Tops, [0x1B2333], Tops]).Index()
+        )
             strip[swatch, 0] = Colour.Hex(dice.Pick(choices));
+        return strip;
+    }
+
+    /// <summary>Colours chosen one by one, in the order of <see cref="Swatch"/>.</summary>
+    public static Texture Of(params uint[] colours)
+    {
+        var strip = new Texture(Width, 1) { HasMipmaps = false };
+        foreach (var (swatch, colour) in colours.Index())
+            strip[swatch, 0] = Colour.Hex(colour);
         return strip;
     }
 

@@ -36,7 +36,7 @@ public sealed class VehicleControlTests
     public void TheAutomaticBoxShiftsUpBrakesIntoReverseAndPullsAwayAgain() =>
         Isolated.Run(sim =>
         {
-            var track = new TestTrack(sim).With();
+            var track = new TestTrack(sim).InALevel().With();
             var car = track.Car;
             track.Controls(accelerator: 1);
             track.Run(10);
@@ -57,7 +57,7 @@ public sealed class VehicleControlTests
         Isolated.Run(sim =>
         {
             Z5RGameConstants.IsManualTransmission = true;
-            var track = new TestTrack(sim).With();
+            var track = new TestTrack(sim).InALevel().With();
             var car = track.Car;
 
             // Reverse is selected with a foot on the brake, which then comes off.

@@ -47,6 +47,13 @@ sealed class TestTrack
         return this;
     }
 
+    /// <summary>Adds a level's controller, without which a car keeps its tail lights and blinker sounds to itself.</summary>
+    public TestTrack InALevel()
+    {
+        new Node(GameManager.NodeName).Spawn().Add(new GameManager());
+        return this;
+    }
+
     public void StandAt(Vector3 place)
     {
         Controls();

@@ -78,7 +78,15 @@ public sealed class LevelFileTests
             return [fault.Message];
         }
 
-        List<string> faults = [];
+        List<string> faults =
+        [
+            .. plan
+                .Intro.Select(page => page.Text)
+                .Append(plan.Startup)
+                .OfType<string>()
+                .Where(key => GlobalLocalisation.GetText(key) is null)
+                .Select(key => $"{key} has no English text"),
+        ];
         var reached = -1f;
         foreach (
             var (situation, isGoal) in plan

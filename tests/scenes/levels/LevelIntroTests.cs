@@ -21,7 +21,7 @@ public sealed class LevelIntroTests
 
             Assert.False(Stage.IsLoaded(sceneNameHUD));
             Assert.Equal((2, true, 2), (Stored.GetInt("drive"), ControlsFlipped, Stored.GetInt("InitalControlSetup")));
-            Click(sim, "Wheel on the left");
+            Click(sim, "Wheel on the right");
             Assert.Equal((1, false), (Stored.GetInt("drive"), ControlsFlipped));
             Press(sim, Key.Enter);
 

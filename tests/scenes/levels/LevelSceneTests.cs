@@ -7,7 +7,7 @@ namespace Skolvar.Tests;
 public sealed class LevelSceneTests
 {
     const string Plan = """
-        { "level": 4, "route": ["elm-1", "elm-2"], "from": "elm-1:15", "rain": true, "startup": "Lesson.Start.Text",
+        { "level": 4, "route": ["elm-1", "elm-2"], "from": "elm-1:15", "rain": true, "startup": "Lesson.L1.Startup",
           "situations": [{ "kind": "limit", "at": "elm-2:20" }, { "kind": "limit", "at": "elm-2:60" },
                          { "kind": "bump", "at": "elm-2:30" }] }
         """;
@@ -20,7 +20,7 @@ public sealed class LevelSceneTests
 
             var controller = Stage.Find<GameManager>()!;
             Assert.Equal(
-                (4, 5, false, 3, "Lesson.Start.Text", true),
+                (4, 5, false, 3, "Belt first: press B. Then the engine: press I.", true),
                 (
                     controller.thisLevelNumber,
                     controller.nextLevelNumber,

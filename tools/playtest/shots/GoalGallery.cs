@@ -17,6 +17,7 @@ sealed class GoalGallery() : Gallery("goals")
             new("kerbside-dusk", game => Bays(game, TownScene.Dusk, "market-1:40")),
             new("checkpoint-day", game => Gate(game, TownScene.Day, "station-3:30")),
             new("checkpoint-night", game => Gate(game, TownScene.Night, "station-3:30")),
+            new("checkpoint-passed", game => Gate(game, TownScene.Day, "station-3:30", passed: true)),
             new("map", game => Bays(game, TownScene.Day, "car-park-2:22", showMap: true)),
         ];
 
@@ -41,7 +42,7 @@ sealed class GoalGallery() : Gallery("goals")
         game.Seconds(1);
     }
 
-    static void Gate(Playthrough game, string scene, string place)
+    static void Gate(Playthrough game, string scene, string place, bool passed = false)
     {
         game.Load(scene);
         var at = Network.Place(place);
@@ -49,9 +50,14 @@ sealed class GoalGallery() : Gallery("goals")
         var gate = level.AddChild("Goals").AddChild("Checkpoint");
         gate.Place(at.Position, at.Pose.Rotation);
         Goals.Checkpoint(gate, at.Lane.Strip.Width * at.Lane.Siblings.Count, false, out var tick);
-        level.AddChild(tick).LocalPosition = at.Position + Vector3.Up * Goals.TickHeight;
+        level.AddChild(tick);
         Drive(game, level, at.Pose.Moved(0, 0, -20), showMap: false);
         View(at.Pose.Moved(0, 3, -28).Position, at.Pose.Moved(0, 2, 0).Position);
+        if (passed)
+        {
+            tick.Active = true;
+            tick.Get<TickmarkScript>()!.showTickMark();
+        }
         game.Seconds(1);
     }
 

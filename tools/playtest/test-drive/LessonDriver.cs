@@ -22,6 +22,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool isBackwards;
     float standing;
     float waited;
+    float stuck;
     int signalled = -1;
     Action? next;
 
@@ -154,6 +155,13 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     {
         var speed = Math.Abs(car.speed);
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
+        // A press that came while the controls were away did nothing: lift the foot and press again.
+        stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
+        if (stuck > 2)
+        {
+            stuck = 0;
+            hands.Hold(go, false);
+        }
         hands.Hold(go, speed < wanted - 1 || (isBackwards && speed < 0.3f && wanted > 0.5f));
         // Braking to a standstill would select reverse, so the brake comes off just before.
         hands.Hold(slow, speed > wanted + 3 || (speed > 1.2f && wanted < 0.5f));

@@ -11,22 +11,34 @@ namespace Skolvar.Playtest;
 static class LevelDriving
 {
     const float GiveUpAfter = 600;
-    const string Introduction = "HUD";
 
     // The buttons that lead through an introduction, whatever it says on its pages.
-    static readonly string[] OnwardButtons = ["Next", "Drive", "Continue", "Start"];
+    static readonly string[] OnwardButtons =
+    [
+        "Intro.Next.Button",
+        "Intro.Drive.Button",
+        "Intro.Controls.Continue",
+        "Hud.Tutorial.Go",
+        "Button.Ok",
+        "Tutorial.Done.Button",
+    ];
 
     public static void Run(RunOptions options, string[] names, string? carId, bool isCareless)
     {
-        var all = LevelChapter.All.SelectMany(chapter => chapter.Plans.Select(chapter.SceneOf)).ToList();
-        var levels = names is ["all"] ? all : [.. names];
-        if (levels.Except(all).FirstOrDefault() is { } unknown)
-            throw new PlaytestFailure($"There is no level called {unknown}.");
-        if (levels.Count == 1)
+        List<string> levels;
+        int grace;
+        using (var game = new Playthrough(options))
         {
-            using var game = new Playthrough(options);
-            Console.WriteLine(Play(game, levels[0], carId, isCareless));
-            return;
+            var all = LevelChapter.All.SelectMany(chapter => chapter.Plans.Select(chapter.SceneOf)).ToList();
+            levels = names is ["all"] ? all : [.. names];
+            grace = Grace_plays_star;
+            if (levels.Except(all).FirstOrDefault() is { } unknown)
+                throw new PlaytestFailure($"There is no level called {unknown}.");
+            if (levels.Count == 1)
+            {
+                Console.WriteLine(Play(game, levels[0], carId, isCareless));
+                return;
+            }
         }
 
         var lines = new string[levels.Count];
@@ -53,7 +65,17 @@ static class LevelDriving
         Console.WriteLine($"{best} of {levels.Count} won with 3 stars");
         if (!isCareless && best < levels.Count)
             throw new PlaytestFailure("Not every level was won with 3 stars.");
+        if (isCareless && lines.FirstOrDefault(line => !IsCaught(line, grace)) is { } missed)
+            throw new PlaytestFailure($"A careless drive went unpunished: {missed}");
     }
+
+    /// <summary>Some rule was counted as broken and, past the first lessons that always give three, it cost stars.</summary>
+    static bool IsCaught(string line, int grace) =>
+        !line.Contains(" broken=0 ", StringComparison.Ordinal)
+        && (
+            LevelDataManager.NumberOf(line.Split(' ')[0]) <= grace
+            || !line.Contains(" stars=3 ", StringComparison.Ordinal)
+        );
 
     /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
     public static string Play(Playthrough game, string level, string? carId, bool isCareless)
@@ -104,6 +126,10 @@ static class LevelDriving
             if (frames++ > GiveUpAfter * Time.FramesPerSecond)
                 break;
             driver.Drive();
+            // Tips may come up during the drive too; a player reads them and goes on.
+            // Keys that were down while it showed count for nothing, so they go down again after it.
+            if (frames % Time.FramesPerSecond == 0 && ClickOnward(game))
+                hands.LetGo();
             game.Frames();
             hands.Lift();
         }
@@ -112,7 +138,9 @@ static class LevelDriving
         var won =
             controller.currentGameState is GameManager.AllGameStates.GAMEWIN or GameManager.AllGameStates.OTHER
             && GameData.levelWon;
-        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={noOfRulesNotFollowed} seconds={frames / Time.FramesPerSecond}";
+        // A win settles the count into the last level's results.
+        var broken = won ? noOfRulesNotFollowedInLastLevel : noOfRulesNotFollowed;
+        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
     }
 
     static (LevelChapter Chapter, LevelPlan Plan)? Find(string? level) =>
@@ -121,23 +149,31 @@ static class LevelDriving
             .Cast<(LevelChapter, LevelPlan)?>()
             .FirstOrDefault(found => found!.Value.Item1.SceneOf(found.Value.Item2) == level);
 
-    /// <summary>Through its pages as a player goes, until the controls come.</summary>
+    /// <summary>Through its pages and the first tips as a player goes, until the pedals show.</summary>
     static void LeaveIntroduction(Playthrough game) =>
         game.Until(
             () =>
             {
-                if (Stage.IsLoaded(Introduction))
-                    return true;
+                // A pedal that is not shown yet ignores its key.
                 if (
-                    OnwardButtons
-                        .Select(Sight.ControlCalled)
-                        .FirstOrDefault(each => each is not null)
-                        ?.PointToClick() is
-                    { } point
+                    UIManager.ui.IfExists() is { } hud
+                    && Engine.UI.Ui.ReachableControls.Any(control => control.Node.IsUnder(hud.acc))
                 )
-                    game.Click(point);
+                    return true;
+                ClickOnward(game);
                 return false;
             },
             "the introduction to end"
         );
+
+    static bool ClickOnward(Playthrough game)
+    {
+        var onward = OnwardButtons
+            .Select(key => GlobalLocalisation.GetText(key) ?? key)
+            .FirstOrDefault(text => Sight.ControlCalled(text) is not null);
+        if (onward is null)
+            return false;
+        game.Click(onward);
+        return true;
+    }
 }

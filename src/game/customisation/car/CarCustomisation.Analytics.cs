@@ -5,6 +5,9 @@ public sealed partial class CarCustomisation
 {
     public FirebaseEventSource firebaseEventSource = FirebaseEventSource.catalogue_customisation;
 
+    /// <summary>Where customisation runs: in a level's police bust, or in the garage.</summary>
+    public static string sourceForEvents => CopBustingScript.Instance.Exists() ? "copbusting" : "catalogue";
+
     public void SetFirebaseSource(FirebaseEventSource source) => firebaseEventSource = source;
 
     /// <summary>Adds the look to the pending event, which leaves when the next one begins.</summary>

@@ -31,6 +31,12 @@ public sealed partial class ScoreManager
     public static bool IsLevelUnlocked(ChapterMode mode, int levelNum) =>
         levelNum == 1 || mode == ChapterMode.SEASONS || Stored.GetBool(KEY_ISLEVELUNLOCKED + LevelName(mode, levelNum));
 
+    /// <summary>Of the level that is running, whatever number is passed.</summary>
+    public static bool isNextLevelUnlocked(int levelNum) => IsLevelUnlocked(NextLogicalLevel(levelNum));
+
+    /// <summary>The level that the running one unlocks, whatever number is passed; 0 outside a level.</summary>
+    public static int NextLogicalLevel(int levelNum) => GameManager.gameManager?.nextLevelNumber ?? 0;
+
     public static int GetStarsFor(int levelNum) => GetStarsFor(curMode, levelNum);
 
     public static int GetStarsFor(ChapterMode mode, int levelNum) =>

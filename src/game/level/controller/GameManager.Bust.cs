@@ -36,7 +36,7 @@ public sealed partial class GameManager
             return;
         currentGameState = AllGameStates.COPBUSTING;
         CopBustingScript.Instance?.ShowCopBustingScene();
-        //LATER hud.ShowCopBustingPanel(true);
+        hud.ShowCopBustingPanel(true);
     }
 
     public void TriggerCopBustingStatusEvent(bool show) => OnCopBustingStatusChange?.Invoke(show);
@@ -61,7 +61,7 @@ public sealed partial class GameManager
         Time.Scale = 1;
         isCopBustingStarted = false;
         CopBustingScript.Instance?.StopCopBustingPoliceSiren();
-        //LATER UIManager.ui.IfExists()?.FadeOut();
+        UIManager.ui.IfExists()?.FadeOut();
         TriggerCopBustingStatusEvent(false);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class GameManager
         yield return Wait.RealSeconds(2 * pause);
 
         UIManager.ui.IfExists()?.HideNotificationPanel();
-        //LATER UIManager.ui.IfExists()?.FadeIn();
+        UIManager.ui.IfExists()?.FadeIn();
         yield return Wait.RealSeconds(0.5f);
 
         myCar.IfExists()?.StopVehicle();
@@ -111,10 +111,10 @@ public sealed partial class GameManager
         Time.Scale = 1;
         yield return Wait.Seconds(0.2f);
 
-        //LATER UIManager.ui.IfExists()?.FadeOut();
+        UIManager.ui.IfExists()?.FadeOut();
         yield return Wait.Seconds(3.5f);
 
-        //LATER UIManager.ui.IfExists()?.CopBustingBottomPanelShow();
+        UIManager.ui.IfExists()?.CopBustingBottomPanelShow();
         //LATER Z5RAdHelper.ToggleBanner(false);
     }
 }

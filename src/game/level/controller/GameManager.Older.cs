@@ -5,6 +5,9 @@ namespace Skolvar;
 // What the older levels' buttons, animations and timers call; no code of ours does.
 public sealed partial class GameManager
 {
+    /// <summary>Starts the chase camera's opening shot, which brings the HUD in with it, once.</summary>
+    public void RotateCamMission() => CarCameras.instance.IfExists()?.StartCam();
+
     public void settimer()
     {
         timer += Time.Delta;

@@ -6,6 +6,7 @@ namespace Skolvar;
 public sealed partial class UIManager
 {
     const float NoMapHintSeconds = 3;
+    const float BlinkersHintSeconds = 5;
 
     /// <summary>The manual gearbox's lever: forward and reverse.</summary>
     public void SwitchGear()
@@ -58,6 +59,19 @@ public sealed partial class UIManager
         noMapNotification?.Active = false;
         Cancel(HideNoMap);
     }
+
+    /// <summary>Reminds the driver to signal, beside the blinkers of the wheel's side.</summary>
+    public void ShowBlinkersNotification()
+    {
+        var isRightHand = Level?.currentDrive == GameManager.allDrives.RIGHT_HAND;
+        blinkersNotificationPanel?.Active = true;
+        leftBlinkersNotification?.Active = !isRightHand;
+        rightBlinkersNotification?.Active = isRightHand;
+        Cancel(HideBlinkersNotification);
+        After(BlinkersHintSeconds, HideBlinkersNotification);
+    }
+
+    void HideBlinkersNotification() => blinkersNotificationPanel?.Active = false;
 
     public void TurnLeftButton(float value) => Level?.buttonSensitivity = value;
 

@@ -15,13 +15,6 @@ public sealed partial class UIManager
     {
         if (Alert.IsShowing || TextField.IsTyping)
             return;
-        // A key starts a waiting level as a touch does; the back key is for the pause.
-        if (
-            Level is { currentGameState: GameManager.AllGameStates.WAITING }
-            && Input.AnyPressed
-            && !Input.WasPressed(Key.Escape)
-        )
-            StartGame2();
         foreach (var (button, key, otherKey) in heldByKeys)
             if (Changed(key, otherKey) is { } isHeld)
                 button.HoldByKey(isHeld);

@@ -130,9 +130,14 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
+    bool waitsForFirstTouch;
+
     NightTutorial? nightTutorial;
 
     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
+
+    /// <summary>The HUD that older Free Drive scenes asked for; it is the same HUD.</summary>
+    public const string sceneNameHUDFree = "HUD free";
 
     /// <summary>The instructor of a new player.</summary>
     public const string DefaultInstructor = "justin";
@@ -176,6 +181,7 @@ public sealed partial class UIManager : UiComponent
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
         coinsText.Text = currentCoinString = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
         LoadInstructorFaces();
+        instructorFace?.Sprite = happyFace;
         HideOldStartButtons();
         if (IsNightChapter && Level?.thisLevelNumber != 1)
             ToggleUpperDipper();
@@ -184,6 +190,8 @@ public sealed partial class UIManager : UiComponent
         UpdateDrive();
         if (Level is { isFirstLevel: false } || Stored.GetInt("Level1") > 1)
             StartGame2();
+        else
+            waitsForFirstTouch = true;
         Stored.SaveInt("First Time", 1);
         brakes.Active = true;
         brakes.Get<DrivingButtons>()?.StopAttention();
@@ -194,9 +202,10 @@ public sealed partial class UIManager : UiComponent
             ShowHealth(true);
         HideNotificationPanel();
         PlayPoliceSiren();
-        // At night the beam button takes over from the plain switch, so that L works one of them.
         if (Stage.ActiveScene.Name == sceneNameRoadsignsNight || curMode == ChapterMode.SEASONS)
-            (highLowHeadlightButton.Active, headlightButton.Active) = (true, false);
+            highLowHeadlightButton.Active = true;
+        // Where the beam button shows it takes over from the plain switch, so that L works one of them.
+        headlightButton.Active = !highLowHeadlightButton.Active;
         onScreenUIPanel.Active = false;
         UpdateDamage();
         if (IsFirstTwoLessons)
@@ -213,6 +222,12 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Update()
     {
+        // The level starts itself at the first touch or key; the drive then starts as it does in any other.
+        if (waitsForFirstTouch && Level?.currentGameState == GameManager.AllGameStates.INGAME)
+        {
+            waitsForFirstTouch = false;
+            StartGame2();
+        }
         RefreshCoins();
         FollowKeys();
     }

@@ -3,7 +3,7 @@ namespace Skolvar;
 // The side of the screen that the driving controls take.
 public sealed partial class InGameHUD
 {
-    /// <summary>1 puts the wheel on the left, 2 on the right.</summary>
+    /// <summary>1 puts the wheel on the right, any other side on the left.</summary>
     public void SelectControl(int num)
     {
         Stored.SaveInt("drive", num);

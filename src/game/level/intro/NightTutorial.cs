@@ -11,7 +11,7 @@ public sealed class NightTutorial : UiComponent
 {
     const float LastWordSeconds = 1.5f;
 
-    /// <summary>The panel for a wheel on the right, and the one for a wheel on the left.</summary>
+    /// <summary>The panel beside a wheel on the left, and the one beside a wheel on the right.</summary>
     public required UiNode panel1;
 
     public required UiNode panel2;
@@ -82,8 +82,8 @@ public sealed class NightTutorial : UiComponent
 
     void ChoosePanel()
     {
-        var isLeftHand = Stored.GetInt("drive", 2) == 1;
-        (panel2.Active, panel1.Active) = (isLeftHand, !isLeftHand);
+        var isWheelOnTheRight = Stored.GetInt("drive", 2) == 1;
+        (panel2.Active, panel1.Active) = (isWheelOnTheRight, !isWheelOnTheRight);
     }
 
     public void HidePopUp() => panel1.Active = panel2.Active = false;

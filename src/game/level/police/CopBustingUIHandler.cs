@@ -25,8 +25,6 @@ public sealed class CopBustingUIHandler : Component
     public void CoinButtonPressed()
     {
         if (ScoreManager.GetCoinBalance() > copBustingReviveCoinCount)
-        {
-            //LATER UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
-        }
+            UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
     }
 }

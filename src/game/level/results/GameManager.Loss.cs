@@ -33,8 +33,8 @@ public sealed partial class GameManager
         hud?.Accelerator(0);
         hud?.Brake(0);
         if (currentGameState != AllGameStates.REVIVE)
-            //LATER hud?.ShowRevivePanel(true);
-            currentGameState = AllGameStates.REVIVE;
+            hud?.ShowRevivePanel(true);
+        currentGameState = AllGameStates.REVIVE;
         hud?.HideNotificationPanel();
     }
 

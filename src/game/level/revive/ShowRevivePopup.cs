@@ -46,9 +46,6 @@ public sealed partial class ShowRevivePopup : UiComponent
 
     public Label? coinRevivePrice;
 
-    /// <summary>The player's coins, beside the price.</summary>
-    public Label? coinBalance;
-
     public UiNode PopUp => dialog;
 
     public bool IsShowing => dialog.IsLive;
@@ -112,7 +109,6 @@ public sealed partial class ShowRevivePopup : UiComponent
     {
         var (price, balance) = (UIManager.RevivePrice, ScoreManager.GetCoinBalance());
         coinRevivePrice?.Show(price.ToString(CultureInfo.InvariantCulture));
-        coinBalance?.Show(balance.ToString(CultureInfo.InvariantCulture));
         coinReviveBtn?.Interactable = balance >= price;
     }
 

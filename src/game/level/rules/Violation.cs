@@ -72,6 +72,7 @@ public readonly struct Violation
     /// <summary>Counts towards the police bust, which may start it.</summary>
     public Violation ReportToPolice()
     {
+        level?.RuleBreak();
         return this;
     }
 

@@ -77,13 +77,29 @@ public sealed partial class Cars : Component
         then(Camera.Main);
     }
 
+    protected override void OnEnabled() => GameManager.OnCopBustingStatusChange += CopBustingStatusChange;
+
+    protected override void OnDisabled() => GameManager.OnCopBustingStatusChange -= CopBustingStatusChange;
+
     void StartUp(Camera camera)
     {
         originalFov = camera.FieldOfView;
-        honk = AddSource();
-        blinkerAudio = AddSource();
+        var level = GameManager.gameManager.IfExists();
+        if (level is not null)
+        {
+            honk = AddSource();
+            blinkerAudio = AddSource();
+            // The garage's cameras have no business in a level, unless the revive offer shows a car of its own.
+            if (Stage.ActiveScene.Name != Z5RGameConstants.sceneNameGarage && !ShowRevivePopup.Instance.Exists())
+                CarCameraSystem.instance.IfExists()?.Node.Destroy();
+        }
         if (Stage.ActiveScene.Name is "DealsCarsView" or Z5RGameConstants.sceneNameGarage)
             PoliceSiren?.Stop();
         OnCamPosSet += ChangeCamera;
+        if (
+            level?.isRainOn == true
+            && Stage.ActiveScene.Name is not ("InterimScreen" or Z5RGameConstants.sceneNameGarage)
+        )
+            ShowCabinRain();
     }
 }

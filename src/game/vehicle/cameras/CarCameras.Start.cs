@@ -49,5 +49,6 @@ public sealed partial class CarCameras
         else
             hud?.tutorialPanel?.Active = false;
         hud?.ShowOnScreenUI();
+        Level?.CarCameraSet();
     }
 }

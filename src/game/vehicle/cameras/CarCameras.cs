@@ -68,10 +68,14 @@ public sealed partial class CarCameras : Component
 
     Camera? mainCamera;
 
-    /// <summary>The followed car: the driven one, when none has been given.</summary>
+    /// <summary>The followed car: the driven one, when none has been given, and never the police bust's copy.</summary>
     public Node? Target
     {
-        get => target ??= Stage.Find<VehicleControl>()?.Node;
+        get =>
+            target ??= Stage
+                .FindAll<VehicleControl>()
+                .Find(each => each.Node.Get<Cars>() is not { copBustingCar: true })
+                ?.Node;
         set => target = value;
     }
 
@@ -108,7 +112,7 @@ public sealed partial class CarCameras : Component
         if (Level?.isRainOn == true)
             GameConstants.camCounter = 1;
         curVehicleType = TypeOfCurrentCar() ?? curVehicleType;
-        if (curMode == ChapterMode.CHALLENGES && Stage.Find<LoadingTips>() is null)
+        if (isMissionMode && Stage.Find<LoadingTips>() is null)
         {
             (yawAngle, isCamReady) = (180, false);
             StartCam();

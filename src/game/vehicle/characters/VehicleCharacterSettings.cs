@@ -1,7 +1,7 @@
 namespace Skolvar;
 
 /// <summary>A car's measurements, for those who walk up to its door and for the cameras that frame it.</summary>
-public sealed class VehicleCharacterSettings : Component
+public sealed partial class VehicleCharacterSettings : Component
 {
     const float DeepestGround = 100;
 

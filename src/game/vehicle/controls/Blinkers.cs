@@ -17,7 +17,7 @@ public sealed class Blinkers : Component
         Right,
     }
 
-    static Cars? Car => Cars.instance.IfExists();
+    static Cars? Car => GameManager.gameManager.IfExists()?.curCar.IfExists();
 
     /// <summary>Switches this side on, or off if it is on.</summary>
     public void StartBlinker()

@@ -1,3 +1,4 @@
+using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -61,6 +62,15 @@ public sealed class CustomPlayerController : Component
         if (myVehicle is not null && IsGentleLesson)
             myVehicle.carSetting.LimitForwardSpeed *= SpeedReduction;
         UpdateTextAfterLocalization();
+    }
+
+    // A developer's short cut to the goal that is next.
+    protected override void Update()
+    {
+        if (!Backend.IsDeveloper || !Input.WasPressed(Key.O) || Level is not { } level)
+            return;
+        if (level.allParkings.ElementAtOrDefault(level.currentParkingNumber) is { } goal)
+            Node.Position = goal.Node.Position;
     }
 
     protected override void CollisionEnter(Collision collision)

@@ -88,7 +88,8 @@ public partial class VehicleControl : Component
         ReadInputs();
         WorkGearbox();
         SwapPedalsInReverse();
-        SetTailLights(accelBack != 0 || pedalHoldsBrake);
+        if (GameManager.gameManager.Exists() || isnightScene)
+            SetTailLights(accelBack != 0 || pedalHoldsBrake);
 
         wantedRPM = accel * 550 + 0.9f * wantedRPM;
         var torque = RunEngine(RollWheels());
@@ -102,6 +103,8 @@ public partial class VehicleControl : Component
 
     protected override void CollisionEnter(Collision collision)
     {
+        // Any knock clears the mark of a broken rule, which then no longer picks the level's lose text.
+        GameManager.gameManager.IfExists()?.ignoredRule = false;
         if (OtherCar(collision) is not { } other)
             return;
         other.slip2 = Math.Min(collision.RelativeVelocity.Length(), 10);
@@ -117,8 +120,15 @@ public partial class VehicleControl : Component
 
     void PullOnSnow()
     {
-        if (curMode == ChapterMode.SEASONS && curSeason == SeasonsMode.SNOW)
-            MyRigidbody.AddTorque(new(0, -70000 * accel * Time.Step, 0));
+        if (curMode != ChapterMode.SEASONS || curSeason != SeasonsMode.SNOW)
+            return;
+        // In a level the car has the power to pull through snow, and its grip fades as it goes faster.
+        if (GameManager.gameManager.Exists())
+        {
+            carSetting.carPower = 1000;
+            carSetting.stiffness = speed > 10 ? Math.Clamp(3 - 0.3f * speed, 0.6f, 2) : 2;
+        }
+        MyRigidbody.AddTorque(new(0, -70000 * accel * Time.Step, 0));
     }
 
     void MeasureSpeed()

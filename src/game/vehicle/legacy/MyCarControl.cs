@@ -7,6 +7,9 @@ public sealed class MyCarControl : VehicleControl
 {
     int lastDirection = 1;
 
+    /// <summary>The view rig that looks at this car, which sets it.</summary>
+    public MyCarCamera? Camera;
+
     public event MyIntEvent? OnDirectionChanged;
 
     /// <summary>1 is forward, 0 neutral and -1 reverse.</summary>

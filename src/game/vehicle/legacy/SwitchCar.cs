@@ -9,6 +9,7 @@ public sealed class SwitchCar : Component
     public int counter;
 
     AllCarsContainer? container;
+    CarCameras? chase;
 
     /// <summary>Past the end of the list, no car is left to drive.</summary>
     public void Switch()
@@ -20,14 +21,21 @@ public sealed class SwitchCar : Component
             (car.Active, car.LocalScale) = (true, Vector3.One);
             var (body, isDriven) = (car.Require<Cars>(), index == counter);
             body.currentCamPos = Cars.allCamPos.normal;
-            body.Enabled = car.Require<VehicleControl>().Enabled = isDriven;
-            car.Require<Body>().IsKinematic = !isDriven;
+            var (vehicle, physics) = (car.Require<VehicleControl>(), car.Require<Body>());
+            body.Enabled = vehicle.Enabled = isDriven;
+            physics.IsKinematic = !isDriven;
+            if (!isDriven)
+                continue;
+            if (GameManager.gameManager.IfExists() is { } level)
+                (level.myCar, level.myCarRigidbody) = (vehicle, physics);
+            chase?.Target = car;
         }
     }
 
     protected override void FirstUpdate()
     {
         container = Stage.Find<AllCarsContainer>();
+        chase = Camera.Main?.Node.Get<CarCameras>();
         Switch();
     }
 

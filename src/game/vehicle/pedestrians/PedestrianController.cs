@@ -11,6 +11,9 @@ public sealed class PedestrianController : Component
     public required Animator animator;
     public required Walker parentMove;
 
+    /// <summary>Striking this one costs the car all of its health.</summary>
+    public bool instantGameOver;
+
     Locomotion locomotion = null!;
     float speed;
     float direction;
@@ -43,14 +46,29 @@ public sealed class PedestrianController : Component
 
     protected override void CollisionEnter(Collision collision)
     {
-        if (collision.Other.IsPlayerCar())
-            Hold(isBlocked, isStruck: true);
+        if (!collision.Other.IsPlayerCar())
+            return;
+        Hold(isBlocked, isStruck: true);
+        Struck(instantGameOver);
     }
 
     protected override void CollisionExit(Collision collision)
     {
         if (collision.Other.IsPlayerCar())
             Hold(isBlocked, isStruck: false);
+    }
+
+    // Only while the level is driven: a car that rolls on after the end, or under a bust, costs nothing more.
+    static void Struck(bool costsAll)
+    {
+        if (
+            Z5RGameConstants.isCopBustingStarted
+            || GameManager.gameManager.IfExists() is not { currentGameState: GameManager.AllGameStates.INGAME } level
+        )
+            return;
+        var violation = Violation.Begin().Mark();
+        level.currentDamage = costsAll ? 0 : level.currentDamage - 1;
+        violation.RefreshHealth().CheckLoss();
     }
 
     void Hold(bool isBlocked, bool isStruck)

@@ -19,6 +19,9 @@ public sealed class SmartPedestrian : Component
     public static Waypoints? WaypointsIn(Node? slot) =>
         slot?.Children.Select(child => child.Get<Waypoints>()).LastOrDefault(found => found is not null);
 
+    /// <summary>The level's car, or null outside a level and before the car is placed.</summary>
+    public static VehicleControl? PlayerCar => GameManager.gameManager.IfExists()?.myCar.IfExists();
+
     protected override void FirstUpdate()
     {
         waypointsContainer = WaypointsIn(Node.Parent);
@@ -28,9 +31,9 @@ public sealed class SmartPedestrian : Component
 
     protected override void Update()
     {
-        if (!Cars.instance.Exists() || waypointsContainer is not { Points: var points })
+        if (PlayerCar is not { } car || waypointsContainer is not { Points: var points })
             return;
-        var distance = Vector3.Distance(Node.Position, Cars.instance.Node.Position);
+        var distance = Vector3.Distance(Node.Position, car.Node.Position);
         if (timer > 0)
             Sleep(distance);
         else if (Vector3.Distance(Node.Position, points[currentWaypoint]) < 1)

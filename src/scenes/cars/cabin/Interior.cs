@@ -61,7 +61,10 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
             new(Needle(), DialMount(-1)),
             new(seating.Eye, new(dip, 0, 0)),
             new(new(0, hull.TopAt(0, overBonnet) + 0.36f, overBonnet), new(4, 0, 0))
-        );
+        )
+        {
+            Head = seating.Head,
+        };
     }
 
     /// <summary>The floor and the door panels.</summary>

@@ -58,6 +58,9 @@ public sealed record CarCabin(
 )
 {
     public const float FieldOfView = 58;
+
+    /// <summary>Where the driver's head is seen to be from outside; a passenger's is its mirror image.</summary>
+    public Vector3 Head { get; init; }
 }
 
 /// <summary>A place on the car, with its pitch, yaw and roll.</summary>

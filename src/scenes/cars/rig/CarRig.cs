@@ -1,4 +1,5 @@
 using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Levels.Driver;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.CarModels;
@@ -62,18 +63,34 @@ public sealed partial class CarRig
         AddLamps(vehicle);
         AddSounds(vehicle, car);
         AddViews(CarFittings.AddTo(root, model, paint));
-        AddWalkToDoor();
+        AddWalkToDoor(car);
         return car;
     }
 
     // The start is given above any kerb, since the ground is sought downwards from it.
-    void AddWalkToDoor()
+    void AddWalkToDoor(Cars car)
     {
         const float Walk = 1.5f;
         const float AboveKerb = 0.3f;
         var door = shell.LocalPosition + model.DriversDoor;
         var start = new Vector3(Walk - door.X, door.Y + AboveKerb, door.Z);
-        root.Add(new VehicleCharacterSettings { initialPos = start, distanceToDoor = Walk });
+        root.Add(
+            new VehicleCharacterSettings
+            {
+                initialPos = start,
+                distanceToDoor = Walk,
+                _characterManager = DriverFigures.AddTo(
+                    root,
+                    model,
+                    shell.LocalPosition,
+                    start with
+                    {
+                        X = -start.X,
+                    },
+                    car.character
+                ),
+            }
+        );
     }
 
     // The rules find the car two levels above its one collider. That ends well above the road, to clear kerbs and the

@@ -114,6 +114,22 @@ static class HudParts
         return (bubble, text);
     }
 
+    /// <summary>The instructor's face in a white ring.</summary>
+    public static (UiNode Ring, Image Face) Portrait(float size)
+    {
+        var ring = new UiNode("Portrait") { Masks = true, IgnoresPointer = true }.Sized(size, size);
+        ring.Add(
+            new Panel
+            {
+                Colour = Palette.White,
+                Radius = size / 2,
+                Shadow = 6,
+            }
+        );
+        var face = ring.AddChild(new UiNode("Face").Fill(size / 26)).Add(new Image());
+        return (ring, face);
+    }
+
     static (UiNode Node, Image Glyph) Disc(string name, string icon, float size = ButtonSize)
     {
         var node = new UiNode(name).Sized(size, size);

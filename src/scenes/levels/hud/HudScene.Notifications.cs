@@ -12,6 +12,9 @@ public static partial class HudScene
 
     const float PanelFade = 0.25f;
 
+    /// <summary>Narrow enough to pass between the health bar's portrait and the coins on a 4:3 screen.</summary>
+    const float PanelWidth = 424;
+
     sealed record TalkParts(
         UiNode Instructor,
         Label InstructorText,
@@ -54,7 +57,7 @@ public static partial class HudScene
     {
         var panel = new UiNode(name) { IgnoresPointer = true }
             .At(Anchor.Top, 0, -100)
-            .Sized(480, 104);
+            .Sized(PanelWidth, 104);
         panel.Pivot = Anchor.Centre;
         Image? plateImage = null;
         if (plate is null)
@@ -71,17 +74,8 @@ public static partial class HudScene
         else
             plateImage = panel.AddChild(new UiNode("Plate").Fill()).Add(new Image(plate));
 
-        var faceRing = new UiNode("Portrait").At(Anchor.Left, 12, 0).Sized(80, 80);
-        faceRing.Add(
-            new Panel
-            {
-                Colour = Palette.White,
-                Radius = 40,
-                Shadow = 6,
-            }
-        );
-        faceRing.Masks = true;
-        var face = faceRing.AddChild(new UiNode("Face").Fill(3)).Add(new Image());
+        var (faceRing, face) = Portrait(80);
+        faceRing.At(Anchor.Left, 12, 0);
         var text = Kit.FittedText(Caption.Blank, TextSize.Body);
         text.Node.Fill(108, 8, 20, 8);
         text.Wraps = true;
@@ -123,40 +117,5 @@ public static partial class HudScene
         var panel = root.AddChild(new UiNode("BlinkersHint") { IgnoresPointer = true }.Fill()).With(left, right);
         panel.Active = false;
         return (panel, left, right);
-    }
-
-    /// <summary>How to drive, for the first lesson: every control and its key. The first pedal closes it.</summary>
-    static UiNode Tutorial(UiNode root)
-    {
-        (string Icon, string Keys, string Text)[] rows =
-        [
-            ("belt-on", "B", "Hud.Tutorial.Belt.Text"),
-            ("engine-on", "I", "Hud.Tutorial.Engine.Text"),
-            ("pedal", "W ↑  S ↓", "Hud.Tutorial.Pedals.Text"),
-            ("wheel-glyph", "A ←  D →", "Hud.Tutorial.Steer.Text"),
-            ("blinker-left", "Q  E", "Hud.Tutorial.Blinkers.Text"),
-            ("lights", "L  H", "Hud.Tutorial.LightsHorn.Text"),
-            ("camera", "C  V", "Hud.Tutorial.Cameras.Text"),
-        ];
-        var layer = root.AddChild(new UiNode("HowToDrive").Fill());
-        UiNode[] lines = [.. rows.Select(Line)];
-        Kit.Dialog(
-            layer,
-            "Hud.Tutorial.Title",
-            [.. lines, Kit.PrimaryButton("Hud.Tutorial.Go", () => layer.Active = false)]
-        );
-        layer.Active = false;
-        return layer;
-
-        static UiNode Line((string Icon, string Keys, string Text) row)
-        {
-            var icon = new UiNode("Icon").Sized(40, 40);
-            icon.Add(new Panel { Colour = Glass, Radius = 20 });
-            icon.AddChild(new UiNode("Glyph").Fill(7)).Add(new Image(Picture(row.Icon)));
-            var keys = KeyCap(row.Keys);
-            keys.Floats = false;
-            var text = Kit.Text(row.Text, TextSize.Small);
-            return Kit.Row(16, icon, keys, text.Node);
-        }
     }
 }

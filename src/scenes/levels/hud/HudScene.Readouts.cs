@@ -30,6 +30,7 @@ public static partial class HudScene
         UiNode Coins,
         Label CoinsText,
         UiNode Health,
+        Image Instructor,
         (UiNode Panel, Image[] Segments)[] HealthPanels,
         Label Speed,
         Image[] Stars
@@ -71,6 +72,9 @@ public static partial class HudScene
         health.With(Kit.Picture("hud/health", 28, 28).Node.At(Anchor.Left, 10, 0));
         foreach (var (panel, _) in healthPanels)
             health.AddChild(panel);
+        // The instructor rides along beside the health bar, and looks stern when the car is nearly wrecked.
+        var (portrait, instructor) = Portrait(48);
+        health.AddChild(portrait.At(Anchor.Right, 56, 0));
 
         var timer = Kit.Text(Caption.Plain(""), TextSize.Heading, bold: true);
         var (starRow, starNodes) = Kit.StarRow(0, 24);
@@ -83,7 +87,7 @@ public static partial class HudScene
         var stars = starNodes.Select(star => star.Parent!.Get<Image>()!).ToArray();
 
         root.With(speedPlate, coins, health, clock);
-        return new(timer, coins, coinsText, health, healthPanels, speed.Tinted(Palette.White), stars);
+        return new(timer, coins, coinsText, health, instructor, healthPanels, speed.Tinted(Palette.White), stars);
     }
 
     static (UiNode Panel, Image[] Segments) HealthBar(int points)

@@ -14,6 +14,7 @@ public static partial class HudScene
     public static void Register()
     {
         Stage.Register(Z5RGameConstants.sceneNameHUD, Build);
+        Stage.Register(UIManager.sceneNameHUDFree, Build);
         foreach (var name in (string[])["justin", "olivia", "micheal", "mia"])
         foreach (var mood in (string[])["happy", "stern"])
             Assets.Register($"Char/{name}_{mood}", () => Sprite.Load($"instructors/{name}-{mood}"));
@@ -35,7 +36,7 @@ public static partial class HudScene
             {
                 isAcce = true,
                 image = accImage,
-                animator = Pulse(accImage.Node),
+                animator = Pulse(accImage.Node, isOn: true),
             }
         );
         brakes.Node.Add(new DrivingButtons { isBrake = true, image = brakeImage });
@@ -102,7 +103,6 @@ public static partial class HudScene
         var readouts = Readouts(root);
         var talk = Notifications(root);
         var blinkerHints = BlinkerHints(root);
-        var tutorial = Tutorial(root);
         var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 200).Bubble;
         noMap.At(Anchor.TopRight, -108.4f, -160f);
         noMap.Pivot = Anchor.Centre;
@@ -113,7 +113,6 @@ public static partial class HudScene
             new UIManager
             {
                 onScreenUIPanel = controls,
-                tutorialPanel = tutorial,
                 noMapNotification = noMap,
                 timer = readouts.Timer,
                 steeringWheel = wheel.Frame,
@@ -186,7 +185,7 @@ public static partial class HudScene
                 notificationPanelFull = talk.Full,
                 FullNotificationText = talk.FullText,
                 objectsToHideOnInstructorPopUp = [readouts.Health],
-                instructorFace = talk.InstructorFace,
+                instructorFace = readouts.Instructor,
                 healthPanel3 = readouts.HealthPanels[0].Panel,
                 healthPanel4 = readouts.HealthPanels[1].Panel,
                 healthPanel5 = readouts.HealthPanels[2].Panel,
@@ -205,12 +204,13 @@ public static partial class HudScene
             }
         );
         gearReverse.Node.Active = false;
+        HudPanels.Add(scene, hud);
     }
 
     static Image Glyph(Button button) => button.Node.GetInChildren<Image>()!;
 
     /// <summary>Breathes, to draw the eye while it is enabled.</summary>
-    static Animator Pulse(UiNode node)
+    static Animator Pulse(UiNode node, bool isOn = false)
     {
         var animator = node.Add(
             new Animator(
@@ -230,7 +230,7 @@ public static partial class HudScene
                 }
             )
         );
-        animator.Enabled = false;
+        animator.Enabled = isOn;
         return animator;
     }
 
@@ -257,7 +257,7 @@ public static partial class HudScene
             .Sized(84, 84);
         var ring = hint.AddChild(new UiNode("Ring").Fill());
         ring.Add(new Image(Picture("ring")));
-        Pulse(ring).Enabled = true;
+        Pulse(ring, isOn: true);
         return hint;
     }
 

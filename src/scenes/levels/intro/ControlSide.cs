@@ -13,11 +13,12 @@ static class ControlSide
     {
         Toggle[] sides =
         [
-            Side("Intro.Controls.Left", wheelOnLeft: true, isOn: false),
-            Side("Intro.Controls.Right", false, true),
+            Side("Intro.Controls.Left", wheelOnLeft: true, isOn: true),
+            Side("Intro.Controls.Right", false, false),
         ];
+        // A stored side of 1 puts the wheel on the right, any other on the left.
         var choice = new SegmentedControl(sides);
-        choice.Changed += side => intro.SelectControl(side + 1);
+        choice.Changed += side => intro.SelectControl(side == 0 ? 2 : 1);
         var row = Kit.Row(24, [.. sides.Select(side => side.Node)]);
         row.Add(choice);
 

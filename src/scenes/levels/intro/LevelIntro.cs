@@ -10,7 +10,7 @@ namespace Skolvar.Scenes.Levels;
 public static class LevelIntro
 {
     const float CardWidth = 576;
-    const float CardHeight = 312;
+    const float CardHeight = 304;
     const float FigureHeight = 560;
 
     /// <summary>Adds the introduction to a level's scene. Without pages, a lesson is introduced by its description.</summary>
@@ -37,6 +37,7 @@ public static class LevelIntro
 
         var skip = Kit.Button("Intro.Skip.Button", intro.StartGame);
         skip.Node.At(Anchor.BottomRight).Sized(176, 48);
+        skip.Node.Active = built.Length > 1;
         var choice = ControlSide.Build(intro);
         screen.With(shade, figure, card, skip, choice);
 
@@ -61,7 +62,7 @@ public static class LevelIntro
             .Add(new LevelIntroLocalisationScript { isTitle = true });
 
         var card = Kit.Panel("Card")
-            .At(Anchor.Centre, FigureHeight / 4 - 24, 24)
+            .At(Anchor.TopLeft, FigureHeight / 2 + 16, -56)
             .Sized(CardWidth, CardHeight)
             .With(chip, title, new UiNode("Pages").Fill(32, 24, 32, 112).With(pages));
         card.Add(Entrance.Slide(new(0, -32), delay: 0.15f));
@@ -74,7 +75,7 @@ public static class LevelIntro
         var isLast = index == count - 1;
         var text = Kit.FittedText(page is null ? Caption.Blank : page.Text, bold: false).Tinted(Palette.Muted);
         text.Align = Anchor.TopLeft;
-        var words = page?.Picture is null ? CardWidth - 64 : CardWidth - 64 - 232;
+        var words = page?.Picture is null ? CardWidth - 64 : CardWidth - 64 - 216;
         text.Node.At(Anchor.TopLeft).Sized(words, 120);
         if (page is null)
             text.Node.Add<LevelIntroLocalisationScript>();
@@ -89,7 +90,7 @@ public static class LevelIntro
             .With(text, button, Dots(index, count));
         if (page?.Picture is { } picture)
         {
-            var drawing = Kit.Picture(picture, 216, 122);
+            var drawing = Kit.Picture(picture, 176, 99);
             drawing.Node.At(Anchor.TopRight);
             node.With(drawing);
         }

@@ -22,7 +22,6 @@ public static class Goals
     const float GateHeight = 3;
     const float GateDepth = 1.2f;
     const float RingRadius = 3.2f;
-    public const float TickHeight = 3.4f;
 
     /// <summary>Makes a goal of a node in the middle of a bay, turned as <see cref="Site.GoalBay"/> turns it.</summary>
     /// <param name="size">The bay's width and length.</param>
@@ -55,7 +54,7 @@ public static class Goals
     }
 
     /// <summary>Makes a goal of a gate across the road: a hoop over it, and the tick that it leaves when passed.</summary>
-    /// <param name="gate">Stands in the middle of the road, facing along it; it is given a sensor unless it has one.</param>
+    /// <param name="gate">Stands in the middle of the road, facing along it, where it is to be; it is given a sensor unless it has one.</param>
     /// <param name="tick">Lives beside the goal, since the goal is put away as soon as it is passed.</param>
     public static MainParker Checkpoint(Node gate, float width, bool stop, out Node tick)
     {
@@ -69,10 +68,12 @@ public static class Goals
                 }
             );
         gate.Add<ParkCheck>();
-        gate.AddChild(GoalLooks.Ring(Math.Min(width / 2, RingRadius)));
+        var radius = Math.Min(width / 2, RingRadius);
+        gate.AddChild(GoalLooks.Ring(radius));
 
-        tick = GoalLooks.Tick(2.4f);
-        tick.Active = false;
+        // It takes the hoop's place as the hoop is put away.
+        tick = GoalLooks.Tick(radius * 1.3f);
+        (tick.LocalPosition, tick.Active) = (gate.Position + Vector3.Up * radius, false);
         tick.Add<TickmarkScript>();
         tick.Add<TowardsCam>();
         return gate.Add(

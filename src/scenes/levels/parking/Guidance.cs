@@ -74,6 +74,21 @@ public static class Guidance
         return node;
     }
 
+    /// <summary>The town's light, without its haze or shadows, which would cost more than a map shows.</summary>
+    static Atmosphere MapAir(Atmosphere sky) =>
+        new()
+        {
+            SunYaw = sky.SunYaw,
+            SunHeight = sky.SunHeight,
+            SunLight = sky.SunLight,
+            SkyLight = sky.SkyLight,
+            GroundLight = sky.GroundLight,
+            Lamps = sky.Lamps,
+            FogStart = 1000,
+            FogEnd = 2000,
+            ShadowRange = 0,
+        };
+
     /// <summary>A white rim round the map's corner of the screen, on a canvas of its own.</summary>
     static Node MapFrame()
     {
@@ -113,6 +128,7 @@ public static class Guidance
                 Far = MapHeight + 20,
                 Order = 200,
                 Viewport = MapArea,
+                Atmosphere = MapAir(Atmosphere.Current),
             }
         );
         node.AddChild(MapFrame());

@@ -7,7 +7,7 @@ namespace Skolvar.Scenes.Levels;
 /// A barrier's arm on its post, striped red and white, that swings up out of the way. Toll lanes, car parks and the
 /// drawbridge all use it.
 /// </summary>
-static class Booms
+public static class Booms
 {
     public const string Lift = "Lift";
     public const string Drop = "Drop";

@@ -8,7 +8,7 @@ namespace Skolvar.Scenes.Levels;
 /// A road-works flagger in a high-visibility vest, holding up a paddle: STOP to the traffic that is to wait, and
 /// turned about, SLOW for it to go on.
 /// </summary>
-static class FlaggerFigure
+public static class FlaggerFigure
 {
     const float TurnSeconds = 0.7f;
     const float PoleHeight = 2.1f;
@@ -33,6 +33,8 @@ static class FlaggerFigure
         var face = paddle.AddChild("Faces", new(0, PoleHeight, 0));
         face.Add(new Model(SignModels.Plate(Roadsigns.Stop), SignModels.NewMaterial(false)) { CastsShadow = false });
         face.LocalScale = new(0.5f / SignModels.SizeOf(Roadsigns.Stop).X);
+        // A plate shows its face against its post's heading; this one is to face the way the flagger looks.
+        face.LocalAngles = new(0, 180, 0);
         var back = face.AddChild("Slow", new(0, 0, 0.04f));
         back.LocalAngles = new(0, 180, 45);
         back.Add(new Model(SlowMesh(SignModels.SizeOf(Roadsigns.Stop).X), new Material()) { CastsShadow = false });

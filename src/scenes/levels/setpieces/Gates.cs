@@ -4,7 +4,7 @@ using Skolvar.Engine.Roads;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>Gates across a road, hung from stone piers, and a car park's barrier.</summary>
-static class Gates
+public static class Gates
 {
     const float SwingSeconds = 2.4f;
     const float Opened = 95;

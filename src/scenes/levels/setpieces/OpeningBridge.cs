@@ -7,7 +7,7 @@ namespace Skolvar.Scenes.Levels;
 /// Raises the town's drawbridge for a boat: the lamps flash and the booms come down on both sides, the two leaves
 /// swing up and stand, then come down, and the road opens again.
 /// </summary>
-static class OpeningBridge
+public static class OpeningBridge
 {
     public const string Warn = "Warn";
     public const string Raise = "Raise";
@@ -23,7 +23,7 @@ static class OpeningBridge
     const float Raised = 74;
 
     /// <summary>The booms stand so far back from the leaves' hinges.</summary>
-    const float BoomsBack = 6;
+    const float BoomsBack = 13;
 
     /// <summary>An animator, waiting disabled, that runs the whole opening once.</summary>
     public static Animator Build(Node parent, Feature span)

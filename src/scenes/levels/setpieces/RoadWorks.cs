@@ -4,7 +4,7 @@ using Skolvar.Engine.Roads;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>Works that close the other half of the road past a place: a row of cones, a dug patch, barriers and a digger's spoil.</summary>
-static class RoadWorks
+public static class RoadWorks
 {
     const float Length = 36;
 

@@ -8,7 +8,7 @@ namespace Skolvar.Scenes.Levels;
 /// Boulders on the cliff above the road that tumble down onto it and come to rest across the lane, where a driver
 /// who kept a lookout stops or steers round them.
 /// </summary>
-static class Rockfall
+public static class Rockfall
 {
     public const string Fall = "Fall";
     public const string Fallen = "Fallen";
@@ -29,8 +29,8 @@ static class Rockfall
         Animator Rock(int i)
         {
             var prop = dice.Pick(Trees.Boulders);
-            var size = dice.Range(0.7f, 1.3f) * (i == 0 ? 1.4f : 1);
-            var rest = landing.Moved(dice.Range(-1.6f, 1.6f), 0, (i - count / 2f) * 1.7f).Position;
+            var size = dice.Range(0.9f, 1.4f) * (i == 0 ? 1.5f : 1);
+            var rest = landing.Moved(dice.Range(-2.4f, 2.4f), 0, (i - count / 2f) * 2.2f).Position;
             var top = landing.Moved(side * dice.Range(9f, 13f), dice.Range(9f, 13f), (i - count / 2f) * 2.4f).Position;
             var spin = new Vector3(dice.Range(-400f, 400f), dice.Range(-200f, 200f), dice.Range(-400f, 400f));
 

@@ -8,7 +8,7 @@ namespace Skolvar.Scenes.Levels;
 /// A tow truck waiting at the kerb with its hitch out behind. A car that drives up onto the hitch is coupled, and
 /// the truck tows it along the road and sets it down at the end.
 /// </summary>
-static class TowTruck
+public static class TowTruck
 {
     const float HitchDepth = 2.2f;
     const float Speed = 4;

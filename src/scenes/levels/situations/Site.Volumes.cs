@@ -23,10 +23,17 @@ public sealed partial class Site
     /// A trigger volume over the road from <paramref name="from"/> to <paramref name="to"/>. It runs straight between
     /// its ends, so keep it short on a bend. The builder adds the component that judges what enters it.
     /// </summary>
-    public Node Volume(string name, float from, float to, Across across = Across.Lane)
+    public Node Volume(string name, float from, float to, Across across = Across.Lane) =>
+        Volume(name, from, to, Extent(across));
+
+    /// <summary>The same over the strips of the road that <paramref name="covers"/> chooses, and what lies between.</summary>
+    public Node Volume(string name, float from, float to, Func<Strip, bool> covers) =>
+        Volume(name, from, to, Extent(At.Lane.Road.Section.Strips.Where(covers)));
+
+    Node Volume(string name, float from, float to, (float Left, float Right) extent)
     {
         var (start, end) = (Ahead(from).Position, Ahead(to).Position);
-        var (left, right) = Extent(across);
+        var (left, right) = extent;
         var forward = end - start;
         var middle = new PathPose((start + end) / 2, forward.Length() > 0.01f ? forward.Normalized : At.Pose.Forward);
         return Volume(name, middle.Moved((left + right) / 2), new(right - left, VolumeHeight, forward.Length()));
@@ -51,7 +58,15 @@ public sealed partial class Site
             Across.Direction => lane.Siblings.Select(sibling => sibling.Strip),
             _ => lane.Road.Section.Strips.Where(strip => strip.IsLane || strip.Kind == StripKind.Median),
         };
+        return Extent(strips);
+    }
+
+    (float Left, float Right) Extent(IEnumerable<Strip> strips)
+    {
+        var lane = At.Lane;
         var edges = strips.SelectMany(strip => new[] { strip.Left, strip.Right }).Select(Sideways).ToList();
+        if (edges.Count == 0)
+            throw new InvalidDataException($"The road at {At} has none of the strips that the volume needs.");
         return (edges.Min(), edges.Max());
 
         float Sideways(float fromAxis) => (fromAxis - lane.Strip.Middle) * lane.Strip.Flow;

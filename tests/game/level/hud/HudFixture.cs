@@ -10,14 +10,14 @@ static class HudFixture
         TestWorld sim,
         int level = 3,
         ChapterMode chapter = ChapterMode.SKOLVAR,
-        bool isFree = false
+        bool isFirstLevel = false
     )
     {
         Startup.RegisterContent();
         curMode = chapter;
         Stage.Register(
             "Lesson",
-            scene => scene.Add("Level").Add(new GameManager { thisLevelNumber = level, isFreeMode = isFree })
+            scene => scene.Add("Level").Add(new GameManager { thisLevelNumber = level, isFirstLevel = isFirstLevel })
         );
         Stage.Load("Lesson");
         sim.Frames(2);

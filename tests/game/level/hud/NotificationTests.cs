@@ -116,4 +116,26 @@ public sealed class NotificationTests
             hud.UpdateSpeed(speed);
             Assert.Equal(shown, hud.speedText!.Text);
         });
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, false)]
+    public void TheBlinkerHintShowsOnTheWheelsSideForAWhile(int hand, bool isLeftShown, bool isRightShown) =>
+        Isolated.Run(sim =>
+        {
+            Stored.SetInt("drive", hand);
+            var hud = HudFixture.Start(sim);
+
+            hud.ShowBlinkersNotification();
+            Assert.Equal(
+                (true, isLeftShown, isRightShown),
+                (
+                    hud.blinkersNotificationPanel!.Active,
+                    hud.leftBlinkersNotification!.Active,
+                    hud.rightBlinkersNotification!.Active
+                )
+            );
+            sim.Seconds(5.1f);
+            Assert.False(hud.blinkersNotificationPanel.Active);
+        });
 }

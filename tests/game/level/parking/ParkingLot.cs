@@ -43,7 +43,6 @@ sealed class ParkingLot
         var gate = new Node("Checkpoint");
         gate.Place(new(0, 0, ahead), Quaternion.Identity);
         var goal = Goals.Checkpoint(gate, 7, stop, out var tick);
-        tick.LocalPosition = gate.Position + Vector3.Up * Goals.TickHeight;
         tick.Spawn();
         return Add(goal);
     }

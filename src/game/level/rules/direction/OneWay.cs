@@ -58,6 +58,8 @@ public sealed class OneWay : Component
         if (!isTurnRestriction || myTurnDetector is { isActive: true })
             Charge(level);
         GameConstants.signaldemage++;
+        // The collision that so often follows a wrong turn costs nothing more.
+        RuleCar.Of(other)?.Node.Get<CustomPlayerController>()?.noDamage = true;
     }
 
     protected override void TriggerExit(Collider other)

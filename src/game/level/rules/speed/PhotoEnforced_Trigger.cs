@@ -16,12 +16,10 @@ public sealed class PhotoEnforced_Trigger : Component
     {
         if (!other.IsPlayerCar())
             return;
+        // The car comes after the camera wakes, and a camera is passed once: it is judged at the first pass too.
         if (!vCar.Exists())
-        {
             vCar = GameManager.gameManager?.myCar;
-            return;
-        }
-        if (RuleSpeed.Of(vCar) <= allowedSpeedLimit)
+        if (!vCar.Exists() || RuleSpeed.Of(vCar) <= allowedSpeedLimit)
             return;
         Violation.Begin().Charge().Count().Notify(reason).MarkHit(NotificationTime).ReportToPolice();
     }

@@ -18,7 +18,10 @@ public sealed class SmartPedestrianController : Component
             pedIndex = (pedIndex + 1) % pedestrianPrefabs.Length;
             if (SmartPedestrian.WaypointsIn(slot) is { } round)
                 walker.Node.Position = round.Points[0];
-            if (Cars.instance.Exists() && Vector3.Distance(slot.Position, Cars.instance.Node.Position) < ActiveWithin)
+            if (
+                SmartPedestrian.PlayerCar is { } car
+                && Vector3.Distance(slot.Position, car.Node.Position) < ActiveWithin
+            )
                 slot.Active = true;
         }
     }

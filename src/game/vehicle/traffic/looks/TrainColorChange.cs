@@ -10,6 +10,12 @@ public sealed class TrainColorChange : Component
     public required Model[] ren1;
     public required Model[] ren2;
 
+    protected override void FirstUpdate()
+    {
+        if (GameManager.gameManager.IfExists() is { } level)
+            PaintFor(level.thisLevelNumber);
+    }
+
     public void PaintFor(int levelNumber)
     {
         if (levelNumber != SpecialLevel)

@@ -7,7 +7,7 @@ namespace Skolvar.Scenes.Levels;
 /// The first drive's how-to-play: the keys, a page at a time, over the road. The first press of the accelerator
 /// closes it, as does its own button.
 /// </summary>
-static class HowToPlay
+public static class HowToPlay
 {
     const float Width = 640;
 
@@ -19,14 +19,15 @@ static class HowToPlay
         ("tutorials/engine-start", "Tutorial.EngineStart"),
     ];
 
-    public static UiNode Build(UiNode canvas, UIManager ui)
+    /// <param name="opened">Told each time that it shows.</param>
+    public static UiNode Build(UiNode canvas, Action opened)
     {
         var overlay = new UiNode("How to play") { Active = false, BlocksPointer = true }.Fill();
         overlay.Add(
             new Panel { Colour = Palette.Sunken.WithAlpha(0.35f), FootColour = Palette.Sunken.WithAlpha(0.75f) }
         );
         overlay.Add(Entrance.Fade());
-        overlay.Add(new WhenShown(ui.InGameTutorialPanel));
+        overlay.Add(new WhenShown(opened));
         canvas.AddChild(overlay);
 
         UiNode[] pages = [.. Pages.Select(Page)];
@@ -35,17 +36,14 @@ static class HowToPlay
         previous.Node.At(Anchor.BottomLeft, 24, 24);
         previous.Interactable = false;
         next.Node.At(Anchor.BottomRight, -24, 24);
-        next.Node.LocalScale = new(-1, 1, 1);
+        next.Node.GetInChildren<Image>()!.Node.LocalScale = new(-1, 1, 1);
         var done = Kit.PrimaryButton("Tutorial.Done.Button", () => overlay.Active = false);
         done.Node.At(Anchor.Bottom, y: 24).Sized(200, 48);
 
         var card = Kit.Panel("Card")
             .At(Anchor.Centre, y: 16)
-            .Sized(Width, 448)
-            .With(
-                Kit.Heading("Tutorial.Title.Text").Node.At(Anchor.Top, y: -20),
-                new UiNode("Pages").Fill(0, 88, 0, 72).With(pages)
-            )
+            .Sized(Width, 464)
+            .With(Title(), new UiNode("Pages").Fill(0, 88, 0, 72).With(pages))
             .With(previous, next, done);
         card.Add(Entrance.Slide(new(0, -32)));
         overlay.AddChild(card);
@@ -63,9 +61,16 @@ static class HowToPlay
         return overlay;
     }
 
+    static UiNode Title()
+    {
+        var title = Kit.FittedText("Tutorial.Title.Text", TextSize.Heading);
+        title.Node.At(Anchor.Top, y: -24).Sized(Width - 64, 40);
+        return title;
+    }
+
     static UiNode Page((string Picture, string Text) page)
     {
-        var picture = Kit.Picture(page.Picture, Width - 64, (Width - 64) * 9 / 16 - 40);
+        var picture = Kit.Picture(page.Picture, 448, 252);
         picture.Node.At(Anchor.Top);
         var text = Kit.FittedText(page.Text, bold: false).Tinted(Palette.Muted);
         text.Node.At(Anchor.Bottom).Sized(Width - 64, 48);

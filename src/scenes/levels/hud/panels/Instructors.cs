@@ -2,18 +2,19 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Levels;
 
-/// <summary>The pictures of the instructor whom the player chose, or of the first one while those are missing.</summary>
+/// <summary>The pictures of the instructor whom the player chose, or of the first one when none of ours is chosen.</summary>
 static class Instructors
 {
-    const string First = "justin";
+    static readonly string[] Names = ["justin", "olivia", "micheal", "mia"];
 
     /// <summary>"happy" or "stern", head and shoulders in a circle.</summary>
-    public static Sprite Face(string mood) => Picture(mood);
+    public static Sprite Face(string mood) => Sprite.Load($"instructors/{Chosen}-{mood}");
 
     /// <summary>Standing, a hand raised as if explaining; twice as tall as wide.</summary>
-    public static Sprite Figure() => Picture("full");
+    public static Sprite Figure() => Sprite.Load($"instructors/{Chosen}-full");
 
-    static Sprite Picture(string kind) =>
-        UIManager.GetSpriteFromResources($"Char/{Z5RGameConstants.CurrentlyChosenCharacter}_{kind}")
-        ?? Sprite.Load($"instructors/{First}-{kind}");
+    static string Chosen =>
+        Names.Contains(Z5RGameConstants.CurrentlyChosenCharacter)
+            ? Z5RGameConstants.CurrentlyChosenCharacter
+            : UIManager.DefaultInstructor;
 }

@@ -40,7 +40,6 @@ public static class ParkingSituations
     {
         var gate = site.Volume("Checkpoint", -GateDepth / 2, GateDepth / 2, Across.Direction);
         var goal = Goals.Checkpoint(gate, gate.Require<BoxCollider>().Size.X, site.Bool("stop"), out var tick);
-        tick.LocalPosition = gate.Position + Vector3.Up * Goals.TickHeight;
         site.Root.AddChild(tick);
         Arm(site, goal);
     }

@@ -1,0 +1,31 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// The notice that a level starts offline. The first few levels may be played without a connection.
+public sealed partial class InGameHUD
+{
+    const string Source = "IntroScreen";
+
+    public void ShowNoInternetPopup(bool show)
+    {
+        if (!show)
+            return;
+        Alert.Show(
+            GlobalLocalisation.GetText("NoInternet.Text"),
+            GlobalLocalisation.GetText("NoInternet.SwitchOn.Text"),
+            new AlertChoice(GlobalLocalisation.GetText("Button.Ok"), NoInternetPopupClosed)
+        );
+        Z5RFirebaseEventsManager.DisplayNoInternetPopup("shown", 0, Source, "");
+        if (thisLevelNoForLoadingText <= Grace_plays)
+            Z5RFirebaseHelper.Send("graceplay_popup", ("popup_shown", "shown"));
+    }
+
+    static void NoInternetPopupClosed()
+    {
+        var isConnected = IsInternetAvailable;
+        Z5RFirebaseEventsManager.DisplayNoInternetPopup("tap", isConnected ? 1 : 0, Source, "ok");
+        if (thisLevelNoForLoadingText + 1 > Grace_plays && isConnected)
+            Z5RFirebaseHelper.Send("graceplay_popup", ("internet_on", "tap"));
+    }
+}

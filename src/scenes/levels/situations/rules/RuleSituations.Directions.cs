@@ -1,0 +1,144 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.Levels;
+
+// Ways that the car must not take. Where others may drive the same way lawfully, a marker at the lawful entry lets
+// them through; the car is charged when it comes in any other way, from the side or from the wrong end.
+public static partial class RuleSituations
+{
+    const float MarkerDepth = 7;
+    const float MarkerOverlap = 1;
+    const float BanDepth = 6;
+
+    /// <summary>A junction is left behind once the car is this far out of it, whichever way it went.</summary>
+    const float JunctionReach = 10;
+
+    static void RegisterDirections()
+    {
+        Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter, Roadsigns.OneWayRoad);
+        Situations.RegisterRule("no-turn", BannedTurn, Roadsigns.NoRightTurn);
+        Situations.RegisterRule(
+            "no-u-turn",
+            site => AcrossTheLine(site, new OneWay { isNoUTurn = true }, Roadsigns.NoUTurn),
+            Roadsigns.NoUTurn
+        );
+        Situations.RegisterRule(
+            "no-overtaking",
+            site => AcrossTheLine(site, new OneWay { isDoNotPass = true }, Roadsigns.DoNotPass),
+            Roadsigns.DoNotPass
+        );
+        Situations.RegisterRule(
+            "keep-right",
+            site => OutOfLane(site, new OneWay { keepRight = true }, Roadsigns.KeepRight),
+            Roadsigns.KeepRight
+        );
+        Situations.RegisterRule(
+            "centre-lane-only",
+            site => OutOfLane(site, new OneWay { isCenterOnlyLane = true }, Roadsigns.CentreLaneOnly),
+            Roadsigns.CentreLaneOnly
+        );
+        Situations.Register("turn-back", TurnBack, Roadsigns.NoUTurn);
+        Situations.Register("wrong-side", WrongSideOfRoad, Roadsigns.TwoWayTraffic);
+    }
+
+    /// <summary>
+    /// At the end of a one-way street, where its traffic leaves it: <c>"oak-1:end"</c>. A car that turns in there
+    /// meets the ban before any marker.
+    /// </summary>
+    static void OneWayStreet(Site site)
+    {
+        var ban = site.Volume("No entry", -BanDepth, 0, Across.Road).Add<OneWay>();
+        MarkLawfulEntry(site, ban, -BanDepth - MarkerDepth + MarkerOverlap, -BanDepth + MarkerOverlap, Across.Road);
+
+        // Its sign faces those who would come in, on their right, which is the street's left.
+        var lane = site.At.Lane;
+        var toLeftKerb = lane.Road.Section.LeftKerb - lane.Strip.Middle - Roadside.BeyondKerb;
+        var foot = site.At.Pose.Moved(toLeftKerb).Position;
+        var heading = site.At.Pose.Reversed.Yaw;
+        if (!site.Signage.Near(foot, heading, MarkerDepth).Any(post => post.Shows(Roadsigns.DoNotEnter)))
+            site.Signage.Add(new SignPost(foot, heading, Roadsigns.DoNotEnter));
+    }
+
+    /// <summary>
+    /// The turn out of the site's lane into <c>"into"</c> (a road at the junction ahead) is banned: the ban lies on
+    /// that road's way out, and counts only for a car that came into the junction from the site.
+    /// </summary>
+    static void BannedTurn(Site site)
+    {
+        var junction = site.At.Lane.Approach.Junction;
+        var into = site.Text("into") ?? throw new InvalidDataException($"The no-turn at {site.At} needs an 'into'.");
+        var arm =
+            junction.Arms.FirstOrDefault(arm => arm.Road.Name == into && arm.Outgoing.Count > 0)
+            ?? throw new InvalidDataException($"No way out of {junction} leads into {into}.");
+        var turn =
+            Maths.DeltaAngle(site.At.Pose.Yaw, arm.Mouth.Forward.Yaw) > 0 ? Roadsigns.NoRightTurn : SignFace.NoLeftTurn;
+        site.Sign(-StopApproach, turn);
+
+        var restriction = site.Volume("Coming to the turn", -StopApproach, 0, Across.Direction);
+        var detector = restriction.Add<TurnRestriction>();
+        var reach = site.Volume(
+            "Through the junction",
+            new PathPose(junction.Centre, site.At.Pose.Forward),
+            new(60, VolumeHeight, 60)
+        );
+        reach.SetParent(restriction);
+        reach.Add(new TurnRestriction { isExitArea = true });
+
+        var section = arm.Section;
+        var outgoing = section.Strips.Where(strip => strip.IsLane && strip.Flow > 0).ToList();
+        var (left, right) = (outgoing.Min(strip => strip.Left), outgoing.Max(strip => strip.Right));
+        var pose = arm.Mouth.Moved((left + right) / 2, ahead: BanDepth / 2);
+        var ban = site.Volume("Banned turn", pose, new(right - left, VolumeHeight, BanDepth));
+        ban.SetParent(reach);
+        ban.Add(new OneWay { isTurnRestriction = true, myTurnDetector = detector });
+        detector.oneWay = ban;
+    }
+
+    /// <summary>Over the oncoming lanes from the site on, which the car must not cross into.</summary>
+    static void AcrossTheLine(Site site, OneWay ban, SignFace sign)
+    {
+        var length = LengthOf(site);
+        site.Sign(0, sign);
+        site.Volume("Oncoming lanes", 0, length, Oncoming(site)).Add(ban);
+        // Oncoming traffic comes in at the far end.
+        MarkLawfulEntry(site, ban, length - MarkerOverlap, length + MarkerDepth - MarkerOverlap, Oncoming(site));
+    }
+
+    /// <summary>Over the other lanes of the site's direction, which the car must keep out of.</summary>
+    static void OutOfLane(Site site, OneWay ban, SignFace sign)
+    {
+        site.Sign(0, sign);
+        site.Volume("Other lanes", 0, LengthOf(site), BesideInDirection(site)).Add(ban);
+    }
+
+    static void MarkLawfulEntry(Site site, OneWay ban, float from, float to, Across across)
+    {
+        var marker = site.Volume("Lawful entry", from, to, across);
+        marker.SetParent(ban.Node);
+        marker.Add(new OneWay { isTrigger = true });
+    }
+
+    static void MarkLawfulEntry(Site site, OneWay ban, float from, float to, Func<Strip, bool> covers)
+    {
+        var marker = site.Volume("Lawful entry", from, to, covers);
+        marker.SetParent(ban.Node);
+        marker.Add(new OneWay { isTrigger = true });
+    }
+
+    /// <summary>Over the oncoming lanes, for a car that turns back where it must not; <c>"fatal"</c> ends the level.</summary>
+    static void TurnBack(Site site)
+    {
+        site.Sign(0, Roadsigns.NoUTurn);
+        site.Volume("Turned back", 0, LengthOf(site, 20), Oncoming(site))
+            .Add(new UTurn { instantDeath = site.Bool("fatal") });
+    }
+
+    /// <summary>Over the oncoming lanes, facing their traffic, to tell a driver who strays into them.</summary>
+    static void WrongSideOfRoad(Site site)
+    {
+        var volume = site.Volume("Wrong side", 0, LengthOf(site), Oncoming(site));
+        volume.Rotation = Quaternion.LookAlong(-site.At.Pose.Forward);
+        volume.Add(new WrongSide { msg = "Notification.WrongSide.Text" });
+    }
+}

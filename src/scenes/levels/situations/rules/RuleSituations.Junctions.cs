@@ -1,0 +1,123 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.Levels;
+
+// Rules at the stop line, which the file names: "elm-2:end".
+public static partial class RuleSituations
+{
+    const float StopApproach = 12;
+    const float GiveWayApproach = 25;
+    const float SignalApproach = 25;
+
+    // Past the line by more than a nose's overhang, so that a car stopped at the line is not taken for one through it.
+    const float PastLine = 1;
+
+    const float LineDepth = 3;
+    const float VolumeHeight = 3;
+
+    /// <summary>How far from the junction a way into it or out of it is watched.</summary>
+    const float MouthDepth = 4;
+
+    static void RegisterJunctions()
+    {
+        Situations.RegisterRule("stop", site => StopOrGiveWay(site, giveWay: false), Roadsigns.Stop);
+        Situations.RegisterRule("give-way", site => StopOrGiveWay(site, giveWay: true), Roadsigns.Yield);
+        Situations.RegisterRule("red-light", RedLight, Roadsigns.StopHereOnRed);
+        Situations.Register("signalled-turn", SignalledTurn);
+    }
+
+    /// <summary>
+    /// Stopping in the approach (for give-way, slowing to a crawl) pays and takes down the whole site, with the volume
+    /// past the line that charges a car that did not.
+    /// </summary>
+    static void StopOrGiveWay(Site site, bool giveWay)
+    {
+        var approach = giveWay ? GiveWayApproach : StopApproach;
+        site.Sign(-1, giveWay ? Roadsigns.Yield : Roadsigns.Stop);
+        var sign = site.Volume(giveWay ? "Give way" : "Stop", -approach, 0, Across.Direction)
+            .Add(new StopSign { isYieldStopSign = giveWay });
+        PastTheLine(site, "Missed", PastLine, PastLine + LineDepth).Add(new OneWay { isStopSign = true });
+        if (site.At.Lane.Road.IsOneWay)
+            return;
+        site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+    }
+
+    /// <summary>
+    /// While the light is red, a car that comes up to the line turns the line red, and is charged if it crosses it.
+    /// Green switches both off, which clears the line's red for the next time.
+    /// </summary>
+    static void RedLight(Site site)
+    {
+        var lane = site.At.Lane;
+        if (!lane.Approach.Junction.HasSignals || Stage.Find<TownTraffic>() is not { } traffic)
+            throw new InvalidDataException($"There are no signals at the end of {lane}.");
+        var detectors = site.Root.AddChild("While red");
+        var line = PastTheLine(site, "Stop line", PastLine, PastLine + LineDepth);
+        line.Add<TrafficDetector>();
+        var coming = site.Volume("Coming up", -SignalApproach, -PastLine - LineDepth, Across.Direction);
+        coming.Add(new TrafficDetector { detect = true, detector = line });
+        line.SetParent(detectors);
+        coming.SetParent(detectors);
+        traffic.WhileRed(lane, detectors);
+    }
+
+    /// <summary>
+    /// The junction at the end of the site's lane, and a way in or out on each of its arms. Leaving by the arm to
+    /// the left of the one the car came in by is a left turn, and pays with the left blinker on.
+    /// </summary>
+    static void SignalledTurn(Site site)
+    {
+        var junction = site.At.Lane.Approach.Junction;
+        var arms = junction.Arms.Where(arm => arm.Incoming.Count + arm.Outgoing.Count > 0).ToList();
+        var facing = site.At.Pose;
+        var mouths = arms.Select(arm => arm.Mouth.Position - junction.Centre).ToList();
+        var (across, along) = (
+            mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Right))),
+            mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Forward)))
+        );
+        var middle = new PathPose(junction.Centre, facing.Forward);
+        var inside = site.Volume("Junction", middle, new(2 * across, VolumeHeight, 2 * along));
+        inside.Add<BlinkerReward>();
+
+        var ways = arms.ToDictionary(arm => arm, arm => Mouth(site, arm, inside));
+        foreach (var (arm, way) in ways)
+        {
+            var inward = -arm.Mouth.Forward;
+            TurnSubColliders? Towards(float turn) =>
+                ways.Where(other => other.Key != arm)
+                    .MinBy(other =>
+                        Math.Abs(Maths.DeltaAngle(inward.Yaw + turn, (other.Key.Mouth.Position - junction.Centre).Yaw))
+                    )
+                    .Value;
+            (way.leftSide, way.rightSide, way.straightSide) = (Towards(-90), Towards(90), Towards(0));
+        }
+    }
+
+    /// <summary>Kerb to kerb across an arm, just outside the junction.</summary>
+    static TurnSubColliders Mouth(Site site, Arm arm, Node junction)
+    {
+        var section = arm.Section;
+        var pose = arm.Mouth.Moved((section.LeftKerb + section.RightKerb) / 2, ahead: MouthDepth / 2);
+        var node = site.Volume(
+            $"Way by {arm.Road.Name}",
+            pose,
+            new(section.RightKerb - section.LeftKerb, VolumeHeight, MouthDepth)
+        );
+        node.SetParent(junction);
+        return node.Add<TurnSubColliders>();
+    }
+
+    /// <summary>Over the site's direction, from and to distances past its place, into the junction beyond the line.</summary>
+    static Node PastTheLine(Site site, string name, float from, float to)
+    {
+        var lane = site.At.Lane;
+        var edges = lane
+            .Siblings.SelectMany(sibling => new[] { sibling.Strip.Left, sibling.Strip.Right })
+            .Select(lane.Sideways)
+            .ToList();
+        var (left, right) = (edges.Min(), edges.Max());
+        var pose = site.At.Pose.Moved((left + right) / 2, ahead: (from + to) / 2);
+        return site.Volume(name, pose, new(right - left, VolumeHeight, to - from));
+    }
+}

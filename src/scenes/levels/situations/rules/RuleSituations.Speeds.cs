@@ -1,0 +1,108 @@
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Scenes.Levels;
+
+// A speed rule lies over the site's direction from its sign on. Its limits are set from the sign's numbers, which the
+// rules read at a scale; a sign with its numbers painted on takes them as they are painted.
+public static partial class RuleSituations
+{
+    // The numbers that these signs show.
+    const int MinimumSpeed = 40;
+    const int RangeMinimum = 30;
+    const int RangeMaximum = 80;
+    const int DayLimit = 50;
+    const int NightLimit = 30;
+    const int BridgeLimit = 50;
+    const int SchoolLimit = 20;
+
+    static void RegisterSpeeds()
+    {
+        Situations.RegisterRule("speed-limit", SpeedLimit, Roadsigns.SpeedLimitSingle);
+        Situations.RegisterRule("school-zone", SchoolZone, Roadsigns.SchoolAhead);
+        Situations.RegisterRule("min-speed", site => MinSpeed(site), Roadsigns.MinimumSpeed40);
+        Situations.RegisterRule("slow-traffic", site => MinSpeed(site, slow: true), Roadsigns.SlowTrafficAhead);
+        Situations.RegisterRule("keep-moving", site => MinSpeed(site, block: true), Roadsigns.DontBlockTheBox);
+        Situations.RegisterRule("speed-range", SpeedRange);
+        Situations.RegisterRule("night-speed", NightSpeed);
+        Situations.RegisterRule("bridge-speed", BridgeSpeed);
+        Situations.RegisterRule("speed-camera", SpeedCamera, Roadsigns.SpeedLimitSingle);
+    }
+
+    /// <summary><c>"limit"</c> is the sign's number; the road's own where the file gives none.</summary>
+    static void SpeedLimit(Site site)
+    {
+        var shown = site.Int("limit", site.At.Lane.SpeedLimit);
+        site.Sign(0, SignFace.SpeedLimit(shown));
+        site.Volume("Speed limit", 0, LengthOf(site), Across.Direction)
+            .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(shown) });
+    }
+
+    static void SchoolZone(Site site)
+    {
+        site.Sign(0, Roadsigns.SchoolAhead, new SignFace("school-speed-limit"));
+        site.Volume("School zone", 0, LengthOf(site), Across.Direction)
+            .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(SchoolLimit), isSchoolSpeedLimit = true });
+    }
+
+    /// <summary>Put it where nothing makes the car stop: it starts a little past its sign, to give time to speed up.</summary>
+    static void MinSpeed(Site site, bool slow = false, bool block = false)
+    {
+        var (face, shown) =
+            slow ? (Roadsigns.SlowTrafficAhead, MinimumSpeed / 2)
+            : block ? (Roadsigns.DontBlockTheBox, MinimumSpeed / 4)
+            : (Roadsigns.MinimumSpeed40, MinimumSpeed);
+        site.Sign(0, face);
+        site.Volume("Minimum speed", site.Float("after", 20), LengthOf(site), Across.Direction)
+            .Add(
+                new MinSpeedLimit
+                {
+                    speedLimit = RuleSpeed.MinFor(site.Int("limit", shown)),
+                    slowTraffic = slow,
+                    isDontBlockRoad = block,
+                }
+            );
+    }
+
+    static void SpeedRange(Site site)
+    {
+        site.Sign(0, SignFace.MinimumAndMaximumSpeed);
+        site.Volume("Speed range", site.Float("after", 30), LengthOf(site, 2 * Stretch), Across.Direction)
+            .Add(
+                new MinMaxSpeedLimit
+                {
+                    minSpeedLimit = RuleSpeed.MinFor(RangeMinimum, RuleSpeed.RangeScale),
+                    maxSpeedLimit = RuleSpeed.MaxFor(RangeMaximum, RuleSpeed.RangeScale),
+                }
+            );
+    }
+
+    static void NightSpeed(Site site)
+    {
+        site.Sign(0, SignFace.NightSpeedLimit);
+        site.Volume("Day and night speed limit", 0, LengthOf(site), Across.Direction)
+            .Add(
+                new MultipleSpeedLimit
+                {
+                    daySpeedLimit = RuleSpeed.MaxFor(DayLimit),
+                    nightSpeedLimit = RuleSpeed.MaxFor(NightLimit),
+                }
+            );
+    }
+
+    static void BridgeSpeed(Site site)
+    {
+        site.Sign(0, SignFace.BridgeSpeedLimit);
+        site.Volume("Bridge speed limit", 0, LengthOf(site), Across.Direction)
+            .Add(new BridgeSpeedLimit { speedLimit = RuleSpeed.MaxFor(BridgeLimit) });
+    }
+
+    /// <summary>The camera judges the speed at which the car passes it, <c>"ahead"</c> of its signs.</summary>
+    static void SpeedCamera(Site site)
+    {
+        var shown = site.Int("limit", site.At.Lane.SpeedLimit);
+        site.Sign(0, SignFace.PhotoEnforced, SignFace.SpeedLimit(shown));
+        var camera = site.Float("ahead", 40);
+        site.Volume("Speed camera", camera, camera + 3, Across.Direction)
+            .Add(new PhotoEnforced_Trigger { allowedSpeedLimit = RuleSpeed.MaxFor(shown) });
+    }
+}

@@ -1,0 +1,40 @@
+using static Skolvar.LevelDataDayNightEnum;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class LevelDataManagerTests
+{
+    [Theory]
+    [InlineData(RandomDayDusk, "roadsigns roadsigns_dusk")]
+    [InlineData(LevelDataDayNightEnum.Random, "roadsigns roadsigns_dusk roadsigns_night")]
+    [InlineData(Night, "roadsigns_night")]
+    public void ARandomTownIsDrawnAgainOnEveryStart(LevelDataDayNightEnum period, string towns) =>
+        Isolated.Run(_ =>
+        {
+            var records = Enumerable.Range(1, 149).Select(level => new LevelData.LevelDataStoreHelperClass());
+            Assets.Register(
+                "LevelData/CHALLENGES/mission",
+                () => new ChapterData { data = [.. records, new() { name = "last", timePeriod = period }] }
+            );
+            curMode = ChapterMode.CHALLENGES;
+
+            var drawn = Enumerable.Range(0, 60).Select(_ => LevelDataManager.GetScenesToLoadForLevel("Mission_1_150"));
+
+            Assert.Equal(towns, string.Join(' ', drawn.Select(scenes => scenes[0]).Distinct().Order()));
+            Assert.Equal("last", LevelDataManager.levelData!.data.name);
+        });
+
+    [Fact]
+    public void TheUnlockingAidStopsOneShortOfItsLevel() =>
+        Isolated.Run(_ =>
+        {
+            LevelDataManager.UnlockLevels(ChapterMode.NIGHT, 3);
+
+            Assert.True(NightUnlocked);
+            Assert.Equal(
+                [true, true, true, false],
+                Enumerable.Range(0, 4).Select(level => Stored.GetBool(KEY_ISLEVELUNLOCKED + "Night_1_" + level))
+            );
+        });
+}

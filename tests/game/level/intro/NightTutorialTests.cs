@@ -1,0 +1,63 @@
+using Skolvar.Scenes;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class NightTutorialTests
+{
+    [Fact]
+    public void TheFirstNightTeachesTheBeamsOnceAndTheFirstPressCountsAsLearnt() =>
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            Stored.SaveInt("drive", 1);
+            var (hud, tutorial) = Night(sim);
+            Assert.True(tutorial.Node.IsLive);
+            Assert.Equal((false, true), (tutorial.panel1.Active, tutorial.panel2.Active));
+            Assert.Equal(GlobalLocalisation.GetText("Night.Tutorial1.Text"), tutorial.instructionsText2.Text);
+
+            hud.ToggleUpperDipper();
+            Assert.True(NightTutorial.nightTutorialDone);
+            Assert.Equal(GlobalLocalisation.GetText("Night.Tutorial2.Text"), tutorial.instructionsText2.Text);
+
+            (hud, tutorial) = Night(sim);
+            Assert.False(tutorial.Node.IsLive);
+            hud.ToggleUpperDipper();
+            Assert.Equal(
+                ["shown", "tap_dim_light"],
+                Recorded
+                    .Events.Where(line => line.StartsWith("display_ftue_level_night ", StringComparison.Ordinal))
+                    .Select(line => line.Split('"')[1])
+            );
+        });
+
+    [Fact]
+    public void ItsThirdInstructionLingersAndThenItGoes() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, tutorial) = Night(sim);
+            hud.ToggleUpperDipper();
+            hud.ToggleUpperDipper();
+            Assert.Equal(GlobalLocalisation.GetText("Night.Tutorial3.Text"), tutorial.instructionsText.Text);
+            sim.Seconds(1.3f);
+            Assert.True(tutorial.Node.IsLive);
+
+            sim.Seconds(0.3f);
+            Assert.False(tutorial.Node.IsLive);
+        });
+
+    static (UIManager, NightTutorial) Night(TestWorld sim)
+    {
+        Startup.RegisterContent();
+        curMode = ChapterMode.NIGHT;
+        Stage.Register(
+            sceneNameRoadsignsNight,
+            scene => scene.Add("Level").Add(new GameManager { thisLevelNumber = 1 })
+        );
+        Stage.Load(sceneNameRoadsignsNight);
+        sim.Frames(2);
+        Stage.Load(sceneNameHUD, LoadMode.Additive);
+        sim.Frames(3);
+        return (UIManager.ui!, Stage.FindAll<NightTutorial>(includeInactive: true).Single());
+    }
+}

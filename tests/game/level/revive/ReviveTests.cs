@@ -1,0 +1,139 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class ReviveTests
+{
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, 4)]
+    [InlineData(ChapterMode.CHALLENGES, 1)]
+    public void CoinRevivesGrowDearerInARunAndEachPutsTheCarBackOnTheRoad(ChapterMode chapter, int health) =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, chapter);
+            ScoreManager.UpdateCoinBalance(5000, ConsumableChangeType.EarnedCheat);
+            List<int> paid = [];
+            for (var revive = 0; revive < 6; revive++)
+            {
+                Lose(sim, hud, level);
+                var before = ScoreManager.GetCoinBalance();
+                Assert.Equal($"{UIManager.RevivePrice}", Popup.coinRevivePrice!.Text);
+                Click(sim, Popup.coinReviveBtn!);
+                paid.Add(before - ScoreManager.GetCoinBalance());
+
+                Assert.Equal((health, GameManager.AllGameStates.INGAME), (level.currentDamage, level.currentGameState));
+                Assert.Equal((false, 1f, true), (Popup.IsShowing, Time.Scale, hud.onScreenUIPanel.Active));
+            }
+            Assert.Equal([200, 300, 400, 500, 600, 600], paid);
+            Assert.Equal(-paid.Sum(), level.totalCreditsEarned);
+        });
+
+    [Fact]
+    public void AReviveThatCannotBePaidForIsRefusedAndTheOfferStays() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            ScoreManager.UpdateCoinBalance(199 - ScoreManager.GetCoinBalance(), ConsumableChangeType.None);
+            Lose(sim, hud, level);
+
+            Assert.False(Popup.coinReviveBtn!.Interactable);
+            Assert.False(hud.ReviveUsingCoins());
+            Assert.Equal((199, 0, 0), (ScoreManager.GetCoinBalance(), level.currentDamage, reviveCounter));
+            Assert.True(Popup.IsShowing);
+        });
+
+    [Fact]
+    public void AVideoReviveLetsTheLevelGoOnOnlyOnceTheVideoHasPaid() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            Lose(sim, hud, level);
+
+            Popup.WatchVideoToReviveNow();
+            sim.Frames(3);
+            Assert.Equal((GameManager.AllGameStates.REVIVE, 0), (level.currentGameState, level.currentDamage));
+            Assert.True(Popup.IsShowing);
+
+            Popup.RevivedByVideo();
+            Assert.Equal((GameManager.AllGameStates.INGAME, 4), (level.currentGameState, level.currentDamage));
+            Assert.Equal((false, 1f), (Popup.IsShowing, Time.Scale));
+        });
+
+    [Fact]
+    public void ADeclinedReviveLosesTheLevelAndAnOfferSoonAfterIsNotReportedAgain() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            Lose(sim, hud, level);
+            hud.NoThanksOnRevive();
+            Assert.Equal(GameManager.AllGameStates.GAMELOSE, level.currentGameState);
+            hud.ShowRevivePanel(true);
+            sim.Frames(2);
+
+            Assert.True(Stage.IsLoaded(sceneNameGameOver));
+            Assert.False(Level_win_lose);
+            Assert.Single(
+                Recorded.Events,
+                line => line.StartsWith("revive_popup_shown action=\"shown\"", StringComparison.Ordinal)
+            );
+        });
+
+    [Fact]
+    public void TheBustsFineIsPaidInCoinsAndTheCarDrivesOnWithTheHealthItHad() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            ScoreManager.UpdateCoinBalance(1500, ConsumableChangeType.EarnedCheat);
+            var before = ScoreManager.GetCoinBalance();
+            bool? released = null;
+            GameManager.OnCopBustingStatusChange += busted => released = !busted;
+            (level.currentGameState, level.currentDamage, isCopBustingStarted) = (
+                GameManager.AllGameStates.COPBUSTING,
+                2,
+                true
+            );
+            hud.ShowCopBustingPanel(true);
+            Assert.Equal("1000", hud.copBustingReviveUsingCoinsText!.Text);
+
+            hud.ReviveUsingCoinsCopBusting();
+
+            Assert.Equal(
+                (1000, 2, false),
+                (before - ScoreManager.GetCoinBalance(), level.currentDamage, isCopBustingStarted)
+            );
+            Assert.Equal(
+                (GameManager.AllGameStates.INGAME, false, true),
+                (level.currentGameState, hud.copBustingPanel!.Active, released)
+            );
+        });
+
+    static ShowRevivePopup Popup => ShowRevivePopup.Instance!;
+
+    static (UIManager, GameManager) CrashOut(TestWorld sim, ChapterMode chapter)
+    {
+        sim.StartAnalytics();
+        var hud = HudFixture.Start(sim, chapter: chapter);
+        Stage.Register(sceneNameGameOver, scene => scene.Add("Game over"));
+        var level = GameManager.gameManager!;
+        level.maxDamage = 4;
+        return (hud, level);
+    }
+
+    // What the controller does when the health has run out.
+    static void Lose(TestWorld sim, UIManager hud, GameManager level)
+    {
+        (level.currentDamage, level.currentGameState) = (0, GameManager.AllGameStates.REVIVE);
+        hud.ShowRevivePanel(true);
+        sim.Frames(2);
+        Assert.True(Popup.IsShowing);
+    }
+
+    static void Click(TestWorld sim, Control control)
+    {
+        sim.World.Input.Pointer = Assert.NotNull(control.PointToClick());
+        sim.World.Input.Press(Key.Mouse);
+        sim.World.Input.Release(Key.Mouse);
+        sim.Frames(3);
+    }
+}

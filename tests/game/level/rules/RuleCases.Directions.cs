@@ -1,0 +1,119 @@
+using static Skolvar.Tests.RuleGround;
+
+namespace Skolvar.Tests;
+
+public static partial class RuleCases
+{
+    static string[] OneWay => ["market-2", "market-3"];
+
+    // From the one-way street beyond, the wrong way through the junction into the end of another.
+    static string[] IntoOneWay => ["market-3:30", "market-2:end", "market-2:middle"];
+
+    // Drifts across the middle of the road into the oncoming lane, and runs on in it.
+    static string[] IntoOncoming => ["station-2:5", "station-2:30", "station-2:45@-3.7", "station-2:90@-3.7"];
+
+    static string[] Oncoming => ["-station-2:10", "-station-2:end-10"];
+
+    static string[] IntoLeftLane =>
+        ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@-3.8", "highway-south-1:end-5@-3.8"];
+
+    public static RuleCase[] Directions =>
+        [
+            new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
+            new(
+                "Into a one-way street the wrong way",
+                At("one-way", "market-2:end"),
+                OneWay,
+                new(20) { Through = IntoOneWay },
+                new(-Penalty, 1, "NoEntry.Text")
+            ),
+            new(
+                "Into a one-way street the wrong way in Free Drive",
+                At("one-way", "market-2:end"),
+                OneWay,
+                new(20) { Through = IntoOneWay },
+                new(0, 0)
+            )
+            {
+                FreeDrive = true,
+            },
+            new(
+                "Straight on past a banned turn",
+                At("no-turn", "station-3:end", "\"into\": \"bank-1\""),
+                OnToStation4,
+                new(25),
+                new(0, 0)
+            ),
+            new(
+                "Into a banned turn",
+                At("no-turn", "station-3:end", "\"into\": \"bank-1\""),
+                LeftIntoBank1,
+                new(20),
+                new(-Penalty, 1, "TurnRestriction.Text")
+            ),
+            new(
+                "Kept to the lane where U-turns are banned",
+                At("no-u-turn", "station-2:20"),
+                Station,
+                new(30),
+                new(0, 0)
+            ),
+            new(
+                "Turned across where U-turns are banned",
+                At("no-u-turn", "station-2:20"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(-Penalty, 1, "Notification.UTurnNotAllowed.Text")
+            ),
+            new(
+                "Oncoming lawfully where overtaking is banned",
+                At("no-overtaking", "station-2:20"),
+                Station,
+                new(30) { Through = Oncoming },
+                new(0, 0)
+            ),
+            new(
+                "Overtook where it is banned",
+                At("no-overtaking", "station-2:20"),
+                Station,
+                new(25) { Through = IntoOncoming },
+                new(-Penalty, 1, "SkolvarL15.Overtaking.Text")
+            ),
+            new("Kept right", At("keep-right", "highway-south-1:30"), Highway, new(40), new(0, 0)),
+            new(
+                "Moved to the left lane",
+                At("keep-right", "highway-south-1:30"),
+                Highway,
+                new(40) { Through = IntoLeftLane },
+                new(-Penalty, 1, "Notification.KeepRight.Text")
+            ),
+            new(
+                "Turned back",
+                At("turn-back", "station-2:20"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(0, 0, "Notification.LifeLoseDontFollowSign.Text")
+            ),
+            new(
+                "Turned back where it ends the lesson",
+                At("turn-back", "station-2:20", "\"fatal\": true"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(0, 0) { Lost = true }
+            ),
+            new(
+                "On the right side of the road",
+                At("wrong-side", "station-2:20"),
+                Station,
+                new(30) { Through = Oncoming },
+                new(0, 0)
+            ),
+            new(
+                "On the wrong side of the road",
+                At("wrong-side", "station-2:20"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(0, 0, "Notification.WrongSide.Text")
+            ),
+        ];
+}

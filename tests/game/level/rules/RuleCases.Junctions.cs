@@ -1,0 +1,70 @@
+using Skolvar.Engine.Roads;
+using static Skolvar.Tests.RuleGround;
+
+namespace Skolvar.Tests;
+
+public static partial class RuleCases
+{
+    // Up to a plain junction, and on through it or left out of it.
+    static string[] OnToStation4 => ["station-3", "station-4"];
+    static string[] LeftIntoBank1 => ["station-3", "bank-1"];
+
+    public static RuleCase[] Junctions =>
+        [
+            new(
+                "Stopped at a stop",
+                At("stop", "station-3:end"),
+                OnToStation4,
+                new(30) { StopAt = "station-3:end" },
+                new(SignReward, 0, "StopFollowed.Text")
+            ),
+            new("Through a stop", At("stop", "station-3:end"), OnToStation4, new(30), new(-Penalty, 1, "Missed.Text")),
+            new(
+                "Slowed for a give-way",
+                At("give-way", "station-3:end"),
+                OnToStation4,
+                new(30) { StopAt = "station-3:end", Crawl = 12 },
+                new(SignReward, 0, "YieldFollowed.Text")
+            ),
+            new(
+                "Through a give-way",
+                At("give-way", "station-3:end"),
+                OnToStation4,
+                new(35),
+                new(-Penalty, 1, "Missed.Text")
+            ),
+            new(
+                "Waited for green",
+                At("red-light", "station-2:end"),
+                Station,
+                new(30) { StopAt = "station-2:end", WaitFor = Aspect.Green },
+                new(0, 0)
+            ),
+            new(
+                "Ran a red light",
+                At("red-light", "station-2:end"),
+                Station,
+                new(30)
+                {
+                    StopAt = "station-2:end-40",
+                    WaitFor = Aspect.Red,
+                    Wait = 0,
+                },
+                new(-SignalPenalty, 1, "TrafficSignal.Text")
+            ),
+            new(
+                "Signalled a left turn",
+                At("signalled-turn", "station-3:end"),
+                LeftIntoBank1,
+                new(20) { Blinker = -1 },
+                new(SignalledTurnReward, 0, "Blinkers.Followed.Text")
+            ),
+            new(
+                "Turned left without signalling",
+                At("signalled-turn", "station-3:end"),
+                LeftIntoBank1,
+                new(20),
+                new(0, 0)
+            ),
+        ];
+}

@@ -1,0 +1,44 @@
+using static Skolvar.Tests.RuleGround;
+
+namespace Skolvar.Tests;
+
+public static partial class RuleCases
+{
+    static string[] OntoShoulder =>
+        ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@3.4", "highway-south-1:end-5@3.4"];
+
+    public static RuleCase[] Lanes =>
+        [
+            new("Kept to the right of a double line", At("double-line", "station-2:20"), Station, new(30), new(0, 0)),
+            new(
+                "Crossed a double line",
+                At("double-line", "station-2:20"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(-Penalty, 1, "DoubleLineCrossed.Text")
+            ),
+            new("Stayed in lane", At("stay-in-lane", "highway-south-1:30"), Highway, new(40), new(0, 0)),
+            new(
+                "Changed lanes where it is banned",
+                At("stay-in-lane", "highway-south-1:30"),
+                Highway,
+                new(40) { Through = IntoLeftLane },
+                new(-Penalty, 1, "Notification.CannotChangeLanes.Text")
+            ),
+            new(
+                "Drove on the shoulder",
+                At("no-shoulder", "highway-south-1:30"),
+                Highway,
+                new(40) { Through = OntoShoulder },
+                new(-Penalty, 1, "Notification.DoNotDriveShoulder.Text")
+            ),
+            new("Drove on through a no-parking lane", At("no-parking", "station-2:20"), Station, new(30), new(0, 0)),
+            new(
+                "Stopped in a no-parking lane",
+                At("no-parking", "station-2:20"),
+                Station,
+                new(30) { StopAt = "station-2:60" },
+                new(-Penalty, 1, "Notification.NoParking.Text")
+            ),
+        ];
+}
