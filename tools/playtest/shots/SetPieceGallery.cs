@@ -36,7 +36,9 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
     static void Bridge(Playthrough game, float seconds)
     {
         var parent = Stage(game);
-        var span = Network.Roads.SelectMany(road => road.Features).First(feature => feature.Kind == TownFeatures.Drawbridge);
+        var span = Network
+            .Roads.SelectMany(road => road.Features)
+            .First(feature => feature.Kind == TownFeatures.Drawbridge);
         var opening = OpeningBridge.Build(parent, span);
         game.Frames();
         opening.Enabled = true;
@@ -50,7 +52,12 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         var parent = Stage(game);
         var at = Network.Place("toll-2:TollPlaza");
         var lane = at.Lane;
-        var boom = Booms.Add(parent, "Toll barrier", lane.Path.At(at.Distance + 3).Moved(lane.Strip.Width / 2 + 0.4f), lane.Strip.Width + 0.2f);
+        var boom = Booms.Add(
+            parent,
+            "Toll barrier",
+            lane.Path.At(at.Distance + 3).Moved(lane.Strip.Width / 2 + 0.4f),
+            lane.Strip.Width + 0.2f
+        );
         game.Frames();
         if (seconds > 0)
             boom.Play(Booms.Lift);
@@ -63,7 +70,10 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         var parent = Stage(game);
         var at = Network.Place("hill-3:Cliff");
         var landing = at.Lane.Path.At(at.Distance + 20);
-        var uphill = TownMap.Current.Land.HeightAt(landing.Beside(-12).XZ) > TownMap.Current.Land.HeightAt(landing.Beside(12).XZ) ? -1 : 1;
+        var uphill =
+            TownMap.Current.Land.HeightAt(landing.Beside(-12).XZ) > TownMap.Current.Land.HeightAt(landing.Beside(12).XZ)
+                ? -1
+                : 1;
         var rocks = Rockfall.Build(parent, landing.Moved(uphill * 0.8f), uphill, 5, new Rng(4));
         game.Frames();
         foreach (var rock in rocks)
@@ -91,7 +101,11 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         var parent = Stage(game);
         var at = Network.Place("oak-5:30");
         var section = at.Lane.Road.Section;
-        float[] kerbs = [(section.LeftKerb - at.Lane.Strip.Middle) * at.Lane.Strip.Flow, (section.RightKerb - at.Lane.Strip.Middle) * at.Lane.Strip.Flow];
+        float[] kerbs =
+        [
+            (section.LeftKerb - at.Lane.Strip.Middle) * at.Lane.Strip.Flow,
+            (section.RightKerb - at.Lane.Strip.Middle) * at.Lane.Strip.Flow,
+        ];
         var gates = Gates.Pair(parent, at.Pose, kerbs.Min(), kerbs.Max(), open: false);
         game.Frames(2);
         if (seconds > 0)

@@ -13,7 +13,7 @@ public sealed class TollWindow : Component
 
     protected override void TriggerStay(Collider other)
     {
-        if (!paid && other.IsPlayerCar() && RuleCar.Of(other) is { speed: <= Stopped })
+        if (!paid && other.IsPlayerCar() && RuleCar.Find() is { speed: <= Stopped })
             payButton.Active = true;
     }
 

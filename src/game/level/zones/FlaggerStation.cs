@@ -2,8 +2,8 @@ namespace Skolvar;
 
 /// <summary>
 /// The place where a flagger holds the traffic. The flagger's volume fines a car that moves inside it, so it is
-/// switched on only once a car has stopped here, or has come through here without stopping. Its paddle turns from
-/// STOP to SLOW once the car has waited.
+/// switched on only once a car has stood still here for a moment, or has come through here without stopping. Its
+/// paddle turns from STOP to SLOW once the car has waited.
 /// </summary>
 public sealed class FlaggerStation : Component
 {
@@ -13,15 +13,22 @@ public sealed class FlaggerStation : Component
 
     const float Stopped = 1;
 
+    // A car that only touches the speed on its way in, before it creeps up to the line, has not yet stopped.
+    const float StandingSeconds = 1;
+
     /// <summary>Its node waits inactive.</summary>
     public required Flaggers_Trigger flagger;
 
     public Animator? paddle;
     bool waved;
+    float? standingSince;
 
     protected override void TriggerStay(Collider other)
     {
-        if (other.IsPlayerCar() && RuleCar.Of(other) is { speed: <= Stopped })
+        if (!other.IsPlayerCar() || RuleCar.Find() is not { } car)
+            return;
+        standingSince = car.speed <= Stopped ? standingSince ?? Time.Now : null;
+        if (Time.Now - standingSince >= StandingSeconds)
             flagger.Node.Active = true;
     }
 

@@ -61,7 +61,10 @@ public static class FlaggerFigure
     }
 
     static Mesh PoleMesh() =>
-        new MeshBuilder().Use(Pole, Surface.Satin).Cylinder(Vector3.Zero, new(0, PoleHeight, 0), 0.025f, sides: 6).ToMesh();
+        new MeshBuilder()
+            .Use(Pole, Surface.Satin)
+            .Cylinder(Vector3.Zero, new(0, PoleHeight, 0), 0.025f, sides: 6)
+            .ToMesh();
 
     // A yellow diamond, the back of the paddle.
     static Mesh SlowMesh(float width)

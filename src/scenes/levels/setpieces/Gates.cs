@@ -39,8 +39,17 @@ public static class Gates
 
         // Each leaf swings away from the car, into the road beyond.
         void Swing(float share) => pivot.LocalAngles = new(0, side * -Opened * Maths.SmoothStep(0, 1, share), 0);
-        var creak = pivot.Add(new AudioSource { Sound = SetPieceSounds.Whirr, Range = 40, Pitch = 0.6f });
-        var (opening, closing) = isRight ? (Gateentry.OpenRight, Gateentry.CloseRight) : (Gateentry.OpenLeft, Gateentry.CloseLeft);
+        var creak = pivot.Add(
+            new AudioSource
+            {
+                Sound = SetPieceSounds.Whirr,
+                Range = 40,
+                Pitch = 0.6f,
+            }
+        );
+        var (opening, closing) = isRight
+            ? (Gateentry.OpenRight, Gateentry.CloseRight)
+            : (Gateentry.OpenLeft, Gateentry.CloseLeft);
         Swing(open ? 1 : 0);
         var animator = pivot.Add(
             new Animator(
@@ -51,7 +60,14 @@ public static class Gates
                 }
             )
         );
-        return pivot.Add(new Gateentry { gateanim = animator, atStartOpen = open, isRight = isRight });
+        return pivot.Add(
+            new Gateentry
+            {
+                gateanim = animator,
+                atStartOpen = open,
+                isRight = isRight,
+            }
+        );
     }
 
     static Mesh Pier() =>
@@ -99,7 +115,11 @@ public static class Gates
 
         // Each goes from wherever the arm is, so that a car that backs away drops it from halfway.
         Clip Towards(string name, float target) =>
-            new(name, Booms.SwingSeconds, _ => swing(up = Maths.MoveTowards(up, target, Time.Delta / Booms.SwingSeconds)))
+            new(
+                name,
+                Booms.SwingSeconds,
+                _ => swing(up = Maths.MoveTowards(up, target, Time.Delta / Booms.SwingSeconds))
+            )
             {
                 Events = target > 0 ? [(0, whirr.Play)] : [],
             };

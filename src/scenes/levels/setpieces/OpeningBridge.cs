@@ -35,7 +35,11 @@ public static class OpeningBridge
 
         var road = span.Road;
         var traffic = Stage.Find<TownTraffic>()?.Traffic;
-        var gate = traffic?.AddGate(road, span.Middle - TownFeatures.LeafLength - BoomsBack - 2, span.Middle + TownFeatures.LeafLength + BoomsBack + 2);
+        var gate = traffic?.AddGate(
+            road,
+            span.Middle - TownFeatures.LeafLength - BoomsBack - 2,
+            span.Middle + TownFeatures.LeafLength + BoomsBack + 2
+        );
         var node = parent.AddChild("Opening bridge", span.Pose.Position);
         var (booms, lamps) = (new List<Animator>(), new List<WarningLamps>());
         foreach (var lane in road.Lanes.Where(lane => lane.Right is null))
@@ -46,7 +50,14 @@ public static class OpeningBridge
             booms.Add(boom);
             lamps.Add(WarningLamps.On(boom.Node));
         }
-        var machinery = node.Add(new AudioSource { Sound = SetPieceSounds.Machinery, Loops = true, Range = 150 });
+        var machinery = node.Add(
+            new AudioSource
+            {
+                Sound = SetPieceSounds.Machinery,
+                Loops = true,
+                Range = 150,
+            }
+        );
 
         return node.Add(
             new Animator(

@@ -42,7 +42,11 @@ public static class Rockfall
             Place(0);
             return rock.Add(
                 new Animator(
-                    new Clip(Fall, FallSeconds + delay, share => Place(Math.Max(0, share * (FallSeconds + delay) - delay) / FallSeconds))
+                    new Clip(
+                        Fall,
+                        FallSeconds + delay,
+                        share => Place(Math.Max(0, share * (FallSeconds + delay) - delay) / FallSeconds)
+                    )
                     {
                         Next = Fallen,
                         Events = i == 0 ? [(0, rumble.Play)] : [],

@@ -23,7 +23,9 @@ public static class TowTruck
         var behind = -design.Length / 2;
         var hinge = truck.Add(new Hinge { Anchor = new(0, 0.5f, behind - 0.9f) });
         var hitch = truck.AddChild("Hitch", new(0, 0, behind - HitchDepth / 2));
-        hitch.Add(new BoxCollider(new(design.Width, 1.6f, HitchDepth)) { Centre = Vector3.Up * 0.8f, IsTrigger = true });
+        hitch.Add(
+            new BoxCollider(new(design.Width, 1.6f, HitchDepth)) { Centre = Vector3.Up * 0.8f, IsTrigger = true }
+        );
         var clunk = truck.Add(new AudioSource { Sound = SetPieceSounds.Clunk, Range = 40 });
         var beacon = truck.AddChild(SirenLamps.Build("Beacon", CarBuilder.BuildForTraffic(design).Lamps.Sirens));
         beacon.Active = false;

@@ -20,7 +20,11 @@ public static partial class ZoneSituations
     {
         var open = site.Bool("open");
         var (section, strip) = (site.At.Lane.Road.Section, site.At.Lane.Strip);
-        float[] kerbs = [(section.LeftKerb - strip.Middle) * strip.Flow, (section.RightKerb - strip.Middle) * strip.Flow];
+        float[] kerbs =
+        [
+            (section.LeftKerb - strip.Middle) * strip.Flow,
+            (section.RightKerb - strip.Middle) * strip.Flow,
+        ];
         var (left, right) = (kerbs.Min(), kerbs.Max());
         var gates = Gates.Pair(site.Root, site.At.Pose, left, right, open);
         var volume = site.Volume("Gates swing", -GateApproach, -GateApproach + 4, Across.Road);

@@ -33,7 +33,12 @@ public static partial class ZoneSituations
     {
         site.Sign(-60, SignFace.TollPlaza);
         var lane = site.At.Lane;
-        var barrier = Booms.Add(site.Root, "Toll barrier", site.Ahead(3).Pose.Moved(lane.Strip.Width / 2 + 0.4f), lane.Strip.Width + 0.2f);
+        var barrier = Booms.Add(
+            site.Root,
+            "Toll barrier",
+            site.Ahead(3).Pose.Moved(lane.Strip.Width / 2 + 0.4f),
+            lane.Strip.Width + 0.2f
+        );
         var booth = site.Root.Add(new TollBooth_Trigger { allTollBoothAnimators = [barrier] });
         barrier.Enabled = false;
         site.Paint.Bar(-lane.Strip.Width / 2 + 0.2f, lane.Strip.Width / 2 - 0.2f, site.At.Distance + 1.5f, 0.4f);
@@ -51,13 +56,18 @@ public static partial class ZoneSituations
     static void TrainComing(Site site)
     {
         var traffic = Stage.Find<TownTraffic>() ?? throw new InvalidDataException("The town has no railway.");
-        var crossing = traffic.Crossings.GetValueOrDefault(site.At.Lane.Road) ?? throw new InvalidDataException($"{site.At} has no level crossing.");
+        var crossing =
+            traffic.Crossings.GetValueOrDefault(site.At.Lane.Road)
+            ?? throw new InvalidDataException($"{site.At} has no level crossing.");
         var train = traffic.Train;
         train.Interval = float.PositiveInfinity;
         train.Withdraw();
         site.Sign(-TrainWarning - 20, Roadsigns.RailRoadCrossing);
-        var send = site.Root.Add(new Animator(new Clip("Send") { Events = [(0, () => train.SendTo(crossing))] }) { Enabled = false });
-        site.Volume("Train sent", -TrainWarning, -TrainWarning + 4, Across.Road).Add(new Train_Trigger { allTrainAnimators = [send] });
+        var send = site.Root.Add(
+            new Animator(new Clip("Send") { Events = [(0, () => train.SendTo(crossing))] }) { Enabled = false }
+        );
+        site.Volume("Train sent", -TrainWarning, -TrainWarning + 4, Across.Road)
+            .Add(new Train_Trigger { allTrainAnimators = [send] });
     }
 
     /// <summary>The town's drawbridge (<c>"dock-1:Drawbridge"</c>) rises for a boat as the car comes near, and comes down again.</summary>
@@ -70,7 +80,8 @@ public static partial class ZoneSituations
         site.Sign(-BridgeWarning - 15, SignFace.Drawbridge);
         var at = site.At.Lane.Abreast(span.Middle);
         var from = at.Distance - (site.At.Distance) - TownFeatures.LeafLength - BridgeWarning;
-        site.Volume("Bridge opens", from, from + 4, Across.Road).Add(new OpenBridge_Trigger { allBridgeAnimators = [opening] });
+        site.Volume("Bridge opens", from, from + 4, Across.Road)
+            .Add(new OpenBridge_Trigger { allBridgeAnimators = [opening] });
     }
 
     /// <summary>Rocks come down the cliff onto the road ahead as the car comes: <c>"hill-3:Cliff"</c>.</summary>
@@ -78,7 +89,10 @@ public static partial class ZoneSituations
     {
         site.Sign(-30, SignFace.FallingRocks);
         var landing = site.Ahead(RocksAhead).Pose;
-        var uphill = TownMap.Current.Land.HeightAt(landing.Beside(-12).XZ) > TownMap.Current.Land.HeightAt(landing.Beside(12).XZ) ? -1 : 1;
+        var uphill =
+            TownMap.Current.Land.HeightAt(landing.Beside(-12).XZ) > TownMap.Current.Land.HeightAt(landing.Beside(12).XZ)
+                ? -1
+                : 1;
         var rocks = Rockfall.Build(site.Root, landing.Moved(uphill * 0.8f), uphill, site.Int("rocks", 5), Dice(site));
         site.Volume("Rocks fall", 0, 4, Across.Road).Add(new FallingRocks_Trigger { allFallingRocksAnimators = rocks });
     }
@@ -87,7 +101,10 @@ public static partial class ZoneSituations
     static void TowAway(Site site)
     {
         var lane = site.At.Lane;
-        var path = lane.Path.Slice(site.At.Distance, Math.Min(lane.Length - 8, site.At.Distance + site.Float("length", 80)));
+        var path = lane.Path.Slice(
+            site.At.Distance,
+            Math.Min(lane.Length - 8, site.At.Distance + site.Float("length", 80))
+        );
         var drive = TowTruck.Build(site.Root, path);
         drive.Node.Add<Tow_Trigger>();
         drive.Node.Add(new Cue { actors = [drive] });
@@ -101,24 +118,39 @@ public static partial class ZoneSituations
     {
         var bus = SchoolBus.Build(site.IsDark);
         var lane = site.At.Lane;
-        var stand = site.At.Pose.Moved(Math.Max(0, lane.ToKerb - TrafficCars.Design("school-bus").Width / 2 - 0.3f));
-        bus.Node.Place(stand.Position, stand.Rotation);
+        var design = TrafficCars.Design("school-bus");
+        var kerbside = Math.Max(0, lane.ToKerb - design.Width / 2 - 0.3f);
+        var stand = site.At.Pose.Moved(kerbside);
+        ClearKerb(site, stand.Position, design.Length / 2 + 3);
         site.Root.AddChild(bus.Node);
         site.Sign(-BusApproach - 10, Roadsigns.StopForSchoolBus);
 
         var seconds = site.Int("seconds", 10);
-        var length = TrafficCars.Design("school-bus").Length;
-        var room = site.Volume("Room round the bus", -length / 2 - 4, length / 2 + 4, Across.Direction);
+        var room = site.Volume("Room round the bus", -design.Length / 2 - 4, design.Length / 2 + 4, Across.Direction);
         room.Add(new ColliderGeneric { selfDestroyTime = seconds });
         room.Active = false;
-        var away = lane.Path.Slice(site.At.Distance, lane.Length - 5).Offset(stand.Position.X == 0 ? 0 : lane.ToKerb - TrafficCars.Design("school-bus").Width / 2 - 0.3f, 0);
+        var away = lane.Path.Slice(site.At.Distance, lane.Length - 5).Offset(kerbside, 0);
         var leaves = bus.Node.Add(
-            new Animator([new Clip("Stands", seconds + 1), .. Drives.Along(bus.Node, away, 8, () => bus.Node.Active = false)]) { Enabled = false }
+            new Animator([
+                new Clip("Stands", seconds + 1),
+                .. Drives.Along(bus.Node, away, 8, () => bus.Node.Active = false),
+            ])
+            {
+                Enabled = false,
+            }
         );
         bus.Node.Place(stand.Position, stand.Rotation);
-        site.Volume("Bus stops", -BusApproach, -BusApproach + 5, Across.Direction)
-            .Add(new BusStopTrigger { stop1 = bus.StopArms[0], stop2 = bus.StopArms[1], tailLights = bus.TailLights, colliderBus = room });
-        bus.Node.Add(new Cue { actors = [leaves] });
+        var stops = site.Volume("Bus stops", -BusApproach, -BusApproach + 5, Across.Direction);
+        stops.Add(
+            new BusStopTrigger
+            {
+                stop1 = bus.StopArms[0],
+                stop2 = bus.StopArms[1],
+                tailLights = bus.TailLights,
+                colliderBus = room,
+            }
+        );
+        stops.Add(new Cue { actors = [leaves] });
     }
 
     /// <summary>
@@ -131,11 +163,12 @@ public static partial class ZoneSituations
         var lane = site.At.Lane;
         var rider = legs.Node;
         site.Root.AddChild(rider);
-        var path = lane.Path.Slice(site.At.Distance, lane.Length - 10).Offset(lane.ToKerb - 0.8f, 0);
+        var path = lane.Path.Slice(site.At.Distance, lane.Length - 10).Offset(lane.Strip.Width / 2 - 0.5f, 0);
         var ride = rider.Add(new Animator(Drives.Along(rider, path, site.Float("speed", 4))) { Enabled = false });
         legs.Enabled = false;
+        // A metre and a half to the rider's left, and a little behind.
         var room = rider.AddChild("Room", new(-1.1f, 0, -1.5f));
-        room.Add(new BoxCollider(new(1.4f, 2, 5)) { Centre = Vector3.Up, IsTrigger = true });
+        room.Add(new BoxCollider(new(1.5f, 2, 5)) { Centre = Vector3.Up, IsTrigger = true });
         room.Add(new ColliderGeneric { isCycling = true });
         site.Sign(-40, Roadsigns.ShareTheRoad);
         site.Volume("Cyclist sets off", -35, -31, Across.Direction).Add(new Cue { actors = [ride, legs] });
@@ -155,7 +188,8 @@ public static partial class ZoneSituations
         site.Root.AddChild(rider);
         var mover = rider.Add(new MoveForward { speed = 3.5f, Enabled = false });
         legs.Enabled = false;
-        site.Volume("Cyclist waits", -20, 4, Across.Road).Add(new BikeStopTrigger { myObject = mover, myObjectAnime = legs });
+        site.Volume("Cyclist waits", -20, 4, Across.Road)
+            .Add(new BikeStopTrigger { myObject = mover, myObjectAnime = legs });
         site.Sign(-30, Roadsigns.BikeLaneOnly);
     }
 }

@@ -11,7 +11,7 @@ public static partial class ZoneSituations
     const float ApronLength = 16;
     const float HovLength = 60;
     const float WaitingPlace = 10;
-    const float PastFlagger = 4;
+    const float PastFlagger = 8;
     const float TruckGap = 10;
     const float TruckSpeed = 6;
 
@@ -40,8 +40,14 @@ public static partial class ZoneSituations
         paint.Bar(middle - width / 2, middle + width / 2, site.At.Distance, Brush.LineWidth);
         paint.Bar(middle - width / 2, middle + width / 2, site.At.Distance + LoadingLength, Brush.LineWidth);
         var pose = Beside(site, LoadingLength / 2, middle);
-        site.Volume("Loading zone", pose, new(width, 3, LoadingLength)).Add(new LoadingZone { waitTime = site.Float("wait", 2) });
+        ClearKerb(site, pose.Position, LoadingLength / 2 + 8);
+        site.Volume("Loading zone", pose, new(width, 3, LoadingLength))
+            .Add(new LoadingZone { waitTime = site.Float("wait", 2) });
     }
+
+    /// <summary>Takes the town's parked cars away from a stretch of kerb that the situation needs.</summary>
+    static void ClearKerb(Site site, Vector3 around, float radius) =>
+        Stage.Find<TownTraffic>()?.Parked.Clear(around, radius);
 
     /// <summary>
     /// A lorry that pulls away from the site as the car comes up behind, and the space close behind it where its
@@ -55,11 +61,15 @@ public static partial class ZoneSituations
         site.Root.AddChild(lorry);
         lorry.Add(new Body { IsKinematic = true });
         var zone = lorry.AddChild("Blind zone", new(0, 0, -design.Length / 2 - TruckGap / 2));
-        zone.Add(new BoxCollider(new(site.At.Lane.Strip.Width, 3, TruckGap)) { Centre = Vector3.Up * 1.5f, IsTrigger = true });
+        zone.Add(
+            new BoxCollider(new(site.At.Lane.Strip.Width, 3, TruckGap)) { Centre = Vector3.Up * 1.5f, IsTrigger = true }
+        );
         zone.Add(new NoZoneTrigger { waitTime = site.Float("wait", 2) });
 
         var path = site.At.Lane.Path.Slice(site.At.Distance, site.At.Lane.Length - 5);
-        var drive = lorry.Add(new Animator(Drives.Along(lorry, path, site.Float("speed", TruckSpeed))) { Enabled = false });
+        var drive = lorry.Add(
+            new Animator(Drives.Along(lorry, path, site.Float("speed", TruckSpeed))) { Enabled = false }
+        );
         site.Volume("Lorry pulls away", -45, -41).Add(new Cue { actors = [drive] });
     }
 
@@ -77,7 +87,15 @@ public static partial class ZoneSituations
         site.Root.AddChild(ambulance);
         ambulance.Add(new Body { IsKinematic = true });
         ambulance.AddChild(SirenLamps.Build("Siren", CarBuilder.BuildForTraffic(design).Lamps.Sirens));
-        ambulance.Add(new AudioSource { Sound = Sounds.CarSoundEffects.Siren, Loops = true, PlaysWhenEnabled = true, Range = 140 });
+        ambulance.Add(
+            new AudioSource
+            {
+                Sound = Sounds.CarSoundEffects.Siren,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Range = 140,
+            }
+        );
         ambulance.Add<ControlSFX>();
         var reach = 12f;
         var zone = ambulance.AddChild("Way ahead", new(0, 0, design.Length / 2 + reach / 2));
@@ -178,7 +196,14 @@ public static partial class ZoneSituations
         node.LocalPosition = kept + Vector3.Down * 20;
         node.Add(new Model(BayMarking(bay.Size), new Material()) { CastsShadow = false });
         site.Volume("Authorised vehicles", -20, -12, Across.Direction)
-            .Add(new AuthorizedVehicle_Check { parkingSpot = node, parkingSpotPosition = kept, parkingSpotRotation = node.LocalAngles });
+            .Add(
+                new AuthorizedVehicle_Check
+                {
+                    parkingSpot = node,
+                    parkingSpotPosition = kept,
+                    parkingSpotRotation = node.LocalAngles,
+                }
+            );
     }
 
     static Mesh BayMarking(Vector2 size)
