@@ -16,6 +16,8 @@ public sealed partial class GameManager
         totalCoinsEarnedInThisLevel = BluePrintsEarnedInThisLevel = KeysEarnedInThisLevel = 0;
         // Every way into a level passes here, so no rule broken before it can cost this level its stars.
         noOfRulesNotFollowed = 0;
+        // The seat belt counts in every level, so a level never counts no rules, which would cap it at two stars.
+        totalNoOfRules = Math.Max(totalNoOfRules, 1);
         aiNameDataManager = Assets.Load<AINameDataManager>(AINameDataManager.ResourcePath);
         SetUpMusic();
 
