@@ -21,7 +21,7 @@ public sealed partial class GameManager
         aiNameDataManager = Assets.Load<AINameDataManager>(AINameDataManager.ResourcePath);
         SetUpMusic();
 
-        maxDamage = (CarDynamicData.RecordOf(CurrentCar) ?? CarDynamicData.RecordOf(DefaultCar))?._Health ?? maxDamage;
+        maxDamage = (CarDynamicData.RecordOf(DrivenCar) ?? CarDynamicData.RecordOf(DefaultCar))?._Health ?? maxDamage;
         currentDamage = StartingHealth;
         gameOverByPedestrian = gameOver = false;
         oldCoinsBalance = ScoreManager.GetCoinBalance();
