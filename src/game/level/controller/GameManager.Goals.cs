@@ -27,7 +27,7 @@ public sealed partial class GameManager
             if (multiParkingLevel)
                 switchCar?.Switch();
             if (!string.IsNullOrEmpty(message))
-                hud?.ShowNotificationPanel(message, true, false, false, false, false, InGameNotificationType.NONE);
+                hud?.ShowNotificationPanel(message, true, false, false, true, false, InGameNotificationType.NONE);
             ArmNext(parkingNumber, asCheckpoint: true);
         }
         else if (myCar.IfExists()?.speed < ParkedSpeed)
@@ -35,7 +35,7 @@ public sealed partial class GameManager
             if (MarkDone(parkingNumber))
                 hud?.ShowGoodText();
             if (!string.IsNullOrEmpty(message))
-                hud?.ShowNotificationPanel(message, true, false, false, true, false, InGameNotificationType.NONE);
+                hud?.ShowNotificationPanel(message, true, false, false, false, false, InGameNotificationType.NONE);
             ArmNext(parkingNumber, asCheckpoint: false);
         }
 
