@@ -35,6 +35,7 @@ sealed class RuleGround
     readonly Dictionary<Label, string> lastTexts = [];
     float hold;
     float lastSpeed;
+    float along;
 
     public RuleGround(TestWorld sim, RuleCase row)
     {
@@ -49,7 +50,7 @@ sealed class RuleGround
 
         var plan = new LevelPlan
         {
-            Level = 3,
+            Level = row.Level,
             Time = row.Time,
             Route = row.Route,
             Situations = [row.Plan],
@@ -84,14 +85,16 @@ sealed class RuleGround
     /// <summary>The texts that the instructor showed, in order, each as its key where one has that text.</summary>
     public IReadOnlyList<string> Shown => shown;
 
-    /// <summary>Drives the row's way at its speeds, and fails if the car does not get to its end.</summary>
-    public void Drive()
+    /// <summary>
+    /// Drives on along the way as the row says, or as it is told, and fails if the car does not get as far as that.
+    /// </summary>
+    public void Drive(Drive? how = null)
     {
-        var drive = row.Drive;
+        var drive = how ?? row.Drive;
         var end = drive.Until ?? Way.Length - 8;
         var stopPlace = drive.StopAt is { } place ? TownMap.Current.Network.Place(place) : (Place?)null;
         var stopAt = stopPlace is { } stop ? Way.DistanceOf(stop.Position) : float.NaN;
-        var (steering, along, frame, key, waited) = (new KeySteering(), 0f, 0, 0, 0f);
+        var (steering, frame, key, waited) = (new KeySteering(), 0, 0, 0f);
         if (drive.Blinker < 0)
             Car.StartLeftBlinker(true);
         else if (drive.Blinker > 0)
