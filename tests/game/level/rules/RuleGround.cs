@@ -107,6 +107,7 @@ sealed class RuleGround
             if (frame++ % FramesToReact == 0)
                 Steer();
             Car.CarSteer(steering.Follow(key, Car.speed));
+            KeepBeams();
             Pedals(Pace());
             sim.Frames();
             Watch();
@@ -136,6 +137,13 @@ sealed class RuleGround
             var error = Maths.DeltaAngle(Car.Node.Angles.Y, aim.Yaw) - 0.4f * turning;
             key = Math.Abs(error) < 1.5f ? 0 : Math.Sign(error);
         }
+    }
+
+    // The night's tutorial and the HUD set the beams as the drive begins, and the driver sets them back.
+    void KeepBeams()
+    {
+        while (curMode == ChapterMode.NIGHT && Car.isUpperHeadlight != row.Beams)
+            Car.ToggleUpperDipper();
     }
 
     static Aspect SignalAt(Lane lane) =>
@@ -169,8 +177,6 @@ sealed class RuleGround
         sim.Frames(10);
         // As a player about to drive off: the belt on, and at night the beams as the row says.
         UIManager.ui.IfExists()?.SeatBelt();
-        while (Car.isUpperHeadlight != row.Beams && curMode == ChapterMode.NIGHT)
-            Car.ToggleUpperDipper();
     }
 
     // A text is seen when a label of the HUD's two panels takes it.
