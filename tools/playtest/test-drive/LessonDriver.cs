@@ -1,5 +1,6 @@
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
 
@@ -40,7 +41,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
         var wanted = Math.Min(TopSpeed, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
-            wanted = Math.Min(wanted, OnRoute());
+            wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
         else
             wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
         Pedals(wanted);
@@ -54,6 +55,16 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             (next, standing) = (null, 0);
             step();
         }
+    }
+
+    /// <summary>Something solid in the way: a car ahead, or someone crossing.</summary>
+    bool IsBlocked()
+    {
+        var node = car.Node;
+        var aim = path.At(along + 5).Position - node.Position;
+        return Physics.Raycast(node.Position + Vector3.Up * 0.5f, aim.Flat.Normalized, 7 + car.speed / 3, out var hit)
+            && hit.Collider.Body is not null
+            && !hit.Collider.Node.IsUnder(node);
     }
 
     float CornerSpeed()
@@ -145,8 +156,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             .FindAll<Halo>()
             .Any(halo =>
                 halo.Enabled
+                && halo.Node.Parent?.Get<SignalLamps>() is not null
                 && halo.Colour.R > halo.Colour.G
-                && Vector3.Distance(halo.Node.Position, position) < 25
+                && Vector3.Distance(halo.Node.Position, position) < 40
                 && Math.Abs(Maths.DeltaAngle(halo.Node.Angles.Y + 180, heading)) < 30
             );
     }
@@ -201,5 +213,5 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     void Enter(Polyline line, bool backwards) => (path, along, isBackwards) = (line, 0, backwards);
 
-    static Bay BayOf(Place goal) => Site.BayFor(goal);
+    static Bay BayOf(Place goal) => Scenes.Levels.Site.BayFor(goal);
 }

@@ -52,5 +52,6 @@ public sealed partial class MainParker
             blink.Enabled = true;
             blink.Play(animation);
         }
+        cameraBtn.Get<CamAutoStop>()?.StartIenumeratoe();
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class CarCameras : Component
         if (Level?.isRainOn == true)
             GameConstants.camCounter = 1;
         curVehicleType = TypeOfCurrentCar() ?? curVehicleType;
-        if (curMode == ChapterMode.CHALLENGES && Stage.Find<LoadingTips>() is null)
+        if (isMissionMode && Stage.Find<LoadingTips>() is null)
         {
             (yawAngle, isCamReady) = (180, false);
             StartCam();

@@ -3,8 +3,8 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>
-/// A pedal's first-run hint. On the very first run only the accelerator is offered, and it pulses until pressed;
-/// the HUD marks the first run over when it starts.
+/// A pedal's first-run hint: on the very first drive the accelerator pulses until it is pressed. The HUD marks the
+/// first run over when it starts, so the hint judges by what was stored before the HUD came.
 /// </summary>
 public sealed class DrivingButtons : Component
 {
@@ -17,12 +17,12 @@ public sealed class DrivingButtons : Component
 
     public required Image image;
 
-    static bool IsFirstRunOver => Stored.GetInt("First Time") == 1;
+    bool isFirstRun;
 
     public void isDown()
     {
         isPressed = true;
-        if (!IsFirstRunOver)
+        if (isFirstRun)
             StopAttention();
     }
 
@@ -38,6 +38,7 @@ public sealed class DrivingButtons : Component
 
     protected override void Created()
     {
+        isFirstRun = Stored.GetInt("First Time") != 1;
         if (Node.Get<HoldButton>() is { } button)
             button.Changed += held =>
             {
@@ -48,13 +49,10 @@ public sealed class DrivingButtons : Component
             };
     }
 
+    // The brake stays offered: the first lesson is about stopping as much as moving off.
     protected override void FirstUpdate()
     {
-        if (!isAcce && !isBrake)
-            return;
-        if (IsFirstRunOver)
+        if ((isAcce || isBrake) && !isFirstRun)
             StopAttention();
-        else if (isBrake)
-            Node.Active = false;
     }
 }

@@ -12,6 +12,9 @@ public static partial class HudScene
 
     const float PanelFade = 0.25f;
 
+    /// <summary>Narrow enough to pass between the health bar's portrait and the coins on a 4:3 screen.</summary>
+    const float PanelWidth = 424;
+
     sealed record TalkParts(
         UiNode Instructor,
         Label InstructorText,
@@ -54,7 +57,7 @@ public static partial class HudScene
     {
         var panel = new UiNode(name) { IgnoresPointer = true }
             .At(Anchor.Top, 0, -100)
-            .Sized(480, 104);
+            .Sized(PanelWidth, 104);
         panel.Pivot = Anchor.Centre;
         Image? plateImage = null;
         if (plate is null)

@@ -36,7 +36,7 @@ public static partial class HudScene
             {
                 isAcce = true,
                 image = accImage,
-                animator = Pulse(accImage.Node),
+                animator = Pulse(accImage.Node, isOn: true),
             }
         );
         brakes.Node.Add(new DrivingButtons { isBrake = true, image = brakeImage });
@@ -210,7 +210,7 @@ public static partial class HudScene
     static Image Glyph(Button button) => button.Node.GetInChildren<Image>()!;
 
     /// <summary>Breathes, to draw the eye while it is enabled.</summary>
-    static Animator Pulse(UiNode node)
+    static Animator Pulse(UiNode node, bool isOn = false)
     {
         var animator = node.Add(
             new Animator(
@@ -230,7 +230,7 @@ public static partial class HudScene
                 }
             )
         );
-        animator.Enabled = false;
+        animator.Enabled = isOn;
         return animator;
     }
 
@@ -257,7 +257,7 @@ public static partial class HudScene
             .Sized(84, 84);
         var ring = hint.AddChild(new UiNode("Ring").Fill());
         ring.Add(new Image(Picture("ring")));
-        Pulse(ring).Enabled = true;
+        Pulse(ring, isOn: true);
         return hint;
     }
 

@@ -15,7 +15,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void EveryControlIsOnScreenAndNoneOverlaps(int hand, int scheme, int width, int height) =>
+    public void EveryControlAndReadoutIsOnScreenAndNoneOverlaps(int hand, int scheme, int width, int height) =>
         Isolated.Run(sim =>
         {
             sim.World.ScreenSize = new(width, height);
@@ -28,7 +28,17 @@ public sealed class LayoutTests
             hud.camButton.Active = hud.camButton2!.Active = false;
             sim.Frames();
 
-            var controls = Controls(hud.onScreenUIPanel).ToList();
+            hud.notificationPanel.Active = true;
+            sim.Frames();
+            UiNode[] readouts =
+            [
+                (UiNode)hud.speedText!.Node.Parent!,
+                hud.coinsPanel,
+                hud.objectsToHideOnInstructorPopUp[0],
+                (UiNode)hud.instructorFace!.Node.Parent!,
+                hud.notificationPanel,
+            ];
+            var controls = Controls(hud.onScreenUIPanel).Concat(readouts).ToList();
             var screen = new Rect(default, new(width, height));
             Assert.All(controls, node => Assert.Equal(node.ScreenRect, screen.Intersection(node.ScreenRect)));
             foreach (var (a, i) in controls.Select((node, i) => (node, i)))

@@ -89,4 +89,23 @@ public sealed class PedalTests
             Assert.Equal(GameManager.AllGameStates.INGAME, level.currentGameState);
             Assert.True(hud.onScreenUIPanel.Active);
         });
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnTheFirstDriveTheAcceleratorPulsesUntilPressedAndTheBrakeIsThere(bool hasDrivenBefore, bool pulses) =>
+        Isolated.Run(sim =>
+        {
+            if (hasDrivenBefore)
+                Stored.SetInt("First Time", 1);
+            var hud = HudFixture.Start(sim);
+            hud.onScreenUIPanel.Active = true;
+            var pulse = hud.acc.Get<DrivingButtons>()!.animator!;
+            sim.Frames();
+            Assert.Equal((pulses, true), (pulse.Enabled, hud.brakes.Active));
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.False(pulse.Enabled);
+        });
 }

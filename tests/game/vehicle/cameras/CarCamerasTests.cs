@@ -1,0 +1,132 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class CarCamerasTests
+{
+    [Theory]
+    [InlineData(VehicleTypes.BUS, true, 10, 4.3f, -2.5f)]
+    [InlineData(VehicleTypes.SEDAN, true, 6.06f, 2.5f, -1.06f)]
+    [InlineData(VehicleTypes.CAR, false, 5.7f, 1.5f, -1.3f)]
+    [InlineData(VehicleTypes.OTHER, true, 6.4f, 1.9f, -0.8f)]
+    [InlineData(VehicleTypes.OTHER, false, 6.4f, 1.5f, -1.3f)]
+    public void EachBodyTypeIsFollowedAtItsOwnFramingAndTheStartLooksFromTheSide(
+        VehicleTypes type,
+        bool isReady,
+        float distance,
+        float height,
+        float pitch
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var (_, camera) = Follow(sim);
+            // A body type without framing of its own keeps the scene's.
+            (camera.curVehicleType, camera.distance, camera.height, camera.pitchAngle) = (type, 6.4f, 1.9f, -0.8f);
+            if (isReady)
+                camera.CamReady();
+            sim.Seconds(3);
+            Assert.Equal((distance, height, pitch), (camera.distance, camera.height, camera.pitchAngle));
+            Assert.Equal(isReady ? 0 : 160, camera.yawAngle);
+        });
+
+    [Fact]
+    public void AfterTheSwingTheCameraStandsBehindTheCarAndAHeldOneStaysPut() =>
+        Isolated.Run(sim =>
+        {
+            var (level, camera) = Follow(sim);
+            camera.CamReady();
+            sim.Seconds(4);
+            var car = level.myCar!.Node;
+            var behind = camera.Node.Position - car.Position;
+            var reach = camera.distance + level.curCar!.CameraDistanceOffset;
+            Assert.True(Vector3.Dot(behind.Normalized, car.Forward) < -0.9f);
+            Assert.Equal(reach, (behind with { Y = 0 }).Length(), 0.1f);
+
+            camera.stopCameraUpdate = true;
+            var held = camera.Node.Position;
+            sim.Seconds(2);
+            Assert.Equal(held with { Y = 0 }, camera.Node.Position with { Y = 0 });
+            Assert.True(Vector3.Dot(camera.Node.Forward, (car.Position - held).Normalized) > 0.9f);
+        });
+
+    [Fact]
+    public void StartingTwiceBringsOneHudAndSwingsRoundOnce() =>
+        Isolated.Run(sim =>
+        {
+            var (_, camera) = Follow(sim);
+            camera.StartCam();
+            camera.StartCam();
+            sim.Seconds(1.2f);
+            Assert.Single(Stage.LoadedScenes, scene => scene.Name == sceneNameHUD);
+            Assert.True(camera.isCamReady);
+        });
+
+    [Fact]
+    public void TheFrontViewsGoRoundInTheCarOverTheBonnetAndBehindAndTheRearViewTogglesFromAnyOfThem() =>
+        Isolated.Run(sim =>
+        {
+            var (level, camera) = Follow(sim);
+            var car = level.curCar!;
+            camera.CamReady();
+            (Action Press, int Counter, Cars.allCamPos View, float Yaw)[] story =
+            [
+                (camera.BackCam, 1, Cars.allCamPos.interior, 180),
+                (camera.BackCam, 2, Cars.allCamPos.bonet, 180),
+                (camera.BackCam, 0, Cars.allCamPos.normal, 0),
+                (() => GameConstants.camCounter = 3, 3, Cars.allCamPos.normal, 0),
+                (camera.BackCam, 1, Cars.allCamPos.interior, 180),
+                (camera.NormalCam, 3, Cars.allCamPos.normal, 180),
+                (camera.BackCam, 0, Cars.allCamPos.normal, 0),
+                (camera.NormalCam, 3, Cars.allCamPos.normal, 180),
+                (camera.NormalCam, 0, Cars.allCamPos.normal, 0),
+                (camera.NormalCam, 3, Cars.allCamPos.normal, 180),
+                (camera.NormalCam, 0, Cars.allCamPos.normal, 0),
+                (camera.BackCam, 1, Cars.allCamPos.interior, 180),
+            ];
+            foreach (var (press, counter, view, yaw) in story)
+            {
+                press();
+                sim.Frames(2);
+                Assert.Equal((counter, view, yaw), (GameConstants.camCounter, car.currentCamPos, camera.yawAngle));
+                var isInside = view != Cars.allCamPos.normal;
+                Assert.Equal(
+                    isInside,
+                    camera.Node.Parent == car.interiorPoint || camera.Node.Parent == car.interiorPoint2
+                );
+            }
+            Assert.True(camera.overrideCam);
+        });
+
+    [Theory]
+    [InlineData(1, Cars.allCamPos.interior)]
+    [InlineData(2, Cars.allCamPos.bonet)]
+    [InlineData(3, Cars.allCamPos.normal)]
+    public void ALevelOpensBehindTheCarAndThenTakesTheStoredView(int stored, Cars.allCamPos view) =>
+        Isolated.Run(sim =>
+        {
+            var (level, _) = Follow(sim);
+            GameConstants.camCounter = stored;
+            Assert.Equal(Cars.allCamPos.normal, level.curCar!.currentCamPos);
+            sim.Seconds(1.6f);
+            Assert.Equal(view, level.curCar.currentCamPos);
+        });
+
+    [Fact]
+    public void AGlideEndsAtTheFirstStepPastItsEnd() =>
+        Isolated.Run(sim =>
+        {
+            var (_, camera) = Follow(sim);
+            (camera.curVehicleType, camera.distance) = (VehicleTypes.OTHER, 4.5f);
+            camera.Run(camera.LerpDistance(0.67f, 5));
+            sim.Seconds(2);
+            Assert.Equal(4.5f + 2 * 0.433f, camera.distance, 0.001f);
+        });
+
+    static (GameManager Level, CarCameras Camera) Follow(TestWorld sim)
+    {
+        var level = TestLevel.Start(sim);
+        var camera = Camera.Main!.Node.Add<CarCameras>();
+        sim.Frames(2);
+        return (level, camera);
+    }
+}
