@@ -157,7 +157,7 @@ static class LevelDriving
             .FirstOrDefault(found => found!.Value.Item1.SceneOf(found.Value.Item2) == level);
 
     /// <summary>Through its pages and the first tips as a player goes, until the pedals show.</summary>
-    static void LeaveIntroduction(Playthrough game) =>
+    public static void LeaveIntroduction(Playthrough game) =>
         game.Until(
             () =>
             {
