@@ -35,6 +35,7 @@ public sealed partial class CarCameras
     {
         (yawAngle, isCamReady) = (0, true);
         After(ControlsAfter, LoadingHUD_button);
+        AudioManager.aud.IfExists()?.AudioDefaultValuesSetForFadeInSFX();
     }
 
     void LoadingHUD_button()
