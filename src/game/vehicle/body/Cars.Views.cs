@@ -147,7 +147,10 @@ public sealed partial class Cars
         if (GameManager.gameManager.IfExists() is not { currentDriveLocal: GameManager.allDrivesLocal.STEERING })
             return;
         if (UIManager.ui?.steering.IfExists() is { } wheel)
-            steeringWheel?.LocalAngles = steeringWheel.LocalAngles with { Z = -(wheel.GetAngle() * wheel.maximumSteeringAngle) };
+            steeringWheel?.LocalAngles = steeringWheel.LocalAngles with
+            {
+                Z = -(wheel.GetAngle() * wheel.maximumSteeringAngle),
+            };
     }
 
     static CarCameras? ChaseCamera(Camera camera) => camera.Node.Get<CarCameras>();

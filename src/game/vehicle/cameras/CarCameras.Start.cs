@@ -49,7 +49,9 @@ public sealed partial class CarCameras
         }
         else
             hud?.tutorialPanel?.Active = false;
-        hud?.ShowOnScreenUI();
+        // Figures on their way into the car bring the controls back themselves, once they are seated.
+        if (Target?.Get<VehicleCharacterSettings>()?._characterManager is not { isGettingIn: true })
+            hud?.ShowOnScreenUI();
         Level?.CarCameraSet();
     }
 }
