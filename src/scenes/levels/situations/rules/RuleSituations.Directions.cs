@@ -16,7 +16,7 @@ public static partial class RuleSituations
 
     static void RegisterDirections()
     {
-        Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter, Roadsigns.OneWayRoad);
+        Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter);
         Situations.RegisterRule("no-turn", BannedTurn, Roadsigns.NoRightTurn);
         Situations.RegisterRule(
             "no-u-turn",
@@ -137,6 +137,7 @@ public static partial class RuleSituations
     /// <summary>Over the oncoming lanes, facing their traffic, to tell a driver who strays into them.</summary>
     static void WrongSideOfRoad(Site site)
     {
+        site.Sign(0, Roadsigns.TwoWayTraffic);
         var volume = site.Volume("Wrong side", 0, LengthOf(site), Oncoming(site));
         volume.Rotation = Quaternion.LookAlong(-site.At.Pose.Forward);
         volume.Add(new WrongSide { msg = "Notification.WrongSide.Text" });

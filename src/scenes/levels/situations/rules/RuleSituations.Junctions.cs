@@ -52,6 +52,7 @@ public static partial class RuleSituations
         var lane = site.At.Lane;
         if (!lane.Approach.Junction.HasSignals || Stage.Find<TownTraffic>() is not { } traffic)
             throw new InvalidDataException($"There are no signals at the end of {lane}.");
+        site.Sign(-1, Roadsigns.StopHereOnRed);
         var detectors = site.Root.AddChild("While red");
         var line = PastTheLine(site, "Stop line", PastLine, PastLine + LineDepth);
         line.Add<TrafficDetector>();
