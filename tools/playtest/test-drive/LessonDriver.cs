@@ -20,7 +20,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     Polyline path = road.Route.Path;
-    float along;
+
+    // A car that was revived, or handed over mid-drive, is picked up where it stands.
+    float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
     float standing;
     float waited;
