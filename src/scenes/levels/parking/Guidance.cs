@@ -5,7 +5,7 @@ using Skolvar.Scenes.Screens;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>
-/// What shows a level's driver the way: the arrow over the next goal, the compass on the bonnet, the arrows that
+/// What shows a level's driver the way: the arrow over the next goal, the compass over the bonnet, the arrows that
 /// point out a bay to back into, and the map.
 /// </summary>
 public static class Guidance
