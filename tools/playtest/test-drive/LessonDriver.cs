@@ -15,11 +15,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float StandAtStop = 1.5f;
     const float SignalFrom = 35;
     const float TopSpeed = 28;
+    const float CarelessSpeed = 38;
 
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     Polyline path = road.Route.Path;
-    float along;
+
+    // A car that was revived, or handed over mid-drive, is picked up where it stands.
+    float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
     float standing;
     float waited;
@@ -39,7 +42,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     public void Drive()
     {
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
-        var wanted = Math.Min(TopSpeed, isBackwards ? 5 : CornerSpeed());
+        var wanted = Math.Min(isCareless ? CarelessSpeed : TopSpeed, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
             wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
         else
@@ -57,20 +60,31 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
     }
 
-    /// <summary>Something solid in the way: a car ahead, or someone crossing.</summary>
+    /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
     bool IsBlocked()
     {
         var node = car.Node;
-        var aim = path.At(along + 5).Position - node.Position;
-        return Physics.Raycast(node.Position + Vector3.Up * 0.5f, aim.Flat.Normalized, 7 + car.speed / 3, out var hit)
-            && hit.Collider.Body is not null
-            && !hit.Collider.Node.IsUnder(node);
+        var ahead = (path.At(along + 5).Position - node.Position).Flat.Normalized;
+        var side = new Vector3(ahead.Z, 0, -ahead.X);
+        foreach (var offset in (float[])[-0.9f, 0, 0.9f])
+            if (
+                Physics.Raycast(
+                    node.Position + Vector3.Up * 0.5f + side * offset,
+                    ahead,
+                    7 + car.speed / 2,
+                    out var hit
+                )
+                && hit.Collider.Body is not null
+                && !hit.Collider.Node.IsUnder(node.Root)
+            )
+                return true;
+        return false;
     }
 
     float CornerSpeed()
     {
         var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(TopSpeed, 10, bend / 45);
+        return Maths.Lerp(isCareless ? CarelessSpeed : TopSpeed, 10, bend / 45);
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>

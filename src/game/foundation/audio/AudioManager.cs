@@ -7,6 +7,13 @@ public sealed class AudioManager : Component
 {
     public static AudioManager? aud;
 
+    /// <summary>What a scene's switch turns on or off.</summary>
+    public enum AudioType
+    {
+        Music,
+        SFX,
+    }
+
     public required Sound[] MenuAudio;
     public required AudioSource MenuAudioSource;
     public required Sound[] BGAudio;
