@@ -16,8 +16,8 @@ public sealed partial class GameManager
         switch (currentGameState)
         {
             case AllGameStates.WAITING:
-                // A key starts the drive as a touch does.
-                if (Input.WasPressed(Key.Mouse) || Input.AnyPressed)
+                // A key starts the drive as a click does.
+                if (Input.AnyPressed)
                     currentGameState = AllGameStates.INGAME;
                 break;
             case AllGameStates.INGAME:
