@@ -24,7 +24,7 @@ public sealed partial class CopBustingScript
             MatchLights(copy);
         }
         //LATER Z5RAdHelper.ToggleBanner(false);
-        mainCameraRef = mainCameraRef.IfExists() ?? FindMainCamera();
+        mainCameraRef = mainCameraRef.IfExists() ?? Camera.Main;
         MatchSky(currentCopBustingPrefabDataScript?.cameraGO.Get<Camera>(), mainCameraRef);
         mainCameraRef?.Enabled = false;
     }
@@ -159,6 +159,4 @@ public sealed partial class CopBustingScript
             return;
         (shot.Atmosphere, shot.Background, shot.Far) = (main.Atmosphere, main.Background, main.Far);
     }
-
-    static Camera? FindMainCamera() => Camera.Main;
 }

@@ -28,19 +28,32 @@ public static class Booms
     /// <summary>
     /// A post at a pose, and an arm that reaches <paramref name="reach"/> metres to its left, across the way. Its
     /// animator starts down and has the clips to lift and to drop; <paramref name="startsUp"/> puts it up first.
+    /// One that <paramref name="liftsWhenEnabled"/> waits disabled, and lifts once it is enabled.
     /// </summary>
-    public static Animator Add(Node parent, string name, PathPose post, float reach, bool startsUp = false)
+    public static Animator Add(
+        Node parent,
+        string name,
+        PathPose post,
+        float reach,
+        bool startsUp = false,
+        bool liftsWhenEnabled = false
+    )
     {
         var (node, swing, whirr) = Build(parent, name, post, reach);
         swing(startsUp ? 1 : 0);
+        var lift = new Clip(Lift, SwingSeconds, swing) { Next = Up, Events = [(0, whirr.Play)] };
+        Clip[] others =
+        [
+            new(Up, Pose: _ => swing(1)),
+            new(Drop, SwingSeconds, share => swing(1 - share)) { Next = Down, Events = [(0, whirr.Play)] },
+            new(Down, Pose: _ => swing(0)),
+        ];
+        Clip resting = new(startsUp ? Up : Down, Pose: _ => swing(startsUp ? 1 : 0));
         return node.Add(
-            new Animator(
-                new Clip(startsUp ? Up : Down, Pose: _ => swing(startsUp ? 1 : 0)),
-                new Clip(Lift, SwingSeconds, swing) { Next = Up, Events = [(0, whirr.Play)] },
-                new Clip(Up, Pose: _ => swing(1)),
-                new Clip(Drop, SwingSeconds, share => swing(1 - share)) { Next = Down, Events = [(0, whirr.Play)] },
-                new Clip(Down, Pose: _ => swing(0))
-            )
+            new Animator(liftsWhenEnabled ? [lift, .. others] : [resting, lift, .. others])
+            {
+                Enabled = !liftsWhenEnabled,
+            }
         );
     }
 

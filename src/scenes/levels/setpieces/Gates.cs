@@ -37,8 +37,11 @@ public static class Gates
         leaf.Add(new Model(LeafMesh(width), Material));
         leaf.Add(new BoxCollider(new(width, Height, 0.12f)) { Centre = Vector3.Up * Height / 2 });
 
-        // Each leaf swings away from the car, into the road beyond.
-        void Swing(float share) => pivot.LocalAngles = new(0, side * -Opened * Maths.SmoothStep(0, 1, share), 0);
+        // Each leaf swings away from the car, into the road beyond, from wherever it is: so a gate that starts
+        // shut and is told to shut stays put.
+        var opened = open ? 1f : 0;
+        void Swing(float share) =>
+            pivot.LocalAngles = new(0, side * -Opened * Maths.SmoothStep(0, 1, opened = share), 0);
         var creak = pivot.Add(
             new AudioSource
             {
@@ -50,16 +53,8 @@ public static class Gates
         var (opening, closing) = isRight
             ? (Gateentry.OpenRight, Gateentry.CloseRight)
             : (Gateentry.OpenLeft, Gateentry.CloseLeft);
-        Swing(open ? 1 : 0);
-        var animator = pivot.Add(
-            new Animator(
-                new Clip(open ? opening : closing, SwingSeconds, open ? Swing : share => Swing(1 - share)),
-                new Clip(open ? closing : opening, SwingSeconds, open ? share => Swing(1 - share) : Swing)
-                {
-                    Events = [(0, creak.Play)],
-                }
-            )
-        );
+        Swing(opened);
+        var animator = pivot.Add(new Animator(Towards(opening, 1), Towards(closing, 0)));
         return pivot.Add(
             new Gateentry
             {
@@ -68,6 +63,18 @@ public static class Gates
                 isRight = isRight,
             }
         );
+
+        void Creak(float target)
+        {
+            if (opened != target)
+                creak.Play();
+        }
+
+        Clip Towards(string name, float target) =>
+            new(name, SwingSeconds, _ => Swing(Maths.MoveTowards(opened, target, Time.Delta / SwingSeconds)))
+            {
+                Events = [(0, () => Creak(target))],
+            };
     }
 
     static Mesh Pier() =>
@@ -79,7 +86,7 @@ public static class Gates
             .Lathe([new(0.22f, 2.36f), new(0.22f, 2.5f), new(0, 2.75f)], 8)
             .ToMesh();
 
-    // Rails top and bottom, bars between them, and a diagonal brace.
+    // Rails top, middle and bottom, a stile at each end, and bars between them with knobs on top.
     static Mesh LeafMesh(float width)
     {
         var mesh = new MeshBuilder().Use(Iron, Surface.Satin);

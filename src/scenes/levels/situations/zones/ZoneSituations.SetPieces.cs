@@ -37,10 +37,10 @@ public static partial class ZoneSituations
             site.Root,
             "Toll barrier",
             site.Ahead(3).Pose.Moved(lane.Strip.Width / 2 + 0.4f),
-            lane.Strip.Width + 0.2f
+            lane.Strip.Width + 0.2f,
+            liftsWhenEnabled: true
         );
         var booth = site.Root.Add(new TollBooth_Trigger { allTollBoothAnimators = [barrier] });
-        barrier.Enabled = false;
         site.Paint.Bar(-lane.Strip.Width / 2 + 0.2f, lane.Strip.Width / 2 - 0.2f, site.At.Distance + 1.5f, 0.4f);
 
         var screen = Kit.Screen(site.Scene, "Toll", CanvasOrder.Overlay);
