@@ -66,7 +66,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var node = car.Node;
         var ahead = (path.At(along + 5).Position - node.Position).Flat.Normalized;
         var side = new Vector3(ahead.Z, 0, -ahead.X);
-        foreach (var offset in (float[])[-0.9f, 0, 0.9f])
+        foreach (var offset in (float[])[-1.1f, -0.55f, 0, 0.55f, 1.1f])
             if (
                 Physics.Raycast(
                     node.Position + Vector3.Up * 0.5f + side * offset,

@@ -41,7 +41,7 @@ public static class Gates
         // shut and is told to shut stays put.
         var opened = open ? 1f : 0;
         void Swing(float share) =>
-            pivot.LocalAngles = new(0, side * -Opened * Maths.SmoothStep(0, 1, opened = share), 0);
+            pivot.LocalAngles = new(0, side * Opened * Maths.SmoothStep(0, 1, opened = share), 0);
         var creak = pivot.Add(
             new AudioSource
             {

@@ -87,6 +87,20 @@ public static partial class RuleCases
                 new(25) { Until = 120 },
                 new(-Penalty, 0, "Notification.SchoolbusStop.Text")
             ),
+            new(
+                "Gave a cyclist room",
+                At("cyclist", "station-1:40"),
+                Willow,
+                new(20) { Through = ["station-1:3", "station-1:25", "station-1:35@-2.4", "station-2:40@-2.4"] },
+                new(0, 0)
+            ),
+            new(
+                "Squeezed past a cyclist",
+                At("cyclist", "station-1:40"),
+                Willow,
+                new(20),
+                new(-Penalty, 0, "MaintainDistance.Text")
+            ),
         ];
 }
 

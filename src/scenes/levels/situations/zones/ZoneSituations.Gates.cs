@@ -39,6 +39,7 @@ public static partial class ZoneSituations
     {
         var lane = site.At.Lane;
         var post = site.At.Pose.Moved(lane.Strip.Width / 2 + 0.5f);
+        ClearKerb(post.Position, 3);
         var arm = Gates.Barrier(site.Root, post, lane.Strip.Width + 0.3f);
         var volume = site.Volume("Barrier", -6, 3);
         volume.Add(

@@ -121,7 +121,7 @@ public static partial class ZoneSituations
         var design = TrafficCars.Design("school-bus");
         var kerbside = Math.Max(0, lane.ToKerb - design.Width / 2 - 0.3f);
         var stand = site.At.Pose.Moved(kerbside);
-        ClearKerb(site, stand.Position, design.Length / 2 + 3);
+        ClearKerb(stand.Position, design.Length / 2 + 3);
         site.Root.AddChild(bus.Node);
         site.Sign(-BusApproach - 10, Roadsigns.StopForSchoolBus);
 

@@ -40,14 +40,13 @@ public static partial class ZoneSituations
         paint.Bar(middle - width / 2, middle + width / 2, site.At.Distance, Brush.LineWidth);
         paint.Bar(middle - width / 2, middle + width / 2, site.At.Distance + LoadingLength, Brush.LineWidth);
         var pose = Beside(site, LoadingLength / 2, middle);
-        ClearKerb(site, pose.Position, LoadingLength / 2 + 8);
+        ClearKerb(pose.Position, LoadingLength / 2 + 8);
         site.Volume("Loading zone", pose, new(width, 3, LoadingLength))
             .Add(new LoadingZone { waitTime = site.Float("wait", 2) });
     }
 
     /// <summary>Takes the town's parked cars away from a stretch of kerb that the situation needs.</summary>
-    static void ClearKerb(Site site, Vector3 around, float radius) =>
-        Stage.Find<TownTraffic>()?.Parked.Clear(around, radius);
+    static void ClearKerb(Vector3 around, float radius) => Stage.Find<TownTraffic>()?.Parked.Clear(around, radius);
 
     /// <summary>
     /// A lorry that pulls away from the site as the car comes up behind, and the space close behind it where its
