@@ -188,10 +188,11 @@ public sealed class InGameCharacterSettings : Component
             figure.SetBool(GetOutBool, true);
     }
 
+    // Figures sent to wait at a spot stand where they were sent: only a rig in the car goes back to the walk's start.
     void Wake()
     {
         EnableAnimators(true);
-        if (Car is { } settings)
+        if (Car is { } settings && Root.Parent == settings.Node)
             Root.LocalPosition = settings.InitialPos;
     }
 
