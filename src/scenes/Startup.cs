@@ -25,6 +25,7 @@ public static class Startup
         CarRig.Register();
         ParkingSituations.Register();
         RuleSituations.Register();
+        ZoneSituations.Register();
         HudScene.Register();
         LevelScenes.Register();
     }

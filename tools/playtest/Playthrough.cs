@@ -51,14 +51,14 @@ sealed partial class Playthrough : IDisposable
     /// <summary>The window, which opens when it is first needed.</summary>
     public GameWindow Window => window ??= GameWindow.Open((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
 
-    /// <summary>Boots the game as the executable does, unless it has booted; then goes to a scene.</summary>
+    /// <summary>Boots the game as the executable does, unless it has booted; then goes to a scene, or starts a level.</summary>
     public void Launch(string? scene = null)
     {
         if (Game.GameManager.Instance is null)
             World.Run(Startup.Launch);
         Until(() => Z5RGameConstants.gameState != GameStates.GAME_STATE_NONE, "the game to boot");
         Frames();
-        if (scene is not null)
+        if (scene is not null && !LevelDriving.Start(this, scene))
             Load(scene);
     }
 

@@ -1,3 +1,4 @@
+using Skolvar.Scenes.Town;
 using static Skolvar.LevelData;
 
 namespace Skolvar.Scenes.Levels;
@@ -18,6 +19,7 @@ public static class LevelScenes
                 () => new ChapterData { data = [.. chapter.Plans.Select(RecordOf(chapter))] }
             );
         }
+        Assets.Register(nameof(LevelIntroData), LessonSigns);
         Assets.Register(
             FreeDriveAsset,
             () =>
@@ -31,6 +33,36 @@ public static class LevelScenes
                     ],
                 }
         );
+    }
+
+    /// <summary>
+    /// The sign on each lesson's loading screen: the first that the lesson puts up, with the number that it shows, or
+    /// the parking sign of the bay that every lesson ends in.
+    /// </summary>
+    static LevelIntroData LessonSigns()
+    {
+        var pictures = LevelChapter.Lessons.Plans.Select(plan => FirstSignOf(plan).Picture).ToArray();
+        return new()
+        {
+            skolvarIntroImages = pictures,
+            skolvarIntroData =
+            [
+                .. pictures.Select(picture => new LevelIntroData.LevelIntroDataClass { image = picture }),
+            ],
+        };
+    }
+
+    static SignFace FirstSignOf(LevelPlan plan)
+    {
+        foreach (var situation in plan.Situations)
+        {
+            if (Situations.Find(situation.Kind)?.Signs is not [var sign, ..])
+                continue;
+            return sign == Roadsigns.SpeedLimitSingle && situation.Values.TryGetValue("limit", out var limit)
+                ? SignFace.SpeedLimit(limit.GetInt32())
+                : SignFace.Of(sign);
+        }
+        return SignFace.Parking;
     }
 
     /// <summary>The signs that its loading screen shows are those that its situations put up.</summary>

@@ -69,10 +69,10 @@ sealed class FigureShape(Physique who, float? phase, bool isNear, float sit = 0,
         if (has.HasFlag(Features.OpenFront))
             Use(Swatch.Collar)
                 .Quad(
-                    new(-0.055f, 1.12f, chest * 0.86f),
-                    new(-0.07f, 1.46f, chest * 0.78f),
-                    new(0.07f, 1.46f, chest * 0.78f),
-                    new(0.055f, 1.12f, chest * 0.86f)
+                    new(0.055f, 1.12f, chest * 0.9f),
+                    new(0.07f, 1.46f, chest * 0.82f),
+                    new(-0.07f, 1.46f, chest * 0.82f),
+                    new(-0.055f, 1.12f, chest * 0.9f)
                 );
         if (has.HasFlag(Features.Zip))
             Use(Swatch.Collar).Box(new(0, 1.26f, chest * 0.84f), new(0.014f, 0.32f, 0.02f));
@@ -132,11 +132,7 @@ sealed class FigureShape(Physique who, float? phase, bool isNear, float sit = 0,
             Use(Swatch.Bag).Box(new(0, 0.222f, 0.15f), new(0.16f, 0.015f, 0.12f));
         else if (who.Hair == Hairstyle.Bob)
         {
-            mesh.At(
-                new(0, 0, -0.035f),
-                default,
-                () => Round(Swatch.Hair, 0.82f, [new(0.118f, 0.05f), new(0.128f, 0.2f)])
-            );
+            mesh.At(new(0, 0, -0.06f), default, () => Round(Swatch.Hair, 0.82f, [new(0.12f, 0.07f), new(0.13f, 0.2f)]));
             Use(Swatch.Hair).Box(new(0, 0.215f, 0.085f), new(0.2f, 0.05f, 0.06f));
         }
         else if (who.Hair == Hairstyle.Bald)
@@ -153,7 +149,7 @@ sealed class FigureShape(Physique who, float? phase, bool isNear, float sit = 0,
         if (has.HasFlag(Features.Beard))
             Use(Swatch.Hair).RoundedBox(new(0, 0.055f, 0.072f), new(0.17f, 0.09f, 0.07f), 0.025f);
         if (has.HasFlag(Features.Beard) || has.HasFlag(Features.Moustache))
-            Use(Swatch.Hair).Box(new(0, 0.105f, 0.104f), new(0.075f, 0.02f, 0.02f));
+            Use(Swatch.Hair).RoundedBox(new(0, 0.1f, 0.104f), new(0.08f, 0.022f, 0.024f), 0.01f);
         if (!has.HasFlag(Features.Glasses))
             return;
 
@@ -221,7 +217,15 @@ sealed class FigureShape(Physique who, float? phase, bool isNear, float sit = 0,
             (shoulder + Vector3.Down * 0.03f, 0.058f),
             (shoulder + new Vector3(-side * 0.06f, 0.04f, 0), 0.02f)
         );
-        Limb(Swatch.Skin, (hand, 0.02f), (hand.LerpTo(elbow, 0.2f), 0.042f), (elbow, 0.042f));
+        var wrist = hand.LerpTo(elbow, 0.2f);
+        if (who.Features.HasFlag(Features.OpenFront) || who.Features.HasFlag(Features.Zip))
+        {
+            // A jacket's sleeves reach the wrists.
+            Limb(Swatch.Top, (wrist, 0.046f), (elbow, 0.05f));
+            Limb(Swatch.Skin, (hand, 0.02f), (wrist, 0.04f));
+        }
+        else
+            Limb(Swatch.Skin, (hand, 0.02f), (wrist, 0.042f), (elbow, 0.042f));
     }
 
     static Vector3 Hanging(float forwards) => Quaternion.FromAngles(-forwards, 0, 0) * Vector3.Down;

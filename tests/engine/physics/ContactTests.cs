@@ -33,6 +33,22 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(["collision exit floor", "trigger exit zone"], feeler.Diary[2..].Order());
     }
 
+    // A trigger whose shape is moved within its node finds what lies at its new place, though the node stays still.
+    [Fact]
+    public void ATriggerWhoseCentreMovesFeelsWhatIsThere()
+    {
+        var crate = Crate(new(8, 0, 0));
+        crate.IsKinematic = true;
+        var box = Place("zone", default, new BoxCollider(new(2)) { IsTrigger = true });
+        var zone = box.Add<Feeler>();
+        Sim.Frames(3);
+        Assert.Empty(zone.Diary);
+
+        box.Require<BoxCollider>().Centre = new(8, 0, 0);
+        Sim.Frames(3);
+        Assert.Equal(["trigger enter hull"], zone.Diary);
+    }
+
     [Fact]
     public void AMovingTriggerMeetsAKinematicBodyUnlessTheirLayersIgnoreEachOther()
     {

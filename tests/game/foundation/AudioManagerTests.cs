@@ -29,4 +29,20 @@ public sealed class AudioManagerTests
 
             float Loudness() => manager.MenuAudioSource.Volume * manager.MenuAudioSource.Group!.Gain;
         });
+
+    [Fact]
+    public void OnlyALevelSilencesItsEffectsUntilItsCameraIsReady() =>
+        Isolated.Run(sim =>
+        {
+            AudioServices.AddTo(Stage.ActiveScene);
+            var (manager, effects) = (AudioManager.aud!, AudioManager.aud!.audioMaster.InGameSFXVolume);
+            manager.InGameSFXVolumeTurnOff();
+            Assert.Equal(0, effects.Decibels);
+
+            new Node(GameManager.NodeName).Spawn().Add(new GameManager());
+            manager.InGameSFXVolumeTurnOff();
+            Assert.Equal(MixerGroup.Silence, effects.Decibels);
+            manager.AudioDefaultValuesSetForFadeInSFX();
+            Assert.Equal((0, MixerGroup.Silence), (effects.Decibels, manager.audioMaster.MusicVolume.Decibels));
+        });
 }

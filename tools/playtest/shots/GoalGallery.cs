@@ -19,6 +19,7 @@ sealed class GoalGallery() : Gallery("goals")
             new("checkpoint-night", game => Gate(game, TownScene.Night, "station-3:30")),
             new("checkpoint-passed", game => Gate(game, TownScene.Day, "station-3:30", passed: true)),
             new("map", game => Bays(game, TownScene.Day, "car-park-2:22", showMap: true)),
+            new("lesson", game => Lesson(game, 4)),
         ];
 
     /// <summary>The bay nearest the place to drive into, the next one to back into, and the car behind them.</summary>
@@ -58,6 +59,22 @@ sealed class GoalGallery() : Gallery("goals")
             tick.Active = true;
             tick.Get<TickmarkScript>()!.showTickMark();
         }
+        game.Seconds(1);
+    }
+
+    /// <summary>A lesson as level select starts it, just after its introduction, with the HUD and the map over it.</summary>
+    static void Lesson(Playthrough game, int level)
+    {
+        game.Launch();
+        game.World.Run(() =>
+        {
+            Z5RGameConstants.curMode = Z5RGameConstants.ChapterMode.SKOLVAR;
+            LevelDataManager.LoadNextLevel(level);
+        });
+        game.Until(() => GameManager.gameManager?.myCar is not null, "the level's car");
+        LevelDriving.LeaveIntroduction(game);
+        game.Seconds(6);
+        UIManager.ui?.ShowMap();
         game.Seconds(1);
     }
 

@@ -9,6 +9,9 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
 {
     const int Lesson = 3;
 
+    // The buttons that lead through an introduction, as they are shown.
+    static readonly string[] Onward = ["DRIVE", "NEXT", "CONTINUE"];
+
     public override IEnumerable<Shot> Shots() =>
         [
             new("waiting", game => Start(game, 0.2f)),
@@ -16,12 +19,37 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
             new("at-the-door", game => Start(game, 2 + Boarding.WalkSeconds + 0.3f)),
             new("getting-in", game => Start(game, 2 + Boarding.WalkSeconds + Boarding.HandleSeconds + 0.8f)),
             new("seated", game => Start(game, 2 + Boarding.Seconds + 0.5f)),
-            new("swing", game => Drive(game, 0.6f, drives: false)),
+            new("swing", game => Drive(game, 1.2f, drives: false)),
+            .. Scenes.Levels.Driver.Instructors.Names.Select(name => new Shot(
+                $"instructor-{name}",
+                game => Portrait(game, name)
+            )),
+            new("seated-close", game => CloseUp(game, 2 + Boarding.Seconds + 0.5f)),
             new("chase", game => Drive(game, 4)),
             new("in-car", game => Drive(game, 3, camera => camera.BackCam())),
             new("bonnet", game => Drive(game, 3, camera => camera.BackCam(), camera => camera.BackCam())),
             new("rear", game => Drive(game, 2, camera => camera.NormalCam())),
         ];
+
+    // Beside the instructor while they wait, as the portraits show them.
+    static void Portrait(Playthrough game, string name)
+    {
+        Stored.SetString(nameof(CurrentlyChosenCharacter), name);
+        Start(game, 0.2f);
+        var instructor = Stage.Find("Instructor")!;
+        Look(
+            instructor.Position + instructor.Forward * 2.2f + new Vector3(0.6f, 1.5f, 0),
+            instructor.Position + Vector3.Up * 1.1f,
+            40
+        );
+    }
+
+    static void CloseUp(Playthrough game, float seconds)
+    {
+        Start(game, seconds);
+        var car = GameManager.gameManager!.myCar!.Node;
+        Look(car.ToWorld(new(4.5f, 1.6f, 1.5f)), car.ToWorld(new(0, 0.4f, 0)), 40);
+    }
 
     static void Start(Playthrough game, float seconds)
     {
@@ -34,9 +62,28 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
         });
         game.Until(() => LoadingVisualiser.instance.Exists(), "the loading screen");
         game.Until(() => !LoadingVisualiser.instance.Exists(), "the loading screen to go");
+        LeaveIntroduction(game);
         game.Until(() => Stage.Find<InGameCharacterSettings>() is not null, "the figures");
+        game.Until(() => Sight.ControlCalled("OK") is not null, "the instructor's first words", 2);
+        game.Click(Sight.ControlCalled("OK")!.PointToClick()!.Value);
         game.Seconds(seconds);
     }
+
+    static void LeaveIntroduction(Playthrough game) =>
+        game.Until(
+            () =>
+            {
+                if (UIManager.ui is not null)
+                    return true;
+                if (
+                    Onward.Select(Sight.ControlCalled).FirstOrDefault(each => each is not null)?.PointToClick() is
+                    { } point
+                )
+                    game.Click(point);
+                return false;
+            },
+            "the introduction to end"
+        );
 
     // Once the figures are in, the engine started and the belt on.
     static void Drive(Playthrough game, float seconds, params Action<CarCameras>[] presses) =>
@@ -45,7 +92,6 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
     static void Drive(Playthrough game, float seconds, bool drives, params Action<CarCameras>[] presses)
     {
         Start(game, 0.5f);
-        game.World.Run(() => CarCameras.instance!.StartCam());
         if (!drives)
         {
             game.Seconds(seconds);

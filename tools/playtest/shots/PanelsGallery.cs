@@ -19,6 +19,9 @@ sealed class PanelsGallery() : Gallery("panels")
 
     public override IEnumerable<Shot> Shots() =>
         [
+            new("lesson-1-intro", game => Lesson(game)),
+            new("lesson-1-side", game => Lesson(game, Key.Enter)),
+            new("lesson-1-drive", game => Lesson(game, Key.Enter, Key.Enter), (1024, 768)),
             .. Sizes("intro", game => Intro(game, ChapterMode.SKOLVAR, 0)),
             new("intro-picture", game => Intro(game, ChapterMode.SKOLVAR, 1), (1024, 768)),
             new("intro-last-page", game => Intro(game, ChapterMode.SKOLVAR, 2)),
@@ -41,6 +44,25 @@ sealed class PanelsGallery() : Gallery("panels")
 
     static IntroPage[] SamplePages =>
         [new("Tutorial.SeatBelt"), new("Tutorial.Keys.Driving", "tutorials/stop-sign"), new("Tutorial.EngineStart")];
+
+    /// <summary>The first lesson as a new player meets it, through the loading screen.</summary>
+    static void Lesson(Playthrough game, params Key[] keys)
+    {
+        game.Launch();
+        Stored.Delete("InitalControlSetup");
+        Stored.Delete("istutorialPanel");
+        curMode = ChapterMode.SKOLVAR;
+        LevelDataManager.LoadNextLevel(1);
+        game.Until(() => Stage.Find<LoadingTips>() is not null, "the loading screen");
+        game.Until(() => Stage.Find<InGameHUD>() is not null && Stage.Find<LoadingTips>() is null, "the introduction");
+        game.Seconds(1.5f);
+        foreach (var key in keys)
+        {
+            game.Tap(key);
+            game.Seconds(1);
+        }
+        game.Seconds(2);
+    }
 
     static InGameHUD Intro(Playthrough game, ChapterMode chapter, int page)
     {

@@ -1,5 +1,6 @@
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
 
@@ -14,11 +15,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float StandAtStop = 1.5f;
     const float SignalFrom = 35;
     const float TopSpeed = 28;
+    const float CarelessSpeed = 38;
 
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     Polyline path = road.Route.Path;
-    float along;
+
+    // A car that was revived, or handed over mid-drive, is picked up where it stands.
+    float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
     float standing;
     float waited;
@@ -38,9 +42,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     public void Drive()
     {
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
-        var wanted = Math.Min(TopSpeed, isBackwards ? 5 : CornerSpeed());
+        var wanted = Math.Min(isCareless ? CarelessSpeed : TopSpeed, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
-            wanted = Math.Min(wanted, OnRoute());
+            wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
         else
             wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
         Pedals(wanted);
@@ -56,10 +60,31 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
     }
 
+    /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
+    bool IsBlocked()
+    {
+        var node = car.Node;
+        var ahead = (path.At(along + 5).Position - node.Position).Flat.Normalized;
+        var side = new Vector3(ahead.Z, 0, -ahead.X);
+        foreach (var offset in (float[])[-1.1f, -0.55f, 0, 0.55f, 1.1f])
+            if (
+                Physics.Raycast(
+                    node.Position + Vector3.Up * 0.5f + side * offset,
+                    ahead,
+                    7 + car.speed / 2,
+                    out var hit
+                )
+                && hit.Collider.Body is not null
+                && !hit.Collider.Node.IsUnder(node.Root)
+            )
+                return true;
+        return false;
+    }
+
     float CornerSpeed()
     {
         var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(TopSpeed, 10, bend / 45);
+        return Maths.Lerp(isCareless ? CarelessSpeed : TopSpeed, 10, bend / 45);
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>
@@ -145,8 +170,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             .FindAll<Halo>()
             .Any(halo =>
                 halo.Enabled
+                && halo.Node.Parent?.Get<SignalLamps>() is not null
                 && halo.Colour.R > halo.Colour.G
-                && Vector3.Distance(halo.Node.Position, position) < 25
+                && Vector3.Distance(halo.Node.Position, position) < 40
                 && Math.Abs(Maths.DeltaAngle(halo.Node.Angles.Y + 180, heading)) < 30
             );
     }
@@ -201,5 +227,5 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     void Enter(Polyline line, bool backwards) => (path, along, isBackwards) = (line, 0, backwards);
 
-    static Bay BayOf(Place goal) => Site.BayFor(goal);
+    static Bay BayOf(Place goal) => Scenes.Levels.Site.BayFor(goal);
 }

@@ -80,16 +80,23 @@ static class LevelDriving
     /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
     public static string Play(Playthrough game, string level, string? carId, bool isCareless)
     {
-        var (chapter, plan) = Find(level)!.Value;
-        game.Launch();
+        if (carId is not null)
+            game.World.Run(() => CurrentCar = carId);
+        game.Launch(level);
+        return Finish(game, isCareless);
+    }
+
+    /// <summary>Hands a level's scenes to the loader, with its town, as level select does; false if it is no level.</summary>
+    public static bool Start(Playthrough game, string level)
+    {
+        if (Find(level) is not var (chapter, plan))
+            return false;
         game.World.Run(() =>
         {
-            if (carId is not null)
-                CurrentCar = carId;
             curMode = chapter.Mode;
             LevelDataManager.LoadNextLevel(plan.Level);
         });
-        return Finish(game, isCareless);
+        return true;
     }
 
     /// <summary>Drives the level that is being loaded or played to its end.</summary>
@@ -150,7 +157,7 @@ static class LevelDriving
             .FirstOrDefault(found => found!.Value.Item1.SceneOf(found.Value.Item2) == level);
 
     /// <summary>Through its pages and the first tips as a player goes, until the pedals show.</summary>
-    static void LeaveIntroduction(Playthrough game) =>
+    public static void LeaveIntroduction(Playthrough game) =>
         game.Until(
             () =>
             {

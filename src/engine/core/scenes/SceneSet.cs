@@ -21,6 +21,15 @@ sealed class SceneSet
         return loaded[^1];
     }
 
+    /// <summary>Makes a loaded scene the one that new objects join; false if none has the name.</summary>
+    public bool SetActive(string name)
+    {
+        if (loaded.Find(scene => scene.Name == name) is not { } scene)
+            return false;
+        Active = scene;
+        return true;
+    }
+
     public SceneRequest Load(string name, LoadMode mode) => Ask(() => LoadNow(name, mode));
 
     public SceneRequest Unload(string name) => Ask(() => UnloadNow(name));

@@ -33,6 +33,9 @@ public static class Stage
     /// <summary>Asks for an unload. A scene that is not loaded by then is no error.</summary>
     public static SceneRequest Unload(string name) => Scenes.Unload(name);
 
+    /// <summary>Makes a loaded scene the active one, at once; false if none has the name.</summary>
+    public static bool SetActive(string name) => Scenes.SetActive(name);
+
     /// <summary>Adds an empty scene at once.</summary>
     public static Scene CreateScene(string name) => Scenes.Create(name);
 

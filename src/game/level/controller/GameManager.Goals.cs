@@ -10,6 +10,9 @@ public sealed partial class GameManager
 
     const float ArrowHeight = 5;
 
+    /// <summary>The figures at a spot where they get in start so soon after the car stops there.</summary>
+    const float GetInAfter = 0.2f;
+
     Node? FirstGoal => allParkings.FirstOrDefault()?.Node;
 
     public void Parked(int parkingNumber, string? message, bool isCheckpoint)
@@ -27,7 +30,7 @@ public sealed partial class GameManager
             if (multiParkingLevel)
                 switchCar?.Switch();
             if (!string.IsNullOrEmpty(message))
-                hud?.ShowNotificationPanel(message, true, false, false, false, false, InGameNotificationType.NONE);
+                hud?.ShowNotificationPanel(message, true, false, false, true, false, InGameNotificationType.NONE);
             ArmNext(parkingNumber, asCheckpoint: true);
         }
         else if (myCar.IfExists()?.speed < ParkedSpeed)
@@ -35,7 +38,7 @@ public sealed partial class GameManager
             if (MarkDone(parkingNumber))
                 hud?.ShowGoodText();
             if (!string.IsNullOrEmpty(message))
-                hud?.ShowNotificationPanel(message, true, false, false, true, false, InGameNotificationType.NONE);
+                hud?.ShowNotificationPanel(message, true, false, false, false, false, InGameNotificationType.NONE);
             ArmNext(parkingNumber, asCheckpoint: false);
         }
 
@@ -54,6 +57,22 @@ public sealed partial class GameManager
     {
         var receiver = manualSelect ? carsContainer?.allCars.ElementAtOrDefault(carCounter) : tempObject;
         receiver?.GetInChildren<DisplayPointer>(includeInactive: true)?.EnablePointer(target);
+    }
+
+    /// <summary>At a goal where the figures get in, they do; at one where they wait, they go and stand there.</summary>
+    public void CheckParkingSpotType(int parkingNo)
+    {
+        var spot = allParkings
+            .ElementAtOrDefault(parkingNo)
+            ?.Node.GetInChildren<PSCharacterAnimationSettings>(includeInactive: true);
+        var car =
+            curCar.IfExists()?.Node.Get<VehicleCharacterSettings>() ?? VehicleCharacterSettings.instance.IfExists();
+        if (spot is null || car?._characterManager.IfExists() is not { } figures)
+            return;
+        if (spot.parkType == PSCharacterAnimationSettings.ParkingType.EXIT)
+            figures.Run(figures.VehicleEnter(GetInAfter));
+        else if (spot.parkType == PSCharacterAnimationSettings.ParkingType.ENTER)
+            figures.EntryPositionFromParking = spot.EntryExitPos;
     }
 
     static bool IsDone(MainParker goal) => !goal.Enabled;

@@ -23,7 +23,7 @@ public sealed partial class GameManager
         car.SetParent(carsContainer.Node);
         car.Active = true;
         (myCar, curCar, myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Cars>(), car.Get<Body>());
-        if (CarDynamicData.RecordOf(CurrentCar) is { } record)
+        if (CarDynamicData.RecordOf(DrivenCar) is { } record)
         {
             maxDamage = record._Health;
             if (myCar is not null)
@@ -32,13 +32,14 @@ public sealed partial class GameManager
         Logger.Log("Max damage " + maxDamage);
     }
 
+    /// <summary>Nothing delivers downloaded cars yet, so the default car drives in their place rather than none.</summary>
+    static string DrivenCar => CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true } ? DefaultCar : CurrentCar;
+
     IEnumerable<Wait> SpawnCar()
     {
         if (CurrentCar == "" || CarDynamicData.RecordOf(CurrentCar) is null)
             CurrentCar = DefaultCar;
-        // Nothing delivers downloaded cars yet, so the default car drives in their place rather than none.
-        var name = CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true } ? DefaultCar : CurrentCar;
-        if (Assets.Load<ITemplate<Component>>("CarsPrefab/" + name) is { } model)
+        if (Assets.Load<ITemplate<Component>>("CarsPrefab/" + DrivenCar) is { } model)
             InstantiateCar(model);
         yield return Wait.Seconds(SpawnedAfter);
         CarSpawned?.Invoke();

@@ -16,10 +16,12 @@ public sealed partial class GameManager
         totalCoinsEarnedInThisLevel = BluePrintsEarnedInThisLevel = KeysEarnedInThisLevel = 0;
         // Every way into a level passes here, so no rule broken before it can cost this level its stars.
         noOfRulesNotFollowed = 0;
+        // The seat belt counts in every level, so a level never counts no rules, which would cap it at two stars.
+        totalNoOfRules = Math.Max(totalNoOfRules, 1);
         aiNameDataManager = Assets.Load<AINameDataManager>(AINameDataManager.ResourcePath);
         SetUpMusic();
 
-        maxDamage = (CarDynamicData.RecordOf(CurrentCar) ?? CarDynamicData.RecordOf(DefaultCar))?._Health ?? maxDamage;
+        maxDamage = (CarDynamicData.RecordOf(DrivenCar) ?? CarDynamicData.RecordOf(DefaultCar))?._Health ?? maxDamage;
         currentDamage = StartingHealth;
         gameOverByPedestrian = gameOver = false;
         oldCoinsBalance = ScoreManager.GetCoinBalance();
@@ -27,7 +29,7 @@ public sealed partial class GameManager
         currentParkingspot = FirstGoal;
         if (isFreeMode && !callInterstitialFirstTime)
         {
-            //LATER Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
+            Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
         }
         GameConstants.constants.IfExists()?.currentScene = GameConstants.Scenes.LEVEL_SELECT;
     }

@@ -83,12 +83,15 @@ public sealed class AutoParking : Component
         return position + heading * (Vector3.Dot(Node.Position - position, normal) / facing);
     }
 
-    // Only the car that this bay holds is given back: one that something else has stopped stays stopped.
+    // Only the car that this bay holds is given back: one that something else has stopped stays stopped. Each hold
+    // ends in its own restart, or a car that drove out and came back would be held for good.
     void Release(VehicleControl car)
     {
         if (!isAllChecked)
             return;
         isAllChecked = false;
+        Cancel(StartTheCarAgain);
+        carAlreadyStarted = false;
         car.StartVehicle();
     }
 }

@@ -10,9 +10,7 @@ public sealed partial class MainParker
 
     IEnumerable<Wait> Checkpoint()
     {
-        if (CheckDirection || checkDirection2 || checkDirection3)
-            yield break;
-        while (checks == 1)
+        while (checks == 1 && !(CheckDirection || checkDirection2 || checkDirection3))
         {
             if (!isEndSpot)
             {

@@ -48,6 +48,16 @@ public sealed partial class CopBustingScript : Component
 
     static GameManager? Level => GameManager.gameManager.IfExists();
 
+    // The bust's own sounds are effects too, but they stay on while it switches the others off.
+    protected override void Created()
+    {
+        foreach (
+            var source in (AudioSource[])
+                [policeSirenLowToHighAudioSource, policeSirenAudioSource, policeRadioAudioSource]
+        )
+            source.Group ??= AudioManager.aud.IfExists()?.SFXAudioMixerGroup;
+    }
+
     protected override void FirstUpdate() => Run(PrepareOnceTheCarStands());
 
     IEnumerable<Wait> PrepareOnceTheCarStands()

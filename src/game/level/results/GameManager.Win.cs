@@ -87,7 +87,6 @@ public sealed partial class GameManager
         catch (IndexOutOfRangeException error)
         {
             Logger.LogError("GameManager star count error : " + error.Message);
-            isLevelRewarded = true;
         }
         bonusCoinsEarned = totalCoinEarned - starValue;
         rewardedCoinsEarned = starValue;

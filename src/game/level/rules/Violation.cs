@@ -120,6 +120,7 @@ public readonly struct Violation
             Hint(offText, type);
         if (car.isUpperHeadlight == 1)
             Hint(dippedText, type);
+        Stage.Find<NightTutorial>()?.HidePopUp();
         if (car.isUpperHeadlight is 0 or 1)
             UIManager.ui?.BlinkHeadlightsButton();
         return this;

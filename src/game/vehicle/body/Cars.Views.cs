@@ -103,6 +103,7 @@ public sealed partial class Cars
         {
             GetIn(camera, interiorPoint);
             camera.FieldOfView = camFOV;
+            TurnWheelAsTheHudDoes();
             TurnWheelAsTheHudsIs();
         }
         else
@@ -138,6 +139,18 @@ public sealed partial class Cars
         ChaseCamera(camera)?.overrideCam = false;
         (camera.Near, camera.FieldOfView) = (1, originalFov);
         ShowOutside(true);
+    }
+
+    // The wheel in the cabin starts where the HUD's wheel stands, when that is what steers.
+    void TurnWheelAsTheHudDoes()
+    {
+        if (GameManager.gameManager.IfExists() is not { currentDriveLocal: GameManager.allDrivesLocal.STEERING })
+            return;
+        if (UIManager.ui?.steering.IfExists() is { } wheel)
+            steeringWheel?.LocalAngles = steeringWheel.LocalAngles with
+            {
+                Z = -(wheel.GetAngle() * wheel.maximumSteeringAngle),
+            };
     }
 
     static CarCameras? ChaseCamera(Camera camera) => camera.Node.Get<CarCameras>();

@@ -35,6 +35,7 @@ public sealed partial class CarCameras
     {
         (yawAngle, isCamReady) = (0, true);
         After(ControlsAfter, LoadingHUD_button);
+        AudioManager.aud.IfExists()?.AudioDefaultValuesSetForFadeInSFX();
     }
 
     void LoadingHUD_button()
@@ -48,7 +49,9 @@ public sealed partial class CarCameras
         }
         else
             hud?.tutorialPanel?.Active = false;
-        hud?.ShowOnScreenUI();
+        // Figures on their way into the car bring the controls back themselves, once they are seated.
+        if (Target?.Get<VehicleCharacterSettings>()?._characterManager is not { isGettingIn: true })
+            hud?.ShowOnScreenUI();
         Level?.CarCameraSet();
     }
 }

@@ -49,7 +49,10 @@ public sealed class CharacterManager : Component
         if (isCharacterAlreadyInside)
             car.StartCharacterEntryAnim(false, 0.3f);
         else
+        {
             car._characterManager?.ToggleMesh(false);
+            GameManager.gameManager.IfExists()?.CheckParkingSpotType(0);
+        }
     }
 
     public Sprite? GetCharacterSprite(int index) =>

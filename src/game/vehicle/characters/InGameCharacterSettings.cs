@@ -23,7 +23,9 @@ public sealed class InGameCharacterSettings : Component
     /// <summary>The figures stand and face the car's door.</summary>
     public bool isWaitingAtPark;
 
+    /// <summary>The figures have put the controls away, and will bring them back.</summary>
     public bool isGettingIn;
+
     public bool isGettingOut;
 
     Vector3 _entryPositionFromParking;
@@ -144,6 +146,7 @@ public sealed class InGameCharacterSettings : Component
     /// <summary>The pedals are let go and the controls put away, while the figures move.</summary>
     public void StartCharacterCamera()
     {
+        isGettingIn = true;
         ReleasePedals();
         UIManager.ui?.HideOnScreenUI();
         Level?.tempCompass.IfExists()?.Node.Active = false;
@@ -159,6 +162,7 @@ public sealed class InGameCharacterSettings : Component
 
     public void ShowHUD()
     {
+        isGettingIn = false;
         UIManager.ui?.ShowOnScreenUI();
         if (curMode != ChapterMode.FREE)
             Level?.tempCompass.IfExists()?.Node.Active = true;
@@ -184,10 +188,11 @@ public sealed class InGameCharacterSettings : Component
             figure.SetBool(GetOutBool, true);
     }
 
+    // Figures sent to wait at a spot stand where they were sent: only a rig in the car goes back to the walk's start.
     void Wake()
     {
         EnableAnimators(true);
-        if (Car is { } settings)
+        if (Car is { } settings && Root.Parent == settings.Node)
             Root.LocalPosition = settings.InitialPos;
     }
 

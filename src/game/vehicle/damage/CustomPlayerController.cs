@@ -12,6 +12,10 @@ public sealed class CustomPlayerController : Component
     public const string PedestrianTag = "Pedestrian";
     public const string MobilePedestrianTag = "Pedestrian_mobile";
 
+    // The tag of the scenery that a car may touch, and the first scene of all.
+    const string Scenery = "Street";
+    const string FirstScene = "Boot";
+
     const float DamageRulesEvery = 0.7f;
     const float HealthEvery = 1;
 
@@ -130,10 +134,6 @@ public sealed class CustomPlayerController : Component
         gameOverByPedestrian = true;
         StopIfPastFirstGoal(level);
     }
-
-    // The tag of the scenery that a car may touch, and of the first scene of all.
-    const string Scenery = "Street";
-    const string FirstScene = "Boot";
 
     static bool IsTagged(Collider collider, string tag) => collider.Tag == tag || collider.Body?.Node.Tag == tag;
 

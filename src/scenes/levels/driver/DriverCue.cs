@@ -1,22 +1,21 @@
 namespace Skolvar.Scenes.Levels.Driver;
 
-/// <summary>Gives a level its figures' opening: they walk to the car once it is placed and the level is in sight.</summary>
+/// <summary>
+/// Gives a level its figures' opening. They set off when the HUD comes, which the camera brings in as the
+/// introduction ends, so that the player sees them walk to the car from the opening shot.
+/// </summary>
 public static class DriverCue
 {
-    // A moment to take in the scene before anyone moves.
-    const float AfterTheLoadingScreen = 0.5f;
-
     public static CharacterManager AddTo(Scene scene, GameManager level)
     {
         var manager = scene.Add("Characters").Add(new CharacterManager());
-        level.CarSpawned += () => manager.Run(InSight(manager));
+        level.CarSpawned += () => manager.Run(OnceTheHudIsUp(manager));
         return manager;
     }
 
-    static IEnumerable<Wait> InSight(CharacterManager manager)
+    static IEnumerable<Wait> OnceTheHudIsUp(CharacterManager manager)
     {
-        yield return Wait.Until(() => !LoadingVisualiser.instance.Exists());
-        yield return Wait.Seconds(AfterTheLoadingScreen);
+        yield return Wait.Until(() => UIManager.ui is not null);
         manager.CheckForCharacterAnimation();
     }
 }

@@ -37,6 +37,7 @@ public static class LevelIntro
 
         var skip = Kit.Button("Intro.Skip.Button", intro.StartGame);
         skip.Node.At(Anchor.BottomRight).Sized(176, 48);
+        skip.Node.Active = built.Length > 1;
         var choice = ControlSide.Build(intro);
         screen.With(shade, figure, card, skip, choice);
 
@@ -61,7 +62,7 @@ public static class LevelIntro
             .Add(new LevelIntroLocalisationScript { isTitle = true });
 
         var card = Kit.Panel("Card")
-            .At(Anchor.Left, FigureHeight / 2 + 16, 40)
+            .At(Anchor.TopLeft, FigureHeight / 2 + 16, -56)
             .Sized(CardWidth, CardHeight)
             .With(chip, title, new UiNode("Pages").Fill(32, 24, 32, 112).With(pages));
         card.Add(Entrance.Slide(new(0, -32), delay: 0.15f));

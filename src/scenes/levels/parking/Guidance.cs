@@ -5,7 +5,7 @@ using Skolvar.Scenes.Screens;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>
-/// What shows a level's driver the way: the arrow over the next goal, the compass on the bonnet, the arrows that
+/// What shows a level's driver the way: the arrow over the next goal, the compass over the bonnet, the arrows that
 /// point out a bay to back into, and the map.
 /// </summary>
 public static class Guidance
@@ -15,9 +15,12 @@ public static class Guidance
     const float MapHeight = 150;
     const float MapSpan = 110;
     const float MarkHeight = 60;
+    const float CompassSeatHeight = 0.9f;
+    const float CompassDip = -22;
 
-    /// <summary>Its share of the screen, from the bottom left: the top left corner, clear of the HUD's read-outs.</summary>
-    static readonly Rect MapArea = new(0.015f, 0.55f, 0.2f, 0.32f);
+    /// <summary>In the HUD's units.</summary>
+    static readonly Vector2 WindowSize = new(236, 196);
+    const float Rim = 4;
 
     /// <summary>Hands the level's controller its goals, in order, and the aids that it moves.</summary>
     public static void AddTo(Node level, GameManager manager)
@@ -49,15 +52,21 @@ public static class Guidance
         return node;
     }
 
+    /// <summary>
+    /// The compass sits ahead of its seat, which rides at the height of the car's roof, so that the chase camera sees it
+    /// over the cabin.
+    /// </summary>
     static Node Compass()
     {
-        var node = new Node("Compass");
-        node.Add(
-            new Model(GoalLooks.Arrow(0.5f, 0.08f, GoalLooks.Green), GoalLooks.ArrowMaterial) { CastsShadow = false }
-        );
-        node.Add<Skolvar.Compass>();
-        node.Add<CarMount>();
-        return node;
+        var seat = new Node("Compass seat") { LocalPosition = Vector3.Up * CompassSeatHeight };
+        seat.Add<CarMount>();
+        var compass = seat.AddChild("Compass");
+        // Dipped towards the road ahead, so that a camera behind the car sees its face and not its edge.
+        var arrow = new MeshBuilder();
+        arrow.At(default, new(CompassDip, 0, 0), () => arrow.Merge(GoalLooks.Arrow(0.6f, 0.12f, GoalLooks.Green)));
+        compass.Add(new Model(arrow.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
+        compass.Add<Skolvar.Compass>();
+        return seat;
     }
 
     /// <summary>Two arrows over the car's roof that swing round to a goal for a few seconds.</summary>
@@ -89,35 +98,31 @@ public static class Guidance
             ShadowRange = 0,
         };
 
-    /// <summary>A white rim round the map's corner of the screen, on a canvas of its own.</summary>
-    static Node MapFrame()
+    /// <summary>The map's window, under the coins and beside the right-hand buttons, on a canvas of its own.</summary>
+    static Node MapWindow(RenderTexture view)
     {
-        var canvas = new UiNode("Map frame");
+        var canvas = new UiNode("Map window");
         canvas.Add(new Canvas { Order = CanvasOrder.Screen });
-        var frame = new UiNode("Rim")
-        {
-            AnchorMin = MapArea.Min,
-            AnchorMax = MapArea.Max,
-            Size = new(6, 6),
-        };
+        var frame = new UiNode("Frame").At(Anchor.TopRight, -150, -72).Sized(WindowSize.X, WindowSize.Y);
         frame.Add(
             new Panel
             {
-                Colour = Colour.Clear,
-                BorderWidth = 3,
-                BorderColour = Colour.Hex(0xF5F7FA),
-                Radius = 4,
-                Shadow = 6,
+                Colour = Colour.Hex(0xF5F7FA),
+                Radius = 10,
+                Shadow = 8,
             }
         );
-        canvas.AddChild(frame);
+        var picture = new UiNode("View").Fill(Rim);
+        picture.Add(new Image(new Sprite(view)));
+        canvas.AddChild(frame).AddChild(picture);
         return canvas;
     }
 
-    /// <summary>A camera high over the car, drawing in a corner of the screen, and the car's mark on it.</summary>
+    /// <summary>A camera high over the car, drawing into a window of the screen, and the car's mark on it.</summary>
     static Node Map()
     {
         var node = new Node(MapName);
+        var view = new RenderTexture((int)(WindowSize.X - 2 * Rim) * 2, (int)(WindowSize.Y - 2 * Rim) * 2);
         var camera = node.AddChild("Map camera", Vector3.Up * MapHeight);
         camera.LocalAngles = new(90, 0, 0);
         camera.Add(
@@ -126,12 +131,11 @@ public static class Guidance
                 FlatHeight = MapSpan,
                 Near = 1,
                 Far = MapHeight + 20,
-                Order = 200,
-                Viewport = MapArea,
+                Target = view,
                 Atmosphere = MapAir(Atmosphere.Current),
             }
         );
-        node.AddChild(MapFrame());
+        node.AddChild(MapWindow(view));
         // Standing, pointing up: the map lays it flat, pointing the car's way.
         var mark = new Node("Map mark") { LocalPosition = Vector3.Up * MarkHeight };
         var standing = new MeshBuilder();

@@ -9,29 +9,36 @@ namespace Skolvar.Scenes.Levels;
 /// </summary>
 public static class PoliceBust
 {
-    const string Stage = "lookout-1:middle";
+    const string Lookout = "lookout-1:middle";
+
+    /// <summary>The parked cars are taken away for so far round the stage, so that nothing stands in the shot.</summary>
+    const float ClearRadius = 16;
 
     /// <summary>A police car on its mark faces this way, in degrees, and stands so far from the player's car.</summary>
     // csharpier-ignore
     static readonly (Vector3 Mark, float Yaw)[][] Sets =
     [
-        // Boxed in: one behind, one across the way ahead, one alongside.
-        [(new(0.4f, 0, -7.2f), 8), (new(2.6f, 0, 6.6f), 215), (new(-3.6f, 0, -1.6f), 28)],
+        // Boxed in: one close behind, and two pulled across on the far side, as the camera sees it.
+        [(new(0.3f, 0, -7), 5), (new(-3.2f, 0, 5.2f), 145), (new(-3.8f, 0, -2.8f), 30)],
         // A road block ahead, and one closing the way back.
-        [(new(-2.5f, 0, 6.8f), 118), (new(2.5f, 0, 6.8f), 242), (new(-0.6f, 0, -7.6f), 354)],
+        [(new(-2.5f, 0, 7), 118), (new(2.5f, 0, 7), 242), (new(3.8f, 0, -1.2f), 330)],
     ];
 
-    /// <summary>Where each set's camera stands, and the point of the player's car that it looks at.</summary>
+    /// <summary>
+    /// Where each set's camera stands, and where it looks: a little below the player's car, which then sits above
+    /// the middle of the screen, clear of the bust's panel.
+    /// </summary>
     static readonly (Vector3 Eye, Vector3 Aim)[] Shots =
     [
-        (new(6.2f, 2.3f, 6.8f), new(0, 0.7f, 0)),
-        (new(-5.8f, 2.6f, -7.4f), new(0, 0.8f, 0.6f)),
+        (new(8.5f, 3, 9.5f), new(0, -0.6f, 0)),
+        (new(-8, 3.2f, -9.5f), new(0, -0.6f, 0.5f)),
     ];
 
     public static CopBustingScript AddTo(Scene scene)
     {
         var root = scene.Add("Police Bust");
-        var pose = TownMap.Current.Network.Place(Stage).Pose;
+        var pose = TownMap.Current.Network.Place(Lookout).Pose;
+        Stage.Find<TownTraffic>()?.Parked.Clear(pose.Position, ClearRadius);
         var spawn = root.AddChild("Stage");
         spawn.Place(pose.Position, pose.Rotation);
         return root.Add(
@@ -54,7 +61,7 @@ public static class PoliceBust
         var set = new Node("Police bust set");
         var player = set.AddChild("Player's car");
         var camera = set.AddChild("Camera", shot.Eye);
-        camera.Add(new Camera { FieldOfView = 50 });
+        camera.Add(new Camera { FieldOfView = 44 });
         camera.LookAt(shot.Aim);
         return set.Add(
             new CopBustingPrefabData

@@ -52,6 +52,17 @@ public sealed class GameManagerTests
         });
 
     [Fact]
+    public void ACarThatCannotComeLeavesTheDefaultCarToDrive() =>
+        Isolated.Run(sim =>
+        {
+            CurrentCar = "ts_mus_010";
+            var level = TestLevel.Start(sim);
+
+            Assert.Equal(DefaultCar, level.myCar!.Node.Name);
+            Assert.Equal(CarDynamicData.RecordOf(DefaultCar)!._Health, level.maxDamage);
+        });
+
+    [Fact]
     public void AGoalReportedWhileNotDrivingMarksNothing() =>
         Isolated.Run(sim =>
         {

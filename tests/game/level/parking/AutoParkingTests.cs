@@ -21,6 +21,24 @@ public sealed class AutoParkingTests
             Assert.True(lot.IsWon);
         });
 
+    // A car that leaves the bay after it was let go, and comes back, is let go again.
+    [Fact]
+    public void ACarThatComesBackIsLetGoAgain() =>
+        Isolated.Run(sim =>
+        {
+            var lot = new ParkingLot(sim, autoParking: true);
+            lot.Bay(ahead: 30);
+            var body = lot.Track.Car.MyRigidbody;
+            for (var visit = 0; visit < 2; visit++)
+            {
+                lot.Track.Node.Place(Vector3.Zero, Quaternion.Identity);
+                lot.Track.Run(0.2f);
+                lot.Track.Until(() => body.IsKinematic, 20, () => lot.Track.Tap(10));
+                lot.Track.Until(() => !body.IsKinematic, 15);
+                Assert.True(lot.Track.Car.active, $"The car was held for good on visit {visit + 1}.");
+            }
+        });
+
     // Turned to face out of the bay, the car is let go at once.
     [Fact]
     public void FacingOutReleasesTheCar() =>

@@ -128,6 +128,43 @@ public sealed class PoliceBustTests
             Assert.False(copy.IsLive || bust.currentCopBustingPrefabDataScript!.parentGO.IsLive);
         });
 
+    [Fact]
+    public void WithTheHudTheBustEndsOnItsPanelWhoseCoinsMustExceedThePrice() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            Stage.Load(sceneNameHUD, LoadMode.Additive);
+            sim.Until(() => UIManager.ui.Exists());
+            level.Begin(sim);
+            copBustingRuleBreakCountCurrent = 1;
+            level.RuleBreak();
+            sim.Until(() => level.currentGameState == COPBUSTING, seconds: 15);
+            var (bust, coins) = (CopBustingScript.Instance!, UIManager.ui!.copBustingUIHandler!);
+            Assert.True(
+                bust.currentCopBustingPrefabDataScript!.cameraGO.IsLive && bust.policeSirenAudioSource.IsPlaying
+            );
+
+            ScoreManager.UpdateCoinBalance(
+                copBustingReviveCoinCount - ScoreManager.GetCoinBalance(),
+                ConsumableChangeType.None
+            );
+            coins.CoinButtonPressed();
+            sim.Frames();
+            Assert.Equal(
+                (COPBUSTING, copBustingReviveCoinCount),
+                (level.currentGameState, ScoreManager.GetCoinBalance())
+            );
+
+            ScoreManager.UpdateCoinBalance(1, ConsumableChangeType.None);
+            coins.CoinButtonPressed();
+            sim.Frames();
+            Assert.Equal(
+                (INGAME, 1, false),
+                (level.currentGameState, ScoreManager.GetCoinBalance(), isCopBustingStarted)
+            );
+            Assert.False(level.myCar!.MyRigidbody.IsKinematic || bust.policeSirenAudioSource.IsPlaying);
+        });
+
     [Theory]
     [InlineData(ChapterMode.SKOLVAR, "Level_1_7", false)]
     [InlineData(ChapterMode.CHALLENGES, "Mission_1_7", false)]

@@ -13,6 +13,9 @@ namespace Skolvar.Tests;
 /// <param name="Route">The roads of the level, along which the car drives unless <see cref="Drive.Through"/> says otherwise.</param>
 public sealed record RuleCase(string Name, string Situation, string[] Route, Drive Drive, Outcome Outcome)
 {
+    /// <summary>Early enough that the police let a few rules go.</summary>
+    public int Level { get; init; } = 3;
+
     public LevelDataDayNightEnum Time { get; init; } = LevelDataDayNightEnum.Day;
     public bool FreeDrive { get; init; }
 

@@ -17,6 +17,16 @@ public static partial class RuleCases
                 new(20) { Through = IntoOncoming },
                 new(-Penalty, 1, "DoubleLineCrossed.Text")
             ),
+            new(
+                "Crossed a divider in a lesson that teaches it",
+                At("double-line", "station-2:20", "\"divider\": true"),
+                Station,
+                new(20) { Through = IntoOncoming },
+                new(-Penalty, 1, "Notification.DoNotCrossDivider.Text")
+            )
+            {
+                Level = 94,
+            },
             new("Stayed in lane", At("stay-in-lane", "highway-south-1:30"), Highway, new(40), new(0, 0)),
             new(
                 "Changed lanes where it is banned",

@@ -35,6 +35,7 @@ sealed class RuleGround
     readonly Dictionary<Label, string> lastTexts = [];
     float hold;
     float lastSpeed;
+    float along;
 
     public RuleGround(TestWorld sim, RuleCase row)
     {
@@ -49,7 +50,7 @@ sealed class RuleGround
 
         var plan = new LevelPlan
         {
-            Level = 3,
+            Level = row.Level,
             Time = row.Time,
             Route = row.Route,
             Situations = [row.Plan],
@@ -84,14 +85,16 @@ sealed class RuleGround
     /// <summary>The texts that the instructor showed, in order, each as its key where one has that text.</summary>
     public IReadOnlyList<string> Shown => shown;
 
-    /// <summary>Drives the row's way at its speeds, and fails if the car does not get to its end.</summary>
-    public void Drive()
+    /// <summary>
+    /// Drives on along the way as the row says, or as it is told, and fails if the car does not get as far as that.
+    /// </summary>
+    public void Drive(Drive? how = null)
     {
-        var drive = row.Drive;
+        var drive = how ?? row.Drive;
         var end = drive.Until ?? Way.Length - 8;
         var stopPlace = drive.StopAt is { } place ? TownMap.Current.Network.Place(place) : (Place?)null;
         var stopAt = stopPlace is { } stop ? Way.DistanceOf(stop.Position) : float.NaN;
-        var (steering, along, frame, key, waited) = (new KeySteering(), 0f, 0, 0, 0f);
+        var (steering, frame, key, waited) = (new KeySteering(), 0, 0, 0f);
         if (drive.Blinker < 0)
             Car.StartLeftBlinker(true);
         else if (drive.Blinker > 0)
@@ -104,6 +107,7 @@ sealed class RuleGround
             if (frame++ % FramesToReact == 0)
                 Steer();
             Car.CarSteer(steering.Follow(key, Car.speed));
+            KeepBeams();
             Pedals(Pace());
             sim.Frames();
             Watch();
@@ -133,6 +137,13 @@ sealed class RuleGround
             var error = Maths.DeltaAngle(Car.Node.Angles.Y, aim.Yaw) - 0.4f * turning;
             key = Math.Abs(error) < 1.5f ? 0 : Math.Sign(error);
         }
+    }
+
+    // The night's tutorial and the HUD set the beams as the drive begins, and the driver sets them back.
+    void KeepBeams()
+    {
+        while (curMode == ChapterMode.NIGHT && Car.isUpperHeadlight != row.Beams)
+            Car.ToggleUpperDipper();
     }
 
     static Aspect SignalAt(Lane lane) =>
@@ -166,8 +177,6 @@ sealed class RuleGround
         sim.Frames(10);
         // As a player about to drive off: the belt on, and at night the beams as the row says.
         UIManager.ui.IfExists()?.SeatBelt();
-        while (Car.isUpperHeadlight != row.Beams && curMode == ChapterMode.NIGHT)
-            Car.ToggleUpperDipper();
     }
 
     // A text is seen when a label of the HUD's two panels takes it.

@@ -50,6 +50,30 @@ public sealed class CarCamerasTests
         });
 
     [Fact]
+    public void ADrivenCarHoldsStillInThePicture() =>
+        Isolated.Run(sim =>
+        {
+            var (level, camera) = Follow(sim);
+            camera.CamReady();
+            sim.Seconds(3);
+            var car = level.myCar!;
+            car.CarAccelForward(1);
+            sim.Seconds(2);
+            // Physics steps do not fit whole into frames: a camera out of step with the drawn car would judder.
+            var view = Camera.Main!;
+            List<Vector2> seen = [];
+            for (var frame = 0; frame < 45; frame++)
+            {
+                sim.Frames();
+                var point = view.WorldToScreen(car.Node.Position);
+                seen.Add(new(point.X, point.Y));
+            }
+            var judder = seen.Skip(2).Select((point, i) => (point - 2 * seen[i + 1] + seen[i]).Length()).Max();
+            Assert.True(car.speed > 20);
+            Assert.True(judder < 0.5f, $"The car judders by {judder} pixels.");
+        });
+
+    [Fact]
     public void StartingTwiceBringsOneHudAndSwingsRoundOnce() =>
         Isolated.Run(sim =>
         {

@@ -74,6 +74,26 @@ public sealed class FiguresTests
             Assert.All(car._characterManager!.Characters, figure => Assert.False(figure.Node.Find("Looks")!.Active));
         });
 
+    // Sent to a spot before the rig has ever woken, they are still there once it wakes, and get in when the car comes.
+    [Fact]
+    public void FiguresSentToASpotWaitThereAndGetInThere() =>
+        Isolated.Run(sim =>
+        {
+            var (_, _, car) = Lesson(sim);
+            new Node("Characters").Spawn().Add(new CharacterManager());
+            var figures = car._characterManager!;
+            var spot = car.Node.Position + new Vector3(20, 0, 30);
+            figures.EntryPositionFromParking = spot;
+            sim.Seconds(1);
+            Assert.Equal(spot, figures.Root.Position);
+            Assert.True(figures.isWaitingAtPark);
+
+            car.StartCharacterParkingEntryAnim();
+            sim.Seconds(0.2f + Boarding.Seconds + 0.1f);
+            Assert.Equal(car.Node, figures.Root.Parent);
+            Assert.All(figures.Characters, figure => Assert.Equal("Seated", figure.State));
+        });
+
     [Theory]
     [InlineData("Katie", "justin")]
     [InlineData("Lucas", "mia")]

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Skolvar;
 
 /// <summary>
-/// A chain of checkpoint volumes, named 0, 1, 2… in order under this node. The arrow over the car points at the
-/// one after the last that the car went through, and goes once the chain is run.
+/// A chain of checkpoint volumes, named 1, 2, 3… in order under this node, which itself comes first in the chain. The
+/// arrow over the car points at the one after the last that the car went through, and goes once the chain is run.
 /// </summary>
 public sealed class Checkpointer : Component
 {

@@ -17,9 +17,10 @@ public sealed class BlinkerReward : Component
     {
         if (myCar.Exists() || !other.IsPlayerCar())
             return;
+        // The first junction of all teaches the blinkers.
         if (!Stored.GetBool(TutorialKey))
         {
-            // blinkers notification
+            UIManager.ui?.ShowBlinkersNotification();
             Stored.SaveBool(TutorialKey, true);
         }
         (myCar, isActive) = (RuleCar.Of(other), true);

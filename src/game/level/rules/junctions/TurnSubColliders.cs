@@ -35,6 +35,9 @@ public sealed class TurnSubColliders : Component
             (car.isLeftBlinkerOn && rightSide is { enterFromThisSide: true })
             || (car.isRightBlinkerOn && leftSide is { enterFromThisSide: true })
         )
+        {
+            //LATER GameServicesHelper.UnlockAchievements(ACH_Quick_Learner);
             Reward.Of(BlinkersCoinsReward).Pay(ConsumableChangeType.EarnedInLevelExtra).Popup(reason2).Total();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -39,6 +40,9 @@ public sealed class DoubleLine : Component
             violation.HintHeadlights(headlightText, headlightText1);
         }
         Node.Active = false;
+        // An empty wallet shows at once, not at the next reward.
+        if (ScoreManager.GetCoinBalance() is var balance and <= 0)
+            UIManager.ui?.coinsText.Text = balance.ToString(CultureInfo.InvariantCulture);
     }
 
     string Text(int levelNumber) =>

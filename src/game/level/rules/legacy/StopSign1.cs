@@ -38,8 +38,11 @@ public sealed class StopSign1 : Component
         if (carStopped)
             return;
         var violation = Violation.Begin().Mark();
-        if (instantGameOver)
+        if (instantGameOver && GameManager.gameManager is { } level)
+        {
             violation = violation.EmptyHealth();
+            level.currentGameState = GameManager.AllGameStates.GAMELOSE;
+        }
         violation.RefreshHealth().CheckLoss();
         carStopped = true;
         if (disableAfterStop)

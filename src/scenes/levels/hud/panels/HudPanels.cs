@@ -18,6 +18,7 @@ public static class HudPanels
 
     static void Wire(CopBustingPanel.Parts bust, UIManager ui)
     {
+        bust.Video.Clicked += ui.WatchAdForCopBusting;
         bust.Restart.Clicked += ui.RestartFromCopBusting;
         bust.GiveUp.Clicked += ui.NoThanksOnReviveCopBusting;
         (ui.copBustingPanel, ui.copBustingAnimator, ui.fadeInOutAnimator) = (bust.Panel, bust.Slides, bust.Cover);

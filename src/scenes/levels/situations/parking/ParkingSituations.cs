@@ -18,6 +18,9 @@ public static class ParkingSituations
     const float RivalSeconds = 30;
     const float GateDepth = 1.2f;
 
+    // The rival leaves its lane this far before the bay.
+    const float TurnIn = 6;
+
     public static void Register()
     {
         Situations.Register(GoalPlan.ParkKind, Park);
@@ -57,8 +60,9 @@ public static class ParkingSituations
     static void AddRival(Site site, Place from, Bay bay)
     {
         var lane = from.Lane;
-        var turnIn = bay.Access.Lane == lane ? bay.Access.Distance - 6 : lane.Length;
-        var road = lane.Path.Slice(from.Distance, Math.Max(from.Distance + 1, turnIn));
+        if (bay.Access.Lane != lane || bay.Access.Distance - TurnIn <= from.Distance)
+            throw new InvalidDataException($"The rival at {from} must start in the lane beside the bay, before it.");
+        var road = lane.Path.Slice(from.Distance, bay.Access.Distance - TurnIn);
         var path = new Polyline([.. road.Poses.SkipLast(1), .. Curves.Joining(road.End, bay.Pose).Poses]);
         var rival = ScriptedCars
             .OnPath(TrafficCars.Design(RivalDesign), path, site.Float("seconds", RivalSeconds))

@@ -12,11 +12,11 @@ public static partial class RuleSituations
     const float BanDepth = 6;
 
     /// <summary>A junction is left behind once the car is this far out of it, whichever way it went.</summary>
-    const float JunctionReach = 10;
+    const float JunctionReach = 20;
 
     static void RegisterDirections()
     {
-        Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter, Roadsigns.OneWayRoad);
+        Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter);
         Situations.RegisterRule("no-turn", BannedTurn, Roadsigns.NoRightTurn);
         Situations.RegisterRule(
             "no-u-turn",
@@ -49,7 +49,13 @@ public static partial class RuleSituations
     static void OneWayStreet(Site site)
     {
         var ban = site.Volume("No entry", -BanDepth, 0, Across.Road).Add<OneWay>();
-        MarkLawfulEntry(site, ban, -BanDepth - MarkerDepth + MarkerOverlap, -BanDepth + MarkerOverlap, Across.Road);
+        var lawful = site.Volume(
+            "Lawful entry",
+            -BanDepth - MarkerDepth + MarkerOverlap,
+            -BanDepth + MarkerOverlap,
+            Across.Road
+        );
+        MarkLawfulEntry(ban, lawful);
 
         // Its sign faces those who would come in, on their right, which is the street's left.
         var lane = site.At.Lane;
@@ -77,11 +83,8 @@ public static partial class RuleSituations
 
         var restriction = site.Volume("Coming to the turn", -StopApproach, 0, Across.Direction);
         var detector = restriction.Add<TurnRestriction>();
-        var reach = site.Volume(
-            "Through the junction",
-            new PathPose(junction.Centre, site.At.Pose.Forward),
-            new(60, VolumeHeight, 60)
-        );
+        var (middle, size) = JunctionBox(site, junction, JunctionReach);
+        var reach = site.Volume("Through the junction", middle, size);
         reach.SetParent(restriction);
         reach.Add(new TurnRestriction { isExitArea = true });
 
@@ -102,7 +105,7 @@ public static partial class RuleSituations
         site.Sign(0, sign);
         site.Volume("Oncoming lanes", 0, length, Oncoming(site)).Add(ban);
         // Oncoming traffic comes in at the far end.
-        MarkLawfulEntry(site, ban, length - MarkerOverlap, length + MarkerDepth - MarkerOverlap, Oncoming(site));
+        MarkLawfulEntry(ban, site.Volume("Lawful entry", length - MarkerOverlap, length + MarkerDepth, Oncoming(site)));
     }
 
     /// <summary>Over the other lanes of the site's direction, which the car must keep out of.</summary>
@@ -112,16 +115,9 @@ public static partial class RuleSituations
         site.Volume("Other lanes", 0, LengthOf(site), BesideInDirection(site)).Add(ban);
     }
 
-    static void MarkLawfulEntry(Site site, OneWay ban, float from, float to, Across across)
+    /// <summary>Makes a volume the ban's marker: a car that passes it on the way in is let through.</summary>
+    static void MarkLawfulEntry(OneWay ban, Node marker)
     {
-        var marker = site.Volume("Lawful entry", from, to, across);
-        marker.SetParent(ban.Node);
-        marker.Add(new OneWay { isTrigger = true });
-    }
-
-    static void MarkLawfulEntry(Site site, OneWay ban, float from, float to, Func<Strip, bool> covers)
-    {
-        var marker = site.Volume("Lawful entry", from, to, covers);
         marker.SetParent(ban.Node);
         marker.Add(new OneWay { isTrigger = true });
     }
@@ -137,6 +133,7 @@ public static partial class RuleSituations
     /// <summary>Over the oncoming lanes, facing their traffic, to tell a driver who strays into them.</summary>
     static void WrongSideOfRoad(Site site)
     {
+        site.Sign(0, Roadsigns.TwoWayTraffic);
         var volume = site.Volume("Wrong side", 0, LengthOf(site), Oncoming(site));
         volume.Rotation = Quaternion.LookAlong(-site.At.Pose.Forward);
         volume.Add(new WrongSide { msg = "Notification.WrongSide.Text" });

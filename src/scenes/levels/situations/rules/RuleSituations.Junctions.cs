@@ -16,6 +16,9 @@ public static partial class RuleSituations
     const float LineDepth = 3;
     const float VolumeHeight = 3;
 
+    /// <summary>How far an arm may lie from square to count as a junction's left, right or straight ahead.</summary>
+    const float SideTolerance = 45;
+
     /// <summary>How far from the junction a way into it or out of it is watched.</summary>
     const float MouthDepth = 4;
 
@@ -35,12 +38,33 @@ public static partial class RuleSituations
     {
         var approach = giveWay ? GiveWayApproach : StopApproach;
         site.Sign(-1, giveWay ? Roadsigns.Yield : Roadsigns.Stop);
+        PaintTheLine(site, giveWay);
         var sign = site.Volume(giveWay ? "Give way" : "Stop", -approach, 0, Across.Direction)
             .Add(new StopSign { isYieldStopSign = giveWay });
         PastTheLine(site, "Missed", PastLine, PastLine + LineDepth).Add(new OneWay { isStopSign = true });
         if (site.At.Lane.Road.IsOneWay)
             return;
         site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+    }
+
+    /// <summary>The line across the site's direction, as the town paints it where its junction has the same sign.</summary>
+    static void PaintTheLine(Site site, bool giveWay)
+    {
+        var lane = site.At.Lane;
+        if (lane.Approach.Control == (giveWay ? Control.Yield : Control.Stop))
+            return;
+        var edges = lane
+            .Siblings.SelectMany(sibling => new[] { sibling.Strip.Left, sibling.Strip.Right })
+            .Select(lane.Sideways);
+        var (left, right, line) = (edges.Min(), edges.Max(), site.At.Distance);
+        var paint = site.Paint.Raised();
+        if (giveWay)
+            paint.Teeth(left + 0.2f, right, line - 1);
+        else
+        {
+            paint.Bar(left + 0.3f, right, line - 0.25f, 0.5f);
+            paint.Word("STOP", line - 6);
+        }
     }
 
     /// <summary>
@@ -52,6 +76,7 @@ public static partial class RuleSituations
         var lane = site.At.Lane;
         if (!lane.Approach.Junction.HasSignals || Stage.Find<TownTraffic>() is not { } traffic)
             throw new InvalidDataException($"There are no signals at the end of {lane}.");
+        site.Sign(-1, Roadsigns.StopHereOnRed);
         var detectors = site.Root.AddChild("While red");
         var line = PastTheLine(site, "Stop line", PastLine, PastLine + LineDepth);
         line.Add<TrafficDetector>();
@@ -70,28 +95,41 @@ public static partial class RuleSituations
     {
         var junction = site.At.Lane.Approach.Junction;
         var arms = junction.Arms.Where(arm => arm.Incoming.Count + arm.Outgoing.Count > 0).ToList();
-        var facing = site.At.Pose;
-        var mouths = arms.Select(arm => arm.Mouth.Position - junction.Centre).ToList();
-        var (across, along) = (
-            mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Right))),
-            mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Forward)))
-        );
-        var middle = new PathPose(junction.Centre, facing.Forward);
-        var inside = site.Volume("Junction", middle, new(2 * across, VolumeHeight, 2 * along));
+        var (middle, size) = JunctionBox(site, junction, margin: 0);
+        var inside = site.Volume("Junction", middle, size);
         inside.Add<BlinkerReward>();
 
         var ways = arms.ToDictionary(arm => arm, arm => Mouth(site, arm, inside));
         foreach (var (arm, way) in ways)
         {
             var inward = -arm.Mouth.Forward;
+            // A side that the junction lacks is no side, rather than the nearest arm to it.
             TurnSubColliders? Towards(float turn) =>
                 ways.Where(other => other.Key != arm)
-                    .MinBy(other =>
-                        Math.Abs(Maths.DeltaAngle(inward.Yaw + turn, (other.Key.Mouth.Position - junction.Centre).Yaw))
+                    .Select(other =>
+                        (
+                            Way: other.Value,
+                            Off: Math.Abs(
+                                Maths.DeltaAngle(inward.Yaw + turn, (other.Key.Mouth.Position - junction.Centre).Yaw)
+                            )
+                        )
                     )
-                    .Value;
+                    .Where(other => other.Off < SideTolerance)
+                    .OrderBy(other => other.Off)
+                    .Select(other => other.Way)
+                    .FirstOrDefault();
             (way.leftSide, way.rightSide, way.straightSide) = (Towards(-90), Towards(90), Towards(0));
         }
+    }
+
+    /// <summary>A box over a junction out to its arms' mouths and a margin beyond, square to the site's lane.</summary>
+    static (PathPose Middle, Vector3 Size) JunctionBox(Site site, Junction junction, float margin)
+    {
+        var facing = site.At.Pose;
+        var mouths = junction.Arms.Select(arm => arm.Mouth.Position - junction.Centre).ToList();
+        var across = mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Right))) + margin;
+        var along = mouths.Max(mouth => Math.Abs(Vector3.Dot(mouth, facing.Forward))) + margin;
+        return (new PathPose(junction.Centre, facing.Forward), new(2 * across, VolumeHeight, 2 * along));
     }
 
     /// <summary>Kerb to kerb across an arm, just outside the junction.</summary>

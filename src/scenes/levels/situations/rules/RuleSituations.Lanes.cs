@@ -33,18 +33,21 @@ public static partial class RuleSituations
         Situations.Register("slippery", Slippery, Roadsigns.SlipperyWhenWet);
     }
 
-    /// <summary>Two yellow lines down the road's middle, and the oncoming lanes beyond them kept out of.</summary>
+    /// <summary>Two yellow lines down the road's middle, where the town has none, and the oncoming lanes beyond them.</summary>
     static void DoubleSolidLine(Site site)
     {
-        var length = LengthOf(site);
         var lane = site.At.Lane;
-        // Where the site's direction meets the oncoming one, over whatever the town painted there.
-        var middle = lane.Siblings.Min(sibling =>
-            Math.Min(lane.Sideways(sibling.Strip.Left), lane.Sideways(sibling.Strip.Right))
-        );
-        var paint = site.Paint.Yellow.Raised();
-        foreach (var side in (float[])[-DoubleLineGap / 2, DoubleLineGap / 2])
-            paint.Line(middle + side, site.At.Distance, Math.Min(lane.Length, site.At.Distance + length));
+        if (lane.Road.CentreLine != CentreLine.DoubleSolid)
+        {
+            // Where the site's direction meets the oncoming one, over whatever the town painted there.
+            var middle = lane.Siblings.Min(sibling =>
+                Math.Min(lane.Sideways(sibling.Strip.Left), lane.Sideways(sibling.Strip.Right))
+            );
+            var paint = site.Paint.Yellow.Raised();
+            var end = Math.Min(lane.Length, site.At.Distance + LengthOf(site));
+            foreach (var side in (float[])[-DoubleLineGap / 2, DoubleLineGap / 2])
+                paint.Line(middle + side, site.At.Distance, end);
+        }
         KeepOut(
             site,
             new DoubleLine { isDividerSign = site.Bool("divider"), isDividerSign2 = site.Bool("divider") },

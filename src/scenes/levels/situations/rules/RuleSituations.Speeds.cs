@@ -15,6 +15,9 @@ public static partial class RuleSituations
     const int BridgeLimit = 50;
     const int SchoolLimit = 20;
 
+    /// <summary>How near the site the town's own speed sign would contradict the rule's.</summary>
+    const float SpeedSignReach = 30;
+
     static void RegisterSpeeds()
     {
         Situations.RegisterRule("speed-limit", SpeedLimit, Roadsigns.SpeedLimitSingle);
@@ -32,8 +35,9 @@ public static partial class RuleSituations
     static void SpeedLimit(Site site)
     {
         var shown = site.Int("limit", site.At.Lane.SpeedLimit);
-        site.Sign(0, SignFace.SpeedLimit(shown));
-        site.Volume("Speed limit", 0, LengthOf(site), Across.Direction)
+        SpeedSign(site, SignFace.SpeedLimit(shown));
+        // A limit holds until the next sign, which the town puts where the road ends.
+        site.Volume("Speed limit", 0, LengthOf(site, site.At.Lane.Length), Across.Direction)
             .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(shown) });
     }
 
@@ -78,7 +82,7 @@ public static partial class RuleSituations
 
     static void NightSpeed(Site site)
     {
-        site.Sign(0, SignFace.NightSpeedLimit);
+        SpeedSign(site, SignFace.NightSpeedLimit);
         site.Volume("Day and night speed limit", 0, LengthOf(site), Across.Direction)
             .Add(
                 new MultipleSpeedLimit
@@ -91,16 +95,35 @@ public static partial class RuleSituations
 
     static void BridgeSpeed(Site site)
     {
-        site.Sign(0, SignFace.BridgeSpeedLimit);
+        SpeedSign(site, SignFace.BridgeSpeedLimit);
         site.Volume("Bridge speed limit", 0, LengthOf(site), Across.Direction)
             .Add(new BridgeSpeedLimit { speedLimit = RuleSpeed.MaxFor(BridgeLimit) });
     }
+
+    /// <summary>
+    /// Puts up a speed sign at the site, and takes the town's own limit off a post near it, which would say
+    /// otherwise a few metres on.
+    /// </summary>
+    static void SpeedSign(Site site, params SignFace[] faces)
+    {
+        foreach (var post in site.PostsNear(0, SpeedSignReach).Where(post => post.Faces.Any(IsSpeedLimit)))
+        {
+            var others = post.Faces.Where(face => !IsSpeedLimit(face)).ToArray();
+            if (others.Length == 0)
+                site.Signage.Remove(post);
+            else
+                site.Signage.Replace(post, others);
+        }
+        site.Sign(0, faces);
+    }
+
+    static bool IsSpeedLimit(SignFace face) => face.Name.StartsWith("speed-limit", StringComparison.Ordinal);
 
     /// <summary>The camera judges the speed at which the car passes it, <c>"ahead"</c> of its signs.</summary>
     static void SpeedCamera(Site site)
     {
         var shown = site.Int("limit", site.At.Lane.SpeedLimit);
-        site.Sign(0, SignFace.PhotoEnforced, SignFace.SpeedLimit(shown));
+        SpeedSign(site, SignFace.PhotoEnforced, SignFace.SpeedLimit(shown));
         var camera = site.Float("ahead", 40);
         site.Volume("Speed camera", camera, camera + 3, Across.Direction)
             .Add(new PhotoEnforced_Trigger { allowedSpeedLimit = RuleSpeed.MaxFor(shown) });

@@ -54,5 +54,7 @@ public sealed class ParkingSituationTests
             Stage.Find<GameManager>()!.currentGameState = GameManager.AllGameStates.INGAME;
             sim.Seconds(8);
             Assert.True(Vector3.Distance(start, rival.Node.Position) > 2);
+            goals[1].Node.Active = true;
+            sim.Until(() => ParkCheck.count > 0, 40);
         });
 }
