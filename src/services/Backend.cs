@@ -26,6 +26,7 @@ public static class Backend
     public static IAnalytics Analytics => Services.Analytics;
     public static IAttribution Attribution => Services.Attribution;
     public static ICrashReports Crashes => Services.Crashes;
+    public static IAds Ads => Services.Ads;
 
     static LocalServices Services =>
         services ?? throw new InvalidOperationException("The host has not called Backend.Start.");

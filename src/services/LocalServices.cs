@@ -18,6 +18,7 @@ sealed class LocalServices
         Analytics = new LocalAnalytics(Switches);
         Attribution = new LocalAttribution(Switches);
         Crashes = new LocalCrashReports(Switches);
+        Ads = new LocalAds(Switches);
         new LocalHosts(Switches).Serve(ServiceSettings.Defaults().Addresses);
     }
 
@@ -31,4 +32,5 @@ sealed class LocalServices
     public IAnalytics Analytics { get; }
     public IAttribution Attribution { get; }
     public ICrashReports Crashes { get; }
+    public IAds Ads { get; }
 }

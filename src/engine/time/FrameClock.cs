@@ -18,6 +18,9 @@ sealed class FrameClock
     bool inPhysicsStep;
 
     public float Scale { get; set; } = 1;
+
+    /// <summary>While set, game time stands still whatever the scale says, as on a phone behind a full-screen ad.</summary>
+    public bool Suspended { get; set; }
     public int Frame { get; private set; }
     public double RealNow { get; private set; }
     public float RealDelta { get; private set; }
@@ -34,7 +37,7 @@ sealed class FrameClock
         Frame++;
         RealNow += realSeconds;
         RealDelta = Math.Min(realSeconds, LongestFrame);
-        frameDelta = RealDelta * Scale;
+        frameDelta = Suspended ? 0 : RealDelta * Scale;
         frameNow += frameDelta;
     }
 

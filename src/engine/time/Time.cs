@@ -15,6 +15,16 @@ public static class Time
         set => Frames.Scale = Math.Max(0, value);
     }
 
+    /// <summary>
+    /// While set, game time and physics stand still as at a scale of 0, but <see cref="Scale"/> keeps its value, so
+    /// that nothing the game set is lost when whatever suspended it lets go.
+    /// </summary>
+    public static bool Suspended
+    {
+        get => Frames.Suspended;
+        set => Frames.Suspended = value;
+    }
+
     /// <summary>The game time that this frame lasts or, inside a physics step, the step's length.</summary>
     public static float Delta => Frames.Delta;
 

@@ -13,6 +13,7 @@ public static class OnlineServices
         scene.Add("RemoteConfig").Add<Z5RFirebaseRemoteConfig>();
         scene.Add("ServicesCore").Add<ServicesCoreStarter>();
         scene.Add("Attribution").Add(new AdjustEventHandler { appToken = Backend.AppKeys.Attribution });
+        scene.Add("Ads").Add<Z5RAdHelper>();
 
         // Last, since its event must find the attribution queue running.
         scene.Add("DayTracker").Add<DayTrackEventHandler>();

@@ -14,6 +14,14 @@ public enum ServiceSwitch
     Fail,
 }
 
+public enum AdsSwitch
+{
+    Ok,
+    NoFill,
+    LoadFail,
+    ShowFail,
+}
+
 public enum ContentSwitch
 {
     Ok,
@@ -35,6 +43,7 @@ public sealed class Switches
         ["content"] = Positions<ContentSwitch>((switches, to) => switches.Content = to),
         ["clock"] = Positions<ServiceSwitch>((switches, to) => switches.Clock = to),
         ["feedback"] = Positions<ServiceSwitch>((switches, to) => switches.Feedback = to),
+        ["ads"] = Positions<AdsSwitch>((switches, to) => switches.Ads = to),
     };
 
     readonly Web web = Web.Current;
@@ -54,6 +63,7 @@ public sealed class Switches
     public ContentSwitch Content { get; set; }
     public ServiceSwitch Clock { get; set; }
     public ServiceSwitch Feedback { get; set; }
+    public AdsSwitch Ads { get; set; }
 
     /// <summary>Turns two words, such as "network" and "offline", into the move that they name.</summary>
     /// <exception cref="FormatException">

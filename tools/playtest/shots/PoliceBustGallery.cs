@@ -22,11 +22,16 @@ sealed class PoliceBustGallery() : Gallery("police-bust")
             // The shots share one run, in which a bust happens only once.
             (curMode, isCopBustingDoneForSession) = (ChapterMode.SKOLVAR, false);
             copBustingSkolvarGracePlay = 0;
+            // The wheel's side was chosen before.
+            Stored.SaveInt("InitalControlSetup", 2);
             LevelDataManager.LoadNextLevel(Lesson);
         });
         game.Until(() => LoadingVisualiser.instance.Exists(), "the loading screen");
         game.Until(() => !LoadingVisualiser.instance.Exists(), "the loading screen to go");
-        game.World.Run(() => CarCameras.instance!.StartCam());
+        // As the player leaves the introduction, which starts the camera and brings the HUD.
+        game.Until(() => Stage.Find<InGameHUD>() is not null, "the introduction");
+        game.Seconds(1);
+        game.Click("DRIVE");
         game.Until(() => UIManager.ui.Exists(), "the HUD");
         game.Seconds(4);
         game.World.Run(() => UIManager.ui!.OKOnFullNotification());

@@ -102,8 +102,10 @@ public sealed class AudioManager : Component
         audioMaster.BGMusicMasterVolume.Decibels = AudioMixer.DecibelsOf(Z5RGameConstants.music);
     }
 
+    // An ad on screen keeps the game silent when the app comes back; its close brings the sound back.
     protected override void AppPaused(bool paused) =>
-        audioMaster.MasterVolume.Decibels = paused ? MixerGroup.Silence : Z5RGameConstants.MasterVolume;
+        audioMaster.MasterVolume.Decibels =
+            paused || Z5RAdHelper.isInterstitialOrVideoAdOpen ? MixerGroup.Silence : Z5RGameConstants.MasterVolume;
 }
 
 /// <summary>Marks a node whose audio sources fall silent while a level is paused.</summary>

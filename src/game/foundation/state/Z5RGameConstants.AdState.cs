@@ -28,6 +28,7 @@ public static partial class Z5RGameConstants
     public static bool isWatchVideoForTestDriveUnlockFromGameOver;
     public static bool isWatchVideoForSkipLevel;
     public static bool isWatchVideoForFreeDriveBreak;
+    public static bool isWatchVideoForMissionDoubleIt;
     public static bool isWatchReviveVideo;
 
     public static bool isInterstitialLoaded;

@@ -31,7 +31,11 @@ public sealed partial class CarDynamicData
 
     public void UnlockAllCarsCustomisation() => GrantToEveryCar(UnlockAllCarCustomisationOption);
 
-    public void UnlockNoAds() => NoAdsPurchased = true;
+    public void UnlockNoAds()
+    {
+        NoAdsPurchased = true;
+        Z5RAdHelper.DestroyBannerAd();
+    }
 
     public void UnlockAllChapters() => NightUnlocked = ChallengesUnlocked = FreeDriveUnlocked = true;
 

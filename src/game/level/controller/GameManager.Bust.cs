@@ -72,7 +72,7 @@ public sealed partial class GameManager
         copBustingRuleBreakCountCurrent = copBustingRuleBreakCount;
         TriggerCopBustingStatusEvent(true);
         CopBustingScript.Instance?.PlayPoliceSirenFromLowToHigh();
-        //LATER Z5RAdHelper.ToggleBanner(false);
+        Z5RAdHelper.ToggleBanner(false);
         yield return Wait.Seconds(notificationTime);
 
         if (UIManager.ui.IfExists() is { } hud)
@@ -115,6 +115,6 @@ public sealed partial class GameManager
         yield return Wait.Seconds(3.5f);
 
         UIManager.ui.IfExists()?.CopBustingBottomPanelShow();
-        //LATER Z5RAdHelper.ToggleBanner(false);
+        Z5RAdHelper.ToggleBanner(false);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         currentParkingspot = FirstGoal;
         if (isFreeMode && !callInterstitialFirstTime)
         {
-            //LATER Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
+            Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
         }
         GameConstants.constants.IfExists()?.currentScene = GameConstants.Scenes.LEVEL_SELECT;
     }

@@ -47,7 +47,7 @@ public sealed partial class GameManager
 
     protected override void AppPaused(bool paused) => UIManager.ui.IfExists()?.Accelerator(0);
 
-    //LATER protected override void Destroyed() => Z5RAdHelper.bannerScreenActive = false;
+    protected override void Destroyed() => Z5RAdHelper.bannerScreenActive = false;
 
     void Drive()
     {
@@ -102,15 +102,15 @@ public sealed partial class GameManager
     {
         if (IsInGameBannerOn != 1 || bannerToggled)
             return;
-        //LATER Z5RAdHelper.bannerScreenActive = true;
-        //LATER Z5RAdHelper.ToggleBanner(true);
+        Z5RAdHelper.bannerScreenActive = true;
+        Z5RAdHelper.ToggleBanner(true);
         bannerToggled = true;
     }
 
     void HideBanner()
     {
-        //LATER Z5RAdHelper.bannerScreenActive = false;
-        //LATER Z5RAdHelper.ToggleBanner(false);
+        Z5RAdHelper.bannerScreenActive = false;
+        Z5RAdHelper.ToggleBanner(false);
         bannerToggled = false;
     }
 

@@ -126,6 +126,8 @@ public sealed partial class UIManager
 
     void RestartAfterBust(string source, bool isReplay)
     {
+        if (isInterstitialLoaded)
+            Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
         noOfRulesNotFollowed = 0;
         copBustingAnimator?.SetBool("show", false);
         CopBustingScript.Instance.IfExists()?.StopCopBustingPoliceSiren();

@@ -14,7 +14,10 @@ public sealed partial class UIManager
         if (IsInternetAvailable)
         {
             isWatchVideoForCopBustingScreen = true;
+            Z5RAdHelper.ClearRewardedVideoSubscribers();
+            Z5RAdHelper.OnRewardedVideoWatched += paidBy => Z5RAdHelper.AdFill.AdWatched(BustAdFill, paidBy);
             isWatchVideoSource = IsWatchVideoSource.None;
+            Z5RAdHelper.ShowRewardedVideo(BustPlacement);
             return;
         }
         isWatchVideoForCopBustingScreen = false;
@@ -43,7 +46,10 @@ public sealed partial class UIManager
             "cop_busting_ticket",
             source: "ingame_cop_busted",
             type: BustPlacement,
-            curruncy_spent_type: CurruncySpentTypeForEvents.VIDEO
+            curruncy_spent_type: CurruncySpentTypeForEvents.VIDEO,
+            action: Z5RAdHelper.AdFill.GetActionType(BustAdFill),
+            count_rv: Z5RAdHelper.AdFill.GetCount(BustAdFill, AdType.Rewarded_Video),
+            count_rv_to_interstitals_ads: Z5RAdHelper.AdFill.GetCount(BustAdFill, AdType.Interstitial)
         );
         Stored.Delete(BustAdFill);
         Level?.TriggerCopBustingStatusEvent(false);

@@ -23,7 +23,7 @@ public sealed partial class CopBustingScript
             copy.Active = true;
             MatchLights(copy);
         }
-        //LATER Z5RAdHelper.ToggleBanner(false);
+        Z5RAdHelper.ToggleBanner(false);
         mainCameraRef = mainCameraRef.IfExists() ?? Camera.Main;
         MatchSky(currentCopBustingPrefabDataScript?.cameraGO.Get<Camera>(), mainCameraRef);
         mainCameraRef?.Enabled = false;
@@ -39,7 +39,7 @@ public sealed partial class CopBustingScript
         carGORef.IfExists()?.Active = false;
         SetUpTheCopBustingBasic();
         policeSirenAudioSource.Stop();
-        //LATER Z5RAdHelper.ToggleBanner(true);
+        Z5RAdHelper.ToggleBanner(true);
         mainCameraRef?.Enabled = true;
         AudioManager.aud.IfExists()?.TurnOnOffSFXAudio(true);
         After(SetOffAfter, TurnOffTheParent);

@@ -51,6 +51,7 @@ public sealed partial class ShowRevivePopup
 
     public void GoToChapterSelection()
     {
+        Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
         gameState = GameStates.CHAPTER_SELECT;
         Stage.Load(sceneNameChapterSelect);
     }

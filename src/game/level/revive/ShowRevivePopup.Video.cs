@@ -9,10 +9,18 @@ public sealed partial class ShowRevivePopup
 {
     const string RevivePlacement = "revive_video";
     const string ContinuePlacement = "ow_continue_driving_revive";
+    const string ReviveAdFill = "Revive_Continue_AdFill";
 
     public void WatchVideoToReviveNow()
     {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(RevivePlacement);
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(RevivePlacement);
+        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched_Closed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched += RevivedByVideo;
         isWatchVideoSource = IsWatchVideoSource.Revive;
+        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
         VideoButtonTapFirebaseEvents(RevivePlacement, "revive");
         UIManager.ui.IfExists()?.UpdateDamage();
         NoOFAdsWatched++;
@@ -20,22 +28,31 @@ public sealed partial class ShowRevivePopup
 
     public void WatchVideoToContinueOWDrive()
     {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(ContinuePlacement);
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(ContinuePlacement);
+        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched += ContinuedByVideo;
         isWatchVideoSource = IsWatchVideoSource.Revive;
+        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
         UIManager.ui.IfExists()?.UpdateDamage();
         NoOFAdsWatched++;
     }
 
+    static void ForgetVideo() => isWatchVideoSource = IsWatchVideoSource.None;
+
     /// <summary>The video of the revive was watched to its end.</summary>
-    public void RevivedByVideo()
+    public void RevivedByVideo(AdType paidBy)
     {
         Cars.instance.IfExists()?.PoliceSiren?.Enabled = true;
+        Z5RAdHelper.AdFill.AdWatched(ReviveAdFill, paidBy);
         ReportUnlock("revive", "revive", RevivePlacement);
         UIManager.ui.IfExists()?.ReviveVehicle();
         Resume();
     }
 
     /// <summary>The video of Free Drive's continue was watched to its end.</summary>
-    public void ContinuedByVideo()
+    public void ContinuedByVideo(AdType _)
     {
         if (isPlayingFreeDrive)
         {
@@ -54,7 +71,10 @@ public sealed partial class ShowRevivePopup
             item_name: itemName,
             type: type,
             count: "1",
-            endReason: UIManager.EndReason
+            endReason: UIManager.EndReason,
+            action: Z5RAdHelper.AdFill.GetActionType(ReviveAdFill),
+            count_rv: Z5RAdHelper.AdFill.GetCount(ReviveAdFill, AdType.Rewarded_Video),
+            count_rv_to_interstitals_ads: Z5RAdHelper.AdFill.GetCount(ReviveAdFill, AdType.Interstitial)
         );
         UnlockItemAttemptFirebaseEvent(
             itemType,
@@ -62,7 +82,8 @@ public sealed partial class ShowRevivePopup
             item_name: itemName,
             type: type,
             count: "1",
-            endReason: UIManager.EndReason
+            endReason: UIManager.EndReason,
+            action: Z5RAdHelper.lastVideoType
         );
     }
 }

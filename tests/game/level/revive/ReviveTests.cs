@@ -55,7 +55,7 @@ public sealed class ReviveTests
             Assert.Equal((GameManager.AllGameStates.REVIVE, 0), (level.currentGameState, level.currentDamage));
             Assert.True(Popup.IsShowing);
 
-            Popup.RevivedByVideo();
+            Popup.RevivedByVideo(AdType.Rewarded_Video);
             Assert.Equal((GameManager.AllGameStates.INGAME, 4), (level.currentGameState, level.currentDamage));
             Assert.Equal((false, 1f), (Popup.IsShowing, Time.Scale));
         });

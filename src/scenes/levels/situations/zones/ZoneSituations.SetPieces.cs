@@ -13,6 +13,9 @@ public static partial class ZoneSituations
     const float RocksAhead = 45;
     const float BusApproach = 45;
 
+    // Clear of a car that starts where the route does, with its length and a margin.
+    const float RouteStartClearance = 10;
+
     static void RegisterSetPieces()
     {
         Situations.Register("toll-booth", TollLane, Roadsigns.Stop);
@@ -78,9 +81,16 @@ public static partial class ZoneSituations
             ?? throw new InvalidDataException($"{site.At} is on no drawbridge.");
         var opening = OpeningBridge.Build(site.Root, span);
         site.Sign(-BridgeWarning - 15, SignFace.Drawbridge);
-        var at = site.At.Lane.Abreast(span.Middle);
-        var from = at.Distance - (site.At.Distance) - TownFeatures.LeafLength - BridgeWarning;
-        site.Volume("Bridge opens", from, from + 4, Across.Road)
+
+        // The bridge may stand just past a junction, so the car sets it going on the way there, as far back along the
+        // route as there is room for, short of where the car starts.
+        var middle =
+            site.Route.DistanceTo(site.At.Lane.Abreast(span.Middle))
+            ?? throw new InvalidDataException($"The route does not cross the drawbridge at {site.At}.");
+        var along = Math.Max(RouteStartClearance, middle - TownFeatures.LeafLength - BridgeWarning);
+        var pose = site.Route.Path.At(along);
+        var width = 2 * site.At.Lane.Road.Section.RightEdge;
+        site.Volume("Bridge opens", pose, new(width, 3, 4))
             .Add(new OpenBridge_Trigger { allBridgeAnimators = [opening] });
     }
 

@@ -1,0 +1,317 @@
+using System.Globalization;
+using Skolvar.Z5R.Trace;
+using static Skolvar.Z5RFirebaseEventsManager;
+using static Skolvar.Z5RFirebaseHelper;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// What a paid video gives: first the screen's own callbacks, then, for the screens that only set a flag, the flag's
+// owner. The close brings back sound, time and the pause overlay.
+public sealed partial class Z5RAdHelper
+{
+    /// <summary>The video on screen has paid.</summary>
+    public bool isVideoAdRewarded;
+
+    // Flags whose screens take the reward through their own callbacks.
+    static bool CallbackFlagSet =>
+        isWatchVideoForCarColorUnlock
+        || isWatchVideoFormCarDecal
+        || isWatchVideoFormCarNeon
+        || isWatchVideoFormCarRim
+        || isWatchVideoFormCarSpoiler
+        || isWatchVideoForTestDriveUnlock
+        || isWatchVideoForCarUnlock
+        || isWatchVideoSource != IsWatchVideoSource.None;
+
+    static bool IsHudLoaded => UIManager.ui.Exists();
+
+    static string DetailedModeLabel => GetTheCurrentModeDetailedFreeDriveStringForFirebaseEvents();
+
+    void RewardedVideoAdOpenedEvent()
+    {
+        isVideoAdRewarded = false;
+        if (AudioManager.aud.IfExists() is { } audio)
+        {
+            OnInterstitialOrRewardedVideoOpenTigger();
+            audio.audioMaster.MasterVolume.Decibels = MixerGroup.Silence;
+        }
+    }
+
+    void RewardedVideoAdRewardedEvent(string placement)
+    {
+        interstitialTimer = 0;
+        isVideoAdRewarded = true;
+        fb_watched_video++;
+        Z5RFirebaseHelper.UserProperty("watched_video", fb_watched_video);
+        GetVideoLevelWiseFirebaseEvent();
+        AdsWatchedFirebaseTrigger(AdType.Rewarded_Video);
+        if (PayCallbacks(AdType.Rewarded_Video))
+            return;
+        DispatchByFlag(AdType.Rewarded_Video);
+        PoliceBustRevive(DetailedModeLabel);
+    }
+
+    /// <summary>Raises the one-shot reward; true when a callback screen has taken the reward.</summary>
+    static bool PayCallbacks(AdType adType)
+    {
+        if (currentRewardedAdPlacement.Length > 0)
+        {
+            OnRewardedVideoWatched?.Invoke(adType);
+            currentRewardedAdPlacement = "";
+        }
+        if (OnRewardedVideoWatched is null)
+            return false;
+        if (CallbackFlagSet)
+        {
+            OnRewardedVideoWatched = null;
+            return true;
+        }
+        Logger.LogError("OnRewardedVideoWatched hace the reciver but no flag is set");
+        return false;
+    }
+
+    static void DispatchByFlag(AdType adType)
+    {
+        if (doubleCoins)
+        {
+            doubleCoins = false;
+            MultiplierPaid(adType);
+            LevelRewardBookkeeping();
+        }
+        else if (isWatchVideoForCarUnlockFromGameOver)
+            isWatchVideoForCarUnlockFromGameOver = false;
+        else if (isWatchVideoForChapterUnlockChallenge)
+            isWatchVideoForChapterUnlockChallenge = false;
+        else if (adType == AdType.Rewarded_Video && isWatchVideoForChapterUnlockFreeDrive)
+            isWatchVideoForChapterUnlockFreeDrive = false;
+        else if (isWatchVideoForChapterUnlockChallengeNotEnoughCoin)
+            isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false;
+        else if (isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin)
+            isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = false;
+        else if (isWatchVideoForNoAdsUnlock)
+            isWatchVideoForNoAdsUnlock = false;
+        else if (isWatchVideoForTestDriveUnlockFromGameOver)
+            isWatchVideoForTestDriveUnlockFromGameOver = false;
+        else if (isWatchVideoForSkipLevel)
+        {
+            isWatchVideoForSkipLevel = false;
+            if (Stage.IsLoaded("GameOver"))
+                WatchRewardedVideoFirebaseEvent(
+                    GetTheCurrentModeStringForFirebaseEvents(),
+                    lastPlayedLevelInt,
+                    type: "skip_level_video",
+                    source: "levelend"
+                );
+        }
+        else if (!isWatchVideoForCopBustingScreen && !IsHudLoaded)
+            LevelRewardBookkeeping();
+    }
+
+    static void MultiplierPaid(AdType adType)
+    {
+        if (!Stage.IsLoaded("InterimScreen"))
+            return;
+        var m = currentMultiplier;
+        var type =
+            adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
+                ? "rewards_video_challenge"
+                : "rewards_video";
+        UnlockItemEventCustom(
+            [
+                ("multiplier", m),
+                ("type", type),
+                ("source", "interim"),
+                ("count", totalCoinsRewarded),
+                ("count_bp", BluePrintsEarnedInThisLevel * m),
+                ("count_key", KeysEarnedInThisLevel * m),
+                ("action", "video"),
+                ("button_name", "double_coin_video"),
+            ],
+            2
+        );
+        Send("rewarded", ("Coins", 2 * (GameManager.totalCoinsEarnedInThisLevel + bonusCoinsEarned)));
+        if (adType == AdType.Rewarded_Video)
+            WatchRewardedVideoFirebaseEvent(
+                DetailedModeLabel,
+                lastPlayedLevelInt,
+                multiplier: m.ToString(CultureInfo.InvariantCulture),
+                type: type,
+                source: "interim",
+                count: totalCoinsRewarded,
+                count_blueprint: BluePrintsEarnedInThisLevel * m,
+                count_key: KeysEarnedInThisLevel * m
+            );
+    }
+
+    // The level's reward grown by the multiplier, or doubled when no multiplier was offered.
+    static void LevelRewardBookkeeping()
+    {
+        var m = currentMultiplier;
+        int Extra(int x) => x * (m - 1) / m;
+        var multiplied = isDoubleCoin;
+        if (!multiplied)
+            CoinsEarned += 2 * (GameManager.totalCoinsEarnedInThisLevel + bonusCoinsEarned);
+        else if (m > 0)
+        {
+            CoinsEarned += Extra(totalCoinsRewarded);
+            if (BluePrintsEarnedInThisLevel > 0)
+            {
+                TotalBlueprintsEarned += Extra(BluePrintsEarnedInThisLevel);
+                UserProperty("total_blueprint_earned", TotalBlueprintsEarned);
+            }
+            if (KeysEarnedInThisLevel > 0)
+            {
+                TotalKeysEarned += Extra(KeysEarnedInThisLevel);
+                UserProperty("total_keys_earned", TotalKeysEarned);
+            }
+        }
+        UserProperty("total_coins_earned", CoinsEarned);
+        LogFireBaseEvent("rewarded", "content_name", GetTheCurrentModeStringForFirebaseEvents(), false);
+        LogFireBaseEvent("rewarded", "level", lastPlayedLevel, false);
+        if (isDoubleCoin)
+        {
+            isDoubleCoin = false;
+            LogFireBaseEvent("rewarded", "source", "interimscreen_doubleit_video", false);
+        }
+        if (startPauseAdsTimerInterim)
+            LogFireBaseEvent("rewarded", "source", "interimscreen_adfree_video", false);
+        if (!multiplied || m <= 0)
+            return;
+        var coins = Extra(totalCoinsRewarded);
+        if (BluePrintsEarnedInThisLevel > 0)
+            LogFireBaseEvent("rewarded", "blueprints", Extra(BluePrintsEarnedInThisLevel), false);
+        if (KeysEarnedInThisLevel > 0)
+            LogFireBaseEvent("rewarded", "keys", Extra(KeysEarnedInThisLevel), false);
+        LogFireBaseEvent("rewarded", "Coins", coins, false);
+        LogFireBaseEvent("rewarded", "double_coins", 2 * coins, true);
+    }
+
+    static void PoliceBustRevive(string modeLabel)
+    {
+        if (!isWatchVideoForCopBustingScreen)
+            return;
+        UIManager.ui.IfExists()?.RevivedUsingCopBustingVideo();
+        WatchRewardedVideoFirebaseEvent(modeLabel, lastPlayedLevelInt, type: "cop_busting_video", source: "ingame");
+        isWatchVideoForCopBustingScreen = false;
+    }
+
+    void RewardedVideoAdClosedEvent()
+    {
+        if (AudioManager.aud.IfExists() is { } audio)
+        {
+            OnInterstitialOrRewardedVideoCloseTigger();
+            audio.audioMaster.MasterVolume.Decibels = MasterVolume;
+        }
+        if (!Stage.IsLoaded("Pause"))
+            Time.Scale = 1;
+        if (isVideoAdRewarded)
+        {
+            isVideoAdRewarded = false;
+            ClosedPaid(AdType.Rewarded_Video);
+            if (isWatchVideoForChapterUnlockFreeDrive)
+                isWatchVideoForChapterUnlockFreeDrive = false;
+            AdFreeOfferPaid();
+            PlayCarSiren();
+        }
+        else
+            CloseUnpaid();
+        RestoreSound();
+    }
+
+    static void ClosedPaid(AdType adType)
+    {
+        var closed = OnRewardedVideoWatched_Closed;
+        OnRewardedVideoWatched_Closed = null;
+        var closedAdType = OnRewardedVideoWatched_Closed_Adtype;
+        OnRewardedVideoWatched_Closed_Adtype = null;
+        if (adType == AdType.Interstitial)
+        {
+            closedAdType?.Invoke(adType);
+            closed?.Invoke();
+            return;
+        }
+        closed?.Invoke();
+        closedAdType?.Invoke(adType);
+    }
+
+    /// <summary>A video that ended without paying: the screen hears of it and every flag is cleared.</summary>
+    static void CloseUnpaid()
+    {
+        if (isWatchVideoForCopBustingScreen)
+        {
+            isWatchVideoForCopBustingScreen = false;
+            if (CopBustingScript.Instance.IfExists() is { } bust && UIManager.ui.IfExists() is not null)
+            {
+                bust.policeSirenAudioSource.Enabled = true;
+                bust.PlayPoliceSiren();
+            }
+        }
+        var unpaid = OnRewardedVideoClosed;
+        OnRewardedVideoClosed = null;
+        unpaid?.Invoke();
+        ResetAdFlag();
+    }
+
+    static void AdFreeOfferPaid()
+    {
+        if (!startPauseAdsTimerInterim)
+            return;
+        startPauseAdsTimerInterim = false;
+        isAdPauseInterimScreen = true;
+        ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+    }
+
+    static void PlayCarSiren()
+    {
+        if (GameManager.gameManager.IfExists()?.curCar.IfExists()?.PoliceSiren is { } siren && policeSirenToggleTEMP)
+            siren.Play();
+    }
+
+    static void RestoreSound()
+    {
+        if (GameManager.gameManager.IfExists()?.Node.Get<AudioSource>() is { } levelAudio)
+            levelAudio.Enabled = true;
+        if (AudioManager.aud.IfExists() is { } audio)
+        {
+            OnInterstitialOrRewardedVideoCloseTigger();
+            audio.TurnOnOffSFXAudio(true);
+        }
+        if (GameManager.gameManager.IfExists()?.curCar.IfExists()?.PoliceSiren is { } siren)
+            siren.Enabled = true;
+    }
+
+    /// <summary>A video that could not show ends as an unpaid close, so that sound comes back and no flag waits.</summary>
+    void OnRewardedAdFailedToDisplayEvent(string error)
+    {
+        Logger.Log($"Rewarded ad failed to display with error code: {error}");
+        isVideoAdRewarded = false;
+        RewardedVideoAdClosedEvent();
+    }
+
+    void OnRewardedAdClickedEvent() => Logger.Log("Rewarded ad clicked");
+
+    /// <summary>An interstitial that stood in for a video pays as the video would, when it closes.</summary>
+    void RewardedInterstitialAdRewardedEvent()
+    {
+        RVInterstitials++;
+        interstitialTimer = 0;
+        isVideoAdRewarded = true;
+        if (!PayCallbacks(AdType.Interstitial))
+        {
+            DispatchByFlag(AdType.Interstitial);
+            PoliceBustRevive(GetTheCurrentModeStringForFirebaseEvents());
+        }
+        ClosedPaid(AdType.Interstitial);
+        isVideoAdRewarded = false;
+        if (isWatchVideoForChapterUnlockFreeDrive)
+            isWatchVideoForChapterUnlockFreeDrive = false;
+        AdFreeOfferPaid();
+        PlayCarSiren();
+        if (GameManager.gameManager.IfExists()?.curCar.IfExists()?.PoliceSiren is { } siren)
+            siren.Enabled = true;
+        if (GameManager.gameManager.IfExists()?.Node.Get<AudioSource>() is { } levelAudio)
+            levelAudio.Enabled = true;
+        AudioManager.aud.IfExists()?.TurnOnOffSFXAudio(true);
+    }
+}

@@ -1,0 +1,182 @@
+using Skolvar.Scenes;
+using Skolvar.Scenes.Screens;
+using Skolvar.Services;
+using static Skolvar.Z5RAdHelper;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class RewardedVideoTests
+{
+    public enum Outcome
+    {
+        Watched,
+        LeftEarly,
+        NoFill,
+        InterstitialInstead,
+        FailedToShow,
+        Offline,
+    }
+
+    // What the screen hears, in order, and whether the reward arrived once or not at all.
+    public static TheoryData<Outcome, string[]> Outcomes =>
+        new()
+        {
+            { Outcome.Watched, ["open", "paid", "close", "closed paid"] },
+            { Outcome.LeftEarly, ["open", "close", "closed unpaid"] },
+            { Outcome.NoFill, ["no ads"] },
+            { Outcome.InterstitialInstead, ["open", "paid", "closed paid", "close"] },
+            { Outcome.FailedToShow, ["open", "close", "closed unpaid"] },
+            { Outcome.Offline, ["no internet"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void TheRewardIsPaidOnceOrNotAtAllAndTheGameComesBack(Outcome outcome, string[] heard) =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            List<string> said = [];
+            OnInterstitialOrRewardedVideoOpen += () => said.Add("open");
+            OnInterstitialOrRewardedVideoClose += () => said.Add("close");
+            Backend.Switches.Ads = outcome switch
+            {
+                Outcome.NoFill or Outcome.InterstitialInstead => AdsSwitch.NoFill,
+                Outcome.FailedToShow => AdsSwitch.ShowFail,
+                _ => AdsSwitch.Ok,
+            };
+            if (outcome == Outcome.Offline)
+                Backend.Switches.Network = NetworkSwitch.Offline;
+            if (outcome == Outcome.NoFill)
+                isInterstitialLoaded = false;
+
+            isWatchVideoSource = IsWatchVideoSource.Revive;
+            ClearRewardedVideoSubscribers();
+            OnRewardedVideoWatched += _ => said.Add("paid");
+            OnRewardedVideoWatched_Closed += () => said.Add("closed paid");
+            OnRewardedVideoClosed += () => said.Add("closed unpaid");
+            OnRewardedVideo_NoAds += () => said.Add("no ads");
+            OnRewardedVideo_NoInternet += () => said.Add("no internet");
+            // Only the frame's own changes may be undone: the game's time scale is its own.
+            Time.Scale = 0.5f;
+            ShowRewardedVideo("revive_video");
+            sim.Frames(2);
+            if (outcome == Outcome.NoFill)
+            {
+                // The search popup gives up, as its close button does.
+                isAdSearchFailed = true;
+                AdsNotAvailable();
+            }
+            if (Backend.Ads.OnScreen is { } ad)
+            {
+                Assert.True(Time.Suspended);
+                Assert.Equal(0.5f, Time.Scale);
+                sim.Seconds(outcome == Outcome.LeftEarly ? 2 : 6);
+                ad.Close();
+            }
+            sim.Frames(3);
+
+            Assert.Equal(heard, said);
+            Assert.False(isInterstitialOrVideoAdOpen);
+            Assert.False(Time.Suspended);
+            Assert.Null(Backend.Ads.OnScreen);
+            Assert.Equal(MasterVolume, AudioManager.aud!.audioMaster.MasterVolume.Decibels);
+            Assert.False(isAdSearchFailed);
+        });
+
+    [Fact]
+    public void AnUnpaidMultiplierVideoLeavesNoFlagForTheNextVideo() =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            (isDoubleCoin, doubleCoins, currentMultiplier, totalCoinsRewarded) = (true, true, 3, 300);
+            Watch(sim, "", seconds: 2);
+            Assert.False(doubleCoins || isDoubleCoin);
+            Assert.Equal(0, CoinsEarned);
+
+            // Without a placement the screen's callback is not raised: only the flag's bookkeeping pays.
+            (isDoubleCoin, doubleCoins) = (true, true);
+            var raised = 0;
+            ClearRewardedVideoSubscribers();
+            OnRewardedVideoWatched += _ => raised++;
+            Watch(sim, "", seconds: 6);
+            Assert.Equal(0, raised);
+            Assert.Equal(200, CoinsEarned);
+            Assert.False(doubleCoins || isDoubleCoin);
+        });
+
+    [Fact]
+    public void WithAdsRemovedThereIsNoBannerOrInterstitialButVideosStillPay() =>
+        Isolated.Run(sim =>
+        {
+            NoAdsPurchased = true;
+            StartAds(sim);
+            bannerScreenActive = true;
+            ToggleBanner(true);
+            instance!.CheckForInterstitial(0);
+            sim.Seconds(3);
+            Assert.False(Backend.Ads.IsBannerShown);
+            Assert.False(Backend.Ads.IsInterstitialReady);
+
+            var paid = 0;
+            isWatchVideoSource = IsWatchVideoSource.Revive;
+            ClearRewardedVideoSubscribers();
+            OnRewardedVideoWatched += _ => paid++;
+            Watch(sim, "revive_video", seconds: 6);
+            Assert.Equal(1, paid);
+        });
+
+    [Fact]
+    public void InterstitialsWaitForTheirIntervalOfGameTime() =>
+        Isolated.Run(sim =>
+        {
+            InterstitialTimer = 60;
+            StartAds(sim);
+            var opened = 0;
+            OnInterstitialOrRewardedVideoOpen += () =>
+                opened += Backend.Ads.OnScreen?.Format == AdFormat.Interstitial ? 1 : 0;
+            foreach (var (at, shows) in new[] { (20f, false), (50f, false), (61f, true) })
+            {
+                sim.Seconds(at - Time.Now);
+                instance!.CheckForInterstitial(0);
+                sim.Frames(2);
+                Assert.Equal(shows ? 1 : 0, opened);
+            }
+            Backend.Ads.OnScreen!.Close();
+            sim.Frames(2);
+
+            // Paused time does not count, and a paid video starts the interval again.
+            Time.Scale = 0;
+            sim.Seconds(70);
+            Time.Scale = 1;
+            sim.Seconds(30);
+            instance!.CheckForInterstitial(0);
+            sim.Frames(2);
+            Assert.Equal(1, opened);
+            isWatchVideoSource = IsWatchVideoSource.Revive;
+            Watch(sim, "revive_video", seconds: 6);
+            sim.Seconds(40);
+            instance!.CheckForInterstitial(0);
+            sim.Frames(2);
+            Assert.Equal(1, opened);
+        });
+
+    static void StartAds(TestWorld sim)
+    {
+        AudioServices.AddTo(Stage.ActiveScene);
+        AlertDialog.Register();
+        new Node("Ads").Spawn().Add<Z5RAdHelper>();
+        instance!.InitiliseAdNetwork();
+        sim.Until(() => isAdSDKInitilized);
+        sim.Frames(3);
+    }
+
+    static void Watch(TestWorld sim, string placement, float seconds)
+    {
+        ShowRewardedVideo(placement);
+        sim.Frames(2);
+        sim.Seconds(seconds);
+        Backend.Ads.OnScreen!.Close();
+        sim.Frames(2);
+    }
+}
