@@ -73,7 +73,7 @@ public sealed partial class UIManager
 
         target.Active = true;
         target.Get<Animator>()?.Play(NotificationPanelState);
-        text.Text = shown.ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        text.Text = shown.ToUpperInvariant();
         After(holdSeconds, HideNotificationPanel);
         isShowingImportantNotifiacation = isImportant;
         pendingNotification = "";
@@ -99,9 +99,7 @@ public sealed partial class UIManager
         var text = "";
         if (!string.IsNullOrEmpty(reason))
         {
-            text = (GlobalLocalisation.FormatText(reason) ?? reason).ToUpper(
-                System.Globalization.CultureInfo.CurrentCulture
-            );
+            text = (GlobalLocalisation.FormatText(reason) ?? reason).ToUpperInvariant();
             if (reward > 0)
                 text += "\n" + GlobalLocalisation.FormatText("Addition.Text", reward);
         }
@@ -118,7 +116,7 @@ public sealed partial class UIManager
     /// <summary>A notice over the whole screen, which waits for OK.</summary>
     public void ShowNotificationFull(string txt)
     {
-        FullNotificationText.Text = txt.ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        FullNotificationText.Text = txt.ToUpperInvariant();
         notificationPanelFull.Active = true;
     }
 

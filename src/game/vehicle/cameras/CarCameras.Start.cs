@@ -24,7 +24,7 @@ public sealed partial class CarCameras
             CamReady();
         else
             After(SwingAfter, CamReady);
-        if (!hasAddedHud)
+        if (!hasAddedHud && !Stage.IsLoaded(sceneNameHUD))
             Stage.Load(sceneNameHUD, LoadMode.Additive);
         hasAddedHud = true;
         UIManager.ui?.onScreenUIPanel.Active = false;

@@ -103,11 +103,11 @@ public static partial class HudScene
         var readouts = Readouts(root);
         var talk = Notifications(root);
         var blinkerHints = BlinkerHints(root);
-        var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 200).Bubble;
-        noMap.At(Anchor.TopRight, -108.4f, -160f);
+        // At the top, clear of the controls of either hand.
+        var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 240).Bubble.At(Anchor.Top, 0, -36);
         noMap.Pivot = Anchor.Centre;
         noMap.Active = false;
-        controls.AddChild(noMap);
+        root.AddChild(noMap);
 
         hud = root.Add(
             new UIManager
