@@ -62,6 +62,8 @@ public sealed class World : IDisposable
         using var _ = mainThread.Enter();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        if (Time.Suspended)
+            Input.KeepOnlyPointer();
         Scenes.CompleteRequests();
         Lifecycle.StartNewcomers();
 

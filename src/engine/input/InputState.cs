@@ -36,6 +36,15 @@ public sealed class InputState
             Release(key);
     }
 
+    /// <summary>Lets only the pointer through: whatever suspends the game takes every key, Esc among them.</summary>
+    internal void KeepOnlyPointer()
+    {
+        Held.RemoveWhere(key => key != Key.Mouse);
+        Pressed.RemoveWhere(key => key != Key.Mouse);
+        Released.RemoveWhere(key => key != Key.Mouse);
+        (Wheel, Text) = (0, "");
+    }
+
     internal void BeginFrame()
     {
         Pressed.Clear();

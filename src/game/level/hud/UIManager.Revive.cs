@@ -138,7 +138,14 @@ public sealed partial class UIManager
     }
 
     public void FirebaseEventDisplayRevivePopup(string action, string? carName) =>
-        RevivePopupShown(action, EndReason, carName ?? "");
+        Z5RFirebaseHelper.Send(
+            "display_revive_popup",
+            ("action", action),
+            DetailedMode,
+            EndReasonParameter,
+            ("car_name", Z5RFirebaseHelper.IfAny(carName)),
+            LevelNumber
+        );
 
     public void UpdateReviveTimer(float amt) => reviveTimer?.Fill = amt;
 

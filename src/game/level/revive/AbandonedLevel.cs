@@ -26,15 +26,29 @@ public static class AbandonedLevel
         );
     }
 
-    /// <summary>The end of a Free Drive, which has no level number.</summary>
-    public static void ReportFreeDrive(string endReason, string source, string? sourceType = null) =>
+    /// <summary>The end of a Free Drive that the player left, which has no level number.</summary>
+    public static void ReportFreeDriveLeft(string endReason, string source) =>
         Z5RFirebaseHelper.Send(
             "end_level",
             DetailedMode,
-            ("content_mode", GetTheCurrentModeDetailedFreeDriveStringForFirebaseEvents()),
+            FreeDriveMode,
+            ("session_count", SessionCounter),
+            ("end_reason", endReason),
+            ("source", source)
+        );
+
+    /// <summary>The end of a Free Drive that starts over, from where the continue came.</summary>
+    public static void ReportFreeDriveContinued(string endReason, string source, string sourceType) =>
+        Z5RFirebaseHelper.Send(
+            "end_level",
+            DetailedMode,
+            FreeDriveMode,
             ("session_count", SessionCounter),
             ("source", source),
             ("end_reason", endReason),
             ("source_type", sourceType)
         );
+
+    static EventParameter FreeDriveMode =>
+        ("content_mode", GetTheCurrentModeDetailedFreeDriveStringForFirebaseEvents());
 }

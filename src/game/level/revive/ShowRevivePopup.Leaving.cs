@@ -19,7 +19,7 @@ public sealed partial class ShowRevivePopup
             return;
         }
         GoToChapterSelection();
-        AbandonedLevel.ReportFreeDrive("abandon_exit_ow_revive", levelFromSource);
+        AbandonedLevel.ReportFreeDriveLeft("abandon_exit_ow_revive", levelFromSource);
     }
 
     /// <summary>The skip button: in Free Drive it leaves by way of our own promotion.</summary>

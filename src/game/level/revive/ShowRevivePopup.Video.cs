@@ -57,10 +57,32 @@ public sealed partial class ShowRevivePopup
         if (isPlayingFreeDrive)
         {
             LevelDataManager.RestartFreeDrive();
-            ReportUnlock("chapter", "revive_continue_open_world", ContinuePlacement);
+            ReportContinue();
         }
-        AbandonedLevel.ReportFreeDrive("abandon_ow_continue_driving_revive", "revive", "lose_continue_ow");
+        AbandonedLevel.ReportFreeDriveContinued("abandon_ow_continue_driving_revive", "revive", "lose_continue_ow");
         fromSourceType = "abandon_ow_continue_driving_revive";
+    }
+
+    // The continue is reported as tried, then as unlocked, with no ad-fill counts of its own.
+    static void ReportContinue()
+    {
+        const string ItemName = "revive_continue_open_world";
+        UnlockItemAttemptFirebaseEvent(
+            "chapter",
+            source: "revive",
+            item_name: ItemName,
+            type: ContinuePlacement,
+            count: "1",
+            endReason: UIManager.EndReason
+        );
+        UnlockItemFirebaseEvent(
+            "chapter",
+            source: "revive",
+            item_name: ItemName,
+            type: ContinuePlacement,
+            count: "1",
+            endReason: UIManager.EndReason
+        );
     }
 
     static void ReportUnlock(string itemType, string itemName, string type)

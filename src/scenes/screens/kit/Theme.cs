@@ -41,4 +41,7 @@ public static class CanvasOrder
     public const int Loading = 200;
     public const int Popup = 300;
     public const int Alert = 400;
+
+    /// <summary>A full-screen ad lies over everything, as on a phone.</summary>
+    public const int Ad = 500;
 }

@@ -69,7 +69,12 @@ public sealed class RewardedVideoTests
             }
             if (Backend.Ads.OnScreen is { } ad)
             {
-                Assert.True(Time.Suspended);
+                // Suspended as a phone would be: game time stands, the scale keeps its value, and Esc goes nowhere.
+                var now = Time.Now;
+                sim.World.Input.Press(Key.Escape);
+                sim.Frames();
+                Assert.False(Input.WasPressed(Key.Escape));
+                Assert.Equal(now, Time.Now);
                 Assert.Equal(0.5f, Time.Scale);
                 sim.Seconds(outcome == Outcome.LeftEarly ? 2 : 6);
                 ad.Close();

@@ -80,6 +80,32 @@ public sealed class ReviveTests
         });
 
     [Fact]
+    public void LeavingAFreeDriveOfferReportsTheSkipAndTheEndOfTheDrive() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.FREE);
+            Stage.Register(sceneNameChapterSelect, scene => scene.Add("Chapters"));
+            isPlayingFreeDrive = true;
+            levelFromSource = "home";
+            Lose(sim, hud, level);
+
+            Popup.Skip();
+            hud.FirebaseEventDisplayRevivePopup("shown", "Hatch");
+            sim.Frames(2);
+
+            Assert.True(Stage.IsLoaded(sceneNameChapterSelect));
+            // The skip itself goes by the shared report of the offer; after it, the parameters in their order.
+            var events = Recorded.Events.SkipWhile(line => !line.Contains("action=\"skip\"", StringComparison.Ordinal));
+            Assert.Equal(
+                [
+                    "end_level content_name content_mode session_count end_reason source",
+                    "display_revive_popup action content_name end_reason car_name level",
+                ],
+                events.Skip(1).Select(line => string.Join(' ', line.Split(' ').Select(word => word.Split('=')[0])))
+            );
+        });
+
+    [Fact]
     public void TheBustsFineIsPaidInCoinsAndTheCarDrivesOnWithTheHealthItHad() =>
         Isolated.Run(sim =>
         {

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Skolvar.Engine.UI;
+using Skolvar.Services;
+
+namespace Skolvar;
+
+/// <summary>
+/// Draws what the ad service shows: the slim banner at the top, and the full-screen tip that lies over everything
+/// while the service holds the game. A clip counts down before it pays; the close button leaves at any time.
+/// </summary>
+public sealed class AdOverlay : Component
+{
+    static AdOverlay? instance;
+
+    /// <summary>One road-safety tip: its picture and its two texts.</summary>
+    public sealed record Tip(Sprite Picture, string Title, string Body);
+
+    public required Tip[] tips;
+    public required UiNode fullScreen;
+    public required Image picture;
+    public required Label title;
+    public required Label body;
+    public required Label countdown;
+    public required Graphic countdownBar;
+    public required Button closeButton;
+    public required UiNode banner;
+    public required Label bannerText;
+
+    AdOnScreen? shown;
+    int bannerTip;
+
+    protected override void Created()
+    {
+        if (!this.BecomeInstance(ref instance))
+            return;
+        closeButton.Clicked += () => Backend.Ads.OnScreen?.Close();
+    }
+
+    protected override void LateUpdate()
+    {
+        var ad = Backend.Ads.OnScreen is { IsClosing: false } open && Time.Suspended ? open : null;
+        fullScreen.Active = ad is not null;
+        if (ad != shown && ad is not null)
+            Show(tips[ad.Tip % tips.Length]);
+        shown = ad;
+        // Each time the banner comes back it carries the next tip.
+        var bannerShown = ad is null && Backend.Ads.IsBannerShown;
+        if (bannerShown && !banner.Active)
+        {
+            bannerTip = (bannerTip + 1) % tips.Length;
+            bannerText.Text = GlobalLocalisation.GetText(tips[bannerTip].Title);
+        }
+        banner.Active = bannerShown;
+        if (ad is null)
+            return;
+        var clip = ad.Format == AdFormat.Rewarded;
+        countdown.Node.Active = clip;
+        countdownBar.Node.Parent!.Active = clip;
+        if (!clip)
+            return;
+        countdownBar.Fill = ad.Length > 0 ? ad.Elapsed / ad.Length : 1;
+        countdown.Text = ad.IsWatched
+            ? GlobalLocalisation.GetText("Ads.RewardEarned.Text")
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                GlobalLocalisation.GetText("Ads.RewardIn.Text") ?? "{0}",
+                (int)MathF.Ceiling(ad.Left)
+            );
+    }
+
+    void Show(Tip tip)
+    {
+        picture.Sprite = tip.Picture;
+        title.Text = GlobalLocalisation.GetText(tip.Title);
+        body.Text = GlobalLocalisation.GetText(tip.Body);
+    }
+}
