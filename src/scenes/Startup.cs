@@ -15,6 +15,7 @@ public static class Startup
         TitleScreens.Register();
         LoadingScreen.Register();
         AlertDialog.Register();
+        VideoSearchDialog.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();

@@ -12,15 +12,28 @@ sealed class AdGallery() : Gallery("ads")
             new("interstitial-21x9", Interstitial, (2560, 1080)),
             new("banner-over-hud", Banner, (1280, 720)),
             new("banner-4x3", Banner, (1024, 768)),
+            new("searching", game => Search(game, 1), (1280, 720)),
+            new("search-failed", game => Search(game, 16), (1280, 720)),
         ];
+
+    static void Search(Playthrough game, float seconds)
+    {
+        Drive(game);
+        Backend.Switches.Ads = AdsSwitch.NoFill;
+        Z5RGameConstants.isInterstitialLoaded = false;
+        Z5RAdHelper.ShowRewardedVideo("revive_video");
+        game.Seconds(seconds);
+    }
 
     static void Drive(Playthrough game)
     {
         Backend.Ads.OnScreen?.Close();
+        Backend.Switches.Ads = AdsSwitch.Ok;
         game.Launch(TestDrive.Day);
         game.Load(Z5RGameConstants.sceneNameHUD, LoadMode.Additive);
         Z5RAdHelper.instance!.InitiliseAdNetwork();
-        game.Until(() => Z5RAdHelper.isAdSDKInitilized && Z5RGameConstants.isInterstitialLoaded, "the ads start");
+        game.Until(() => Z5RAdHelper.isAdSDKInitilized, "the ads start");
+        game.Seconds(0.5f);
         UIManager.ui!.onScreenUIPanel.Active = true;
     }
 
