@@ -54,6 +54,13 @@ public sealed class PictureTests : EngineTest
             "parking-bay",
             "stop-sign",
             "night-headlights",
+            "stop-line",
+            "steering",
+            "speed-limit",
+            "give-way",
+            "traffic-lights",
+            "blinkers",
+            "reverse-bay",
         ];
         foreach (var name in names)
             Assert.Equal(new Vector2(1280, 720), Sprite.Load($"tutorials/{name}").Size);

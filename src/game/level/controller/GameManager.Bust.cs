@@ -49,13 +49,12 @@ public sealed partial class GameManager
         && !isCopBustingDoneForSession
         && !isPlayerCarIsPoliceCar;
 
+    bool LevelIsEnding => currentGameState is AllGameStates.GAMEWIN or AllGameStates.GAMELOSE;
+
     /// <summary>Before its panel shows, a bust gives way to a level that ends, and takes its slow motion with it.</summary>
     void CancelBustOnLevelEnd()
     {
-        if (
-            copBusting is not { IsDone: false }
-            || currentGameState is not (AllGameStates.GAMEWIN or AllGameStates.GAMELOSE)
-        )
+        if (copBusting is not { IsDone: false } || !LevelIsEnding)
             return;
         copBusting.Stop();
         Time.Scale = 1;
@@ -105,6 +104,12 @@ public sealed partial class GameManager
         UIManager.ui.IfExists()?.FadeIn();
         yield return Wait.RealSeconds(0.5f);
 
+        // A level that ended in this frame, after the controller's own update, would lose its end to the panel.
+        if (LevelIsEnding)
+        {
+            CancelBustOnLevelEnd();
+            yield break;
+        }
         myCar.IfExists()?.StopVehicle();
         ShowCopBustingPopup();
         CopBustingScript.Instance?.PlayPoliceSiren();

@@ -50,6 +50,6 @@ public sealed class RestrictedArea : Component
         if (UIManager.ui is not { } hud)
             return;
         hud.ShowNotificationPanel(key, false, false, false, false, false, InGameNotificationType.SignalNotFollowed);
-        hud.characterImageCenterPanel.Sprite = face;
+        hud.instructorFace?.Sprite = face;
     }
 }

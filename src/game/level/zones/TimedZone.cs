@@ -31,7 +31,8 @@ public abstract class TimedZone : Component
     {
         if (!other.IsPlayerCar())
             return;
-        startTimer = true;
+        if (!TimesFromEntry)
+            startTimer = true;
         if (timer <= waitTime || isTriggered)
             return;
         isTriggered = true;

@@ -99,6 +99,36 @@ public sealed class PoliceBustTests
         });
 
     [Fact]
+    public void ALevelThatEndsInTheFrameOfTheBustsPanelKeepsItsEnd() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim, goals: 1, notificationTime: 4);
+            level.Begin(sim);
+            copBustingRuleBreakCountCurrent = 1;
+            level.RuleBreak();
+            sim.Until(() => Time.Scale < 1);
+            // Two seconds of slow motion and half a second of fade, then the car would be stopped for the panel.
+            var panelDue = Time.RealNow + 2.5f - 0.001f;
+            // A call that falls due runs after the controller's update and before the bust goes on, in the same frame.
+            sim.Until(() =>
+            {
+                level.After(
+                    0,
+                    () =>
+                    {
+                        if (level.currentGameState == INGAME && Time.RealNow >= panelDue)
+                            level.currentGameState = GAMEWIN;
+                    }
+                );
+                return level.currentGameState != INGAME;
+            });
+            sim.Frames(2);
+
+            Assert.Equal((OTHER, 1f, false), (level.currentGameState, Time.Scale, isCopBustingStarted));
+            Assert.False(level.myCar!.MyRigidbody.IsKinematic);
+        });
+
+    [Fact]
     public void TheCutSceneShowsAStillCopyOfThePlayersCarAmongPoliceCars() =>
         Isolated.Run(sim =>
         {

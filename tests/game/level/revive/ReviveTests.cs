@@ -1,4 +1,6 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes.Screens;
+using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -80,6 +82,28 @@ public sealed class ReviveTests
         });
 
     [Fact]
+    public void AFreeDriveContinuedByVideoReportsTheTryTheUnlockAndTheEndOfTheDrive() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.FREE);
+            isPlayingFreeDrive = true;
+            Lose(sim, hud, level);
+
+            Popup.ContinuedByVideo(AdType.Rewarded_Video);
+
+            var last = Recorded.Events.TakeLast(3).ToArray();
+            Assert.StartsWith("unlock_item_attempt ", last[0]);
+            Assert.StartsWith("unlock_item ", last[1]);
+            // The continue has no ad-fill counts of its own.
+            Assert.DoesNotContain("count_rv", last[1], StringComparison.Ordinal);
+            Assert.Equal(
+                "end_level content_name content_mode session_count source end_reason source_type",
+                ParameterNames(last[2])
+            );
+            Assert.Equal("abandon_ow_continue_driving_revive", fromSourceType);
+        });
+
+    [Fact]
     public void LeavingAFreeDriveOfferReportsTheSkipAndTheEndOfTheDrive() =>
         Isolated.Run(sim =>
         {
@@ -101,7 +125,7 @@ public sealed class ReviveTests
                     "end_level content_name content_mode session_count end_reason source",
                     "display_revive_popup action content_name end_reason car_name level",
                 ],
-                events.Skip(1).Select(line => string.Join(' ', line.Split(' ').Select(word => word.Split('=')[0])))
+                events.Skip(1).Select(ParameterNames)
             );
         });
 
@@ -134,6 +158,39 @@ public sealed class ReviveTests
             );
         });
 
+    [Fact]
+    public void TheBustsFineIsPaidByAVideoAndItsWatchCountsAreReportedThenCleared() =>
+        Isolated.Run(sim =>
+        {
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            StartAds(sim);
+            (level.currentGameState, level.currentDamage, isCopBustingStarted) = (
+                GameManager.AllGameStates.COPBUSTING,
+                2,
+                true
+            );
+            hud.ShowCopBustingPanel(true);
+
+            hud.WatchAdForCopBusting();
+            sim.Frames(2);
+            sim.Seconds(6);
+            Backend.Ads.OnScreen!.Close();
+            sim.Frames(3);
+
+            Assert.Equal(
+                (GameManager.AllGameStates.INGAME, 2, false, false),
+                (level.currentGameState, level.currentDamage, isCopBustingStarted, hud.copBustingPanel!.Active)
+            );
+            Assert.Contains(
+                Recorded.Events,
+                line =>
+                    line.StartsWith("unlock_item ", StringComparison.Ordinal)
+                    && line.Contains("type=\"cop_busting_video\"", StringComparison.Ordinal)
+                    && line.Contains("count_rv=1", StringComparison.Ordinal)
+            );
+            Assert.Equal(0, Z5RAdHelper.AdFill.GetCount("CopBustRevive_AdFill", AdType.Rewarded_Video));
+        });
+
     static ShowRevivePopup Popup => ShowRevivePopup.Instance!;
 
     static (UIManager, GameManager) CrashOut(TestWorld sim, ChapterMode chapter)
@@ -153,6 +210,17 @@ public sealed class ReviveTests
         hud.ShowRevivePanel(true);
         sim.Frames(2);
         Assert.True(Popup.IsShowing);
+    }
+
+    static string ParameterNames(string line) => string.Join(' ', line.Split(' ').Select(word => word.Split('=')[0]));
+
+    static void StartAds(TestWorld sim)
+    {
+        AlertDialog.Register();
+        new Node("Ads").Spawn().Add<Z5RAdHelper>();
+        Z5RAdHelper.instance!.InitiliseAdNetwork();
+        sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
+        sim.Frames(3);
     }
 
     static void Click(TestWorld sim, Control control)

@@ -24,6 +24,19 @@ public sealed class RestrictedAreaTests
             );
         });
 
+    /// <summary>The warning is given with the instructor's stern face on the HUD's portrait.</summary>
+    [Fact]
+    public void TheWarningPutsOnTheSternFace() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            var probe = new ZoneProbe(sim, new RestrictedArea { msg = "Notification.RestrictedAreaEntered.Text" });
+            Assert.NotSame(hud.angryFace, hud.instructorFace!.Sprite);
+            probe.Visit(0.3f);
+            Assert.NotNull(hud.angryFace);
+            Assert.Same(hud.angryFace, hud.instructorFace.Sprite);
+        });
+
     /// <summary>The way round a signal counts a hit on every entry, and nothing else.</summary>
     [Fact]
     public void DodgingASignalCountsAHitEachTime() =>

@@ -33,6 +33,13 @@ sealed class ZoneProbe
 
     public int Fined => (Balance - ScoreManager.GetCoinBalance()) / Penalty;
 
+    /// <summary>Comes into the volume and stays for a step.</summary>
+    public void Enter()
+    {
+        car.Position = Inside;
+        sim.Frames(3);
+    }
+
     /// <summary>Comes into the volume, stays so long, and goes.</summary>
     public void Visit(float seconds)
     {

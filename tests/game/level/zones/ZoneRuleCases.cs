@@ -55,6 +55,13 @@ public static partial class RuleCases
                 new(-Penalty, 0, "Notification.FlaggersNotFollowed.Text")
             ),
             new(
+                "Rolled past the flagger's STOP and then waited",
+                At("flagger", "station-1:60"),
+                Willow,
+                new(25) { StopAt = "station-1:67", Wait = 4 },
+                new(-Penalty, 0, "Notification.FlaggersNotFollowed.Text")
+            ),
+            new(
                 "Alone in the lane for passengers",
                 At("high-occupancy-lane", "highway-south-2:40"),
                 HovHighway,
