@@ -36,7 +36,8 @@ public sealed partial class Z5RAdHelper : Component
         advertising_ID = advertisingID;
     }
 
-    static string NewId() => $"skolvar-{Rng.Shared.Range(0x10000000, int.MaxValue):x8}";
+    // From the clock, not the shared random numbers, which a seeded run keeps for the game.
+    static string NewId() => $"skolvar-{Clock.UtcNow.Ticks:x}";
 
     protected override void OnEnabled()
     {
