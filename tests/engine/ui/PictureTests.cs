@@ -38,7 +38,7 @@ public sealed class PictureTests : EngineTest
     [InlineData("full", 512, 1024)]
     public void EveryInstructorHasEachPictureAtItsShape(string kind, float width, float height)
     {
-        foreach (var instructor in new[] { "justin", "olivia", "micheal", "mia" })
+        foreach (var instructor in new[] { "katie", "owen", "beckie", "lucas" })
             Assert.Equal(new Vector2(width, height), Sprite.Load($"instructors/{instructor}-{kind}").Size);
     }
 

@@ -99,7 +99,7 @@ public sealed partial class UIManager
         instructorFace?.Sprite = Level?.currentDamage <= 2 ? angryFace : happyFace;
     }
 
-    /// <summary>A picture registered under a name such as "Char/justin_happy"; null when there is none.</summary>
+    /// <summary>A picture registered under a name such as "Char/Katie_happy"; null when there is none.</summary>
     public static Sprite? GetSpriteFromResources(string name) => Assets.Load<Sprite>(name);
 
     // A face that is missing keeps the one before; an instructor without pictures is shown as the first one.

@@ -140,7 +140,7 @@ public sealed partial class UIManager : UiComponent
     public const string sceneNameHUDFree = "HUD free";
 
     /// <summary>The instructor of a new player.</summary>
-    public const string DefaultInstructor = "justin";
+    public const string DefaultInstructor = defaultSelectedChatacter;
 
     static GameManager? Level => GameManager.gameManager.IfExists();
     static VehicleControl? Car => Level?.myCar.IfExists();

@@ -15,9 +15,9 @@ public static partial class HudScene
     {
         Stage.Register(Z5RGameConstants.sceneNameHUD, Build);
         Stage.Register(UIManager.sceneNameHUDFree, Build);
-        foreach (var name in (string[])["justin", "olivia", "micheal", "mia"])
+        foreach (var name in Driver.Instructors.Names)
         foreach (var mood in (string[])["happy", "stern"])
-            Assets.Register($"Char/{name}_{mood}", () => Sprite.Load($"instructors/{name}-{mood}"));
+            Assets.Register($"Char/{name}_{mood}", () => Sprite.Load(Driver.Instructors.Picture(name, mood)));
     }
 
     static void Build(Scene scene)

@@ -95,10 +95,9 @@ public sealed class FiguresTests
         });
 
     [Theory]
-    [InlineData("Katie", "justin")]
-    [InlineData("Lucas", "mia")]
-    [InlineData("olivia", "olivia")]
-    [InlineData("Nobody", "justin")]
+    [InlineData("Katie", "Katie")]
+    [InlineData("Lucas", "Lucas")]
+    [InlineData("Nobody", "Katie")]
     public void TheStoredChoiceNamesAnInstructor(string chosen, string instructor) =>
         Assert.Equal(instructor, Instructors.NameOf(chosen));
 
