@@ -54,10 +54,12 @@ public sealed class AdOverlay : Component
         if (ad is null)
             return;
         var clip = ad.Format == AdFormat.Rewarded;
-        countdown.Node.Active = clip;
         countdownBar.Node.Parent!.Active = clip;
         if (!clip)
+        {
+            countdown.Text = GlobalLocalisation.GetText("Ads.CloseAnyTime.Text");
             return;
+        }
         countdownBar.Fill = ad.Length > 0 ? ad.Elapsed / ad.Length : 1;
         countdown.Text = ad.IsWatched
             ? GlobalLocalisation.GetText("Ads.RewardEarned.Text")
