@@ -46,6 +46,8 @@ public sealed partial class CarCameras
         {
             isTutorialShown = true;
             hud?.tutorialPanel?.Active = true;
+            // The how-to-play panel fills the screen's middle; a banner over it would cover its pictures.
+            Z5RAdHelper.ToggleBanner(false);
         }
         else
             hud?.tutorialPanel?.Active = false;
