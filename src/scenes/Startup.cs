@@ -15,6 +15,8 @@ public static class Startup
         TitleScreens.Register();
         LoadingScreen.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
         SignAssets.Register();
         Figures.Register();

@@ -191,6 +191,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!isWatchVideoForCopBustingScreen)
             return;
+        Pause.pause_?.Resume();
         UIManager.ui.IfExists()?.RevivedUsingCopBustingVideo();
         WatchRewardedVideoFirebaseEvent(modeLabel, lastPlayedLevelInt, type: "cop_busting_video", source: "ingame");
         isWatchVideoForCopBustingScreen = false;
@@ -203,8 +204,10 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoCloseTigger();
             audio.audioMaster.MasterVolume.Decibels = MasterVolume;
         }
-        if (!Stage.IsLoaded("Pause"))
+        if (!Stage.IsLoaded(sceneNamePause))
             Time.Scale = 1;
+        else if (isVideoAdRewarded || !isWatchVideoForCopBustingScreen)
+            Pause.pause_?.Resume();
         if (isVideoAdRewarded)
         {
             isVideoAdRewarded = false;
