@@ -112,6 +112,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!Stage.IsLoaded("InterimScreen"))
             return;
+        InterimScreen.instance.IfExists()?.CoinMultiplierDone();
         var m = currentMultiplier;
         var type =
             adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
@@ -260,6 +261,8 @@ public sealed partial class Z5RAdHelper
         startPauseAdsTimerInterim = false;
         isAdPauseInterimScreen = true;
         ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+        if (Stage.IsLoaded("InterimScreen"))
+            InterimScreen.instance.IfExists()?.ShowAdFreeBonus();
     }
 
     static void PlayCarSiren()
