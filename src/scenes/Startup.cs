@@ -30,6 +30,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 
