@@ -13,7 +13,9 @@ public static class Startup
     {
         BootScenes.Register();
         TitleScreens.Register();
+        WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         AlertDialog.Register();
         VideoSearchDialog.Register();
         SignAssets.Register();
@@ -28,6 +30,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 
