@@ -13,7 +13,9 @@ public static class Startup
     {
         BootScenes.Register();
         TitleScreens.Register();
+        WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         AlertDialog.Register();
         VideoSearchDialog.Register();
         SignAssets.Register();
@@ -29,6 +31,7 @@ public static class Startup
         ZoneSituations.Register();
         HudScene.Register();
         WinSummary.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 

@@ -96,13 +96,16 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;
-            if (Stage.IsLoaded("GameOver"))
+            if (GameOver.inst.IfExists() is { } endScreen)
+            {
                 WatchRewardedVideoFirebaseEvent(
                     GetTheCurrentModeStringForFirebaseEvents(),
                     lastPlayedLevelInt,
                     type: "skip_level_video",
                     source: "levelend"
                 );
+                endScreen.SkipLevelWatchAd(true);
+            }
         }
         else if (!isWatchVideoForCopBustingScreen && !IsHudLoaded)
             LevelRewardBookkeeping();
