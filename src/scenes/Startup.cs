@@ -13,7 +13,9 @@ public static class Startup
     {
         BootScenes.Register();
         TitleScreens.Register();
+        WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         AlertDialog.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
@@ -30,6 +32,8 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 

@@ -96,13 +96,16 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;
-            if (Stage.IsLoaded("GameOver"))
+            if (GameOver.inst.IfExists() is { } endScreen)
+            {
                 WatchRewardedVideoFirebaseEvent(
                     GetTheCurrentModeStringForFirebaseEvents(),
                     lastPlayedLevelInt,
                     type: "skip_level_video",
                     source: "levelend"
                 );
+                endScreen.SkipLevelWatchAd(true);
+            }
         }
         else if (!isWatchVideoForCopBustingScreen && !IsHudLoaded)
             LevelRewardBookkeeping();
@@ -112,6 +115,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!Stage.IsLoaded("InterimScreen"))
             return;
+        InterimScreen.instance.IfExists()?.CoinMultiplierDone();
         var m = currentMultiplier;
         var type =
             adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
@@ -263,6 +267,8 @@ public sealed partial class Z5RAdHelper
         startPauseAdsTimerInterim = false;
         isAdPauseInterimScreen = true;
         ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+        if (Stage.IsLoaded("InterimScreen"))
+            InterimScreen.instance.IfExists()?.ShowAdFreeBonus();
     }
 
     static void PlayCarSiren()
