@@ -13,6 +13,7 @@ public static class Startup
     {
         BootScenes.Register();
         TitleScreens.Register();
+        WelcomeScreen.Register();
         LoadingScreen.Register();
         AlertDialog.Register();
         VideoSearchDialog.Register();
