@@ -15,6 +15,7 @@ public static class Startup
         TitleScreens.Register();
         WelcomeScreen.Register();
         LoadingScreen.Register();
+        HomeScreen.Register();
         AlertDialog.Register();
         VideoSearchDialog.Register();
         SignAssets.Register();

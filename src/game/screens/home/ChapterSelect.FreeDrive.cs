@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Z5RPlugin;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RFirebaseHelper;
@@ -10,6 +11,9 @@ namespace Skolvar;
 public sealed partial class ChapterSelect
 {
     public required EntryPassTimerHandler entryPassTimerHandler;
+
+    /// <summary>The price of one drive with the entry pass.</summary>
+    public Label? entryPassPrice;
 
     /// <summary>The time of day that the player chose on the Free Drive card.</summary>
     public FreeDriveMode freeDriveTime = FreeDriveMode.DAY;

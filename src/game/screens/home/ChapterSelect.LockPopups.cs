@@ -34,20 +34,8 @@ public sealed partial class ChapterSelect
         ChallengeUnLockedPopUp.Active = enough;
         ChallengeLockedPopUp.Active = !enough;
         UpdateChallengeTexts();
-        foreach (var text in enough ? ChallengeEnoughCoinTexts : ChallengeShortTexts)
-            SetLineSpaceIfItIsArabic(text);
         Z5RFirebaseHelper.LogFireBaseEvent("select_chapter", "chapter_state", "locked", sendTrigger: true);
     }
-
-    Label[] ChallengeShortTexts =>
-        [RequiredXPTextLOCKED, RequiredCoinTextToUnlockChallengeLOCKED, RequiredAdsToWatchTextToUnlockChallengeLOCKED];
-
-    Label[] ChallengeEnoughCoinTexts =>
-        [
-            RequiredXPText,
-            RequiredCoinTextToUnlockChallengeENOUGHCOINLOCKED,
-            RequiredAdsToWatchTextToUnlockChallengeENOUGHCOINLOCKED,
-        ];
 
     void ShowOpenWorldLockScreen()
     {
@@ -73,8 +61,6 @@ public sealed partial class ChapterSelect
         RequiredXPTextLOCKED.Show(levels);
         RequiredCoinTextToUnlockChallengeENOUGHCOINLOCKED.Show(coins);
         RequiredCoinTextToUnlockChallengeLOCKED.Show(coins);
-        SetLineSpaceIfItIsArabic(RequiredXPText);
-        SetLineSpaceIfItIsArabic(RequiredXPTextLOCKED);
         UpdateVideoTexts();
     }
 
@@ -82,7 +68,7 @@ public sealed partial class ChapterSelect
     {
         RequiredLevelTextFreeDriveLOCKED.Show(FreeDriveLevelsText().InCapitals());
         RequiredCoinTextToUnlockFreeDriveLOCKED.Show(ConvertNumber(UnlockFreeDrive_Coins));
-        SetLineSpaceIfItIsArabic(RequiredLevelTextFreeDriveLOCKED);
+        entryPassPrice?.Show(ConvertNumber(EntryPassFreeDrive_Coins));
         UpdateVideoTexts();
     }
 
@@ -96,10 +82,7 @@ public sealed partial class ChapterSelect
                 (RequiredAdsToWatchTextToUnlockChallengeENOUGHCOINLOCKED, challenges),
                 (RequiredAdsToWatchTextToUnlockFreeDriveLOCKED, freeDrive),
             ])
-        {
             label.Show(text);
-            SetLineSpaceIfItIsArabic(label);
-        }
     }
 
     /// <summary>How many more levels Free Drive waits for, counted over lessons, Challenges and night together.</summary>
