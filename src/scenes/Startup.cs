@@ -15,6 +15,7 @@ public static class Startup
         TitleScreens.Register();
         WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
         VideoSearchDialog.Register();
@@ -30,6 +31,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 

@@ -5,9 +5,24 @@ namespace Skolvar;
 /// <summary>The built-in set of promoted games, shown until a downloaded set is complete.</summary>
 public sealed class AlsoPlayDataClass
 {
-    public Sprite? alsoPlay1Image, alsoPlay2Image, alsoPlay3Image, alsoPlay4Image, alsoPlay5Image, alsoPlay6Image;
-    public string alsoPlay1Url = "", alsoPlay2Url = "", alsoPlay3Url = "", alsoPlay4Url = "", alsoPlay5Url = "", alsoPlay6Url = "";
-    public string alsoPlay1Campaign = "", alsoPlay2Campaign = "", alsoPlay3Campaign = "", alsoPlay4Campaign = "", alsoPlay5Campaign = "", alsoPlay6Campaign = "";
+    public Sprite? alsoPlay1Image,
+        alsoPlay2Image,
+        alsoPlay3Image,
+        alsoPlay4Image,
+        alsoPlay5Image,
+        alsoPlay6Image;
+    public string alsoPlay1Url = "",
+        alsoPlay2Url = "",
+        alsoPlay3Url = "",
+        alsoPlay4Url = "",
+        alsoPlay5Url = "",
+        alsoPlay6Url = "";
+    public string alsoPlay1Campaign = "",
+        alsoPlay2Campaign = "",
+        alsoPlay3Campaign = "",
+        alsoPlay4Campaign = "",
+        alsoPlay5Campaign = "",
+        alsoPlay6Campaign = "";
 
     /// <summary>Slot 1 to 6.</summary>
     public (Sprite? Image, string Url, string Campaign) Tile(int slot) =>

@@ -50,5 +50,8 @@ public sealed class ChapterCard : UiComponent
         };
 
     static int ChallengesLevelsToGo =>
-        Math.Max(1, UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName));
+        Math.Max(
+            1,
+            UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName)
+        );
 }

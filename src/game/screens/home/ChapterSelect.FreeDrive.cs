@@ -1,5 +1,3 @@
-using Skolvar.Engine.UI;
-using Skolvar.Z5RPlugin;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
@@ -11,9 +9,6 @@ namespace Skolvar;
 public sealed partial class ChapterSelect
 {
     public required EntryPassTimerHandler entryPassTimerHandler;
-
-    /// <summary>The price of one drive with the entry pass.</summary>
-    public Label? entryPassPrice;
 
     /// <summary>The time of day that the player chose on the Free Drive card.</summary>
     public FreeDriveMode freeDriveTime = FreeDriveMode.DAY;
@@ -56,14 +51,7 @@ public sealed partial class ChapterSelect
     }
 
     /// <summary>True once the entry pass's cooldown has run out, which lets the player in once for free.</summary>
-    public bool IsOpenWorldTimerComplete()
-    {
-        entryPassTimerHandler.InitEntryPassTimer();
-        if (!Stored.Has("OWEntryPassStartTime"))
-            EntryPassTimerHandler.SetStartTime();
-        var end = EntryPassTimerHandler.GetStartTime().AddSeconds(entryPassTimerHandler.GetTimerSeconds);
-        return (end - TimeHelper.FromUnixTime(ServerTimeManager.NOW)).TotalSeconds <= 0;
-    }
+    public bool IsOpenWorldTimerComplete() => entryPassTimerHandler.IsWaitOver();
 
     /// <summary>One drive for coins, without unlocking Free Drive. Offline nothing is spent, since nothing starts.</summary>
     public void FreeDriveEnteryPassWithCoin()

@@ -68,7 +68,6 @@ public sealed partial class ChapterSelect
     {
         RequiredLevelTextFreeDriveLOCKED.Show(FreeDriveLevelsText().InCapitals());
         RequiredCoinTextToUnlockFreeDriveLOCKED.Show(ConvertNumber(UnlockFreeDrive_Coins));
-        entryPassPrice?.Show(ConvertNumber(EntryPassFreeDrive_Coins));
         UpdateVideoTexts();
     }
 
@@ -76,12 +75,14 @@ public sealed partial class ChapterSelect
     {
         var challenges = GetTheLocaliseTextOfRemainingVideoAds(chapterUnlockChallengesByAdsCountCurrent, true);
         var freeDrive = GetTheLocaliseTextOfRemainingVideoAds(chapterUnlockFreeDriveByAdsCountCurrent, true);
-        foreach (var (label, text) in (ReadOnlySpan<(Label, string?)>)
-            [
-                (RequiredAdsToWatchTextToUnlockChallengeLOCKED, challenges),
-                (RequiredAdsToWatchTextToUnlockChallengeENOUGHCOINLOCKED, challenges),
-                (RequiredAdsToWatchTextToUnlockFreeDriveLOCKED, freeDrive),
-            ])
+        foreach (
+            var (label, text) in (ReadOnlySpan<(Label, string?)>)
+                [
+                    (RequiredAdsToWatchTextToUnlockChallengeLOCKED, challenges),
+                    (RequiredAdsToWatchTextToUnlockChallengeENOUGHCOINLOCKED, challenges),
+                    (RequiredAdsToWatchTextToUnlockFreeDriveLOCKED, freeDrive),
+                ]
+        )
             label.Show(text);
     }
 

@@ -70,7 +70,8 @@ public sealed partial class ChapterSelect
     }
 
     public static bool IsGarageReady =>
-        (CarDynamicData.carDynamicData?.SortedDynamicCars.Count ?? 0) >= GarageCarCount && Stage.CanLoad(sceneNameGarage);
+        (CarDynamicData.carDynamicData?.SortedDynamicCars.Count ?? 0) >= GarageCarCount
+        && Stage.CanLoad(sceneNameGarage);
 
     const int GarageCarCount = 35;
 

@@ -28,8 +28,7 @@ public sealed partial class ChapterSelect
         StartLevel(GetLevelName());
     }
 
-    public static string GetLevelName() =>
-        LevelPrefix(curMode) + ScoreManager.GetLastUnlockLevelForChapter(curMode);
+    public static string GetLevelName() => LevelPrefix(curMode) + ScoreManager.GetLastUnlockLevelForChapter(curMode);
 
     /// <summary>Starts a level, unless it lies beyond the grace plays and the game is offline.</summary>
     public void StartLevel(string levelName)

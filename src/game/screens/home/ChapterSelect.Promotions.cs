@@ -16,7 +16,8 @@ public sealed partial class ChapterSelect
     public required Image alsoPlayImg06;
     public required AlsoPlayDataClass androidDefaultAlsoPlayDataClass;
 
-    Image[] AlsoPlayImages => [alsoPlayImg01, alsoPlayImg02, alsoPlayImg03, alsoPlayImg04, alsoPlayImg05, alsoPlayImg06];
+    Image[] AlsoPlayImages =>
+        [alsoPlayImg01, alsoPlayImg02, alsoPlayImg03, alsoPlayImg04, alsoPlayImg05, alsoPlayImg06];
 
     public static string AlsoPlayFile(int slot) => Path.Join(App.DataFolder, $"alsoPlayImg_{slot}.alsoplay");
 

@@ -12,7 +12,7 @@ public sealed partial class ChapterSelect
     public ChapterMode currentModeForRewardVideo;
 
     /// <summary>The enough-coins popup's unlock.</summary>
-    public void ChallengeUnlockedNowUnlocked() => UnlockWithCoins(ChapterUnlock.Challenges);
+    public void ChallengeUnlockedNowUnlocked() => UnlockWithCoins(UnlockableChapter.Challenges);
 
     public void FreeDriveUnlockWithCoin()
     {
@@ -22,11 +22,11 @@ public sealed partial class ChapterSelect
             UnlockNowFreeDriveWithCoin();
     }
 
-    public void UnlockNowFreeDriveWithCoin() => UnlockWithCoins(ChapterUnlock.FreeDrive);
+    public void UnlockNowFreeDriveWithCoin() => UnlockWithCoins(UnlockableChapter.FreeDrive);
 
     // A chapter already open, or a balance that no longer covers the price, spends nothing: a second tap, or a
     // popup left open while the coins went elsewhere.
-    void UnlockWithCoins(ChapterUnlock chapter)
+    void UnlockWithCoins(UnlockableChapter chapter)
     {
         var price = chapter.Price();
         if (chapter.IsUnlocked() || ScoreManager.GetCoinBalance() < price)
@@ -81,7 +81,7 @@ public sealed partial class ChapterSelect
     public void WatchVideoToUnlockChapter(ChapterMode currentMode)
     {
         currentModeForRewardVideo = currentMode;
-        var chapter = ChapterUnlock.Of(currentMode);
+        var chapter = UnlockableChapter.Of(currentMode);
         var adFillKey = $"{currentMode}_Unlock_AdFill";
         if (chapter is null)
             Logger.LogError($"{currentMode} is not unlocked by videos");
@@ -94,7 +94,7 @@ public sealed partial class ChapterSelect
     /// <summary>A paid video for the chapter last asked for: one fewer to watch, and at none it opens.</summary>
     public void UnlockChapterByWatchAd()
     {
-        if (ChapterUnlock.Of(currentModeForRewardVideo) is not { } chapter)
+        if (UnlockableChapter.Of(currentModeForRewardVideo) is not { } chapter)
         {
             Logger.LogError($"A video paid for {currentModeForRewardVideo}, which is not unlocked by videos");
             return;
@@ -124,7 +124,7 @@ public sealed partial class ChapterSelect
         UpdateVideoTexts();
     }
 
-    void UnlockByVideos(ChapterUnlock chapter, int total)
+    void UnlockByVideos(UnlockableChapter chapter, int total)
     {
         Send(
             "chapter_unlock",
@@ -135,7 +135,7 @@ public sealed partial class ChapterSelect
             ("type", "video"),
             ("video_watched_cumulative", total)
         );
-        var isChallenges = chapter == ChapterUnlock.Challenges;
+        var isChallenges = chapter == UnlockableChapter.Challenges;
         var key = chapter.AdFillKey;
         UnlockItemFirebaseEvent(
             "chapter",
@@ -155,9 +155,9 @@ public sealed partial class ChapterSelect
         MissionEventTracker.ChapterUnlock(curMode);
     }
 
-    void ShowCongratulations(ChapterUnlock chapter)
+    void ShowCongratulations(UnlockableChapter chapter)
     {
-        if (chapter == ChapterUnlock.Challenges)
+        if (chapter == UnlockableChapter.Challenges)
             ShowChallengeCongratsPopup();
         else
             ShowFreeDriveUCongratsPopup();

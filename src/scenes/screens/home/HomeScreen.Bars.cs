@@ -36,6 +36,8 @@ public static partial class HomeScreen
         var caption = Kit.Text("Home.MoreGames.Text", TextSize.Small, bold: true).Tinted(Palette.Muted);
         var promotions = Kit.Column(8, caption.Node, Kit.Row(8, [.. tiles.Select(tile => tile.Tile.Node)]))
             .At(Anchor.Left, Margin);
+        // Until the promoted games have their pictures, their tiles stay hidden.
+        promotions.Active = Promotions.All(campaign => Shipped.Exists($"pictures/promo/{campaign}.svg"));
         var node = new UiNode("Bottom row")
             .At(Anchor.Bottom, y: 20)
             .Sized(0, 88)
@@ -46,10 +48,18 @@ public static partial class HomeScreen
 
     static AlsoPlayDataClass BuiltInPromotions()
     {
-        string[] campaigns = ["harbour-pilot", "night-bus", "tractor-trails", "tram-lines", "snow-plough", "rally-notes"];
+        var campaigns = Promotions;
         var set = new AlsoPlayDataClass();
-        (set.alsoPlay1Campaign, set.alsoPlay2Campaign, set.alsoPlay3Campaign) = (campaigns[0], campaigns[1], campaigns[2]);
-        (set.alsoPlay4Campaign, set.alsoPlay5Campaign, set.alsoPlay6Campaign) = (campaigns[3], campaigns[4], campaigns[5]);
+        (set.alsoPlay1Campaign, set.alsoPlay2Campaign, set.alsoPlay3Campaign) = (
+            campaigns[0],
+            campaigns[1],
+            campaigns[2]
+        );
+        (set.alsoPlay4Campaign, set.alsoPlay5Campaign, set.alsoPlay6Campaign) = (
+            campaigns[3],
+            campaigns[4],
+            campaigns[5]
+        );
         var links = campaigns.Select(campaign => $"https://skolvar.example/games/{campaign}").ToArray();
         (set.alsoPlay1Url, set.alsoPlay2Url, set.alsoPlay3Url) = (links[0], links[1], links[2]);
         (set.alsoPlay4Url, set.alsoPlay5Url, set.alsoPlay6Url) = (links[3], links[4], links[5]);
@@ -59,6 +69,16 @@ public static partial class HomeScreen
         return set;
     }
 
-    static Sprite PromotionPicture(string campaign) =>
-        Sprite.Load(Shipped.Exists($"pictures/promo/{campaign}.svg") ? $"promo/{campaign}" : "screens/car");
+    static readonly string[] Promotions =
+    [
+        "harbour-pilot",
+        "night-bus",
+        "tractor-trails",
+        "tram-lines",
+        "snow-plough",
+        "rally-notes",
+    ];
+
+    static Sprite? PromotionPicture(string campaign) =>
+        Shipped.Exists($"pictures/promo/{campaign}.svg") ? Sprite.Load($"promo/{campaign}") : null;
 }

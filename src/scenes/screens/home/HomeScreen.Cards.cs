@@ -10,7 +10,14 @@ public static partial class HomeScreen
     const float CardHeight = 312;
     const float CardPicture = 148;
 
-    sealed record ChapterCards(UiNode Node, Button Lessons, Button Challenges, Button Night, Button FreeDrive, Button[] Times);
+    sealed record ChapterCards(
+        UiNode Node,
+        Button Lessons,
+        Button Challenges,
+        Button Night,
+        Button FreeDrive,
+        Button[] Times
+    );
 
     static ChapterCards Cards()
     {
@@ -24,7 +31,7 @@ public static partial class HomeScreen
             TimeButton("Home.FreeDrive.Dusk.Button"),
             TimeButton("Home.FreeDrive.Night.Button"),
         ];
-        freeDrive.Body.With(Kit.Row(8, [.. times.Select(time => time.Node)]).At(Anchor.Bottom));
+        freeDrive.Body.With(Kit.Row(6, [.. times.Select(time => time.Node)]).At(Anchor.Bottom));
         var row = Kit.Row(24, lessons.Card, challenges.Card, night.Card, freeDrive.Card).At(Anchor.Centre, y: 4);
         Button[] cards = [lessons.Card, challenges.Card, night.Card, freeDrive.Card];
         for (var i = 0; i < cards.Length; i++)
@@ -76,7 +83,10 @@ public static partial class HomeScreen
     static Button TimeButton(Caption caption)
     {
         var button = Kit.Button(caption);
-        button.Node.Sized(56, 36);
+        button.Node.Sized(60, 40);
+        var label = LabelOf(button);
+        label.Size = TextSize.Small;
+        label.Node.Fill(4, 4, 4, 4);
         return button;
     }
 }

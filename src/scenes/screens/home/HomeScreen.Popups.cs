@@ -18,7 +18,6 @@ public static partial class HomeScreen
         Congratulations ChallengesOpen,
         Lock FreeDrive,
         Button EntryPassCoins,
-        Label EntryPassPrice,
         EntryPassTimerHandler EntryPass,
         Congratulations FreeDriveOpen
     );
@@ -29,10 +28,15 @@ public static partial class HomeScreen
         return new(
             ChallengesLock(parent, "ChallengesLocked", affordable: false),
             ChallengesLock(parent, "ChallengesUnlockable", affordable: true),
-            Congratulate(parent, "challenges", "Home.Challenges.Unlocked.Title", "Home.Challenges.Unlocked.Text", night: true),
+            Congratulate(
+                parent,
+                "challenges",
+                "Home.Challenges.Unlocked.Title",
+                "Home.Challenges.Unlocked.Text",
+                night: true
+            ),
             freeDrive,
             entryPassCoins,
-            LabelOf(entryPassCoins),
             entryPass,
             Congratulate(parent, "free-drive-day", "Home.FreeDrive.Unlocked.Title", "Home.FreeDrive.Unlocked.Text")
         );
@@ -42,7 +46,11 @@ public static partial class HomeScreen
     static Lock ChallengesLock(UiNode parent, string name, bool affordable)
     {
         var levels = Requirement();
-        var (coin, video, later) = (Kit.PriceButton("coin"), Kit.VideoButton(Caption.Blank), Kit.Button("Home.Later.Button"));
+        var (coin, video, later) = (
+            Kit.PriceButton("coin"),
+            Kit.VideoButton(Caption.Blank),
+            Kit.Button("Home.Later.Button")
+        );
         (affordable ? coin : video).Hotkey = Key.Enter;
         var dialog = Kit.Dialog(
             parent,
@@ -56,30 +64,120 @@ public static partial class HomeScreen
         return Closed(new(dialog.Named(name), levels, LabelOf(coin), LabelOf(video), coin, video, later));
     }
 
+    // The lock of Free Drive also carries the entry pass: one drive once its wait is over, for videos or for coins.
     static (Lock Lock, Button EntryPassCoins, EntryPassTimerHandler EntryPass) FreeDriveLock(UiNode parent)
     {
         var levels = Requirement();
-        var (coin, video, later) = (Kit.PriceButton("coin"), Kit.VideoButton(Caption.Blank), Kit.Button("Home.Later.Button"));
-        var passCoins = Kit.PriceButton("coin");
-        passCoins.Hotkey = Key.Enter;
-        var pass = new UiNode("Entry pass").Sized(416, 56).With(
-            Kit.Text("Home.EntryPass.Text", TextSize.Small, bold: true).Node.At(Anchor.Left),
-            passCoins.Node.At(Anchor.Right).Sized(176, 56)
+        var (coin, video, later) = (
+            Kit.PriceButton("coin"),
+            Kit.VideoButton(Caption.Blank),
+            Kit.Button("Home.Later.Button")
         );
-        var entryPass = pass.Add<EntryPassTimerHandler>();
+        var (pass, passCoins, entryPass) = EntryPass();
         var dialog = Kit.Dialog(
             parent,
             "Home.FreeDrive.Locked.Title",
-            Banner("free-drive-dusk"),
             levels.Node,
             pass,
-            Kit.Text("Home.UnlockNow.Text", TextSize.Small).Tinted(Palette.Muted).Node,
+            Kit.Text("Home.UnlockForGood.Text", TextSize.Small).Tinted(Palette.Muted).Node,
             Options(coin, video),
             later
         );
-        var locked = new Lock(dialog.Named("FreeDriveLocked"), levels, LabelOf(coin), LabelOf(video), coin, video, later);
+        var locked = new Lock(
+            dialog.Named("FreeDriveLocked"),
+            levels,
+            LabelOf(coin),
+            LabelOf(video),
+            coin,
+            video,
+            later
+        );
         return (Closed(locked), passCoins, entryPass);
     }
+
+    // A sunken panel: the wait and then drive-now on one line, the videos or the price of one drive on the next.
+    static (UiNode Panel, Button Coins, EntryPassTimerHandler Handler) EntryPass()
+    {
+        var (timer, title) = (
+            Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Yellow),
+            PassText("Home.EntryPass.Video.Text")
+        );
+        var timerPanel = PassLine("Wait", PassText("Home.EntryPass.Wait.Text"), timer.Node.At(Anchor.Right));
+        var driveNow = Kit.PrimaryButton("Home.DriveNow.Button");
+        var driveOption = PassLine(
+            "Drive now",
+            PassText("Home.EntryPass.Ready.Text"),
+            driveNow.Node.At(Anchor.Right).Sized(160, 48)
+        );
+        var or = Kit.Text("Home.Or.Text", TextSize.Small).Tinted(Palette.Muted);
+        var passVideo = Kit.VideoButton(Caption.Blank);
+        passVideo.Node.Sized(176, 48);
+        var videoOption = PassLine("Videos", title, passVideo.Node.At(Anchor.Right));
+        var passCoins = Kit.PriceButton("coin");
+        passCoins.Node.Sized(176, 48);
+        var coinOption = PassLine("Coins", PassText("Home.EntryPass.Coins.Text"), passCoins.Node.At(Anchor.Right));
+        driveNow.Hotkey = passVideo.Hotkey = passCoins.Hotkey = Key.Enter;
+
+        var panel = new UiNode("Entry pass")
+        {
+            Layout = new Column { Spacing = 8, Padding = new(16, 12) },
+            Fits = Fit.Height,
+        }
+            .Sized(416, 0)
+            .With(
+                Kit.Text("Home.EntryPass.Title", TextSize.Small, bold: true).Tinted(Palette.Muted),
+                timerPanel,
+                driveOption,
+                or,
+                videoOption,
+                coinOption
+            );
+        panel.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f), Radius = 16 });
+        var handler = panel.Add(
+            new EntryPassTimerHandler
+            {
+                unlockConfig = DefaultEntryPass(),
+                EntryPassTitle = title,
+                EntryPassVideoText = LabelOf(passVideo),
+                timerText = timer,
+                coinText = LabelOf(passCoins),
+                orText = or,
+                timerPanel = timerPanel,
+                videoOption = videoOption,
+                driveOption = driveOption,
+                coinOption = coinOption,
+            }
+        );
+        driveNow.Clicked += handler.Drive;
+        passVideo.Clicked += handler.WatchVideoToUnlockEntryPassFreeDrive;
+        return (panel, passCoins, handler);
+    }
+
+    /// <summary>
+    /// A first wait of five minutes from the first launch, then four hours from the end of each free visit, or
+    /// three videos. Remote values replace these; without a wait, Free Drive would always be free.
+    /// </summary>
+    static RewardUnlockConfigSO DefaultEntryPass() =>
+        new()
+        {
+            data =
+            [
+                new() { key = "ftime", count = 300 },
+                new() { key = "time", count = 4 * 60 * 60 },
+                new() { key = "video", count = 3 },
+                new() { key = "coin", count = 0 },
+            ],
+        };
+
+    static Label PassText(Caption caption)
+    {
+        var label = Kit.FittedText(caption, TextSize.Small, bold: false);
+        label.Align = Anchor.Left;
+        label.Node.At(Anchor.Left).Sized(200, 48);
+        return label;
+    }
+
+    static UiNode PassLine(string name, Label text, UiNode right) => new UiNode(name).Sized(384, 48).With(text, right);
 
     static Congratulations Congratulate(UiNode parent, string picture, Caption title, Caption text, bool night = false)
     {

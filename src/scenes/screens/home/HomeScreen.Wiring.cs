@@ -17,7 +17,15 @@ public static partial class HomeScreen
         cards.Times[1].Clicked += home.OpenFreeDriveAtDusk;
         cards.Times[2].Clicked += home.OpenFreeDriveAtNight;
         bottom.PlayMore.Clicked += home.OpenLastPlayedChapter;
-        Action[] taps = [home.promoClick1, home.promoClick2, home.promoClick3, home.promoClick4, home.promoClick5, home.promoClick6];
+        Action[] taps =
+        [
+            home.promoClick1,
+            home.promoClick2,
+            home.promoClick3,
+            home.promoClick4,
+            home.promoClick5,
+            home.promoClick6,
+        ];
         for (var i = 0; i < taps.Length; i++)
             bottom.Tiles[i].Tile.Clicked += taps[i];
     }

@@ -31,8 +31,8 @@ public static partial class HomeScreen
                 coinBalance = bar.Coins,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Dialog,
+                // The achievements wait for the game services' own screen.
                 gameCenterBtn = bar.Achievements,
-                googlePlayBtn = bar.Achievements,
                 ChallengeLockedPopUp = locks.ChallengesShort.Dialog,
                 ChallengeUnLockedPopUp = locks.ChallengesEnough.Dialog,
                 ChallengeCongratsPopUp = locks.ChallengesOpen.Dialog,
@@ -48,7 +48,6 @@ public static partial class HomeScreen
                 RequiredCoinTextToUnlockFreeDriveLOCKED = locks.FreeDrive.Coins,
                 RequiredAdsToWatchTextToUnlockFreeDriveLOCKED = locks.FreeDrive.Videos,
                 entryPassTimerHandler = locks.EntryPass,
-                entryPassPrice = locks.EntryPassPrice,
                 alsoPlayImg01 = bottom.Tiles[0].Image,
                 alsoPlayImg02 = bottom.Tiles[1].Image,
                 alsoPlayImg03 = bottom.Tiles[2].Image,

@@ -21,9 +21,19 @@ public static partial class Kit
             .At(Anchor.Top, y: -8)
             .Sized(width - 16, pictureHeight)
             .Add(new Image(Sprite.Load(picture)) { Shape = ImageShape.Cover });
-        var heading = FittedText(title, TextSize.Heading).Node.At(Anchor.Top, y: -pictureHeight - 16).Sized(width - 32, 36);
+        var heading = FittedText(title, TextSize.Heading)
+            .Node.At(Anchor.Top, y: -pictureHeight - 16)
+            .Sized(width - 32, 36);
         var body = new UiNode("Body").Fill(16, 16, 16, pictureHeight + 60);
-        var card = Pressable(new UiNode("Card").Sized(width, height), Palette.Raised, Corner, null, image, heading, body);
+        var card = Pressable(
+            new UiNode("Card").Sized(width, height),
+            Palette.Raised,
+            Corner,
+            null,
+            image,
+            heading,
+            body
+        );
         return (card, image.Node, body);
     }
 

@@ -3,7 +3,7 @@ using static Skolvar.Z5RGameConstants;
 namespace Skolvar;
 
 /// <summary>What differs between the two chapters that can be unlocked by coins or by videos.</summary>
-public sealed record ChapterUnlock(
+public sealed record UnlockableChapter(
     ChapterMode Mode,
     string Label,
     Func<int> Price,
@@ -16,7 +16,7 @@ public sealed record ChapterUnlock(
     string Placement
 )
 {
-    public static readonly ChapterUnlock Challenges = new(
+    public static readonly UnlockableChapter Challenges = new(
         ChapterMode.CHALLENGES,
         "challenges",
         () => UnlockChallenges_Coins,
@@ -29,7 +29,7 @@ public sealed record ChapterUnlock(
         "chapter_video_challenges_home"
     );
 
-    public static readonly ChapterUnlock FreeDrive = new(
+    public static readonly UnlockableChapter FreeDrive = new(
         ChapterMode.FREE,
         "free_drive",
         () => UnlockFreeDrive_Coins,
@@ -43,7 +43,7 @@ public sealed record ChapterUnlock(
     );
 
     /// <summary>The chapter of a mode, or null for one that cannot be unlocked so.</summary>
-    public static ChapterUnlock? Of(ChapterMode mode) =>
+    public static UnlockableChapter? Of(ChapterMode mode) =>
         mode switch
         {
             ChapterMode.CHALLENGES => Challenges,
