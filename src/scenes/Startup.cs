@@ -20,6 +20,7 @@ public static class Startup
         PauseScreen.Register();
         SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
