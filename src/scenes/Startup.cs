@@ -15,7 +15,10 @@ public static class Startup
         TitleScreens.Register();
         WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
         SignAssets.Register();
         Figures.Register();
@@ -29,6 +32,8 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 
