@@ -15,8 +15,12 @@ public static class Startup
         TitleScreens.Register();
         WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
@@ -29,6 +33,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
         EndScreen.Register();
         LevelScenes.Register();
     }
