@@ -17,7 +17,10 @@ public static class Startup
         LoadingScreen.Register();
         LevelSelectScreens.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
@@ -30,6 +33,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
         EndScreen.Register();
         LevelScenes.Register();
     }

@@ -115,6 +115,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!Stage.IsLoaded("InterimScreen"))
             return;
+        InterimScreen.instance.IfExists()?.CoinMultiplierDone();
         var m = currentMultiplier;
         var type =
             adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
@@ -194,6 +195,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!isWatchVideoForCopBustingScreen)
             return;
+        Pause.pause_?.Resume();
         UIManager.ui.IfExists()?.RevivedUsingCopBustingVideo();
         WatchRewardedVideoFirebaseEvent(modeLabel, lastPlayedLevelInt, type: "cop_busting_video", source: "ingame");
         isWatchVideoForCopBustingScreen = false;
@@ -206,8 +208,10 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoCloseTigger();
             audio.audioMaster.MasterVolume.Decibels = MasterVolume;
         }
-        if (!Stage.IsLoaded("Pause"))
+        if (!Stage.IsLoaded(sceneNamePause))
             Time.Scale = 1;
+        else if (isVideoAdRewarded || !isWatchVideoForCopBustingScreen)
+            Pause.pause_?.Resume();
         if (isVideoAdRewarded)
         {
             isVideoAdRewarded = false;
@@ -263,6 +267,8 @@ public sealed partial class Z5RAdHelper
         startPauseAdsTimerInterim = false;
         isAdPauseInterimScreen = true;
         ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+        if (Stage.IsLoaded("InterimScreen"))
+            InterimScreen.instance.IfExists()?.ShowAdFreeBonus();
     }
 
     static void PlayCarSiren()
