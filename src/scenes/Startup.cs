@@ -18,7 +18,10 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
@@ -31,6 +34,7 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
         EndScreen.Register();
         LevelScenes.Register();
     }

@@ -121,6 +121,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!Stage.IsLoaded("InterimScreen"))
             return;
+        InterimScreen.instance.IfExists()?.CoinMultiplierDone();
         var m = currentMultiplier;
         var type =
             adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
@@ -200,6 +201,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!isWatchVideoForCopBustingScreen)
             return;
+        Pause.pause_?.Resume();
         UIManager.ui.IfExists()?.RevivedUsingCopBustingVideo();
         WatchRewardedVideoFirebaseEvent(modeLabel, lastPlayedLevelInt, type: "cop_busting_video", source: "ingame");
         isWatchVideoForCopBustingScreen = false;
@@ -212,8 +214,10 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoCloseTigger();
             audio.audioMaster.MasterVolume.Decibels = MasterVolume;
         }
-        if (!Stage.IsLoaded("Pause"))
+        if (!Stage.IsLoaded(sceneNamePause))
             Time.Scale = 1;
+        else if (isVideoAdRewarded || !isWatchVideoForCopBustingScreen)
+            Pause.pause_?.Resume();
         if (isVideoAdRewarded)
         {
             isVideoAdRewarded = false;
@@ -277,6 +281,8 @@ public sealed partial class Z5RAdHelper
         startPauseAdsTimerInterim = false;
         isAdPauseInterimScreen = true;
         ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+        if (Stage.IsLoaded("InterimScreen"))
+            InterimScreen.instance.IfExists()?.ShowAdFreeBonus();
     }
 
     static void PlayCarSiren()
