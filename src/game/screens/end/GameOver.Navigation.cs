@@ -14,46 +14,13 @@ public sealed partial class GameOver
     public required UiNode RateUsPanel;
     public UiNode? FeedbackPanel;
 
-    /// <summary>The chapter's list of levels, as the level-select button and the back key open it.</summary>
-    public static string? LevelSelectScene(ChapterMode chapter, SeasonsMode season) =>
-        chapter switch
-        {
-            ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-            ChapterMode.NIGHT => "LevelSelect_night",
-            ChapterMode.FREE => sceneNameLevelSelectFree,
-            ChapterMode.SEASONS => season switch
-            {
-                SeasonsMode.FOG => "LevelSelect_fog",
-                SeasonsMode.SNOW => "LevelSelect_snow",
-                _ => null,
-            },
-            _ => sceneNameLevelSelectSkolvar,
-        };
-
-    /// <summary>Where the back key leads: the level list, or home while a locked Free Drive has no list to show.</summary>
-    public static string? BackKeyScene() =>
-        curMode == ChapterMode.FREE && !FreeDriveUnlocked
-            ? sceneNameChapterSelect
-            : LevelSelectScene(curMode, curSeason);
-
     public void OpenLevelSelect()
     {
         if (leaving)
             return;
         gameState = GameStates.LEVEL_SELECT;
-        if (LevelSelectScene(curMode, curSeason) is { } scene)
+        if (Z5RBackButtonHelper.LevelListOf(curMode) is { } scene)
             Leave(scene);
-    }
-
-    /// <summary>The back key: like the level-select button, but home while Free Drive is locked.</summary>
-    public void GoBack()
-    {
-        if (leaving)
-            return;
-        if (BackKeyScene() == sceneNameChapterSelect)
-            OpenChapterSelect();
-        else
-            OpenLevelSelect();
     }
 
     public void OpenChapterSelect()
