@@ -16,6 +16,7 @@ public static class Startup
         WelcomeScreen.Register();
         LoadingScreen.Register();
         LevelSelectScreens.Register();
+        HomeScreen.Register();
         AlertDialog.Register();
         PauseScreen.Register();
         SettingsScreen.Register();

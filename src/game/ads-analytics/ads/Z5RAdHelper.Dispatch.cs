@@ -82,9 +82,15 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForCarUnlockFromGameOver)
             isWatchVideoForCarUnlockFromGameOver = false;
         else if (isWatchVideoForChapterUnlockChallenge)
+        {
             isWatchVideoForChapterUnlockChallenge = false;
+            ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
+        }
         else if (adType == AdType.Rewarded_Video && isWatchVideoForChapterUnlockFreeDrive)
+        {
             isWatchVideoForChapterUnlockFreeDrive = false;
+            ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
+        }
         else if (isWatchVideoForChapterUnlockChallengeNotEnoughCoin)
             isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false;
         else if (isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin)
@@ -216,8 +222,7 @@ public sealed partial class Z5RAdHelper
         {
             isVideoAdRewarded = false;
             ClosedPaid(AdType.Rewarded_Video);
-            if (isWatchVideoForChapterUnlockFreeDrive)
-                isWatchVideoForChapterUnlockFreeDrive = false;
+            PayFreeDriveUnlockOnClose();
             AdFreeOfferPaid();
             PlayCarSiren();
         }
@@ -258,6 +263,15 @@ public sealed partial class Z5RAdHelper
         OnRewardedVideoClosed = null;
         unpaid?.Invoke();
         ResetAdFlag();
+    }
+
+    // A Free Drive video that the dispatch has not paid, such as an interstitial in its place, pays as it closes.
+    static void PayFreeDriveUnlockOnClose()
+    {
+        if (!isWatchVideoForChapterUnlockFreeDrive)
+            return;
+        isWatchVideoForChapterUnlockFreeDrive = false;
+        ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
     }
 
     static void AdFreeOfferPaid()
@@ -313,8 +327,7 @@ public sealed partial class Z5RAdHelper
         }
         ClosedPaid(AdType.Interstitial);
         isVideoAdRewarded = false;
-        if (isWatchVideoForChapterUnlockFreeDrive)
-            isWatchVideoForChapterUnlockFreeDrive = false;
+        PayFreeDriveUnlockOnClose();
         AdFreeOfferPaid();
         PlayCarSiren();
         if (GameManager.gameManager.IfExists()?.curCar.IfExists()?.PoliceSiren is { } siren)

@@ -48,7 +48,12 @@ public sealed partial class Z5RBackButtonHelper
         Stage.Unload(sceneNameStore);
     }
 
-    static void LeaveHome() => GoTo(GameStates.INTRO, sceneNameIntro);
+    // The home screen's own popups close first, one a press.
+    static void LeaveHome()
+    {
+        if (ChapterSelect.inst.IfExists()?.HandleBackButton() != true)
+            GoTo(GameStates.INTRO, sceneNameIntro);
+    }
 
     // The lessons' list is where a new player starts: there is nothing behind it until the first lesson is done.
     static void LeaveLevelList()
