@@ -16,8 +16,12 @@ public static class Startup
         WelcomeScreen.Register();
         LoadingScreen.Register();
         LevelSelectScreens.Register();
+        HomeScreen.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();

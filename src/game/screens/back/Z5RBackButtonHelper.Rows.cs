@@ -24,10 +24,13 @@ public sealed partial class Z5RBackButtonHelper
         sceneNameRoadsignsNight,
     ];
 
-    static readonly (Func<bool> Applies, Action Act)[] Rows =
+    // A row without an act leaves the key to a screen that watches it itself.
+    static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
+        (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
+        (() => SettingsOpen, CloseSettings),
         (() => Scene == sceneNameChapterSelect, LeaveHome),
         (() => LevelLists.Contains(Scene), LeaveLevelList),
         (() => Scene == sceneNameGameOver, LeaveEndScreen),
@@ -48,7 +51,18 @@ public sealed partial class Z5RBackButtonHelper
         Stage.Unload(sceneNameStore);
     }
 
-    static void LeaveHome() => GoTo(GameStates.INTRO, sceneNameIntro);
+    static void CloseSettings()
+    {
+        SettingsOpen = false;
+        Settings.settings.IfExists()?.GoBack();
+    }
+
+    // The home screen's own popups close first, one a press.
+    static void LeaveHome()
+    {
+        if (ChapterSelect.inst.IfExists()?.HandleBackButton() != true)
+            GoTo(GameStates.INTRO, sceneNameIntro);
+    }
 
     // The lessons' list is where a new player starts: there is nothing behind it until the first lesson is done.
     static void LeaveLevelList()
@@ -61,6 +75,11 @@ public sealed partial class Z5RBackButtonHelper
     // by the entry pass has no list to go back to while the chapter is locked.
     static void LeaveEndScreen()
     {
+        if (GameOver.inst.IfExists()?.FeedbackPanel is { Active: true } feedback)
+        {
+            feedback.Active = false;
+            return;
+        }
         var chapter = isMissionMode ? ChapterMode.CHALLENGES : curMode;
         if (chapter == ChapterMode.FREE && !FreeDriveUnlocked)
             GoTo(GameStates.CHAPTER_SELECT, sceneNameChapterSelect);

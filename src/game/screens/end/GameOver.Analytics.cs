@@ -27,14 +27,21 @@ public sealed partial class GameOver
         if (EndScreenName is { } name)
             Send("screen", ("end_screen", name));
         if (Level_win_lose)
-            LogFireBaseEvent("game_over_screen", [("screen", "end_screen_win"), LevelText, .. ClosingBalances()]);
+            LogFireBaseEvent(
+                "game_over_screen",
+                [("screen", "end_screen_win"), ("current_level", lastPlayedLevel), .. ClosingBalances()]
+            );
         else
         {
             LogFireBaseEvent("end_level", [.. LossParameters()]);
             GetEndLevelControlsFirebaseEvent(LossReason);
             LogFireBaseEvent(
                 "game_over_screen",
-                [("screen", "end_screen_lose"), LevelText, ("closing_coin_balance", ScoreManager.GetCoinBalance())]
+                [
+                    ("screen", "end_screen_lose"),
+                    ("current_level", lastPlayedLevel),
+                    ("closing_coin_balance", ScoreManager.GetCoinBalance()),
+                ]
             );
         }
         // Left open: it leaves with the screen's next event.
@@ -77,7 +84,7 @@ public sealed partial class GameOver
             EventParameter[] period = LevelDataManager.levelData is { } data
                 ? [("level_type", data.data.timePeriod.ToString())]
                 : [];
-            return [.. period, ("level_time", (Clock.Now - levelStartTime).TotalSeconds)];
+            return [.. period, ("level_time", (float)(Clock.Now - levelStartTime).TotalSeconds)];
         }
         catch (Exception exception)
         {

@@ -12,48 +12,20 @@ public sealed partial class GameOver
     const float GarageGuardSeconds = 1;
 
     public required UiNode RateUsPanel;
+
+    /// <summary>The car that the car upsell's popup names, and its place in its category from 0.</summary>
+    public _DynamicCarProperties? currentShownUpsellCarProperties;
+
+    public int currentCarPositionInThatCategory;
     public UiNode? FeedbackPanel;
-
-    /// <summary>The chapter's list of levels, as the level-select button and the back key open it.</summary>
-    public static string? LevelSelectScene(ChapterMode chapter, SeasonsMode season) =>
-        chapter switch
-        {
-            ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-            ChapterMode.NIGHT => "LevelSelect_night",
-            ChapterMode.FREE => sceneNameLevelSelectFree,
-            ChapterMode.SEASONS => season switch
-            {
-                SeasonsMode.FOG => "LevelSelect_fog",
-                SeasonsMode.SNOW => "LevelSelect_snow",
-                _ => null,
-            },
-            _ => sceneNameLevelSelectSkolvar,
-        };
-
-    /// <summary>Where the back key leads: the level list, or home while a locked Free Drive has no list to show.</summary>
-    public static string? BackKeyScene() =>
-        curMode == ChapterMode.FREE && !FreeDriveUnlocked
-            ? sceneNameChapterSelect
-            : LevelSelectScene(curMode, curSeason);
 
     public void OpenLevelSelect()
     {
         if (leaving)
             return;
         gameState = GameStates.LEVEL_SELECT;
-        if (LevelSelectScene(curMode, curSeason) is { } scene)
+        if (Z5RBackButtonHelper.LevelListOf(curMode) is { } scene)
             Leave(scene);
-    }
-
-    /// <summary>The back key: like the level-select button, but home while Free Drive is locked.</summary>
-    public void GoBack()
-    {
-        if (leaving)
-            return;
-        if (BackKeyScene() == sceneNameChapterSelect)
-            OpenChapterSelect();
-        else
-            OpenLevelSelect();
     }
 
     public void OpenChapterSelect()
@@ -78,6 +50,22 @@ public sealed partial class GameOver
     {
         storeComingFrom = "end_screen_store_button";
         OpenStoreCommon();
+    }
+
+    /// <summary>The car upsell's coin shortfall: the store opens on its coins.</summary>
+    public void CarPopUpStore()
+    {
+        if (currentShownUpsellCarProperties is { } car)
+            Send(
+                "not_enough_coins_popup_car",
+                ("action", "buy_coins_open_store"),
+                ("car_category", car._CarCategory.ToString()),
+                ("car_no", currentCarPositionInThatCategory + 1),
+                ("source", "endscreen"),
+                ("car_name", car._CarName)
+            );
+        openStoreCoinPanel = true;
+        OpenStoreToNotEnoughCoinsPopupCar();
     }
 
     public void OpenStoreToNotEnoughCoinsPopupCar()

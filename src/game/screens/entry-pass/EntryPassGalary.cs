@@ -9,7 +9,7 @@ public sealed class EntryPassGalary : UiComponent
 
     public required ScrollView scrollSnap;
     public bool isActive;
-    public required Image[] dots;
+    public required Graphic[] dots;
     public Colour selectionColor = Colour.Hex(0xFFC531);
     public int pageNumb;
 

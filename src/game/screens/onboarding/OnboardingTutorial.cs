@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
 
@@ -14,10 +15,36 @@ public sealed class OnboardingTutorial : Component
         set => Stored.SaveBool("onboardingTutorialDone", value);
     }
 
+    public required Tutorials pages;
+
+    /// <summary>Turns to the next page; on the last, the start button takes its place.</summary>
+    public required Button nextButton;
+    public required Button startButton;
+
     bool isClosed;
+
+    public void NextPage()
+    {
+        pages.ShowNextTutorial();
+        ShowWayOn();
+    }
+
+    public void PreviousPage()
+    {
+        pages.ShowPrevTutorial();
+        ShowWayOn();
+    }
+
+    void ShowWayOn()
+    {
+        var isLast = pages.counter == pages.tutorialPages.Count - 1;
+        nextButton.Node.Active = !isLast;
+        startButton.Node.Active = isLast;
+    }
 
     protected override void FirstUpdate()
     {
+        ShowWayOn();
         LogFireBaseEvent("display_ftue_onboard_user", "level", lastPlayedLevelInt, false);
         LogFireBaseEvent(
             "display_ftue_onboard_user",

@@ -4,14 +4,14 @@ using Skolvar.Scenes.Levels;
 namespace Skolvar.Scenes.Screens;
 
 /// <summary>
-/// The end screen: over the town, a card with the level's result between the left panel's feature and the car
+/// The end screen: over the road out of town, a card with the level's result between the left panel's feature and the car
 /// upsell's place, and beneath it the ways on, the main one in yellow. Places that other features fill stay hidden
 /// until those exist.
 /// </summary>
 public static class EndScreen
 {
     const float CardWidth = 480;
-    const float CardHeight = 288;
+    const float CardHeight = 304;
     const float SideWidth = 232;
     const float SideGap = 24;
     const float BarButtonWidth = 200;
@@ -26,7 +26,11 @@ public static class EndScreen
             .Fill()
             .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.45f), FootColour = Palette.Asphalt.WithAlpha(0.9f) })
             .Node;
-        screen.With(Kit.Backdrop(), Kit.Town(), shade);
+        var road = new UiNode("Road out of town")
+            .Fill()
+            .Add(new Image(Sprite.Load("screens/end-road")) { Shape = ImageShape.Cover })
+            .Node;
+        screen.With(Kit.Backdrop(), road, shade);
         var backdropFader = Fader(screen);
 
         var (card, result) = ResultCard();
@@ -34,8 +38,8 @@ public static class EndScreen
         var upsell = new UiNode("Car upsell") { Active = false }
             .At(Anchor.Centre, CardWidth / 2 + SideGap + SideWidth / 2, 8)
             .Sized(SideWidth, CardHeight);
-        var (top, coins, settings) = TopBar();
         var (bar, ways) = WaysOn();
+        var (top, coins, settings) = TopBar(ways.Feedback, ways.MoreGames);
         screen.With(left, card, upsell, top, bar);
         Graphic[] faders = [backdropFader, Fader(left), Fader(upsell), Fader(bar), Fader(top)];
         var (noInternet, noInternetText) = NoInternetPanel(screen);
@@ -96,35 +100,32 @@ public static class EndScreen
 
     static (UiNode, (UiNode Win, Label Title, UiNode[] Stars, UiNode Loss, Label LossMessage)) ResultCard()
     {
-        var title = Kit.Text(Caption.Blank, TextSize.Display, bold: true).Tinted(Palette.White);
-        var (starRow, stars) = Kit.StarRow(0, 56);
+        var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Muted);
+        title.Node.At(Anchor.Top, y: -80);
+        var (starRow, stars) = Kit.StarRow(0, 72);
         var win = new UiNode("Win")
             .Fill()
-            .With(
-                Banner("EndScreen.Won.Text", Palette.Green),
-                title.Node.At(Anchor.Top, y: -88),
-                starRow.At(Anchor.Centre, y: -56)
-            );
+            .With(Banner("EndScreen.Won.Text", Palette.Green), starRow.At(Anchor.Centre, y: -36));
 
-        var portrait = new UiNode("Instructor").Fill(6).Add(new Image(Instructors.Face("stern")));
-        var ring = new UiNode("Portrait").At(Anchor.Left, 32, -28).Sized(152, 152).With(portrait);
+        var portrait = new UiNode("Instructor").Fill(5).Add(new Image(Instructors.Face("stern")));
+        var ring = new UiNode("Portrait").At(Anchor.BottomLeft, 40, 32).Sized(136, 136).With(portrait);
         ring.Add(
             new Panel
             {
                 Colour = Palette.White,
-                Radius = 76,
+                Radius = 68,
                 Shadow = 12,
             }
         );
         ring.Add(Entrance.Pop(delay: 0.1f));
         var message = Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.White);
         message.Align = Anchor.Left;
-        message.Node.At(Anchor.Right, -32, -28).Sized(CardWidth - 152 - 96, 152);
+        message.Node.At(Anchor.BottomRight, -32, 32).Sized(CardWidth - 136 - 104, 136);
         var loss = new UiNode("Loss") { Active = false }
             .Fill()
             .With(Banner("EndScreen.Lost.Text", Palette.Red), ring, message);
 
-        var card = Kit.Panel("Result").At(Anchor.Centre, y: 8).Sized(CardWidth, CardHeight).With(win, loss);
+        var card = Kit.Panel("Result").At(Anchor.Centre, y: 8).Sized(CardWidth, CardHeight).With(win, loss, title.Node);
         card.Add(Entrance.Slide(new(0, -40)));
         return (card, (win, title, stars, loss, message));
     }
@@ -201,15 +202,18 @@ public static class EndScreen
         };
     }
 
-    static (UiNode, Counter Coins, Button Settings) TopBar()
+    static (UiNode, Counter Coins, Button Settings) TopBar(UiNode feedback, UiNode moreGames)
     {
         var coins = Kit.CurrencyChip("coin");
         var settings = Kit.Button("EndScreen.Settings.Button");
         settings.Node.Sized(160, 48);
+        foreach (var button in (UiNode[])[feedback, moreGames])
+            button.At(Anchor.Left).Sized(176, 48);
         var bar = new UiNode("Top")
             .At(Anchor.Top, y: -24)
             .Sized(976, 48)
-            .With(Kit.Row(16, coins.Node, settings.Node).At(Anchor.Right));
+            .With(feedback, moreGames, Kit.Row(16, coins.Node, settings.Node).At(Anchor.Right));
+        bar.Add(Entrance.Fade(delay: 0.25f));
         return (bar, coins, settings);
     }
 
@@ -239,8 +243,6 @@ public static class EndScreen
 
         var feedback = Kit.Button("EndScreen.Feedback.Button");
         var moreGames = Kit.Button("EndScreen.MoreGames.Button");
-        foreach (var button in (Button[])[feedback, moreGames])
-            button.Node.At(Anchor.Top, y: -88).Sized(BarButtonWidth, 48);
 
         var bar = new UiNode("Ways on").At(Anchor.Bottom, y: 32).Sized(BarSpacing * 4, 56);
         bar.With(home, levelList, replay, next, skip, skipVideo);

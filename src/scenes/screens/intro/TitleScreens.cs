@@ -2,7 +2,7 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Screens;
 
-/// <summary>What the player sees first: the logo, and then the logo over the town.</summary>
+/// <summary>What the player sees first: the logo, then the logo over the town, and the questions asked there.</summary>
 public static class TitleScreens
 {
     public static void Register() => Stage.Register("Intro", BuildIntro);
@@ -15,9 +15,21 @@ public static class TitleScreens
         var car = Kit.Picture("screens/car", 272, 112).Node.At(Anchor.Bottom, -32, 8);
         town.With(car);
         tagline.Outline = Palette.Asphalt;
-        Kit.Screen(scene, "Intro")
-            .With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64))
-            .Add<Intro>();
+
+        // A click anywhere goes on at once, rather than after the moment.
+        var tap = new UiNode("Tap to continue").Fill().Add<Button>();
+        var root = Kit.Screen(scene, "Intro")
+            .With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64), tap);
+        var (privacy, privacyButtons) = IntroDialogs.Privacy(root);
+        var (exit, exitButtons) = IntroDialogs.Exit(root);
+        var intro = root.Add(new Intro { z5rPrivacyPopup_android = privacy, exitGamePanel = exit });
+        tap.Clicked += intro.TapToContinue;
+        privacyButtons.Accept.Clicked += intro.AcceptZ5RPrivayPolicy;
+        privacyButtons.Terms.Clicked += intro.ShowTermsOfService;
+        privacyButtons.Policy.Clicked += intro.ShowPrivacyPolicy;
+        exitButtons.Quit.Clicked += intro.ExitGameYes;
+        exitButtons.Stay.Clicked += intro.ExitGameNo;
+        exitButtons.MoreGames.Clicked += intro.StaticExitAd;
         Kit.PopupCanvas(scene);
 
         // The logo rises from where the splash left it, as the town appears behind.

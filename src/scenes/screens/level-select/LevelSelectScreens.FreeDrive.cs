@@ -8,17 +8,26 @@ public static partial class LevelSelectScreens
     const float CardWidth = 256;
     const float CardHeight = 296;
 
-    static readonly Colour Dusk = Colour.Hex(0xFF9A4D);
-    static readonly Colour Night = Colour.Hex(0x4661A8);
-    static readonly Colour Fog = Colour.Hex(0xC9D2DE);
-    static readonly Colour Snow = Colour.Hex(0xEAF4FF);
+    // The seasons share one picture, in their own light.
+    static readonly Colour Fog = Colour.Hex(0xB8C4D4);
+    static readonly Colour Snow = Colour.Hex(0xF2F8FF);
 
     static void BuildFreeDrive(Scene scene)
     {
         var (_, select, body) = Frame(scene, "LevelSelect.FreeDrive.Title", select => select.BackButton());
-        var day = LightCard("LevelSelect.FreeDrive.Day", "day", Colour.White, () => select.OpenFreeDrive(1));
-        var dusk = LightCard("LevelSelect.FreeDrive.Dusk", "day", Dusk, () => select.OpenFreeDrive(2));
-        var night = LightCard("LevelSelect.FreeDrive.Night", "night", Night, () => select.OpenFreeDrive(3));
+        var day = LightCard("LevelSelect.FreeDrive.Day", "free-drive-day", Colour.White, () => select.OpenFreeDrive(1));
+        var dusk = LightCard(
+            "LevelSelect.FreeDrive.Dusk",
+            "free-drive-dusk",
+            Colour.White,
+            () => select.OpenFreeDrive(2)
+        );
+        var night = LightCard(
+            "LevelSelect.FreeDrive.Night",
+            "free-drive-night",
+            Colour.White,
+            () => select.OpenFreeDrive(3)
+        );
         day.Hotkey = Key.Enter;
         body.With(Cards(day, dusk, night));
     }
@@ -26,8 +35,8 @@ public static partial class LevelSelectScreens
     static void BuildSeasons(Scene scene)
     {
         var (_, select, body) = Frame(scene, "LevelSelect.Seasons.Title", select => select.BackButton());
-        var fog = LightCard("LevelSelect.Fog.Title", "day", Fog, () => select.OpenFreeDrive(4));
-        var snow = LightCard("LevelSelect.Snow.Title", "day", Snow, () => select.OpenFreeDrive(5));
+        var fog = LightCard("LevelSelect.Fog.Title", "seasons", Fog, () => select.OpenFreeDrive(4));
+        var snow = LightCard("LevelSelect.Snow.Title", "seasons", Snow, () => select.OpenFreeDrive(5));
         body.With(Cards(fog, snow));
     }
 
@@ -39,16 +48,15 @@ public static partial class LevelSelectScreens
         return row;
     }
 
-    /// <summary>The town in the light of the drive, its mark, and its name.</summary>
-    static Button LightCard(Caption caption, string mark, Colour light, Action chosen)
+    /// <summary>The town in the light of the drive, and its name.</summary>
+    static Button LightCard(Caption caption, string picture, Colour light, Action chosen)
     {
-        var town = new UiNode("Town").At(Anchor.Top, y: -16).Sized(CardWidth - 32, 176);
+        var town = new UiNode("Town").At(Anchor.Top, y: -16).Sized(CardWidth - 32, 192);
         town.Masks = true;
-        town.Add(new Image(Sprite.Load("screens/town")) { Shape = ImageShape.Cover, Colour = light });
-        var icon = Kit.Icon(mark, 40).Node.At(Anchor.TopRight, -24, -24);
+        town.Add(new Image(Sprite.Load("chapters/" + picture)) { Shape = ImageShape.Cover, Colour = light });
         var name = Kit.FittedText(caption, TextSize.Heading);
-        name.Node.At(Anchor.Bottom, y: 24).Sized(CardWidth - 32, 48);
-        var card = Kit.Tile("Light", CardWidth, CardHeight, town, icon, name.Node);
+        name.Node.At(Anchor.Bottom, y: 20).Sized(CardWidth - 32, 48);
+        var card = Kit.Tile("Light", CardWidth, CardHeight, town, name.Node);
         card.Clicked += chosen;
         return card;
     }

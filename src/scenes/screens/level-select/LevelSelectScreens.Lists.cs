@@ -10,7 +10,8 @@ public static partial class LevelSelectScreens
     const float TileWidth = 176;
     const float TileHeight = 240;
     const float TileSpacing = 24;
-    const float SignSize = 112;
+    const float PictureWidth = 152;
+    const float PictureHeight = 112;
 
     static void BuildList(Scene scene, ChapterMode chapter, SeasonsMode? season = null)
     {
@@ -61,7 +62,7 @@ public static partial class LevelSelectScreens
         var halo = new UiNode("Halo").Fill(-6).Add(new Panel { Colour = Palette.Yellow, Radius = 22 });
         var pulse = halo.Node.Add(new Animator(Pulse(halo.Node)) { Enabled = false, InRealTime = true });
 
-        var picture = new UiNode("Sign").At(Anchor.Top, y: -20).Sized(SignSize, SignSize).Add(new Image(sign));
+        var picture = new UiNode("Sign").At(Anchor.Top, y: -20).Sized(PictureWidth, PictureHeight).Add(new Image(sign));
         picture.Node.Active = sign is not null;
         var big = Kit.Text(Caption.Plain(number), TextSize.Display, bold: true).Tinted(Palette.Yellow);
         big.Node.At(Anchor.Top, y: -44);
@@ -77,9 +78,9 @@ public static partial class LevelSelectScreens
 
         var stars = Enumerable.Range(0, 3).Select(_ => Kit.Icon("star-empty", 36).Node).ToArray();
         var starRow = Kit.Row(4, stars).At(Anchor.Bottom, y: 16);
-        var lockIcon = Kit.Icon("lock", 56).Node;
+        var lockIcon = Kit.Icon("lock", 44).Node;
         lockIcon.Name = "lock";
-        lockIcon.At(Anchor.Bottom, y: 20);
+        lockIcon.At(Anchor.Bottom, y: 12);
         lockIcon.Active = false;
 
         var tile = Kit.Tile(
