@@ -24,10 +24,13 @@ public sealed partial class Z5RBackButtonHelper
         sceneNameRoadsignsNight,
     ];
 
-    static readonly (Func<bool> Applies, Action Act)[] Rows =
+    // A row without an act leaves the key to a screen that watches it itself.
+    static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
+        (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
+        (() => SettingsOpen, CloseSettings),
         (() => Scene == sceneNameChapterSelect, LeaveHome),
         (() => LevelLists.Contains(Scene), LeaveLevelList),
         (() => Scene == sceneNameGameOver, LeaveEndScreen),
@@ -48,6 +51,12 @@ public sealed partial class Z5RBackButtonHelper
         Stage.Unload(sceneNameStore);
     }
 
+    static void CloseSettings()
+    {
+        SettingsOpen = false;
+        Settings.settings.IfExists()?.GoBack();
+    }
+
     // The home screen's own popups close first, one a press.
     static void LeaveHome()
     {
@@ -66,6 +75,11 @@ public sealed partial class Z5RBackButtonHelper
     // by the entry pass has no list to go back to while the chapter is locked.
     static void LeaveEndScreen()
     {
+        if (GameOver.inst.IfExists()?.FeedbackPanel is { Active: true } feedback)
+        {
+            feedback.Active = false;
+            return;
+        }
         var chapter = isMissionMode ? ChapterMode.CHALLENGES : curMode;
         if (chapter == ChapterMode.FREE && !FreeDriveUnlocked)
             GoTo(GameStates.CHAPTER_SELECT, sceneNameChapterSelect);

@@ -25,8 +25,8 @@ public sealed partial class Z5RBackButtonHelper : Component
             if (applies())
             {
                 // A row that does nothing still keeps the press from the screens below it.
-                Input.Take(Key.Escape);
-                act();
+                if (act is not null && Input.Take(Key.Escape))
+                    act();
                 return;
             }
     }

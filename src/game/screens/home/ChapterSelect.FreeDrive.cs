@@ -56,7 +56,7 @@ public sealed partial class ChapterSelect
     /// <summary>One drive for coins, without unlocking Free Drive. Offline nothing is spent, since nothing starts.</summary>
     public void FreeDriveEnteryPassWithCoin()
     {
-        if (startingFreeDrive is { IsDone: false })
+        if (IsStartingFreeDrive)
             return;
         if (!IsInternetAvailable)
             RefuseOffline();
@@ -109,11 +109,12 @@ public sealed partial class ChapterSelect
     /// <summary>A button's start of Free Drive, at the time of day last chosen.</summary>
     public void StartFreeMode(int scene) => StartFreeMode();
 
+    bool IsStartingFreeDrive => isLeaving || startingFreeDrive is { IsDone: false };
+
     void StartFreeMode()
     {
-        if (startingFreeDrive is { IsDone: false } || isLeaving)
-            return;
-        startingFreeDrive = Run(StartSceneCoFree());
+        if (!IsStartingFreeDrive)
+            startingFreeDrive = Run(StartSceneCoFree());
     }
 
     IEnumerable<Wait> StartSceneCoFree()

@@ -170,6 +170,8 @@ public sealed partial class ChapterSelect
 
     void DriveNowCongrats(string chapter, string levelSelect)
     {
+        if (isLeaving)
+            return;
         Z5RFirebaseHelper.Send("chapter_conrgats_popup_shown", ("content_name", chapter), ("action", "drive_now"));
         Z5RFirebaseHelper.Send("select_chapter", ("content_name", chapter), ("chapter_state", "unlocked"));
         isMissionMode = true;

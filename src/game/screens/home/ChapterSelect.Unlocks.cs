@@ -16,6 +16,8 @@ public sealed partial class ChapterSelect
 
     public void FreeDriveUnlockWithCoin()
     {
+        if (FreeDriveUnlocked)
+            return;
         if (ScoreManager.GetCoinBalance() < UnlockFreeDrive_Coins)
             FreeDriveNotEnoughCoinLocked();
         else

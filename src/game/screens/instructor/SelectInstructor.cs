@@ -47,8 +47,9 @@ public sealed class SelectInstructor : UiComponent
             gameState = GameStates.LEVEL_SELECT;
             Stage.Load(sceneNameLevelSelectSkolvar);
         }
+        // Sent at once: a second pick left pending would be merged into the first one's event.
         Z5RFirebaseHelper.LogFireBaseEvent("select_instructor", "name", CurrentlyChosenCharacter, false);
-        Z5RFirebaseHelper.LogFireBaseEvent("select_instructor", "source", source, false);
+        Z5RFirebaseHelper.LogFireBaseEvent("select_instructor", "source", source, true);
     }
 
     void Tick(int chosen)

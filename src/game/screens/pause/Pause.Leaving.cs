@@ -43,6 +43,7 @@ public sealed partial class Pause
     /// <summary>Leaves for the home screen or for the chapter's level list, as the question was asked.</summary>
     public void Yes()
     {
+        inPause = false;
         Time.Scale = 1;
         noOfRulesNotFollowed = 0;
         EndFreeDrive();
@@ -69,6 +70,7 @@ public sealed partial class Pause
     /// <summary>Starts the level again. Time stays stopped until the loading screen takes over.</summary>
     public void RestartYes()
     {
+        inPause = false;
         noOfRulesNotFollowed = 0;
         levelFromSource = "replay_pause";
         Z5RFirebaseHelper.LogFireBaseEvent("pause_screen", "replay", "tap", false);
@@ -82,6 +84,7 @@ public sealed partial class Pause
 
     public void GoToGarageYes()
     {
+        inPause = false;
         Z5RFirebaseHelper.LogFireBaseEvent("open_garage", "source", "pause_screen", false);
         GarageSource = "pause_screen";
         GarageFromPause = true;

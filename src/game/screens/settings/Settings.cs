@@ -40,8 +40,8 @@ public sealed partial class Settings : UiComponent
     /// <summary>The language panel is open: closing the screen waits until it has closed.</summary>
     public bool isLanguageSelection;
 
-    // A running level, not the destroyed controller that an end screen still reads.
-    static GameManager? Level => GameManager.gameManager.IfExists();
+    // A level that is being played: not the destroyed controller that an end screen still reads, nor one that ended.
+    static GameManager? Level => GameManager.levelEnd ? null : GameManager.gameManager.IfExists();
 
     protected override void Created()
     {
@@ -136,7 +136,7 @@ public sealed partial class Settings : UiComponent
     {
         Level?.Node.Get<AudioSource>()?.Enabled = false;
         AudioManager.aud.IfExists()?.TurnOnOffSFXAudio(false);
-        Pause.inPause = true;
+        Pause.inPause = UIManager.IsEscapePause = true;
         Time.Scale = 0;
     }
 

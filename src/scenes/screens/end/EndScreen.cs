@@ -4,7 +4,7 @@ using Skolvar.Scenes.Levels;
 namespace Skolvar.Scenes.Screens;
 
 /// <summary>
-/// The end screen: over the town, a card with the level's result between the left panel's feature and the car
+/// The end screen: over the road out of town, a card with the level's result between the left panel's feature and the car
 /// upsell's place, and beneath it the ways on, the main one in yellow. Places that other features fill stay hidden
 /// until those exist.
 /// </summary>
@@ -26,7 +26,11 @@ public static class EndScreen
             .Fill()
             .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.45f), FootColour = Palette.Asphalt.WithAlpha(0.9f) })
             .Node;
-        screen.With(Kit.Backdrop(), Kit.Town(), shade);
+        var road = new UiNode("Road out of town")
+            .Fill()
+            .Add(new Image(Sprite.Load("screens/end-road")) { Shape = ImageShape.Cover })
+            .Node;
+        screen.With(Kit.Backdrop(), road, shade);
         var backdropFader = Fader(screen);
 
         var (card, result) = ResultCard();

@@ -203,6 +203,34 @@ public sealed class GameOverTests
         });
 
     [Fact]
+    public void ASkipPaidByAVideoIsReportedAsAnUnlockAndStartsTheNextLevel() =>
+        Isolated.Run(sim =>
+        {
+            var screen = Open(sim, won: false, level: 5, next: 6);
+            new Node("Ads").Spawn().Add<Z5RAdHelper>();
+            Z5RAdHelper.instance!.InitiliseAdNetwork();
+            sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
+            sim.Frames(3);
+
+            screen.SkipLevelVideoButtonPressed();
+            sim.Frames(2);
+            sim.Seconds(6);
+            Services.Backend.Ads.OnScreen!.Close();
+            sim.Frames(3);
+
+            Assert.Equal((1, "Level_1_6", false), (SkipLevelCount, levelNo, isWatchVideoForSkipLevel));
+            Assert.Equal(
+                ["skip_level_video_watched", "unlock_item_attempt", "unlock_item", "skip_level"],
+                Recorded
+                    .Events.Select(line => line.Split(' ')[0])
+                    .Where(name =>
+                        name.StartsWith("skip_level", StringComparison.Ordinal)
+                        || name.StartsWith("unlock_item", StringComparison.Ordinal)
+                    )
+            );
+        });
+
+    [Fact]
     public void OfflinePastTheGracePlaysTheNextLevelIsRefusedAndTheReturnOnlineIsReportedOnce() =>
         Isolated.Run(sim =>
         {
