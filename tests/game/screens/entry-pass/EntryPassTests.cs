@@ -1,7 +1,6 @@
 using System.Globalization;
 using Skolvar.Engine.UI;
 using Skolvar.Scenes;
-using Skolvar.Scenes.Screens;
 using Skolvar.Services;
 using Skolvar.Z5RPlugin;
 using static Skolvar.Z5RGameConstants;
@@ -10,8 +9,10 @@ namespace Skolvar.Tests;
 
 public sealed class EntryPassTests
 {
-    const string Waits = """{"data":[{"key":"ftime","count":600},{"key":"time","count":86400},{"key":"video","count":3}]}""";
-    const string Priced = """{"data":[{"key":"video","count":3},{"key":"coin","count":500},{"key":"coin","count":9}]}""";
+    const string Waits =
+        """{"data":[{"key":"ftime","count":600},{"key":"time","count":86400},{"key":"video","count":3}]}""";
+    const string Priced =
+        """{"data":[{"key":"video","count":3},{"key":"coin","count":500},{"key":"coin","count":9}]}""";
     const string VideosOnly = """{"data":[{"key":"video","count":2}]}""";
     const string Long = """{"data":[{"key":"ftime","count":90000},{"key":"time","count":60}]}""";
 
@@ -26,7 +27,12 @@ public sealed class EntryPassTests
     [InlineData(Long, 0, 3599, "timer=1 day")]
     [InlineData(Priced, 0, 0, "video=3 VIDEOS coins=500 or")]
     [InlineData(VideosOnly, 0, 0, "video=2 VIDEOS")]
-    public void TheLockScreenOffersWhatTheCountsAllow(string counts, int usedBefore, int startedSecondsAgo, string shown) =>
+    public void TheLockScreenOffersWhatTheCountsAllow(
+        string counts,
+        int usedBefore,
+        int startedSecondsAgo,
+        string shown
+    ) =>
         Isolated.Run(sim =>
         {
             Stored.SetInt("OWEntryPassFT", usedBefore);
@@ -63,7 +69,10 @@ public sealed class EntryPassTests
         Isolated.Run(sim =>
         {
             var pass = Open(sim, remote);
-            Assert.Equal((300, 14400, 3), (pass.GetTimerSeconds, pass.unlockConfig.CountForKey("time"), pass.entryPassVideoAdMaxCount));
+            Assert.Equal(
+                (300, 14400, 3),
+                (pass.GetTimerSeconds, pass.unlockConfig.CountForKey("time"), pass.entryPassVideoAdMaxCount)
+            );
         });
 
     [Fact]
@@ -86,10 +95,9 @@ public sealed class EntryPassTests
             var pass = Open(sim, Priced);
             ScoreManager.UpdateCoinBalance(3000 - ScoreManager.GetCoinBalance(), ConsumableChangeType.None);
             var spentBefore = fb_total_coins_spent;
-            var coins = (Button)pass.coinOption.Require<Button>();
-
-            Click(sim, coins);
-            Click(sim, coins);
+            pass.FreeDriveEntryPassWithCoin();
+            sim.Frames();
+            pass.FreeDriveEntryPassWithCoin();
             sim.Seconds(0.5f);
 
             Assert.Equal((2500, spentBefore + 500), (ScoreManager.GetCoinBalance(), fb_total_coins_spent));
@@ -110,7 +118,10 @@ public sealed class EntryPassTests
             pass.Drive();
             sim.Seconds(0.5f);
 
-            Assert.Equal((3000, 0, true), (ScoreManager.GetCoinBalance(), Stored.GetInt("OWEntryPassFT"), noInternetPopupShown));
+            Assert.Equal(
+                (3000, 0, true),
+                (ScoreManager.GetCoinBalance(), Stored.GetInt("OWEntryPassFT"), noInternetPopupShown)
+            );
             Assert.False(Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName));
 
             Backend.Switches.Network = NetworkSwitch.Online;
@@ -140,10 +151,13 @@ public sealed class EntryPassTests
             StartedAgo(600);
             var pass = Open(sim, Waits);
             sim.Seconds(1.1f);
-            Click(sim, pass.driveOption.Require<Button>());
+            Click(sim, pass.driveOption.GetInChildren<Button>()!);
             sim.Seconds(0.5f);
 
-            Assert.Equal((1, 86400, "entry_pass_timer"), (Stored.GetInt("OWEntryPassFT"), pass.GetTimerSeconds, levelFromSource));
+            Assert.Equal(
+                (1, 86400, "entry_pass_timer"),
+                (Stored.GetInt("OWEntryPassFT"), pass.GetTimerSeconds, levelFromSource)
+            );
             sim.Seconds(30);
             EntryPassTimerHandler.SetStartTime();
             Assert.InRange(ServerTimeManager.NOW - StartTime(), 0, 100);
@@ -153,7 +167,6 @@ public sealed class EntryPassTests
     public void VideosCountDownAcrossVisitsAndTheLastOpensThePass() =>
         Isolated.Run(sim =>
         {
-            sim.StartAnalytics();
             StartAds(sim);
             var pass = Open(sim, Priced);
             Watch(sim, pass);
@@ -165,7 +178,10 @@ public sealed class EntryPassTests
             Watch(sim, pass);
             sim.Seconds(0.5f);
 
-            Assert.Equal((3, 1, "ftue_ow_entry_pass_video_home"), (pass.freeDriveEntryPassByAdsCountCurrent, Stored.GetInt("OWEntryPassFT"), levelFromSource));
+            Assert.Equal(
+                (3, 1, "ftue_ow_entry_pass_video_home"),
+                (pass.freeDriveEntryPassByAdsCountCurrent, Stored.GetInt("OWEntryPassFT"), levelFromSource)
+            );
             Assert.True(Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName));
             Assert.False(Stored.Has("OWEntryPass_AdFill"));
         });
@@ -213,14 +229,14 @@ public sealed class EntryPassTests
             (ServerTimeManager.NOW - seconds * 1000L).ToString(CultureInfo.InvariantCulture)
         );
 
+    // The pass on the home screen's Free Drive lock, shown.
     static EntryPassTimerHandler Open(TestWorld sim, string counts)
     {
-        Startup.RegisterContent();
         OpenWorldEntryData = counts;
-        Stage.Register("Pass", scene => Kit.Screen(scene, "Pass").With(EntryPassPanel.Build().Panel));
-        Stage.Load("Pass");
+        var home = HomeFixture.Open(sim);
+        home.FreeDriveLockedPopUp.Active = true;
         sim.Frames(2);
-        return Stage.Find<EntryPassTimerHandler>()!;
+        return home.entryPassTimerHandler;
     }
 
     static void StartAds(TestWorld sim)
@@ -233,7 +249,7 @@ public sealed class EntryPassTests
 
     static void Watch(TestWorld sim, EntryPassTimerHandler pass)
     {
-        Click(sim, pass.videoOption.Require<Button>());
+        Click(sim, pass.videoOption.GetInChildren<Button>()!);
         sim.Seconds(6);
         Backend.Ads.OnScreen!.Close();
         sim.Frames(3);

@@ -17,7 +17,13 @@ public sealed class LevelSelectTests
     [InlineData(ChapterMode.SKOLVAR, 4, 2, false, "shut lock=True stars=0 animates=False tinted=True")]
     [InlineData(ChapterMode.CHALLENGES, 1, 0, false, "open lock=False stars=0 animates=True tinted=False")]
     [InlineData(ChapterMode.NIGHT, 7, 1, true, "open lock=False stars=1 animates=False tinted=True")]
-    public void AButtonShowsItsLevelsLockAndStars(ChapterMode chapter, int level, int stars, bool unlocked, string shown) =>
+    public void AButtonShowsItsLevelsLockAndStars(
+        ChapterMode chapter,
+        int level,
+        int stars,
+        bool unlocked,
+        string shown
+    ) =>
         Isolated.Run(sim =>
         {
             var name = ScoreManager.LevelName(chapter, level);
@@ -61,7 +67,10 @@ public sealed class LevelSelectTests
 
             Assert.Equal(starts, Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName));
             Assert.Equal(!starts, select.noInternetPopup.Active);
-            Assert.Equal(graceEvent, Recorded.Events.FirstOrDefault(e => e.StartsWith("graceplay", StringComparison.Ordinal)) ?? "");
+            Assert.Equal(
+                graceEvent,
+                Recorded.Events.FirstOrDefault(e => e.StartsWith("graceplay", StringComparison.Ordinal)) ?? ""
+            );
             Assert.Equal(($"{level}", level), (lastPlayedLevel, thisLevelNoForLoadingText));
         });
 

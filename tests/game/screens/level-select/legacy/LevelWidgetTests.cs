@@ -70,22 +70,27 @@ public sealed class LevelWidgetTests
             var anim = new Animator(new Clip("idle"), new Clip("pingpong", 1) { Loops = true });
             var node = new UiNode(name).With([lockNode, new UiNode("Text"), .. stars.Select(star => star.Node)]);
             node.Add(anim);
-            var button = node.Add(new SelectLevelButtons
-            {
-                star = gold,
-                star1 = stars[0],
-                star2 = stars[1],
-                star3 = stars[2],
-                locksprite = lockNode,
-                text = node.Children[1] as UiNode ?? lockNode,
-                button = node.Add<Button>(),
-                _anim = anim,
-            });
+            var button = node.Add(
+                new SelectLevelButtons
+                {
+                    star = gold,
+                    star1 = stars[0],
+                    star2 = stars[1],
+                    star3 = stars[2],
+                    locksprite = lockNode,
+                    text = node.Children[1] as UiNode ?? lockNode,
+                    button = node.Add<Button>(),
+                    _anim = anim,
+                }
+            );
             new UiNode("Canvas").With(node).Add<Canvas>().Node.Spawn();
             sim.Frames(2);
 
             var open = lockNode.Active ? "locked" : "open";
-            Assert.Equal(shown, $"{open} stars={stars.Count(star => star.Sprite == gold)} anim={anim.State == "pingpong"}");
+            Assert.Equal(
+                shown,
+                $"{open} stars={stars.Count(star => star.Sprite == gold)} anim={anim.State == "pingpong"}"
+            );
             Assert.Equal(name, $"{button.myButtonNumber}");
         });
 
@@ -93,7 +98,12 @@ public sealed class LevelWidgetTests
     public void LevelsAppearOneAfterAnotherAndThePictureStays() =>
         Isolated.Run(sim =>
         {
-            var container = new UiNode("Levels").With(new UiNode("Image"), new UiNode("1"), new UiNode("2"), new UiNode("3"));
+            var container = new UiNode("Levels").With(
+                new UiNode("Image"),
+                new UiNode("1"),
+                new UiNode("2"),
+                new UiNode("3")
+            );
             container.Add<AnimatedLevels>();
             new UiNode("Canvas").With(container).Add<Canvas>().Node.Spawn();
 
@@ -121,7 +131,8 @@ public sealed class LevelWidgetTests
     {
         Animator[] panels =
         [
-            .. Enumerable.Range(0, pages)
+            .. Enumerable
+                .Range(0, pages)
                 .Select(page =>
                     new UiNode($"Page {page}") { Active = page == 0 }.Add(
                         new Animator(
@@ -136,7 +147,15 @@ public sealed class LevelWidgetTests
         ];
         var (left, right) = (new UiNode("Left").Add<Button>(), new UiNode("Right").Add<Button>());
         var node = new UiNode("Pager").With([left.Node, right.Node, .. panels.Select(panel => (UiNode)panel.Node)]);
-        var pager = node.Add(new LevelSelectionAnim { panels = panels, left = left, right = right, isCity = true });
+        var pager = node.Add(
+            new LevelSelectionAnim
+            {
+                panels = panels,
+                left = left,
+                right = right,
+                isCity = true,
+            }
+        );
         new UiNode("Canvas").With(node).Add<Canvas>().Node.Spawn();
         sim.Frames();
         return pager;
