@@ -196,9 +196,13 @@ public sealed partial class EntryPassTimerHandler
         }
     }
 
+    // Over the home screen, its own panel says so; elsewhere the alert does.
     static void RefuseOffline()
     {
-        ShowNoInternetPopup();
+        if (ChapterSelect.inst.IfExists() is { } home)
+            home.ShowNoInternetPopup(true);
+        else
+            ShowNoInternetPopup();
         noInternetPopupShown = true;
     }
 }
