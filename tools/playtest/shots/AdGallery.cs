@@ -28,6 +28,7 @@ sealed class AdGallery() : Gallery("ads")
             .. Sizes("interstitial", Interstitial),
             .. Sizes("banner-over-hud", Banner),
             .. Sizes("banner-over-menu", BannerOverMenu),
+            .. Sizes("banner-over-pause", BannerOverPause),
             .. Sizes("searching", game => Search(game, 1)),
             new("search-failed", game => Search(game, 16), (1280, 720)),
             .. Sizes("break-countdown", game => Break(game, 1.5f)),
@@ -102,6 +103,15 @@ sealed class AdGallery() : Gallery("ads")
                     )
         );
         ShowBanner(game);
+    }
+
+    static void BannerOverPause(Playthrough game)
+    {
+        Drive(game);
+        Time.Scale = 0;
+        game.Load(sceneNamePause, LoadMode.Additive);
+        ShowBanner(game);
+        game.Seconds(1);
     }
 
     static void ShowBanner(Playthrough game)

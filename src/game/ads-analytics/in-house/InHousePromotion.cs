@@ -6,9 +6,9 @@ namespace Skolvar;
 public static class InHousePromotion
 {
     /// <summary>The promoted game, as its pictures and texts are named.</summary>
-    public const string Game = "GAME";
+    public const string Game = "pinepost";
 
-    const string Campaign = "GAME_in_game_android_inhouse_int";
+    const string Campaign = Game + "_in_game_android_inhouse_int";
 
     /// <summary>The promoted game's own name, which no language changes.</summary>
     public static string? Name => GlobalLocalisation.GetText($"Promotion.{Game}.Name");

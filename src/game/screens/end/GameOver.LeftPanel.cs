@@ -102,9 +102,16 @@ public sealed partial class GameOver
         var order = GetGameOverScreenUpsellOrder;
         var (kind, name) = index < 0 ? ("IAP", "") : Split(order[index]);
         if (index < 0)
-            Logger.LogError("No pack of the end screen's order can be offered; the coin pack stands in.");
+            Logger.LogError(
+                "Hey programmer, error this should not call. some iap name is wrong. IAP not in the list and it return the -1 so it's not have proper iap list "
+            );
         else if (name == "")
-            Logger.LogError($"The end screen's order names no pack: {order[index]}");
+            Logger.LogError(
+                "Hey programmer, error this should not call. some iap name is wrong. curUpsellType"
+                    + kind
+                    + " ,curComboUpsellName "
+                    + name
+            );
         if (name == "")
             (kind, name) = ("IAP", "steal");
         leftSideSelectedIAPname = name;
@@ -121,7 +128,7 @@ public sealed partial class GameOver
         var order = GetGameOverScreenUpsellOrder;
         if (order.Length == 0)
         {
-            Logger.LogError("The end screen's pack order is empty.");
+            Logger.LogError("Error in the GetGameOverScreenUpsellOrder. it is empty so it not set properly.");
             return -1;
         }
         for (var tries = 0; tries < order.Length; tries++)
@@ -192,4 +199,22 @@ public sealed partial class GameOver
                 ? FormatText("InterimScreen.BuyMillionCoinPack.Text", coins / 1_000_000f)
                 : FormatText("InterimScreen.BuyCoinPack.Text", ConvertNumber(coins))
         ).InCapitals();
+
+    /// <summary>A pack granted while the screen shows marks the card purchased when the pack includes the card's.</summary>
+    public void RefreshLeftsideIfPossible(string? purchasedID)
+    {
+        if (string.IsNullOrEmpty(purchasedID) || leftSideIAPButton is null)
+            return;
+        if (!PacksIncluded(purchasedID).Contains(leftSideSelectedIAPname.ToLowerInvariant()))
+            return;
+        leftSideIAPButtonText?.Show(GetText("InterimScreen.Purchased.Text").InCapitals());
+        leftSideIAPButton.Interactable = false;
+    }
+
+    /// <summary>The card names, in lower case, that a granted pack makes purchased.</summary>
+    public static string[] PacksIncluded(string productId) =>
+        productId == GiveMeTheIAPIDFromTheName("allinone") ? ["allinone", "musthave", "essential"]
+        : productId == GiveMeTheIAPIDFromTheName("musthave") ? ["musthave", "essential"]
+        : productId == GiveMeTheIAPIDFromTheName("essential") ? ["essential"]
+        : [];
 }

@@ -12,6 +12,11 @@ public sealed partial class GameOver
     const float GarageGuardSeconds = 1;
 
     public required UiNode RateUsPanel;
+
+    /// <summary>The car that the car upsell's popup names, and its place in its category from 0.</summary>
+    public _DynamicCarProperties? currentShownUpsellCarProperties;
+
+    public int currentCarPositionInThatCategory;
     public UiNode? FeedbackPanel;
 
     public void OpenLevelSelect()
@@ -45,6 +50,22 @@ public sealed partial class GameOver
     {
         storeComingFrom = "end_screen_store_button";
         OpenStoreCommon();
+    }
+
+    /// <summary>The car upsell's coin shortfall: the store opens on its coins.</summary>
+    public void CarPopUpStore()
+    {
+        if (currentShownUpsellCarProperties is { } car)
+            Send(
+                "not_enough_coins_popup_car",
+                ("action", "buy_coins_open_store"),
+                ("car_category", car._CarCategory.ToString()),
+                ("car_no", currentCarPositionInThatCategory + 1),
+                ("source", "endscreen"),
+                ("car_name", car._CarName)
+            );
+        openStoreCoinPanel = true;
+        OpenStoreToNotEnoughCoinsPopupCar();
     }
 
     public void OpenStoreToNotEnoughCoinsPopupCar()

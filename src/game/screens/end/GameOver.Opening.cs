@@ -50,7 +50,7 @@ public sealed partial class GameOver
         gameOverGOPopupParent.Active = true;
         ShowResult();
         var n = Rng.Shared.Value() > 0.5f ? 2 : 1;
-        LevelStatusTextKeyForLocalise = LossMessageKey(gameOverByPedestrian, n);
+        LevelStatusTextKeyForLocalise = LossMessageKey(gameOverByPedestrian, isCopBustingStarted, n);
         LevelStatusText.Show(GetText(LevelStatusTextKeyForLocalise));
     }
 
@@ -74,8 +74,22 @@ public sealed partial class GameOver
             _ => FormatText("EndScreen.Lesson.Text", ThisLevelNumber),
         };
 
-    public static string LossMessageKey(bool byPedestrian, int n) =>
-        (byPedestrian ? "LevelLoseScreen.HitPedestrian" : "LevelLoseScreen.DamageLose") + n + ".Text";
+    // Two messages for each cause of a loss. A bust, which costs no health, has its own.
+    static readonly string[] PedestrianMessages =
+    [
+        "LevelLoseScreen.HitPedestrian1.Text",
+        "LevelLoseScreen.HitPedestrian2.Text",
+    ];
+    static readonly string[] BustMessages = ["LevelLoseScreen.Busted1.Text", "LevelLoseScreen.Busted2.Text"];
+    static readonly string[] DamageMessages = ["LevelLoseScreen.DamageLose1.Text", "LevelLoseScreen.DamageLose2.Text"];
+
+    /// <summary>The key of message <paramref name="n"/>, 1 or 2, for the loss's cause.</summary>
+    public static string LossMessageKey(bool byPedestrian, bool busted, int n) =>
+        (
+            byPedestrian ? PedestrianMessages
+            : busted ? BustMessages
+            : DamageMessages
+        )[n - 1];
 
     void ShowGracePlayMessage() => gracePlayMsg?.Show(GetText("NoInternet.SwitchOn.Text"));
 

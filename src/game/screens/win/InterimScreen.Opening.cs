@@ -31,6 +31,8 @@ public sealed partial class InterimScreen
         ShowStarReasons();
         if (ShowingRateUsPopup())
         {
+            // Not allowed either, so that the banner's own loading or the scene's load does not bring it back.
+            Z5RAdHelper.bannerScreenActive = false;
             Z5RAdHelper.ToggleBanner(false);
             Z5RFirebaseHelper.Send("rateus", ("popup", "shown"));
         }

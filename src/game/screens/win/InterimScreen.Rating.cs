@@ -46,13 +46,25 @@ public sealed partial class InterimScreen
         prototype.Init(new RateUsPopup.RateUsPopupData { count = popupCount });
         prototype.TriggerShowEvent();
         popups.AddPopup(rateUsPopup, PopupManager.PopupOpenMode.Immediate);
-
-        // A popup that is queued behind another must not hold the summary back: the way on would never appear.
-        if (popups.GetCurrentPopup() is { CurrentState: Popup.State.Opened } open)
-            open.popupClosed += RateUsClose;
-        else
-            StartCoinAnim(true, 0);
+        Run(PlayWhenClosed(popups));
         RateUsShown(true);
+    }
+
+    // The summary plays when the popup in front closes: the question itself, or one that it was queued behind.
+    // Queued with none open in front, as behind an overlay or between screens, it may show a frame later; if not,
+    // the summary plays at once, for nothing would ever start it.
+    IEnumerable<Wait> PlayWhenClosed(PopupManager popups)
+    {
+        for (var look = 0; look < 2; look++)
+        {
+            if (popups.GetCurrentPopup() is { CurrentState: Popup.State.Opened } open)
+            {
+                open.popupClosed += RateUsClose;
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+        RateUsClose();
     }
 
     public void RateUsShown(bool shown)
@@ -65,7 +77,10 @@ public sealed partial class InterimScreen
     public void RateUsClose()
     {
         Logger.Log("RateUsClose called");
-        if (this.Exists())
-            StartCoinAnim(true, 0);
+        if (!this.Exists())
+            return;
+        Z5RAdHelper.bannerScreenActive = true;
+        Z5RAdHelper.ToggleBanner(true);
+        StartCoinAnim(true, 0);
     }
 }

@@ -30,26 +30,35 @@ public static class PromotionScreens
 
         var picture = new UiNode("Picture")
             .Fill()
-            .Add(new Image(Sprite.Load(Picture("full"))) { Shape = ImageShape.Cover });
+            .Add(
+                new Image(Sprite.Load(Picture("full")))
+                {
+                    Shape = ImageShape.Cover,
+                    // The van on its road stays whole; a wide screen loses sky.
+                    Align = Anchor.Bottom,
+                }
+            );
         var close = Kit.IconButton("close", () => popup?.OnClickCloseButton());
         close.Node.At(Anchor.TopRight, -24, -24);
 
         var download = Kit.PrimaryButton("Promotion.Download.Button", () => popup?.OnClickDownloadButtonButton());
-        download.Node.At(Anchor.Right, -32).Sized(280, 64);
+        download.Node.Sized(272, 64);
         var name = Kit.Text(Name, TextSize.Display, bold: true);
-        var about = Kit.Text($"Promotion.{InHousePromotion.Game}.Text", TextSize.Body).Tinted(Palette.Muted);
-        var words = new UiNode("Words")
+        var about = Kit.Paragraph($"Promotion.{InHousePromotion.Game}.Text").Tinted(Palette.Muted);
+        about.Align = Anchor.TopLeft;
+        var heading = Kit.Row(24, Kit.Picture(Picture("icon"), 96, 96).Node, name.Node);
+        var card = Kit.Panel("Offer").At(Anchor.TopLeft, 40, -40).Sized(432, 0);
+        card.Layout = new Column
         {
-            Layout = new Column { Spacing = 4, Align = Anchor.Left },
-            Fits = Fit.Both,
-        }.With(name.Node, about.Node);
-        var bar = Kit.Panel("Offer")
-            .At(Anchor.Bottom, y: 32)
-            .Sized(960, 128)
-            .With(Kit.Picture(Picture("icon"), 96, 96).Node.At(Anchor.Left, 16), words.At(Anchor.Left, 136), download);
-        bar.Add(Entrance.Slide(new(0, -48), delay: 0.15f));
+            Spacing = 16,
+            Padding = new(32),
+            Align = Anchor.Left,
+        };
+        card.Fits = Fit.Height;
+        card.With(heading, about.Node, download.Node);
+        card.Add(Entrance.Slide(new(-48, 0), delay: 0.15f));
 
-        root.With(picture, bar, close.Node);
+        root.With(picture, card, close.Node);
         popup = root.Add(new InHouseInterstitialAdPopup());
         return popup;
     }
@@ -61,19 +70,27 @@ public static class PromotionScreens
         var picture = new UiNode("Picture")
             .Fill(6)
             .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
-        var name = Kit.Text(Name, TextSize.Heading, bold: true);
-        name.Outline = Palette.Asphalt;
-        banner.With(picture, name.Node.At(Anchor.BottomLeft, 20, 14), Arrow().At(Anchor.BottomRight, -16, 14));
+        // The game's name on a plate in the corner, clear of the van in the picture, and an arrow that says "go".
+        var plate = new UiNode("Name")
+        {
+            Layout = new Row { Spacing = 8, Padding = new(16, 6) },
+            Fits = Fit.Both,
+        }
+            .At(Anchor.BottomLeft, 14, 14)
+            .With(Kit.Text(Name, TextSize.Body, bold: true).Node, Arrow());
+        plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.8f), Radius = 18 });
+        banner.With(picture, plate);
         parent.AddChild(banner);
         var component = banner.Add(new InHouseBanner { thisRectTransform = banner, endValue = 24 });
         banner.Add<Button>().Clicked += component.OnClickBanner;
         return component;
     }
 
-    // The back arrow, turned to point onward.
+    // The back arrow, turned about its middle to point onward.
     static UiNode Arrow()
     {
-        var arrow = Kit.Icon("back", 32).Node;
+        var arrow = Kit.Icon("back", 24).Node;
+        arrow.Pivot = Anchor.Centre;
         arrow.LocalScale = new(-1, 1, 1);
         return arrow;
     }

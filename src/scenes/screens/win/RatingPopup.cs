@@ -14,6 +14,8 @@ static class RatingPopup
         var message = Kit.Paragraph("RateUs.Message.Text").Tinted(Palette.Muted);
         var rate = Kit.PrimaryButton("RateUs.Rate.Button");
         var later = Kit.Button("RateUs.Later.Button");
+        later.Node.Sized(200, 56);
+        rate.Node.Sized(200, 56);
         var buttons = Kit.Row(16, later.Node, rate.Node);
         Kit.Dialog(root, "RateUs.Title.Text", stars, message.Node, buttons);
         return root.Add(new RateUsPopup { rateButton = rate, laterButton = later });

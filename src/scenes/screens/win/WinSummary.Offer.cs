@@ -5,7 +5,7 @@ namespace Skolvar.Scenes.Screens;
 // The right-hand card: the reward multiplied, for a video. The crates will take the same place.
 public static partial class WinSummary
 {
-    const float BadgeSize = 112;
+    const float BadgeSize = 96;
 
     sealed record OfferCard(
         UiNode Card,
@@ -29,7 +29,7 @@ public static partial class WinSummary
 
         var number = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.Asphalt);
         number.Node.Fill(12);
-        var badge = new UiNode("Multiplier").At(Anchor.Top, y: -72).Sized(BadgeSize, BadgeSize).With(number);
+        var badge = new UiNode("Multiplier").At(Anchor.Top, y: -68).Sized(BadgeSize, BadgeSize).With(number);
         var disc = badge.Add(
             new Panel
             {
@@ -45,7 +45,7 @@ public static partial class WinSummary
         var (coins, coinText) = Amount("coin", 136, TextSize.Body);
         var (blueprints, blueprintText) = Amount("blueprint", 88, TextSize.Body);
         var (keys, keyText) = Amount("key", 88, TextSize.Body);
-        var row = Kit.Row(8, coins, blueprints, keys).At(Anchor.Top, y: -200);
+        var row = Kit.Row(8, coins, blueprints, keys).At(Anchor.Top, y: -180);
 
         var video = Kit.VideoButton(Caption.Blank);
         video.Node.At(Anchor.Bottom, y: 24).Sized(OfferWidth - 64, 56);
@@ -57,7 +57,7 @@ public static partial class WinSummary
             .Fill()
             .With(title.Node, badge, row, video.Node, collected);
         var card = Kit.Panel("Reward multiplier")
-            .At(Anchor.Centre, OfferPlace, -8)
+            .At(Anchor.Centre, OfferPlace, -16)
             .Sized(OfferWidth, CardHeight)
             .With(contents, freeCrate, vipCrate);
         var rewards = new InterimScreen.EarnedRewardUIClass

@@ -27,7 +27,7 @@ public static partial class WinSummary
         reason.Node.At(Anchor.Top, y: -(24 + StarSize + 8)).Sized(ResultsWidth - 48, 24);
 
         var (rulesPill, rules) = Fact("icons/check", Palette.Green);
-        var (healthPill, health) = Fact("hud/health", Palette.Red);
+        var (healthPill, health) = Fact("hud/health", Palette.White);
         var facts = Kit.Row(16, rulesPill, healthPill).At(Anchor.Top, y: -(24 + StarSize + 48));
 
         var (earned, earnedTitle, rewards) = Rewards();
@@ -36,7 +36,7 @@ public static partial class WinSummary
             .Add(new Image { Colour = Palette.Sunken.WithAlpha(0) });
 
         var card = Kit.Panel("Results")
-            .At(Anchor.Centre, y: -8)
+            .At(Anchor.Centre, y: -16)
             .Sized(ResultsWidth, CardHeight)
             .With(stars, reason.Node, facts, earned, fader.Node);
         var highlighter = card.Add(new InterimHighlighter { leftPanelFader = fader });
@@ -64,7 +64,11 @@ public static partial class WinSummary
         var (blueprints, blueprintText) = Amount("blueprint", 104, TextSize.Body);
         var (keys, keyText) = Amount("key", 104, TextSize.Body);
         var row = Kit.Row(12, coins, blueprints, keys).At(Anchor.Bottom, y: 0);
-        var earned = new UiNode("Earned").At(Anchor.Bottom, y: 24).Sized(ResultsWidth - 48, 96).With(title.Node, row);
+        // Hidden until the summary reveals it.
+        var earned = new UiNode("Earned") { Active = false }
+            .At(Anchor.Bottom, y: 32)
+            .Sized(ResultsWidth - 48, 96)
+            .With(title.Node, row);
         earned.Add(Entrance.Pop());
         coinText.Node.Add(new CoinTicks(coinText));
         return (

@@ -9,7 +9,7 @@ namespace Skolvar.Scenes.Screens;
 /// </summary>
 public static partial class WinSummary
 {
-    const float CardHeight = 376;
+    const float CardHeight = 344;
     const float ResultsWidth = 440;
     const float OfferWidth = 344;
     const float Gap = 24;
@@ -22,6 +22,8 @@ public static partial class WinSummary
 
     static void Build(Scene scene)
     {
+        // First, so that a popup that the summary opens as it wakes has somewhere to go.
+        Kit.PopupCanvas(scene);
         var screen = Kit.Screen(scene, "Win summary");
         var shade = new UiNode("Shade").Fill();
         shade.Add(
@@ -36,7 +38,6 @@ public static partial class WinSummary
         var offer = Offer();
         var ways = Ways();
         screen.With(Kit.Town(), shade, banner, results.Card, offer.Card, ways.Bar, balance.Node);
-        Kit.PopupCanvas(scene);
 
         var summary = screen.Add(
             new InterimScreen
@@ -91,7 +92,8 @@ public static partial class WinSummary
             TextSize.Display
         );
         caption.Outline = Palette.Asphalt.WithAlpha(0.6f);
-        var banner = new UiNode("Banner").At(Anchor.Top, y: -20).Sized(576, 88);
+        // Below the strip that a banner ad takes at the top.
+        var banner = new UiNode("Banner").At(Anchor.Top, y: -40).Sized(544, 80);
         if (Shipped.Exists("pictures/screens/win-ribbon.svg"))
         {
             banner.With(Kit.Picture("screens/win-ribbon", 0, 0).Node.Fill(-48, -32, -48, -24));
@@ -104,7 +106,7 @@ public static partial class WinSummary
                 {
                     Colour = Palette.Yellow.Shaded(1.05f),
                     FootColour = Palette.Yellow.Shaded(0.8f),
-                    Radius = 44,
+                    Radius = 40,
                     Shadow = 16,
                 }
             );

@@ -175,6 +175,28 @@ public sealed class GameOverTests
         });
 
     [Theory]
+    [InlineData("mustHave", "musthave", true)]
+    [InlineData("mustHave", "allinone", true)]
+    [InlineData("mustHave", "essential", false)]
+    [InlineData("essential", "allinone", true)]
+    [InlineData("bargain", "allinone", false)]
+    public void APackGrantedWhileItsCardShowsMarksTheCardPurchased(string card, string granted, bool purchased) =>
+        Isolated.Run(sim =>
+        {
+            isNewUser = false;
+            GetGameOverScreenUpsellOrder = [$"IAP:{card}"];
+            Stage.Register(sceneNameStore, scene => scene.Add("Store"));
+            var screen = Open(sim, won: true, level: 7);
+            Assert.True(screen.leftIAPComboGOParent.Active);
+            Assert.Equal(card, screen.leftSideSelectedIAPname);
+
+            screen.RefreshLeftsideIfPossible(GiveMeTheIAPIDFromTheName(granted));
+
+            Assert.Equal(!purchased, screen.leftSideIAPButton!.Interactable);
+            Assert.Equal(purchased, screen.leftSideIAPButtonText!.Text == "PURCHASED");
+        });
+
+    [Theory]
     [InlineData(ChapterMode.CHALLENGES, 150, "islevelunlocked_Mission_1_150")]
     [InlineData(ChapterMode.CHALLENGES, 151, null)]
     [InlineData(ChapterMode.SKOLVAR, 4, "islevelunlocked_Level_1_4")]
