@@ -43,17 +43,16 @@ sealed class AdGallery() : Gallery("ads")
 
     static void Search(Playthrough game, float seconds)
     {
-        Drive(game);
-        Backend.Switches.Ads = AdsSwitch.NoFill;
-        isInterstitialLoaded = false;
+        // Nothing at all to show, not even an interstitial to stand in for the video.
+        Drive(game, ads: AdsSwitch.NoFill);
         Z5RAdHelper.ShowRewardedVideo("revive_video");
         game.Seconds(seconds);
     }
 
-    static void Drive(Playthrough game, string drive = TestDrive.Day)
+    static void Drive(Playthrough game, string drive = TestDrive.Day, AdsSwitch ads = AdsSwitch.Ok)
     {
         Backend.Ads.OnScreen?.Close();
-        Backend.Switches.Ads = AdsSwitch.Ok;
+        Backend.Switches.Ads = ads;
         game.Launch(drive);
         game.Load(sceneNameHUD, LoadMode.Additive);
         Z5RAdHelper.instance!.InitiliseAdNetwork();
