@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using Skolvar.Scenes.Screens;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
@@ -26,11 +25,15 @@ sealed class LevelSelectGallery() : Gallery("level-select")
             ),
             new(
                 "entry-pass-coins",
-                game => ShowEntryPass(game, """{"data":[{"key":"video","count":2},{"key":"coin","count":500}]}""")
+                game =>
+                    ShowEntryPass(
+                        game,
+                        """{"data":[{"key":"ftime","count":600},{"key":"video","count":2},{"key":"coin","count":500}]}"""
+                    )
             ),
             new(
                 "entry-pass-ready",
-                game => ShowEntryPass(game, """{"data":[{"key":"ftime","count":1},{"key":"time","count":60}]}""")
+                game => ShowEntryPass(game, """{"data":[{"key":"ftime","count":3},{"key":"time","count":60}]}""")
             ),
             .. Sizes("loading-lesson", ShowLessonLoading),
         ];
@@ -40,6 +43,7 @@ sealed class LevelSelectGallery() : Gallery("level-select")
 
     static void ShowList(Playthrough game, ChapterMode chapter, string scene, int won)
     {
+        Online();
         curMode = chapter;
         for (var level = 1; level <= won; level++)
         {
@@ -50,6 +54,8 @@ sealed class LevelSelectGallery() : Gallery("level-select")
         game.Seconds(1.5f);
     }
 
+    static void Online() => Services.Backend.Switches.Network = Services.NetworkSwitch.Online;
+
     static void ShowOffline(Playthrough game)
     {
         ShowList(game, ChapterMode.SKOLVAR, "LevelSelect", won: 5);
@@ -58,20 +64,17 @@ sealed class LevelSelectGallery() : Gallery("level-select")
         game.Seconds(1);
     }
 
+    // The pass as the home screen's Free Drive lock carries it.
     static void ShowEntryPass(Playthrough game, string counts)
     {
+        Online();
         OpenWorldEntryData = counts;
-        game.Launch("Intro");
-        Show(
-            game,
-            scene =>
-            {
-                var screen = Kit.Screen(scene, "Entry pass").With(Kit.Town());
-                var (panel, _) = EntryPassPanel.Build();
-                Kit.Dialog(screen, [panel]);
-            }
-        );
-        game.Seconds(2);
+        Stored.SetString("OWEntryPassStartTime", $"{Z5RPlugin.ServerTimeManager.NOW - 1000}");
+        game.Launch(sceneNameChapterSelect);
+        game.Seconds(0.5f);
+        ChapterSelect.inst!.entryPassTimerHandler.InitEntryPassTimer();
+        ChapterSelect.inst.OpenFreeDrive();
+        game.Seconds(3);
     }
 
     static void ShowLessonLoading(Playthrough game)

@@ -57,8 +57,10 @@ public sealed partial class EntryPassTimerHandler
         timerText.Text = Countdown(left);
     }
 
-    /// <summary>Hours, minutes and seconds under a day; whole days beyond.</summary>
-    public static string Countdown(TimeSpan left) =>
+    /// <summary>Hours, minutes and seconds under a day; whole days beyond. The last second shows as one.</summary>
+    public static string Countdown(TimeSpan left) => Describe(TimeSpan.FromSeconds(Math.Ceiling(left.TotalSeconds)));
+
+    static string Describe(TimeSpan left) =>
         left < TimeSpan.FromDays(1)
             ? string.Format(
                 CultureInfo.InvariantCulture,

@@ -44,14 +44,15 @@ public sealed class ChapterCard : UiComponent
     static string? WaitsFor(ChapterMode chapter) =>
         chapter switch
         {
-            ChapterMode.CHALLENGES => FormatText("Home.Challenges.Locked.Text", ChallengesLevelsToGo),
-            ChapterMode.FREE => ChapterSelect.FreeDriveLevelsText(),
+            ChapterMode.CHALLENGES => ToGo("Home.Challenges.Locked", ChallengesLevelsToGo),
+            ChapterMode.FREE => ToGo("Home.FreeDrive.Locked", ChapterSelect.FreeDriveLevelsToGo),
             _ => GetText("Home.Night.Locked.Text"),
         };
 
     static int ChallengesLevelsToGo =>
-        Math.Max(
-            1,
-            UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName)
-        );
+        UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName);
+
+    // Never fewer than one: a chapter that waits for none is opened by the next win or tap.
+    static string? ToGo(string key, int levels) =>
+        levels <= 1 ? FormatText(key + ".TextSingle", 1) : FormatText(key + ".Text", levels);
 }

@@ -97,7 +97,8 @@ public sealed partial class ChapterSelect
         return FormatText(key, remaining);
     }
 
-    static int FreeDriveLevelsToGo => UnlockFD_LevelCount - ScoreManager.GetCompletedLevelForChapter(ChapterMode.OTHER);
+    public static int FreeDriveLevelsToGo =>
+        UnlockFD_LevelCount - ScoreManager.GetCompletedLevelForChapter(ChapterMode.OTHER);
 
     /// <summary>After the not-enough popup has unlocked a chapter, or looked again at what it needs.</summary>
     public void RefreshPopupAccordingToCurrentStatus(ChapterMode chapterMode)
@@ -119,14 +120,23 @@ public sealed partial class ChapterSelect
         UpdateTextAfterLocalization();
     }
 
+    /// <summary>The cards show each chapter's lock or progress anew, after an unlock.</summary>
+    void RefreshCards()
+    {
+        foreach (var card in Node.GetAllInChildren<ChapterCard>())
+            card.Refresh();
+    }
+
     public void ShowChallengeCongratsPopup()
     {
+        RefreshCards();
         ChallengeLockedPopUp.Active = ChallengeUnLockedPopUp.Active = false;
         ChallengeCongratsPopUp.Active = true;
     }
 
     public void ShowFreeDriveUCongratsPopup()
     {
+        RefreshCards();
         FreeDriveLockedPopUp.Active = false;
         CongratsPopUp.Active = true;
     }

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
@@ -7,6 +8,21 @@ namespace Skolvar;
 // Play more: straight into the next level of the chapter played last, with the grace plays offline.
 public sealed partial class ChapterSelect
 {
+    /// <summary>Play more, shown only for the chapters that it continues, with the level that it starts.</summary>
+    public UiNode? playMoreButton;
+
+    public Label? playMoreLevel;
+
+    void ShowPlayMore()
+    {
+        var chapter = LastPlayedChapter;
+        var continues = chapter is ChapterMode.SKOLVAR or ChapterMode.CHALLENGES;
+        playMoreButton?.Active = continues;
+        var key = chapter == ChapterMode.CHALLENGES ? "Home.PlayMore.Challenge.Text" : "Home.PlayMore.Lesson.Text";
+        if (continues)
+            playMoreLevel?.Show(GlobalLocalisation.FormatText(key, ScoreManager.GetLastUnlockLevelForChapter(chapter)));
+    }
+
     public void OpenLastPlayedChapter()
     {
         ScreenButtonTap("play_more_levels", "home");

@@ -42,6 +42,7 @@ public sealed partial class ChapterSelect : UiComponent
         if (!MoreGamesDataReady)
             Run(LoadNewAlsoPlay());
         UpdateTextAfterLocalization();
+        ShowPlayMore();
     }
 
     protected override void Update() => ShowBalance();

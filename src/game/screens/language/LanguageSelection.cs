@@ -60,7 +60,7 @@ public sealed class LanguageSelection : UiComponent
 
     protected override void Update()
     {
-        if (!Alert.IsShowing && Input.Take(Key.Escape))
+        if (Z5RBackButtonHelper.TakeBackKey())
             FinalizeLanguageChanges();
     }
 

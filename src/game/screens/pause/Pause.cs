@@ -102,9 +102,8 @@ public sealed partial class Pause : UiComponent
     protected override void Update()
     {
         // One Esc closes one thing: an open question first, then the pause itself.
-        if (isShowingAdBreak || Alert.IsShowing || !Input.WasPressed(Key.Escape))
+        if (isShowingAdBreak || !Z5RBackButtonHelper.TakeBackKey())
             return;
-        Input.Take(Key.Escape);
         if (reallyWantToQuitPanel.Active || reallyWantToRestartPanel.Active)
         {
             reallyWantToQuitPanel.Active = reallyWantToRestartPanel.Active = false;

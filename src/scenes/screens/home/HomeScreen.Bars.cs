@@ -11,7 +11,7 @@ public static partial class HomeScreen
 
     sealed record Bar(UiNode Node, Label Coins, Button Settings, Button Achievements, Button Garage, Button Store);
 
-    sealed record Bottom(UiNode Node, Button PlayMore, (Button Tile, Image Image)[] Tiles);
+    sealed record Bottom(UiNode Node, Button PlayMore, Label Level, (Button Tile, Image Image)[] Tiles);
 
     static Bar TopBar()
     {
@@ -32,6 +32,9 @@ public static partial class HomeScreen
     {
         var playMore = Kit.PrimaryButton("Home.PlayMore.Button");
         playMore.Node.At(Anchor.Right, -Margin).Sized(256, 64);
+        var level = Kit.Text(Caption.Blank, TextSize.Small, bold: true).Tinted(Palette.Asphalt.WithAlpha(0.7f));
+        LabelOf(playMore).Node.Fill(16, 24, 16, 4);
+        playMore.Node.GetInChildren<Label>()!.Node.Parent!.AddChild(level.Node.At(Anchor.Bottom, y: 10));
         (Button Tile, Image Image)[] tiles = [.. Enumerable.Range(1, 6).Select(_ => Kit.PictureTile(TileSize))];
         var caption = Kit.Text("Home.MoreGames.Text", TextSize.Small, bold: true).Tinted(Palette.Muted);
         var promotions = Kit.Column(8, caption.Node, Kit.Row(8, [.. tiles.Select(tile => tile.Tile.Node)]))
@@ -43,7 +46,7 @@ public static partial class HomeScreen
             .Sized(0, 88)
             .FillWidth()
             .With(promotions, playMore);
-        return new(node, playMore, tiles);
+        return new(node, playMore, level, tiles);
     }
 
     static AlsoPlayDataClass BuiltInPromotions()

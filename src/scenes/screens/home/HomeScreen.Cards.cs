@@ -7,7 +7,7 @@ namespace Skolvar.Scenes.Screens;
 public static partial class HomeScreen
 {
     const float CardWidth = 224;
-    const float CardHeight = 312;
+    const float CardHeight = 336;
     const float CardPicture = 148;
 
     sealed record ChapterCards(

@@ -55,6 +55,8 @@ public static partial class HomeScreen
                 alsoPlayImg05 = bottom.Tiles[4].Image,
                 alsoPlayImg06 = bottom.Tiles[5].Image,
                 androidDefaultAlsoPlayDataClass = BuiltInPromotions(),
+                playMoreButton = bottom.PlayMore,
+                playMoreLevel = bottom.Level,
             }
         );
         Wire(home, bar, cards, bottom);

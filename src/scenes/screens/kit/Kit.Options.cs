@@ -5,14 +5,16 @@ namespace Skolvar.Scenes.Screens;
 public static partial class Kit
 {
     /// <summary>
-    /// One of a few ways to choose, as a card: a picture, a title and, under them, a label that says whether it is
-    /// chosen. The chosen card is ringed in yellow; <paramref name="isChosen"/> says which, else the ring's node is shown or hidden.
+    /// One of a few ways to choose, as a card: a picture, a title and, under them, a pill that says whether it is
+    /// chosen. The chosen card is ringed in yellow and its pill turns yellow; <paramref name="isChosen"/> says which.
+    /// With a <paramref name="chosenState"/>, the pill says that instead of <paramref name="state"/> once chosen.
     /// </summary>
-    public static (Button Card, Image Picture, Label State, UiNode Ring) Option(
+    public static (Button Card, Image Picture, Label State, Label? Chosen) Option(
         string? picture,
         Caption title,
         Caption state,
-        Func<bool>? isChosen = null,
+        Func<bool> isChosen,
+        Caption? chosenState = null,
         float width = 168,
         float height = 176
     )
@@ -31,9 +33,12 @@ public static partial class Kit
             .Fill(16, 72, 16, 12)
             .Add(picture is null ? new Image() : new Image(Sprite.Load(picture)));
         var name = FittedText(title, TextSize.Small).Node.At(Anchor.Bottom, y: 40).Sized(width - 16, 24);
-        var label = FittedText(state, TextSize.Small).Tinted(Palette.Muted);
+        var label = FittedText(state, TextSize.Small);
         var pill = new UiNode("State").At(Anchor.Bottom, y: 10).Sized(width - 48, 26).With(label.Node.Fill(8, 0, 8, 0));
         var pillFace = Pill(pill, Palette.Sunken);
+        var chosen = chosenState is { } caption ? FittedText(caption, TextSize.Small) : null;
+        if (chosen is not null)
+            pill.With(chosen.Node.Fill(8, 0, 8, 0));
 
         var ring = new UiNode("Ring").Fill(-3).With(Icon("check", 28).Node.At(Anchor.TopRight, -8, -8));
         ring.Add(
@@ -47,20 +52,23 @@ public static partial class Kit
         );
         node.With(image.Node, name, pill, ring);
         var card = node.Add<Button>();
-        if (isChosen is not null)
-            node.Add(
-                new ToggleLook(
-                    card,
-                    isChosen,
-                    share =>
-                    {
-                        ring.Alpha = share;
-                        pillFace.Colour = Palette.Sunken.LerpTo(Palette.Yellow, share);
-                        label.Colour = Palette.Muted.LerpTo(Palette.Asphalt, share);
-                    }
-                )
-            );
-        return (card, image, label, ring);
+        node.Add(
+            new ToggleLook(
+                card,
+                isChosen,
+                share =>
+                {
+                    ring.Alpha = share;
+                    pillFace.Colour = Palette.Sunken.LerpTo(Palette.Yellow, share);
+                    label.Colour = Palette.Muted.LerpTo(Palette.Asphalt, share);
+                    if (chosen is null)
+                        return;
+                    chosen.Colour = Palette.Asphalt;
+                    (label.Node.Alpha, chosen.Node.Alpha) = (1 - share, share);
+                }
+            )
+        );
+        return (card, image, label, chosen);
     }
 
     /// <summary>A caption on the left of a panel's row, and its control on the right.</summary>

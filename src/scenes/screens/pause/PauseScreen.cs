@@ -9,7 +9,7 @@ namespace Skolvar.Scenes.Screens;
 public static class PauseScreen
 {
     const float PanelWidth = 752;
-    const float PanelHeight = 536;
+    const float PanelHeight = 512;
     const float ColumnWidth = 400;
 
     public static void Register() => Stage.Register(Z5RGameConstants.sceneNamePause, Build);
@@ -27,6 +27,8 @@ public static class PauseScreen
         garage.Node.Active = Stage.CanLoad(Z5RGameConstants.sceneNameGarage);
         var ways = Kit.Column(16, resume.Node, restart.Node, levels.Node, home.Node, garage.Node)
             .At(Anchor.TopLeft, 32, -104);
+        var settings = Kit.Button("Pause.Settings.Button", () => pause.OpenSettings());
+        settings.Node.At(Anchor.BottomLeft, 32, 32);
 
         var (sides, left, right) = DriveSides(num => pause.SelectControl(num));
         var sfx = Kit.Slider(0, Volumes.Loudest);
@@ -36,8 +38,6 @@ public static class PauseScreen
         abs.Node.Add(new ABSToggle { Screenname = Z5RGameConstants.sceneNamePause });
         var parking = Kit.Toggle();
         parking.Node.Add(new AutoParkingToggle { Screenname = Z5RGameConstants.sceneNamePause });
-        var settings = Kit.Button("Pause.Settings.Button", () => pause.OpenSettings());
-        settings.Node.Sized(ColumnWidth, 48);
         var choices = Kit.Column(
                 8,
                 sides,
@@ -45,14 +45,16 @@ public static class PauseScreen
                 Kit.SettingRow("Pause.Music.Text", music.Node),
                 Kit.SettingRow("Pause.Sensitivity.Text", sensitivity.Node),
                 Kit.SettingRow("Pause.ABS.Text", abs.Node),
-                Kit.SettingRow("Pause.AutoParking.Text", parking.Node),
-                settings.Node
+                Kit.SettingRow("Pause.AutoParking.Text", parking.Node)
             )
-            .At(Anchor.TopRight, -32, -88);
+            .At(Anchor.TopRight, -32, -32);
 
         var (developer, steerField, siren) = DeveloperControls();
         var title = Kit.Text("Pause.Title.Text", TextSize.Display, bold: true).Node.At(Anchor.TopLeft, 32, -28);
-        var panel = Kit.Panel("Pause panel").Sized(PanelWidth, PanelHeight).With(title, ways, choices, developer);
+        var panel = Kit.Panel("Pause panel")
+            .Sized(PanelWidth, PanelHeight)
+            .With(title, ways, settings.Node, choices, developer);
+        panel.At(Anchor.Centre, y: -12);
         panel.Add(Entrance.Slide(new(0, -32)));
         var main = new UiNode("Paused") { BlocksPointer = true }
             .Fill()
@@ -90,12 +92,12 @@ public static class PauseScreen
                 rhcSelectedBtn = right.Chosen,
                 buttonControlsLeftImage = left.Picture,
                 buttonControlsRightImage = right.Picture,
-                leftButton = Sprite.Load("hud/arrow-left"),
-                rightButton = Sprite.Load("hud/arrow-right"),
-                leftSteering = Sprite.Load("hud/wheel"),
-                rightSteering = Sprite.Load("hud/wheel"),
-                leftTilt = Sprite.Load("tutorials/steering"),
-                rightTilt = Sprite.Load("tutorials/steering"),
+                leftButton = Scheme("buttons-left"),
+                rightButton = Scheme("buttons-right"),
+                leftSteering = Scheme("wheel-left"),
+                rightSteering = Scheme("wheel-right"),
+                leftTilt = Scheme("tilt-left"),
+                rightTilt = Scheme("tilt-right"),
                 sensitivitySlider = sensitivity,
                 sfxSlider = sfx,
                 musicSlider = music,
@@ -105,6 +107,9 @@ public static class PauseScreen
             }
         );
     }
+
+    /// <summary>The driving screen with one way of steering, on one side.</summary>
+    public static Sprite Scheme(string name) => Sprite.Load("settings/" + name);
 
     record struct Side(UiNode Choose, UiNode Chosen, Image Picture);
 
@@ -118,16 +123,19 @@ public static class PauseScreen
 
         static (UiNode Node, Side Side) Side(Caption title, Action clicked)
         {
-            var (card, picture, state, ring) = Kit.Option(
+            Label selected = null!;
+            var (card, picture, select, chosen) = Kit.Option(
                 null,
                 title,
                 "SettingsScreen.Select.Button",
+                () => selected.Node.Active,
+                "SettignsScreen.Selected.Button",
                 width: 192,
-                height: 152
+                height: 140
             );
+            selected = chosen!;
             card.Clicked += clicked;
-            var pill = (UiNode)state.Node.Parent!;
-            return (card.Node, new(pill, ring, picture));
+            return (card.Node, new(select.Node, selected.Node, picture));
         }
     }
 
@@ -155,6 +163,6 @@ public static class PauseScreen
         field.Changed += text => Pause.pause_?.ChangeSensitivityOfButtonSteerTEMP(text);
         var siren = Kit.Toggle(Z5RGameConstants.policeSirenToggleTEMP);
         siren.Changed += isOn => Pause.pause_?.ChangePoliceSirenEffectToggleTEMP(isOn);
-        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomLeft, 32, 24), field, siren);
+        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomRight, -32, 16), field, siren);
     }
 }

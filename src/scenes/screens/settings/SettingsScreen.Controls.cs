@@ -37,20 +37,27 @@ public static partial class SettingsScreen
         var sensitivity = Kit.Slider(0, TiltSensitivity.Max);
         var revive = Kit.Button("Settings.Revive.Button");
 
+        // Two columns of switches, row by row, so that their captions line up.
         const float half = (PageWidth - 32) / 2;
-        var left = Kit.Column(
-            4,
-            Kit.SettingRow("Settings.Flip.Text", flip.Node, half),
-            Kit.SettingRow("Settings.Manual.Text", manual.Node, half),
-            Kit.SettingRow("Settings.Sensitivity.Text", sensitivity.Node.Sized(160, 40), half)
-        );
-        var right = Kit.Column(
-            4,
-            Kit.SettingRow("Pause.ABS.Text", abs.Node, half),
-            Kit.SettingRow("Pause.AutoParking.Text", parking.Node, half),
-            revive.Node.Sized(half, 40)
-        );
-        var switches = Kit.Row(32, left.At(Anchor.Top), right.At(Anchor.Top)).At(Anchor.Bottom);
+        var switches = Kit.Column(
+                4,
+                Kit.Row(
+                    32,
+                    Kit.SettingRow("Settings.Flip.Text", flip.Node, half),
+                    Kit.SettingRow("Pause.ABS.Text", abs.Node, half)
+                ),
+                Kit.Row(
+                    32,
+                    Kit.SettingRow("Settings.Manual.Text", manual.Node, half),
+                    Kit.SettingRow("Pause.AutoParking.Text", parking.Node, half)
+                ),
+                Kit.Row(
+                    32,
+                    Kit.SettingRow("Settings.Sensitivity.Text", sensitivity.Node.Sized(144, 40), half),
+                    new UiNode("Developer").Sized(half, 44).With(revive.Node.Fill())
+                )
+            )
+            .At(Anchor.Bottom);
         var page = new UiNode("Controls").With(schemes, switches);
         return (
             page,
@@ -74,7 +81,14 @@ public static partial class SettingsScreen
         static (Button Card, Image Picture, Label State) Scheme(Caption title)
         {
             Button card = null!;
-            var option = Kit.Option(null, title, "SettingsScreen.Select.Button", () => !card.Interactable, 200, 176);
+            var option = Kit.Option(
+                null,
+                title,
+                "SettingsScreen.Select.Button",
+                () => !card.Interactable,
+                width: 200,
+                height: 176
+            );
             card = option.Card;
             return (card, option.Picture, option.State);
         }

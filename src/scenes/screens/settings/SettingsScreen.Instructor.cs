@@ -13,21 +13,25 @@ public static partial class SettingsScreen
             .Names.Select(
                 (name, index) =>
                 {
-                    var (card, _, _, ring) = Kit.Option(
+                    Label tick = null!;
+                    var (card, _, _, chosen) = Kit.Option(
                         Instructors.Picture(name, "happy"),
                         Caption.Plain(name),
                         "Settings.Instructor.Choose",
+                        () => tick.Node.Active,
+                        "Settings.Instructor.Chosen",
                         width: 152,
                         height: 208
                     );
+                    tick = chosen!;
+                    tick.Node.Active = name == Instructors.NameOf(Z5RGameConstants.CurrentlyChosenCharacter);
                     card.Clicked += () => choice.SelectCharacter(index);
-                    ring.Active = name == Z5RGameConstants.CurrentlyChosenCharacter;
-                    return (card.Node, ring);
+                    return (Card: card.Node, Tick: tick.Node);
                 }
             )
             .ToArray();
-        choice.Chosen_CharacterTick = [.. cards.Select(card => card.ring)];
-        var row = Kit.Row(16, [.. cards.Select(card => card.Node)]).At(Anchor.Centre, y: 24);
+        choice.Chosen_CharacterTick = [.. cards.Select(card => card.Tick)];
+        var row = Kit.Row(16, [.. cards.Select(card => card.Card)]).At(Anchor.Centre, y: 24);
         var hint = Kit.Text("Settings.Instructor.Text", TextSize.Body)
             .Tinted(Palette.Muted)
             .Node.At(Anchor.Bottom, y: 16);

@@ -8,7 +8,6 @@ public static partial class SettingsScreen
     static UiNode LanguagePanel(UiNode root)
     {
         var list = Kit.List();
-        list.Node.Sized(416, 288);
         var toggles = new Toggle?[LanguageSelection.Languages.Length];
         var group = new ToggleGroup();
         foreach (var (index, language) in LanguageSelection.Languages.Index())
@@ -21,6 +20,9 @@ public static partial class SettingsScreen
             list.Content.AddChild(row.Node);
             toggles[index] = row;
         }
+        // As tall as its rows, up to six of them; more scroll.
+        var rows = toggles.Count(toggle => toggle is not null);
+        list.Node.Sized(416, Math.Min(rows, 6) * 56 + 8);
         LanguageSelection panel = null!;
         var done = Kit.PrimaryButton("Settings.Done.Button", () => panel.FinalizeLanguageChanges());
         var dialog = Kit.Dialog(root, "Settings.Language.Title", list.Node, done.Node.Sized(416, 56));

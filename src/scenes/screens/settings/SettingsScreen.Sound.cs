@@ -21,7 +21,7 @@ public static partial class SettingsScreen
                 Kit.SettingRow("Pause.Sound.Text", sfx.Node, width, 56),
                 Kit.SettingRow("Pause.Music.Text", music.Node, width, 56)
             )
-            .At(Anchor.Top, y: -32);
+            .At(Anchor.Centre, y: 24);
         var page = new UiNode("Sound") { Active = false }.With(rows);
         return (page, new(mute, mute.Node.GetInChildren<Image>()!, master, sfx, music));
     }

@@ -11,7 +11,7 @@ public static partial class SettingsScreen
     const float PanelWidth = 752;
     const float PanelHeight = 552;
     const float PageWidth = PanelWidth - 64;
-    const float PageHeight = PanelHeight - 136;
+    const float PageHeight = PanelHeight - 160;
 
     public static void Register() => Stage.Register(Settings.sceneNameSettings, Build);
 
@@ -32,7 +32,7 @@ public static partial class SettingsScreen
             "Settings.Instructor.Tab",
             "Settings.Help.Tab"
         );
-        tabs.Node.At(Anchor.Top, y: -84);
+        tabs.Node.At(Anchor.Top, y: -80);
         var (controls, controlParts) = ControlsPage();
         var (sound, soundParts) = SoundPage();
         var instructor = InstructorPage();
@@ -74,12 +74,13 @@ public static partial class SettingsScreen
                 steeringCongrolImage = controlParts.WheelPicture,
                 buttonControlsImage = controlParts.ButtonsPicture,
                 tiltCongrolImage = controlParts.TiltPicture,
-                leftSteering = Sprite.Load("hud/wheel"),
-                rightSteering = Sprite.Load("hud/wheel"),
-                leftButton = Sprite.Load("hud/arrow-left"),
-                rightButton = Sprite.Load("hud/arrow-right"),
-                leftTilt = Sprite.Load("tutorials/steering"),
-                rightTilt = Sprite.Load("tutorials/steering"),
+                // The "left" pictures are the flipped layout's, whose pedals stand on the left.
+                leftSteering = PauseScreen.Scheme("wheel-right"),
+                rightSteering = PauseScreen.Scheme("wheel-left"),
+                leftButton = PauseScreen.Scheme("buttons-right"),
+                rightButton = PauseScreen.Scheme("buttons-left"),
+                leftTilt = PauseScreen.Scheme("tilt-right"),
+                rightTilt = PauseScreen.Scheme("tilt-left"),
                 flipControlsToggle = controlParts.Flip,
                 tiltSensitivitySlider = controlParts.Sensitivity,
                 switchButton = controlParts.Revive,

@@ -41,7 +41,7 @@ public sealed class LanguageSelectionTests
         });
 
     [Fact]
-    public void EscClosesTheListAloneAndTheSettingsWaitMeanwhile() =>
+    public void EscClosesTheListAloneAndThenTheSettings() =>
         Isolated.Run(sim =>
         {
             var panel = Open(sim);
@@ -49,15 +49,27 @@ public sealed class LanguageSelectionTests
             sim.Frames(2);
             Assert.True(Stage.IsLoaded(Settings.sceneNameSettings));
 
-            sim.World.Input.Press(Key.Escape);
-            sim.Frames(2);
+            Esc(sim);
             Assert.False(panel.languagePanel.Active);
             Assert.True(Stage.IsLoaded(Settings.sceneNameSettings));
+            Esc(sim);
+            Assert.False(Stage.IsLoaded(Settings.sceneNameSettings));
+            Assert.True(Stage.IsLoaded("Menu"));
         });
+
+    static void Esc(TestWorld sim)
+    {
+        sim.World.Input.Press(Key.Escape);
+        sim.Frames();
+        sim.World.Input.Release(Key.Escape);
+        sim.Frames(2);
+    }
 
     static LanguageSelection Open(TestWorld sim)
     {
         sim.Launch();
+        Stage.Register("Menu", _ => { });
+        Stage.Load("Menu");
         Stage.Load(Settings.sceneNameSettings, LoadMode.Additive);
         sim.Frames(2);
         Settings.settings!.ShowLanguageSelection();

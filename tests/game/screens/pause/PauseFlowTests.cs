@@ -6,8 +6,8 @@ namespace Skolvar.Tests;
 /// <summary>Pausing, the settings screen over a pause, and Esc: the level stays stopped and is paused only once.</summary>
 public sealed class PauseFlowTests
 {
-    // Steps: "esc", "button" (the HUD's pause button), "settings" (from the pause screen), "back" (the settings
-    // screen's back button), "home" and "garage" (the pause screen's questions). After them: the time scale, how
+    // Steps: "esc" (with the menus' back key at work too), "button" (the HUD's pause button), "settings" (from the
+    // pause screen), "back" (the settings screen's back button), "home" and "garage" (the pause screen's questions). After them: the time scale, how
     // many pause screens there are, whether the settings screen is there, and whether the main pause panel shows.
     public static TheoryData<string, float, int, bool, bool> Cases =>
         new()
@@ -17,7 +17,8 @@ public sealed class PauseFlowTests
             { "button button esc", 1, 0, false, false },
             { "esc esc", 1, 0, false, false },
             { "esc settings", 0, 0, true, false },
-            { "esc settings esc", 0, 0, true, false },
+            { "esc settings esc", 0, 1, false, true },
+            { "esc settings esc esc", 1, 0, false, false },
             { "esc settings button", 0, 0, true, false },
             { "esc settings back", 0, 1, false, true },
             { "esc settings back esc", 1, 0, false, false },
@@ -39,6 +40,7 @@ public sealed class PauseFlowTests
         Isolated.Run(sim =>
         {
             var hud = HudFixture.Start(sim);
+            new Node("Back key").Spawn().Add<Z5RBackButtonHelper>();
             var level = GameManager.gameManager!;
             level.currentGameState = GameManager.AllGameStates.INGAME;
             sim.Frames();
