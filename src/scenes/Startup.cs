@@ -13,9 +13,15 @@ public static class Startup
     {
         BootScenes.Register();
         TitleScreens.Register();
+        WelcomeScreen.Register();
         LoadingScreen.Register();
+        LevelSelectScreens.Register();
+        HomeScreen.Register();
         AlertDialog.Register();
+        PauseScreen.Register();
+        SettingsScreen.Register();
         VideoSearchDialog.Register();
+        PromotionScreens.Register();
         SignAssets.Register();
         Figures.Register();
         TownScene.Register();
@@ -28,6 +34,8 @@ public static class Startup
         RuleSituations.Register();
         ZoneSituations.Register();
         HudScene.Register();
+        WinSummary.Register();
+        EndScreen.Register();
         LevelScenes.Register();
     }
 

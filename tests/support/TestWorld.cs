@@ -15,6 +15,7 @@ public sealed class TestWorld : IDisposable
                 Clock = Clock,
                 Seed = seed,
                 Log = Logged.Add,
+                OpenLink = OpenedLinks.Add,
             }
         );
 
@@ -22,6 +23,9 @@ public sealed class TestWorld : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("skolvar-test-").FullName;
     public SimulatedClock Clock { get; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>The addresses that the game has handed to the browser.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
     public bool FaultsAreExpected { get; set; }
 
     public void Frames(int count = 1)

@@ -1,18 +1,35 @@
 namespace Skolvar.Engine.UI;
 
-/// <summary>Spreads its node over the screen, at the largest scale at which 1024 by 600 units still fit.</summary>
+/// <summary>
+/// Spreads its node over the screen, by default at the largest scale at which 1024 by 600 units still fit.
+/// </summary>
 public sealed class Canvas : UiComponent
 {
+    const float Width = 1024;
+    const float Height = 600;
+
     /// <summary>Canvases with a higher order lie on top. Of equals, that enabled last does.</summary>
     public int Order { get; init; }
 
-    /// <summary>Pixels to a unit.</summary>
-    public static float Scale => Math.Min(App.ScreenSize.X / 1024, App.ScreenSize.Y / 600);
+    /// <summary>
+    /// When set, the canvas keeps its width at 1024 units (0), its height at 600 (1) or, between them, a
+    /// geometric blend of the two, in place of fitting both.
+    /// </summary>
+    public float? Match { get; set; }
+
+    /// <summary>Pixels to a unit, on a canvas that fits both ways.</summary>
+    public static float Scale => Math.Min(App.ScreenSize.X / Width, App.ScreenSize.Y / Height);
+
+    /// <summary>Pixels to a unit on this canvas.</summary>
+    public float OwnScale =>
+        Match is { } match
+            ? MathF.Pow(App.ScreenSize.X / Width, 1 - match) * MathF.Pow(App.ScreenSize.Y / Height, match)
+            : Scale;
 
     internal void LayOut() =>
         Node.Settle(
-            App.ScreenSize / Scale,
-            Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(App.ScreenSize * Node.Pivot),
+            App.ScreenSize / OwnScale,
+            Matrix3x2.CreateScale(OwnScale) * Matrix3x2.CreateTranslation(App.ScreenSize * Node.Pivot),
             new(default, App.ScreenSize),
             1
         );

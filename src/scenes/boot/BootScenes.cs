@@ -33,6 +33,7 @@ public static class BootScenes
         AddService<DynamicLocalisation>(scene);
         AddService<LocalisationRemoteData>(scene);
         AddService<PopupManager>(scene);
+        AddService<Z5RBackButtonHelper>(scene);
         AddService<LoadDynamicData>(scene);
         AddService<UpdateHandler>(scene);
         AddService<TroubleReporter>(scene);

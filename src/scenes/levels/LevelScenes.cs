@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Scenes.Town;
 using static Skolvar.LevelData;
 
@@ -36,12 +37,13 @@ public static class LevelScenes
     }
 
     /// <summary>
-    /// The sign on each lesson's loading screen: the first that the lesson puts up, with the number that it shows, or
-    /// the parking sign of the bay that every lesson ends in.
+    /// The picture on each lesson's loading screen and in its list: the first sign that the lesson puts up, with the
+    /// number that it shows; for a lesson without signs, the first picture of its introduction; or else the parking
+    /// sign of the bay that every lesson ends in.
     /// </summary>
     static LevelIntroData LessonSigns()
     {
-        var pictures = LevelChapter.Lessons.Plans.Select(plan => FirstSignOf(plan).Picture).ToArray();
+        var pictures = LevelChapter.Lessons.Plans.Select(PictureOf).ToArray();
         return new()
         {
             skolvarIntroImages = pictures,
@@ -52,7 +54,15 @@ public static class LevelScenes
         };
     }
 
-    static SignFace FirstSignOf(LevelPlan plan)
+    static Sprite PictureOf(LevelPlan plan) =>
+        FirstSignOf(plan)?.Picture
+        ?? (
+            plan.Intro.FirstOrDefault(page => page.Picture is not null)?.Picture is { } picture
+                ? Sprite.Load(picture)
+                : SignFace.Parking.Picture
+        );
+
+    static SignFace? FirstSignOf(LevelPlan plan)
     {
         foreach (var situation in plan.Situations)
         {
@@ -62,7 +72,7 @@ public static class LevelScenes
                 ? SignFace.SpeedLimit(limit.GetInt32())
                 : SignFace.Of(sign);
         }
-        return SignFace.Parking;
+        return null;
     }
 
     /// <summary>The signs that its loading screen shows are those that its situations put up.</summary>

@@ -42,6 +42,30 @@ public sealed class PictureTests : EngineTest
             Assert.Equal(new Vector2(width, height), Sprite.Load($"instructors/{instructor}-{kind}").Size);
     }
 
+    [Theory]
+    [InlineData("chapters", "", 640, 480)]
+    [InlineData("promo", "-icon", 512, 512)]
+    [InlineData("promo", "-banner", 1280, 400)]
+    [InlineData("promo", "-full", 1280, 720)]
+    [InlineData("screens", "win-ribbon", 1024, 256)]
+    [InlineData("screens", "win-trophy", 512, 512)]
+    [InlineData("screens", "privacy", 512, 512)]
+    [InlineData("screens", "end-road", 1280, 720)]
+    public void EveryPictureOfAKindHasItsShape(string folder, string ending, float width, float height)
+    {
+        var names = Directory
+            .EnumerateFiles(Path.Combine(Folder, folder), $"*{ending}.svg")
+            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+            .ToList();
+
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+            Assert.True(
+                Sprite.Load(name).Size == new Vector2(width, height),
+                $"{name} is {Sprite.Load(name).Size}, not {width}x{height}."
+            );
+    }
+
     [Fact]
     public void TheHowToPlayPicturesAreAllWideScreen()
     {

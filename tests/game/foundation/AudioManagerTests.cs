@@ -16,8 +16,7 @@ public sealed class AudioManagerTests
             Assert.Equal(0, Loudness());
             Assert.Equal(-6.02f, manager.SFXAudioMixerGroup.Decibels, 0.01f);
 
-            Z5RGameConstants.music = 6;
-            manager.audioMaster.BGMusicMasterVolume.Decibels = AudioMixer.DecibelsOf(6);
+            Volumes.SetMusic(6);
             manager.audioMaster.MusicVolume.Decibels = MixerGroup.Silence;
             sim.Frames();
             Assert.Equal(1.06f, Loudness(), 0.01f);

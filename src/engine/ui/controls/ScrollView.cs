@@ -43,6 +43,17 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
         }
     }
 
+    /// <summary>How far the content has slid from its start, within its ends.</summary>
+    public float Position
+    {
+        get => position;
+        set
+        {
+            LayOutNow();
+            (position, velocity, goal, goalItem) = (Clamped(value), 0, null, null);
+        }
+    }
+
     protected internal override bool TakesDrags => true;
 
     IReadOnlyList<Node> Items => content.Children;

@@ -16,6 +16,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public Sprite? Sprite { get; set; } = sprite;
     public ImageShape Shape { get; init; }
 
+    /// <summary>Where in its rectangle a picture that does not fill it exactly sits: what covers it is cut elsewhere.</summary>
+    public Vector2 Align { get; init; } = Anchor.Centre;
+
     /// <summary>When above 0, so much of each edge keeps its size, a unit of the sprite to a unit of the canvas.</summary>
     public float Slice { get; init; }
 
@@ -44,7 +47,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             _ => Node.Area.Size,
         };
         var stamp = brush.Stamps.Of(Sprite, size * brush.Scale);
-        var area = brush.OnPixels(Node.Area.Centre - size / 2, Vector2.Round(size * brush.Scale));
+        var area = brush.OnPixels(Node.Area.Min + (Node.Area.Size - size) * Align, Vector2.Round(size * brush.Scale));
         if (Shape == ImageShape.Cover)
             brush.CropTo(Node.Area);
         if (FillDirection == FillDirection.Clockwise)

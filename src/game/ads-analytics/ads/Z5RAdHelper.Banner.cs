@@ -66,8 +66,8 @@ public sealed partial class Z5RAdHelper
                     ToggleBanner(true);
                 break;
         }
-        // A night lesson ends every scene load with the night rule.
-        if (curMode == ChapterMode.NIGHT)
+        // A night level ends every scene load with the night rule.
+        if (LevelDataManager.isNight)
             NightBanner(needToShowAd);
     }
 

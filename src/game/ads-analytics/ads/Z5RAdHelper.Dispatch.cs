@@ -82,9 +82,15 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForCarUnlockFromGameOver)
             isWatchVideoForCarUnlockFromGameOver = false;
         else if (isWatchVideoForChapterUnlockChallenge)
+        {
             isWatchVideoForChapterUnlockChallenge = false;
+            ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
+        }
         else if (adType == AdType.Rewarded_Video && isWatchVideoForChapterUnlockFreeDrive)
+        {
             isWatchVideoForChapterUnlockFreeDrive = false;
+            ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
+        }
         else if (isWatchVideoForChapterUnlockChallengeNotEnoughCoin)
             isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false;
         else if (isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin)
@@ -96,13 +102,16 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;
-            if (Stage.IsLoaded("GameOver"))
+            if (GameOver.inst.IfExists() is { } endScreen)
+            {
                 WatchRewardedVideoFirebaseEvent(
                     GetTheCurrentModeStringForFirebaseEvents(),
                     lastPlayedLevelInt,
                     type: "skip_level_video",
                     source: "levelend"
                 );
+                endScreen.SkipLevelWatchAd(true);
+            }
         }
         else if (!isWatchVideoForCopBustingScreen && !IsHudLoaded)
             LevelRewardBookkeeping();
@@ -112,6 +121,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!Stage.IsLoaded("InterimScreen"))
             return;
+        InterimScreen.instance.IfExists()?.CoinMultiplierDone();
         var m = currentMultiplier;
         var type =
             adType == AdType.Interstitial && curMode != ChapterMode.SKOLVAR
@@ -191,6 +201,7 @@ public sealed partial class Z5RAdHelper
     {
         if (!isWatchVideoForCopBustingScreen)
             return;
+        Pause.pause_?.Resume();
         UIManager.ui.IfExists()?.RevivedUsingCopBustingVideo();
         WatchRewardedVideoFirebaseEvent(modeLabel, lastPlayedLevelInt, type: "cop_busting_video", source: "ingame");
         isWatchVideoForCopBustingScreen = false;
@@ -203,14 +214,15 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoCloseTigger();
             audio.audioMaster.MasterVolume.Decibels = MasterVolume;
         }
-        if (!Stage.IsLoaded("Pause"))
+        if (!Stage.IsLoaded(sceneNamePause))
             Time.Scale = 1;
+        else if (isVideoAdRewarded || !isWatchVideoForCopBustingScreen)
+            Pause.pause_?.Resume();
         if (isVideoAdRewarded)
         {
             isVideoAdRewarded = false;
             ClosedPaid(AdType.Rewarded_Video);
-            if (isWatchVideoForChapterUnlockFreeDrive)
-                isWatchVideoForChapterUnlockFreeDrive = false;
+            PayFreeDriveUnlockOnClose();
             AdFreeOfferPaid();
             PlayCarSiren();
         }
@@ -253,6 +265,15 @@ public sealed partial class Z5RAdHelper
         ResetAdFlag();
     }
 
+    // A Free Drive video that the dispatch has not paid, such as an interstitial in its place, pays as it closes.
+    static void PayFreeDriveUnlockOnClose()
+    {
+        if (!isWatchVideoForChapterUnlockFreeDrive)
+            return;
+        isWatchVideoForChapterUnlockFreeDrive = false;
+        ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
+    }
+
     static void AdFreeOfferPaid()
     {
         if (!startPauseAdsTimerInterim)
@@ -260,6 +281,8 @@ public sealed partial class Z5RAdHelper
         startPauseAdsTimerInterim = false;
         isAdPauseInterimScreen = true;
         ScoreManager.UpdateCoinBalance(GoAdsFreeCoins, ConsumableChangeType.EarnedLevel);
+        if (Stage.IsLoaded("InterimScreen"))
+            InterimScreen.instance.IfExists()?.ShowAdFreeBonus();
     }
 
     static void PlayCarSiren()
@@ -304,8 +327,7 @@ public sealed partial class Z5RAdHelper
         }
         ClosedPaid(AdType.Interstitial);
         isVideoAdRewarded = false;
-        if (isWatchVideoForChapterUnlockFreeDrive)
-            isWatchVideoForChapterUnlockFreeDrive = false;
+        PayFreeDriveUnlockOnClose();
         AdFreeOfferPaid();
         PlayCarSiren();
         if (GameManager.gameManager.IfExists()?.curCar.IfExists()?.PoliceSiren is { } siren)

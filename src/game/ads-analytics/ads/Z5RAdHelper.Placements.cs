@@ -69,6 +69,7 @@ public sealed partial class Z5RAdHelper
         [IsWatchVideoSource.FreeCrateResetTimerStore] = "freegift_resettimer_video",
         [IsWatchVideoSource.FreeCrateResetTimerInterim] = "rv_freegift_resettimer_interim",
         [IsWatchVideoSource.VIPCrate] = "vip_crate",
+        [IsWatchVideoSource.EntryPassFreeDrive] = EntryPassTimerHandler.GetAdPlacementForEntryPassVideo(),
     };
 
     /// <summary>The placement of a request that named none; empty for the service's default.</summary>

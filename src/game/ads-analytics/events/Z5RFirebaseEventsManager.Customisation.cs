@@ -75,10 +75,17 @@ public static partial class Z5RFirebaseEventsManager
             (custItemLabel, custItemLabel == "" ? null : custItemNo),
             ("item_name", itemName),
             ("type", $"not_enough_{CurrencyWord(currency)}_popup_{type}"),
+            ("source", NotEnoughPopupSource),
             ("type_name", IfAny(typeName)),
             ("popup_type", currency.ToString()),
             ("action", action)
         );
+
+    /// <summary>Where the not-enough popup opened, for the screens that say.</summary>
+    static string? NotEnoughPopupSource =>
+        GameOver.inst.Exists() ? "levelend"
+        : ShowRevivePopup.Instance.IfExists()?.IsShowing == true ? "revive"
+        : null;
 
     static string CurrencyWord(StorePreference currency) =>
         currency switch

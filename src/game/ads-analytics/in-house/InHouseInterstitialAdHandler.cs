@@ -1,13 +1,20 @@
 namespace Skolvar;
 
-/// <summary>Lets our own promotion show once in a run.</summary>
+/// <summary>
+/// Our promotion of another game of ours, which needs no ad network: its fixed link and campaign, and the rule that
+/// its popup shows once in a run.
+/// </summary>
 public sealed class InHouseInterstitialAdHandler
 {
-    const string ShownKey = "in_house_int_ad_session_key";
+    public const string IN_HOUSE_INT_AD_SESSION_KEY = "in_house_int_ad_session_key";
 
-    public InHouseInterstitialAdHandler() => Stored.SetBool(ShownKey, false);
+    /// <summary>The promoted game's page in the app store, by its package id.</summary>
+    public const string IN_HOUSE_URL_LINK = StorePage.Scheme + "com.skolvar." + InHousePromotion.Game;
 
-    public bool CanShowAd => !Stored.GetBool(ShownKey);
+    // Launched afresh, the run may show the popup again.
+    public InHouseInterstitialAdHandler() => Stored.SetInt(IN_HOUSE_INT_AD_SESSION_KEY, 0);
 
-    public void PopupShown() => Stored.SetBool(ShownKey, true);
+    public bool CanShowAd => Stored.GetInt(IN_HOUSE_INT_AD_SESSION_KEY) == 0;
+
+    public void PopupShown() => Stored.SetInt(IN_HOUSE_INT_AD_SESSION_KEY, 1);
 }

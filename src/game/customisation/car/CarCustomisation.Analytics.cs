@@ -5,8 +5,11 @@ public sealed partial class CarCustomisation
 {
     public FirebaseEventSource firebaseEventSource = FirebaseEventSource.catalogue_customisation;
 
-    /// <summary>Where customisation runs: in a level's police bust, or in the garage.</summary>
-    public static string sourceForEvents => CopBustingScript.Instance.Exists() ? "copbusting" : "catalogue";
+    /// <summary>Where customisation runs: in a level's police bust, on the end screen, or in the garage.</summary>
+    public static string sourceForEvents =>
+        CopBustingScript.Instance.Exists() ? "copbusting"
+        : GameOver.inst.Exists() ? "levelend"
+        : "catalogue";
 
     public void SetFirebaseSource(FirebaseEventSource source) => firebaseEventSource = source;
 

@@ -7,6 +7,7 @@ public sealed class ControlMusic : Component
 
     AudioSource? myAudio;
 
+    /// <summary>The slider acts on the source as well as on the mixer; it calls this whenever it moves.</summary>
     public void UpdateVolume() => myAudio?.Volume = Z5RGameConstants.music / 6;
 
     protected override void FirstUpdate()
@@ -14,8 +15,6 @@ public sealed class ControlMusic : Component
         myAudio = Node.Get<AudioSource>();
         if (AudioManager.aud.IfExists() is { } manager)
             myAudio?.Group = isInGameMusic ? manager.GameplayMusicAudioMixerGroup : manager.MenuMusicAudioMixerGroup;
+        UpdateVolume();
     }
-
-    // In every frame, or music that began at 0 could never be turned up.
-    protected override void Update() => UpdateVolume();
 }

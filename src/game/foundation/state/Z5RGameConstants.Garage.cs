@@ -7,7 +7,7 @@ public static partial class Z5RGameConstants
     public const int GarageBlipShowMaxCount = 3;
     public const int GarageBlipForColorFinishShowMaxCount = 3;
     public const int GarageBlipForPoliceDecalShowMaxCount = 3;
-    const int CarsWithUnlockPopUp = 49;
+    public const int CarsWithUnlockPopUp = 49;
 
     public static string[] _garageIAPUpsell = [];
     public static string[] _popularCars = [];

@@ -5,6 +5,9 @@ namespace Skolvar;
 
 public sealed partial class LevelDataManager
 {
+    /// <summary>The level being played is driven at night; the banner follows the night switch on every scene load.</summary>
+    public static bool isNight;
+
     public static string[] GetScenesToLoad() =>
         levelNo switch
         {
@@ -20,9 +23,12 @@ public sealed partial class LevelDataManager
         if (chapterData?.data.ElementAtOrDefault(NumberOf(levelName) - 1) is { } record)
             levelData = new() { data = record };
 
-        return curMode == ChapterMode.NIGHT ? [TownAt(Night), levelName]
+        string[] scenes =
+            curMode == ChapterMode.NIGHT ? [TownAt(Night), levelName]
             : levelData is null ? [levelName]
             : [TownAt(Drawn(levelData.data.timePeriod)), levelName];
+        isNight = scenes[0] == TownAt(Night);
+        return scenes;
     }
 
     public static string[] GetScenesToLoadForDay() => FreeDriveScenes(Day, FreeDriveMode.DAY);
@@ -40,6 +46,7 @@ public sealed partial class LevelDataManager
                 levelData = new() { data = record };
         }
         CurFreeDriveMode = mode;
+        isNight = period == Night;
         return [TownAt(period), "Level_free", "StarSpawn"];
     }
 

@@ -7,10 +7,10 @@ public sealed partial class UIManager
 {
     const string sceneNameSettings = "Settings";
 
-    /// <summary>Opens the pause screen over the level.</summary>
+    /// <summary>Opens the pause screen over the level, once: a level that is paused already stays as it is.</summary>
     public void _Pause()
     {
-        if (!Stage.CanLoad(sceneNamePause))
+        if (!Stage.CanLoad(sceneNamePause) || IsEscapePause || Pause.inPause)
             return;
         map?.Active = false;
         IsEscapePause = true;

@@ -9,21 +9,16 @@ public sealed partial class InGameHUD
 
     public void ShowNoInternetPopup(bool show)
     {
-        if (!show)
+        if (!show || !noInternetPopup.Exists())
             return;
-        Alert.Show(
-            GlobalLocalisation.GetText("NoInternet.Text"),
-            GlobalLocalisation.GetText("NoInternet.SwitchOn.Text"),
-            new AlertChoice(GlobalLocalisation.GetText("Button.Ok"), NoInternetPopupClosed)
-        );
+        noInternetPopup.Show(NoInternetPopupClosed);
         Z5RFirebaseEventsManager.DisplayNoInternetPopup("shown", 0, Source, "");
         if (thisLevelNoForLoadingText <= Grace_plays)
             Z5RFirebaseHelper.Send("graceplay_popup", ("popup_shown", "shown"));
     }
 
-    static void NoInternetPopupClosed()
+    static void NoInternetPopupClosed(bool isConnected)
     {
-        var isConnected = IsInternetAvailable;
         Z5RFirebaseEventsManager.DisplayNoInternetPopup("tap", isConnected ? 1 : 0, Source, "ok");
         if (thisLevelNoForLoadingText + 1 > Grace_plays && isConnected)
             Z5RFirebaseHelper.Send("graceplay_popup", ("internet_on", "tap"));

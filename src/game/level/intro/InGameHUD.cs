@@ -25,6 +25,8 @@ public sealed partial class InGameHUD : Component
     /// <summary>Leaves the pages at any time.</summary>
     public UiNode? driveButton;
 
+    public NoInternetPopup? noInternetPopup;
+
     public static bool tutorialCompleted
     {
         get => Stored.GetBool(nameof(tutorialCompleted));

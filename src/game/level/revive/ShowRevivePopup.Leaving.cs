@@ -1,3 +1,4 @@
+using Skolvar.Z5R.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -31,7 +32,22 @@ public sealed partial class ShowRevivePopup
             Skip();
     }
 
-    public void OnClickExitOpenWorld() => Skip();
+    /// <summary>Leaves Free Drive, once in a run by way of our own promotion.</summary>
+    public void OnClickExitOpenWorld()
+    {
+        var promotion = Assets.Load<ITemplate<Popup>>(InHouseInterstitialAdPopup.ResourcePath);
+        if (
+            Game.GameManager.Instance.IfExists()?.inHouseInterstitialAdHandler.CanShowAd != true
+            || promotion?.Prototype is not InHouseInterstitialAdPopup popup
+            || PopupManager.Instance.IfExists() is not { } popups
+        )
+        {
+            Skip();
+            return;
+        }
+        popup.Init(Skip);
+        popups.AddPopup(promotion, PopupManager.PopupOpenMode.Immediate);
+    }
 
     public void Replay()
     {

@@ -59,7 +59,12 @@ public sealed partial class Cars
         source?.Play();
     }
 
-    void Tick() => Play(blinkerAudio, SharedSounds?.blipAudio);
+    // The settings screen stops the level, and a blinker ticking behind it would say otherwise.
+    void Tick()
+    {
+        if (!Settings.settings.Exists())
+            Play(blinkerAudio, SharedSounds?.blipAudio);
+    }
 
     AudioSource AddSource() => Node.Add(new AudioSource { Group = SharedSounds?.SFXInGameAudioMixerGroup });
 }

@@ -205,6 +205,8 @@ public static partial class HudScene
         );
         gearReverse.Node.Active = false;
         HudPanels.Add(scene, hud);
+        // A drive's popups, such as the search for a video or our promotion, have no other screen to show on.
+        Kit.PopupCanvas(scene);
     }
 
     static Image Glyph(Button button) => button.Node.GetInChildren<Image>()!;

@@ -45,6 +45,7 @@ public static class LevelIntro
         intro.introLevelNumberText = number;
         intro.driveButton = skip;
         intro.selectControlPanel = choice;
+        intro.noInternetPopup = NoInternetPanel.AddTo(scene);
         return screen.Add(intro);
     }
 

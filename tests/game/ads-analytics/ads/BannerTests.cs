@@ -27,10 +27,21 @@ public sealed class BannerTests
             ToggleBanner(true);
             Assert.True(Backend.Ads.IsBannerShown);
 
-            // "roadsigns" follows the night switch; "roadsigns_dusk" the general rule.
+            // "roadsigns" follows the night switch, "roadsigns_dusk" the general rule; a night level's every load ends
+            // with the night switch.
             IsInGameBannerNight = 0;
-            foreach (var (scene, shown) in new[] { ("roadsigns", false), ("roadsigns_dusk", true), ("Garage", false) })
+            foreach (
+                var (scene, night, shown) in new[]
+                {
+                    ("roadsigns", false, false),
+                    ("roadsigns_dusk", false, true),
+                    ("Garage", false, false),
+                    ("roadsigns_dusk", false, true),
+                    ("Level_1_3", true, false),
+                }
+            )
             {
+                LevelDataManager.isNight = night;
                 Stage.Register(scene, _ => { });
                 Stage.Load(scene);
                 sim.Frames(2);

@@ -1,5 +1,5 @@
-using Skolvar.Engine.UI;
 using Skolvar.Scenes;
+using Skolvar.Scenes.Screens;
 using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
@@ -7,58 +7,56 @@ namespace Skolvar.Tests;
 
 public sealed class FreeDriveAdBreakTests
 {
+    // The remote interval and reward, what becomes of the break's ad, and the remove-ads pack.
     [Theory]
-    [InlineData(AdsSwitch.Ok, true)]
-    [InlineData(AdsSwitch.NoFill, false)]
-    [InlineData(AdsSwitch.ShowFail, false)]
-    public void TheBreakPaysAndTheCountdownRunsAgainWhateverBecomesOfItsAd(AdsSwitch ads, bool adShows) =>
+    [InlineData(10, 200, AdsSwitch.Ok, false)]
+    [InlineData(30, 150, AdsSwitch.NoFill, false)]
+    [InlineData(10, 200, AdsSwitch.ShowFail, false)]
+    [InlineData(10, 200, AdsSwitch.Ok, true)]
+    public void TheBreakPaysAndTheCountdownRunsAgainWhateverBecomesOfItsAd(
+        int interval,
+        int reward,
+        AdsSwitch ads,
+        bool noAds
+    ) =>
         Isolated.Run(sim =>
         {
             curMode = ChapterMode.FREE;
-            OpenWorldVariables.OpenWorldInterstitialTimer = 10;
+            NoAdsPurchased = noAds;
+            OpenWorldVariables.OpenWorldInterstitialTimer = interval;
+            OpenWorldVariables.OpenWorldInterstitialRewardAmount = reward;
             AudioServices.AddTo(Stage.ActiveScene);
             new Node("Ads").Spawn().Add<Z5RAdHelper>();
             Z5RAdHelper.instance!.InitiliseAdNetwork();
             sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
             Backend.Switches.Ads = ads;
-            var manager = Break();
+            var manager = AdBreakPanels.Add(Kit.Screen(Stage.ActiveScene, "Drive"), null, null);
             sim.Seconds(1);
             var coins = ScoreManager.GetCoinBalance();
+            if (noAds)
+            {
+                sim.Seconds(interval + 5);
+                Assert.Equal((coins, false), (ScoreManager.GetCoinBalance(), manager.IsTimerActive));
+                return;
+            }
 
             // The last three seconds show their countdown only while an ad is loaded to follow them.
-            sim.Seconds(8);
+            sim.Seconds(interval - 2.5f);
             Assert.Equal(ads != AdsSwitch.NoFill, manager.CountDownTimerObject.Active);
-            sim.Seconds(1.5f);
-            Assert.Equal(coins + 200, ScoreManager.GetCoinBalance());
+            Assert.Equal("2", manager.timerText.Text);
+            sim.Seconds(2);
+            Assert.Equal(coins + reward, ScoreManager.GetCoinBalance());
             Assert.False(manager.IsTimerActive);
+            Assert.Equal(ads != AdsSwitch.NoFill, manager.RewardPanel.Active);
 
-            sim.Seconds(4.5f);
+            var adShows = ads == AdsSwitch.Ok;
+            sim.Seconds(4);
             Assert.Equal(adShows, Backend.Ads.OnScreen is not null);
             Backend.Ads.OnScreen?.Close();
             sim.Frames(3);
             Assert.True(manager.IsTimerActive);
+            Assert.InRange(manager.countDownTimer, interval - 1, interval);
             Assert.False(OpenWorldVariables.IsOpenWorldInterstitialWatched);
             Assert.Equal(adShows, manager.removeAdsPanel.Active);
         });
-
-    static FreeDriveGameplayIntervalManager Break()
-    {
-        UiNode Part(string name) => new UiNode(name) { Active = false };
-        var root = new UiNode("Break");
-        var parts = new[] { Part("Countdown"), Part("Reward"), Part("No ads") };
-        root.With(parts);
-        var manager = new FreeDriveGameplayIntervalManager
-        {
-            timerText = root.Add(new Label()),
-            CountDownTimerObject = parts[0],
-            RewardPanel = parts[1],
-            RewardText = parts[1].Add(new Label()),
-            removeAdsPanel = parts[2],
-            removeAdsButton = parts[2].Add(new Button()),
-            LocalizedRemoveAds = parts[2].AddChild(new UiNode("Price")).Add(new Label()),
-        };
-        root.Add(manager);
-        root.Spawn();
-        return manager;
-    }
 }

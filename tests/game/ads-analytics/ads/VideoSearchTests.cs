@@ -12,19 +12,8 @@ public sealed class VideoSearchTests
     public void TheSearchFindsALateAdAtItsNextCheckAndGivingUpEndsTheRequestOnce() =>
         Isolated.Run(sim =>
         {
-            AudioServices.AddTo(Stage.ActiveScene);
-            AlertDialog.Register();
-            VideoSearchDialog.Register();
-            new Node("Popups").Spawn().Add<PopupManager>();
-            Kit.PopupCanvas(Stage.ActiveScene);
-            new Node("Ads").Spawn().Add<Z5RAdHelper>();
-            instance!.InitiliseAdNetwork();
-            sim.Until(() => isAdSDKInitilized);
-            Backend.Switches.Ads = AdsSwitch.NoFill;
-            Z5RGameConstants.isInterstitialLoaded = false;
-
+            Searching(sim);
             var (paid, noAds) = (0, 0);
-            Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.Revive;
             ClearRewardedVideoSubscribers();
             OnRewardedVideoWatched += _ => paid++;
             OnRewardedVideo_NoAds += () => noAds++;
@@ -57,4 +46,53 @@ public sealed class VideoSearchTests
             Assert.False(isAdSearchFailed);
             Assert.Equal(2, VideoSearchPopup.ViewCount);
         });
+
+    [Fact]
+    public void TheSearchChecksAtOnceAndThenWaitsInGameTime() =>
+        Isolated.Run(sim =>
+        {
+            var ads = Searching(sim);
+            var (paid, noAds) = (0, 0);
+            ClearRewardedVideoSubscribers();
+            OnRewardedVideoWatched += _ => paid++;
+            OnRewardedVideo_NoAds += () => noAds++;
+
+            // While the game stands still the search neither checks again nor gives up; it can still be closed.
+            Time.Scale = 0;
+            ShowRewardedVideo("revive_video");
+            sim.Seconds(1);
+            Backend.Switches.Ads = AdsSwitch.Ok;
+            sim.Seconds(20);
+            var popup = Stage.Find<VideoSearchPopup>()!;
+            Assert.Equal((VideoSearchPopup.SearchState.Searching, 0), (popup.state, popup.searchTime));
+            Assert.Null(ads.OnScreen);
+            popup.Close();
+            sim.Frames(2);
+            Assert.Equal((0, 1), (paid, noAds));
+            Time.Scale = 1;
+
+            // An ad at hand as the popup opens is found by its first check, in the same frame.
+            Backend.Switches.Ads = AdsSwitch.Ok;
+            VideoSearchPopup.Open();
+            Assert.Equal("revive_video", ads.OnScreen?.Placement);
+            Assert.Null(Stage.Find<VideoSearchPopup>());
+            Assert.Equal(2, VideoSearchPopup.ViewCount);
+        });
+
+    /// <summary>The ads started, with the search popup ready to open over a screen, and nothing loaded.</summary>
+    static IAds Searching(TestWorld sim)
+    {
+        AudioServices.AddTo(Stage.ActiveScene);
+        AlertDialog.Register();
+        VideoSearchDialog.Register();
+        new Node("Popups").Spawn().Add<PopupManager>();
+        Kit.PopupCanvas(Stage.ActiveScene);
+        new Node("Ads").Spawn().Add<Z5RAdHelper>();
+        instance!.InitiliseAdNetwork();
+        sim.Until(() => isAdSDKInitilized);
+        Backend.Switches.Ads = AdsSwitch.NoFill;
+        Z5RGameConstants.isInterstitialLoaded = false;
+        Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.Revive;
+        return Backend.Ads;
+    }
 }

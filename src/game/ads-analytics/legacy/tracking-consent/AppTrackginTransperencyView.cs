@@ -35,4 +35,11 @@ public sealed class AppTrackginTransperencyView : AppTrackingTransparencyElement
     public void HideAllViews() => Node.Active = gdprView.Active = gameOverView.Active = false;
 
     public void EnableView() => Node.Active = true;
+
+    /// <summary>After a refusal the screen that asked goes on; only the title screen waits for the answer.</summary>
+    public void UpdateUIManager(ATTPrimerSource source)
+    {
+        if (source == ATTPrimerSource.GDPR)
+            Intro.instance.IfExists()?.AttPopupCallback();
+    }
 }

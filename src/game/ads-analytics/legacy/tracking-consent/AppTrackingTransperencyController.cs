@@ -39,6 +39,8 @@ public sealed class AppTrackingTransperencyController : AppTrackingTransparencyE
         View.HideAllViews();
         if (state is not (ATTPrimerState.Accepted or ATTPrimerState.Denied))
             return;
+        if (state == ATTPrimerState.Denied)
+            View.UpdateUIManager(Model.Source);
         Model.AppTrackingTransparencyState = state;
         Report("tap", state == ATTPrimerState.Accepted ? "allow" : "deny");
     }

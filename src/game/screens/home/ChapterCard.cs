@@ -1,0 +1,58 @@
+using Skolvar.Engine.UI;
+using static Skolvar.GlobalLocalisation;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>A chapter's card on the home screen: how far the player has come in it, or what it waits for.</summary>
+public sealed class ChapterCard : UiComponent
+{
+    public ChapterMode chapter;
+    public required UiNode lockBadge;
+    public required Label status;
+
+    /// <summary>The bar of the levels won; hidden while the chapter is locked, and for Free Drive.</summary>
+    public UiNode? progress;
+
+    public Graphic? progressBar;
+
+    protected override void OnEnabled() => Refresh();
+
+    public void Refresh()
+    {
+        var isOpen = IsOpen(chapter);
+        lockBadge.Active = !isOpen;
+        var levels = ScoreManager.LevelCount(chapter);
+        progress?.Active = isOpen && levels > 0;
+        if (isOpen && levels > 0)
+        {
+            var won = ScoreManager.GetCompletedLevelForChapter(chapter);
+            progressBar?.Fill = (float)won / levels;
+            status.Show(FormatText("Home.Progress.Text", won, levels));
+        }
+        else
+            status.Show(isOpen ? GetText("Home.FreeDrive.Open.Text") : WaitsFor(chapter));
+    }
+
+    public static bool IsOpen(ChapterMode chapter) =>
+        chapter switch
+        {
+            ChapterMode.NIGHT => ChapterSelect.IsNightOpen,
+            _ => ScoreManager.IsChapterUnlocked(chapter),
+        };
+
+    static string? WaitsFor(ChapterMode chapter) =>
+        chapter switch
+        {
+            ChapterMode.CHALLENGES => ToGo("Home.Challenges.Locked", ChallengesLevelsToGo),
+            ChapterMode.FREE => ToGo("Home.FreeDrive.Locked", ChapterSelect.FreeDriveLevelsToGo),
+            _ => GetText("Home.Night.Locked.Text"),
+        };
+
+    static int ChallengesLevelsToGo =>
+        UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName);
+
+    // Never fewer than one: a chapter that waits for none is opened by the next win or tap.
+    static string? ToGo(string key, int levels) =>
+        levels <= 1 ? FormatText(key + ".TextSingle", 1) : FormatText(key + ".Text", levels);
+}

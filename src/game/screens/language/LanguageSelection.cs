@@ -1,0 +1,107 @@
+using System.Globalization;
+using Skolvar.Engine.UI;
+
+namespace Skolvar;
+
+/// <summary>
+/// The settings screen's list of languages: one toggle for each that the texts hold, the current one lit. A toggle
+/// switches the game's texts at once; closing the panel reports the change and rewrites the open screens.
+/// </summary>
+public sealed class LanguageSelection : UiComponent
+{
+    /// <summary>Every language of the game, in the list's order, by the name that the text service knows.</summary>
+    public static readonly string[] Languages =
+    [
+        GlobalLocalisation.English,
+        "French",
+        "Portuguese",
+        "German",
+        "Spanish",
+        "Russian",
+        "Italian",
+        "Indonesian",
+        "Turkish",
+        Z5RGameConstants.LanguageNameArabic,
+        "Dutch",
+        "Finnish",
+        Z5RGameConstants.LanguageNameJapanese,
+        "Norwegian",
+        "Swedish",
+        Z5RGameConstants.LanguageNameThai,
+        "Vietnamese",
+        "ChineseTraditional",
+        "ChineseSimplified",
+        "Ukrainian",
+        "Korean",
+        "Malay",
+        "Filipino",
+        "Romanian",
+        "Polish",
+        "Kazakh",
+    ];
+
+    public static readonly Colour Highlight = Colour.Hex(0xF7B815);
+
+    public required UiNode languagePanel;
+
+    /// <summary>A toggle for each of <see cref="Languages"/>, or null for one that the scene leaves out.</summary>
+    public Toggle?[] AllLanguagesToggles = new Toggle?[Languages.Length];
+
+    /// <summary>The language when the panel opened, in lower case, for the report of the change.</summary>
+    public string oldLanguage = "";
+
+    protected override void Created()
+    {
+        foreach (var (index, toggle) in AllLanguagesToggles.Index())
+            toggle?.Changed += isOn => Select(index, isOn);
+    }
+
+    protected override void OnEnabled() => SetLanguageUI(GlobalLocalisation.Language);
+
+    protected override void Update()
+    {
+        if (Z5RBackButtonHelper.TakeBackKey())
+            FinalizeLanguageChanges();
+    }
+
+    /// <summary>Turns on the toggle of a language, or English's for one that the list lacks.</summary>
+    public void SetLanguageUI(string? language)
+    {
+        Log.Info("LOCALISATION: Setting language: " + language);
+        var index = Array.IndexOf(Languages, language);
+        (AllLanguagesToggles.ElementAtOrDefault(index) ?? AllLanguagesToggles[0])?.IsOn = true;
+        ChangeTextColor();
+        oldLanguage = CurrentLanguage;
+    }
+
+    /// <summary>The label of the toggle that is on is lit; every other is white.</summary>
+    public void ChangeTextColor()
+    {
+        foreach (var toggle in AllLanguagesToggles)
+            toggle?.Node.GetInChildren<Label>()?.Colour = toggle.IsOn ? Highlight : Colour.White;
+    }
+
+    /// <summary>Closes the panel: reports the change and rewrites what the open screens say.</summary>
+    public void FinalizeLanguageChanges()
+    {
+        Z5RFirebaseHelper.LogFireBaseEvent("select_language", "default_language", oldLanguage, false);
+        Z5RFirebaseHelper.LogFireBaseEvent("select_language", "change_language", CurrentLanguage, true);
+        if (Settings.settings.IfExists() is { } settings)
+        {
+            settings.isLanguageSelection = false;
+            settings.ControlSelectionButtonUpdate();
+        }
+        languagePanel.Active = false;
+    }
+
+    static string CurrentLanguage => (GlobalLocalisation.Language ?? "").ToLower(CultureInfo.InvariantCulture);
+
+    void Select(int index, bool isOn)
+    {
+        if (!isOn)
+            return;
+        if (!GlobalLocalisation.TrySetAllowedLanguage(Languages[index]))
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Unable to set language {0}", Languages[index]));
+        ChangeTextColor();
+    }
+}

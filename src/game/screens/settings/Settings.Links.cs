@@ -1,0 +1,55 @@
+using Skolvar.MissionSystem;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// The ways out of the game's own screens: sharing, the privacy policy, and leaving a level for the home screen.
+public sealed partial class Settings
+{
+    const string ShareAddress = "https://skolvar.example/share";
+    const string PrivacyPolicyAddress = "https://skolvar.example/privacy";
+
+    public void OnFacebook() => OpenOnline($"{ShareAddress}?feed=FB&source=android");
+
+    public void OnTwitter() => OpenOnline($"{ShareAddress}?feed=Tweet&source=android");
+
+    public void PrivacyPolicyPressed() => OpenOnline(PrivacyPolicyAddress);
+
+    /// <summary>Leaves for the home screen; a level left this way is reported as abandoned.</summary>
+    public void MoreGames()
+    {
+        if (Level is not null)
+            ReportLevelLeft();
+        if (Stage.IsLoaded(sceneNameStore))
+            Stage.Unload(sceneNameStore);
+        Stage.Load(sceneNameChapterSelect);
+    }
+
+    static void OpenOnline(string address)
+    {
+        if (IsInternetAvailable)
+            App.OpenLink(address);
+        else
+            ShowNoInternetPopup();
+    }
+
+    // Analytics must never keep the player in a level that they chose to leave.
+    static void ReportLevelLeft()
+    {
+        const string reason = "pause_setting_moregames";
+        try
+        {
+            if (curMode == ChapterMode.FREE)
+            {
+                MissionEventTracker.EndLevelForFreeDrive();
+                EntryPassTimerHandler.SetStartTime();
+            }
+            AbandonedLevel.Report(reason);
+            Z5RFirebaseEventsManager.GetEndLevelControlsFirebaseEvent(reason);
+        }
+        catch (Exception fault)
+        {
+            Log.Error("The report of a level left from the settings screen failed: " + fault.Message);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Scenes.Screens;
+
+/// <summary>
+/// Our promotion of another game of ours: a full-screen page as the player leaves Free Drive, and a banner that the
+/// pause overlay slides in from its left edge.
+/// </summary>
+public static class PromotionScreens
+{
+    const float BannerWidth = 384;
+    const float BannerHeight = 120;
+
+    static string Picture(string kind) => $"promo/{InHousePromotion.Game}-{kind}";
+
+    static Caption Name => Caption.Plain(InHousePromotion.Name ?? "");
+
+    public static void Register() =>
+        Assets.Register<ITemplate<Z5R.UI.Popup>>(
+            InHouseInterstitialAdPopup.ResourcePath,
+            () => new Template<InHouseInterstitialAdPopup>(BuildPopup)
+        );
+
+    static InHouseInterstitialAdPopup BuildPopup()
+    {
+        var root = new UiNode(nameof(InHouseInterstitialAdPopup)) { BlocksPointer = true }.Fill();
+        root.Add(new Panel { Colour = Palette.Asphalt });
+        root.Add(Entrance.Fade());
+        InHouseInterstitialAdPopup? popup = null;
+
+        var picture = new UiNode("Picture")
+            .Fill()
+            .Add(
+                new Image(Sprite.Load(Picture("full")))
+                {
+                    Shape = ImageShape.Cover,
+                    // The van on its road stays whole; a wide screen loses sky.
+                    Align = Anchor.Bottom,
+                }
+            );
+        var close = Kit.IconButton("close", () => popup?.OnClickCloseButton());
+        close.Node.At(Anchor.TopRight, -24, -24);
+
+        var download = Kit.PrimaryButton("Promotion.Download.Button", () => popup?.OnClickDownloadButtonButton());
+        download.Node.Sized(272, 64);
+        var name = Kit.Text(Name, TextSize.Display, bold: true);
+        var about = Kit.Paragraph($"Promotion.{InHousePromotion.Game}.Text").Tinted(Palette.Muted);
+        about.Align = Anchor.TopLeft;
+        var heading = Kit.Row(24, Kit.Picture(Picture("icon"), 96, 96).Node, name.Node);
+        var card = Kit.Panel("Offer").At(Anchor.TopLeft, 40, -40).Sized(432, 0);
+        card.Layout = new Column
+        {
+            Spacing = 16,
+            Padding = new(32),
+            Align = Anchor.Left,
+        };
+        card.Fits = Fit.Height;
+        card.With(heading, about.Node, download.Node);
+        card.Add(Entrance.Slide(new(-48, 0), delay: 0.15f));
+
+        root.With(picture, card, close.Node);
+        popup = root.Add(new InHouseInterstitialAdPopup());
+        return popup;
+    }
+
+    /// <summary>The banner, placed off its parent's left edge; its <see cref="InHouseBanner.ShowBanner"/> brings it in.</summary>
+    public static InHouseBanner Banner(UiNode parent, float y = 0)
+    {
+        var banner = Kit.Panel("Promotion").At(Anchor.Left, -BannerWidth - 32, y).Sized(BannerWidth, BannerHeight);
+        var picture = new UiNode("Picture")
+            .Fill(6)
+            .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
+        // The game's name on a plate in the corner, clear of the van in the picture, and an arrow that says "go".
+        var plate = new UiNode("Name")
+        {
+            Layout = new Row { Spacing = 8, Padding = new(16, 6) },
+            Fits = Fit.Both,
+        }
+            .At(Anchor.BottomLeft, 14, 14)
+            .With(Kit.Text(Name, TextSize.Body, bold: true).Node, Arrow());
+        plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.8f), Radius = 18 });
+        banner.With(picture, plate);
+        parent.AddChild(banner);
+        var component = banner.Add(new InHouseBanner { thisRectTransform = banner, endValue = 24 });
+        banner.Add<Button>().Clicked += component.OnClickBanner;
+        return component;
+    }
+
+    // The back arrow, turned about its middle to point onward.
+    static UiNode Arrow()
+    {
+        var arrow = Kit.Icon("back", 24).Node;
+        arrow.Pivot = Anchor.Centre;
+        arrow.LocalScale = new(-1, 1, 1);
+        return arrow;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Scenes.Screens;
+
+// A chapter's levels, side by side in a strip that slides to the furthest one open, and a clear way to play it.
+public static partial class LevelSelectScreens
+{
+    const float TileWidth = 176;
+    const float TileHeight = 240;
+    const float TileSpacing = 24;
+    const float PictureWidth = 152;
+    const float PictureHeight = 112;
+
+    static void BuildList(Scene scene, ChapterMode chapter, SeasonsMode? season = null)
+    {
+        var (screen, select, body) = Frame(scene, TitleOf(chapter, season), Back(chapter));
+        var strip = Kit.Strip();
+        strip.Node.At(Anchor.Centre, y: 24).Sized(0, TileHeight + 48).FillWidth();
+        var signs = chapter == ChapterMode.SKOLVAR ? Assets.Load<LevelIntroData>(nameof(LevelIntroData)) : null;
+        var count = ScoreManager.LevelCount(chapter);
+        for (var level = 1; level <= count; level++)
+            strip.Content.AddChild(LevelTile(chapter, level, signs?.skolvarIntroImages.ElementAtOrDefault(level - 1)));
+        strip.Node.Add(
+            new LevelSelectContainerPosition
+            {
+                levelSelectContainerRectTransform = strip,
+                layoutPitch = TileWidth + TileSpacing,
+            }
+        );
+
+        var play = Kit.PrimaryButton(Caption.Blank, select.StartFurthestLevel);
+        play.Node.At(Anchor.Bottom, y: 32).Sized(320, 56);
+        play.Node.Add(Entrance.Pop(delay: 0.2f));
+        select.playButtonText = play.Node.GetInChildren<Label>()!;
+        var none = Kit.Text("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
+        (play.Node.Active, none.Node.Active) = (count > 0, count == 0);
+        body.With(strip.Node, play.Node, none.Node);
+    }
+
+    static Caption TitleOf(ChapterMode chapter, SeasonsMode? season) =>
+        (chapter, season) switch
+        {
+            (ChapterMode.CHALLENGES, _) => "LevelSelect.Challenges.Title",
+            (ChapterMode.NIGHT, _) => "LevelSelect.Night.Title",
+            (_, SeasonsMode.FOG) => "LevelSelect.Fog.Title",
+            (_, SeasonsMode.SNOW) => "LevelSelect.Snow.Title",
+            _ => "LevelSelect.Lessons.Title",
+        };
+
+    static Action<LevelSelect> Back(ChapterMode chapter) =>
+        chapter == ChapterMode.SEASONS ? select => select.BackFromSeasons() : select => select.BackButton();
+
+    /// <summary>
+    /// A level: its number, what it is about (a lesson's sign and title), its stars, and whether it is driven by day
+    /// or by night. A halo behind marks the level that is open and not yet played.
+    /// </summary>
+    static UiNode LevelTile(ChapterMode chapter, int level, Sprite? sign)
+    {
+        var number = level.ToString(CultureInfo.InvariantCulture);
+        var halo = new UiNode("Halo").Fill(-6).Add(new Panel { Colour = Palette.Yellow, Radius = 22 });
+        var pulse = halo.Node.Add(new Animator(Pulse(halo.Node)) { Enabled = false, InRealTime = true });
+
+        var picture = new UiNode("Sign").At(Anchor.Top, y: -20).Sized(PictureWidth, PictureHeight).Add(new Image(sign));
+        picture.Node.Active = sign is not null;
+        var big = Kit.Text(Caption.Plain(number), TextSize.Display, bold: true).Tinted(Palette.Yellow);
+        big.Node.At(Anchor.Top, y: -44);
+        big.Node.Active = sign is null;
+
+        var caption = Kit.FittedText(CaptionOf(chapter, level), TextSize.Small);
+        caption.Node.At(Anchor.Top, y: -140).Sized(TileWidth - 24, 40);
+        var small = Kit.Text(Caption.Plain(number), TextSize.Small, bold: true);
+        var badge = new UiNode("Number").At(Anchor.TopLeft, 10, -10).Sized(36, 28).With(small.Node);
+        badge.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 14 });
+        var time = Kit.Icon("day", 28);
+        time.Node.At(Anchor.TopRight, -10, -10);
+
+        var stars = Enumerable.Range(0, 3).Select(_ => Kit.Icon("star-empty", 36).Node).ToArray();
+        var starRow = Kit.Row(4, stars).At(Anchor.Bottom, y: 16);
+        var lockIcon = Kit.Icon("lock", 44).Node;
+        lockIcon.Name = "lock";
+        lockIcon.At(Anchor.Bottom, y: 12);
+        lockIcon.Active = false;
+
+        var tile = Kit.Tile(
+            "Face",
+            TileWidth,
+            TileHeight,
+            picture.Node,
+            big.Node,
+            caption.Node,
+            badge,
+            time.Node,
+            starRow,
+            lockIcon
+        );
+        tile.Node.At(Anchor.Centre);
+        var root = new UiNode("Level" + number).Sized(TileWidth, TileHeight).With(halo, tile.Node);
+        root.Add(
+            new LevelStatus
+            {
+                star = stars,
+                StarON = Sprite.Load("icons/star"),
+                StarOff = Sprite.Load("icons/star-empty"),
+                ImagesNeedToDim = [picture, time],
+                LevelNumberText = big,
+                LevelNumberTextSmall = small,
+                levelTimeImage = time,
+                buttonImage = halo.Node.Require<Panel>(),
+                button = tile,
+                animator = pulse,
+            }
+        );
+        return root;
+    }
+
+    static Caption CaptionOf(ChapterMode chapter, int level) =>
+        chapter switch
+        {
+            ChapterMode.SKOLVAR when GlobalLocalisation.Exists($"Skolvar.Title.L{level}") => $"Skolvar.Title.L{level}",
+            ChapterMode.SKOLVAR => "LevelSelect.Lesson.Caption",
+            ChapterMode.CHALLENGES => "LevelSelect.Challenge.Caption",
+            ChapterMode.NIGHT => "LevelSelect.NightDrive.Caption",
+            _ => "LevelSelect.Weather.Caption",
+        };
+
+    // The halo of the level to play next breathes, slowly.
+    static Clip Pulse(UiNode halo) =>
+        new("Pulse", 1.6f, share => halo.Alpha = 0.55f + 0.45f * MathF.Cos(share * MathF.Tau)) { Loops = true };
+}

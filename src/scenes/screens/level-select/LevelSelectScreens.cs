@@ -1,0 +1,76 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Scenes.Screens;
+
+/// <summary>
+/// The screens that lead into levels: each chapter's list, Free Drive's choice of light and the choice of seasons.
+/// Each stands over the town, under a bar with the way back, the title and the coins.
+/// </summary>
+public static partial class LevelSelectScreens
+{
+    const float BarHeight = 72;
+
+    public static void Register()
+    {
+        Stage.Register(sceneNameLevelSelectSkolvar, scene => BuildList(scene, ChapterMode.SKOLVAR));
+        Stage.Register(sceneNameLevelSelectMissions, scene => BuildList(scene, ChapterMode.CHALLENGES));
+        Stage.Register("LevelSelect_night", scene => BuildList(scene, ChapterMode.NIGHT));
+        Stage.Register("LevelSelect_fog", scene => BuildList(scene, ChapterMode.SEASONS, SeasonsMode.FOG));
+        Stage.Register("LevelSelect_snow", scene => BuildList(scene, ChapterMode.SEASONS, SeasonsMode.SNOW));
+        Stage.Register(sceneNameLevelSelectFree, BuildFreeDrive);
+        Stage.Register("LevelSelect_Seasons", BuildSeasons);
+    }
+
+    /// <summary>The town behind, dimmed so that what stands on it reads, and the bar along the top.</summary>
+    static (UiNode Screen, LevelSelect Select, UiNode Body) Frame(Scene scene, Caption title, Action<LevelSelect> back)
+    {
+        var screen = Kit.Screen(scene, "Level select");
+        var shade = new UiNode("Shade").Fill();
+        shade.Add(
+            new Panel { Colour = Palette.Asphalt.WithAlpha(0.35f), FootColour = Palette.Asphalt.WithAlpha(0.9f) }
+        );
+        var body = new UiNode("Body").Fill(0, 0, 0, BarHeight);
+
+        var coins = Kit.CurrencyChip("coin");
+        var backButton = Kit.IconButton("back");
+        var settings = Kit.Button("LevelSelect.Settings.Button");
+        settings.Node.Sized(144, 48);
+        settings.Node.Active = Stage.CanLoad("Settings");
+        var heading = Kit.Text(title, TextSize.Heading, bold: true);
+        heading.Outline = Palette.Asphalt;
+        var bar = new UiNode("Bar")
+            .At(Anchor.Top)
+            .Sized(0, BarHeight)
+            .FillWidth()
+            .With(
+                backButton.Node.At(Anchor.Left, 24),
+                heading.Node.At(Anchor.Left, 96),
+                Kit.Row(16, settings.Node, coins.Node).At(Anchor.Right, -24)
+            );
+        bar.Add(Entrance.Slide(new(0, 48)));
+
+        var (dialog, message) = NoInternetDialog();
+        screen.With(Kit.Backdrop(), Kit.Town(), shade, body, bar, dialog);
+        var select = screen.Add(
+            new LevelSelect
+            {
+                coinBalance = coins.Label,
+                gracePlayMsg = message,
+                noInternetPopup = dialog,
+            }
+        );
+        backButton.Clicked += () => back(select);
+        settings.Clicked += select.SettingsBtn;
+        return (screen, select, body);
+    }
+
+    static (UiNode Dialog, Label Message) NoInternetDialog()
+    {
+        var holder = new UiNode("No internet") { Active = false }.Fill();
+        var message = Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted);
+        var ok = Kit.PrimaryButton("Button.Ok", () => holder.Active = false);
+        Kit.Dialog(holder, "NoInternet.Text", Kit.Icon("warning", 72).Node, message.Node, ok.Node);
+        return (holder, message);
+    }
+}

@@ -1,0 +1,70 @@
+using static Skolvar.Tests.HomeFixture;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class PlayMoreTests
+{
+    // The chapter played last, how far it is open, whether online, and what play more starts.
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, 3, false, "Level_1_3")]
+    [InlineData(ChapterMode.SKOLVAR, 4, false, "")]
+    [InlineData(ChapterMode.SKOLVAR, 4, true, "Level_1_4")]
+    [InlineData(ChapterMode.CHALLENGES, 6, true, "Mission_1_6")]
+    [InlineData(ChapterMode.FREE, 1, true, "")]
+    public void PlayMoreStartsTheNextLevelOfTheLastChapterWithinTheGracePlaysOffline(
+        ChapterMode chapter,
+        int open,
+        bool online,
+        string started
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var home = Open(sim);
+            LastPlayedChapter = chapter;
+            Win(chapter, open - 1);
+            Stored.SaveBool(KEY_ISLEVELUNLOCKED + ScoreManager.LevelName(chapter, open), true);
+            Offline = !online;
+
+            home.OpenLastPlayedChapter();
+            home.OpenLastPlayedChapter();
+            sim.Frames();
+
+            Assert.Equal(started, Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName) ? levelNo : "");
+            Assert.Equal(started == "" && chapter == ChapterMode.SKOLVAR, Alert.IsShowing && noInternetPopupShown);
+            Assert.Equal(chapter == ChapterMode.CHALLENGES, isMissionMode);
+        });
+
+    [Fact]
+    public void AStartWithTheConnectionBackAfterARefusalIsReportedOnce() =>
+        Isolated.Run(sim =>
+        {
+            var home = Open(sim);
+            Offline = true;
+            home.StartLevel("Level_1_5");
+            Offline = false;
+
+            home.StartLevel("Level_1_5");
+            Z5RFirebaseHelper.Send("next", ("after", 1));
+
+            Assert.Single(EventsNamed("graceplay_popup"), line => line.Contains("internet_on=\"tap\""));
+            Assert.False(noInternetPopupShown);
+        });
+
+    [Theory]
+    [InlineData(6.8f, 0)]
+    [InlineData(6.9f, 3)]
+    public void TheUpdatePopupShowsOnlyForANewerVersionAndAtMostThreeTimes(float latest, int showings) =>
+        Isolated.Run(sim =>
+        {
+            LatestAppVersion = latest;
+            var shown = 0;
+            for (var opening = 0; opening < 5; opening++)
+            {
+                var home = Open(sim);
+                shown += home.updateGamePopup.Active ? 1 : 0;
+            }
+
+            Assert.Equal(showings, shown);
+        });
+}
