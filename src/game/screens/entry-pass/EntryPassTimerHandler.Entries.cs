@@ -196,7 +196,7 @@ public sealed partial class EntryPassTimerHandler
         }
     }
 
-    // Over the home screen, its own panel says so; elsewhere the alert does.
+    // The home screen's own panel, where the pass is offered; the shared notice anywhere else.
     static void RefuseOffline()
     {
         if (ChapterSelect.inst.IfExists() is { } home)
