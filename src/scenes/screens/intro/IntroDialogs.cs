@@ -12,12 +12,18 @@ static class IntroDialogs
     {
         var accept = Sized(Kit.PrimaryButton("Privacy.Accept.Button"), 208);
         var (terms, policy) = (Link("Privacy.Terms.Button"), Link("Privacy.Policy.Button"));
+        var title = Kit.Row(
+            16,
+            Kit.Picture("screens/privacy", 56, 56).Node,
+            Kit.Text("Privacy.Title.Text", TextSize.Heading, bold: true).Node
+        );
         var dialog = Kit.Dialog(
             root,
-            "Privacy.Title.Text",
-            Kit.Icon("lock", 48).Node,
-            Kit.Paragraph("Privacy.Message.Text").Tinted(Palette.Muted).Node,
-            Kit.Row(16, terms.Node, policy.Node, accept.Node)
+            [
+                title,
+                Kit.Paragraph("Privacy.Message.Text").Tinted(Palette.Muted).Node,
+                Kit.Row(16, terms.Node, policy.Node, accept.Node),
+            ]
         );
         dialog.Active = false;
 

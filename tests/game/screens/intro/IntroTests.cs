@@ -90,8 +90,9 @@ public sealed class IntroTests
             Assert.False(Alert.IsShowing);
             Assert.False(intro.exitGamePanel.Active);
 
-            Press(sim, Key.Enter);
-            Assert.Equal("Welcome", Stage.ActiveScene.Name);
+            Press(sim, Key.Escape);
+            Click(sim, "QUIT");
+            Assert.True(sim.World.WantsToQuit);
         });
 
     [Fact]

@@ -11,9 +11,11 @@ static class WonLesson
     public const int Bonus = 20;
     public const int Keys = 2;
 
+    /// <summary>Boots the game and starts its ads, as the home screen does.</summary>
     public static void Launch(TestWorld sim)
     {
         sim.Launch();
+        Z5RAdHelper.instance!.InitiliseAdNetwork();
         sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
     }
 
