@@ -28,6 +28,7 @@ sealed class AdGallery() : Gallery("ads")
             .. Sizes("interstitial", Interstitial),
             .. Sizes("banner-over-hud", Banner),
             .. Sizes("banner-over-menu", BannerOverMenu),
+            .. Sizes("banner-over-levels", BannerOverLevels),
             .. Sizes("banner-over-pause", BannerOverPause),
             .. Sizes("searching", game => Search(game, 1)),
             new("search-failed", game => Search(game, 16), (1280, 720)),
@@ -110,6 +111,16 @@ sealed class AdGallery() : Gallery("ads")
                     )
         );
         ShowBanner(game);
+    }
+
+    static void BannerOverLevels(Playthrough game)
+    {
+        curMode = ChapterMode.SKOLVAR;
+        game.Launch(sceneNameLevelSelectSkolvar);
+        Z5RAdHelper.instance!.InitiliseAdNetwork();
+        game.Until(() => Z5RAdHelper.isAdSDKInitilized, "the ads start");
+        ShowBanner(game);
+        game.Seconds(1);
     }
 
     static void BannerOverPause(Playthrough game)
