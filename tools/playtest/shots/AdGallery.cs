@@ -173,23 +173,12 @@ sealed class AdGallery() : Gallery("ads")
         game.Seconds(1);
     }
 
+    // On the pause overlay, which slides it in half a second after it opens.
     static void PromotionBanner(Playthrough game)
     {
         Drive(game);
-        InHouseBanner banner = null!;
-        Over(
-            game,
-            scene =>
-            {
-                var canvas = Kit.Screen(scene, "Pause", CanvasOrder.Overlay);
-                canvas.AddChild(
-                    new UiNode("Shade").Fill().Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f) }).Node
-                );
-                banner = PromotionScreens.Banner(canvas, y: -160);
-            }
-        );
         Time.Scale = 0;
-        banner.ShowBanner(0.5f);
+        game.Load(sceneNamePause, LoadMode.Additive);
         game.Seconds(2);
     }
 
