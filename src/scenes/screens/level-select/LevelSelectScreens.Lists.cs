@@ -37,6 +37,8 @@ public static partial class LevelSelectScreens
         var none = Kit.Text("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
         (play.Node.Active, none.Node.Active) = (count > 0, count == 0);
         body.With(strip.Node, play.Node, none.Node);
+        if (chapter == ChapterMode.CHALLENGES)
+            ChallengesTutorialPanel.AddTo(screen, play.Node);
     }
 
     static Caption TitleOf(ChapterMode chapter, SeasonsMode? season) =>
