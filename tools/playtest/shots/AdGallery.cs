@@ -43,23 +43,30 @@ sealed class AdGallery() : Gallery("ads")
 
     static void Search(Playthrough game, float seconds)
     {
-        Drive(game);
-        Backend.Switches.Ads = AdsSwitch.NoFill;
-        isInterstitialLoaded = false;
+        // Nothing at all to show, not even an interstitial to stand in for the video.
+        Drive(game, ads: AdsSwitch.NoFill);
         Z5RAdHelper.ShowRewardedVideo("revive_video");
         game.Seconds(seconds);
     }
 
-    static void Drive(Playthrough game, string drive = TestDrive.Day)
+    static void Drive(Playthrough game, string drive = TestDrive.Day, AdsSwitch ads = AdsSwitch.Ok)
     {
+        // The shot before may have left an ad on screen: it closes while the game that showed it is still there.
         Backend.Ads.OnScreen?.Close();
-        Backend.Switches.Ads = AdsSwitch.Ok;
+        game.Frames(3);
+        Time.Scale = 1;
+        Backend.Switches.Ads = ads;
         game.Launch(drive);
         game.Load(sceneNameHUD, LoadMode.Additive);
         Z5RAdHelper.instance!.InitiliseAdNetwork();
         game.Until(() => Z5RAdHelper.isAdSDKInitilized, "the ads start");
         game.Seconds(0.5f);
         UIManager.ui!.onScreenUIPanel.Active = true;
+        // An interstitial at hand, whatever the shot before left of the service's retries.
+        if (ads != AdsSwitch.Ok)
+            return;
+        Z5RAdHelper.LoadInterstitial();
+        game.Until(() => Backend.Ads.IsInterstitialReady && OpenWorldVariables.isInterstitialReady, "an interstitial");
     }
 
     static void Clip(Playthrough game, float seconds)
@@ -129,7 +136,6 @@ sealed class AdGallery() : Gallery("ads")
         curMode = ChapterMode.FREE;
         isPlayingFreeDrive = true;
         Drive(game, TestDrive.Day);
-        game.Until(() => OpenWorldVariables.isInterstitialReady, "an interstitial to load");
         FreeDriveGameplayIntervalManager manager = null!;
         Over(game, scene => manager = AdBreakPanels.Add(Kit.Screen(scene, "Break", CanvasOrder.Overlay), null, null));
         manager.countDownTimer = 3;

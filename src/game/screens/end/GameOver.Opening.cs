@@ -63,6 +63,12 @@ public sealed partial class GameOver
         var stars = ScoreManager.GetStarsFor(curMode, ThisLevelNumber);
         for (var place = 0; place < earnedStars.Length; place++)
             earnedStars[place].Active = place < stars;
+        if (coinsEarned is not null && Level is { } level)
+        {
+            var earned = ScoreManager.GetCoinBalance() - level.oldCoinsBalance;
+            coinsEarned.Show("+" + ConvertNumber(earned));
+            coinsEarned.Node.Parent!.Active = Level_win_lose && earned > 0;
+        }
     }
 
     static string? LevelTitle() =>

@@ -35,6 +35,9 @@ public sealed partial class GameOver : UiComponent
     public Label? levelTitle;
     public UiNode[] earnedStars = [];
 
+    /// <summary>What the lesson brought in, fines and bought revives taken off; hidden when it brought nothing.</summary>
+    public Label? coinsEarned;
+
     public Image? replayButtonImage;
     public Sprite? ReplayLevelOn;
     public Sprite? ReplayLevelOff;

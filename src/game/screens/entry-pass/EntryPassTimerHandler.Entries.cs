@@ -196,9 +196,13 @@ public sealed partial class EntryPassTimerHandler
         }
     }
 
+    // The home screen's own panel, where the pass is offered; the shared notice anywhere else.
     static void RefuseOffline()
     {
-        ShowNoInternetPopup();
+        if (ChapterSelect.inst.IfExists() is { } home)
+            home.ShowNoInternetPopup(true);
+        else
+            ShowNoInternetPopup();
         noInternetPopupShown = true;
     }
 }

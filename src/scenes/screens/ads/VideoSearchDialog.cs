@@ -13,7 +13,7 @@ public static class VideoSearchDialog
 
     static VideoSearchPopup Build()
     {
-        var root = new UiNode(nameof(VideoSearchPopup));
+        var root = new UiNode(nameof(VideoSearchPopup)).Fill();
         VideoSearchPopup? popup = null;
         var searching = Kit.Column(
             16,
@@ -30,6 +30,9 @@ public static class VideoSearchDialog
             Kit.PrimaryButton("Ads.Search.TryAgain.Text", () => popup?.Retry()),
             Kit.Button("Ads.Search.Later.Text", () => popup?.Close())
         );
+        // Each state spans the dialog, so that its texts wrap to the dialog's width.
+        searching.FillWidth();
+        failed.FillWidth();
         failed.Active = false;
         Kit.Dialog(root, [searching, failed]);
         popup = root.Add(new VideoSearchPopup { searchPanel = searching, failedPanel = failed });

@@ -67,6 +67,7 @@ public static class EndScreen
                 winPanel = result.Win,
                 levelTitle = result.Title,
                 earnedStars = result.Stars,
+                coinsEarned = result.Coins,
                 nextButton = ways.Next,
                 skipButton = ways.Skip,
                 skipVideoButton = ways.SkipVideo,
@@ -98,14 +99,17 @@ public static class EndScreen
         Kit.PopupCanvas(scene);
     }
 
-    static (UiNode, (UiNode Win, Label Title, UiNode[] Stars, UiNode Loss, Label LossMessage)) ResultCard()
+    static (UiNode, (UiNode Win, Label Title, UiNode[] Stars, Label Coins, UiNode Loss, Label LossMessage)) ResultCard()
     {
         var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Muted);
         title.Node.At(Anchor.Top, y: -80);
         var (starRow, stars) = Kit.StarRow(0, 72);
+        var coins = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Yellow);
+        var earned = Kit.Row(8, Kit.Icon("coin", 40).Node, coins.Node).At(Anchor.Bottom, y: 32);
+        earned.Active = false;
         var win = new UiNode("Win")
             .Fill()
-            .With(Banner("EndScreen.Won.Text", Palette.Green), starRow.At(Anchor.Centre, y: -36));
+            .With(Banner("EndScreen.Won.Text", Palette.Green), starRow.At(Anchor.Centre, y: -20), earned);
 
         var portrait = new UiNode("Instructor").Fill(5).Add(new Image(Instructors.Face("stern")));
         var ring = new UiNode("Portrait").At(Anchor.BottomLeft, 40, 32).Sized(136, 136).With(portrait);
@@ -127,7 +131,7 @@ public static class EndScreen
 
         var card = Kit.Panel("Result").At(Anchor.Centre, y: 8).Sized(CardWidth, CardHeight).With(win, loss, title.Node);
         card.Add(Entrance.Slide(new(0, -40)));
-        return (card, (win, title, stars, loss, message));
+        return (card, (win, title, stars, coins, loss, message));
     }
 
     // It rides on the card's top edge.
@@ -205,10 +209,9 @@ public static class EndScreen
     static (UiNode, Counter Coins, Button Settings) TopBar(UiNode feedback, UiNode moreGames)
     {
         var coins = Kit.CurrencyChip("coin");
-        var settings = Kit.Button("EndScreen.Settings.Button");
-        settings.Node.Sized(160, 48);
+        var settings = Kit.IconButton("settings", size: 48);
         foreach (var button in (UiNode[])[feedback, moreGames])
-            button.At(Anchor.Left).Sized(176, 48);
+            button.At(Anchor.Left).Sized(200, 48);
         var bar = new UiNode("Top")
             .At(Anchor.Top, y: -24)
             .Sized(976, 48)
@@ -231,18 +234,18 @@ public static class EndScreen
         )
     ) WaysOn()
     {
-        var next = At(Kit.PrimaryButton("EndScreen.Next.Button"), BarSpacing * 1.5f);
-        var skip = At(Kit.Button("EndScreen.Skip.Button"), BarSpacing * 1.5f);
+        var next = At(Kit.PrimaryButton("EndScreen.Next.Button", "next"), BarSpacing * 1.5f);
+        var skip = At(Kit.Button("EndScreen.Skip.Button", "skip"), BarSpacing * 1.5f);
         skip.Node.Active = false;
         var skipVideo = At(Kit.VideoButton("EndScreen.SkipVideo.Button"), BarSpacing * 1.5f);
         skipVideo.Hotkey = Key.Enter;
         skipVideo.Node.Active = false;
-        var replay = At(Kit.Button("EndScreen.Replay.Button"), BarSpacing * 0.5f);
-        var levelList = At(Kit.Button("EndScreen.LevelList.Button"), -BarSpacing * 0.5f);
-        var home = At(Kit.Button("EndScreen.Home.Button"), -BarSpacing * 1.5f);
+        var replay = At(Kit.Button("EndScreen.Replay.Button", "replay"), BarSpacing * 0.5f);
+        var levelList = At(Kit.Button("EndScreen.LevelList.Button", "steering-wheel"), -BarSpacing * 0.5f);
+        var home = At(Kit.Button("EndScreen.Home.Button", "home"), -BarSpacing * 1.5f);
 
-        var feedback = Kit.Button("EndScreen.Feedback.Button");
-        var moreGames = Kit.Button("EndScreen.MoreGames.Button");
+        var feedback = Kit.Button("EndScreen.Feedback.Button", "feedback");
+        var moreGames = Kit.Button("EndScreen.MoreGames.Button", "more-games");
 
         var bar = new UiNode("Ways on").At(Anchor.Bottom, y: 32).Sized(BarSpacing * 4, 56);
         bar.With(home, levelList, replay, next, skip, skipVideo);
@@ -259,7 +262,8 @@ public static class EndScreen
     static (UiNode, Label) NoInternetPanel(UiNode screen)
     {
         var (message, ok) = (Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted), Kit.PrimaryButton("Button.Ok"));
-        var dialog = Kit.Dialog(screen, "NoInternet.Text", message.Node, ok.Node);
+        var warning = Kit.Icon("warning", 64).Node;
+        var dialog = Kit.Dialog(screen, [warning, Kit.Heading("NoInternet.Text").Node, message.Node, ok.Node]);
         dialog.Active = false;
         ok.Clicked += () => dialog.Active = false;
         return (dialog, message);

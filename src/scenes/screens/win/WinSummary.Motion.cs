@@ -104,7 +104,7 @@ public static partial class WinSummary
         void Show(float share, bool all)
         {
             bar.Alpha = Ease.Out(share);
-            bar.Offset = bar.Offset with { Y = 32 - 24 * (1 - Ease.Pop(share)) };
+            bar.Offset = bar.Offset with { Y = WaysPlace - 24 * (1 - Ease.Pop(share)) };
             bar.Interactable = share > 0;
             replay.Active = all;
         }

@@ -13,7 +13,7 @@ public static partial class WinSummary
         var next = Kit.PrimaryButton("InterimScreen.Next.Button");
         var buttons = Kit.Row(24, replay.Node, next.Node).At(Anchor.Centre);
         var bar = new UiNode("Ways on")
-            .At(Anchor.Bottom, y: 32)
+            .At(Anchor.Centre, y: WaysPlace)
             .Sized(ResultsWidth + Gap + OfferWidth, 56)
             .With(buttons);
         var garage = SideButton(bar, Z5RGameConstants.sceneNameGarage, "garage", Anchor.Left);

@@ -13,6 +13,8 @@ public static partial class WinSummary
     const float ResultsWidth = 440;
     const float OfferWidth = 344;
     const float Gap = 24;
+    const float RibbonWidth = 528;
+    const float WaysPlace = -240;
 
     // The results card starts in the middle and moves aside for the offer.
     const float ResultsAside = -(OfferWidth + Gap) / 2;
@@ -83,7 +85,7 @@ public static partial class WinSummary
             store.Clicked += summary.OpenStore;
     }
 
-    /// <summary>A ribbon behind the caption, drawn where there is a drawing of one.</summary>
+    /// <summary>The caption on a ribbon, with the stars and confetti of its drawing over it.</summary>
     static (UiNode Banner, Label Caption) Banner()
     {
         // Written by the summary; with no stars it keeps this.
@@ -92,28 +94,12 @@ public static partial class WinSummary
             TextSize.Display
         );
         caption.Outline = Palette.Asphalt.WithAlpha(0.6f);
-        // Below the strip that a banner ad takes at the top.
-        var banner = new UiNode("Banner").At(Anchor.Top, y: -40).Sized(544, 80);
-        if (Shipped.Exists("pictures/screens/win-ribbon.svg"))
-        {
-            banner.With(Kit.Picture("screens/win-ribbon", 0, 0).Node.Fill(-48, -32, -48, -24));
-            caption.Node.Fill(96, 20, 96, 12);
-        }
-        else
-        {
-            banner.Add(
-                new Panel
-                {
-                    Colour = Palette.Yellow.Shaded(1.05f),
-                    FootColour = Palette.Yellow.Shaded(0.8f),
-                    Radius = 40,
-                    Shadow = 16,
-                }
-            );
-            caption.Tinted(Palette.Asphalt).Outline = null;
-            caption.Node.Fill(48, 8, 48, 8);
-        }
-        banner.With(caption);
+
+        // The drawing is 4 by 1, its band a little below the middle. On a wide screen the stars at its top may go
+        // under a banner ad; on a tall one the whole stays together in the middle.
+        var banner = new UiNode("Banner").At(Anchor.Centre, y: 230).Sized(RibbonWidth, RibbonWidth / 4);
+        caption.Node.Fill(RibbonWidth * 0.19f, RibbonWidth * 0.071f, RibbonWidth * 0.19f, RibbonWidth * 0.077f);
+        banner.With(Kit.Picture("screens/win-ribbon", 0, 0).Node.Fill(), caption.Node);
         banner.Add(Entrance.Slide(new(0, 64)));
         return (banner, caption);
     }

@@ -123,6 +123,7 @@ public sealed class EntryPassTests
                 (ScoreManager.GetCoinBalance(), Stored.GetInt("OWEntryPassFT"), noInternetPopupShown)
             );
             Assert.False(Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName));
+            Assert.True(ChapterSelect.inst!.noInternetPopup.Active);
 
             Backend.Switches.Network = NetworkSwitch.Online;
             pass.FreeDriveEntryPassWithCoin();

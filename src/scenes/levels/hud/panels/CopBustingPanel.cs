@@ -32,7 +32,7 @@ public static class CopBustingPanel
     public static Parts Build(UiNode canvas)
     {
         var (top, (bottom, handler, coins, video, restart, giveUp)) = (Word(), Offer());
-        var panel = new UiNode("Police bust") { Active = false, IgnoresPointer = true }
+        var panel = new UiNode("Police bust") { Active = false }
             .Fill()
             .With(top, bottom);
         canvas.AddChild(panel);
