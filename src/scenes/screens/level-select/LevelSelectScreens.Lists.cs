@@ -15,9 +15,15 @@ public static partial class LevelSelectScreens
 
     static void BuildList(Scene scene, ChapterMode chapter, SeasonsMode? season = null)
     {
-        var (screen, select, body) = Frame(scene, TitleOf(chapter, season), Back(chapter));
+        var (screen, select, body) = Frame(
+            scene,
+            TitleOf(chapter, season),
+            Back(chapter),
+            chapter == ChapterMode.NIGHT
+        );
         var strip = Kit.Strip();
         strip.Node.At(Anchor.Centre, y: 24).Sized(0, TileHeight + 48).FillWidth();
+        strip.Content.Layout = new Row { Spacing = TileSpacing, Padding = new(32, 24) };
         var signs = chapter == ChapterMode.SKOLVAR ? Assets.Load<LevelIntroData>(nameof(LevelIntroData)) : null;
         var count = ScoreManager.LevelCount(chapter);
         for (var level = 1; level <= count; level++)
@@ -34,9 +40,25 @@ public static partial class LevelSelectScreens
         play.Node.At(Anchor.Bottom, y: 32).Sized(320, 56);
         play.Node.Add(Entrance.Pop(delay: 0.2f));
         select.playButtonText = play.Node.GetInChildren<Label>()!;
-        var none = Kit.Text("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
-        (play.Node.Active, none.Node.Active) = (count > 0, count == 0);
-        body.With(strip.Node, play.Node, none.Node);
+        var none = ComingSoon(season == SeasonsMode.SNOW ? Anchor.Right : Anchor.Left);
+        (play.Node.Active, none.Active) = (count > 0, count == 0);
+        body.With(strip.Node, play.Node, none);
+        if (chapter == ChapterMode.CHALLENGES)
+            ChallengesTutorialPanel.AddTo(screen, play.Node);
+    }
+
+    // A chapter whose levels are still to come shows how it will look.
+    static UiNode ComingSoon(Vector2 side)
+    {
+        var picture = new UiNode("Picture").At(side).Sized(2 * 384, 216);
+        picture.Add(new Image(Sprite.Load("chapters/seasons")) { Shape = ImageShape.Cover });
+        var window = new UiNode("Window").At(Anchor.Top, y: -16).Sized(384, 216).With(picture);
+        window.Masks = true;
+        var text = Kit.FittedText("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
+        text.Node.At(Anchor.Bottom, y: 16).Sized(384, 48);
+        var card = Kit.Panel("Coming soon").At(Anchor.Centre).Sized(416, 312).With(window, text.Node);
+        card.Add(Entrance.Slide(new(0, -40)));
+        return card;
     }
 
     static Caption TitleOf(ChapterMode chapter, SeasonsMode? season) =>
