@@ -61,14 +61,15 @@ public static partial class LevelSelectScreens
             );
         bar.Add(Entrance.Slide(new(0, 48)));
 
-        var (dialog, message) = NoInternetDialog();
-        screen.With(Kit.Backdrop(), town, shade, body, bar, dialog);
+        screen.With(Kit.Backdrop(), town, shade, body, bar);
+        var notice = NoInternetPanel.AddTo(scene);
+        var message = notice.Node.GetAllInChildren<Label>(includeInactive: true).First(IsParagraph);
         var select = screen.Add(
             new LevelSelect
             {
                 coinBalance = coins.Label,
                 gracePlayMsg = message,
-                noInternetPopup = dialog,
+                noInternetPopup = notice.Node,
             }
         );
         backButton.Clicked += () => back(select);
@@ -76,12 +77,5 @@ public static partial class LevelSelectScreens
         return (screen, select, body);
     }
 
-    static (UiNode Dialog, Label Message) NoInternetDialog()
-    {
-        var holder = new UiNode("No internet") { Active = false }.Fill();
-        var message = Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted);
-        var ok = Kit.PrimaryButton("Button.Ok", () => holder.Active = false);
-        Kit.Dialog(holder, "NoInternet.Text", Kit.Icon("warning", 72).Node, message.Node, ok.Node);
-        return (holder, message);
-    }
+    static bool IsParagraph(Label label) => label.Node.Name == "Paragraph";
 }
