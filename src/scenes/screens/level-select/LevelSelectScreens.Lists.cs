@@ -43,6 +43,8 @@ public static partial class LevelSelectScreens
         var none = ComingSoon(season == SeasonsMode.SNOW ? Anchor.Right : Anchor.Left);
         (play.Node.Active, none.Active) = (count > 0, count == 0);
         body.With(strip.Node, play.Node, none);
+        if (chapter == ChapterMode.CHALLENGES)
+            ChallengesTutorialPanel.AddTo(screen, play.Node);
     }
 
     /// <summary>A lesson's own picture; for another level, the first sign that its record lists.</summary>

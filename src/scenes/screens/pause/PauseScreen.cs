@@ -111,6 +111,7 @@ public static class PauseScreen
                 sirenToggle = siren,
             }
         );
+        pause.inHouseBanner = PromotionScreens.Banner(main);
     }
 
     /// <summary>The driving screen with one way of steering, on one side.</summary>
