@@ -34,6 +34,11 @@ public static class PauseScreen
         var sfx = Kit.Slider(0, Volumes.Loudest);
         var music = Kit.Slider(0, Volumes.Loudest);
         var sensitivity = Kit.Slider(0, TiltSensitivity.Max);
+        (sfx.Node.Name, music.Node.Name, sensitivity.Node.Name) = (
+            "Sound slider",
+            "Music slider",
+            "Sensitivity slider"
+        );
         var abs = Kit.Toggle();
         abs.Node.Add(new ABSToggle { Screenname = Z5RGameConstants.sceneNamePause });
         var parking = Kit.Toggle();
@@ -106,6 +111,7 @@ public static class PauseScreen
                 sirenToggle = siren,
             }
         );
+        pause.inHouseBanner = PromotionScreens.Banner(main);
     }
 
     /// <summary>The driving screen with one way of steering, on one side.</summary>

@@ -29,6 +29,7 @@ public static partial class SettingsScreen
         var schemes = Kit.Row(24, wheel.Card.Node, buttons.Card.Node, tilt.Card.Node).At(Anchor.Top);
 
         var flip = Kit.Toggle(Stored.GetInt("drive", 2) == 1);
+        flip.Node.Name = "Flip";
         var manual = Kit.Toggle(Z5RGameConstants.IsManualTransmission);
         var abs = Kit.Toggle();
         abs.Node.Add(new ABSToggle { Screenname = Settings.sceneNameSettings });

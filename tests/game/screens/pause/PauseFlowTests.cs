@@ -43,6 +43,7 @@ public sealed class PauseFlowTests
             new Node("Back key").Spawn().Add<Z5RBackButtonHelper>();
             var level = GameManager.gameManager!;
             level.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.onScreenUIPanel.Active = true;
             sim.Frames();
             foreach (var step in steps.Split(' '))
                 Do(sim, hud, step);
@@ -56,6 +57,19 @@ public sealed class PauseFlowTests
             Assert.Equal(timeScale == 0, clock == level.timer);
             Assert.Equal(timeScale == 0, UIManager.IsEscapePause);
             Assert.Equal(timeScale == 1, hud.onScreenUIPanel.Active);
+        });
+
+    [Fact]
+    public void APauseInTheOpeningShotLeavesTheControlsForTheCameraToShow() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            GameManager.gameManager!.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.HideOnScreenUI();
+            Do(sim, hud, "esc");
+            Do(sim, hud, "esc");
+            Assert.Equal(1, Time.Scale);
+            Assert.False(hud.onScreenUIPanel.Active);
         });
 
     [Fact]
