@@ -45,8 +45,10 @@ public static partial class LevelSelectScreens
 
         var coins = Kit.CurrencyChip("coin");
         var backButton = Kit.IconButton("back");
-        var settings = Kit.Button("LevelSelect.Settings.Button");
-        settings.Node.Sized(144, 48);
+        // The store and the garage have their places, and show once their screens exist.
+        var (store, garage, settings) = (Overlay("store"), Overlay("garage"), Overlay("settings"));
+        store.Node.Active = Stage.CanLoad("Store");
+        garage.Node.Active = Stage.CanLoad("Garage");
         settings.Node.Active = Stage.CanLoad("Settings");
         var heading = Kit.Text(title, TextSize.Heading, bold: true);
         heading.Outline = Palette.Asphalt;
@@ -57,7 +59,7 @@ public static partial class LevelSelectScreens
             .With(
                 backButton.Node.At(Anchor.Left, 24),
                 heading.Node.At(Anchor.Left, 96),
-                Kit.Row(16, settings.Node, coins.Node).At(Anchor.Right, -24)
+                Kit.Row(16, store.Node, garage.Node, settings.Node, coins.Node).At(Anchor.Right, -24)
             );
         bar.Add(Entrance.Slide(new(0, 48)));
 
@@ -74,8 +76,12 @@ public static partial class LevelSelectScreens
         );
         backButton.Clicked += () => back(select);
         settings.Clicked += select.SettingsBtn;
+        store.Clicked += select.OpenStore;
+        garage.Clicked += select.GarageBtn;
         return (screen, select, body);
     }
+
+    static Button Overlay(string icon) => Kit.IconButton(icon, size: 48);
 
     static bool IsParagraph(Label label) => label.Node.Name == "Paragraph";
 }
