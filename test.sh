@@ -14,9 +14,10 @@ echo "== Build"
 dotnet build -c Release -v quiet
 
 echo "== Tests"
-# An isolated test keeps its copy of the game, towns and all, until its process ends: two processes halve the peak.
-for half in "A B C D E F G H I J K L" "M N O P Q R S T U V W X Y Z"; do
+# An isolated test keeps its copy of the game, towns and all, until its process ends, so the classes run in four
+# processes, one after another. (Letting the copies unload crashed the runtime.)
+for part in "A B C" "D E F G H I J K L" "M N O P Q R" "S T U V W X Y Z"; do
   filters=()
-  for letter in $half; do filters+=(--filter-class "Skolvar.Tests.$letter*"); done
+  for letter in $part; do filters+=(--filter-class "Skolvar.Tests.$letter*"); done
   xvfb-run -a -s "-screen 0 2560x1440x24" dotnet test -c Release --no-build -- "${filters[@]}"
 done

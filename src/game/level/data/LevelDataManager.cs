@@ -69,7 +69,10 @@ public sealed partial class LevelDataManager : Component
         if (chapterData is null)
             SetChapterData();
         var record = chapterData?.data.ElementAtOrDefault(Math.Max(levelNumber, 1) - 1);
-        return record?.timePeriod == LevelDataDayNightEnum.Night ? nightImage : dayImage;
+
+        // A level without a record yet is driven in its chapter's light.
+        var isNight = record?.timePeriod == LevelDataDayNightEnum.Night || (record is null && curMode == ChapterMode.NIGHT);
+        return isNight ? nightImage : dayImage;
     }
 
     protected override void Created() => this.BecomeInstance(ref instance);
@@ -81,8 +84,11 @@ public sealed partial class LevelDataManager : Component
         LoadingMultipleScenes.LoadScenes(GetScenesToLoad());
     }
 
-    static void LoadChapter(ChapterMode mode) =>
-        chapterData = Assets.Load<ChapterData>(
+    static void LoadChapter(ChapterMode mode) => chapterData = DataOf(mode);
+
+    /// <summary>A chapter's records, such as a level list shows, without making them the chapter being played.</summary>
+    public static ChapterData? DataOf(ChapterMode mode) =>
+        Assets.Load<ChapterData>(
             mode switch
             {
                 ChapterMode.CHALLENGES => "LevelData/CHALLENGES/mission",

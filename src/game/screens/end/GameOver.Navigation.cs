@@ -28,6 +28,17 @@ public sealed partial class GameOver
             Leave(scene);
     }
 
+    /// <summary>A panel over the screen, which the back key closes before it leaves.</summary>
+    public bool HasOpenPanel => OpenPanels.Any(panel => panel.Active);
+
+    public void CloseOpenPanel()
+    {
+        foreach (var panel in OpenPanels)
+            panel.Active = false;
+    }
+
+    IEnumerable<UiNode> OpenPanels => ((UiNode?[])[noInternetPopup, RateUsPanel, FeedbackPanel]).OfType<UiNode>();
+
     public void OpenChapterSelect()
     {
         if (leaving)

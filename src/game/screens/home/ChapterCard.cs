@@ -44,8 +44,16 @@ public sealed class ChapterCard : UiComponent
     static string? WaitsFor(ChapterMode chapter) =>
         chapter switch
         {
-            ChapterMode.CHALLENGES => ToGo("Home.Challenges.Locked", ChallengesLevelsToGo),
-            ChapterMode.FREE => ToGo("Home.FreeDrive.Locked", ChapterSelect.FreeDriveLevelsToGo),
+            ChapterMode.CHALLENGES => ToGo(
+                ChallengesLevelsToGo,
+                "Home.Challenges.Locked.Text",
+                "Home.Challenges.Locked.TextSingle"
+            ),
+            ChapterMode.FREE => ToGo(
+                ChapterSelect.FreeDriveLevelsToGo,
+                "Home.FreeDrive.Locked.Text",
+                "Home.FreeDrive.Locked.TextSingle"
+            ),
             _ => GetText("Home.Night.Locked.Text"),
         };
 
@@ -53,6 +61,6 @@ public sealed class ChapterCard : UiComponent
         UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName);
 
     // Never fewer than one: a chapter that waits for none is opened by the next win or tap.
-    static string? ToGo(string key, int levels) =>
-        levels <= 1 ? FormatText(key + ".TextSingle", 1) : FormatText(key + ".Text", levels);
+    static string? ToGo(int levels, string many, string one) =>
+        levels <= 1 ? FormatText(one, 1) : FormatText(many, levels);
 }

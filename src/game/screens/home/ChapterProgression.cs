@@ -11,7 +11,7 @@ public sealed class ChapterProgression : UiComponent
     public ChapterMode chapterMode = ChapterMode.SKOLVAR;
 
     /// <summary>A localisation key with one argument, the whole percentage.</summary>
-    public string progressFormat = "";
+    public string progressFormat = "ChapterProgression.Percent.Text";
 
     protected override void FirstUpdate()
     {

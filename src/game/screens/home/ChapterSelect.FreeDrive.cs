@@ -53,50 +53,8 @@ public sealed partial class ChapterSelect
     /// <summary>True once the entry pass's cooldown has run out, which lets the player in once for free.</summary>
     public bool IsOpenWorldTimerComplete() => entryPassTimerHandler.IsWaitOver();
 
-    /// <summary>One drive for coins, without unlocking Free Drive. Offline nothing is spent, since nothing starts.</summary>
-    public void FreeDriveEnteryPassWithCoin()
-    {
-        if (IsStartingFreeDrive)
-            return;
-        if (!IsInternetAvailable)
-            RefuseOffline();
-        else if (ScoreManager.GetCoinBalance() < EntryPassFreeDrive_Coins)
-            FreeDriveEntryPassNotEnoughCoinLocked();
-        else
-            EntryPassUnlockFreeDriveWithCoin();
-    }
-
-    void EntryPassUnlockFreeDriveWithCoin()
-    {
-        var price = EntryPassFreeDrive_Coins;
-        // The wallet counts the spending, and reports its total.
-        ScoreManager.UpdateCoinBalance(-price, ConsumableChangeType.Spent);
-        var coinSource = IsCoinsBought(price);
-        LeaveOpen(
-            "spend_virtual_currency",
-            ("item_name", "entry_pass"),
-            ("virtual_currency_name", "coins"),
-            ("coins", price),
-            ("coin_source", coinSource),
-            Mode
-        );
-        UnlockItemFirebaseEvent(
-            "chapter",
-            "home",
-            "chapter",
-            "open_world_entry_pass",
-            type: "entry_pass",
-            count: $"{price}",
-            curruncy_spent_type: CurruncySpentTypeForEvents.COINS,
-            curruncy_spent: coinSource
-        );
-        curMode = ChapterMode.FREE;
-        ShowBalance();
-        LogFireBaseEvent("select_chapter", "content_name", "free_drive", sendTrigger: false);
-        LogFireBaseEvent("select_chapter", "chapter_state", "unlocked", sendTrigger: FreeDriveUnlocked);
-        levelFromSource = "entry_pass_coin_home";
-        StartFreeMode();
-    }
+    /// <summary>One drive for coins, without unlocking Free Drive: the entry pass sells it.</summary>
+    public void FreeDriveEnteryPassWithCoin() => entryPassTimerHandler.FreeDriveEntryPassWithCoin();
 
     public void DriveNowCongrats()
     {
@@ -152,7 +110,8 @@ public sealed partial class ChapterSelect
 
     public void FreeDriveNotEnoughCoinLocked() => ShowNotEnoughCoins(UnlockFreeDrive_Coins);
 
-    public void FreeDriveEntryPassNotEnoughCoinLocked() => ShowNotEnoughCoins(EntryPassFreeDrive_Coins);
+    public void FreeDriveEntryPassNotEnoughCoinLocked() =>
+        entryPassTimerHandler.FreeDriveEntryPassNotEnoughCoinLocked();
 
     /// <summary>Challenges' coin button while the balance is short.</summary>
     public void ChallengeStoreLocked(string mode) => ShowNotEnoughCoins(UnlockChallenges_Coins);

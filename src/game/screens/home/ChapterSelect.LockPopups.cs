@@ -50,6 +50,8 @@ public sealed partial class ChapterSelect
     {
         UpdateChallengeTexts();
         UpdateFreeDriveTexts();
+        RefreshCards();
+        ShowPlayMore();
         Logger.Log($"Free Drive opens with the levels of {UnlockFD_LevelChapterName}");
     }
 

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
@@ -8,6 +9,17 @@ namespace Skolvar;
 public sealed partial class ChapterSelect
 {
     const string NightLevelSelect = "LevelSelect_night";
+
+    /// <summary>Shown once their screens can open.</summary>
+    public UiNode? garageButton;
+
+    public UiNode? storeButton;
+
+    void ShowComingScreens()
+    {
+        garageButton?.Active = IsGarageReady;
+        storeButton?.Active = Stage.CanLoad(sceneNameStore);
+    }
 
     public void OpenChapter()
     {

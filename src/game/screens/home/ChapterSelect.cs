@@ -42,7 +42,7 @@ public sealed partial class ChapterSelect : UiComponent
         if (!MoreGamesDataReady)
             Run(LoadNewAlsoPlay());
         UpdateTextAfterLocalization();
-        ShowPlayMore();
+        ShowComingScreens();
     }
 
     protected override void Update() => ShowBalance();

@@ -262,7 +262,8 @@ public static class EndScreen
     static (UiNode, Label) NoInternetPanel(UiNode screen)
     {
         var (message, ok) = (Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted), Kit.PrimaryButton("Button.Ok"));
-        var dialog = Kit.Dialog(screen, "NoInternet.Text", message.Node, ok.Node);
+        var warning = Kit.Icon("warning", 64).Node;
+        var dialog = Kit.Dialog(screen, [warning, Kit.Heading("NoInternet.Text").Node, message.Node, ok.Node]);
         dialog.Active = false;
         ok.Clicked += () => dialog.Active = false;
         return (dialog, message);

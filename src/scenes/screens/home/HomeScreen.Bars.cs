@@ -20,8 +20,8 @@ public static partial class HomeScreen
         var (settings, achievements) = (Kit.Button("Home.Settings.Button"), Kit.IconButton("star", size: 48));
         settings.Node.Sized(144, 48);
         var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
-        // Their screens come later: the buttons keep their places, hidden, until then.
-        garage.Node.Active = store.Node.Active = achievements.Node.Active = false;
+        // Their screens come later: the buttons keep their places, hidden until then.
+        garage.Node.Active = store.Node.Active = false;
         var right = Kit.Row(16, garage, store, coins.Node, achievements, settings).At(Anchor.Right, -Margin);
         var logo = Kit.Picture("screens/logo", 208, 56).Node.At(Anchor.Left, Margin);
         var node = new UiNode("Top bar").At(Anchor.Top, y: -16).Sized(0, 64).FillWidth().With(logo, right);

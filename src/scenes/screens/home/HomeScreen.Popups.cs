@@ -64,25 +64,29 @@ public static partial class HomeScreen
         return Closed(new(dialog.Named(name), levels, LabelOf(coin), LabelOf(video), coin, video, later));
     }
 
-    // The lock of Free Drive also carries the entry pass: one drive once its wait is over, for videos or for coins.
+    // The lock of Free Drive is wider: Free Drive's picture and what it waits for on the left, and on the right the
+    // entry pass, one drive once its wait is over, for videos or for coins, over the unlocks for good.
     static (Lock Lock, Button EntryPassCoins, EntryPassTimerHandler EntryPass) FreeDriveLock(UiNode parent)
     {
-        var levels = Requirement();
+        var levels = Kit.FittedText(Caption.Blank);
+        levels.Node.At(Anchor.Centre).Sized(FreeDrivePicture, 56);
         var (coin, video, later) = (
             Kit.PriceButton("coin"),
             Kit.VideoButton(Caption.Blank),
             Kit.Button("Home.Later.Button")
         );
         var (pass, passCoins, entryPass) = EntryPass();
-        var dialog = Kit.Dialog(
-            parent,
-            "Home.FreeDrive.Locked.Title",
-            levels.Node,
+        var picture = new Image(Sprite.Load(Illustration("free-drive-dusk"))) { Shape = ImageShape.Cover };
+        var left = Kit.Column(16, new UiNode("Picture").Sized(FreeDrivePicture, 224).Add(picture).Node, levels.Node);
+        var right = Kit.Column(
+            16,
             pass,
             Kit.Text("Home.UnlockForGood.Text", TextSize.Small).Tinted(Palette.Muted).Node,
             Options(coin, video),
             later
         );
+        var dialog = Kit.Dialog(parent, "Home.FreeDrive.Locked.Title", Kit.Row(24, left, right));
+        ((UiNode)dialog.Children[0]).Size = new(FreeDrivePicture + 24 + 416 + 64, 0);
         var locked = new Lock(
             dialog.Named("FreeDriveLocked"),
             levels,
@@ -94,6 +98,8 @@ public static partial class HomeScreen
         );
         return (Closed(locked), passCoins, entryPass);
     }
+
+    const float FreeDrivePicture = 304;
 
     // A sunken panel: the wait and then drive-now on one line, the videos or the price of one drive on the next.
     static (UiNode Panel, Button Coins, EntryPassTimerHandler Handler) EntryPass()
@@ -207,22 +213,6 @@ public static partial class HomeScreen
         );
         dialog.Active = false;
         return new(dialog.Named("Update"), now, later);
-    }
-
-    static Ask NoInternet(UiNode parent)
-    {
-        var ok = Kit.PrimaryButton("Button.Ok");
-        var dialog = Kit.Dialog(
-            parent,
-            "NoInternet.Text",
-            Kit.Icon("warning", 72).Node,
-            Kit.Paragraph("NoInternet.SwitchOn.Text").Tinted(Palette.Muted).Node,
-            ok
-        );
-        dialog.Active = false;
-        var popup = dialog.Add<NoInternetPopup>();
-        ok.Clicked += popup.OkButtonPressed;
-        return new(dialog.Named("NoInternet"), ok);
     }
 
     static Label Requirement() => Kit.Paragraph(Caption.Blank, bold: true);

@@ -30,7 +30,7 @@ public static partial class HomeScreen
             bottom.Tiles[i].Tile.Clicked += taps[i];
     }
 
-    static void Wire(ChapterSelect home, Locks locks, Ask update, Ask noInternet)
+    static void Wire(ChapterSelect home, Locks locks, Ask update)
     {
         var (shortOfCoins, enough, free) = (locks.ChallengesShort, locks.ChallengesEnough, locks.FreeDrive);
         shortOfCoins.Coin.Clicked += () => home.ChallengeStoreLocked("");

@@ -23,14 +23,14 @@ public static partial class HomeScreen
         var popups = new UiNode("Popups").Fill();
         screen.With(Kit.Town(), shade, bar.Node, cards.Node, bottom.Node, popups);
         var locks = LockPopups(popups);
-        var (update, noInternet) = (UpdatePopup(popups), NoInternet(popups));
+        var (update, noInternet) = (UpdatePopup(popups), NoInternetPanel.AddTo(scene));
 
         var home = screen.Add(
             new ChapterSelect
             {
                 coinBalance = bar.Coins,
                 updateGamePopup = update.Dialog,
-                noInternetPopup = noInternet.Dialog,
+                noInternetPopup = noInternet.Node,
                 // The achievements wait for the game services' own screen.
                 gameCenterBtn = bar.Achievements,
                 ChallengeLockedPopUp = locks.ChallengesShort.Dialog,
@@ -60,7 +60,7 @@ public static partial class HomeScreen
             }
         );
         Wire(home, bar, cards, bottom);
-        Wire(home, locks, update, noInternet);
+        Wire(home, locks, update);
         Kit.PopupCanvas(scene);
 
         bar.Node.Add(Entrance.Slide(new(0, 40)));

@@ -35,8 +35,8 @@ public static partial class LevelSelectScreens
     static void BuildSeasons(Scene scene)
     {
         var (_, select, body) = Frame(scene, "LevelSelect.Seasons.Title", select => select.BackButton());
-        var fog = LightCard("LevelSelect.Fog.Title", "seasons", Fog, () => select.OpenFreeDrive(4));
-        var snow = LightCard("LevelSelect.Snow.Title", "seasons", Snow, () => select.OpenFreeDrive(5));
+        var fog = LightCard("LevelSelect.Fog.Title", "seasons", Fog, () => select.OpenFreeDrive(4), Anchor.Left);
+        var snow = LightCard("LevelSelect.Snow.Title", "seasons", Snow, () => select.OpenFreeDrive(5), Anchor.Right);
         body.With(Cards(fog, snow));
     }
 
@@ -48,12 +48,18 @@ public static partial class LevelSelectScreens
         return row;
     }
 
-    /// <summary>The town in the light of the drive, and its name.</summary>
-    static Button LightCard(Caption caption, string picture, Colour light, Action chosen)
+    /// <summary>
+    /// The town in the light of the drive, and its name. A side of the picture may be chosen: the seasons' picture
+    /// has fog on its left and snow on its right.
+    /// </summary>
+    static Button LightCard(Caption caption, string picture, Colour light, Action chosen, Vector2? side = null)
     {
-        var town = new UiNode("Town").At(Anchor.Top, y: -16).Sized(CardWidth - 32, 192);
+        var width = CardWidth - 32;
+        var town = new UiNode("Town").At(Anchor.Top, y: -16).Sized(width, 192);
         town.Masks = true;
-        town.Add(new Image(Sprite.Load("chapters/" + picture)) { Shape = ImageShape.Cover, Colour = light });
+        var image = new UiNode("Picture").At(side ?? Anchor.Centre).Sized(side is null ? width : 2 * width, 192);
+        image.Add(new Image(Sprite.Load("chapters/" + picture)) { Shape = ImageShape.Cover, Colour = light });
+        town.With(image);
         var name = Kit.FittedText(caption, TextSize.Heading);
         name.Node.At(Anchor.Bottom, y: 20).Sized(CardWidth - 32, 48);
         var card = Kit.Tile("Light", CardWidth, CardHeight, town, name.Node);

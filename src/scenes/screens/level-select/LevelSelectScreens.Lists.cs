@@ -15,13 +15,19 @@ public static partial class LevelSelectScreens
 
     static void BuildList(Scene scene, ChapterMode chapter, SeasonsMode? season = null)
     {
-        var (screen, select, body) = Frame(scene, TitleOf(chapter, season), Back(chapter));
+        var (screen, select, body) = Frame(
+            scene,
+            TitleOf(chapter, season),
+            Back(chapter),
+            chapter == ChapterMode.NIGHT
+        );
         var strip = Kit.Strip();
         strip.Node.At(Anchor.Centre, y: 24).Sized(0, TileHeight + 48).FillWidth();
-        var signs = chapter == ChapterMode.SKOLVAR ? Assets.Load<LevelIntroData>(nameof(LevelIntroData)) : null;
+        strip.Content.Layout = new Row { Spacing = TileSpacing, Padding = new(32, 24) };
         var count = ScoreManager.LevelCount(chapter);
+        var pictures = PicturesOf(chapter);
         for (var level = 1; level <= count; level++)
-            strip.Content.AddChild(LevelTile(chapter, level, signs?.skolvarIntroImages.ElementAtOrDefault(level - 1)));
+            strip.Content.AddChild(LevelTile(chapter, level, pictures(level)));
         strip.Node.Add(
             new LevelSelectContainerPosition
             {
@@ -34,9 +40,40 @@ public static partial class LevelSelectScreens
         play.Node.At(Anchor.Bottom, y: 32).Sized(320, 56);
         play.Node.Add(Entrance.Pop(delay: 0.2f));
         select.playButtonText = play.Node.GetInChildren<Label>()!;
-        var none = Kit.Text("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
-        (play.Node.Active, none.Node.Active) = (count > 0, count == 0);
-        body.With(strip.Node, play.Node, none.Node);
+        var none = ComingSoon(season == SeasonsMode.SNOW ? Anchor.Right : Anchor.Left);
+        (play.Node.Active, none.Active) = (count > 0, count == 0);
+        body.With(strip.Node, play.Node, none);
+        if (chapter == ChapterMode.CHALLENGES)
+            ChallengesTutorialPanel.AddTo(screen, play.Node);
+    }
+
+    /// <summary>A lesson's own picture; for another level, the first sign that its record lists.</summary>
+    static Func<int, Sprite?> PicturesOf(ChapterMode chapter)
+    {
+        if (chapter == ChapterMode.SKOLVAR)
+        {
+            var lessons = Assets.Load<LevelIntroData>(nameof(LevelIntroData))?.skolvarIntroImages ?? [];
+            return level => lessons.ElementAtOrDefault(level - 1);
+        }
+        var records = LevelDataManager.DataOf(chapter)?.data ?? [];
+        return level =>
+            records.ElementAtOrDefault(level - 1)?.roadSignsToDisplay is [var sign, ..]
+                ? Assets.Load<RoadSignData>(RoadSignData.PathOf(sign))?.image
+                : null;
+    }
+
+    // A chapter whose levels are still to come shows how it will look.
+    static UiNode ComingSoon(Vector2 side)
+    {
+        var picture = new UiNode("Picture").At(side).Sized(2 * 384, 216);
+        picture.Add(new Image(Sprite.Load("chapters/seasons")) { Shape = ImageShape.Cover });
+        var window = new UiNode("Window").At(Anchor.Top, y: -16).Sized(384, 216).With(picture);
+        window.Masks = true;
+        var text = Kit.FittedText("LevelSelect.NoLevels.Text", TextSize.Heading).Tinted(Palette.Muted);
+        text.Node.At(Anchor.Bottom, y: 16).Sized(384, 48);
+        var card = Kit.Panel("Coming soon").At(Anchor.Centre).Sized(416, 312).With(window, text.Node);
+        card.Add(Entrance.Slide(new(0, -40)));
+        return card;
     }
 
     static Caption TitleOf(ChapterMode chapter, SeasonsMode? season) =>
@@ -71,7 +108,11 @@ public static partial class LevelSelectScreens
         var caption = Kit.FittedText(CaptionOf(chapter, level), TextSize.Small);
         caption.Node.At(Anchor.Top, y: -140).Sized(TileWidth - 24, 40);
         var small = Kit.Text(Caption.Plain(number), TextSize.Small, bold: true);
-        var badge = new UiNode("Number").At(Anchor.TopLeft, 10, -10).Sized(36, 28).With(small.Node);
+        // Over a picture, the number stands in a corner; without one, it stands large in the picture's place.
+        var badge = new UiNode("Number") { Active = sign is not null }
+            .At(Anchor.TopLeft, 10, -10)
+            .Sized(36, 28)
+            .With(small.Node);
         badge.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 14 });
         var time = Kit.Icon("day", 28);
         time.Node.At(Anchor.TopRight, -10, -10);

@@ -197,6 +197,69 @@ public sealed class GameOverTests
         });
 
     [Theory]
+    [InlineData(new[] { "picture", "picture", "picture" }, 2, new[] { "c2", "c0", "c1" })]
+    [InlineData(new[] { "video", "picture", "broken" }, 0, new[] { "c1", "c1", "c1" })]
+    [InlineData(new[] { "gone", "gone", "gone" }, 1, new[] { "pack", "pack", "pack" })]
+    [InlineData(new[] { "broken", "video", "broken" }, 1, new[] { "pack", "pack", "pack" })]
+    public void PromotionsShowInTurnEachSlotTriedOnceAndAPackStandsInWhenNoneIsLeft(
+        string[] slots,
+        int next,
+        string[] shown
+    ) =>
+        Isolated.Run(sim =>
+        {
+            isNewUser = false;
+            Stored.SaveInt("yoyoCount", slots.Length);
+            Stored.SaveInt("currentyoyocount", next);
+            for (var slot = 0; slot < slots.Length; slot++)
+            {
+                Stored.SaveString("yoyo_campaign" + slot, "c" + slot);
+                var file = Path.Combine(sim.DataFolder, $"yoyoImg_{slot}");
+                if (slots[slot] == "picture")
+                    File.WriteAllBytes(file + ".yoyo", OnePixel);
+                if (slots[slot] == "broken")
+                    File.WriteAllText(file + ".yoyo", "not a picture");
+                if (slots[slot] == "video")
+                    File.WriteAllText(file + ".mp4", "a video");
+            }
+
+            List<string> seen = [];
+            for (var opening = 0; opening < 3; opening++)
+            {
+                GameOver.LeftPanelFeature = GameOver.LeftPanelFeatureOrder.Yoyo;
+                var screen = Open(sim, won: true, level: 7);
+                seen.Add(screen.yoyoRawImage!.Node.Active ? screen.yoyoCampaignId : "pack");
+            }
+
+            Assert.Equal(shown, seen);
+        });
+
+    [Theory]
+    [InlineData("https://skolvar.example/games/night-bus", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("market://details?id=night-bus", false)]
+    public void ATappedPromotionOpensOnlyAWebPage(string link, bool opened) =>
+        Isolated.Run(sim =>
+        {
+            isNewUser = false;
+            Stored.SaveInt("yoyoCount", 1);
+            Stored.SaveString("yoyo_campaign0", "night-bus");
+            Stored.SaveString("yoyo_click_url0", link);
+            File.WriteAllBytes(Path.Combine(sim.DataFolder, "yoyoImg_0.yoyo"), OnePixel);
+            GameOver.LeftPanelFeature = GameOver.LeftPanelFeatureOrder.Yoyo;
+            var screen = Open(sim, won: true, level: 7);
+
+            screen.Yoyo();
+
+            Assert.Equal(opened ? [new Uri(link)] : [], sim.OpenedLinks);
+            Assert.Contains(Recorded.Events, line => line.StartsWith("tap_promotions ", StringComparison.Ordinal));
+        });
+
+    static readonly byte[] OnePixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg=="
+    );
+
+    [Theory]
     [InlineData(ChapterMode.CHALLENGES, 150, "islevelunlocked_Mission_1_150")]
     [InlineData(ChapterMode.CHALLENGES, 151, null)]
     [InlineData(ChapterMode.SKOLVAR, 4, "islevelunlocked_Level_1_4")]

@@ -13,6 +13,7 @@ public sealed class FreeDriveEntryTests
         Isolated.Run(sim =>
         {
             var home = Open(sim, coins: 5000);
+            home.OpenFreeDrive();
             Offline = true;
 
             home.FreeDriveEnteryPassWithCoin();
@@ -29,6 +30,7 @@ public sealed class FreeDriveEntryTests
         Isolated.Run(sim =>
         {
             var home = Open(sim, coins: 5000);
+            home.OpenFreeDrive();
 
             home.FreeDriveEnteryPassWithCoin();
             home.FreeDriveEnteryPassWithCoin();
@@ -38,7 +40,7 @@ public sealed class FreeDriveEntryTests
 
             Assert.Equal(3000, ScoreManager.GetCoinBalance());
             Assert.Equal(2000, fb_total_coins_spent);
-            Assert.Equal(("day", "entry_pass_coin_home"), (levelNo, levelFromSource));
+            Assert.Equal(("day", "ow_entry_pass_coins_home"), (levelNo, levelFromSource));
             Assert.False(FreeDriveUnlocked);
         });
 
