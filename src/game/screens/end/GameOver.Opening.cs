@@ -178,6 +178,7 @@ public sealed partial class GameOver
     public void UpdateTextAfterLocalization()
     {
         ShowGracePlayMessage();
+        levelTitle?.Show(LevelTitle());
         if (LevelStatusTextKeyForLocalise != "")
         {
             LevelStatusText.Show(GetText(LevelStatusTextKeyForLocalise));
