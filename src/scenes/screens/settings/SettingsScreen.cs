@@ -125,6 +125,8 @@ public static partial class SettingsScreen
         };
         soundParts.MuteButton.Clicked += settings.ShowAudioPanel;
         soundParts.Master.Changed += _ => settings.ChangeAudioVolume();
+        helpParts.Privacy.Clicked += settings.PrivacyPolicyPressed;
+        helpParts.Share.Clicked += settings.OnFacebook;
         helpParts.Tabs.Changed += index =>
         {
             switch (index)
