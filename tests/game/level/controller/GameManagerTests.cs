@@ -46,9 +46,8 @@ public sealed class GameManagerTests
             );
             Assert.Equal((true, 1, 4), (Level_win_lose, noOfRulesNotFollowedInLastLevel, noOfRulesTotalInLastLevel));
 
-            // The end screens come later: asking for one that is not there is only logged.
-            sim.Frames();
-            Assert.Contains(sim.Logged, entry => entry.Message.Contains("\"InterimScreen\""));
+            // The win summary follows.
+            sim.Until(() => Stage.IsLoaded("InterimScreen"));
         });
 
     [Fact]
@@ -88,8 +87,7 @@ public sealed class GameManagerTests
 
             Assert.Equal((OTHER, true, true), (level.currentGameState, GameManager.gameOver, GameManager.levelEnd));
             Assert.Equal((false, 0), (Level_win_lose, noOfRulesNotFollowed));
-            sim.Frames();
-            Assert.Contains(sim.Logged, entry => entry.Message.Contains("\"GameOver\""));
+            sim.Until(() => Stage.IsLoaded("GameOver"));
         });
 
     [Fact]
