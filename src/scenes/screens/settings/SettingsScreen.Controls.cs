@@ -87,8 +87,8 @@ public static partial class SettingsScreen
                 title,
                 "SettingsScreen.Select.Button",
                 () => !card.Interactable,
-                width: 200,
-                height: 176
+                width: 208,
+                height: 212
             );
             card = option.Card;
             return (card, option.Picture, option.State);

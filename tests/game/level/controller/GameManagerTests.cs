@@ -46,8 +46,8 @@ public sealed class GameManagerTests
             );
             Assert.Equal((true, 1, 4), (Level_win_lose, noOfRulesNotFollowedInLastLevel, noOfRulesTotalInLastLevel));
 
-            // The win summary follows.
-            sim.Until(() => Stage.IsLoaded("InterimScreen"));
+            sim.Frames();
+            Assert.True(Stage.IsLoaded(sceneNameInterimScreen));
         });
 
     [Fact]
@@ -87,7 +87,8 @@ public sealed class GameManagerTests
 
             Assert.Equal((OTHER, true, true), (level.currentGameState, GameManager.gameOver, GameManager.levelEnd));
             Assert.Equal((false, 0), (Level_win_lose, noOfRulesNotFollowed));
-            sim.Until(() => Stage.IsLoaded("GameOver"));
+            sim.Frames();
+            Assert.True(Stage.IsLoaded(sceneNameGameOver));
         });
 
     [Fact]
@@ -104,7 +105,7 @@ public sealed class GameManagerTests
 
             Assert.Equal(REVIVE, level.currentGameState);
             Assert.True(level.myCarRigidbody!.Drag >= 250);
-            Assert.DoesNotContain(sim.Logged, entry => entry.Message.Contains("\"GameOver\""));
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
         });
 
     [Fact]
