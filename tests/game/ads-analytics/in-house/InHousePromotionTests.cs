@@ -53,12 +53,15 @@ public sealed class InHousePromotionTests
             Backend.Switches.Network = NetworkSwitch.Online;
             sim.Frames(2);
 
+            // A second press before the popup has gone leaves no second time.
             switch (way)
             {
                 case "close":
                     popup.OnClickCloseButton();
+                    popup.OnClickCloseButton();
                     break;
                 case "download":
+                    popup.OnClickDownloadButtonButton();
                     popup.OnClickDownloadButtonButton();
                     break;
                 default:
