@@ -14,6 +14,7 @@ public static class Startup
         BootScenes.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
+        ChallengesTutorialPanel.Register();
         LoadingScreen.Register();
         LevelSelectScreens.Register();
         HomeScreen.Register();

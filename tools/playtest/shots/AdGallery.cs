@@ -28,6 +28,7 @@ sealed class AdGallery() : Gallery("ads")
             .. Sizes("interstitial", Interstitial),
             .. Sizes("banner-over-hud", Banner),
             .. Sizes("banner-over-menu", BannerOverMenu),
+            .. Sizes("banner-over-levels", BannerOverLevels),
             .. Sizes("banner-over-pause", BannerOverPause),
             .. Sizes("searching", game => Search(game, 1)),
             new("search-failed", game => Search(game, 16), (1280, 720)),
@@ -112,6 +113,16 @@ sealed class AdGallery() : Gallery("ads")
         ShowBanner(game);
     }
 
+    static void BannerOverLevels(Playthrough game)
+    {
+        curMode = ChapterMode.SKOLVAR;
+        game.Launch(sceneNameLevelSelectSkolvar);
+        Z5RAdHelper.instance!.InitiliseAdNetwork();
+        game.Until(() => Z5RAdHelper.isAdSDKInitilized, "the ads start");
+        ShowBanner(game);
+        game.Seconds(1);
+    }
+
     static void BannerOverPause(Playthrough game)
     {
         Drive(game);
@@ -162,23 +173,12 @@ sealed class AdGallery() : Gallery("ads")
         game.Seconds(1);
     }
 
+    // On the pause overlay, which slides it in half a second after it opens.
     static void PromotionBanner(Playthrough game)
     {
         Drive(game);
-        InHouseBanner banner = null!;
-        Over(
-            game,
-            scene =>
-            {
-                var canvas = Kit.Screen(scene, "Pause", CanvasOrder.Overlay);
-                canvas.AddChild(
-                    new UiNode("Shade").Fill().Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f) }).Node
-                );
-                banner = PromotionScreens.Banner(canvas, y: -160);
-            }
-        );
         Time.Scale = 0;
-        banner.ShowBanner(0.5f);
+        game.Load(sceneNamePause, LoadMode.Additive);
         game.Seconds(2);
     }
 

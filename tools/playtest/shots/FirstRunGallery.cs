@@ -18,7 +18,17 @@ sealed class FirstRunGallery() : Gallery("first-run")
             new("welcome-1-narrow", game => ShowWelcome(game, 1), (1024, 768)),
             new("welcome-5-wide", game => ShowWelcome(game, 5), (2560, 1080)),
             .. Sizes.Select(size => new Shot("no-internet" + size.Name, ShowNoInternet, size.Size)),
+            .. Sizes.Select(size => new Shot("challenges-tutorial" + size.Name, ShowChallengesTutorial, size.Size)),
         ];
+
+    static void ShowChallengesTutorial(Playthrough game)
+    {
+        game.Launch();
+        Z5RGameConstants.curMode = Z5RGameConstants.ChapterMode.CHALLENGES;
+        ChallengesTutorial.challengesTutorialDone = false;
+        game.Load(Z5RGameConstants.sceneNameLevelSelectMissions);
+        game.Seconds(1);
+    }
 
     static void ShowPrivacy(Playthrough game)
     {

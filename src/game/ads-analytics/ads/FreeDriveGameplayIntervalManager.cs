@@ -17,7 +17,7 @@ public sealed class FreeDriveGameplayIntervalManager : Component
     public float countDownTimer;
 
     public UiNode? reviveDialog;
-    public UiNode? noInternetPopup;
+    public NoInternetPopup? noInternetPopup;
     public required Label timerText;
     public Graphic? countFillImage;
     public required UiNode CountDownTimerObject;
@@ -80,7 +80,8 @@ public sealed class FreeDriveGameplayIntervalManager : Component
     {
         if (curMode == ChapterMode.FREE && !IsInternetAvailable)
         {
-            noInternetPopup?.Active = true;
+            if (noInternetPopup.Exists() && !noInternetPopup.IsShown)
+                noInternetPopup.Show(null);
             return;
         }
         if (!IsCounting)

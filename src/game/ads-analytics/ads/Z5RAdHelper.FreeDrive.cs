@@ -15,6 +15,7 @@ public sealed partial class Z5RAdHelper
         OpenWorldVariables.IsOpenWorldInterstitialWatched = false;
         var manager = FreeDriveGameplayIntervalManager.instance.IfExists();
         manager?.StartTimer();
+        Pause.pause_?.Resume();
         manager?.ShowNoAdsNotification();
         if (!Ads.IsInterstitialReady)
         {

@@ -14,6 +14,9 @@ public sealed class InHouseInterstitialAdPopup : Popup
 
     static Action? callbackEvent;
 
+    // The popup goes at the end of the frame; a second press before then must not leave twice.
+    bool closed;
+
     /// <summary>Takes the action to run on closing, and counts the popup as shown for this run.</summary>
     public void Init(Action? onClose)
     {
@@ -27,12 +30,15 @@ public sealed class InHouseInterstitialAdPopup : Popup
     // Esc is the close button; an alert over the popup answers it first.
     protected override void Update()
     {
-        if (CurrentState == State.Opened && !Alert.IsShowing && Input.Take(Key.Escape))
+        if (!closed && !Alert.IsShowing && Input.Take(Key.Escape))
             OnClickCloseButton();
     }
 
     public override void Close()
     {
+        if (closed)
+            return;
+        closed = true;
         base.Close();
         var then = callbackEvent;
         callbackEvent = null;
@@ -41,13 +47,15 @@ public sealed class InHouseInterstitialAdPopup : Popup
 
     public void OnClickCloseButton()
     {
+        if (closed)
+            return;
         Close();
         InHousePromotion.Tapped(Source, "close");
     }
 
     public void OnClickDownloadButtonButton()
     {
-        if (!InHousePromotion.Download())
+        if (closed || !InHousePromotion.Download())
             return;
         Close();
         InHousePromotion.Tapped(Source, "download_now");

@@ -84,8 +84,11 @@ public sealed partial class LevelDataManager : Component
         LoadingMultipleScenes.LoadScenes(GetScenesToLoad());
     }
 
-    static void LoadChapter(ChapterMode mode) =>
-        chapterData = Assets.Load<ChapterData>(
+    static void LoadChapter(ChapterMode mode) => chapterData = DataOf(mode);
+
+    /// <summary>A chapter's records, such as a level list shows, without making them the chapter being played.</summary>
+    public static ChapterData? DataOf(ChapterMode mode) =>
+        Assets.Load<ChapterData>(
             mode switch
             {
                 ChapterMode.CHALLENGES => "LevelData/CHALLENGES/mission",

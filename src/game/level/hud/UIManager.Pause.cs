@@ -16,7 +16,7 @@ public sealed partial class UIManager
         IsEscapePause = true;
         Car?.CarAccelForward(0);
         Time.Scale = 0;
-        HideOnScreenUI();
+        HideOnScreenUIForPause();
         Stage.Load(sceneNamePause, LoadMode.Additive);
     }
 
@@ -25,6 +25,25 @@ public sealed partial class UIManager
     public void ShowOfferWall() => AddScene("Offers");
 
     public void HideOnScreenUI() => onScreenUIPanel.Active = false;
+
+    /// <summary>
+    /// Brings back the controls that a pause put away. A pause in the opening shot, or while the figures get in,
+    /// leaves them to the camera and the figures, which show them when they are done.
+    /// </summary>
+    public void ShowOnScreenUIAfterPause()
+    {
+        if (controlsShownBeforePause)
+            ShowOnScreenUI();
+        controlsShownBeforePause = false;
+    }
+
+    bool controlsShownBeforePause;
+
+    void HideOnScreenUIForPause()
+    {
+        controlsShownBeforePause = onScreenUIPanel.Active;
+        HideOnScreenUI();
+    }
 
     /// <summary>The controls come back only to a level that is being played.</summary>
     public void ShowOnScreenUI() =>
@@ -85,7 +104,7 @@ public sealed partial class UIManager
         )
             return false;
         Time.Scale = 0;
-        HideOnScreenUI();
+        HideOnScreenUIForPause();
         IsEscapePause = true;
         Stage.Load(sceneNamePause, LoadMode.Additive);
         Stage.Unload(sceneNameSettings);

@@ -12,6 +12,9 @@ public sealed partial class Z5RBackButtonHelper
         sceneNameLevelSelectMissions,
         sceneNameLevelSelectFree,
         "LevelSelect_night",
+        "LevelSelect_Seasons",
+        "LevelSelect_fog",
+        "LevelSelect_snow",
     ];
 
     // Screens that carry no banner of their own, so the store leaves it off behind it.
@@ -33,6 +36,7 @@ public sealed partial class Z5RBackButtonHelper
         (() => SettingsOpen, CloseSettings),
         (() => Scene == sceneNameChapterSelect, LeaveHome),
         (() => LevelLists.Contains(Scene), LeaveLevelList),
+        (() => GameOver.inst.IfExists()?.HasOpenPanel == true, () => GameOver.inst!.CloseOpenPanel()),
         (() => Scene == sceneNameGameOver, LeaveEndScreen),
     ];
 
@@ -67,6 +71,8 @@ public sealed partial class Z5RBackButtonHelper
     // The lessons' list is where a new player starts: there is nothing behind it until the first lesson is done.
     static void LeaveLevelList()
     {
+        if (Stage.Find<LevelSelect>()?.HandleBackButton() == true)
+            return;
         if (Scene != sceneNameLevelSelectSkolvar || Stored.Has("levelstars_Level_1_1"))
             GoTo(GameStates.CHAPTER_SELECT, sceneNameChapterSelect);
     }

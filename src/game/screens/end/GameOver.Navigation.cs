@@ -12,12 +12,12 @@ public sealed partial class GameOver
     const float GarageGuardSeconds = 1;
 
     public required UiNode RateUsPanel;
+    public UiNode? FeedbackPanel;
 
     /// <summary>The car that the car upsell's popup names, and its place in its category from 0.</summary>
     public _DynamicCarProperties? currentShownUpsellCarProperties;
 
     public int currentCarPositionInThatCategory;
-    public UiNode? FeedbackPanel;
 
     public void OpenLevelSelect()
     {
@@ -27,6 +27,17 @@ public sealed partial class GameOver
         if (Z5RBackButtonHelper.LevelListOf(curMode) is { } scene)
             Leave(scene);
     }
+
+    /// <summary>A panel over the screen, which the back key closes before it leaves.</summary>
+    public bool HasOpenPanel => OpenPanels.Any(panel => panel.Active);
+
+    public void CloseOpenPanel()
+    {
+        foreach (var panel in OpenPanels)
+            panel.Active = false;
+    }
+
+    IEnumerable<UiNode> OpenPanels => ((UiNode?[])[noInternetPopup, RateUsPanel, FeedbackPanel]).OfType<UiNode>();
 
     public void OpenChapterSelect()
     {

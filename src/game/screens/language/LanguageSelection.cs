@@ -86,11 +86,14 @@ public sealed class LanguageSelection : UiComponent
     {
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "default_language", oldLanguage, false);
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "change_language", CurrentLanguage, true);
+        GameOver.inst.IfExists()?.UpdateTextAfterLocalization();
         if (Settings.settings.IfExists() is { } settings)
         {
             settings.isLanguageSelection = false;
             settings.ControlSelectionButtonUpdate();
         }
+        InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
+        ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
         languagePanel.Active = false;
     }
 

@@ -41,6 +41,20 @@ public sealed partial class LevelSelect
         Stage.Load("ChapterSelect");
     }
 
+    /// <summary>What the back key does here before it goes home: close the notice, or go back to the seasons.</summary>
+    public bool HandleBackButton()
+    {
+        if (noInternetPopup.Active)
+            noInternetPopup.Active = false;
+        else if (Stage.ActiveScene.Name is "LevelSelect_fog" or "LevelSelect_snow")
+            BackFromSeasons();
+        else if (Stage.ActiveScene.Name == "LevelSelect_Seasons")
+            BackButton();
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>From a season's levels to the choice of seasons.</summary>
     public void BackFromSeasons()
     {

@@ -85,7 +85,7 @@ public sealed partial class Pause : UiComponent
         Time.Scale = 1;
         if (UIManager.ui.IfExists() is { } hud)
         {
-            hud.ShowOnScreenUI();
+            hud.ShowOnScreenUIAfterPause();
             hud.steering.ResetSteeringWheel();
         }
         inPause = false;

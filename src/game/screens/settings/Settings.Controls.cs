@@ -115,7 +115,8 @@ public sealed partial class Settings
         Manual_off?.Active = !IsManualTransmission;
         var state = IsManualTransmission ? "on" : "off";
         Z5RFirebaseHelper.LogFireBaseEvent("settings", "manual_drive", state, false);
-        Z5RFirebaseHelper.LogFireBaseEvent("settings", "button_name", "manual_drive_" + state, false);
+        var button = IsManualTransmission ? "manual_drive_on" : "manual_drive_off";
+        Z5RFirebaseHelper.LogFireBaseEvent("settings", "button_name", button, false);
         Z5RFirebaseHelper.LogFireBaseEvent("screen_button_tap", "manual_drive", state, false);
         if (Level is not null)
             UIManager.ui.IfExists()?.UpdateDrive();

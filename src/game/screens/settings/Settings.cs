@@ -104,6 +104,8 @@ public sealed partial class Settings : UiComponent
             return;
         if (Level is { currentGameState: not GameManager.AllGameStates.OTHER } && !Stage.IsLoaded(sceneNamePause))
             Stage.Load(sceneNamePause, LoadMode.Additive);
+        if (Stage.ActiveScene.Name == sceneNameChapterSelect)
+            ChapterSelect.inst.IfExists()?.ShowUpdatePopup();
         if (Stage.IsLoaded(sceneNameStore))
             Z5RAdHelper.ToggleBanner(false);
         Stage.Unload(sceneNameSettings);

@@ -14,7 +14,11 @@ public static class AdBreakPanels
     static readonly Colour Glass = Palette.Asphalt.WithAlpha(0.72f);
 
     /// <summary>Adds the break's panels and its manager to a drive's canvas.</summary>
-    public static FreeDriveGameplayIntervalManager Add(UiNode canvas, UiNode? reviveDialog, UiNode? noInternetPopup)
+    public static FreeDriveGameplayIntervalManager Add(
+        UiNode canvas,
+        UiNode? reviveDialog,
+        NoInternetPopup? noInternetPopup
+    )
     {
         var (countdown, number, ring) = Countdown();
         var (reward, amount) = Reward();

@@ -75,13 +75,16 @@ public static class AdScreens
     }
 
     // Slim and high: above the HUD's top row of buttons, which keep to the corners, and above the signs, which stand
-    // lower down the picture.
+    // lower down the picture. Narrow enough to leave a gap either side of a 4:3 menu's title and its buttons.
     static (UiNode, Label) Banner()
     {
-        var text = Kit.Text(Caption.Blank, TextSize.Small, bold: true).Tinted(Palette.White);
+        var text = Kit.FittedText(Caption.Blank, TextSize.Small).Tinted(Palette.White);
+        text.Align = Anchor.Left;
+        text.Wraps = false;
+        text.Node.Fill(38, 0, 44, 0);
         var banner = new UiNode("Banner") { Active = false }
             .At(Anchor.Top, y: -2)
-            .Sized(400, 30)
+            .Sized(352, 30)
             .Add(
                 new Panel
                 {
@@ -92,7 +95,8 @@ public static class AdScreens
             )
             .Node;
         banner.With(
-            Kit.Row(8, Kit.Icon("warning", 20), text.Node).At(Anchor.Left, 10),
+            Kit.Icon("warning", 20).Node.At(Anchor.Left, 10),
+            text.Node,
             new UiNode("Ad mark")
                 .At(Anchor.Right, -8)
                 .Sized(28, 18)

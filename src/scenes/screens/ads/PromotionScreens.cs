@@ -8,8 +8,9 @@ namespace Skolvar.Scenes.Screens;
 /// </summary>
 public static class PromotionScreens
 {
-    const float BannerWidth = 384;
-    const float BannerHeight = 120;
+    // Narrow enough for the margin beside the pause panel on a 4:3 screen.
+    const float BannerWidth = 112;
+    const float BannerHeight = 152;
 
     static string Picture(string kind) => $"promo/{InHousePromotion.Game}-{kind}";
 
@@ -63,25 +64,25 @@ public static class PromotionScreens
         return popup;
     }
 
-    /// <summary>The banner, placed off its parent's left edge; its <see cref="InHouseBanner.ShowBanner"/> brings it in.</summary>
-    public static InHouseBanner Banner(UiNode parent, float y = 0)
+    /// <summary>
+    /// The banner, an upright card placed off its parent's left edge, for the margin beside a centred panel; its
+    /// <see cref="InHouseBanner.ShowBanner"/> brings it in.
+    /// </summary>
+    public static InHouseBanner Banner(UiNode parent)
     {
-        var banner = Kit.Panel("Promotion").At(Anchor.Left, -BannerWidth - 32, y).Sized(BannerWidth, BannerHeight);
+        var banner = Kit.Panel("Promotion").At(Anchor.Left, -BannerWidth - 32).Sized(BannerWidth, BannerHeight);
+        // The wide picture, cut down to its middle: the van, under the name on the sky.
         var picture = new UiNode("Picture")
-            .Fill(6)
+            .Fill(4)
             .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
-        // The game's name on a plate in the corner, clear of the van in the picture, and an arrow that says "go".
-        var plate = new UiNode("Name")
-        {
-            Layout = new Row { Spacing = 8, Padding = new(16, 6) },
-            Fits = Fit.Both,
-        }
-            .At(Anchor.BottomLeft, 14, 14)
-            .With(Kit.Text(Name, TextSize.Body, bold: true).Node, Arrow());
-        plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.8f), Radius = 18 });
+        var name = Kit.FittedText(Name, TextSize.Small);
+        name.Node.Fill(8, 4, 28, 4);
+        var arrow = Arrow().At(Anchor.Right, -16);
+        var plate = new UiNode("Name").At(Anchor.Top, y: -4).Sized(BannerWidth - 8, 32).With(name.Node, arrow);
+        plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.85f), Radius = 12 });
         banner.With(picture, plate);
         parent.AddChild(banner);
-        var component = banner.Add(new InHouseBanner { thisRectTransform = banner, endValue = 24 });
+        var component = banner.Add(new InHouseBanner { thisRectTransform = banner, endValue = 12 });
         banner.Add<Button>().Clicked += component.OnClickBanner;
         return component;
     }
@@ -89,7 +90,7 @@ public static class PromotionScreens
     // The back arrow, turned about its middle to point onward.
     static UiNode Arrow()
     {
-        var arrow = Kit.Icon("back", 24).Node;
+        var arrow = Kit.Icon("back", 20).Node;
         arrow.Pivot = Anchor.Centre;
         arrow.LocalScale = new(-1, 1, 1);
         return arrow;

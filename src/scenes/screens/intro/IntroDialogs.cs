@@ -39,10 +39,13 @@ static class IntroDialogs
         var moreGames = Wide(Kit.Button("Exit.MoreGames.Button"));
         var dialog = Kit.Dialog(
             root,
-            "Exit.Title.Text",
-            Kit.Paragraph("Exit.Message.Text").Tinted(Palette.Muted).Node,
-            Kit.Row(16, stay.Node, quit.Node),
-            moreGames.Node
+            [
+                Kit.Picture("screens/car", 208, 88).Node,
+                Kit.Heading("Exit.Title.Text").Node,
+                Kit.Paragraph("Exit.Message.Text").Tinted(Palette.Muted).Node,
+                Kit.Row(16, stay.Node, quit.Node),
+                moreGames.Node,
+            ]
         );
         dialog.Active = false;
         return (dialog, (quit, stay, moreGames));

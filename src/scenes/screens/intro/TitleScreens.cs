@@ -16,8 +16,8 @@ public static class TitleScreens
         town.With(car);
         tagline.Outline = Palette.Asphalt;
 
-        // A click anywhere goes on at once, rather than after the moment.
-        var tap = new UiNode("Tap to continue").Fill().Add<Button>();
+        // A click anywhere, or Enter, goes on at once, rather than after the moment.
+        var tap = new UiNode("Tap to continue").Fill().Add(new Button { Hotkey = Key.Enter });
         var root = Kit.Screen(scene, "Intro")
             .With(Kit.Backdrop(), town, logo.At(Anchor.Centre, y: 168), tagline.Node.At(Anchor.Centre, y: 64), tap);
         var (privacy, privacyButtons) = IntroDialogs.Privacy(root);

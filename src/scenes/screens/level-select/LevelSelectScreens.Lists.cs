@@ -24,10 +24,10 @@ public static partial class LevelSelectScreens
         var strip = Kit.Strip();
         strip.Node.At(Anchor.Centre, y: 24).Sized(0, TileHeight + 48).FillWidth();
         strip.Content.Layout = new Row { Spacing = TileSpacing, Padding = new(32, 24) };
-        var signs = chapter == ChapterMode.SKOLVAR ? Assets.Load<LevelIntroData>(nameof(LevelIntroData)) : null;
         var count = ScoreManager.LevelCount(chapter);
+        var pictures = PicturesOf(chapter);
         for (var level = 1; level <= count; level++)
-            strip.Content.AddChild(LevelTile(chapter, level, signs?.skolvarIntroImages.ElementAtOrDefault(level - 1)));
+            strip.Content.AddChild(LevelTile(chapter, level, pictures(level)));
         strip.Node.Add(
             new LevelSelectContainerPosition
             {
@@ -43,6 +43,23 @@ public static partial class LevelSelectScreens
         var none = ComingSoon(season == SeasonsMode.SNOW ? Anchor.Right : Anchor.Left);
         (play.Node.Active, none.Active) = (count > 0, count == 0);
         body.With(strip.Node, play.Node, none);
+        if (chapter == ChapterMode.CHALLENGES)
+            ChallengesTutorialPanel.AddTo(screen, play.Node);
+    }
+
+    /// <summary>A lesson's own picture; for another level, the first sign that its record lists.</summary>
+    static Func<int, Sprite?> PicturesOf(ChapterMode chapter)
+    {
+        if (chapter == ChapterMode.SKOLVAR)
+        {
+            var lessons = Assets.Load<LevelIntroData>(nameof(LevelIntroData))?.skolvarIntroImages ?? [];
+            return level => lessons.ElementAtOrDefault(level - 1);
+        }
+        var records = LevelDataManager.DataOf(chapter)?.data ?? [];
+        return level =>
+            records.ElementAtOrDefault(level - 1)?.roadSignsToDisplay is [var sign, ..]
+                ? Assets.Load<RoadSignData>(RoadSignData.PathOf(sign))?.image
+                : null;
     }
 
     // A chapter whose levels are still to come shows how it will look.
@@ -91,7 +108,11 @@ public static partial class LevelSelectScreens
         var caption = Kit.FittedText(CaptionOf(chapter, level), TextSize.Small);
         caption.Node.At(Anchor.Top, y: -140).Sized(TileWidth - 24, 40);
         var small = Kit.Text(Caption.Plain(number), TextSize.Small, bold: true);
-        var badge = new UiNode("Number").At(Anchor.TopLeft, 10, -10).Sized(36, 28).With(small.Node);
+        // Over a picture, the number stands in a corner; without one, it stands large in the picture's place.
+        var badge = new UiNode("Number") { Active = sign is not null }
+            .At(Anchor.TopLeft, 10, -10)
+            .Sized(36, 28)
+            .With(small.Node);
         badge.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 14 });
         var time = Kit.Icon("day", 28);
         time.Node.At(Anchor.TopRight, -10, -10);

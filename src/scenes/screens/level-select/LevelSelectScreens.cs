@@ -45,8 +45,10 @@ public static partial class LevelSelectScreens
 
         var coins = Kit.CurrencyChip("coin");
         var backButton = Kit.IconButton("back");
-        var settings = Kit.Button("LevelSelect.Settings.Button");
-        settings.Node.Sized(144, 48);
+        // The store and the garage have their places, and show once their screens exist.
+        var (store, garage, settings) = (Overlay("store"), Overlay("garage"), Overlay("settings"));
+        store.Node.Active = Stage.CanLoad("Store");
+        garage.Node.Active = Stage.CanLoad("Garage");
         settings.Node.Active = Stage.CanLoad("Settings");
         var heading = Kit.Text(title, TextSize.Heading, bold: true);
         heading.Outline = Palette.Asphalt;
@@ -57,31 +59,29 @@ public static partial class LevelSelectScreens
             .With(
                 backButton.Node.At(Anchor.Left, 24),
                 heading.Node.At(Anchor.Left, 96),
-                Kit.Row(16, settings.Node, coins.Node).At(Anchor.Right, -24)
+                Kit.Row(16, store.Node, garage.Node, settings.Node, coins.Node).At(Anchor.Right, -24)
             );
         bar.Add(Entrance.Slide(new(0, 48)));
 
-        var (dialog, message) = NoInternetDialog();
-        screen.With(Kit.Backdrop(), town, shade, body, bar, dialog);
+        screen.With(Kit.Backdrop(), town, shade, body, bar);
+        var notice = NoInternetPanel.AddTo(scene);
+        var message = notice.Node.GetAllInChildren<Label>(includeInactive: true).First(IsParagraph);
         var select = screen.Add(
             new LevelSelect
             {
                 coinBalance = coins.Label,
                 gracePlayMsg = message,
-                noInternetPopup = dialog,
+                noInternetPopup = notice.Node,
             }
         );
         backButton.Clicked += () => back(select);
         settings.Clicked += select.SettingsBtn;
+        store.Clicked += select.OpenStore;
+        garage.Clicked += select.GarageBtn;
         return (screen, select, body);
     }
 
-    static (UiNode Dialog, Label Message) NoInternetDialog()
-    {
-        var holder = new UiNode("No internet") { Active = false }.Fill();
-        var message = Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted);
-        var ok = Kit.PrimaryButton("Button.Ok", () => holder.Active = false);
-        Kit.Dialog(holder, "NoInternet.Text", Kit.Icon("warning", 72).Node, message.Node, ok.Node);
-        return (holder, message);
-    }
+    static Button Overlay(string icon) => Kit.IconButton(icon, size: 48);
+
+    static bool IsParagraph(Label label) => label.Node.Name == "Paragraph";
 }

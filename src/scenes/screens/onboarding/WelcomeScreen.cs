@@ -11,13 +11,13 @@ public static class WelcomeScreen
     const float PictureHeight = 252;
 
     // The same pictures as the first lesson's how-to-play, so that the player meets them again there.
-    static readonly (string? Picture, string Key)[] Pages =
+    static readonly (string? Picture, string Title, string Text)[] Pages =
     [
-        (null, "Welcome.Instructor"),
-        ("tutorials/keys-driving", "Welcome.Driving"),
-        ("tutorials/seat-belt", "Welcome.SeatBelt"),
-        ("tutorials/engine-start", "Welcome.Engine"),
-        ("tutorials/keys-controls", "Welcome.Controls"),
+        (null, "Welcome.Instructor.Title", "Welcome.Instructor.Text"),
+        ("tutorials/keys-driving", "Welcome.Driving.Title", "Welcome.Driving.Text"),
+        ("tutorials/seat-belt", "Welcome.SeatBelt.Title", "Welcome.SeatBelt.Text"),
+        ("tutorials/engine-start", "Welcome.Engine.Title", "Welcome.Engine.Text"),
+        ("tutorials/keys-controls", "Welcome.Controls.Title", "Welcome.Controls.Text"),
     ];
 
     public static void Register() => Stage.Register("Welcome", Build);
@@ -72,17 +72,17 @@ public static class WelcomeScreen
         Kit.PopupCanvas(scene);
     }
 
-    static UiNode Page((string? Picture, string Key) page, int index)
+    static UiNode Page((string? Picture, string Title, string Text) page, int index)
     {
-        var title = Kit.FittedText(page.Key + ".Title", TextSize.Heading);
+        var title = Kit.FittedText(page.Title, TextSize.Heading);
         title.Node.At(Anchor.Top, y: -24).Sized(Width - 64, 40);
         var picture = page.Picture is { } name
             ? Kit.Picture(name, PictureWidth, PictureHeight)
             : new UiNode("Instructor").Sized(PictureWidth, PictureHeight).Add(new Image(Instructors.Figure()));
         picture.Node.At(Anchor.Top, y: -80);
-        var text = Kit.FittedText(page.Key + ".Text", bold: false).Tinted(Palette.Muted);
+        var text = Kit.FittedText(page.Text, bold: false).Tinted(Palette.Muted);
         text.Node.At(Anchor.Bottom, y: 8).Sized(Width - 64, 64);
-        return new UiNode(page.Key) { Active = false }
+        return new UiNode(page.Title) { Active = false }
             .Fill()
             .With(title, picture, text.Node, Dots(index));
     }

@@ -34,6 +34,11 @@ public static class PauseScreen
         var sfx = Kit.Slider(0, Volumes.Loudest);
         var music = Kit.Slider(0, Volumes.Loudest);
         var sensitivity = Kit.Slider(0, TiltSensitivity.Max);
+        (sfx.Node.Name, music.Node.Name, sensitivity.Node.Name) = (
+            "Sound slider",
+            "Music slider",
+            "Sensitivity slider"
+        );
         var abs = Kit.Toggle();
         abs.Node.Add(new ABSToggle { Screenname = Z5RGameConstants.sceneNamePause });
         var parking = Kit.Toggle();
@@ -106,6 +111,18 @@ public static class PauseScreen
                 sirenToggle = siren,
             }
         );
+        // The promotion's card slides into the margin left of the panel, where the screen is wide enough for it.
+        var margin = new UiNode("Margin")
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = new(0.5f, 1),
+            Offset = new(-PanelWidth / 4, 0),
+            Size = new(-PanelWidth / 2, 0),
+        };
+        main.AddChild(margin);
+        var promotion = PromotionScreens.Banner(margin);
+        promotion.endValue = promotion.thisRectTransform.Size.X / 2 + 24;
+        (pause.inHouseBanner, pause.promotionSpace) = (promotion, margin);
     }
 
     /// <summary>The driving screen with one way of steering, on one side.</summary>

@@ -29,6 +29,7 @@ public static partial class SettingsScreen
         var schemes = Kit.Row(24, wheel.Card.Node, buttons.Card.Node, tilt.Card.Node).At(Anchor.Top);
 
         var flip = Kit.Toggle(Stored.GetInt("drive", 2) == 1);
+        flip.Node.Name = "Flip";
         var manual = Kit.Toggle(Z5RGameConstants.IsManualTransmission);
         var abs = Kit.Toggle();
         abs.Node.Add(new ABSToggle { Screenname = Settings.sceneNameSettings });
@@ -86,8 +87,8 @@ public static partial class SettingsScreen
                 title,
                 "SettingsScreen.Select.Button",
                 () => !card.Interactable,
-                width: 200,
-                height: 176
+                width: 208,
+                height: 212
             );
             card = option.Card;
             return (card, option.Picture, option.State);

@@ -14,6 +14,7 @@ public static partial class SettingsScreen
         master.Value = Audio.MasterVolume;
         var sfx = Kit.Slider(0, Volumes.Loudest);
         var music = Kit.Slider(0, Volumes.Loudest);
+        (master.Node.Name, sfx.Node.Name, music.Node.Name) = ("Volume slider", "Sound slider", "Music slider");
         const float width = 480;
         var rows = Kit.Column(
                 16,

@@ -53,12 +53,15 @@ public sealed class InHousePromotionTests
             Backend.Switches.Network = NetworkSwitch.Online;
             sim.Frames(2);
 
+            // A second press before the popup has gone leaves no second time.
             switch (way)
             {
                 case "close":
                     popup.OnClickCloseButton();
+                    popup.OnClickCloseButton();
                     break;
                 case "download":
+                    popup.OnClickDownloadButtonButton();
                     popup.OnClickDownloadButtonButton();
                     break;
                 default:
@@ -74,6 +77,41 @@ public sealed class InHousePromotionTests
                 Recorded.Events,
                 line => line.StartsWith("tap_promotions", StringComparison.Ordinal) && line.Contains($"\"{button}\"")
             );
+        });
+
+    [Fact]
+    public void ThePauseBannerSlidesInWhileTheGameStandsStillAndATapOpensTheStorePageOnlyOnline() =>
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            AlertDialog.Register();
+            PauseScreen.Register();
+            Time.Scale = 0;
+            Stage.Load(sceneNamePause, LoadMode.Additive);
+            sim.Frames(2);
+            var banner = Stage.Find<InHouseBanner>()!;
+            var hidden = banner.Node.Offset.X;
+            bool Shown() =>
+                Recorded.Events.Any(line => line.StartsWith("display_promotions", StringComparison.Ordinal));
+
+            sim.Seconds(0.4f);
+            Assert.Equal(hidden, banner.Node.Offset.X);
+            sim.Seconds(0.7f);
+            Assert.False(Shown());
+            sim.Seconds(0.4f);
+            Assert.Equal((banner.endValue, true), (banner.Node.Offset.X, Shown()));
+
+            Backend.Switches.Network = NetworkSwitch.Offline;
+            banner.OnClickBanner();
+            sim.Seconds(1);
+            Assert.Equal((banner.endValue, true), (banner.Node.Offset.X, Alert.IsShowing));
+            Stage.Find<Alert>()!.Node.Destroy();
+            sim.Frames();
+            Backend.Switches.Network = NetworkSwitch.Online;
+            banner.OnClickBanner();
+            sim.Seconds(1);
+            Assert.Equal((hidden, true), (banner.Node.Offset.X, Alert.IsShowing));
+            Assert.Single(Recorded.Events, line => line.StartsWith("tap_promotions", StringComparison.Ordinal));
         });
 
     /// <summary>Boots into a free drive with its revive dialog; the count of trips home that follow.</summary>

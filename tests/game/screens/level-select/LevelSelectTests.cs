@@ -173,6 +173,27 @@ public sealed class LevelSelectTests
             Assert.Equal(5 * list.layoutPitch, list.levelSelectContainerRectTransform.Position, 0.5f);
         });
 
+    // One press closes one thing: the notice, else the screen, to where it was opened from.
+    [Theory]
+    [InlineData("LevelSelect_missions", true, "LevelSelect_missions")]
+    [InlineData("LevelSelect_fog", false, "LevelSelect_Seasons")]
+    [InlineData("LevelSelect_Seasons", false, "ChapterSelect")]
+    public void EscClosesTheNoticeFirstAndThenLeaves(string scene, bool noticeShown, string next) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            new Node("Back key").Spawn().Add<Z5RBackButtonHelper>();
+            Stage.Load(scene);
+            sim.Frames(3);
+            var select = Stage.Find<LevelSelect>()!;
+            select.noInternetPopup.Active = noticeShown;
+
+            sim.World.Input.Press(Key.Escape);
+            sim.Frames(2);
+
+            Assert.Equal((next, false), (Stage.ActiveScene.Name, noticeShown && select.noInternetPopup.Active));
+        });
+
     static List<LevelStatus> Open(TestWorld sim, ChapterMode chapter)
     {
         Startup.RegisterContent();

@@ -43,6 +43,7 @@ public sealed class PauseFlowTests
             new Node("Back key").Spawn().Add<Z5RBackButtonHelper>();
             var level = GameManager.gameManager!;
             level.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.onScreenUIPanel.Active = true;
             sim.Frames();
             foreach (var step in steps.Split(' '))
                 Do(sim, hud, step);
@@ -56,6 +57,19 @@ public sealed class PauseFlowTests
             Assert.Equal(timeScale == 0, clock == level.timer);
             Assert.Equal(timeScale == 0, UIManager.IsEscapePause);
             Assert.Equal(timeScale == 1, hud.onScreenUIPanel.Active);
+        });
+
+    [Fact]
+    public void APauseInTheOpeningShotLeavesTheControlsForTheCameraToShow() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            GameManager.gameManager!.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.HideOnScreenUI();
+            Do(sim, hud, "esc");
+            Do(sim, hud, "esc");
+            Assert.Equal(1, Time.Scale);
+            Assert.False(hud.onScreenUIPanel.Active);
         });
 
     [Fact]
@@ -81,7 +95,7 @@ public sealed class PauseFlowTests
         });
 
     [Fact]
-    public void LeavingForTheLevelListReportsTheAbandonedLevelAndLoadsTheChaptersList() =>
+    public void LeavingForTheLevelListReportsTheAbandonedLevelOnceAndLoadsTheChaptersList() =>
         Isolated.Run(sim =>
         {
             sim.StartAnalytics();
@@ -94,21 +108,19 @@ public sealed class PauseFlowTests
             pause.LevelSelect();
             Stage.Register("LevelSelect_night", _ => { });
             pause.Yes();
+            pause.Yes();
             sim.Frames(2);
 
             Assert.Equal(1, Time.Scale);
             Assert.True(Stage.IsLoaded("LevelSelect_night"));
             Assert.False(Pause.inPause);
-            Assert.Contains(
+            Assert.Single(
                 Recorded.Events,
                 line =>
                     line.StartsWith("end_level", StringComparison.Ordinal)
                     && line.Contains("\"abondon_pause_level_select\"")
             );
-            Assert.Contains(
-                Recorded.Events,
-                line => line.StartsWith("get_end_level_controls", StringComparison.Ordinal)
-            );
+            Assert.Single(Recorded.Events, line => line.StartsWith("get_end_level_controls", StringComparison.Ordinal));
         });
 
     [Theory]

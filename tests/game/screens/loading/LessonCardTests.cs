@@ -1,0 +1,33 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class LessonCardTests
+{
+    // A lesson's loading card tells what it teaches, beside its first sign or, without one, its first picture.
+    [Theory]
+    [InlineData(1, "BELT AND ENGINE", "tutorials/seat-belt")]
+    [InlineData(5, "STOP SIGN", "signs/stop")]
+    public void ALessonsLoadingCardShowsItsTitleTextAndPicture(int lesson, string title, string picture) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            curMode = ChapterMode.SKOLVAR;
+            Stored.SetBool(KEY_ISLEVELUNLOCKED + $"Level_1_{lesson}", true);
+            Stage.Load(sceneNameLevelSelectSkolvar);
+            sim.Frames(2);
+
+            Stage.Find<LevelSelect>()!.StartLevel($"Level_1_{lesson}");
+            sim.Frames(3);
+
+            var card = Stage.Find<LoadingTips>()!;
+            var texts = card.skolvarLoadingScreenGO.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+            Assert.True(card.skolvarLoadingScreenGO.Active);
+            Assert.Equal(title, texts[0]);
+            Assert.Equal(GlobalLocalisation.GetText($"Skolvar.Description.L{lesson}"), texts[1]);
+            Assert.Equal(Sprite.Load(picture), card.skolvarSignImage.Sprite);
+            Assert.Equal($"LEVEL {lesson}", card.levelNumberTextForNormal.Text);
+        });
+}
