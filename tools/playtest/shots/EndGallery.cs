@@ -11,6 +11,7 @@ sealed class EndGallery() : Gallery("end")
         Damage,
         Pedestrian,
         Bust,
+        FreeDrive,
     }
 
     static readonly (string Name, (int, int) Size)[] Screens =
@@ -30,6 +31,7 @@ sealed class EndGallery() : Gallery("end")
                 screen.Size
             ),
             new("pedestrian-16x9", game => End(game, Ending.Pedestrian), (1920, 1080)),
+            new("free-drive-locked-16x9", game => End(game, Ending.FreeDrive), (1920, 1080)),
             new("offline-16x9", Offline, (1920, 1080)),
             new("offline-4x3", Offline, (1024, 768)),
         ];
@@ -51,6 +53,8 @@ sealed class EndGallery() : Gallery("end")
         Level_win_lose = ending == Ending.Win;
         gameOverByPedestrian = ending == Ending.Pedestrian;
         isCopBustingStarted = ending == Ending.Bust;
+        if (ending == Ending.FreeDrive)
+            (curMode, levelNo, isPlayingFreeDrive) = (ChapterMode.FREE, "dusk", true);
         game.Load(sceneNameGameOver);
         game.Seconds(1.5f);
     }

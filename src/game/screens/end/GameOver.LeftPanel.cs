@@ -71,8 +71,8 @@ public sealed partial class GameOver
     {
         switch (LeftPanelFeature)
         {
+            // The wheel's card comes with the wheel; until then its turn leaves the panel empty.
             case LeftPanelFeatureOrder.SpinWheel:
-                ShowSpinWheelCard();
                 break;
             case LeftPanelFeatureOrder.Yoyo:
                 leftSideSelectedIAPname = "yoyo";
@@ -92,9 +92,6 @@ public sealed partial class GameOver
             spinWheelCard.Active = false;
         HidePromotion();
     }
-
-    // The wheel has no card yet: its place stays empty.
-    void ShowSpinWheelCard() { }
 
     void ShowPackCard()
     {

@@ -12,12 +12,12 @@ public sealed partial class GameOver
     const float GarageGuardSeconds = 1;
 
     public required UiNode RateUsPanel;
+    public UiNode? FeedbackPanel;
 
     /// <summary>The car that the car upsell's popup names, and its place in its category from 0.</summary>
     public _DynamicCarProperties? currentShownUpsellCarProperties;
 
     public int currentCarPositionInThatCategory;
-    public UiNode? FeedbackPanel;
 
     public void OpenLevelSelect()
     {

@@ -52,7 +52,16 @@ public sealed partial class GameOver
         var n = Rng.Shared.Value() > 0.5f ? 2 : 1;
         LevelStatusTextKeyForLocalise = LossMessageKey(gameOverByPedestrian, isCopBustingStarted, n);
         LevelStatusText.Show(GetText(LevelStatusTextKeyForLocalise));
+        lossTitle?.Show(GetText(LossTitleKey));
     }
+
+    static string LossTitleKey =>
+        curMode switch
+        {
+            ChapterMode.FREE => "EndScreen.DriveOver.Text",
+            ChapterMode.CHALLENGES => "EndScreen.ChallengeOver.Text",
+            _ => "EndScreen.Lost.Text",
+        };
 
     // The spin wheel keeps the time of its last unlock, and has none until it has been unlocked once.
     static bool SpinWheelWasUnlocked => Stored.Has("SpinWheel_last_unlock");
@@ -169,8 +178,12 @@ public sealed partial class GameOver
     public void UpdateTextAfterLocalization()
     {
         ShowGracePlayMessage();
+        levelTitle?.Show(LevelTitle());
         if (LevelStatusTextKeyForLocalise != "")
+        {
             LevelStatusText.Show(GetText(LevelStatusTextKeyForLocalise));
+            lossTitle?.Show(GetText(LossTitleKey));
+        }
         if (leftIAPComboGOParent.IsLive)
             ShowComboUpsellPopupOrder(leftSideSelectedIAPname);
     }

@@ -24,6 +24,9 @@ public sealed partial class GameOver : UiComponent
 
     public string LevelStatusTextKeyForLocalise = "";
 
+    /// <summary>Over the loss message: what ended, a lesson, a challenge or a drive.</summary>
+    public Label? lossTitle;
+
     /// <summary>The message of the screen's own no-internet panel.</summary>
     public Label? gracePlayMsg;
 

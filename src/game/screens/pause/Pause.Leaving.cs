@@ -9,6 +9,9 @@ public sealed partial class Pause
     const string sceneNameLevelSelectNight = "LevelSelect_night";
     const string sceneNameLevelSelectSeasons = "LevelSelect_Seasons";
 
+    // A second click of a way out, before its scene has loaded, must not leave or report the level twice.
+    bool isLeaving;
+
     public void Home()
     {
         AskToQuit();
@@ -43,6 +46,9 @@ public sealed partial class Pause
     /// <summary>Leaves for the home screen or for the chapter's level list, as the question was asked.</summary>
     public void Yes()
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
         inPause = false;
         Time.Scale = 1;
         noOfRulesNotFollowed = 0;
@@ -70,6 +76,9 @@ public sealed partial class Pause
     /// <summary>Starts the level again. Time stays stopped until the loading screen takes over.</summary>
     public void RestartYes()
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
         inPause = false;
         noOfRulesNotFollowed = 0;
         levelFromSource = "replay_pause";
@@ -84,6 +93,9 @@ public sealed partial class Pause
 
     public void GoToGarageYes()
     {
+        if (isLeaving)
+            return;
+        isLeaving = true;
         inPause = false;
         Z5RFirebaseHelper.LogFireBaseEvent("open_garage", "source", "pause_screen", false);
         GarageSource = "pause_screen";

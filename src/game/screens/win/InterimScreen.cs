@@ -127,6 +127,7 @@ public sealed partial class InterimScreen : UiComponent
 
     bool opened;
     double loadedAt;
+    int shownBalance;
 
     static GameManager? Level => GameManager.gameManager;
 
@@ -134,7 +135,7 @@ public sealed partial class InterimScreen : UiComponent
     {
         instance = this;
         loadedAt = Time.RealNow;
-        score = Level?.oldCoinsBalance ?? ScoreManager.GetCoinBalance();
+        shownBalance = score = Level?.oldCoinsBalance ?? ScoreManager.GetCoinBalance();
         coinBalanceText.Text = Z5RGameConstants.ConvertNumber(score);
         totalCoinsRewarded = 0;
         Z5RAdHelper.bannerScreenActive = true;
@@ -147,8 +148,12 @@ public sealed partial class InterimScreen : UiComponent
         Z5RAdHelper.ToggleBanner(false);
     }
 
-    protected override void Update() =>
-        coinBalanceText.Text = Z5RGameConstants.ConvertNumber(coinsUpdated ? ScoreManager.GetCoinBalance() : score);
+    protected override void Update()
+    {
+        var balance = coinsUpdated ? ScoreManager.GetCoinBalance() : score;
+        if (balance != shownBalance)
+            coinBalanceText.Text = Z5RGameConstants.ConvertNumber(shownBalance = balance);
+    }
 
     static void Trigger(Animator? animator, string trigger) => animator.IfExists()?.SetTrigger(trigger);
 }

@@ -15,7 +15,7 @@ public static class EndScreen
     const float SideWidth = 232;
     const float SideGap = 24;
     const float BarButtonWidth = 200;
-    const float BarSpacing = 216;
+    const float BarGap = 16;
 
     public static void Register() => Stage.Register(Z5RGameConstants.sceneNameGameOver, Build);
 
@@ -62,6 +62,7 @@ public static class EndScreen
                 highlighter = highlighter,
                 coinBalance = coins.Label,
                 LevelStatusText = result.LossMessage,
+                lossTitle = result.LossTitle,
                 gracePlayMsg = noInternetText,
                 gameOverGOPopupParent = result.Loss,
                 winPanel = result.Win,
@@ -74,6 +75,8 @@ public static class EndScreen
                 feedbackButtonGO = ways.Feedback,
                 moreOfOurGamesButtonGO = ways.MoreGames,
                 objectsToHideForFreeDrive = [ways.Next.Node, ways.Skip.Node, ways.SkipVideo.Node],
+                // A locked Free Drive is entered again by its pass, from its own list: a replay would do nothing.
+                objectsToHideForFreeDriveEntryPass = [ways.Replay.Node],
                 noInternetPopup = noInternet,
                 RateUsPanel = rateUs,
                 leftIAPComboGOParent = leftParts.PackCard,
@@ -99,7 +102,10 @@ public static class EndScreen
         Kit.PopupCanvas(scene);
     }
 
-    static (UiNode, (UiNode Win, Label Title, UiNode[] Stars, Label Coins, UiNode Loss, Label LossMessage)) ResultCard()
+    static (
+        UiNode,
+        (UiNode Win, Label Title, UiNode[] Stars, Label Coins, UiNode Loss, Label LossTitle, Label LossMessage)
+    ) ResultCard()
     {
         var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Muted);
         title.Node.At(Anchor.Top, y: -80);
@@ -125,13 +131,14 @@ public static class EndScreen
         var message = Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.White);
         message.Align = Anchor.Left;
         message.Node.At(Anchor.BottomRight, -32, 32).Sized(CardWidth - 136 - 104, 136);
+        var lossBanner = Banner(Caption.Blank, Palette.Red);
         var loss = new UiNode("Loss") { Active = false }
             .Fill()
-            .With(Banner("EndScreen.Lost.Text", Palette.Red), ring, message);
+            .With(lossBanner, ring, message);
 
         var card = Kit.Panel("Result").At(Anchor.Centre, y: 8).Sized(CardWidth, CardHeight).With(win, loss, title.Node);
         card.Add(Entrance.Slide(new(0, -40)));
-        return (card, (win, title, stars, coins, loss, message));
+        return (card, (win, title, stars, coins, loss, lossBanner.GetInChildren<Label>()!, message));
     }
 
     // It rides on the card's top edge.
@@ -234,28 +241,29 @@ public static class EndScreen
         )
     ) WaysOn()
     {
-        var next = At(Kit.PrimaryButton("EndScreen.Next.Button", "next"), BarSpacing * 1.5f);
-        var skip = At(Kit.Button("EndScreen.Skip.Button", "skip"), BarSpacing * 1.5f);
+        var next = Sized(Kit.PrimaryButton("EndScreen.Next.Button", "next"));
+        var skip = Sized(Kit.Button("EndScreen.Skip.Button", "skip"));
         skip.Node.Active = false;
-        var skipVideo = At(Kit.VideoButton("EndScreen.SkipVideo.Button"), BarSpacing * 1.5f);
+        var skipVideo = Sized(Kit.VideoButton("EndScreen.SkipVideo.Button"));
         skipVideo.Hotkey = Key.Enter;
         skipVideo.Node.Active = false;
-        var replay = At(Kit.Button("EndScreen.Replay.Button", "replay"), BarSpacing * 0.5f);
-        var levelList = At(Kit.Button("EndScreen.LevelList.Button", "steering-wheel"), -BarSpacing * 0.5f);
-        var home = At(Kit.Button("EndScreen.Home.Button", "home"), -BarSpacing * 1.5f);
+        var replay = Sized(Kit.Button("EndScreen.Replay.Button", "replay"));
+        var levelList = Sized(Kit.Button("EndScreen.LevelList.Button", "steering-wheel"));
+        var home = Sized(Kit.Button("EndScreen.Home.Button", "home"));
 
         var feedback = Kit.Button("EndScreen.Feedback.Button", "feedback");
         var moreGames = Kit.Button("EndScreen.MoreGames.Button", "more-games");
 
-        var bar = new UiNode("Ways on").At(Anchor.Bottom, y: 32).Sized(BarSpacing * 4, 56);
-        bar.With(home, levelList, replay, next, skip, skipVideo);
+        // In a row, so that the ways that a level does not offer leave no gap.
+        var bar = Kit.Row(BarGap, home, levelList, replay, next, skip, skipVideo).At(Anchor.Bottom, y: 32);
+        bar.Name = "Ways on";
         bar.Add(Entrance.Fade(delay: 0.25f));
         return (bar, (next, skip, skipVideo, replay, levelList, home, feedback, moreGames));
     }
 
-    static Button At(Button button, float x)
+    static Button Sized(Button button)
     {
-        button.Node.At(Anchor.Centre, x).Sized(BarButtonWidth, 56);
+        button.Node.Sized(BarButtonWidth, 56);
         return button;
     }
 
@@ -282,7 +290,12 @@ public static class EndScreen
     // For the highlighter: dims what lies under it.
     static Graphic Fader(UiNode over)
     {
-        var fader = new UiNode("Fader") { Active = false, IgnoresPointer = true }
+        var fader = new UiNode("Fader")
+        {
+            Active = false,
+            IgnoresPointer = true,
+            Floats = true,
+        }
             .Fill()
             .Add(new Panel { Colour = Palette.Sunken, Radius = 24 });
         over.AddChild(fader.Node);

@@ -111,7 +111,18 @@ public static class PauseScreen
                 sirenToggle = siren,
             }
         );
-        pause.inHouseBanner = PromotionScreens.Banner(main);
+        // The promotion's card slides into the margin left of the panel, where the screen is wide enough for it.
+        var margin = new UiNode("Margin")
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = new(0.5f, 1),
+            Offset = new(-PanelWidth / 4, 0),
+            Size = new(-PanelWidth / 2, 0),
+        };
+        main.AddChild(margin);
+        var promotion = PromotionScreens.Banner(margin);
+        promotion.endValue = promotion.thisRectTransform.Size.X / 2 + 24;
+        (pause.inHouseBanner, pause.promotionSpace) = (promotion, margin);
     }
 
     /// <summary>The driving screen with one way of steering, on one side.</summary>
@@ -169,6 +180,6 @@ public static class PauseScreen
         field.Changed += text => Pause.pause_?.ChangeSensitivityOfButtonSteerTEMP(text);
         var siren = Kit.Toggle(Z5RGameConstants.policeSirenToggleTEMP);
         siren.Changed += isOn => Pause.pause_?.ChangePoliceSirenEffectToggleTEMP(isOn);
-        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomRight, -32, 16), field, siren);
+        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomLeft, 32, 92), field, siren);
     }
 }

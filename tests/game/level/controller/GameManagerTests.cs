@@ -46,9 +46,8 @@ public sealed class GameManagerTests
             );
             Assert.Equal((true, 1, 4), (Level_win_lose, noOfRulesNotFollowedInLastLevel, noOfRulesTotalInLastLevel));
 
-            // The end screens come later: asking for one that is not there is only logged.
             sim.Frames();
-            Assert.Contains(sim.Logged, entry => entry.Message.Contains("\"InterimScreen\""));
+            Assert.True(Stage.IsLoaded(sceneNameInterimScreen));
         });
 
     [Fact]
@@ -89,7 +88,7 @@ public sealed class GameManagerTests
             Assert.Equal((OTHER, true, true), (level.currentGameState, GameManager.gameOver, GameManager.levelEnd));
             Assert.Equal((false, 0), (Level_win_lose, noOfRulesNotFollowed));
             sim.Frames();
-            Assert.Contains(sim.Logged, entry => entry.Message.Contains("\"GameOver\""));
+            Assert.True(Stage.IsLoaded(sceneNameGameOver));
         });
 
     [Fact]
@@ -106,7 +105,7 @@ public sealed class GameManagerTests
 
             Assert.Equal(REVIVE, level.currentGameState);
             Assert.True(level.myCarRigidbody!.Drag >= 250);
-            Assert.DoesNotContain(sim.Logged, entry => entry.Message.Contains("\"GameOver\""));
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
         });
 
     [Fact]

@@ -288,7 +288,7 @@ public sealed class GameOverTests
         });
 
     [Fact]
-    public void ASkipPaidByAVideoIsReportedAsAnUnlockAndStartsTheNextLevel() =>
+    public void ASkipPaidByAVideoIsReportedAsAnUnlockAndStartsTheNextLevelOnceHoweverOftenItIsPressed() =>
         Isolated.Run(sim =>
         {
             var screen = Open(sim, won: false, level: 5, next: 6);
@@ -297,6 +297,8 @@ public sealed class GameOverTests
             sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
             sim.Frames(3);
 
+            screen.SkipLevelVideoButtonPressed();
+            sim.Frames();
             screen.SkipLevelVideoButtonPressed();
             sim.Frames(2);
             sim.Seconds(6);

@@ -95,7 +95,7 @@ public sealed class PauseFlowTests
         });
 
     [Fact]
-    public void LeavingForTheLevelListReportsTheAbandonedLevelAndLoadsTheChaptersList() =>
+    public void LeavingForTheLevelListReportsTheAbandonedLevelOnceAndLoadsTheChaptersList() =>
         Isolated.Run(sim =>
         {
             sim.StartAnalytics();
@@ -108,21 +108,19 @@ public sealed class PauseFlowTests
             pause.LevelSelect();
             Stage.Register("LevelSelect_night", _ => { });
             pause.Yes();
+            pause.Yes();
             sim.Frames(2);
 
             Assert.Equal(1, Time.Scale);
             Assert.True(Stage.IsLoaded("LevelSelect_night"));
             Assert.False(Pause.inPause);
-            Assert.Contains(
+            Assert.Single(
                 Recorded.Events,
                 line =>
                     line.StartsWith("end_level", StringComparison.Ordinal)
                     && line.Contains("\"abondon_pause_level_select\"")
             );
-            Assert.Contains(
-                Recorded.Events,
-                line => line.StartsWith("get_end_level_controls", StringComparison.Ordinal)
-            );
+            Assert.Single(Recorded.Events, line => line.StartsWith("get_end_level_controls", StringComparison.Ordinal));
         });
 
     [Theory]
