@@ -61,6 +61,17 @@ public sealed partial class UIManager
             Stored.Delete(key);
     }
 
+    /// <summary>The older feedback and invincibility buttons: offline they say so, and online they do nothing.</summary>
+    public void ShowFeedbackPanel() => SayIfOffline();
+
+    public void BuyInvincibility() => SayIfOffline();
+
+    static void SayIfOffline()
+    {
+        if (!IsInternetAvailable)
+            ShowNoInternetPopup();
+    }
+
     public void ShowGoodText() { }
 
     public void HideGoodText() { }

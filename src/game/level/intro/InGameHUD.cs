@@ -136,6 +136,10 @@ public sealed partial class InGameHUD : Component
 
     void ShowInitialControlSelection()
     {
+        // The choice takes the place of the card that holds the pages, and of its skip, rather than lying over them.
+        if (allPages.FirstOrDefault()?.Parent?.Parent is { } card)
+            card.Active = false;
+        driveButton?.Active = false;
         selectControlPanel!.Active = true;
         Stored.SaveInt(ControlSetupKey, 2);
         SelectControl(2);

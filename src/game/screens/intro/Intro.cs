@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
@@ -49,12 +50,7 @@ public sealed partial class Intro : Component
             return;
         TapToContinuePressed = true;
         var days = (int)(DateMaster.instance.IfExists()?.returnDays() ?? 1);
-        LogFireBaseEvent(
-            "install_day",
-            "day_count",
-            days.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            false
-        );
+        LogFireBaseEvent("install_day", "day_count", days.ToString(CultureInfo.InvariantCulture), false);
         if (FirstTime.Mark("FTUE_Intro"))
         {
             LogFireBaseEvent("ftue_intro_screen", "tap", "tap", false);

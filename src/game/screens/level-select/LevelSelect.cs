@@ -28,9 +28,6 @@ public sealed partial class LevelSelect : Component
     // The loader replaces this scene, so a second tap meanwhile would only start it over.
     bool isStarting;
 
-    /// <summary>Whether a level or a drive has been asked for, and the screen is on its way out.</summary>
-    public bool IsStarting => isStarting;
-
     /// <summary>Whether a loaded scene has this name.</summary>
     public static bool GetLoadedSceneByName(string name) => Stage.IsLoaded(name);
 

@@ -7,7 +7,6 @@ namespace Skolvar;
 public sealed partial class Settings
 {
     const string ShareAddress = "https://skolvar.example/share";
-    const string PrivacyPolicyAddress = "https://skolvar.example/privacy";
 
     // A second click before the home screen has loaded must not report the level twice.
     bool isLeaving;
@@ -16,7 +15,7 @@ public sealed partial class Settings
 
     public void OnTwitter() => OpenOnline($"{ShareAddress}?feed=Tweet&source=android");
 
-    public void PrivacyPolicyPressed() => OpenOnline(PrivacyPolicyAddress);
+    public void PrivacyPolicyPressed() => OpenOnline(Intro.PrivacyPolicyLink);
 
     /// <summary>Leaves for the home screen; a level left this way is reported as abandoned.</summary>
     public void MoreGames()

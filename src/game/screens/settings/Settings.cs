@@ -28,14 +28,8 @@ public sealed partial class Settings : UiComponent
     public Toggle? tutorialsTab;
     public Toggle? instructorTab;
 
-    /// <summary>The revive switch, a developer's: with it on, a wrecked car drives on.</summary>
-    public Button? switchButton;
-
-    /// <summary>The switch's face, green while it is on and red while it is off.</summary>
-    public Graphic? switchButtonFace;
-
-    public Colour switchOnColour = Colour.White;
-    public Colour switchOffColour = Colour.White;
+    /// <summary>The revive switch, a developer's: while it is on, a wrecked car drives on.</summary>
+    public Toggle? switchButton;
 
     /// <summary>The language panel is open: closing the screen waits until it has closed.</summary>
     public bool isLanguageSelection;
@@ -58,8 +52,10 @@ public sealed partial class Settings : UiComponent
 
     protected override void FirstUpdate()
     {
-        switchButton?.Node.Active = Services.Backend.IsDeveloper;
-        ColourReviveSwitch();
+        // The switch stands in a row with its caption; both show only with the developer switch.
+        if (switchButton?.Node.Parent is UiNode row)
+            row.Active = Services.Backend.IsDeveloper;
+        ShowReviveSwitch();
         if (Level is not null)
             KeepTheLevelPaused();
         ShowControlsPanel();
@@ -111,18 +107,12 @@ public sealed partial class Settings : UiComponent
         Stage.Unload(sceneNameSettings);
     }
 
-    /// <summary>Flips the developer's revive switch: green while a wrecked car drives on.</summary>
+    /// <summary>Flips the developer's revive switch, which shows green while a wrecked car drives on.</summary>
     public void SwitchRevive()
     {
         GameConstants.isReviveOn = !GameConstants.isReviveOn;
-        ColourReviveSwitch();
+        ShowReviveSwitch();
     }
-
-    public void showads() { }
-
-    public void Hideads() { }
-
-    public void UpdateTextAfterLocalization() { }
 
     static readonly string[] ScenesWithBanner =
     [
@@ -142,5 +132,5 @@ public sealed partial class Settings : UiComponent
         Time.Scale = 0;
     }
 
-    void ColourReviveSwitch() => switchButtonFace?.Colour = GameConstants.isReviveOn ? switchOnColour : switchOffColour;
+    void ShowReviveSwitch() => switchButton?.IsOn = GameConstants.isReviveOn;
 }

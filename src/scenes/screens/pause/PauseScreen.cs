@@ -180,6 +180,6 @@ public static class PauseScreen
         field.Changed += text => Pause.pause_?.ChangeSensitivityOfButtonSteerTEMP(text);
         var siren = Kit.Toggle(Z5RGameConstants.policeSirenToggleTEMP);
         siren.Changed += isOn => Pause.pause_?.ChangePoliceSirenEffectToggleTEMP(isOn);
-        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomRight, -32, 16), field, siren);
+        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomLeft, 32, 92), field, siren);
     }
 }

@@ -18,7 +18,7 @@ public static partial class SettingsScreen
         Toggle Flip,
         Toggle Manual,
         Slider Sensitivity,
-        Button Revive
+        Toggle Revive
     );
 
     static (UiNode Page, ControlParts Parts) ControlsPage()
@@ -36,7 +36,7 @@ public static partial class SettingsScreen
         var parking = Kit.Toggle();
         parking.Node.Add(new AutoParkingToggle { Screenname = Settings.sceneNameSettings });
         var sensitivity = Kit.Slider(0, TiltSensitivity.Max);
-        var revive = Kit.Button("Settings.Revive.Button");
+        var revive = Kit.Toggle();
 
         // Two columns of switches, row by row, so that their captions line up.
         const float half = (PageWidth - 32) / 2;
@@ -55,7 +55,7 @@ public static partial class SettingsScreen
                 Kit.Row(
                     32,
                     Kit.SettingRow("Settings.Sensitivity.Text", sensitivity.Node.Sized(144, 40), half),
-                    new UiNode("Developer").Sized(half, 44).With(revive.Node.Fill())
+                    Kit.SettingRow("Settings.Revive.Text", revive.Node, half)
                 )
             )
             .At(Anchor.Bottom);

@@ -2,10 +2,17 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Screens;
 
-// The help page: how each way of steering is worked, one picture at a time.
+// The help page: how each way of steering is worked, one picture at a time, and the game's links under them.
 public static partial class SettingsScreen
 {
-    record struct HelpParts(SegmentedControl Tabs, UiNode Left, UiNode Right, UiNode Tilt);
+    record struct HelpParts(
+        SegmentedControl Tabs,
+        UiNode Left,
+        UiNode Right,
+        UiNode Tilt,
+        Button Privacy,
+        Button Share
+    );
 
     static (UiNode Page, HelpParts Parts) HelpPage()
     {
@@ -14,12 +21,14 @@ public static partial class SettingsScreen
         var left = Help("tutorials/keys-controls", active: true);
         var right = Help("tutorials/keys-driving", active: false);
         var tilt = Help("tutorials/steering", active: false);
-        var page = new UiNode("Help") { Active = false }.With(tabs.Node, left, right, tilt);
-        return (page, new(tabs, left, right, tilt));
+        var (privacy, share) = (Kit.Button("Settings.Privacy.Button"), Kit.Button("Settings.Share.Button"));
+        var links = Kit.Row(16, privacy.Node.Sized(224, 44), share.Node.Sized(224, 44)).At(Anchor.Bottom);
+        var page = new UiNode("Help") { Active = false }.With(tabs.Node, left, right, tilt, links);
+        return (page, new(tabs, left, right, tilt, privacy, share));
 
         static UiNode Help(string picture, bool active)
         {
-            var node = Kit.Picture(picture, 576, 324).Node.At(Anchor.Bottom);
+            var node = Kit.Picture(picture, 512, 288).Node.At(Anchor.Top, y: -52);
             node.Active = active;
             return node;
         }

@@ -84,9 +84,6 @@ public static partial class SettingsScreen
                 flipControlsToggle = controlParts.Flip,
                 tiltSensitivitySlider = controlParts.Sensitivity,
                 switchButton = controlParts.Revive,
-                switchButtonFace = controlParts.Revive.Node.GetInChildren<Panel>(),
-                switchOnColour = Palette.Green,
-                switchOffColour = Palette.Red,
                 sfxSlider = soundParts.Sfx,
                 musicSlider = soundParts.Music,
                 volumeController = soundParts.Master,
@@ -121,9 +118,15 @@ public static partial class SettingsScreen
         controlParts.Tilt.Clicked += settings.SelectAccelerometer;
         controlParts.Flip.Changed += _ => settings.FlipControls();
         controlParts.Manual.Changed += _ => settings.MaultransmissionBtn();
-        controlParts.Revive.Clicked += settings.SwitchRevive;
+        controlParts.Revive.Changed += isOn =>
+        {
+            if (isOn != GameConstants.isReviveOn)
+                settings.SwitchRevive();
+        };
         soundParts.MuteButton.Clicked += settings.ShowAudioPanel;
         soundParts.Master.Changed += _ => settings.ChangeAudioVolume();
+        helpParts.Privacy.Clicked += settings.PrivacyPolicyPressed;
+        helpParts.Share.Clicked += settings.OnFacebook;
         helpParts.Tabs.Changed += index =>
         {
             switch (index)
