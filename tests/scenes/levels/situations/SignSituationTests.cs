@@ -10,7 +10,7 @@ public sealed class SignSituationTests
     [Theory]
     [InlineData("grand-7:30", "RoundAbout", null)]
     [InlineData("grand-7:end", "OneDirectionLargeArrow", null)]
-    [InlineData("grand-7:8", "RoundAbout", "The town shows no RoundAbout near")]
+    [InlineData("grand-7:60", "RoundAbout", "The town shows no RoundAbout near")]
     [InlineData("grand-7:30", "Roundabout", "names no sign: 'Roundabout'")]
     public void ATownSignMustStandNearItsPlaceFacingTheRoute(string at, string sign, string? fault) =>
         Isolated.Run(sim =>

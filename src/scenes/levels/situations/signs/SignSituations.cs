@@ -12,7 +12,7 @@ public static class SignSituations
     const string Kind = "town-sign";
 
     /// <summary>How far from the named place the post may stand, and still be the one that the lesson means.</summary>
-    const float Reach = 15;
+    const float Reach = 25;
 
     public static void Register() =>
         Situations.Register(
