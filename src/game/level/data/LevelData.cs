@@ -26,4 +26,13 @@ public sealed class LevelData
 public sealed class ChapterData
 {
     public LevelData.LevelDataStoreHelperClass[] data = [];
+
+    /// <summary>
+    /// The record of the level with this number: the one at its place, or, while a chapter's files leave gaps in its
+    /// numbers, the one that bears its name.
+    /// </summary>
+    public LevelData.LevelDataStoreHelperClass? Of(int levelNumber) =>
+        data.ElementAtOrDefault(levelNumber - 1) is { } record && LevelDataManager.NumberOf(record.name) == levelNumber
+            ? record
+            : data.FirstOrDefault(record => LevelDataManager.NumberOf(record.name) == levelNumber);
 }
