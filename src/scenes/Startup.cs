@@ -34,6 +34,7 @@ public static class Startup
         ParkingSituations.Register();
         RuleSituations.Register();
         ZoneSituations.Register();
+        SignSituations.Register();
         HudScene.Register();
         WinSummary.Register();
         EndScreen.Register();

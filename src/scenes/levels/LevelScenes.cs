@@ -66,7 +66,7 @@ public static class LevelScenes
     {
         foreach (var situation in plan.Situations)
         {
-            if (Situations.Find(situation.Kind)?.Signs is not [var sign, ..])
+            if (Situations.Find(situation.Kind)?.SignsOf(situation) is not [var sign, ..])
                 continue;
             return sign == Roadsigns.SpeedLimitSingle && situation.Values.TryGetValue("limit", out var limit)
                 ? SignFace.SpeedLimit(limit.GetInt32())
@@ -84,7 +84,9 @@ public static class LevelScenes
                 timePeriod = plan.Time,
                 roadSignsToDisplay =
                 [
-                    .. plan.Situations.SelectMany(situation => Situations.Find(situation.Kind)?.Signs ?? []).Distinct(),
+                    .. plan
+                        .Situations.SelectMany(situation => Situations.Find(situation.Kind)?.SignsOf(situation) ?? [])
+                        .Distinct(),
                 ],
             };
 }

@@ -20,6 +20,9 @@ static class Steps
 
             ["click", var name] => new(game => game.Click(name)),
             ["drive"] => new(game => Console.WriteLine(LevelDriving.Finish(game))),
+            ["drive", var seconds] => new(game =>
+                Console.WriteLine(LevelDriving.Finish(game, forSeconds: Words.Number(seconds)))
+            ),
             ["key", var keys] => Hold(Words.Keys(keys), 1f / Time.FramesPerSecond),
             ["hold", var keys, var seconds] => Hold(Words.Keys(keys), Words.Number(seconds)),
             ["drag", var x1, var y1, var x2, var y2] => Drag(Point(x1, y1), Point(x2, y2)),

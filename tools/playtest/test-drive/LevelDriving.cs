@@ -99,8 +99,8 @@ static class LevelDriving
         return true;
     }
 
-    /// <summary>Drives the level that is being loaded or played to its end.</summary>
-    public static string Finish(Playthrough game, bool isCareless = false)
+    /// <summary>Drives the level that is being loaded or played to its end, or only for a while, to look at it.</summary>
+    public static string Finish(Playthrough game, bool isCareless = false, float? forSeconds = null)
     {
         game.Until(
             () => GameManager.gameManager?.myCar is not null && Find(levelNo) is not null,
@@ -130,7 +130,7 @@ static class LevelDriving
         var frames = 0;
         while (controller.currentGameState is GameManager.AllGameStates.WAITING or GameManager.AllGameStates.INGAME)
         {
-            if (frames++ > GiveUpAfter * Time.FramesPerSecond)
+            if (frames++ > (forSeconds ?? GiveUpAfter) * Time.FramesPerSecond)
                 break;
             driver.Drive();
             // Tips may come up during the drive too; a player reads them and goes on.
@@ -141,6 +141,8 @@ static class LevelDriving
             hands.Lift();
         }
         hands.LetGo();
+        if (forSeconds is not null)
+            return $"{level} driven for {forSeconds} seconds";
         game.Seconds(3);
         var won =
             controller.currentGameState is GameManager.AllGameStates.GAMEWIN or GameManager.AllGameStates.OTHER

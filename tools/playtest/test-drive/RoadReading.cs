@@ -12,6 +12,9 @@ sealed class RoadReading
     const float SignReach = 9;
     const int UsualLimit = 30;
 
+    // The school's sign has its limit painted on.
+    const int SchoolLimit = 20;
+
     readonly List<(float At, SignPost Post)> posts;
 
     public RoadReading(Route route, Signage signage)
@@ -61,6 +64,7 @@ sealed class RoadReading
 
     static int? LimitOn(SignFace face) =>
         face == SignFace.SpeedLimit(50) ? 50
+        : face == Roadsigns.SchoolSpeedLimit ? SchoolLimit
         : face.Name.StartsWith("speed-limit-", StringComparison.Ordinal)
         && int.TryParse(face.Name["speed-limit-".Length..], out var limit)
             ? limit

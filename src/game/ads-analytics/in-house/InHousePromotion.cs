@@ -13,7 +13,8 @@ public static class InHousePromotion
     /// <summary>The promoted game's own name, which no language changes.</summary>
     public static string? Name => GlobalLocalisation.GetText($"Promotion.{Game}.Name");
 
-    public const string StoreText = "Promotion.StorePage.Text";
+    /// <summary>What its page in the store says, until there is a store here to open.</summary>
+    static string? StoreText => GlobalLocalisation.GetText($"Promotion.{Game}.StorePage");
 
     /// <summary>The store page, or offline the no-internet alert; false when nothing opened.</summary>
     public static bool Download()
@@ -24,7 +25,7 @@ public static class InHousePromotion
             ShowNoInternetPopup();
             return false;
         }
-        StorePage.Open(InHouseInterstitialAdHandler.IN_HOUSE_URL_LINK, Name, GlobalLocalisation.GetText(StoreText));
+        StorePage.Open(InHouseInterstitialAdHandler.IN_HOUSE_URL_LINK, Name, StoreText);
         return true;
     }
 

@@ -83,7 +83,7 @@ public sealed partial class ChapterSelect : UiComponent
         Stage.Load(scene);
     }
 
-    /// <summary>Starts the first time that the player taps a button that carries it.</summary>
+    /// <summary>True only at the first tap on any home button that carries the first-time mark.</summary>
     static bool FirstTimeOnScreen() => MarkOnce("FTUE_chapter_select");
 
     /// <summary>Adds to an event that goes out when one of another name begins.</summary>

@@ -11,6 +11,12 @@ public sealed record SituationKind(string Name, Action<Site> Build)
     /// <summary>The signs that it puts up and that a learner should know beforehand.</summary>
     public Roadsigns[] Signs { get; init; } = [];
 
+    /// <summary>For a kind whose signs depend on what the level file tells it; otherwise it shows its <see cref="Signs"/>.</summary>
+    public Func<SituationPlan, Roadsigns[]>? Shown { get; init; }
+
     /// <summary>How many of the level's rules it tests; a set piece or a goal tests none.</summary>
     public int Rules { get; init; }
+
+    /// <summary>The signs that one situation of this kind puts up.</summary>
+    public Roadsigns[] SignsOf(SituationPlan plan) => Shown?.Invoke(plan) ?? Signs;
 }

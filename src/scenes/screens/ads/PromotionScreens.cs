@@ -76,8 +76,8 @@ public static class PromotionScreens
             .Fill(4)
             .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
         var name = Kit.FittedText(Name, TextSize.Small);
-        name.Node.Fill(8, 4, 28, 4);
-        var arrow = Arrow().At(Anchor.Right, -16);
+        name.Node.Fill(8, 4, 34, 4);
+        var arrow = Kit.Icon("next", 18).Node.At(Anchor.Right, -8);
         var plate = new UiNode("Name").At(Anchor.Top, y: -4).Sized(BannerWidth - 8, 32).With(name.Node, arrow);
         plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.85f), Radius = 12 });
         banner.With(picture, plate);
@@ -85,14 +85,5 @@ public static class PromotionScreens
         var component = banner.Add(new InHouseBanner { thisRectTransform = banner, endValue = 12 });
         banner.Add<Button>().Clicked += component.OnClickBanner;
         return component;
-    }
-
-    // The back arrow, turned about its middle to point onward.
-    static UiNode Arrow()
-    {
-        var arrow = Kit.Icon("back", 20).Node;
-        arrow.Pivot = Anchor.Centre;
-        arrow.LocalScale = new(-1, 1, 1);
-        return arrow;
     }
 }

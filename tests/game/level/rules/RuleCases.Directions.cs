@@ -14,6 +14,11 @@ public static partial class RuleCases
 
     static string[] Oncoming => ["-station-2:10", "-station-2:end-10"];
 
+    static string[] CentreLaneRoad => ["oak-2", "oak-3"];
+
+    // Out of the lane into the one down the road's middle, and along it.
+    static string[] AlongTurningLane => ["oak-2:5", "oak-2:20", "oak-2:35@-3.6", "oak-2:75@-3.6"];
+
     static string[] IntoLeftLane =>
         ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@-3.8", "highway-south-1:end-5@-3.8"];
 
@@ -86,6 +91,20 @@ public static partial class RuleCases
                 Highway,
                 new(40) { Through = IntoLeftLane },
                 new(-Penalty, 1, "Notification.KeepRight.Text")
+            ),
+            new(
+                "Past the turning lane in the car's own",
+                At("centre-lane-only", "oak-2:30"),
+                CentreLaneRoad,
+                new(30),
+                new(0, 0)
+            ),
+            new(
+                "Along the turning lane",
+                At("centre-lane-only", "oak-2:30"),
+                CentreLaneRoad,
+                new(25) { Through = AlongTurningLane },
+                new(-Penalty, 1, "Notification.CentralLaen.Text")
             ),
             new(
                 "Turned back",

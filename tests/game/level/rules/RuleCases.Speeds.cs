@@ -8,6 +8,8 @@ public static partial class RuleCases
     static string[] Station => ["station-2", "station-3"];
 
     // Two lanes and a wide shoulder, straight and long enough to get up to speed.
+    static string[] ThroughTheBox => ["grand-5", "grand-6"];
+
     static string[] Highway => ["highway-south-1", "highway-south-2"];
 
     static string Limit30 => At("speed-limit", "station-2:20", "\"limit\": 30");
@@ -50,6 +52,14 @@ public static partial class RuleCases
             {
                 FreeDrive = true,
             },
+            new("Across a box junction", At("keep-moving", "grand-5:end"), ThroughTheBox, new(25), new(0, 0)),
+            new(
+                "Stopped inside a box junction",
+                At("keep-moving", "grand-5:end"),
+                ThroughTheBox,
+                new(20) { StopAt = "grand-6:0", StopShort = 9 },
+                new(-Penalty, 1, "BlockTheBox.Text")
+            ),
             new("Within a range", At("speed-range", "highway-south-1:20"), Highway, new(50), new(0, 0)),
             new(
                 "Below a range",

@@ -33,11 +33,7 @@ public static partial class RuleSituations
             site => OutOfLane(site, new OneWay { keepRight = true }, Roadsigns.KeepRight),
             Roadsigns.KeepRight
         );
-        Situations.RegisterRule(
-            "centre-lane-only",
-            site => OutOfLane(site, new OneWay { isCenterOnlyLane = true }, Roadsigns.CentreLaneOnly),
-            Roadsigns.CentreLaneOnly
-        );
+        Situations.RegisterRule("centre-lane-only", CentreLane, Roadsigns.CentreLaneOnly);
         Situations.Register("turn-back", TurnBack, Roadsigns.NoUTurn);
         Situations.Register("wrong-side", WrongSideOfRoad, Roadsigns.TwoWayTraffic);
     }
@@ -113,6 +109,22 @@ public static partial class RuleSituations
     {
         site.Sign(0, sign);
         site.Volume("Other lanes", 0, LengthOf(site), BesideInDirection(site)).Add(ban);
+    }
+
+    /// <summary>
+    /// On a road with a lane down its middle, that lane is for turning only: the ban lies over it, for a car that
+    /// drives along it. On a carriageway of three lanes it is the other way round: the car keeps to the centre one.
+    /// </summary>
+    static void CentreLane(Site site)
+    {
+        if (!site.At.Lane.Road.Section.Has(StripKind.Centre))
+        {
+            OutOfLane(site, new OneWay { isCenterOnlyLane = true }, Roadsigns.CentreLaneOnly);
+            return;
+        }
+        site.Sign(0, Roadsigns.CentreLaneOnly);
+        site.Volume("Turning lane", 0, LengthOf(site), strip => strip.Kind == StripKind.Centre)
+            .Add(new OneWay { isCentralLane = true });
     }
 
     /// <summary>Makes a volume the ban's marker: a car that passes it on the way in is let through.</summary>

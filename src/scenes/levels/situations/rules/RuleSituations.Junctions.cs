@@ -82,6 +82,7 @@ public static partial class RuleSituations
         line.Add<TrafficDetector>();
         var coming = site.Volume("Coming up", -SignalApproach, -PastLine - LineDepth, Across.Direction);
         coming.Add(new TrafficDetector { detect = true, detector = line });
+        coming.Add(new TrafficSignalTrigger { SignalMessage = "TrafficSignal.Text" });
         line.SetParent(detectors);
         coming.SetParent(detectors);
         traffic.WhileRed(lane, detectors);

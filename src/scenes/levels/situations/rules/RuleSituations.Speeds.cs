@@ -15,6 +15,12 @@ public static partial class RuleSituations
     const int BridgeLimit = 50;
     const int SchoolLimit = 20;
 
+    /// <summary>How far before a box junction's line the town's own sign for it may stand.</summary>
+    const float BoxSignReach = 30;
+
+    /// <summary>How far into a box junction a car that set off from its line is moving again.</summary>
+    const float BoxMouth = 4;
+
     /// <summary>How near the site the town's own speed sign would contradict the rule's.</summary>
     const float SpeedSignReach = 30;
 
@@ -48,23 +54,34 @@ public static partial class RuleSituations
             .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(SchoolLimit), isSchoolSpeedLimit = true });
     }
 
-    /// <summary>Put it where nothing makes the car stop: it starts a little past its sign, to give time to speed up.</summary>
+    /// <summary>
+    /// Put it where nothing makes the car stop: it starts a little past its sign, to give time to speed up. A box
+    /// junction's is at its line, <c>"grand-5:end"</c>, and lies over the junction beyond it, where a car that has
+    /// waited at the line is moving again.
+    /// </summary>
     static void MinSpeed(Site site, bool slow = false, bool block = false)
     {
         var (face, shown) =
             slow ? (Roadsigns.SlowTrafficAhead, MinimumSpeed / 2)
             : block ? (Roadsigns.DontBlockTheBox, MinimumSpeed / 4)
             : (Roadsigns.MinimumSpeed40, MinimumSpeed);
+        var rule = new MinSpeedLimit
+        {
+            speedLimit = RuleSpeed.MinFor(site.Int("limit", shown)),
+            slowTraffic = slow,
+            isDontBlockRoad = block,
+        };
+        if (block && site.At.Distance >= site.At.Lane.Length - PastLine)
+        {
+            // The town signs its boxes on their approaches; a second sign at the line would only repeat it.
+            if (!site.PostsNear(0, BoxSignReach).Any(post => post.Shows(face)))
+                site.Sign(0, face);
+            var (middle, size) = JunctionBox(site, site.At.Lane.Approach.Junction, -BoxMouth);
+            site.Volume("Box", middle, size).Add(rule);
+            return;
+        }
         site.Sign(0, face);
-        site.Volume("Minimum speed", site.Float("after", 20), LengthOf(site), Across.Direction)
-            .Add(
-                new MinSpeedLimit
-                {
-                    speedLimit = RuleSpeed.MinFor(site.Int("limit", shown)),
-                    slowTraffic = slow,
-                    isDontBlockRoad = block,
-                }
-            );
+        site.Volume("Minimum speed", site.Float("after", 20), LengthOf(site), Across.Direction).Add(rule);
     }
 
     static void SpeedRange(Site site)

@@ -67,7 +67,10 @@ public static partial class ZoneSituations
 
         var path = site.At.Lane.Path.Slice(site.At.Distance, site.At.Lane.Length - 5);
         var drive = lorry.Add(
-            new Animator(Drives.Along(lorry, path, site.Float("speed", TruckSpeed))) { Enabled = false }
+            new Animator(Drives.Along(lorry, path, site.Float("speed", TruckSpeed), () => lorry.Active = false))
+            {
+                Enabled = false,
+            }
         );
         site.Volume("Lorry pulls away", -45, -41).Add(new Cue { actors = [drive] });
     }

@@ -1,0 +1,70 @@
+using Skolvar.Scenes;
+using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Town;
+
+namespace Skolvar.Tests;
+
+public sealed class SignSituationTests
+{
+    /// <summary>A lesson may point out a sign only where the town's own post shows it to the lesson's traffic.</summary>
+    [Theory]
+    [InlineData("grand-7:30", "RoundAbout", null)]
+    [InlineData("grand-7:end", "OneDirectionLargeArrow", null)]
+    [InlineData("grand-7:60", "RoundAbout", "The town shows no RoundAbout near")]
+    [InlineData("grand-7:30", "Roundabout", "names no sign: 'Roundabout'")]
+    public void ATownSignMustStandNearItsPlaceFacingTheRoute(string at, string sign, string? fault) =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            Build(sim, ["grand-7", "circus-1"], Pointing(at, sign));
+
+            var faults = sim.Logged.Select(entry => entry.Exception?.Message).OfType<string>().ToList();
+            if (fault is null)
+                Assert.Empty(faults);
+            else
+                Assert.Contains(faults, message => message.Contains(fault, StringComparison.Ordinal));
+        });
+
+    [Fact]
+    public void APostThatFacesTheOtherWayIsNotTheLessonsSign() =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            // The roundabout's warning on the way to it, seen by a car that comes away from it.
+            Build(sim, ["circus-4", "grand-7"], Pointing("grand-7:36", "RoundAbout"));
+
+            Assert.Contains(sim.Logged, entry => entry.Exception?.Message.Contains("shows no RoundAbout") == true);
+        });
+
+    [Fact]
+    public void ItsLoadingScreenShowsTheSignThatItNames() =>
+        Isolated.Run(_ =>
+        {
+            Startup.RegisterContent();
+            var kind = Situations.Find("town-sign")!;
+
+            Assert.Equal([Roadsigns.RoundAbout], kind.SignsOf(Pointing("grand-7:30", "RoundAbout")));
+            Assert.Empty(kind.SignsOf(Pointing("grand-7:30", "3")));
+            Assert.Equal(0, kind.Rules);
+        });
+
+    static SituationPlan Pointing(string at, string sign) =>
+        Json.Read<SituationPlan>($$"""{ "kind": "town-sign", "at": "{{at}}", "sign": "{{sign}}" }""");
+
+    static void Build(TestWorld sim, string[] route, SituationPlan situation)
+    {
+        Startup.RegisterContent();
+        var plan = new LevelPlan
+        {
+            Level = 11,
+            Route = route,
+            Situations = [situation],
+            Traffic = false,
+        };
+        Stage.Register("Lesson", scene => LevelScene.Build(scene, LevelChapter.Lessons, plan));
+        Stage.Load(TownScene.Day);
+        sim.Frames();
+        Stage.Load("Lesson", LoadMode.Additive);
+        sim.Frames();
+    }
+}
