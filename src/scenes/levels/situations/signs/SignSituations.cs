@@ -7,15 +7,12 @@ namespace Skolvar.Scenes.Levels;
 /// <c>{ "kind": "town-sign", "at": "grand-7:30", "sign": "RoundAbout" }</c>. It puts nothing up; the level's loading
 /// screen shows the sign, and the file must name a place where the town's own post stands.
 /// </summary>
-public static class SignSituations
+public static partial class SignSituations
 {
     const string Kind = "town-sign";
 
     /// <summary>How far from the named place the post may stand, and still be the one that the lesson means.</summary>
     const float Reach = 25;
-
-    /// <summary>Lanes narrower than this make a winding road a narrow one.</summary>
-    const float NarrowLane = 4;
 
     public static void Register()
     {
@@ -28,30 +25,8 @@ public static class SignSituations
                         : [],
             }
         );
-        Situations.Register("narrow-winding", NarrowWinding, Roadsigns.NarrowWindingRoad);
-        // True wherever a test is driven: the board stands where the route begins.
-        Situations.Register("driving-test", site => site.Sign(0, Roadsigns.Test), Roadsigns.Test);
-    }
-
-    /// <summary>
-    /// On a winding road whose lanes are narrow, the narrow winding board in place of the town's winding one near the
-    /// site, or beside it where the town has none.
-    /// </summary>
-    /// <exception cref="InvalidDataException">The road is not winding, or its lanes are wide enough.</exception>
-    static void NarrowWinding(Site site)
-    {
-        var lane = site.At.Lane;
-        if (!lane.Road.Tags.Contains("Winding") || lane.Strip.Width >= NarrowLane)
-            throw new InvalidDataException($"{site.At} is on no narrow winding road.");
-        var winding = SignFace.Of(Roadsigns.WindingRoad);
-        var narrow = SignFace.Of(Roadsigns.NarrowWindingRoad);
-        if (
-            site.PostsNear(0, Reach).FirstOrDefault(post => post.Faces.Any(face => face.Name == winding.Name)) is
-            { } post
-        )
-            site.Signage.Replace(post, [.. post.Faces.Select(face => face.Name == winding.Name ? narrow : face)]);
-        else
-            site.Sign(0, narrow);
+        RegisterRoadsAhead();
+        RegisterBoards();
     }
 
     /// <exception cref="InvalidDataException">No post of the town near the place shows the sign to the route's traffic.</exception>
