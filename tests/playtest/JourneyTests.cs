@@ -2,27 +2,66 @@ using Skolvar.Playtest;
 
 namespace Skolvar.Tests;
 
-/// <summary>Plays each script of <c>tests/journeys</c>. In a folder of them, each is a relaunch after the one before.</summary>
-public sealed class JourneyTests
+/// <summary>
+/// Plays each script of <c>tests/journeys</c>. In a folder of them, each is a relaunch after the one before. A class
+/// runs its cases one after another, so the journeys are dealt among four classes that run side by side.
+/// </summary>
+static class Journeys
 {
+    public const int Hands = 4;
+
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "journeys");
 
-    public static TheoryData<string> Journeys =>
-        [.. Directory.GetFileSystemEntries(Folder).Select(path => Path.GetFileName(path))];
+    public static TheoryData<string> Dealt(int hand) =>
+        [
+            .. Directory
+                .GetFileSystemEntries(Folder)
+                .Select(path => Path.GetFileName(path))
+                .Order(StringComparer.Ordinal)
+                .Where((_, index) => index % Hands == hand),
+        ];
 
-    [Theory, MemberData(nameof(Journeys))]
-    public void Journey(string name)
+    public static void Play(string name)
     {
         var path = Path.Combine(Folder, name);
         using var data = new TemporaryFolder();
         foreach (var script in Directory.Exists(path) ? Directory.GetFiles(path).Order().ToArray() : [path])
-            Play("script", script, "--data", data.Path);
+            JourneyTests.Play("script", script, "--data", data.Path);
     }
 
+    public static string PathOf(string name) => Path.Combine(Folder, name);
+}
+
+public sealed class JourneysFirstHand
+{
+    [Theory, MemberData(nameof(Journeys.Dealt), 0, MemberType = typeof(Journeys))]
+    public void Journey(string name) => Journeys.Play(name);
+}
+
+public sealed class JourneysSecondHand
+{
+    [Theory, MemberData(nameof(Journeys.Dealt), 1, MemberType = typeof(Journeys))]
+    public void Journey(string name) => Journeys.Play(name);
+}
+
+public sealed class JourneysThirdHand
+{
+    [Theory, MemberData(nameof(Journeys.Dealt), 2, MemberType = typeof(Journeys))]
+    public void Journey(string name) => Journeys.Play(name);
+}
+
+public sealed class JourneysFourthHand
+{
+    [Theory, MemberData(nameof(Journeys.Dealt), 3, MemberType = typeof(Journeys))]
+    public void Journey(string name) => Journeys.Play(name);
+}
+
+public sealed class JourneyTests
+{
     [Fact]
     public void AScriptAndASeedGiveTheSamePoseWithAndWithoutAWindow()
     {
-        string[] command = ["script", Path.Combine(Folder, "proving-ground.txt"), "--seed", "7", "--size", "480x270"];
+        string[] command = ["script", Journeys.PathOf("proving-ground.txt"), "--seed", "7", "--size", "480x270"];
 
         var pose = Play(command);
 
@@ -56,7 +95,7 @@ public sealed class JourneyTests
         Assert.Contains($"bad.txt, {complaint}", outcome.Errors);
     }
 
-    static string Play(params string[] arguments)
+    internal static string Play(params string[] arguments)
     {
         var outcome = OtherProcess.Run(arguments);
         Assert.True(outcome.Succeeded, outcome.Errors);

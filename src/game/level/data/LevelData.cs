@@ -26,4 +26,12 @@ public sealed class LevelData
 public sealed class ChapterData
 {
     public LevelData.LevelDataStoreHelperClass[] data = [];
+
+    /// <summary>
+    /// The record of the level with this number: the one that bears its name, which still holds while a chapter's
+    /// files leave gaps in its numbers, or else the one at its place.
+    /// </summary>
+    public LevelData.LevelDataStoreHelperClass? Of(int levelNumber) =>
+        data.FirstOrDefault(record => LevelDataManager.NumberOf(record.name) == levelNumber)
+        ?? data.ElementAtOrDefault(levelNumber - 1);
 }

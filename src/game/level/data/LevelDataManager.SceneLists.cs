@@ -20,7 +20,7 @@ public sealed partial class LevelDataManager
     public static string[] GetScenesToLoadForLevel(string levelName)
     {
         LoadChapter(curMode == ChapterMode.FREE ? ChapterMode.SKOLVAR : curMode);
-        if (chapterData?.data.ElementAtOrDefault(NumberOf(levelName) - 1) is { } record)
+        if (chapterData?.Of(NumberOf(levelName)) is { } record)
             levelData = new() { data = record };
 
         string[] scenes =

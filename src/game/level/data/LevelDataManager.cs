@@ -68,7 +68,7 @@ public sealed partial class LevelDataManager : Component
     {
         if (chapterData is null)
             SetChapterData();
-        var record = chapterData?.data.ElementAtOrDefault(Math.Max(levelNumber, 1) - 1);
+        var record = chapterData?.Of(Math.Max(levelNumber, 1));
 
         // A level without a record yet is driven in its chapter's light.
         var isNight = record?.timePeriod == LevelDataDayNightEnum.Night || (record is null && curMode == ChapterMode.NIGHT);

@@ -70,7 +70,7 @@ public sealed class LoadingTips : UiComponent
     {
         ShowOnly(normalLoadingScreenGO);
         LevelDataManager.SetChapterData();
-        var signs = LevelDataManager.chapterData?.data.ElementAtOrDefault(level - 1)?.roadSignsToDisplay ?? [];
+        var signs = LevelDataManager.chapterData?.Of(level)?.roadSignsToDisplay ?? [];
         foreach (var (index, sign) in signs.Index())
         {
             var row =

@@ -36,6 +36,37 @@ public sealed class SignSituationTests
             Assert.Contains(sim.Logged, entry => entry.Exception?.Message.Contains("shows no RoundAbout") == true);
         });
 
+    /// <summary>A board that tells of the road ahead goes up only where the road does what it says.</summary>
+    [Theory]
+    [InlineData("ramp-bend", "south-exit:8", new[] { "highway-north-1", "south-exit" }, null)]
+    [InlineData("ramp-bend", "south-entry:8", new[] { "south-entry", "highway-north-3" }, "not on a ramp that leaves")]
+    [InlineData("ramp-bend", "grand-2:8", new[] { "grand-2", "grand-3" }, "not on a ramp that leaves")]
+    [InlineData("divided-ahead", "ridge-1:end-40", new[] { "birch-2", "ridge-1" }, null)]
+    [InlineData("divided-ahead", "grand-2:end-20", new[] { "grand-2", "grand-3" }, null)]
+    [InlineData("divided-ahead", "elm-2:end-20", new[] { "elm-2", "school-2" }, "is not divided")]
+    public void ABoardOfTheRoadAheadStandsOnlyWhereTheRoadDoesSo(
+        string kind,
+        string at,
+        string[] route,
+        string? fault
+    ) =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            var situation = Json.Read<SituationPlan>($$"""{ "kind": "{{kind}}", "at": "{{at}}" }""")!;
+            Build(sim, route, situation);
+
+            var faults = sim.Logged.Select(entry => entry.Exception?.Message).OfType<string>().ToList();
+            if (fault is null)
+            {
+                Assert.Empty(faults);
+                var sign = Situations.Find(kind)!.SignsOf(situation).Single();
+                Assert.Contains(Stage.Find<Signage>()!.Posts, post => post.Shows(sign));
+            }
+            else
+                Assert.Contains(faults, message => message.Contains(fault, StringComparison.Ordinal));
+        });
+
     [Fact]
     public void ItsLoadingScreenShowsTheSignThatItNames() =>
         Isolated.Run(_ =>

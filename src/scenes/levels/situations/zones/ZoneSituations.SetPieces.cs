@@ -11,6 +11,10 @@ public static partial class ZoneSituations
     const float TrainWarning = 60;
     const float BridgeWarning = 70;
     const float RocksAhead = 45;
+
+    // The rocks come to rest this far to the cliff's side of the middle of the car's lane, clear of the line that a
+    // car keeps to: the heap is a scare and a hazard to go by slowly, never a wall across the route.
+    const float RocksAside = 5.5f;
     const float BusApproach = 45;
 
     // Clear of a car that starts where the route does, with its length and a margin.
@@ -94,7 +98,10 @@ public static partial class ZoneSituations
             .Add(new OpenBridge_Trigger { allBridgeAnimators = [opening] });
     }
 
-    /// <summary>Rocks come down the cliff onto the road ahead as the car comes: <c>"hill-3:Cliff"</c>.</summary>
+    /// <summary>
+    /// Rocks come down the cliff onto the road ahead as the car comes: <c>"hill-3:Cliff"</c>. They land at the cliff's
+    /// side, and leave the car's way clear.
+    /// </summary>
     static void RocksFall(Site site)
     {
         site.Sign(-30, SignFace.FallingRocks);
@@ -103,7 +110,13 @@ public static partial class ZoneSituations
             TownMap.Current.Land.HeightAt(landing.Beside(-12).XZ) > TownMap.Current.Land.HeightAt(landing.Beside(12).XZ)
                 ? -1
                 : 1;
-        var rocks = Rockfall.Build(site.Root, landing.Moved(uphill * 0.8f), uphill, site.Int("rocks", 5), Dice(site));
+        var rocks = Rockfall.Build(
+            site.Root,
+            landing.Moved(uphill * RocksAside),
+            uphill,
+            site.Int("rocks", 5),
+            Dice(site)
+        );
         site.Volume("Rocks fall", 0, 4, Across.Road).Add(new FallingRocks_Trigger { allFallingRocksAnimators = rocks });
     }
 
