@@ -45,6 +45,9 @@ public static partial class LevelSelectScreens
 
         var coins = Kit.CurrencyChip("coin");
         var backButton = Kit.IconButton("back");
+        // A new player's only way on is the first lesson, and the back key keeps them here until it is done.
+        if (scene.Name == sceneNameLevelSelectSkolvar)
+            backButton.Node.Add<FTUEButtonDisable>();
         // The store and the garage have their places, and show once their screens exist.
         var (store, garage, settings) = (Overlay("store"), Overlay("garage"), Overlay("settings"));
         store.Node.Active = Stage.CanLoad("Store");
