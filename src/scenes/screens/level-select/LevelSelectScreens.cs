@@ -60,8 +60,8 @@ public static partial class LevelSelectScreens
             .Sized(0, BarHeight)
             .FillWidth()
             .With(
-                backButton.Node.At(Anchor.Left, 24),
-                heading.Node.At(Anchor.Left, 96),
+                // In a row, so that the title takes the way back's place while it is hidden.
+                Kit.Row(16, backButton.Node, heading.Node).At(Anchor.Left, 24),
                 Kit.Row(16, store.Node, garage.Node, settings.Node, coins.Node).At(Anchor.Right, -24)
             );
         bar.Add(Entrance.Slide(new(0, 48)));
