@@ -15,7 +15,11 @@ static class LightingTray
     {
         var tray = new UiNode("Lighting tray").At(Anchor.TopRight, -150, -84).Sized(Size * 3 + 24, Size);
         DayNightToggleButton toggle = null!;
-        var open = Disc("Lighting open", "day", () => toggle.OnClickToggleTray(true));
+        var open = Disc(
+            "Lighting open",
+            Z5RGameConstants.freeDriveModeString == DayNightToggleButton.NIGHT_MODE ? "night" : "day",
+            () => toggle.OnClickToggleTray(true)
+        );
         var close = Disc("Lighting close", "close", () => toggle.OnClickToggleTray(false));
         var (day, dayVideo) = Lighting("Day light", "day");
         var (night, nightVideo) = Lighting("Night light", "night");
