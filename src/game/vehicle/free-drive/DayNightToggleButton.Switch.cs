@@ -81,7 +81,7 @@ public sealed partial class DayNightToggleButton
             type: placement,
             action: Z5RAdHelper.lastVideoType
         );
-        fromSourceType = "weather_select_" + name;
+        fromSourceType = toNight ? "weather_select_night" : "weather_select_day";
         LoadingMultipleScenes.LoadScenes(LevelDataManager.GetScenesToLoad());
     }
 }
