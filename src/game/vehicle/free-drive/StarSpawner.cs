@@ -66,8 +66,13 @@ public sealed class StarSpawner : Component
         if (stars.Count == 0)
             return;
         var spot = stars[i];
+        // Drawing the last spot again skips a turn and forgets it, so that a lone spot is used every other turn
+        // rather than never again.
         if (spot == lastStarSpawner)
+        {
+            lastStarSpawner = null;
             return;
+        }
         lastStarSpawner = spot;
         var slot = Array.FindIndex(spawnedStars, star => star is null || !star.Exists());
         if (slot < 0)
