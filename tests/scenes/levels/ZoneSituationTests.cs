@@ -40,6 +40,7 @@ public sealed class ZoneSituationTests
             { "\"kind\": \"falling-rocks\", \"at\": \"hill-3:Cliff\"", nameof(FallingRocks_Trigger), ["hill-3"] },
             { "\"kind\": \"tow-truck\", \"at\": \"station-1:50\"", nameof(Tow_Trigger), ["station-1"] },
             { "\"kind\": \"cyclist-waits\", \"at\": \"station-1:50\"", nameof(BikeStopTrigger), ["station-1"] },
+            { "\"kind\": \"busy-traffic\", \"at\": \"station-1:50\"", nameof(DynamicRange), ["station-1"] },
         };
 
     /// <summary>Each builder puts its component in the town at a place that suits it, and no volume where the car starts.</summary>

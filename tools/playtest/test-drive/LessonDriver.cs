@@ -17,6 +17,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float TopSpeed = 28;
     const float CarelessSpeed = 38;
 
+    // On the highway a car that keeps to the town's pace is itself a danger, and there may be a minimum to keep.
+    const float HighwayLimit = 70;
+    const float BelowHighwayLimit = 8;
+
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     Polyline path = road.Route.Path;
@@ -42,7 +46,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     public void Drive()
     {
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
-        var wanted = Math.Min(isCareless ? CarelessSpeed : TopSpeed, isBackwards ? 5 : CornerSpeed());
+        var wanted = Math.Min(isCareless ? CarelessSpeed : Cruise, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
             wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
         else
@@ -59,6 +63,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             step();
         }
     }
+
+    /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
+    float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
 
     /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
     bool IsBlocked()
@@ -84,7 +91,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float CornerSpeed()
     {
         var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(isCareless ? CarelessSpeed : TopSpeed, 10, bend / 45);
+        return Maths.Lerp(isCareless ? CarelessSpeed : Cruise, 10, bend / 45);
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>
@@ -119,9 +126,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         {
             if (!isStop || (Math.Abs(car.speed) < 0.3f && (waited += 1f / Time.FramesPerSecond) > StandAtStop))
                 (_, waited) = (goals.Dequeue(), 0);
-            return isStop ? 0 : TopSpeed;
+            return isStop ? 0 : Cruise;
         }
-        return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : TopSpeed;
+        return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : Cruise;
     }
 
     /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>

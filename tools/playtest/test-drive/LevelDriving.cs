@@ -12,7 +12,7 @@ static class LevelDriving
 {
     const float GiveUpAfter = 600;
 
-    // The buttons that lead through an introduction, whatever it says on its pages.
+    // The buttons that lead through an introduction, whatever it says on its pages, and on past a tip or a toll booth.
     static readonly string[] OnwardButtons =
     [
         "Intro.Next.Button",
@@ -21,6 +21,7 @@ static class LevelDriving
         "Hud.Tutorial.Go",
         "Button.Ok",
         "Tutorial.Done.Button",
+        "Zones.Toll.Pay.Button",
     ];
 
     public static void Run(RunOptions options, string[] names, string? carId, bool isCareless)

@@ -12,6 +12,9 @@ public static partial class RuleCases
 
     static string[] Highway => ["highway-south-1", "highway-south-2"];
 
+    // Off the highway, the town warns of the bend to the right a little way along.
+    static string[] IntoTheBend => ["ridge-1", "birch-2"];
+
     static string Limit30 => At("speed-limit", "station-2:20", "\"limit\": 30");
 
     public static RuleCase[] Speeds =>
@@ -104,6 +107,20 @@ public static partial class RuleCases
                 Station,
                 new(55),
                 new(-Penalty, 1, "Notification.MinimumBridgeSpeed.Text")
+            ),
+            new(
+                "Through a bend at its advised speed",
+                At("bend-advice", "ridge-1:20"),
+                IntoTheBend,
+                new(27),
+                new(0, 0)
+            ),
+            new(
+                "Through a bend faster than advised",
+                At("bend-advice", "ridge-1:20"),
+                IntoTheBend,
+                new(38),
+                new(-Penalty, 1, "SpeedLimitExceed.Text")
             ),
             new(
                 "Past a camera within its limit",

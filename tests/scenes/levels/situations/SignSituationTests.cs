@@ -36,6 +36,37 @@ public sealed class SignSituationTests
             Assert.Contains(sim.Logged, entry => entry.Exception?.Message.Contains("shows no RoundAbout") == true);
         });
 
+    /// <summary>A board that tells of the road ahead goes up only where the road does what it says.</summary>
+    [Theory]
+    [InlineData("ramp-bend", "south-exit:8", new[] { "highway-north-1", "south-exit" }, null)]
+    [InlineData("ramp-bend", "south-entry:8", new[] { "south-entry", "highway-north-3" }, "not on a ramp that leaves")]
+    [InlineData("ramp-bend", "grand-2:8", new[] { "grand-2", "grand-3" }, "not on a ramp that leaves")]
+    [InlineData("divided-ahead", "ridge-1:end-40", new[] { "birch-2", "ridge-1" }, null)]
+    [InlineData("divided-ahead", "grand-2:end-20", new[] { "grand-2", "grand-3" }, null)]
+    [InlineData("divided-ahead", "elm-2:end-20", new[] { "elm-2", "school-2" }, "is not divided")]
+    public void ABoardOfTheRoadAheadStandsOnlyWhereTheRoadDoesSo(
+        string kind,
+        string at,
+        string[] route,
+        string? fault
+    ) =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            var situation = Json.Read<SituationPlan>($$"""{ "kind": "{{kind}}", "at": "{{at}}" }""")!;
+            Build(sim, route, situation);
+
+            var faults = sim.Logged.Select(entry => entry.Exception?.Message).OfType<string>().ToList();
+            if (fault is null)
+            {
+                Assert.Empty(faults);
+                var sign = Situations.Find(kind)!.SignsOf(situation).Single();
+                Assert.Contains(Stage.Find<Signage>()!.Posts, post => post.Shows(sign));
+            }
+            else
+                Assert.Contains(faults, message => message.Contains(fault, StringComparison.Ordinal));
+        });
+
     [Fact]
     public void ItsLoadingScreenShowsTheSignThatItNames() =>
         Isolated.Run(_ =>
@@ -46,6 +77,31 @@ public sealed class SignSituationTests
             Assert.Equal([Roadsigns.RoundAbout], kind.SignsOf(Pointing("grand-7:30", "RoundAbout")));
             Assert.Empty(kind.SignsOf(Pointing("grand-7:30", "3")));
             Assert.Equal(0, kind.Rules);
+        });
+
+    /// <summary>The narrow winding board belongs only on a winding road of narrow lanes, where it takes the place of the town's.</summary>
+    [Theory]
+    [InlineData(new[] { "hill-4", "mill-4" }, "hill-4:20", null)]
+    [InlineData(new[] { "elm-2", "birch-1" }, "elm-2:20", "is on no narrow winding road")]
+    public void TheNarrowWindingBoardStandsOnlyOnANarrowWindingRoad(string[] route, string at, string? fault) =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            Build(sim, route, Json.Read<SituationPlan>($$"""{ "kind": "narrow-winding", "at": "{{at}}" }""")!);
+
+            var faults = sim.Logged.Select(entry => entry.Exception?.Message).OfType<string>().ToList();
+            if (fault is not null)
+            {
+                Assert.Contains(faults, message => message.Contains(fault, StringComparison.Ordinal));
+                return;
+            }
+            Assert.Empty(faults);
+            var posts = Stage.Find<Signage>()!.Posts.ToList();
+            var narrow = Assert.Single(posts, post => post.Shows(Roadsigns.NarrowWindingRoad));
+            Assert.DoesNotContain(
+                posts,
+                post => post.Shows(Roadsigns.WindingRoad) && Vector3.Distance(post.Foot, narrow.Foot) < 1
+            );
         });
 
     static SituationPlan Pointing(string at, string sign) =>

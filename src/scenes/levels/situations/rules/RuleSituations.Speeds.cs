@@ -14,6 +14,13 @@ public static partial class RuleSituations
     const int NightLimit = 30;
     const int BridgeLimit = 50;
     const int SchoolLimit = 20;
+    const int AdvisedBendSpeed = 30;
+
+    /// <summary>How far from the named place the town's warning of the bend may stand.</summary>
+    const float BendSignReach = 15;
+
+    // From the board into the bend, where the speed that the car takes it at is set.
+    const float BendLength = 35;
 
     /// <summary>How far before a box junction's line the town's own sign for it may stand.</summary>
     const float BoxSignReach = 30;
@@ -35,6 +42,7 @@ public static partial class RuleSituations
         Situations.RegisterRule("night-speed", NightSpeed);
         Situations.RegisterRule("bridge-speed", BridgeSpeed);
         Situations.RegisterRule("speed-camera", SpeedCamera, Roadsigns.SpeedLimitSingle);
+        Situations.RegisterRule("bend-advice", BendAdvice, Roadsigns.CurveWithSpeedAdvisory);
     }
 
     /// <summary><c>"limit"</c> is the sign's number; the road's own where the file gives none.</summary>
@@ -144,5 +152,26 @@ public static partial class RuleSituations
         var camera = site.Float("ahead", 40);
         site.Volume("Speed camera", camera, camera + 3, Across.Direction)
             .Add(new PhotoEnforced_Trigger { allowedSpeedLimit = RuleSpeed.MaxFor(shown) });
+    }
+
+    /// <summary>
+    /// At a bend to the right that the town warns of, the board with the speed advised through it in place of the
+    /// town's warning, and that speed kept as a limit <c>"length"</c> metres on, into the bend.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The town warns of no bend to the right near the place.</exception>
+    static void BendAdvice(Site site)
+    {
+        var bend = SignFace.Of(Roadsigns.RightCurve);
+        var warning =
+            site.PostsNear(0, BendSignReach).FirstOrDefault(post => post.Shows(bend))
+            ?? throw new InvalidDataException($"The town warns of no bend to the right near {site.At}.");
+        var others = warning.Faces.Where(face => face != bend).ToArray();
+        if (others.Length == 0)
+            site.Signage.Remove(warning);
+        else
+            site.Signage.Replace(warning, others);
+        site.Sign(0, Roadsigns.CurveWithSpeedAdvisory);
+        site.Volume("Advised speed", 0, LengthOf(site, BendLength), Across.Direction)
+            .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(AdvisedBendSpeed) });
     }
 }

@@ -7,14 +7,15 @@ namespace Skolvar.Scenes.Levels;
 /// <c>{ "kind": "town-sign", "at": "grand-7:30", "sign": "RoundAbout" }</c>. It puts nothing up; the level's loading
 /// screen shows the sign, and the file must name a place where the town's own post stands.
 /// </summary>
-public static class SignSituations
+public static partial class SignSituations
 {
     const string Kind = "town-sign";
 
     /// <summary>How far from the named place the post may stand, and still be the one that the lesson means.</summary>
     const float Reach = 25;
 
-    public static void Register() =>
+    public static void Register()
+    {
         Situations.Register(
             new SituationKind(Kind, PointOut)
             {
@@ -24,6 +25,9 @@ public static class SignSituations
                         : [],
             }
         );
+        RegisterRoadsAhead();
+        RegisterBoards();
+    }
 
     /// <exception cref="InvalidDataException">No post of the town near the place shows the sign to the route's traffic.</exception>
     static void PointOut(Site site)

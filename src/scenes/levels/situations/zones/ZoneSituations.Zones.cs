@@ -26,6 +26,7 @@ public static partial class ZoneSituations
         Situations.Register("restricted-area", Restricted);
         Situations.Register("authorised-vehicles", AuthorisedBay);
         Situations.Register("truck-rollover", RolloverBend);
+        Situations.Register("busy-traffic", BusyTraffic);
     }
 
     /// <summary>A box at the kerb from the site on, kept for loading: a car may drive past it, not stand in it.</summary>
@@ -225,5 +226,15 @@ public static partial class ZoneSituations
         site.Sign(-35, SignFace.TruckRollover, SignFace.SpeedLimit(shown));
         site.Volume("Rollover bend", 0, site.Float("length", 25), Across.Direction)
             .Add(new TruckRollOver_Trigger { allowedSpeedLimit = RuleSpeed.MaxFor(shown) });
+    }
+
+    /// <summary>
+    /// A stretch where the traffic is thick, as on the highway: the town's traffic, whose reach a developer may switch
+    /// between near and far while the level is driven.
+    /// </summary>
+    static void BusyTraffic(Site site)
+    {
+        var traffic = Stage.Find<TownTraffic>() ?? throw new InvalidDataException("The town has no traffic.");
+        site.Root.Add(new DynamicRange { tst = traffic.Spawner });
     }
 }
