@@ -18,7 +18,6 @@ public static partial class HomeScreen
         var coins = Kit.CurrencyChip("coin");
         coins.Node.Sized(152, 40);
         var (settings, achievements) = (Kit.IconButton("settings", size: 48), Kit.IconButton("trophy", size: 48));
-        settings.Node.Name = "Settings";
         var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
         // Their screens come later: the buttons keep their places, hidden until then.
         garage.Node.Active = store.Node.Active = false;
