@@ -4,7 +4,7 @@ using Skolvar.Scenes.Screens;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>
-/// Free Drive's lighting tray, under the health bar where neither hand's controls reach: a round handle, and beside it
+/// Free Drive's lighting tray, under the coins and clear of either hand's columns of controls: a round handle, and beside it
 /// the day and the night button, each marked with the video that it costs.
 /// </summary>
 static class LightingTray
@@ -13,9 +13,13 @@ static class LightingTray
 
     public static UiNode Build()
     {
-        var tray = new UiNode("Lighting tray").At(Anchor.TopLeft, 16, -72).Sized(Size * 3 + 24, Size);
+        var tray = new UiNode("Lighting tray").At(Anchor.TopRight, -150, -84).Sized(Size * 3 + 24, Size);
         DayNightToggleButton toggle = null!;
-        var open = Disc("Lighting open", "day", () => toggle.OnClickToggleTray(true));
+        var open = Disc(
+            "Lighting open",
+            Z5RGameConstants.freeDriveModeString == DayNightToggleButton.NIGHT_MODE ? "night" : "day",
+            () => toggle.OnClickToggleTray(true)
+        );
         var close = Disc("Lighting close", "close", () => toggle.OnClickToggleTray(false));
         var (day, dayVideo) = Lighting("Day light", "day");
         var (night, nightVideo) = Lighting("Night light", "night");
