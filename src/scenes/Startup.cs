@@ -39,6 +39,7 @@ public static class Startup
         WinSummary.Register();
         EndScreen.Register();
         LevelScenes.Register();
+        FreeDriveScenes.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

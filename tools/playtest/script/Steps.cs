@@ -45,7 +45,14 @@ static class Steps
             ["get", var key] => new(_ => Console.WriteLine($"{key} = {StoredText.Get(key)}"), When.AnyTime),
             ["look"] => new(_ => Console.WriteLine(Sight.Describe())),
             ["pose", var node] => new(_ => Console.WriteLine(Sight.PoseOf(node))),
-            ["shot", var path] => new(game => game.Screenshot(path)),
+            ["shot", var path] => new(game =>
+            {
+                game.Screenshot(path);
+                // What the frame cost, as the gallery's shots say it, for measuring a scene against its budget.
+                Console.WriteLine(
+                    $"{path} triangles={game.Window.Stats.Triangles} draw_calls={game.Window.Stats.DrawCalls}"
+                );
+            }),
             _ => throw new PlaytestFailure($"\"{string.Join(' ', words)}\" is not a step."),
         };
 

@@ -35,6 +35,8 @@ public sealed partial class CarDynamicData
     {
         NoAdsPurchased = true;
         Z5RAdHelper.DestroyBannerAd();
+        // A break's remove-ads offer that is still up says that the pack is now the player's.
+        FreeDriveGameplayIntervalManager.instance.IfExists()?.NoAdsGranted();
     }
 
     public void UnlockAllChapters() => NightUnlocked = ChallengesUnlocked = FreeDriveUnlocked = true;

@@ -46,6 +46,8 @@ public sealed partial class LevelDataManager
                 levelData = new() { data = record };
         }
         CurFreeDriveMode = mode;
+        // The HUD's lighting tray reads the mode by this name, whichever way Free Drive was entered.
+        freeDriveModeString = period.ToString();
         isNight = period == Night;
         return [TownAt(period), "Level_free", "StarSpawn"];
     }

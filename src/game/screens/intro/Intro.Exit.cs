@@ -12,6 +12,8 @@ public sealed partial class Intro
     public const string PrivacyPolicyLink = "https://skolvar.example/privacy";
     public const string MoreGamesLink = "https://skolvar.example/games";
 
+    // Esc over the privacy terms asks whether to quit too: the terms have no "no", and leaving is how a player
+    // declines them, where a dead key would leave the window's frame the only way out.
     protected override void Update()
     {
         if (!Z5RBackButtonHelper.TakeBackKey())

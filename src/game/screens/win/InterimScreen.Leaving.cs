@@ -9,9 +9,12 @@ public sealed partial class InterimScreen
 {
     Routine? leaving;
 
+    // A replay starts the loader at once: a second click before it has taken the screen away must not start it again.
+    bool replaying;
+
     public void NextButtonPressed()
     {
-        if (leaving is { IsDone: false })
+        if (replaying || leaving is { IsDone: false })
             return;
         if (lastPlayedLevelInt is 1 or 2 && canShowInterstitialInterim_1_2 == 1)
         {
@@ -62,8 +65,9 @@ public sealed partial class InterimScreen
 
     public void Replay()
     {
-        if (leaving is { IsDone: false })
+        if (replaying || leaving is { IsDone: false })
             return;
+        replaying = true;
         levelFromSource = "replay_interim";
         Z5RFirebaseHelper.Send("interim_screen", [("action", "replay"), .. ChapterAndLevel()]);
         if (isPlayingFreeDrive)

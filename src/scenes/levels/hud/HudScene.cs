@@ -108,6 +108,7 @@ public static partial class HudScene
         noMap.Pivot = Anchor.Centre;
         noMap.Active = false;
         root.AddChild(noMap);
+        root.AddChild(LightingTray.Build());
 
         hud = root.Add(
             new UIManager

@@ -45,6 +45,9 @@ public static partial class LevelSelectScreens
 
         var coins = Kit.CurrencyChip("coin");
         var backButton = Kit.IconButton("back");
+        // A new player's only way on is the first lesson, and the back key keeps them here until it is done.
+        if (scene.Name == sceneNameLevelSelectSkolvar)
+            backButton.Node.Add<FTUEButtonDisable>();
         // The store and the garage have their places, and show once their screens exist.
         var (store, garage, settings) = (Overlay("store"), Overlay("garage"), Overlay("settings"));
         store.Node.Active = Stage.CanLoad("Store");
@@ -57,8 +60,8 @@ public static partial class LevelSelectScreens
             .Sized(0, BarHeight)
             .FillWidth()
             .With(
-                backButton.Node.At(Anchor.Left, 24),
-                heading.Node.At(Anchor.Left, 96),
+                // In a row, so that the title takes the way back's place while it is hidden.
+                Kit.Row(16, backButton.Node, heading.Node).At(Anchor.Left, 24),
                 Kit.Row(16, store.Node, garage.Node, settings.Node, coins.Node).At(Anchor.Right, -24)
             );
         bar.Add(Entrance.Slide(new(0, 48)));

@@ -111,7 +111,8 @@ public static class PauseScreen
                 sirenToggle = siren,
             }
         );
-        // The promotion's card slides into the margin left of the panel, where the screen is wide enough for it.
+        // The promotion's card slides into the margin left of the panel, where the screen is wide enough for it; the
+        // screen centres it there.
         var margin = new UiNode("Margin")
         {
             AnchorMin = Anchor.BottomLeft,
@@ -121,7 +122,6 @@ public static class PauseScreen
         };
         main.AddChild(margin);
         var promotion = PromotionScreens.Banner(margin);
-        promotion.endValue = promotion.thisRectTransform.Size.X / 2 + 24;
         (pause.inHouseBanner, pause.promotionSpace) = (promotion, margin);
     }
 

@@ -26,6 +26,30 @@ public sealed class LevelDataManagerTests
         });
 
     [Fact]
+    public void ALevelPastAGapInItsChapterLoadsWithItsOwnTown() =>
+        Isolated.Run(_ =>
+        {
+            // Lessons 1 and 2 are written, 3 is not yet, and 4 is driven at night.
+            Assets.Register(
+                "LevelData/SKOLVAR/skolvar",
+                () =>
+                    new ChapterData
+                    {
+                        data =
+                        [
+                            new() { name = "Level_1_1", timePeriod = Day },
+                            new() { name = "Level_1_2", timePeriod = Day },
+                            new() { name = "Level_1_4", timePeriod = Night },
+                        ],
+                    }
+            );
+            curMode = ChapterMode.SKOLVAR;
+
+            Assert.Equal(["roadsigns_night", "Level_1_4"], LevelDataManager.GetScenesToLoadForLevel("Level_1_4"));
+            Assert.Equal("Level_1_4", LevelDataManager.levelData!.data.name);
+        });
+
+    [Fact]
     public void TheUnlockingAidStopsOneShortOfItsLevel() =>
         Isolated.Run(_ =>
         {

@@ -33,6 +33,13 @@ public static partial class RuleCases
                 new(-Penalty, 1, "NoEntry.Text")
             ),
             new(
+                "Into a one-way street the wrong way on a test",
+                At("one-way", "market-2:end", "\"fatal\": true"),
+                OneWay,
+                new(20) { Through = IntoOneWay },
+                new(-Penalty, 1) { Lost = true }
+            ),
+            new(
                 "Into a one-way street the wrong way in Free Drive",
                 At("one-way", "market-2:end"),
                 OneWay,

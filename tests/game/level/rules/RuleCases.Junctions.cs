@@ -20,6 +20,37 @@ public static partial class RuleCases
             ),
             new("Through a stop", At("stop", "station-3:end"), OnToStation4, new(30), new(-Penalty, 1, "Missed.Text")),
             new(
+                "Stopped at a test's stop",
+                At("stop", "station-3:end", "\"strict\": true"),
+                OnToStation4,
+                new(30) { StopAt = "station-3:end" },
+                new(SignReward, 0, "StopFollowed.Text")
+            ),
+            new(
+                "Through a test's stop",
+                At("stop", "station-3:end", "\"strict\": true"),
+                OnToStation4,
+                new(30),
+                new(0, 0) { Lost = true }
+            ),
+            new(
+                "Through a stop that the works have taken out",
+                At("stop", "station-3:end", "\"managed\": true"),
+                OnToStation4,
+                new(30),
+                new(0, 0)
+            )
+            {
+                Level = 89,
+            },
+            new(
+                "Through a managed stop in another lesson",
+                At("stop", "station-3:end", "\"managed\": true"),
+                OnToStation4,
+                new(30),
+                new(-Penalty, 1, "Missed.Text")
+            ),
+            new(
                 "Slowed for a give-way",
                 At("give-way", "station-3:end"),
                 OnToStation4,

@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -69,6 +70,23 @@ public sealed class OnboardingTests
             button.Add<FTUEButtonDisable>();
             sim.Frames();
             Assert.Equal(isShown, button.Active);
+        });
+
+    // The lessons' list hides its way home until the first lesson is done; the other lists always show theirs.
+    [Theory]
+    [InlineData("LevelSelect", false, false)]
+    [InlineData("LevelSelect", true, true)]
+    [InlineData("LevelSelect_missions", false, true)]
+    public void TheListsWayBackWaitsForTheFirstLesson(string list, bool isLessonDone, bool isShown) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            if (isLessonDone)
+                Stored.SetInt("levelstars_Level_1_1", 1);
+            Stage.Load(list);
+            sim.Frames(3);
+            var back = Stage.ActiveScene.Nodes.SelectMany(root => root.GetAllInChildren<Button>(includeInactive: true));
+            Assert.Equal(isShown, back.Single(button => button.Node.Name == "back").Node.Active);
         });
 
     // The instructor explains the Challenges once, on their own list only.

@@ -47,6 +47,25 @@ public sealed class LeavingTests
             Assert.Equal(1, loads);
         });
 
+    // Both ways on stand side by side: once one is taken, a second click of either, in the same moment, does nothing.
+    [Theory]
+    [InlineData("Replay Replay")]
+    [InlineData("Replay Next")]
+    [InlineData("Next Replay")]
+    public void TheFirstWayOnTakenIsTheOnlyOne(string clicks) =>
+        Isolated.Run(sim =>
+        {
+            Won(sim, ChapterMode.SKOLVAR, 3, 4);
+            var loads = new List<string>();
+            Stage.SceneLoaded += (loaded, _) => loads.Add(loaded.Name);
+            var summary = InterimScreen.instance!;
+            foreach (var button in clicks.Split(' '))
+                (button == "Replay" ? (Action)summary.Replay : summary.NextButtonPressed)();
+            sim.Seconds(2);
+            var first = clicks.StartsWith("Replay", StringComparison.Ordinal) ? "Loading" : sceneNameGameOver;
+            Assert.Equal([first], loads.Where(name => name is "Loading" or sceneNameGameOver));
+        });
+
     // The level's controller is gone with its scene by now; what it recorded is still read.
     static void Won(TestWorld sim, ChapterMode chapter, int level, int next)
     {

@@ -79,6 +79,31 @@ public sealed class SignSituationTests
             Assert.Equal(0, kind.Rules);
         });
 
+    /// <summary>The narrow winding board belongs only on a winding road of narrow lanes, where it takes the place of the town's.</summary>
+    [Theory]
+    [InlineData(new[] { "hill-4", "mill-4" }, "hill-4:20", null)]
+    [InlineData(new[] { "elm-2", "birch-1" }, "elm-2:20", "is on no narrow winding road")]
+    public void TheNarrowWindingBoardStandsOnlyOnANarrowWindingRoad(string[] route, string at, string? fault) =>
+        Isolated.Run(sim =>
+        {
+            sim.FaultsAreExpected = true;
+            Build(sim, route, Json.Read<SituationPlan>($$"""{ "kind": "narrow-winding", "at": "{{at}}" }""")!);
+
+            var faults = sim.Logged.Select(entry => entry.Exception?.Message).OfType<string>().ToList();
+            if (fault is not null)
+            {
+                Assert.Contains(faults, message => message.Contains(fault, StringComparison.Ordinal));
+                return;
+            }
+            Assert.Empty(faults);
+            var posts = Stage.Find<Signage>()!.Posts.ToList();
+            var narrow = Assert.Single(posts, post => post.Shows(Roadsigns.NarrowWindingRoad));
+            Assert.DoesNotContain(
+                posts,
+                post => post.Shows(Roadsigns.WindingRoad) && Vector3.Distance(post.Foot, narrow.Foot) < 1
+            );
+        });
+
     static SituationPlan Pointing(string at, string sign) =>
         Json.Read<SituationPlan>($$"""{ "kind": "town-sign", "at": "{{at}}", "sign": "{{sign}}" }""");
 

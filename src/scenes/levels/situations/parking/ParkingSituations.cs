@@ -32,7 +32,11 @@ public static class ParkingSituations
         var reverse = site.Bool("reverse");
         var raced = site.Has("rival");
         var (node, bay) = site.GoalBay(reverse ? "Reverse bay" : "Bay", reverse);
-        Stage.Find<TownTraffic>()?.Parked.Clear(bay.Pose.Position, ClearRadius);
+        var parked = Stage.Find<TownTraffic>()?.Parked;
+        parked?.Clear(bay.Pose.Position, ClearRadius);
+        // A bay at the kerb is pulled into along it, from the bay's length behind.
+        if (bay.IsKerbside)
+            parked?.Clear(bay.Pose.Position - bay.Access.Pose.Forward * bay.Size.Y, ClearRadius);
         var goal = Goals.Bay(node, bay.Size, reverse, raced);
         Arm(site, goal);
         if (raced)

@@ -40,11 +40,12 @@ public static partial class RuleSituations
 
     /// <summary>
     /// At the end of a one-way street, where its traffic leaves it: <c>"oak-1:end"</c>. A car that turns in there
-    /// meets the ban before any marker.
+    /// meets the ban before any marker. With <c>"fatal": true</c>, as in a test, going in ends the level.
     /// </summary>
     static void OneWayStreet(Site site)
     {
-        var ban = site.Volume("No entry", -BanDepth, 0, Across.Road).Add<OneWay>();
+        var ban = site.Volume("No entry", -BanDepth, 0, Across.Road)
+            .Add(new OneWay { instantGameOver = site.Bool("fatal") });
         var lawful = site.Volume(
             "Lawful entry",
             -BanDepth - MarkerDepth + MarkerOverlap,

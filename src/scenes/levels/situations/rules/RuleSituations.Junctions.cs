@@ -41,10 +41,33 @@ public static partial class RuleSituations
         PaintTheLine(site, giveWay);
         var sign = site.Volume(giveWay ? "Give way" : "Stop", -approach, 0, Across.Direction)
             .Add(new StopSign { isYieldStopSign = giveWay });
-        PastTheLine(site, "Missed", PastLine, PastLine + LineDepth).Add(new OneWay { isStopSign = true });
+        var missed = PastTheLine(site, "Missed", PastLine, PastLine + LineDepth);
+        // The stopper comes first, as the charge takes the site down.
+        if (site.Bool("strict"))
+            EndsTheTest(sign.Node, missed, giveWay);
+        missed.Add(new OneWay { isStopSign = true });
+        if (site.Bool("managed"))
+            site.Root.Add(new SignManager { stopCollider = missed });
         if (site.At.Lane.Road.IsOneWay)
             return;
         site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+    }
+
+    /// <summary>
+    /// A test's stop, <c>"strict": true</c>: a car that comes past the line without having stopped in the approach
+    /// loses the level there and then. Stopping takes the stopper down with the rest of the site.
+    /// </summary>
+    static void EndsTheTest(Node approach, Node missed, bool giveWay)
+    {
+        approach.Add(new StopSign1 { isYieldStopSign = giveWay, myChild = missed });
+        missed.Add(
+            new StopSign1
+            {
+                isStopper = true,
+                instantGameOver = true,
+                disableAfterStop = true,
+            }
+        );
     }
 
     /// <summary>The line across the site's direction, as the town paints it where its junction has the same sign.</summary>

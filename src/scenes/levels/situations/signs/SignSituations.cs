@@ -26,6 +26,7 @@ public static partial class SignSituations
             }
         );
         RegisterRoadsAhead();
+        RegisterBoards();
     }
 
     /// <exception cref="InvalidDataException">No post of the town near the place shows the sign to the route's traffic.</exception>

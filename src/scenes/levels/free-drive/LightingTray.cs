@@ -1,0 +1,78 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.Screens;
+
+namespace Skolvar.Scenes.Levels;
+
+/// <summary>
+/// Free Drive's lighting tray, under the coins and clear of either hand's columns of controls: a round handle, and beside it
+/// the day and the night button, each marked with the video that it costs.
+/// </summary>
+static class LightingTray
+{
+    const float Size = 56;
+
+    public static UiNode Build()
+    {
+        var tray = new UiNode("Lighting tray").At(Anchor.TopRight, -150, -84).Sized(Size * 3 + 24, Size);
+        DayNightToggleButton toggle = null!;
+        var open = Disc(
+            "Lighting open",
+            Z5RGameConstants.freeDriveModeString == DayNightToggleButton.NIGHT_MODE ? "night" : "day",
+            () => toggle.OnClickToggleTray(true)
+        );
+        var close = Disc("Lighting close", "close", () => toggle.OnClickToggleTray(false));
+        var (day, dayVideo) = Lighting("Day light", "day");
+        var (night, nightVideo) = Lighting("Night light", "night");
+        var drawer = new UiNode("Drawer") { Pivot = Anchor.Left }
+            .At(Anchor.Left, Size + 12, 0)
+            .Sized(Size * 2 + 12, Size)
+            .With(day.Node.At(Anchor.Left), night.Node.At(Anchor.Right));
+        tray.With(open.Node.At(Anchor.Left), close.Node.At(Anchor.Left), drawer);
+        toggle = tray.Add(
+            new DayNightToggleButton
+            {
+                openTrayButton = open.Node,
+                closeTrayButton = close.Node,
+                trayAnimation = drawer,
+                // By day the video is the night's price, and by night the day's.
+                videoIconDay = nightVideo,
+                videoIconNight = dayVideo,
+                dayButton = day,
+                nightButton = night,
+            }
+        );
+        return tray;
+    }
+
+    /// <summary>A lighting button with the badge of the video that it costs.</summary>
+    static (Button, UiNode Video) Lighting(string name, string icon)
+    {
+        var button = Disc(name, icon, () => { });
+        var video = Kit.Icon("video", 22).Node.At(Anchor.BottomRight, -2, 2);
+        video.IgnoresPointer = true;
+        button.Node.AddChild(video);
+        return (button, video);
+    }
+
+    static Button Disc(string name, string icon, Action clicked)
+    {
+        var node = new UiNode(name).Sized(Size, Size);
+        var face = node.AddChild(new UiNode("Face").Fill());
+        face.Add(
+            new Panel
+            {
+                Colour = HudParts.Glass,
+                Radius = Size / 2,
+                BorderWidth = 2,
+                BorderColour = Palette.White.WithAlpha(0.28f),
+                Shadow = 10,
+            }
+        );
+        face.AddChild(Kit.Icon(icon, Size * 0.55f).Node.At(Anchor.Centre));
+        var button = node.Add<Button>();
+        button.Clicked += clicked;
+        // The lighting that one is in dims its own button, which cannot be pressed.
+        node.Add(new HudFeel(face, () => button.IsPressed && button.IsHovered));
+        return button;
+    }
+}
