@@ -101,7 +101,8 @@ public static partial class HomeScreen
 
     const float FreeDrivePicture = 304;
 
-    // A sunken panel: the wait and then drive-now on one line, the videos or the price of one drive on the next.
+    // A sunken panel: the videos first, then "or" and the wait, or "or" and the price of one drive (a price is
+    // offered only where there is no wait), so "or" always stands between the two ways; drive-now ends the wait.
     static (UiNode Panel, Button Coins, EntryPassTimerHandler Handler) EntryPass()
     {
         var (timer, title) = (
@@ -132,10 +133,10 @@ public static partial class HomeScreen
             .Sized(416, 0)
             .With(
                 Kit.Text("Home.EntryPass.Title", TextSize.Small, bold: true).Tinted(Palette.Muted),
+                videoOption,
+                or,
                 timerPanel,
                 driveOption,
-                or,
-                videoOption,
                 coinOption
             );
         panel.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f), Radius = 16 });
