@@ -48,27 +48,22 @@ sealed record ChapterStyle(int Size, string ScenePrefix, string TextPrefix, Func
     /// <summary>What the level asks, and then what it may ask instead, each a little less.</summary>
     public IEnumerable<Ask> Asks(int number)
     {
-        var ask = Ask(number);
+        var ask = Ask(number, IsRace(number));
         yield return ask;
         if (ask.Race)
-            yield return ask = Ask(number) with
-            {
-                Race = false,
-                Legs = 3,
-                Metres = 350 + ask.Hardness * 850,
-                Situations = 3,
-            };
+            yield return ask = Ask(number, race: false);
         if (ask.Reverse)
             yield return ask = ask with { Reverse = false };
         while (ask.Legs > 2 + ask.Checkpoints)
             yield return ask = ask with { Legs = ask.Legs - 1, Situations = Math.Max(2, ask.Situations - 1) };
     }
 
-    Ask Ask(int number)
+    static bool IsRace(int number) => number >= 25 && number % 15 == 10;
+
+    Ask Ask(int number, bool race)
     {
         var hardness = (number - 1f) / (Size - 1);
         var rain = number > 12 && number % 7 == 3;
-        var race = number >= 25 && number % 15 == 10;
         var checkpoints = race || number < 8 ? 0 : 1 + (hardness > 0.5f && number % 2 == 0 ? 1 : 0);
         return new(
             number,

@@ -26,23 +26,27 @@ sealed class Drafter
     readonly ChapterStyle style;
     readonly List<Proven> situations;
     readonly List<Proven> parks;
-    readonly HashSet<string> taken;
+    readonly HashSet<string> taken = [];
 
     public Drafter(LevelChapter chapter, int seed)
     {
         random = new Random(seed);
         style = ChapterStyle.Of(chapter);
         (situations, parks) = Proven.Gather(chapter);
-        taken =
-        [
-            .. Repository
-                .Levels.Where(level => !level.Scene.StartsWith(style.ScenePrefix, StringComparison.Ordinal))
-                .Select(level => Repository.RouteKey(level.Plan.Route)),
-        ];
     }
 
     public List<Draft> Draft(int first, int last)
     {
+        // Every other level's route is taken, those of the levels being drafted again excepted.
+        taken.UnionWith(
+            Repository
+                .Levels.Where(level =>
+                    !level.Scene.StartsWith(style.ScenePrefix, StringComparison.Ordinal)
+                    || level.Plan.Level < first
+                    || level.Plan.Level > last
+                )
+                .Select(level => Repository.RouteKey(level.Plan.Route))
+        );
         List<Draft> drafts = [];
         for (var number = first; number <= last; number++)
         {
@@ -149,7 +153,7 @@ sealed class Drafter
         if (ask.Race)
         {
             // The rival starts behind the car, in the same lane, so the race is on from the first metre.
-            if (route.Legs[0].Road.Bays.Count == 0)
+            if (!route.Legs[0].Road.Tags.Contains("CarPark"))
                 return null;
             var bays = BaysBeside(route.Legs[0], 70, 15);
             if (bays.Count == 0)
@@ -165,7 +169,8 @@ sealed class Drafter
         }
         if (ask.Reverse)
         {
-            var bays = BaysBeside(leg, 30, 25);
+            // Backing in is into a car park's bays, not along the kerb.
+            var bays = leg.Road.Tags.Contains("CarPark") ? BaysBeside(leg, 30, 25) : [];
             return bays.Count == 0
                 ? null
                 : Goal(leg.Road.Name, bays[random.Next(bays.Count)].Access.Distance, ("reverse", Json(true)));
@@ -249,6 +254,7 @@ sealed class Drafter
                 .Where(each =>
                     chosen.All(other => other.Kind != each.Plan.Kind || each.Plan.Kind is "stop" or "give-way")
                 )
+                .Where(each => each.Plan.Kind == "town-sign" || chosen.All(other => Apart(route, other, each.Plan)))
                 .ToList();
             if (open.Count == 0)
                 break;
@@ -277,11 +283,13 @@ sealed class Drafter
         {
             if (Along(route, proven.Plan.At) is not { } along || along < FirstSign || along > parkAlong - Clearance)
                 continue;
+            if (route.Place(proven.Plan.At).Lane.Siblings != proven.Lanes)
+                continue;
             var leg = LegOf(along);
             var next = leg + 1 < legs.Count ? legs[leg + 1].Road : null;
             if (proven.Kind == "no-turn" && (next is null || proven.Value("into") == next.Name))
                 continue;
-            if (proven.AtJunction && next is null)
+            if (proven.AtJunction && next is null || Proven.NeedsItsNextRoad(proven.Kind) && next != proven.Next)
                 continue;
             yield return new(
                 proven.Plan,
@@ -298,18 +306,6 @@ sealed class Drafter
             var name = leg.Road.Name;
             var entered = route.LegStarts[i];
             var length = leg.To.Distance - leg.From.Distance;
-            if (i < legs.Count - 1)
-            {
-                var control = leg.To.Lane.Approach.Control;
-                if (control is Control.Stop or Control.Yield && entered + length > FirstSign)
-                    yield return new(
-                        new(control == Control.Stop ? "stop" : "give-way", $"{name}:end"),
-                        i,
-                        true,
-                        1.5f,
-                        0.5f
-                    );
-            }
             if (length > 120 && entered + 15 >= FirstSign && entered + 15 + 60 < parkAlong - Clearance)
                 yield return new(
                     new SituationPlan("speed-limit", Text(name, leg.From.Distance + 15))
@@ -366,6 +362,13 @@ sealed class Drafter
             goal.Values[name] = value;
         return goal;
     }
+
+    /// <summary>Two situations far enough apart that each has its own approach.</summary>
+    static bool Apart(Route route, SituationPlan one, SituationPlan other) =>
+        one.Kind == "town-sign"
+        || Along(route, one.At) is not { } first
+        || Along(route, other.At) is not { } second
+        || Math.Abs(first - second) >= Clearance;
 
     T Weighted<T>(IReadOnlyList<T> items, Func<T, float> weight)
     {

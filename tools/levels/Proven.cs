@@ -11,7 +11,12 @@ sealed record Proven(SituationPlan Plan, IReadOnlyList<Lane> Lanes, Road? Next)
     /// <summary>Kinds that belong to one lesson's story rather than to a drive: a test, a change of district or weather.</summary>
     static readonly HashSet<string> Storied = ["driving-test", "town-gate", "weather-edge"];
 
+    /// <summary>Kinds that read the road ahead, so hold only where the route goes on the same way.</summary>
+    static readonly HashSet<string> Ahead = ["divided-ahead", "ramp-bend", "keep-moving", "busy-traffic"];
+
     public string Kind => Plan.Kind;
+
+    public static bool NeedsItsNextRoad(string kind) => Ahead.Contains(kind);
 
     /// <summary>At a junction's line rather than along the road.</summary>
     public bool AtJunction => Plan.At.EndsWith(":end", StringComparison.Ordinal);
