@@ -14,6 +14,7 @@ public sealed class RewardedVideoTests
         LeftEarly,
         NoFill,
         InterstitialInstead,
+        InterstitialInsteadFailedToShow,
         FailedToShow,
         Offline,
     }
@@ -26,6 +27,7 @@ public sealed class RewardedVideoTests
             { Outcome.LeftEarly, ["open", "close", "closed unpaid"] },
             { Outcome.NoFill, ["no ads"] },
             { Outcome.InterstitialInstead, ["open", "paid", "closed paid", "close"] },
+            { Outcome.InterstitialInsteadFailedToShow, ["closed unpaid"] },
             { Outcome.FailedToShow, ["open", "close", "closed unpaid"] },
             { Outcome.Offline, ["no internet"] },
         };
@@ -41,7 +43,8 @@ public sealed class RewardedVideoTests
             OnInterstitialOrRewardedVideoClose += () => said.Add("close");
             Backend.Switches.Ads = outcome switch
             {
-                Outcome.NoFill or Outcome.InterstitialInstead => AdsSwitch.NoFill,
+                Outcome.NoFill or Outcome.InterstitialInstead or Outcome.InterstitialInsteadFailedToShow =>
+                    AdsSwitch.NoFill,
                 Outcome.FailedToShow => AdsSwitch.ShowFail,
                 _ => AdsSwitch.Ok,
             };
@@ -60,6 +63,9 @@ public sealed class RewardedVideoTests
             // Only the frame's own changes may be undone: the game's time scale is its own.
             Time.Scale = 0.5f;
             ShowRewardedVideo("revive_video");
+            // The interstitial in the video's place is chosen, and then cannot show.
+            if (outcome == Outcome.InterstitialInsteadFailedToShow)
+                Backend.Switches.Ads = AdsSwitch.ShowFail;
             sim.Frames(2);
             if (outcome == Outcome.NoFill)
             {
@@ -87,6 +93,9 @@ public sealed class RewardedVideoTests
             Assert.Null(Backend.Ads.OnScreen);
             Assert.Equal(MasterVolume, AudioManager.aud!.audioMaster.MasterVolume.Decibels);
             Assert.False(isAdSearchFailed);
+            // An unpaid close leaves no purpose behind for the next video.
+            if (heard[^1] == "closed unpaid")
+                Assert.Equal((IsWatchVideoSource.None, false), (isWatchVideoSource, isRewardedInterstitial));
         });
 
     [Fact]
