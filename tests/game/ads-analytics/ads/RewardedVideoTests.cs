@@ -119,6 +119,29 @@ public sealed class RewardedVideoTests
             Assert.False(doubleCoins || isDoubleCoin);
         });
 
+    // A customisation's video asked for without a placement is shown under the garage's placement of its kind.
+    [Theory]
+    [InlineData(CustomiseOptions.COLORS)]
+    [InlineData(CustomiseOptions.DECALS)]
+    [InlineData(CustomiseOptions.NEONS)]
+    [InlineData(CustomiseOptions.RIMS)]
+    [InlineData(CustomiseOptions.SPOILERS)]
+    public void ACustomisationVideoWithoutAPlacementShowsItsKinds(CustomiseOptions kind) =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            isWatchVideoForCarColorUnlock = kind == CustomiseOptions.COLORS;
+            isWatchVideoFormCarDecal = kind == CustomiseOptions.DECALS;
+            isWatchVideoFormCarNeon = kind == CustomiseOptions.NEONS;
+            isWatchVideoFormCarRim = kind == CustomiseOptions.RIMS;
+            isWatchVideoFormCarSpoiler = kind == CustomiseOptions.SPOILERS;
+            ShowRewardedVideo("");
+            sim.Frames(2);
+            var placement = CarCustomisation.AdPlacementForCatalog(kind);
+            Assert.NotEmpty(placement);
+            Assert.Equal(placement, Backend.Ads.OnScreen?.Placement);
+        });
+
     [Fact]
     public void WithAdsRemovedThereIsNoBannerOrInterstitialButVideosStillPay() =>
         Isolated.Run(sim =>
