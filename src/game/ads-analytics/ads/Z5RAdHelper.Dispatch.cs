@@ -253,7 +253,11 @@ public sealed partial class Z5RAdHelper
         if (isWatchVideoForCopBustingScreen)
         {
             isWatchVideoForCopBustingScreen = false;
-            if (CopBustingScript.Instance.IfExists() is { } bust && UIManager.ui.IfExists() is not null)
+            // The siren comes back only to a bust whose panel still offers the revive.
+            if (
+                CopBustingScript.Instance.IfExists() is { } bust
+                && UIManager.ui.IfExists()?.copBustingPanel is { Active: true }
+            )
             {
                 bust.policeSirenAudioSource.Enabled = true;
                 bust.PlayPoliceSiren();
