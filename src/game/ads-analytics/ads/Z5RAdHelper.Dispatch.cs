@@ -36,6 +36,7 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoOpenTigger();
             audio.audioMaster.MasterVolume.Decibels = MixerGroup.Silence;
         }
+        GetAdsStatusFirebaseEvent(AdType.Rewarded_Video, AdStatus.AdOpened);
     }
 
     void RewardedVideoAdRewardedEvent(string placement)

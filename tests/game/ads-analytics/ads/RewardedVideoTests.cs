@@ -37,6 +37,7 @@ public sealed class RewardedVideoTests
     public void TheRewardIsPaidOnceOrNotAtAllAndTheGameComesBack(Outcome outcome, string[] heard) =>
         Isolated.Run(sim =>
         {
+            sim.StartAnalytics();
             StartAds(sim);
             List<string> said = [];
             OnInterstitialOrRewardedVideoOpen += () => said.Add("open");
@@ -93,6 +94,14 @@ public sealed class RewardedVideoTests
             Assert.Null(Backend.Ads.OnScreen);
             Assert.Equal(MasterVolume, AudioManager.aud!.audioMaster.MasterVolume.Decibels);
             Assert.False(isAdSearchFailed);
+            // Each ad that really came on screen reports its opening once.
+            var opened = outcome is Outcome.Watched or Outcome.LeftEarly or Outcome.InterstitialInstead ? 1 : 0;
+            Assert.Equal(
+                opened,
+                Recorded.Events.Count(line =>
+                    line.StartsWith("get_ads_status ", StringComparison.Ordinal) && line.Contains("AdOpened")
+                )
+            );
             // An unpaid close leaves no purpose behind for the next video.
             if (heard[^1] == "closed unpaid")
                 Assert.Equal((IsWatchVideoSource.None, false), (isWatchVideoSource, isRewardedInterstitial));
