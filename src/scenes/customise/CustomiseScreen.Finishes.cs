@@ -23,7 +23,14 @@ public static partial class CustomiseScreen
             Layout = new Row { Spacing = 4, Padding = new(4) },
             Fits = Fit.Both,
         }.With([.. toggles.Select(toggle => toggle.Node)]);
-        tabs.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.9f), Radius = 100, Shadow = 8 });
+        tabs.Add(
+            new Panel
+            {
+                Colour = Palette.Sunken.WithAlpha(0.9f),
+                Radius = 100,
+                Shadow = 8,
+            }
+        );
         tabs.At(Anchor.Left);
         var node = new UiNode("Finish panel")
             .At(Anchor.Bottom, x: -PanelWidth / 2 + 16, y: Margin + PanelHeight + 12)

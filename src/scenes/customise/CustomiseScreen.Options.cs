@@ -38,17 +38,21 @@ public static partial class CustomiseScreen
 
         var (paint, colourSlot) = OptionPalettes.Paint();
         var (neon, neonSlot) = OptionPalettes.Neon();
-        SegmentedControl[] palettes = [paint, OptionPalettes.Decals(), OptionPalettes.Rims(), OptionPalettes.Spoilers(), neon];
+        SegmentedControl[] palettes =
+        [
+            paint,
+            OptionPalettes.Decals(),
+            OptionPalettes.Rims(),
+            OptionPalettes.Spoilers(),
+            neon,
+        ];
         var (colourSpectrum, colourDone) = ColourSpectrumPanel();
         var (neonSpectrum, neonDone) = NeonSpectrumPanel();
         var body = new UiNode("Palettes")
             .Fill(0, 12, 0, 68)
             .With([.. palettes.Select(palette => palette.Node.At(Anchor.Centre)), colourSpectrum, neonSpectrum]);
 
-        var node = Kit.Panel("Options")
-            .At(Anchor.Bottom, y: Margin)
-            .Sized(PanelWidth, PanelHeight)
-            .With(header, body);
+        var node = Kit.Panel("Options").At(Anchor.Bottom, y: Margin).Sized(PanelWidth, PanelHeight).With(header, body);
         node.Add(Entrance.Slide(new(0, -48)));
         return new(
             node,
@@ -89,7 +93,9 @@ public static partial class CustomiseScreen
         var done = Kit.PrimaryButton("Customise.Done.Button", "check");
         done.Node.Sized(160, 48);
         var words = Kit.Column(4, heading.Node, hint.Node);
-        var top = new UiNode("Top").Sized(PickerWidth + 176, 48).With(words.At(Anchor.Left), done.Node.At(Anchor.Right));
+        var top = new UiNode("Top")
+            .Sized(PickerWidth + 176, 48)
+            .With(words.At(Anchor.Left), done.Node.At(Anchor.Right));
         var panel = Kit.Column(12, top, strip);
         panel.Name = name;
         panel.At(Anchor.Centre);

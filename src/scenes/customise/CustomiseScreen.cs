@@ -12,7 +12,7 @@ public static partial class CustomiseScreen
 {
     const float Margin = 16;
     const float PanelWidth = 912;
-    const float PanelHeight = 216;
+    const float PanelHeight = 236;
 
     /// <summary>Lays the screen over a garage scene. <paramref name="garageInterface"/> is hidden while a kind is open.</summary>
     public static CarCustomisationUI AddTo(Scene scene, UiNode? garageInterface)
@@ -24,9 +24,9 @@ public static partial class CustomiseScreen
         var pricing = PricingPanelNode();
         var wallet = Wallet();
         var offers = new UiNode("Offers").Fill();
-        offers.IgnoresPointer = true;
-        var openKind = new UiNode("Open kind") { IgnoresPointer = true }.Fill().With(options.Node, wallet);
-        var customisePanel = new UiNode("Customise panel") { IgnoresPointer = true }
+        var openKind = new UiNode("Open kind").Fill().With(options.Node, wallet);
+        openKind.Active = false;
+        var customisePanel = new UiNode("Customise panel")
             .Fill()
             .With(dock.Node, openKind, finishes.Node, pricing.Node);
         canvas.With(customisePanel, offers);
@@ -35,7 +35,7 @@ public static partial class CustomiseScreen
             new CarCustomisationUI
             {
                 _CustomisePanel = customisePanel,
-                _CustomiseOptionPanel = dock.Bar,
+                _CustomiseOptionPanel = dock.Node,
                 _CustomiseButtonsPanel = openKind,
                 ResetButton = options.Clear,
                 ResetAllButton = dock.ClearAll,

@@ -8,20 +8,50 @@ public static class Offers
 {
     public static readonly ITemplate<ColorSpectrumPopup>[] ColourSpectrum =
     [
-        Offer<ColorSpectrumPopup>("customise/spectrum", "Customise.ColorOffer", CustomiseOptions.COLORS),
-        Offer<ColorSpectrumPopup>("customise/spectrum", "Customise.ColorOffer2", CustomiseOptions.COLORS),
+        Offer<ColorSpectrumPopup>(
+            "customise/spectrum",
+            "Customise.ColorOffer.Title",
+            "Customise.ColorOffer.Text",
+            CustomiseOptions.COLORS
+        ),
+        Offer<ColorSpectrumPopup>(
+            "customise/spectrum",
+            "Customise.ColorOffer2.Title",
+            "Customise.ColorOffer2.Text",
+            CustomiseOptions.COLORS
+        ),
     ];
 
     public static readonly ITemplate<NeonSpectrumPopup>[] NeonSpectrum =
     [
-        Offer<NeonSpectrumPopup>("customise/kind-neon", "Customise.NeonOffer", CustomiseOptions.NEONS),
-        Offer<NeonSpectrumPopup>("customise/kind-neon", "Customise.NeonOffer2", CustomiseOptions.NEONS),
+        Offer<NeonSpectrumPopup>(
+            "customise/kind-neon",
+            "Customise.NeonOffer.Title",
+            "Customise.NeonOffer.Text",
+            CustomiseOptions.NEONS
+        ),
+        Offer<NeonSpectrumPopup>(
+            "customise/kind-neon",
+            "Customise.NeonOffer2.Title",
+            "Customise.NeonOffer2.Text",
+            CustomiseOptions.NEONS
+        ),
     ];
 
     public static readonly ITemplate<PoliceDecalPopup>[] PoliceDecal =
     [
-        Offer<PoliceDecalPopup>("customise/kind-police", "Customise.PoliceOffer", CustomiseOptions.POLICE_DECAL),
-        Offer<PoliceDecalPopup>("customise/kind-police", "Customise.PoliceOffer2", CustomiseOptions.POLICE_DECAL),
+        Offer<PoliceDecalPopup>(
+            "customise/kind-police",
+            "Customise.PoliceOffer.Title",
+            "Customise.PoliceOffer.Text",
+            CustomiseOptions.POLICE_DECAL
+        ),
+        Offer<PoliceDecalPopup>(
+            "customise/kind-police",
+            "Customise.PoliceOffer2.Title",
+            "Customise.PoliceOffer2.Text",
+            CustomiseOptions.POLICE_DECAL
+        ),
     ];
 
     /// <summary>The number of ways to pay that an offer shows at most.</summary>
@@ -36,17 +66,17 @@ public static class Offers
         null,
     ];
 
-    static Template<T> Offer<T>(string picture, string texts, CustomiseOptions kind)
+    static Template<T> Offer<T>(string picture, string title, string text, CustomiseOptions kind)
         where T : CustomisationOfferPopup, new() =>
         new(() =>
         {
             var root = new UiNode("Offer").Fill();
             var art = Kit.Picture(picture, 96, 96).Node;
-            var message = Kit.Paragraph(texts + ".Text").Tinted(Palette.Muted);
+            var message = Kit.Paragraph(text).Tinted(Palette.Muted);
             var (row, controller) = PriceRow(kind);
-            var close = Kit.Button("Button.Ok");
+            var close = Kit.Button("Customise.NotNow.Button");
             close.Node.Sized(160, 48);
-            var dialog = Kit.Dialog(root, texts + ".Title", art, message.Node, row, close.Node);
+            var dialog = Kit.Dialog(root, title, art, message.Node, row, close.Node);
             var popup = root.Add(new T { popup = dialog, buttonController = controller });
             close.Clicked += popup.Close;
             close.Hotkey = Key.Escape;
@@ -80,7 +110,15 @@ public static class Offers
         button.Node.Sized(128, 52);
         var icon = button.Node.GetInChildren<Image>();
         var value = button.Node.GetInChildren<Label>();
-        button.Node.Add(new CurrencyPurchaseButton { button = button, icon = icon, value = value, currencyIcons = CurrencyIcons });
+        button.Node.Add(
+            new CurrencyPurchaseButton
+            {
+                button = button,
+                icon = icon,
+                value = value,
+                currencyIcons = CurrencyIcons,
+            }
+        );
         var option = button.Node.Add(
             new CurrencyCustomiseOption
             {

@@ -6,7 +6,8 @@ namespace Skolvar.Scenes.Customise;
 /// <summary>The palettes of the customise screen: a row of tiles, one an option, each with its price badge.</summary>
 static class OptionPalettes
 {
-    const float Tile = 120;
+    const float Tile = 124;
+    const float TileHeight = 148;
     const int Options = 4;
 
     public static (SegmentedControl Palette, Control SpectrumSlot) Paint()
@@ -17,7 +18,11 @@ static class OptionPalettes
             {
                 var swatch = Kit.Picture("customise/swatch", 76, 76);
                 var sheen = Kit.Picture("customise/finish-glossy", 76, 76);
-                return Option(n, [swatch.Node, sheen.Node], new ColorCustomOptionButton { ColorImage = swatch, FinishOverlay = sheen });
+                return Option(
+                    n,
+                    [swatch.Node, sheen.Node],
+                    new ColorCustomOptionButton { ColorImage = swatch, FinishOverlay = sheen }
+                );
             })
             .ToList();
         var spectrum = Spectrum(Options, new ColorSpectrumCustomOptionButton());
@@ -77,14 +82,15 @@ static class OptionPalettes
                 Shadow = 6,
             }
         );
-        var art = new UiNode("Art").At(Anchor.Centre, y: 8).Sized(80, 80).With(picture);
-        var ring = Kit.Picture("customise/ring", Tile, Tile);
-        ring.Enabled = false;
-        var node = new UiNode($"Option {n + 1}").Sized(Tile, Tile).With(face, art, Badge(), ring.Node);
+        var art = new UiNode("Art").At(Anchor.Top, y: -12).Sized(76, 76).With(picture);
+        var ring = new UiNode("Ring").Fill(-4);
+        var highlight = ring.Add(new Image(Sprite.Load("customise/ring")) { Shape = ImageShape.Stretch });
+        highlight.Enabled = false;
+        var node = new UiNode($"Option {n + 1}").Sized(Tile, TileHeight).With(face, art, Badge(), ring);
         var segment = node.Add(new Toggle());
         node.Add(new ToggleLook(segment, lit => panel.Colour = Palette.Raised.LerpTo(Palette.Blue, 0.5f * lit)));
         button.segment = segment;
-        button.Selected = ring;
+        button.Selected = highlight;
         button.OptionIndex = n;
         node.Add(button);
         return segment;
@@ -110,10 +116,8 @@ static class OptionPalettes
         var locked = Kit.Icon("lock", 24).Node.At(Anchor.TopLeft, 10, -10);
         var unlocked = new UiNode("Unlocked").Sized(1, 1);
         var labelText = Kit.FittedText(Caption.Blank, TextSize.Small);
-        var label = new UiNode("Tier")
-            .At(Anchor.TopRight, 6, -8)
-            .Sized(72, 24)
-            .With(labelText.Node.Fill(10, 0, 14, 0));
+        labelText.Wraps = false;
+        var label = new UiNode("Tier").At(Anchor.TopRight, 6, -8).Sized(88, 24).With(labelText.Node.Fill(10, 0, 14, 0));
         var tier = label.Add(new Image());
         UiNode[] rows =
         [
@@ -123,7 +127,13 @@ static class OptionPalettes
             Price("key", "Keys"),
             Price("blueprint", "Blueprints"),
         ];
-        var prices = Kit.Row(4, rows).At(Anchor.Bottom, y: 6);
+        var prices = new UiNode("Prices")
+        {
+            Layout = new Grid(2, new(54, 22)) { Spacing = 4 },
+            Fits = Fit.Both,
+        }
+            .At(Anchor.Bottom, y: 8)
+            .With(rows);
         node.With(locked, unlocked, label, prices);
         node.Add(
             new CustomOptionStatus
@@ -160,10 +170,9 @@ static class OptionPalettes
     static UiNode Price(string icon, string name)
     {
         var amount = Kit.Text(Caption.Blank, TextSize.Small, bold: true);
-        var row = Kit.Row(2, Kit.Icon(icon, 18).Node, amount.Node);
-        row.Name = name;
-        var chip = new UiNode(name) { Layout = new Row { Padding = new(6, 2) }, Fits = Fit.Both }.With(row);
-        chip.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 10 });
+        var row = Kit.Row(3, Kit.Icon(icon, 16).Node, amount.Node).At(Anchor.Centre);
+        var chip = new UiNode(name).Sized(54, 22).With(row);
+        chip.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 11 });
         chip.Active = false;
         return chip;
     }

@@ -152,6 +152,10 @@ public sealed partial class CarCustomisationUI : UiComponent
                 palette.Changed += index => picks.GetValueOrDefault(palette)?.Invoke(index);
     }
 
+    protected override void OnEnabled() => BaseGarage.OnAddCarPanelEvent += AddCarUIShowAndHide;
+
+    protected override void OnDisabled() => BaseGarage.OnAddCarPanelEvent -= AddCarUIShowAndHide;
+
     protected override void FirstUpdate()
     {
         HideEntirePanel();
