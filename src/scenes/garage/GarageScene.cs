@@ -17,6 +17,7 @@ public static partial class GarageScene
         var stage = BuildStage(scene);
         var screen = Kit.Screen(scene, "Garage interface");
         var hud = BuildHud(screen);
+        Customise.CustomiseScreen.AddTo(scene, screen);
         var garage = scene
             .Add("Garage")
             .Add(

@@ -67,7 +67,8 @@ public sealed class FreeDriveAdBreakTests
     }
 
     // The car is held through the last seconds only while they count down: a countdown that stops there (the HUD's
-    // revive dialog, a bust) lets the car go, and once it runs again the hold comes back with it.
+    // revive dialog, a bust) lets the car go, and once it runs again the hold comes back with it. Holding it costs
+    // the player nothing.
     [Theory]
     [InlineData(Hold.ReviveDialog)]
     [InlineData(Hold.PoliceBust)]
@@ -96,6 +97,7 @@ public sealed class FreeDriveAdBreakTests
                     isCopBustingStarted = on;
             }
 
+            var coins = ScoreManager.GetCoinBalance();
             sim.Seconds(8);
             Assert.True(Speed() < 0.5f);
             Stop(true);
@@ -106,6 +108,8 @@ public sealed class FreeDriveAdBreakTests
             Assert.False(manager.CountDownTimerObject.Active);
             Stop(false);
             Assert.True(Speed() < 0.5f);
+            // Letting go of the pedals for the driver is no use of them: the unfastened belt is not fined.
+            Assert.Equal(coins, ScoreManager.GetCoinBalance());
             sim.Seconds(2);
             Assert.False(manager.IsTimerActive);
             Assert.True(Speed() > 8);

@@ -37,6 +37,7 @@ public sealed class RewardedVideoTests
     public void TheRewardIsPaidOnceOrNotAtAllAndTheGameComesBack(Outcome outcome, string[] heard) =>
         Isolated.Run(sim =>
         {
+            sim.StartAnalytics();
             StartAds(sim);
             List<string> said = [];
             OnInterstitialOrRewardedVideoOpen += () => said.Add("open");
@@ -93,6 +94,14 @@ public sealed class RewardedVideoTests
             Assert.Null(Backend.Ads.OnScreen);
             Assert.Equal(MasterVolume, AudioManager.aud!.audioMaster.MasterVolume.Decibels);
             Assert.False(isAdSearchFailed);
+            // Each ad that really came on screen reports its opening once.
+            var opened = outcome is Outcome.Watched or Outcome.LeftEarly or Outcome.InterstitialInstead ? 1 : 0;
+            Assert.Equal(
+                opened,
+                Recorded.Events.Count(line =>
+                    line.StartsWith("get_ads_status ", StringComparison.Ordinal) && line.Contains("AdOpened")
+                )
+            );
             // An unpaid close leaves no purpose behind for the next video.
             if (heard[^1] == "closed unpaid")
                 Assert.Equal((IsWatchVideoSource.None, false), (isWatchVideoSource, isRewardedInterstitial));
@@ -117,6 +126,29 @@ public sealed class RewardedVideoTests
             Assert.Equal(0, raised);
             Assert.Equal(200, CoinsEarned);
             Assert.False(doubleCoins || isDoubleCoin);
+        });
+
+    // A customisation's video asked for without a placement is shown under the garage's placement of its kind.
+    [Theory]
+    [InlineData(CustomiseOptions.COLORS)]
+    [InlineData(CustomiseOptions.DECALS)]
+    [InlineData(CustomiseOptions.NEONS)]
+    [InlineData(CustomiseOptions.RIMS)]
+    [InlineData(CustomiseOptions.SPOILERS)]
+    public void ACustomisationVideoWithoutAPlacementShowsItsKinds(CustomiseOptions kind) =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            isWatchVideoForCarColorUnlock = kind == CustomiseOptions.COLORS;
+            isWatchVideoFormCarDecal = kind == CustomiseOptions.DECALS;
+            isWatchVideoFormCarNeon = kind == CustomiseOptions.NEONS;
+            isWatchVideoFormCarRim = kind == CustomiseOptions.RIMS;
+            isWatchVideoFormCarSpoiler = kind == CustomiseOptions.SPOILERS;
+            ShowRewardedVideo("");
+            sim.Frames(2);
+            var placement = CarCustomisation.AdPlacementForCatalog(kind);
+            Assert.NotEmpty(placement);
+            Assert.Equal(placement, Backend.Ads.OnScreen?.Placement);
         });
 
     [Fact]

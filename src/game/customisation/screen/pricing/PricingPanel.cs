@@ -96,7 +96,7 @@ public sealed class PricingPanel : UiComponent
         if (Node.Parent is not UiNode room)
             return;
         var top = room.FromScreen(Vector2.Transform(new(parent.Area.Centre.X, parent.Area.Max.Y), parent.ToScreen));
-        var (half, limit) = (Node.Size.X / 2, room.Size.X / 2 - Margin);
+        var (half, limit) = (Node.Area.Width / 2, room.Area.Width / 2 - Margin);
         var x = Math.Clamp(top.X, -limit + half, limit - half);
         (Node.AnchorMin, Node.AnchorMax, Node.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Bottom);
         Node.Offset = new(x, top.Y);
