@@ -31,9 +31,9 @@ public static partial class GarageScene
                 }
             );
         scene.Add("Disposer").Add<CarDisposer>();
+        screen.Add(new StageFraming(stage.View, hud.Card.Node, stage.SpawnPoint, stage.Blob));
         var ui = screen.Add(Interface(hud));
-        garage.vehicleChanged += ui.UpdateVehicleDetails;
-        Wire(garage, hud);
+        Wire(garage, ui, hud);
         Kit.PopupCanvas(scene);
     }
 }
