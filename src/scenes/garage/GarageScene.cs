@@ -17,6 +17,7 @@ public static partial class GarageScene
         var stage = BuildStage(scene);
         var screen = Kit.Screen(scene, "Garage interface");
         var hud = BuildHud(screen);
+        Customise.CustomiseScreen.AddTo(scene, screen);
         var garage = scene
             .Add("Garage")
             .Add(
@@ -30,9 +31,9 @@ public static partial class GarageScene
                 }
             );
         scene.Add("Disposer").Add<CarDisposer>();
+        screen.Add(new StageFraming(stage.View, hud.Card.Node, stage.SpawnPoint, stage.Blob));
         var ui = screen.Add(Interface(hud));
-        garage.vehicleChanged += ui.UpdateVehicleDetails;
-        Wire(garage, hud);
+        Wire(garage, ui, hud);
         Kit.PopupCanvas(scene);
     }
 }

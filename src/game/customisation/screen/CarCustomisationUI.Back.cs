@@ -28,11 +28,11 @@ public sealed partial class CarCustomisationUI
             OpenNeonPalletePanel();
             return false;
         }
+        // A police kit that was only tried on comes off, whether or not its offer is still open.
         if (IsPoliceDecalOfferOpen)
-        {
             policeDecalPopupRef!.Close();
+        if (CurrentMode == POLICE_DECAL)
             BackButtonFromPoliceDecal();
-        }
         LightControls?.SetBool(LightsOnParameter, true);
         Switcher?.SetProperDefaultCamera();
         Finishes?.Hide();

@@ -124,8 +124,7 @@ public sealed partial class CarCustomisationUI
             return;
         ReportOpening("police_decals");
         var unlocked = model.isOptionUnlocked(0, POLICE_DECAL);
-        _CustomiseButtonsPanel?.Active = true;
-        _CustomiseOptionPanel?.Active = false;
+        OpenArea(POLICE_DECAL);
         // A locked police decal is offered, and tried on behind the offer.
         if (!unlocked)
             ShowPoliceDecalPurchasePopup();
@@ -155,12 +154,30 @@ public sealed partial class CarCustomisationUI
     {
         Z5RGameConstants.DebugLog("CUSTOMISE --> " + log);
         ReportOpening(buttonName);
-        _CustomiseButtonsPanel?.Active = true;
-        _CustomiseOptionPanel?.Active = false;
+        OpenArea(kind);
         palette?.Node.Active = true;
         Pricing?.IsShowing = false;
         CurrentMode = kind;
     }
+
+    void OpenArea(CustomiseOptions kind)
+    {
+        _CustomiseButtonsPanel?.Active = true;
+        _CustomiseOptionPanel?.Active = false;
+        StepAside(true);
+        KindTitle?.Text = GlobalLocalisation.GetText(TitleOf(kind)) ?? "";
+    }
+
+    static string TitleOf(CustomiseOptions kind) =>
+        kind switch
+        {
+            DECALS => "Customise.Decals.Text",
+            RIMS => "Customise.Rims.Text",
+            SPOILERS => "Customise.Spoiler.Text",
+            NEONS => "Customise.Neon.Text",
+            POLICE_DECAL => "Customise.Police.Text",
+            _ => "Customise.Paint.Text",
+        };
 
     static void ReportOpening(string buttonName)
     {

@@ -50,6 +50,15 @@ public sealed partial class CarCustomisationUI : UiComponent
     /// <summary>The police decal has no palette: its toggle puts it on the car, or offers it.</summary>
     public Toggle? _policeDecal;
 
+    /// <summary>The garage's own interface, which steps aside while a kind is open.</summary>
+    public UiNode? garageInterface;
+
+    /// <summary>How far up the screen the car's views put it while a kind's panel covers the bottom.</summary>
+    public float framingLift;
+
+    /// <summary>Names the open kind.</summary>
+    public Label? KindTitle;
+
     readonly Dictionary<SegmentedControl, Action<int>?> picks = [];
 
     /// <summary>The record of the car on show, which is also its model's.</summary>
@@ -90,6 +99,7 @@ public sealed partial class CarCustomisationUI : UiComponent
         if (ResetAllButton is not null && Model is { } model)
             ResetAllButton.Node.Active = model.isAnyCustomisationApplied;
         _CustomiseButtonsPanel?.Active = false;
+        StepAside(false);
         InitialiseCustomiseButtons();
         CurrentMode = 0;
     }
@@ -145,6 +155,10 @@ public sealed partial class CarCustomisationUI : UiComponent
                 palette.Changed += index => picks.GetValueOrDefault(palette)?.Invoke(index);
     }
 
+    protected override void OnEnabled() => BaseGarage.OnAddCarPanelEvent += AddCarUIShowAndHide;
+
+    protected override void OnDisabled() => BaseGarage.OnAddCarPanelEvent -= AddCarUIShowAndHide;
+
     protected override void FirstUpdate()
     {
         HideEntirePanel();
@@ -161,6 +175,37 @@ public sealed partial class CarCustomisationUI : UiComponent
 
     /// <summary>Shows what is stored, whatever was being tried on.</summary>
     public void HideEntirePanel() => Model?.ApplyCustomOptions(false);
+
+    readonly Dictionary<Viewpoint, Vector2> framings = [];
+
+    /// <summary>The garage's interface hides while a kind is open, and stays awake to hear the back key.</summary>
+    void StepAside(bool aside)
+    {
+        Frame(aside);
+        if (garageInterface is null)
+            return;
+        garageInterface.Alpha = aside ? 0 : 1;
+        garageInterface.Interactable = !aside;
+    }
+
+    /// <summary>Lifts the car above the open kind's panel in every view round it, or puts the views back.</summary>
+    void Frame(bool lifted)
+    {
+        foreach (var (view, framing) in framings)
+            view.IfExists()?.ScreenPosition = framing;
+        framings.Clear();
+        if (!lifted || framingLift == 0)
+            return;
+        Viewpoint?[] views = Cameras is { } car
+            ? [car.FreeLookCam, car.WheelCam, car.SpoilerCam, car.DecalCam, Switcher?.ClassicCam]
+            : [Switcher?.ClassicCam];
+        foreach (var view in views.Distinct())
+            if (view.IfExists() is { } shown)
+            {
+                framings[shown] = shown.ScreenPosition;
+                shown.ScreenPosition += new Vector2(0, framingLift);
+            }
+    }
 
     /// <summary>What a palette's pick does, in place of whatever it did before.</summary>
     void OnPick(SegmentedControl? palette, Action<int> pick)

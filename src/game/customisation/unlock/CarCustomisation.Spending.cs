@@ -89,6 +89,8 @@ public sealed partial class CarCustomisation
 
         Z5RGameConstants.DebugLog($"CUSTOMISE--> {wallet.Name} balance :{balance} required for {kind} : {price}");
         wallet.Change(-price, ConsumableChangeType.Spent);
+        if (wallet == Coins)
+            BaseGarageUIManager.instance.IfExists()?.UpdateCoinBalance();
         UnlockOption(n, kind, wallet.Option, price, kind == COLORS ? selectedFinish : Finish.GLOSSY, true);
         SelectAndShow(kind, n);
     }

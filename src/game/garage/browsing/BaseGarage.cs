@@ -117,6 +117,12 @@ public sealed partial class BaseGarage : Component
             ? LocalGarageOrder[Last_Current_Index]
             : null;
 
+    /// <summary>The bars of the speed gauge that a speed lights.</summary>
+    public int GetSpeedBars(int speed) => (int)Math.Ceiling(speed / speedbarvalue);
+
+    /// <summary>Whether the player owns every car.</summary>
+    public static bool CheckForDriveEmAll() => Catalogue?.DynamicCars.All(car => IsCarUnlocked(car._CarName)) ?? false;
+
     public void AddCarPanelEventTrigger(bool isShow) => OnAddCarPanelEvent?.Invoke(isShow);
 
     public void OnSetCategoryForFirstTimeTrigger(VehicleCategory category) =>

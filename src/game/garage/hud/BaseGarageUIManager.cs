@@ -61,10 +61,16 @@ public sealed partial class BaseGarageUIManager : Component
     /// <summary>One a point of health, lit up to the car's health.</summary>
     public Graphic[] healthBars = [];
 
+    /// <summary>Lit up to the car's speed, at <see cref="BaseGarage.speedbarvalue"/> a bar.</summary>
+    public Graphic[] speedBars = [];
+
     public Colour barON = Colour.White;
+    public Colour speedBarON = Colour.White;
     public Colour barOFF = Colour.White.WithAlpha(0.2f);
 
     public Label? coinBalance;
+    public Label? blueprintBalance;
+    public Label? keyBalance;
 
     /// <summary>The card that leads to more cars, after the player's own.</summary>
     public ITemplate<AddCarInGarage>? addCarsInGarage;
@@ -97,13 +103,22 @@ public sealed partial class BaseGarageUIManager : Component
 
     public void UpdateCoinBalance() => UpdateCoinBalance(ScoreManager.GetCoinBalance());
 
-    public void UpdateCoinBalance(int value) => coinBalance?.Text = value.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>Writes the coins, and with them the blueprints and keys, which change only with the car shown.</summary>
+    public void UpdateCoinBalance(int value)
+    {
+        coinBalance?.Text = Amount(value);
+        blueprintBalance?.Text = Amount(ScoreManager.GetBluePrintsBalance());
+        keyBalance?.Text = Amount(ScoreManager.GetKeysBalance());
+    }
 
     public void UpdateVehicleDetails(_DynamicCarProperties car)
     {
         var name = car._CarName;
         for (var i = 0; i < healthBars.Length; i++)
             healthBars[i].Colour = i < car._Health ? barON : barOFF;
+        var speedBarsLit = BaseGarage.inst.IfExists()?.GetSpeedBars(car._Speed) ?? 0;
+        for (var i = 0; i < speedBars.Length; i++)
+            speedBars[i].Colour = i < speedBarsLit ? speedBarON : barOFF;
         CarSpeed?.Text =
             Math.Round(car._Speed / 1.3, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "mph";
         CoinButtonText?.Text = Amount(car._CoinValue);
@@ -140,6 +155,10 @@ public sealed partial class BaseGarageUIManager : Component
 
     static string Amount(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>The table's speed shown in miles an hour: 130 reads 100, halves going to the even number.</summary>
+    public static string SpeedText(int speed) =>
+        Math.Round(speed / 1.3, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "mph";
+
     void ShowWays(_DynamicCarProperties car, int levelsLeft, int testDriveVideosLeft)
     {
         var owned = IsCarUnlocked(car._CarName);
@@ -152,12 +171,20 @@ public sealed partial class BaseGarageUIManager : Component
         WatchVideoButton?.Node.Active = !owned && car._UnlockByAds && !testDriveOffer && !testDriveOpen;
         TestDriveVideoButton?.Node.Active = !owned && testDriveOffer;
         TestDriveButton?.Node.Active = !owned && testDriveOpen;
+        TestDriveInfoText?.Node.Active = !owned && (testDriveOffer || testDriveOpen);
+        var priced =
+            CoinsButton?.Node.Active == true
+            || BluePrintsButton?.Node.Active == true
+            || KeysButton?.Node.Active == true;
+        var byVideo = WatchVideoButton?.Node.Active == true || TestDriveVideoButton?.Node.Active == true;
+        ORtext?.Node.Active = priced && byVideo;
         // The mission and crate cars' own panels come with the missions and crates; until then they show their ways.
         BottomButtonsPanel?.Active = true;
         BottomCarUnlockByMissionPanel?.Active = false;
         BottomCarUnlockByCratePanel?.Active = false;
         UnlockVehicleLabel?.Active = !car._IsCarUnlocked;
         SelectCurrentCar?.Node.Active = owned;
+        CustomisationButton?.Node.Active = owned && car._CustomiseOption > 0;
         if (SelectCurrentCar?.Node.GetInChildren<Label>() is { } select)
             select.Text = GetText(car._CarName == CurrentCar ? "Garage.Driving.Button" : "Garage.Drive.Button") ?? "";
         CustOptionsDummyPanel?.Active = car._CustomiseOption > 0;
@@ -172,6 +199,11 @@ public sealed partial class BaseGarageUIManager : Component
             addCarsInGarageUIRef = addCarsInGarage.Spawn(addCarsParentTransform);
         purchaseButtonsVerticalLayoutGroup?.Active = !isShow;
         CarNumberParent?.Active = !isShow;
+        // No car stands on the turntable meanwhile: the next one shown brings its own buttons back.
+        if (!isShow)
+            return;
+        SelectCurrentCar?.Node.Active = false;
+        CustomisationButton?.Node.Active = false;
     }
 
     public void SetTestDriveDrivingText() => TestDriveButtonText?.Text = GetText("Garage.Drive.Button") ?? "";
@@ -183,4 +215,20 @@ public sealed partial class BaseGarageUIManager : Component
     }
 
     public void UpdateUIText() => UIRefresh();
+
+    /// <summary>Gives the screen to the customise screen, which gives it back through the garage's back action.</summary>
+    public void OpenCustomisation()
+    {
+        if (CarCustomisationUI.instance.IfExists() is not { } customise)
+            return;
+        ShowBrowsing(false);
+        customise.ShowCustomiseOptions();
+    }
+
+    /// <summary>The category bar and the car's card, with the arrows.</summary>
+    public void ShowBrowsing(bool shown)
+    {
+        CarCategoryScrollPanel?.Active = shown;
+        FadePanel?.Active = shown;
+    }
 }

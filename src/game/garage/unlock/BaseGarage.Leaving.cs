@@ -131,7 +131,21 @@ public sealed partial class BaseGarage
     }
 
     /// <summary>Esc and the back button: the customise screen first, while it is open, then away.</summary>
-    public void BackButtonPressed() => BackToChapterSelectButton();
+    public void BackButtonPressed()
+    {
+        if (CarCustomisationUI.instance.IfExists() is { } customise)
+        {
+            if (customise.isShowingButtons)
+            {
+                if (customise.BackButtonPressed())
+                    BaseGarageUIManager.instance.IfExists()?.ShowBrowsing(true);
+                return;
+            }
+            if (customise.PoliceDecalCloseByBackButton())
+                return;
+        }
+        BackToChapterSelectButton();
+    }
 
     public void OpenStore()
     {

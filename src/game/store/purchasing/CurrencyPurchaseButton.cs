@@ -11,6 +11,9 @@ public sealed class CurrencyPurchaseButton : UiComponent
     /// <summary>The price, or once bought the localised word that the label carries.</summary>
     public Label? value;
 
+    /// <summary>The icon of each currency, in the order of <see cref="PriceOptions"/>; none keeps the icon it has.</summary>
+    public Sprite?[] currencyIcons = [];
+
     /// <summary>Whether the button turns into an owned state after a purchase.</summary>
     public bool updateButtonStatus;
 
@@ -32,6 +35,8 @@ public sealed class CurrencyPurchaseButton : UiComponent
             placement,
             OnPurchaseComplete
         );
+        if (icon is not null && currencyIcons.ElementAtOrDefault((int)priceOption) is { } currency)
+            icon.Sprite = currency;
         if (updateButtonStatus)
         {
             value?.Node.Get<LocaliseText>()?.Enabled = false;

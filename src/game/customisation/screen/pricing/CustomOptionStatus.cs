@@ -71,12 +71,13 @@ public sealed class CustomOptionStatus : UiComponent
         CoinsValue?.Text = Number(pricing.Coins);
         KeysValue?.Text = Number(pricing.Keys);
         BlueprintValue?.Text = Number(pricing.Blueprints);
+        // What is the player's already has no price to show.
         var currencies = pricing.Coins + pricing.Keys + pricing.Blueprints;
-        OnlyVideoOption?.Active = pricing.VideoAds > 0 && currencies == 0;
-        VideoOption?.Active = pricing.VideoAds > 0 && currencies > 0;
-        CoinsOption?.Active = pricing.Coins > 0;
-        KeysOption?.Active = pricing.Keys > 0;
-        BlueprintsOption?.Active = pricing.Blueprints > 0;
+        OnlyVideoOption?.Active = isLocked && pricing.VideoAds > 0 && currencies == 0;
+        VideoOption?.Active = isLocked && pricing.VideoAds > 0 && currencies > 0;
+        CoinsOption?.Active = isLocked && pricing.Coins > 0;
+        KeysOption?.Active = isLocked && pricing.Keys > 0;
+        BlueprintsOption?.Active = isLocked && pricing.Blueprints > 0;
         ShowTier(custOption, pricing.Label, finishType);
     }
 
