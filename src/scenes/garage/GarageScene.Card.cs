@@ -102,6 +102,21 @@ public static partial class GarageScene
         );
     }
 
+    /// <summary>After the player's own cars: a car yet to come, and the way on to the cars that can be had.</summary>
+    static readonly Template<AddCarInGarage> Silhouette = new(() =>
+    {
+        var picture = Kit.Picture("garage/silhouette", CardWidth - 48, (CardWidth - 48) / 2).Node;
+        var words = Kit.Paragraph("Garage.AddCar.Text").Node;
+        var more = Kit.PrimaryButton("Garage.AddCar.Button", "next");
+        more.Node.Sized(CardWidth - 48, 56);
+        var card = Kit.Column(16, picture, words, more.Node);
+        (card.Fits, card.Size) = (Fit.Height, new(CardWidth - 48, 0));
+        card.Add(Entrance.Pop());
+        var add = card.Add<AddCarInGarage>();
+        more.Clicked += add.AddCarButtonPressed;
+        return add;
+    });
+
     /// <summary>Why a car has no ways to buy it: its icon over a few words.</summary>
     static UiNode Notice(string icon, Label words)
     {

@@ -47,6 +47,8 @@ public static partial class GarageScene
             coinBalance = hud.Coins,
             blueprintBalance = hud.Blueprints,
             keyBalance = hud.Keys,
+            addCarsInGarage = Silhouette,
+            addCarsParentTransform = card.Node,
         };
     }
 

@@ -85,21 +85,16 @@ public sealed partial class BaseGarage
 
     public float GetCurrentVehicleAspect() => GetCurrentCarBounds().Size is { Y: > 0 } size ? size.Z / size.Y : 0;
 
+    // A downloadable car would come through the download facade; until that exists its model ships with the game,
+    // so every car is placed from the shipped models.
     void Show(_DynamicCarProperties car)
     {
-        // Nothing delivers downloaded cars yet, so a load of one fails at once, and the garage steps back.
-        if (car.isAssetBundle)
-        {
-            cacheingType = CacheingType.Garage;
-            ShowNavigation(false);
-            InstantiateAssetBundleCar(null);
-            return;
-        }
         var model =
             Assets.Load<ITemplate<Component>>("CarsPrefab/" + car._CarName)
             ?? Assets.Load<ITemplate<Component>>("CarsPrefab/" + DefaultCar);
         if (model is not null)
             Place(model);
+        ShowNextPrevButton = true;
         ShowNavigation(true);
     }
 

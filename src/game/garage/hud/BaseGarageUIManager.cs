@@ -199,6 +199,11 @@ public sealed partial class BaseGarageUIManager : Component
             addCarsInGarageUIRef = addCarsInGarage.Spawn(addCarsParentTransform);
         purchaseButtonsVerticalLayoutGroup?.Active = !isShow;
         CarNumberParent?.Active = !isShow;
+        // No car stands on the turntable meanwhile: the next one shown brings its own buttons back.
+        if (!isShow)
+            return;
+        SelectCurrentCar?.Node.Active = false;
+        CustomisationButton?.Node.Active = false;
     }
 
     public void SetTestDriveDrivingText() => TestDriveButtonText?.Text = GetText("Garage.Drive.Button") ?? "";
