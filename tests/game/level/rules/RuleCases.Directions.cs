@@ -22,6 +22,11 @@ public static partial class RuleCases
     static string[] IntoLeftLane =>
         ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@-3.8", "highway-south-1:end-5@-3.8"];
 
+    // Three lanes one way, the car in the middle one, and the way out of it into the kerbside lane.
+    static string[] ThreeLanes => ["main-2", "main-3"];
+
+    static string[] OutOfTheMiddle => ["main-2:30@-3.6", "main-2:45@-3.6", "main-2:75", "main-2:end-5"];
+
     public static RuleCase[] Directions =>
         [
             new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
@@ -112,6 +117,14 @@ public static partial class RuleCases
                 CentreLaneRoad,
                 new(25) { Through = AlongTurningLane },
                 new(-Penalty, 1, "Notification.CentralLaen.Text")
+            ),
+            new("In the middle of three lanes", At("centre-lane-only", "main-2:50"), ThreeLanes, new(25), new(0, 0)),
+            new(
+                "Out of the middle of three lanes",
+                At("centre-lane-only", "main-2:50"),
+                ThreeLanes,
+                new(25) { Through = OutOfTheMiddle },
+                new(-Penalty, 1, "Notification.CenterLane.Text")
             ),
             new(
                 "Turned back",

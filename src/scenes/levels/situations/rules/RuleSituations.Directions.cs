@@ -30,7 +30,7 @@ public static partial class RuleSituations
         );
         Situations.RegisterRule(
             "keep-right",
-            site => OutOfLane(site, new OneWay { keepRight = true }, Roadsigns.KeepRight),
+            site => OutOfLane(site, () => new OneWay { keepRight = true }, Roadsigns.KeepRight),
             Roadsigns.KeepRight
         );
         Situations.RegisterRule("centre-lane-only", CentreLane, Roadsigns.CentreLaneOnly);
@@ -105,11 +105,15 @@ public static partial class RuleSituations
         MarkLawfulEntry(ban, site.Volume("Lawful entry", length - MarkerOverlap, length + MarkerDepth, Oncoming(site)));
     }
 
-    /// <summary>Over the other lanes of the site's direction, which the car must keep out of.</summary>
-    static void OutOfLane(Site site, OneWay ban, SignFace sign)
+    /// <summary>
+    /// Over each of the other lanes of the site's direction, which the car must keep out of: one volume a lane, so that
+    /// the site's own lane, which may lie between two of them, is never covered.
+    /// </summary>
+    static void OutOfLane(Site site, Func<OneWay> ban, SignFace sign)
     {
         site.Sign(0, sign);
-        site.Volume("Other lanes", 0, LengthOf(site), BesideInDirection(site)).Add(ban);
+        foreach (var other in site.At.Lane.Siblings.Where(lane => lane != site.At.Lane))
+            site.Volume($"Lane {other.Name}", 0, LengthOf(site), strip => strip == other.Strip).Add(ban());
     }
 
     /// <summary>
@@ -120,7 +124,7 @@ public static partial class RuleSituations
     {
         if (!site.At.Lane.Road.Section.Has(StripKind.Centre))
         {
-            OutOfLane(site, new OneWay { isCenterOnlyLane = true }, Roadsigns.CentreLaneOnly);
+            OutOfLane(site, () => new OneWay { isCenterOnlyLane = true }, Roadsigns.CentreLaneOnly);
             return;
         }
         site.Sign(0, Roadsigns.CentreLaneOnly);
