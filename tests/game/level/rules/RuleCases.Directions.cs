@@ -27,6 +27,16 @@ public static partial class RuleCases
 
     static string[] OutOfTheMiddle => ["main-2:30@-3.6", "main-2:45@-3.6", "main-2:75", "main-2:end-5"];
 
+    static string[] Dock => ["dock-1", "dock-2"];
+
+    static string[] OnToDock2 => ["dock-1:end-30", "dock-2:20"];
+
+    static string[] LeftIntoFoundry1 => ["dock-1:end-30", "dock-1:end-3", "foundry-1:6", "foundry-1:30"];
+
+    // Out over the oncoming lanes before the stop line, as a car that swings round to turn back.
+    static string[] TurningBackAtTheLine =>
+        ["dock-1:end-50", "dock-1:end-35", "dock-1:end-25@-3.9", "dock-1:end-10@-3.9"];
+
     public static RuleCase[] Directions =>
         [
             new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
@@ -125,6 +135,27 @@ public static partial class RuleCases
                 ThreeLanes,
                 new(25) { Through = OutOfTheMiddle },
                 new(-Penalty, 1, "Notification.CenterLane.Text")
+            ),
+            new(
+                "Straight on where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(25) { Through = OnToDock2 },
+                new(0, 0)
+            ),
+            new(
+                "Left where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(15) { Through = LeftIntoFoundry1 },
+                new(-Penalty, 1, "TurnRestriction.Text")
+            ),
+            new(
+                "Turned back where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(15) { Through = TurningBackAtTheLine },
+                new(-Penalty, 1, "Notification.UTurnNotAllowed.Text")
             ),
             new(
                 "Turned back",

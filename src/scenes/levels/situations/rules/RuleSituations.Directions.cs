@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 
@@ -14,10 +15,20 @@ public static partial class RuleSituations
     /// <summary>A junction is left behind once the car is this far out of it, whichever way it went.</summary>
     const float JunctionReach = 20;
 
+    /// <summary>How far before the ban on a turn the ban on turning back reaches.</summary>
+    const float BackReach = 18;
+
     static void RegisterDirections()
     {
         Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter);
-        Situations.RegisterRule("no-turn", BannedTurn, Roadsigns.NoRightTurn);
+        Situations.Register(
+            new SituationKind("no-turn", BannedTurn)
+            {
+                Signs = [Roadsigns.NoRightTurn],
+                Shown = BannedTurnSigns,
+                Rules = 1,
+            }
+        );
         Situations.RegisterRule(
             "no-u-turn",
             site => AcrossTheLine(site, new OneWay { isNoUTurn = true }, Roadsigns.NoUTurn),
@@ -65,18 +76,23 @@ public static partial class RuleSituations
 
     /// <summary>
     /// The turn out of the site's lane into <c>"into"</c> (a road at the junction ahead) is banned: the ban lies on
-    /// that road's way out, and counts only for a car that came into the junction from the site.
+    /// that road's way out, and counts only for a car that came into the junction from the site. With
+    /// <c>"u-turn": true</c> a banned left turn bans turning back there too, over the oncoming lanes before the line.
     /// </summary>
+    /// <exception cref="InvalidDataException">No way out of the junction leads there, or a U-turn is banned with a right turn.</exception>
     static void BannedTurn(Site site)
     {
         var junction = site.At.Lane.Approach.Junction;
-        var into = site.Text("into") ?? throw new InvalidDataException($"The no-turn at {site.At} needs an 'into'.");
-        var arm =
-            junction.Arms.FirstOrDefault(arm => arm.Road.Name == into && arm.Outgoing.Count > 0)
-            ?? throw new InvalidDataException($"No way out of {junction} leads into {into}.");
-        var turn =
-            Maths.DeltaAngle(site.At.Pose.Yaw, arm.Mouth.Forward.Yaw) > 0 ? Roadsigns.NoRightTurn : SignFace.NoLeftTurn;
-        site.Sign(-StopApproach, turn);
+        var (arm, isRight) = TurnInto(site.At.Lane, site.Text("into"));
+        var alsoBack = site.Bool("u-turn");
+        if (alsoBack && isRight)
+            throw new InvalidDataException($"The no-turn at {site.At} bans a right turn, and a U-turn goes left.");
+        site.Sign(
+            -StopApproach,
+            alsoBack ? Roadsigns.NoLeftOrUTurn
+                : isRight ? Roadsigns.NoRightTurn
+                : SignFace.NoLeftTurn
+        );
 
         var restriction = site.Volume("Coming to the turn", -StopApproach, 0, Across.Direction);
         var detector = restriction.Add<TurnRestriction>();
@@ -93,7 +109,49 @@ public static partial class RuleSituations
         ban.SetParent(reach);
         ban.Add(new OneWay { isTurnRestriction = true, myTurnDetector = detector });
         detector.oneWay = ban;
+
+        if (alsoBack)
+        {
+            // Oncoming traffic comes out of the junction, past the marker, into the ban.
+            var back = new OneWay { isNoUTurn = true };
+            site.Volume("Turned back", -StopApproach - BackReach, -MarkerDepth + MarkerOverlap, Oncoming(site))
+                .Add(back);
+            MarkLawfulEntry(back, site.Volume("Lawful entry", -MarkerDepth, 0, Oncoming(site)));
+        }
     }
+
+    /// <summary>The way out of a lane's junction into a road, and whether it is to the right.</summary>
+    /// <exception cref="InvalidDataException">There is no road named, or no way into it there.</exception>
+    static (Arm Arm, bool IsRight) TurnInto(Lane lane, string? into)
+    {
+        var junction = lane.Approach.Junction;
+        if (into is null)
+            throw new InvalidDataException($"The no-turn in {lane} needs an 'into'.");
+        var arm =
+            junction.Arms.FirstOrDefault(arm => arm.Road.Name == into && arm.Outgoing.Count > 0)
+            ?? throw new InvalidDataException($"No way out of {junction} leads into {into}.");
+        return (arm, Maths.DeltaAngle(lane.Path.At(lane.Length).Yaw, arm.Mouth.Forward.Yaw) > 0);
+    }
+
+    /// <summary>
+    /// What a banned turn puts up, found from the town alone: the junction is the end of the site's road that meets the
+    /// road named. The no-left-turn plate is none of the signs that a learner is shown beforehand.
+    /// </summary>
+    static Roadsigns[] BannedTurnSigns(SituationPlan plan)
+    {
+        if (plan.Values.TryGetValue("u-turn", out var back) && back.ValueKind == JsonValueKind.True)
+            return [Roadsigns.NoLeftOrUTurn];
+        var into = plan.Values.TryGetValue("into", out var named) ? named.GetString() : null;
+        var road = TownMap.Current.Network.Road(RoadOf(plan.At));
+        var lane = new[] { road.Forward, road.Backward }
+            .Where(lanes => lanes.Count > 0)
+            .Select(lanes => lanes[^1])
+            .FirstOrDefault(lane => lane.Approach.Junction.Arms.Any(arm => arm.Road.Name == into));
+        return lane is not null && TurnInto(lane, into).IsRight ? [Roadsigns.NoRightTurn] : [];
+    }
+
+    /// <summary>"-elm-2/2:end" names elm-2.</summary>
+    static string RoadOf(string place) => place.Split(':')[0].TrimStart('-').Split('/')[0];
 
     /// <summary>Over the oncoming lanes from the site on, which the car must not cross into.</summary>
     static void AcrossTheLine(Site site, OneWay ban, SignFace sign)
