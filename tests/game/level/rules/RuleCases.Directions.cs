@@ -37,6 +37,9 @@ public static partial class RuleCases
     static string[] TurningBackAtTheLine =>
         ["dock-1:end-50", "dock-1:end-35", "dock-1:end-25@-3.9", "dock-1:end-10@-3.9"];
 
+    // Straight on out of the lane that only turns left.
+    static string[] StraightFromTheTurningLane => ["main-2/3:end-40", "main-2/3:end", "main-3/2:15"];
+
     public static RuleCase[] Directions =>
         [
             new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
@@ -156,6 +159,20 @@ public static partial class RuleCases
                 Dock,
                 new(15) { Through = TurningBackAtTheLine },
                 new(-Penalty, 1, "Notification.UTurnNotAllowed.Text")
+            ),
+            new(
+                "Turned out of a turn-only lane",
+                At("turn-only-lane", "main-2:end"),
+                ["main-2", "grand-6"],
+                new(20),
+                new(0, 0)
+            ),
+            new(
+                "Straight on out of a turn-only lane",
+                At("turn-only-lane", "main-2:end"),
+                ["main-2", "grand-6"],
+                new(20) { Through = StraightFromTheTurningLane },
+                new(-Penalty, 1, "Notification.TurnOnlyLane.Text")
             ),
             new(
                 "Turned back",

@@ -18,6 +18,8 @@ public static partial class RuleSituations
     /// <summary>How far before the ban on a turn the ban on turning back reaches.</summary>
     const float BackReach = 18;
 
+    const float TurnLaneSign = 30;
+
     static void RegisterDirections()
     {
         Situations.RegisterRule("one-way", OneWayStreet, Roadsigns.DoNotEnter);
@@ -45,6 +47,14 @@ public static partial class RuleSituations
             Roadsigns.KeepRight
         );
         Situations.RegisterRule("centre-lane-only", CentreLane, Roadsigns.CentreLaneOnly);
+        Situations.Register(
+            new SituationKind("turn-only-lane", TurnOnlyLane)
+            {
+                Signs = [Roadsigns.TurnLeftOnly],
+                Shown = plan => TurnOf(plan) == Turn.Right ? [Roadsigns.TurnRightOnly] : [Roadsigns.TurnLeftOnly],
+                Rules = 1,
+            }
+        );
         Situations.Register("turn-back", TurnBack, Roadsigns.NoUTurn);
         Situations.Register("wrong-side", WrongSideOfRoad, Roadsigns.TwoWayTraffic);
     }
@@ -189,6 +199,47 @@ public static partial class RuleSituations
         site.Volume("Turning lane", 0, LengthOf(site), strip => strip.Kind == StripKind.Centre)
             .Add(new OneWay { isCentralLane = true });
     }
+
+    /// <summary>
+    /// At the end of a lane that only turns (<c>"main-2:end"</c>, the lane that the route takes there; <c>"turn":
+    /// "right"</c> for one that turns right), its board before the line, and a ban across the road straight ahead, for a
+    /// car that went straight on out of it: the ban is put to use once the car has been in that lane.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The lane does not turn that way only, or no road lies straight ahead.</exception>
+    static void TurnOnlyLane(Site site)
+    {
+        var lane = site.At.Lane;
+        var turn = TurnOf(site.Text("turn"));
+        if (lane.Arrow != turn)
+            throw new InvalidDataException($"{site.At} is not a lane that turns {turn} only.");
+        site.Sign(-TurnLaneSign, turn == Turn.Left ? Roadsigns.TurnLeftOnly : Roadsigns.TurnRightOnly);
+
+        var line = lane.Path.At(lane.Length);
+        var ahead =
+            lane
+                .Approach.Junction.Arms.Where(arm => arm != lane.Approach && arm.Outgoing.Count > 0)
+                .MinBy(arm => Math.Abs(Maths.DeltaAngle(line.Yaw, arm.Mouth.Forward.Yaw)))
+                is { } straight
+            && Math.Abs(Maths.DeltaAngle(line.Yaw, straight.Mouth.Forward.Yaw)) < 30
+                ? straight
+                : throw new InvalidDataException($"No road lies straight ahead of {site.At}.");
+        var outgoing = ahead.Section.Strips.Where(strip => strip.IsLane && strip.Flow > 0).ToList();
+        var (left, right) = (outgoing.Min(strip => strip.Left), outgoing.Max(strip => strip.Right));
+        var ban = site.Volume(
+            "Straight out of a turning lane",
+            ahead.Mouth.Moved((left + right) / 2, ahead: BanDepth / 2),
+            new(right - left, VolumeHeight, BanDepth)
+        );
+        ban.Add(new OneWay { isTurnOnlyLane = true });
+        // The ban waits until the car has been in the turning lane.
+        ban.Active = false;
+        site.Volume("In the turning lane", -TurnLaneSign, 0).Add(new TurnRestriction { oneWay = ban });
+    }
+
+    static Turn TurnOf(string? side) => side == "right" ? Turn.Right : Turn.Left;
+
+    static Turn TurnOf(SituationPlan plan) =>
+        TurnOf(plan.Values.TryGetValue("turn", out var side) ? side.GetString() : null);
 
     /// <summary>Makes a volume the ban's marker: a car that passes it on the way in is let through.</summary>
     static void MarkLawfulEntry(OneWay ban, Node marker)
