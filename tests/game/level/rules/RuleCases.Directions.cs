@@ -40,6 +40,11 @@ public static partial class RuleCases
     // Straight on out of the lane that only turns left.
     static string[] StraightFromTheTurningLane => ["main-2/3:end-40", "main-2/3:end", "main-3/2:15"];
 
+    static string[] OverTheRails => ["dock-1:RailCrossing-20", "dock-1:RailCrossing+30"];
+
+    static string[] OntoTheRails =>
+        ["dock-1:RailCrossing-20", "dock-1:RailCrossing-6", "dock-1:RailCrossing+5@-12", "dock-1:RailCrossing+5@-30"];
+
     public static RuleCase[] Directions =>
         [
             new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
@@ -173,6 +178,20 @@ public static partial class RuleCases
                 ["main-2", "grand-6"],
                 new(20) { Through = StraightFromTheTurningLane },
                 new(-Penalty, 1, "Notification.TurnOnlyLane.Text")
+            ),
+            new(
+                "Over the level crossing",
+                At("tracks", "dock-1:RailCrossing-5"),
+                ["dock-1"],
+                new(25) { Through = OverTheRails },
+                new(0, 0)
+            ),
+            new(
+                "Turned off onto the rails",
+                At("tracks", "dock-1:RailCrossing-5"),
+                ["dock-1"],
+                new(12) { Through = OntoTheRails },
+                new(-Penalty, 1, "No Left Turn Across Tracks!")
             ),
             new(
                 "Turned back",

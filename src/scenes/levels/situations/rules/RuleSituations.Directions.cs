@@ -19,6 +19,9 @@ public static partial class RuleSituations
     const float BackReach = 18;
 
     const float TurnLaneSign = 30;
+    const string RailCrossing = "RailCrossing";
+    const float TrackBed = 4.5f;
+    const float TrackLength = 24;
 
     static void RegisterDirections()
     {
@@ -55,6 +58,7 @@ public static partial class RuleSituations
                 Rules = 1,
             }
         );
+        Situations.RegisterRule("tracks", OffTheTracks, Roadsigns.RaidRoad);
         Situations.Register("turn-back", TurnBack, Roadsigns.NoUTurn);
         Situations.Register("wrong-side", WrongSideOfRoad, Roadsigns.TwoWayTraffic);
     }
@@ -240,6 +244,46 @@ public static partial class RuleSituations
 
     static Turn TurnOf(SituationPlan plan) =>
         TurnOf(plan.Values.TryGetValue("turn", out var side) ? side.GetString() : null);
+
+    /// <summary>
+    /// At a level crossing (<c>"dock-1:RailCrossing-5"</c>, its stop line), the rails to either side of the road are
+    /// no way to drive: a car that turns off onto them is charged. The crossing's own crossbuck says where they are.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The site's road has no level crossing, or the town no crossbuck at it.</exception>
+    static void OffTheTracks(Site site)
+    {
+        var road = site.At.Lane.Road;
+        var crossing =
+            road.Features.FirstOrDefault(feature => feature.Kind == RailCrossing)
+            ?? throw new InvalidDataException($"{road.Name} has no level crossing.");
+        if (
+            !site.PostsNear(0, 25)
+                .Any(post => post.Faces.Any(face => face.Name == SignFace.Of(Roadsigns.RaidRoad).Name))
+        )
+            throw new InvalidDataException($"The town has no crossbuck before {site.At}.");
+        var rails = TownMap.Current.Railway;
+        var middle = crossing.Pose.Position;
+        var along = rails.At(rails.DistanceOf(middle)).Forward;
+        var clear = road.Section.RightEdge + 1;
+        foreach (var way in (Vector3[])[along, -along])
+        {
+            var isLeft = Vector3.Dot(way, site.At.Pose.Right) < 0;
+            var bed = new PathPose(middle + way * (clear + TrackLength / 2), way);
+            site.Volume(
+                    isLeft ? "Rails to the left" : "Rails to the right",
+                    bed,
+                    new(TrackBed, VolumeHeight, TrackLength)
+                )
+                .Add(
+                    new OneWay
+                    {
+                        isStopSign = true,
+                        isNoLeftTurnAcrossTracks = isLeft,
+                        isDontDriveonTracks = !isLeft,
+                    }
+                );
+        }
+    }
 
     /// <summary>Makes a volume the ban's marker: a car that passes it on the way in is let through.</summary>
     static void MarkLawfulEntry(OneWay ban, Node marker)
