@@ -7,8 +7,25 @@ public static partial class RuleCases
     static string[] OntoShoulder =>
         ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@3.4", "highway-south-1:end-5@3.4"];
 
+    // From the road before the junction, straight on past the barrier, where the detour turns off.
+    static string[] PastTheBarrier => ["station-3:end-30", "station-3:end", "station-4:20"];
+
     public static RuleCase[] Lanes =>
         [
+            new(
+                "Followed the detour",
+                At("detour", "station-3:end", "\"closed\": \"station-4\", \"rejoin\": \"bank-1:20\""),
+                LeftIntoBank1,
+                new(20),
+                new(0, 0)
+            ),
+            new(
+                "Drove into a closed road",
+                At("detour", "station-3:end", "\"closed\": \"station-4\", \"rejoin\": \"bank-1:20\""),
+                LeftIntoBank1,
+                new(20) { Through = PastTheBarrier },
+                new(-Penalty, 1, "NoEntry.Text")
+            ),
             new("Kept to the right of a double line", At("double-line", "station-2:20"), Station, new(30), new(0, 0)),
             new(
                 "Crossed a double line",
