@@ -9,10 +9,18 @@ public static partial class RuleSituations
 {
     const float DetourWarning = 40;
     const float BarrierSetback = 1.5f;
+    const float NewPatternWarning = 160;
+    const float LaneClosedWarning = 80;
 
     static void RegisterWorks()
     {
         Situations.RegisterRule("detour", Detour, Roadsigns.RoadClosed, Roadsigns.Detour, Roadsigns.EndDetour);
+        Situations.RegisterRule(
+            "lane-closed",
+            CentreLaneClosed,
+            Roadsigns.NewTrafficPatternAhead,
+            Roadsigns.CenterLaneClosedAhead
+        );
     }
 
     /// <summary>
@@ -51,5 +59,39 @@ public static partial class RuleSituations
         site.Signage.Add(new SignPost(across.Moved(0, ahead: 0.5f).Position, across.Yaw, Roadsigns.RoadClosed));
         var ban = arm.Mouth.Moved((left + right) / 2, ahead: BarrierSetback + BanDepth / 2);
         site.Volume($"{arm.Road.Name} closed", ban, new(right - left, VolumeHeight, BanDepth)).Add(new OneWay());
+    }
+
+    /// <summary>
+    /// On a carriageway of three lanes one way, the middle one is shut from the site for <c>"length"</c> metres:
+    /// NEW TRAFFIC PATTERN AHEAD, then CENTER LANE CLOSED AHEAD, then cones down both its lines. A car that goes into
+    /// it is counted as one that changed lanes where it must not.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The road has no three lanes this way, or no room for the boards before the site.</exception>
+    static void CentreLaneClosed(Site site)
+    {
+        var lanes = site.At.Lane.Siblings;
+        if (lanes.Count != 3)
+            throw new InvalidDataException($"{site.At} is not on a carriageway of three lanes.");
+        if (site.At.Distance < NewPatternWarning + 10)
+            throw new InvalidDataException($"{site.At} leaves no room for its boards on the same road.");
+        var length = LengthOf(site, 120);
+        var centre = lanes[1];
+        site.Sign(-NewPatternWarning, Roadsigns.NewTrafficPatternAhead);
+        site.Sign(-LaneClosedWarning, Roadsigns.CenterLaneClosedAhead);
+
+        var from = centre.Nearest(site.At.Position).Distance;
+        var to = Math.Min(centre.Length - 5, from + length);
+        var inset = centre.Strip.Width / 2 - 0.35f;
+        Closures.Cones(site.Root, centre, from, to, -inset);
+        Closures.Cones(site.Root, centre, from, to, inset);
+        // A taper across the lane's start, so that nobody meets the line of cones head on.
+        Closures.Barrier(site.Root, centre.Path.At(from), centre.Strip.Width - 0.8f);
+        var middle = centre.Path.At((from + to) / 2);
+        var shut = site.Root.AddChild("Closed lane");
+        shut.Place(middle.Position, middle.Rotation);
+        shut.Add(new Engine.Roads.Obstacle(centre.Strip.Width, to - from));
+
+        site.Volume("Closed lane", 0, length, strip => strip == centre.Strip)
+            .Add(new DoubleLine { isStayInLane = true });
     }
 }
