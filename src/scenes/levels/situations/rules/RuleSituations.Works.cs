@@ -11,6 +11,9 @@ public static partial class RuleSituations
     const float BarrierSetback = 1.5f;
     const float NewPatternWarning = 160;
     const float LaneClosedWarning = 80;
+    const float IslandLength = 14;
+    const float IslandWidth = 1.1f;
+    const float KeepLeftReach = 30;
 
     static void RegisterWorks()
     {
@@ -20,6 +23,17 @@ public static partial class RuleSituations
             CentreLaneClosed,
             Roadsigns.NewTrafficPatternAhead,
             Roadsigns.CenterLaneClosedAhead
+        );
+        Situations.Register(
+            new SituationKind("obstacle", Obstacle)
+            {
+                Signs = [Roadsigns.PassLeftOrRightOfAnObstacle],
+                Shown = plan =>
+                    IsKeepLeft(plan)
+                        ? [Roadsigns.PassLeftOrRightOfAnObstacle, Roadsigns.KeepLeft]
+                        : [Roadsigns.PassLeftOrRightOfAnObstacle],
+                Rules = 1,
+            }
         );
     }
 
@@ -94,4 +108,41 @@ public static partial class RuleSituations
         site.Volume("Closed lane", 0, length, strip => strip == centre.Strip)
             .Add(new DoubleLine { isStayInLane = true });
     }
+
+    /// <summary>
+    /// An island of bollards in the road ahead: between the two lanes of the site's direction, with PASS EITHER SIDE
+    /// before it; or, with <c>"keep-left": true</c>, over the kerbside lane, with KEEP LEFT on its nose and a ban over
+    /// the last metres of that lane before it, for a car that has not moved over in time.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The site's direction has no two lanes.</exception>
+    static void Obstacle(Site site)
+    {
+        var lanes = site.At.Lane.Siblings;
+        if (lanes.Count < 2)
+            throw new InvalidDataException($"{site.At} is on a road of one lane this way, with no side to pass on.");
+        var kerbside = lanes[^1];
+        var at = kerbside.Nearest(site.At.Position).Distance;
+        var middle = kerbside.Path.At(at + IslandLength / 2);
+        if (!site.Bool("keep-left"))
+        {
+            site.Sign(-25, Roadsigns.PassLeftOrRightOfAnObstacle);
+            Closures.Island(site.Root, middle.Moved(-kerbside.Strip.Width / 2), IslandWidth, IslandLength);
+            return;
+        }
+        // The board before it says that the way round is open; the one on its nose, which side.
+        site.Sign(-KeepLeftReach - 10, Roadsigns.PassLeftOrRightOfAnObstacle);
+        Closures
+            .Island(site.Root, middle, kerbside.Strip.Width - 0.6f, IslandLength)
+            .Add(new Engine.Roads.Obstacle(kerbside.Strip.Width, IslandLength));
+        // The town's drivers cannot all squeeze into one lane at the island in a busy street: most keep away.
+        Stage.Find<TownTraffic>()?.Traffic.Shunned.Add(kerbside.Road);
+        var nose = kerbside.Path.At(at + 0.4f);
+        site.Signage.Add(new SignPost(nose.Position, nose.Yaw, Roadsigns.KeepLeft));
+        var blocked = kerbside.Path.At(at - KeepLeftReach / 4);
+        site.Volume("Blocked lane", blocked, new(kerbside.Strip.Width, VolumeHeight, KeepLeftReach / 2))
+            .Add(new OneWay());
+    }
+
+    static bool IsKeepLeft(SituationPlan plan) =>
+        plan.Values.TryGetValue("keep-left", out var value) && value.ValueKind == System.Text.Json.JsonValueKind.True;
 }
