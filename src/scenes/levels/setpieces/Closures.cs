@@ -61,7 +61,8 @@ public static class Closures
         for (var z = -length / 2 + 0.8f; z <= length / 2 - 0.8f; z += BollardSpacing)
         {
             mesh.Use(Post, Surface.Satin).Cylinder(new(0, 0.14f, z), new(0, 1.0f, z), 0.09f, 10);
-            mesh.Use(RoadWorks.White, new(Gloss: 0.6f, Glow: 1)).Cylinder(new(0, 0.78f, z), new(0, 0.9f, z), 0.095f, 10);
+            mesh.Use(RoadWorks.White, new(Gloss: 0.6f, Glow: 1))
+                .Cylinder(new(0, 0.78f, z), new(0, 0.9f, z), 0.095f, 10);
         }
         node.Add(new Model(mesh.ToMesh(), RoadWorks.Material));
         node.Add(new BoxCollider(new(width, 1, length)) { Centre = Vector3.Up * 0.5f });
