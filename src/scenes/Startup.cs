@@ -1,4 +1,5 @@
 using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Garage;
 using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.People;
 using Skolvar.Scenes.Screens;
@@ -40,6 +41,7 @@ public static class Startup
         EndScreen.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();
+        GarageScene.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -28,9 +28,10 @@ sealed unsafe class ModelPass(Gpu gpu)
 
     public void Draw(ReadOnlySpan<QueuedModel> queue, Variant view)
     {
-        foreach (var (model, mesh, _, runs) in queue)
+        foreach (var queued in queue)
         {
-            var (material, pose) = (model.Material, model.Node.WorldMatrix);
+            var (model, mesh, runs) = (queued.Model, queued.Mesh, queued.Runs);
+            var (material, pose) = (model.Material, queued.WorldMatrix);
             var variant = VariantFor(
                 material,
                 mesh.IsMatte || view == Variant.DepthOnly ? view : view | Variant.Glossy

@@ -2,8 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Skolvar.Desktop;
 
-/// <summary>A model as one view is to draw it: whole, or only some runs of its triangles.</summary>
-readonly record struct QueuedModel(Model Model, Mesh Mesh, float Order, ReadOnlyMemory<TriangleRun> Runs = default);
+/// <summary>A model as one view is to draw it: whole, or only some runs of its triangles; where it stands, or reflected.</summary>
+readonly record struct QueuedModel(
+    Model Model,
+    Mesh Mesh,
+    float Order,
+    ReadOnlyMemory<TriangleRun> Runs = default,
+    Matrix4x4? Pose = null
+)
+{
+    public Matrix4x4 WorldMatrix => Pose ?? Model.Node.WorldMatrix;
+}
 
 /// <summary>Sorts out which models a camera draws, in what detail and in what order.</summary>
 sealed class ModelQueue
@@ -73,8 +82,32 @@ sealed class ModelQueue
                     )
                 );
         }
+        foreach (var mirror in Visuals.Current.Mirrors)
+            GatherReflections(mirror, camera, detail);
         solid.Sort(ByOrder);
         seeThrough.Sort(ByOrder);
+    }
+
+    // A reflection lies under its floor, so that the floor, drawn later, covers it: what is see-through in it goes
+    // before everything else that is.
+    void GatherReflections(Mirror mirror, Camera camera, float detail)
+    {
+        const float BeforeOverlays = -3e5f;
+        var (eye, reflection) = (camera.Node.Position, mirror.Reflection);
+        foreach (var model in Visuals.Current.Models)
+        {
+            if (!model.Node.IsUnder(mirror.Node) || !camera.Sees.Contains(model.Node.Layer))
+                continue;
+            var distance = Vector3.Distance(eye, model.WorldBounds.ClosestPoint(eye));
+            var mesh = model.MeshAt(distance / detail);
+            if (mesh.TriangleCount == 0)
+                continue;
+            var pose = model.Node.WorldMatrix * reflection;
+            if (model.Material.Blend is Blend.Opaque or Blend.Cutout)
+                solid.Add(new(model, mesh, distance, default, pose));
+            else
+                seeThrough.Add(new(model, mesh, BeforeOverlays - distance, default, pose));
+        }
     }
 
     // Wide scenery comes after all else, and of that the ground, which throws no shadow and hides nothing, comes last.

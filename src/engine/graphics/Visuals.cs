@@ -12,6 +12,7 @@ public sealed class Visuals
     public HashSet<Light> Lights { get; } = [];
     public HashSet<Halo> Halos { get; } = [];
     public List<Particles> Particles { get; } = [];
+    public HashSet<Mirror> Mirrors { get; } = [];
 
     internal List<Atmosphere> Atmospheres { get; } = [];
     internal Atmosphere FairDay { get; } = new();

@@ -8,8 +8,8 @@ public static class Catalogue
 {
     const CustomiseOptions EveryKind = COLORS | DECALS | RIMS | SPOILERS | NEONS | POLICE_DECAL;
 
-    // The garage's picture is about twice as high as the car in it.
-    const float GarageMargin = 2;
+    // The garage's picture is about three times as high as the car in it, which leaves room round it for the stand.
+    const float GarageMargin = 3;
 
     /// <summary>Every car's id, with the table's figure for its speed.</summary>
     public static IEnumerable<(string Id, int Speed)> Speeds => Rows.Select(row => (row.Id, row.Speed));

@@ -87,9 +87,21 @@ static class LevelDriving
         return Finish(game, isCareless);
     }
 
-    /// <summary>Hands a level's scenes to the loader, with its town, as level select does; false if it is no level.</summary>
+    /// <summary>
+    /// Hands a level's scenes to the loader, with its town, as level select does; false if it is no level. Free Drive's
+    /// scene starts Free Drive by day, as its chapter card does, with the ads that the home screen starts on the way.
+    /// </summary>
     public static bool Start(Playthrough game, string level)
     {
+        if (level == FreeDriveScenes.Level)
+        {
+            game.World.Run(() =>
+            {
+                Z5RAdHelper.instance.IfExists()?.InitiliseAdNetwork();
+                LevelDataManager.StartFreeDrive(isEntryPass: true);
+            });
+            return true;
+        }
         if (Find(level) is not var (chapter, plan))
             return false;
         game.World.Run(() =>

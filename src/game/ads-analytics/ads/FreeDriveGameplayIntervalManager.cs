@@ -66,12 +66,15 @@ public sealed class FreeDriveGameplayIntervalManager : Component
             IsTimerActive = true;
     }
 
+    // The drive's revive dialog belongs to the HUD, which is loaded after the drive's own scene.
+    UiNode? ReviveDialog => reviveDialog ?? ShowRevivePopup.Instance.IfExists()?.dialog;
+
     /// <summary>The countdown moves only while nothing else holds the game.</summary>
     bool IsCounting =>
         curMode == ChapterMode.FREE
         && IsInternetAvailable
         && IsTimerActive
-        && reviveDialog?.Active != true
+        && ReviveDialog?.Active != true
         && !isCopBustingStarted
         && !Z5RAdHelper.isInterstitialOrVideoAdOpen
         && !NoAdsPurchased;

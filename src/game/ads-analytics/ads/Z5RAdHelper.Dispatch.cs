@@ -36,6 +36,7 @@ public sealed partial class Z5RAdHelper
             OnInterstitialOrRewardedVideoOpenTigger();
             audio.audioMaster.MasterVolume.Decibels = MixerGroup.Silence;
         }
+        GetAdsStatusFirebaseEvent(AdType.Rewarded_Video, AdStatus.AdOpened);
     }
 
     void RewardedVideoAdRewardedEvent(string placement)
@@ -253,7 +254,11 @@ public sealed partial class Z5RAdHelper
         if (isWatchVideoForCopBustingScreen)
         {
             isWatchVideoForCopBustingScreen = false;
-            if (CopBustingScript.Instance.IfExists() is { } bust && UIManager.ui.IfExists() is not null)
+            // The siren comes back only to a bust whose panel still offers the revive.
+            if (
+                CopBustingScript.Instance.IfExists() is { } bust
+                && UIManager.ui.IfExists()?.copBustingPanel is { Active: true }
+            )
             {
                 bust.policeSirenAudioSource.Enabled = true;
                 bust.PlayPoliceSiren();

@@ -24,22 +24,27 @@ public sealed partial class Z5RAdHelper
         bool DisplaysNoAds = true
     );
 
-    // Placements of the flags, first match first. Customisation flags are placed by the customisation screens.
-    static readonly (Func<bool> IsSet, string Placement)[] FlagPlacements =
+    // Placements of the flags, first match first. A customisation's depends on where the car is being customised.
+    static readonly (Func<bool> IsSet, Func<string> Placement)[] FlagPlacements =
     [
-        (() => isDoubleCoin, "rewards_video"),
-        (() => startPauseAdsTimerInterim, "InterimScreen_AdFree"),
-        (() => isWatchVideoForCarUnlock, "car_video_catalogue"),
-        (() => isWatchVideoForCarUnlockFromGameOver, "car_video_levelend"),
-        (() => isWatchVideoForChapterUnlockChallenge, "chapter_video_challenges_home"),
-        (() => isWatchVideoForChapterUnlockFreeDrive, "chapter_video_freedrive_home"),
-        (() => isWatchVideoForChapterUnlockChallengeNotEnoughCoin, "chapter_video_chlng_no_coins"),
-        (() => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin, "chapter_video_fd_no_coins"),
-        (() => isWatchVideoForCopBustingScreen, "cop_busting_video"),
-        (() => isWatchVideoForNoAdsUnlock, "No_Ads"),
-        (() => isWatchVideoForTestDriveUnlock, "test_drive_video_catalogue"),
-        (() => isWatchVideoForTestDriveUnlockFromGameOver, "test_drive_video_levelend"),
-        (() => isWatchVideoForSkipLevel, "skip_level_video"),
+        (() => isDoubleCoin, () => "rewards_video"),
+        (() => startPauseAdsTimerInterim, () => "InterimScreen_AdFree"),
+        (() => isWatchVideoForCarUnlock, () => "car_video_catalogue"),
+        (() => isWatchVideoForCarUnlockFromGameOver, () => "car_video_levelend"),
+        (() => isWatchVideoForCarColorUnlock, () => CarCustomisation.GetAdplacement(CustomiseOptions.COLORS)),
+        (() => isWatchVideoForChapterUnlockChallenge, () => "chapter_video_challenges_home"),
+        (() => isWatchVideoForChapterUnlockFreeDrive, () => "chapter_video_freedrive_home"),
+        (() => isWatchVideoForChapterUnlockChallengeNotEnoughCoin, () => "chapter_video_chlng_no_coins"),
+        (() => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin, () => "chapter_video_fd_no_coins"),
+        (() => isWatchVideoForCopBustingScreen, () => "cop_busting_video"),
+        (() => isWatchVideoForNoAdsUnlock, () => "No_Ads"),
+        (() => isWatchVideoForTestDriveUnlock, () => "test_drive_video_catalogue"),
+        (() => isWatchVideoForTestDriveUnlockFromGameOver, () => "test_drive_video_levelend"),
+        (() => isWatchVideoForSkipLevel, () => "skip_level_video"),
+        (() => isWatchVideoFormCarDecal, () => CarCustomisation.GetAdplacement(CustomiseOptions.DECALS)),
+        (() => isWatchVideoFormCarNeon, () => CarCustomisation.GetAdplacement(CustomiseOptions.NEONS)),
+        (() => isWatchVideoFormCarRim, () => CarCustomisation.GetAdplacement(CustomiseOptions.RIMS)),
+        (() => isWatchVideoFormCarSpoiler, () => CarCustomisation.GetAdplacement(CustomiseOptions.SPOILERS)),
     ];
 
     static readonly Dictionary<IsWatchVideoSource, string> SourcePlacements = new()
@@ -77,7 +82,7 @@ public sealed partial class Z5RAdHelper
     {
         foreach (var (isSet, placement) in FlagPlacements)
             if (isSet())
-                return placement;
+                return placement();
         return SourcePlacements.GetValueOrDefault(isWatchVideoSource, "");
     }
 

@@ -6,15 +6,12 @@ namespace Skolvar;
 public static class InHousePromotion
 {
     /// <summary>The promoted game, as its pictures and texts are named.</summary>
-    public const string Game = "pinepost";
+    public const string Game = OurGames.Pinepost;
 
     const string Campaign = Game + "_in_game_android_inhouse_int";
 
     /// <summary>The promoted game's own name, which no language changes.</summary>
-    public static string? Name => GlobalLocalisation.GetText($"Promotion.{Game}.Name");
-
-    /// <summary>What its page in the store says, until there is a store here to open.</summary>
-    static string? StoreText => GlobalLocalisation.GetText($"Promotion.{Game}.StorePage");
+    public static string? Name => OurGames.Name(Game);
 
     /// <summary>The store page, or offline the no-internet alert; false when nothing opened.</summary>
     public static bool Download()
@@ -25,7 +22,7 @@ public static class InHousePromotion
             ShowNoInternetPopup();
             return false;
         }
-        StorePage.Open(InHouseInterstitialAdHandler.IN_HOUSE_URL_LINK, Name, StoreText);
+        OurGames.Open(InHouseInterstitialAdHandler.IN_HOUSE_URL_LINK, Game);
         return true;
     }
 

@@ -77,6 +77,7 @@ public sealed partial class CarCustomisation : Component
     protected override void FirstUpdate()
     {
         SetThisCarDataIfPossible();
+        CarCustomisationUI.instance.IfExists()?.ShowCustomiseOptions();
         if (_modes == 0 || CarScript is null)
             return;
         SetColorMatIndices();

@@ -42,6 +42,18 @@ public sealed partial class UIManager
             Car?.CarAccelForward(value > 0.01f ? PedalStrength : 0);
     }
 
+    /// <summary>
+    /// Lets go of both pedals for the driver, as an ad break does while it holds the car: no use of a pedal by the
+    /// player, so it neither starts the engine nor settles the belt.
+    /// </summary>
+    public void ReleasePedals()
+    {
+        if (Level is null)
+            return;
+        Car?.CarAccelForward(0);
+        Car?.CarAccelBack(0);
+    }
+
     /// <summary>The brake: below 0 while it is held, 0 when it is let go. Any use of it starts the engine.</summary>
     public void Brake(float value)
     {

@@ -36,6 +36,7 @@ public sealed partial class Z5RBackButtonHelper
         (() => SettingsOpen, CloseSettings),
         (() => Scene == sceneNameChapterSelect, LeaveHome),
         (() => LevelLists.Contains(Scene), LeaveLevelList),
+        (() => Scene == sceneNameGarage && BaseGarage.inst.Exists(), () => BaseGarage.inst!.BackButtonPressed()),
         (() => GameOver.inst.IfExists()?.HasOpenPanel == true, () => GameOver.inst!.CloseOpenPanel()),
         (() => Scene == sceneNameGameOver, LeaveEndScreen),
     ];

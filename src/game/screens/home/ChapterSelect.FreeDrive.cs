@@ -53,8 +53,50 @@ public sealed partial class ChapterSelect
     /// <summary>True once the entry pass's cooldown has run out, which lets the player in once for free.</summary>
     public bool IsOpenWorldTimerComplete() => entryPassTimerHandler.IsWaitOver();
 
-    /// <summary>One drive for coins, without unlocking Free Drive: the entry pass sells it.</summary>
-    public void FreeDriveEnteryPassWithCoin() => entryPassTimerHandler.FreeDriveEntryPassWithCoin();
+    /// <summary>One drive for coins, without unlocking Free Drive, at the time of day chosen on the card.</summary>
+    public void FreeDriveEnteryPassWithCoin()
+    {
+        if (IsStartingFreeDrive)
+            return;
+        if (ScoreManager.GetCoinBalance() < EntryPassFreeDrive_Coins)
+            FreeDriveEntryPassNotEnoughCoinLocked();
+        // Free Drive never starts offline, so a pass paid for now would be lost.
+        else if (!IsInternetAvailable)
+            RefuseOffline();
+        else
+            EntryPassUnlockFreeDriveWithCoin();
+    }
+
+    /// <summary>Pays for one drive and starts it; the entry pass's wait runs on untouched.</summary>
+    public void EntryPassUnlockFreeDriveWithCoin()
+    {
+        var price = EntryPassFreeDrive_Coins;
+        ScoreManager.UpdateCoinBalance(-price, ConsumableChangeType.Spent);
+        var coinSource = IsCoinsBought(price);
+        LogFireBaseEvent("spend_virtual_currency", "item_name", "entry_pass", false);
+        LogFireBaseEvent("spend_virtual_currency", "virtual_currency_name", "coins", false);
+        LogFireBaseEvent("spend_virtual_currency", "coins", price, false);
+        LogFireBaseEvent("spend_virtual_currency", "coin_source", coinSource, false);
+        LogFireBaseEvent("spend_virtual_currency", "content_name", GetTheCurrentModeStringForFirebaseEvents(), false);
+        UnlockItemFirebaseEvent(
+            "chapter",
+            "home",
+            item_category: "chapter",
+            item_name: "open_world_entry_pass",
+            type: "entry_pass",
+            count: $"{price}",
+            curruncy_spent_type: CurruncySpentTypeForEvents.COINS,
+            curruncy_spent: coinSource
+        );
+        curMode = ChapterMode.FREE;
+        ShowBalance();
+        // Only an open Free Drive is reported as open: left pending, the report of a locked one would be merged
+        // into the start's own and call it unlocked.
+        if (FreeDriveUnlocked)
+            Send("select_chapter", ("content_name", "free_drive"), ("chapter_state", "unlocked"));
+        levelFromSource = "entry_pass_coin_home";
+        StartFreeMode();
+    }
 
     public void DriveNowCongrats()
     {

@@ -64,8 +64,8 @@ public sealed partial class ChapterSelect
             return;
         }
         var tile = androidDefaultAlsoPlayDataClass.Tile(slot);
-        App.OpenLink(Stored.GetString($"also_play_click_url_{slot}", tile.Url));
         var campaign = Stored.GetString($"also_play_campaign_{slot}", tile.Campaign);
+        OurGames.Open(Stored.GetString($"also_play_click_url_{slot}", tile.Url), campaign);
         // The first tile begins its cross-promotion event before the tap's, which sends it with the campaign alone.
         if (slot == 1)
             Z5RFirebaseHelper.LogFireBaseEvent("cross_promotion", "campaignid", campaign, sendTrigger: false);

@@ -6,7 +6,8 @@ namespace Skolvar;
 // The invitation to update, shown at most three times an install while a newer version exists.
 public sealed partial class ChapterSelect
 {
-    public const string StorePageLink = "https://skolvar.example/update";
+    /// <summary>The game's own page in the app store, by its package id.</summary>
+    public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
 
     const int UpdatePopupShowings = 3;
 
@@ -21,7 +22,14 @@ public sealed partial class ChapterSelect
 
     public void UpdateNow()
     {
-        App.OpenLink(StorePageLink);
+        if (IsInternetAvailable)
+            StorePage.Open(
+                StorePageLink,
+                GlobalLocalisation.GetText("Home.Update.Title"),
+                GlobalLocalisation.GetText("Home.Update.StorePage.Text")
+            );
+        else
+            Z5RGameConstants.ShowNoInternetPopup();
         DisplayUpdatePopupFirebaseEvent("action", "update_now");
         updateGamePopup.Active = false;
     }

@@ -92,6 +92,7 @@ public sealed class LanguageSelection : UiComponent
             settings.isLanguageSelection = false;
             settings.ControlSelectionButtonUpdate();
         }
+        BaseGarageUIManager.instance.IfExists()?.UpdateUIText();
         InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
         ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
         languagePanel.Active = false;

@@ -53,8 +53,7 @@ public partial class VehicleControl : Component
     public void StopVehicleForAdBrake()
     {
         Halt();
-        UIManager.ui?.Accelerator(0);
-        UIManager.ui?.Brake(0);
+        UIManager.ui?.ReleasePedals();
     }
 
     public void MoveVehicleToPosition(float x, float y, float z) => MyRigidbody.MoveTo(new(x, y, z));

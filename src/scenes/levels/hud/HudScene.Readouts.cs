@@ -78,8 +78,9 @@ public static partial class HudScene
 
         var timer = Kit.Text(Caption.Plain(""), TextSize.Heading, bold: true);
         var (starRow, starNodes) = Kit.StarRow(0, 24);
+        // Under the banner ad, which takes the top 32 of the middle.
         var clock = new UiNode("Timer") { IgnoresPointer = true }
-            .At(Anchor.Top, 0, -24)
+            .At(Anchor.Top, 0, -(32 + 8 + 22))
             .Sized(160, 44)
             .With(timer.Node.At(Anchor.Centre), starRow.At(Anchor.Bottom, 0, -28));
         clock.Pivot = Anchor.Centre;

@@ -103,8 +103,8 @@ public static partial class HudScene
         var readouts = Readouts(root);
         var talk = Notifications(root);
         var blinkerHints = BlinkerHints(root);
-        // At the top, clear of the controls of either hand.
-        var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 240).Bubble.At(Anchor.Top, 0, -36);
+        // At the top, clear of the controls of either hand, and under the banner ad.
+        var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 240).Bubble.At(Anchor.Top, 0, -64);
         noMap.Pivot = Anchor.Centre;
         noMap.Active = false;
         root.AddChild(noMap);

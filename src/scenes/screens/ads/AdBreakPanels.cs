@@ -4,7 +4,7 @@ namespace Skolvar.Scenes.Screens;
 
 /// <summary>
 /// Free Drive's ad break over the drive: a countdown in the middle of the road's sky through its last three seconds,
-/// the coins it pays in a card, and after its ad a remove-ads offer that drops in under the top readouts. All keep
+/// the coins it pays in a card, and after its ad a remove-ads offer that drops in under the top row of buttons. All keep
 /// clear of the HUD's controls at the edges.
 /// </summary>
 public static class AdBreakPanels
@@ -121,7 +121,8 @@ public static class AdBreakPanels
         text.Align = Anchor.TopLeft;
         text.Node.At(Anchor.TopLeft, 88, -44).Sized(264, 24);
         var offer = Kit.Panel("Remove ads")
-            .At(Anchor.Top, y: -104)
+            // Below the lighting tray's row, which a 4:3 screen brings in over the middle.
+            .At(Anchor.Top, y: -152)
             .Sized(544, 84)
             .With(Kit.Picture("ads/no-ads", 56, 56).Node.At(Anchor.Left, 20), title.Node, text.Node, buy);
         offer.Add(Entrance.Slide(new(0, 64)));

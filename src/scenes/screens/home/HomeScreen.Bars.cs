@@ -39,7 +39,7 @@ public static partial class HomeScreen
         var promotions = Kit.Column(8, caption.Node, Kit.Row(8, [.. tiles.Select(tile => tile.Tile.Node)]))
             .At(Anchor.Left, Margin);
         // Until the promoted games have their pictures, their tiles stay hidden.
-        promotions.Active = Promotions.All(campaign => Shipped.Exists($"pictures/promo/{campaign}.svg"));
+        promotions.Active = OurGames.All.All(game => Shipped.Exists($"pictures/{Icon(game)}.svg"));
         var node = new UiNode("Bottom row")
             .At(Anchor.Bottom, y: 20)
             .Sized(0, 88)
@@ -50,7 +50,7 @@ public static partial class HomeScreen
 
     static AlsoPlayDataClass BuiltInPromotions()
     {
-        var campaigns = Promotions;
+        var campaigns = OurGames.All;
         var set = new AlsoPlayDataClass();
         (set.alsoPlay1Campaign, set.alsoPlay2Campaign, set.alsoPlay3Campaign) = (
             campaigns[0],
@@ -62,7 +62,7 @@ public static partial class HomeScreen
             campaigns[4],
             campaigns[5]
         );
-        var links = campaigns.Select(campaign => $"https://skolvar.example/games/{campaign}").ToArray();
+        var links = campaigns.Select(OurGames.StoreLink).ToArray();
         (set.alsoPlay1Url, set.alsoPlay2Url, set.alsoPlay3Url) = (links[0], links[1], links[2]);
         (set.alsoPlay4Url, set.alsoPlay5Url, set.alsoPlay6Url) = (links[3], links[4], links[5]);
         var images = campaigns.Select(PromotionPicture).ToArray();
@@ -71,16 +71,8 @@ public static partial class HomeScreen
         return set;
     }
 
-    static readonly string[] Promotions =
-    [
-        "harbour-pilot",
-        "night-bus",
-        "tractor-trails",
-        "tram-lines",
-        "snow-plough",
-        "rally-notes",
-    ];
+    static string Icon(string game) => $"promo/{game}-icon";
 
-    static Sprite? PromotionPicture(string campaign) =>
-        Shipped.Exists($"pictures/promo/{campaign}.svg") ? Sprite.Load($"promo/{campaign}") : null;
+    static Sprite? PromotionPicture(string game) =>
+        Shipped.Exists($"pictures/{Icon(game)}.svg") ? Sprite.Load(Icon(game)) : null;
 }

@@ -76,8 +76,7 @@ public static partial class HomeScreen
             Kit.Button("Home.Later.Button")
         );
         var (pass, passCoins, entryPass) = EntryPass();
-        var picture = new Image(Sprite.Load(Illustration("free-drive-dusk"))) { Shape = ImageShape.Cover };
-        var left = Kit.Column(16, new UiNode("Picture").Sized(FreeDrivePicture, 224).Add(picture).Node, levels.Node);
+        var left = Kit.Column(16, FreeDriveGallery(), levels.Node);
         var right = Kit.Column(
             16,
             pass,
@@ -100,6 +99,28 @@ public static partial class HomeScreen
     }
 
     const float FreeDrivePicture = 304;
+
+    // Free Drive by day, at dusk and by night, a page each, which turn by themselves and can be swiped.
+    static UiNode FreeDriveGallery()
+    {
+        var content = new UiNode("Content") { Layout = new Row(), Fits = Fit.Both }.At(Anchor.Left);
+        foreach (var time in (string[])["day", "dusk", "night"])
+        {
+            var picture = new Image(Sprite.Load(Illustration("free-drive-" + time))) { Shape = ImageShape.Cover };
+            content.AddChild(new UiNode(time).Sized(FreeDrivePicture, 224).Add(picture).Node);
+        }
+        var pages = new UiNode("Pictures")
+            .Sized(FreeDrivePicture, 224)
+            .With(content)
+            .Add(new ScrollView(content, sideways: true) { Snaps = true });
+        Graphic[] dots =
+        [
+            .. content.Children.Select(_ => new UiNode("Dot").Sized(10, 10).Add(new Panel { Radius = 5 })),
+        ];
+        var gallery = Kit.Column(12, pages.Node, Kit.Row(8, [.. dots.Select(dot => dot.Node)]));
+        gallery.Add(new EntryPassGalary { scrollSnap = pages, dots = dots });
+        return gallery;
+    }
 
     // A sunken panel: the videos first, then "or" and the wait, or "or" and the price of one drive (a price is
     // offered only where there is no wait), so "or" always stands between the two ways; drive-now ends the wait.

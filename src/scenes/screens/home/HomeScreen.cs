@@ -29,6 +29,7 @@ public static partial class HomeScreen
             new ChapterSelect
             {
                 coinBalance = bar.Coins,
+                garageButton = bar.Garage.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
                 // The achievements wait for the game services' own screen.

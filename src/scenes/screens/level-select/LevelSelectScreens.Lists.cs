@@ -43,6 +43,8 @@ public static partial class LevelSelectScreens
         var none = ComingSoon(season == SeasonsMode.SNOW ? Anchor.Right : Anchor.Left);
         (play.Node.Active, none.Active) = (count > 0, count == 0);
         body.With(strip.Node, play.Node, none);
+        if (Progress(chapter) is { } progress && count > 0)
+            body.AddChild(progress);
         if (chapter == ChapterMode.CHALLENGES)
             ChallengesTutorialPanel.AddTo(screen, play.Node);
     }

@@ -25,10 +25,18 @@ public static class PauseScreen
         var home = Kit.Button("Pause.Home.Button", () => pause.Home());
         var garage = Kit.Button("Pause.Garage.Button", () => pause.AskGoToGarage());
         garage.Node.Active = Stage.CanLoad(Z5RGameConstants.sceneNameGarage);
-        var ways = Kit.Column(16, resume.Node, restart.Node, levels.Node, home.Node, garage.Node)
-            .At(Anchor.TopLeft, 32, -104);
         var settings = Kit.Button("Pause.Settings.Button", () => pause.OpenSettings());
-        settings.Node.At(Anchor.BottomLeft, 32, 32);
+        // Six ways stand closer together, to leave the panel's margin beneath them.
+        var ways = Kit.Column(
+                garage.Node.Active ? 8 : 16,
+                resume.Node,
+                restart.Node,
+                levels.Node,
+                home.Node,
+                garage.Node,
+                settings.Node
+            )
+            .At(Anchor.TopLeft, 32, -104);
 
         var (sides, left, right) = DriveSides(num => pause.SelectControl(num));
         var sfx = Kit.Slider(0, Volumes.Loudest);
@@ -56,9 +64,7 @@ public static class PauseScreen
 
         var (developer, steerField, siren) = DeveloperControls();
         var title = Kit.Text("Pause.Title.Text", TextSize.Display, bold: true).Node.At(Anchor.TopLeft, 32, -28);
-        var panel = Kit.Panel("Pause panel")
-            .Sized(PanelWidth, PanelHeight)
-            .With(title, ways, settings.Node, choices, developer);
+        var panel = Kit.Panel("Pause panel").Sized(PanelWidth, PanelHeight).With(title, ways, choices, developer);
         panel.At(Anchor.Centre, y: -12);
         panel.Add(Entrance.Slide(new(0, -32)));
         var main = new UiNode("Paused") { BlocksPointer = true }

@@ -57,7 +57,7 @@ public static partial class WinSummary
             .Fill()
             .With(title.Node, badge, row, video.Node, collected);
         var card = Kit.Panel("Reward multiplier")
-            .At(Anchor.Centre, OfferPlace, -16)
+            .At(Anchor.Centre, OfferPlace, CardsPlace)
             .Sized(OfferWidth, CardHeight)
             .With(contents, freeCrate, vipCrate);
         var rewards = new InterimScreen.EarnedRewardUIClass

@@ -36,7 +36,7 @@ public static partial class WinSummary
             .Add(new Image { Colour = Palette.Sunken.WithAlpha(0) });
 
         var card = Kit.Panel("Results")
-            .At(Anchor.Centre, y: -16)
+            .At(Anchor.Centre, y: CardsPlace)
             .Sized(ResultsWidth, CardHeight)
             .With(stars, reason.Node, facts, earned, fader.Node);
         var highlighter = card.Add(new InterimHighlighter { leftPanelFader = fader });

@@ -13,8 +13,13 @@ public static partial class WinSummary
     const float ResultsWidth = 440;
     const float OfferWidth = 344;
     const float Gap = 24;
-    const float RibbonWidth = 528;
-    const float WaysPlace = -240;
+    const float RibbonWidth = 496;
+
+    // From the middle of the screen, which is always 600 high: the ribbon's drawing begins just under the banner ad,
+    // which takes the top 32, and ends just above the cards; the buttons keep a margin beneath.
+    const float RibbonPlace = 300 - 32 - 4 - RibbonWidth / 8;
+    const float CardsPlace = -26;
+    const float WaysPlace = -248;
 
     // The results card starts in the middle and moves aside for the offer.
     const float ResultsAside = -(OfferWidth + Gap) / 2;
@@ -95,9 +100,8 @@ public static partial class WinSummary
         );
         caption.Outline = Palette.Asphalt.WithAlpha(0.6f);
 
-        // The drawing is 4 by 1, its band a little below the middle. On a wide screen the stars at its top may go
-        // under a banner ad; on a tall one the whole stays together in the middle.
-        var banner = new UiNode("Banner").At(Anchor.Centre, y: 230).Sized(RibbonWidth, RibbonWidth / 4);
+        // The drawing is 4 by 1, its band a little below the middle and its stars at the top.
+        var banner = new UiNode("Banner").At(Anchor.Centre, y: RibbonPlace).Sized(RibbonWidth, RibbonWidth / 4);
         caption.Node.Fill(RibbonWidth * 0.19f, RibbonWidth * 0.071f, RibbonWidth * 0.19f, RibbonWidth * 0.077f);
         banner.With(Kit.Picture("screens/win-ribbon", 0, 0).Node.Fill(), caption.Node);
         banner.Add(Entrance.Slide(new(0, 64)));

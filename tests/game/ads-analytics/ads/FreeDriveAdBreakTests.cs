@@ -59,4 +59,59 @@ public sealed class FreeDriveAdBreakTests
             Assert.False(OpenWorldVariables.IsOpenWorldInterstitialWatched);
             Assert.Equal(adShows, manager.removeAdsPanel.Active);
         });
+
+    public enum Hold
+    {
+        ReviveDialog,
+        PoliceBust,
+    }
+
+    // The car is held through the last seconds only while they count down: a countdown that stops there (the HUD's
+    // revive dialog, a bust) lets the car go, and once it runs again the hold comes back with it. Holding it costs
+    // the player nothing.
+    [Theory]
+    [InlineData(Hold.ReviveDialog)]
+    [InlineData(Hold.PoliceBust)]
+    public void TheCarIsHeldOnlyWhileTheLastSecondsCountDown(Hold hold) =>
+        Isolated.Run(sim =>
+        {
+            var car = TestLevel.Start(sim, ChapterMode.FREE).myCar!;
+            OpenWorldVariables.OpenWorldInterstitialTimer = 10;
+            Stage.Load(sceneNameHUD, LoadMode.Additive);
+            new Node("Ads").Spawn().Add<Z5RAdHelper>();
+            Z5RAdHelper.instance!.InitiliseAdNetwork();
+            sim.Until(() => OpenWorldVariables.isInterstitialReady);
+            var manager = AdBreakPanels.Add(Kit.Screen(Stage.ActiveScene, "Drive"), null, null);
+            var revive = ShowRevivePopup.Instance!;
+            float Speed()
+            {
+                car.MyRigidbody.Velocity = new(0, 0, 12);
+                sim.Frames(2);
+                return car.MyRigidbody.Velocity.Length();
+            }
+            void Stop(bool on)
+            {
+                if (hold == Hold.ReviveDialog)
+                    revive.dialog.Active = on;
+                else
+                    isCopBustingStarted = on;
+            }
+
+            var coins = ScoreManager.GetCoinBalance();
+            sim.Seconds(8);
+            Assert.True(Speed() < 0.5f);
+            Stop(true);
+            var left = manager.countDownTimer;
+            Assert.True(Speed() > 8);
+            sim.Seconds(3);
+            Assert.Equal(left, manager.countDownTimer);
+            Assert.False(manager.CountDownTimerObject.Active);
+            Stop(false);
+            Assert.True(Speed() < 0.5f);
+            // Letting go of the pedals for the driver is no use of them: the unfastened belt is not fined.
+            Assert.Equal(coins, ScoreManager.GetCoinBalance());
+            sim.Seconds(2);
+            Assert.False(manager.IsTimerActive);
+            Assert.True(Speed() > 8);
+        });
 }

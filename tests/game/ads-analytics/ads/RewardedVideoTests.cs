@@ -14,6 +14,7 @@ public sealed class RewardedVideoTests
         LeftEarly,
         NoFill,
         InterstitialInstead,
+        InterstitialInsteadFailedToShow,
         FailedToShow,
         Offline,
     }
@@ -26,6 +27,7 @@ public sealed class RewardedVideoTests
             { Outcome.LeftEarly, ["open", "close", "closed unpaid"] },
             { Outcome.NoFill, ["no ads"] },
             { Outcome.InterstitialInstead, ["open", "paid", "closed paid", "close"] },
+            { Outcome.InterstitialInsteadFailedToShow, ["closed unpaid"] },
             { Outcome.FailedToShow, ["open", "close", "closed unpaid"] },
             { Outcome.Offline, ["no internet"] },
         };
@@ -35,13 +37,15 @@ public sealed class RewardedVideoTests
     public void TheRewardIsPaidOnceOrNotAtAllAndTheGameComesBack(Outcome outcome, string[] heard) =>
         Isolated.Run(sim =>
         {
+            sim.StartAnalytics();
             StartAds(sim);
             List<string> said = [];
             OnInterstitialOrRewardedVideoOpen += () => said.Add("open");
             OnInterstitialOrRewardedVideoClose += () => said.Add("close");
             Backend.Switches.Ads = outcome switch
             {
-                Outcome.NoFill or Outcome.InterstitialInstead => AdsSwitch.NoFill,
+                Outcome.NoFill or Outcome.InterstitialInstead or Outcome.InterstitialInsteadFailedToShow =>
+                    AdsSwitch.NoFill,
                 Outcome.FailedToShow => AdsSwitch.ShowFail,
                 _ => AdsSwitch.Ok,
             };
@@ -60,6 +64,9 @@ public sealed class RewardedVideoTests
             // Only the frame's own changes may be undone: the game's time scale is its own.
             Time.Scale = 0.5f;
             ShowRewardedVideo("revive_video");
+            // The interstitial in the video's place is chosen, and then cannot show.
+            if (outcome == Outcome.InterstitialInsteadFailedToShow)
+                Backend.Switches.Ads = AdsSwitch.ShowFail;
             sim.Frames(2);
             if (outcome == Outcome.NoFill)
             {
@@ -87,6 +94,17 @@ public sealed class RewardedVideoTests
             Assert.Null(Backend.Ads.OnScreen);
             Assert.Equal(MasterVolume, AudioManager.aud!.audioMaster.MasterVolume.Decibels);
             Assert.False(isAdSearchFailed);
+            // Each ad that really came on screen reports its opening once.
+            var opened = outcome is Outcome.Watched or Outcome.LeftEarly or Outcome.InterstitialInstead ? 1 : 0;
+            Assert.Equal(
+                opened,
+                Recorded.Events.Count(line =>
+                    line.StartsWith("get_ads_status ", StringComparison.Ordinal) && line.Contains("AdOpened")
+                )
+            );
+            // An unpaid close leaves no purpose behind for the next video.
+            if (heard[^1] == "closed unpaid")
+                Assert.Equal((IsWatchVideoSource.None, false), (isWatchVideoSource, isRewardedInterstitial));
         });
 
     [Fact]
@@ -108,6 +126,29 @@ public sealed class RewardedVideoTests
             Assert.Equal(0, raised);
             Assert.Equal(200, CoinsEarned);
             Assert.False(doubleCoins || isDoubleCoin);
+        });
+
+    // A customisation's video asked for without a placement is shown under the garage's placement of its kind.
+    [Theory]
+    [InlineData(CustomiseOptions.COLORS)]
+    [InlineData(CustomiseOptions.DECALS)]
+    [InlineData(CustomiseOptions.NEONS)]
+    [InlineData(CustomiseOptions.RIMS)]
+    [InlineData(CustomiseOptions.SPOILERS)]
+    public void ACustomisationVideoWithoutAPlacementShowsItsKinds(CustomiseOptions kind) =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            isWatchVideoForCarColorUnlock = kind == CustomiseOptions.COLORS;
+            isWatchVideoFormCarDecal = kind == CustomiseOptions.DECALS;
+            isWatchVideoFormCarNeon = kind == CustomiseOptions.NEONS;
+            isWatchVideoFormCarRim = kind == CustomiseOptions.RIMS;
+            isWatchVideoFormCarSpoiler = kind == CustomiseOptions.SPOILERS;
+            ShowRewardedVideo("");
+            sim.Frames(2);
+            var placement = CarCustomisation.AdPlacementForCatalog(kind);
+            Assert.NotEmpty(placement);
+            Assert.Equal(placement, Backend.Ads.OnScreen?.Placement);
         });
 
     [Fact]

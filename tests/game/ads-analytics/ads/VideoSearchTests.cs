@@ -79,6 +79,30 @@ public sealed class VideoSearchTests
             Assert.Equal(2, VideoSearchPopup.ViewCount);
         });
 
+    [Fact]
+    public void ClosedOfflineTheSearchEndsOnTheNoInternetPathAndLeavesTheNextRequestFree() =>
+        Isolated.Run(sim =>
+        {
+            var ads = Searching(sim);
+            var noInternet = 0;
+            ClearRewardedVideoSubscribers();
+            OnRewardedVideo_NoInternet += () => noInternet++;
+            ShowRewardedVideo("revive_video");
+            sim.Seconds(1);
+            Backend.Switches.Network = NetworkSwitch.Offline;
+            Stage.Find<VideoSearchPopup>()!.Close();
+            sim.Frames(2);
+            Assert.Equal(1, noInternet);
+            Assert.False(isAdSearchFailed);
+
+            // Online again, the next request finds the video instead of being refused.
+            Backend.Switches.Network = NetworkSwitch.Online;
+            Backend.Switches.Ads = AdsSwitch.Ok;
+            ShowRewardedVideo("revive_video");
+            sim.Frames(2);
+            Assert.Equal("revive_video", ads.OnScreen?.Placement);
+        });
+
     /// <summary>The ads started, with the search popup ready to open over a screen, and nothing loaded.</summary>
     static IAds Searching(TestWorld sim)
     {

@@ -40,8 +40,14 @@ public sealed class FreeDriveEntryTests
 
             Assert.Equal(3000, ScoreManager.GetCoinBalance());
             Assert.Equal(2000, fb_total_coins_spent);
-            Assert.Equal(("day", "ow_entry_pass_coins_home"), (levelNo, levelFromSource));
+            Assert.Equal(("day", "entry_pass_coin_home"), (levelNo, levelFromSource));
             Assert.False(FreeDriveUnlocked);
+            // Free Drive stays locked, so the pass does not report it as unlocked on its own.
+            Assert.DoesNotContain(
+                Recorded.Events,
+                line => line.Contains("chapter_state=\"unlocked\"", StringComparison.Ordinal)
+            );
+            Assert.Single(Recorded.Events, line => line.StartsWith("spend_virtual_currency", StringComparison.Ordinal));
         });
 
     [Fact]

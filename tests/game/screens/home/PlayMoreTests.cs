@@ -67,4 +67,26 @@ public sealed class PlayMoreTests
 
             Assert.Equal(showings, shown);
         });
+
+    // Online the update leads to the game's own store page, which is a dialog of ours on this computer; offline it
+    // says so. Neither sends anything to the browser.
+    [Theory]
+    [InlineData(false, "A new version is ready", "your lessons, coins and cars stay as they are")]
+    [InlineData(true, "No internet", "switch on your internet")]
+    public void UpdateNowShowsTheGamesStorePageAndOpensNothingOutside(bool offline, string title, string says) =>
+        Isolated.Run(sim =>
+        {
+            LatestAppVersion = ApplicationVersion + 1;
+            var home = Open(sim);
+            Offline = offline;
+
+            home.UpdateNow();
+            sim.Frames(2);
+
+            var alert = Stage.Find<Alert>()!;
+            Assert.Equal(title, alert.title.Text);
+            Assert.Contains(says, alert.message.Text, StringComparison.OrdinalIgnoreCase);
+            Assert.Empty(sim.OpenedLinks);
+            Assert.False(home.updateGamePopup.Active);
+        });
 }

@@ -47,7 +47,10 @@ public sealed class PromotionTileTests
             home.promoClick2();
 
             var campaign = home.androidDefaultAlsoPlayDataClass.alsoPlay2Campaign;
-            Assert.Equal($"https://skolvar.example/games/{campaign}", sim.OpenedLinks.Single().OriginalString);
+            // A game of ours has its page in the store, which this computer lacks: our own page of it shows instead.
+            Assert.Empty(sim.OpenedLinks);
+            sim.Frames(2);
+            Assert.Equal(OurGames.Name(campaign), Stage.Find<Alert>()!.title.Text);
             Assert.All(
                 [.. EventsNamed("tap_promotions"), .. EventsNamed("cross_promotion")],
                 line => Assert.Contains($"campaignid=\"{campaign}\"", line)

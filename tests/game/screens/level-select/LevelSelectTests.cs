@@ -194,6 +194,33 @@ public sealed class LevelSelectTests
             Assert.Equal((next, false), (Stage.ActiveScene.Name, noticeShown && select.noInternetPopup.Active));
         });
 
+    // The Challenges list tells a returning player of its new levels, once; the lessons' list says how far they are.
+    [Fact]
+    public void TheListsShowTheirProgressAndNewChallengesOnlyUntilSeen()
+    {
+        Isolated.Run(sim =>
+        {
+            NewChallengesLevelBannerShown = false;
+            Open(sim, ChapterMode.CHALLENGES);
+            Assert.True(NewLevelsShown());
+            Assert.True(NewChallengesLevelBannerShown);
+
+            Open(sim, ChapterMode.CHALLENGES);
+            Assert.False(NewLevelsShown());
+        });
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            HomeFixture.Win(ChapterMode.SKOLVAR, 7);
+            Open(sim, ChapterMode.SKOLVAR);
+            Assert.Equal("7% complete", Stage.Find<ChapterProgression>()!.progressBar.progressText.Text);
+            Assert.Single(Recorded.Events, line => line.StartsWith("display_level_select", StringComparison.Ordinal));
+        });
+    }
+
+    static bool NewLevelsShown() =>
+        Stage.FindAll<NewLevelAddedBannerOneTime>(includeInactive: true).Single().Node.Active;
+
     static List<LevelStatus> Open(TestWorld sim, ChapterMode chapter)
     {
         Startup.RegisterContent();

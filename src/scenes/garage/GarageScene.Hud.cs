@@ -1,0 +1,94 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.Screens;
+
+namespace Skolvar.Scenes.Garage;
+
+// The interface over the stage: the bar along the top, with the categories in its middle, the card of the shown car
+// at the right, and the arrows under the car.
+public static partial class GarageScene
+{
+    const float Margin = 24;
+    const float CardWidth = 336;
+    const float ArrowSize = 64;
+
+    sealed record Hud(
+        Button Back,
+        Label Coins,
+        Label Blueprints,
+        Label Keys,
+        UiNode Browsing,
+        Button Previous,
+        Button Next,
+        Label Number,
+        UiNode NumberParent,
+        ScrollView Categories,
+        CategoryButton[] CategoryButtons,
+        Card Card
+    );
+
+    static Hud BuildHud(UiNode screen)
+    {
+        var back = Kit.IconButton("back", size: 48);
+        var title = Kit.Text("Garage.Title.Text", TextSize.Heading, bold: true);
+        var top = Kit.Row(16, back.Node, title.Node).At(Anchor.TopLeft, Margin, -Margin);
+        var (coins, blueprints, keys) = (
+            Kit.CurrencyChip("coin"),
+            Kit.CurrencyChip("blueprint"),
+            Kit.CurrencyChip("key")
+        );
+        var wallet = Kit.Row(8, coins.Node, blueprints.Node, keys.Node).At(Anchor.TopRight, -Margin, -Margin - 4);
+        var (categories, buttons) = CategoryBar();
+        var card = CarCard();
+
+        var (previous, next) = (Arrow(mirrored: true), Arrow(mirrored: false));
+        var number = Kit.Text(Caption.Blank, TextSize.Body, bold: true);
+        var numberParent = new UiNode("Number").Sized(96, ArrowSize).With(number.Node);
+        var arrows = Kit.Row(16, previous.Node, numberParent, next.Node);
+        // Under the car, in the middle of what the card leaves of the screen.
+        arrows.At(Anchor.Bottom, -(CardWidth + Margin) / 2, Margin + 8);
+        var browsing = new UiNode("Browsing").Fill().With(card.Node, arrows);
+        screen.With(top, wallet, categories.Node, browsing);
+        return new(
+            back,
+            coins.Label,
+            blueprints.Label,
+            keys.Label,
+            browsing,
+            previous,
+            next,
+            number,
+            numberParent,
+            categories,
+            buttons,
+            card
+        );
+    }
+
+    static Button Arrow(bool mirrored)
+    {
+        var arrow = Kit.IconButton("next", size: ArrowSize);
+        if (mirrored)
+            arrow.Node.GetInChildren<Image>()!.Node.LocalScale = new(-1, 1, 1);
+        return arrow;
+    }
+
+    /// <summary>The categories in a sunken track; the one in the middle is magnified, and a drag or the wheel chooses another.</summary>
+    static (ScrollView, CategoryButton[]) CategoryBar()
+    {
+        var strip = Kit.Carousel(magnify: 1.15f);
+        // Over the stage, under the bar along the top.
+        strip.Node.At(Anchor.Top, -(CardWidth + Margin) / 2, -Margin - 64).Sized(600, 56);
+        strip.Node.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.7f), Radius = 28 });
+        var buttons = Enum.GetValues<VehicleCategory>()
+            .Select(category =>
+            {
+                var tab = Kit.Tab(Caption.Plain(category.ToString()));
+                tab.Node.Sized(136, 40);
+                strip.Content.AddChild(tab.Node);
+                return tab.Node.Add(new CategoryButton { CarCategory = category, _catButton = tab });
+            })
+            .ToArray();
+        _ = new ToggleGroup(buttons.Select(button => button._catButton));
+        return (strip, buttons);
+    }
+}

@@ -1,0 +1,104 @@
+using static Skolvar.Tests.GarageFixture;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class GarageBrowsingTests
+{
+    [Fact]
+    public void TheFirstVisitOpensOnThePlayersCarsAndLaterOnesOnPopularAtTheirFirstCar() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim, seenMyCars: false);
+            Assert.Equal(nameof(VehicleCategory.MYCARS), CurrentCarCategory);
+            Assert.Equal(DefaultCar, garage.Shown());
+            Assert.True(BaseGarage.isMyCarFtueDone);
+
+            Last_Current_Index = 7;
+            garage = Open(sim);
+            Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
+            Assert.Equal(0, Last_Current_Index);
+            Assert.Equal(garage.LocalGarageOrder[0]._CarName, garage.Shown());
+            Assert.Single(EventsNamed("ftue_open_garage"));
+        });
+
+    [Fact]
+    public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrOfThePreviousOne() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            var popular = garage.LocalGarageOrder.Count;
+            for (var step = 1; step < popular; step++)
+                garage._Next();
+            garage._Next();
+            sim.Frames(10);
+            Assert.Equal(nameof(VehicleCategory.MUSCLE), CurrentCarCategory);
+            Assert.Equal((0, "Ford_Mustang"), (Last_Current_Index, garage.Shown()));
+
+            garage._Previous();
+            sim.Frames(10);
+            Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
+            Assert.Equal(0, Last_Current_Index);
+            Assert.Contains("car_view", EventsNamed("car_view")[^1]);
+        });
+
+    [Fact]
+    public void PastThePlayersLastCarTheCardForMoreCarsShowsAndThenTheNextCategoryOpens() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim, seenMyCars: false);
+            var shown = new List<bool>();
+            BaseGarage.OnAddCarPanelEvent += shown.Add;
+            garage._Next();
+            sim.Frames(2);
+            Assert.Equal([true], shown);
+            Assert.Equal(1, Last_Current_Index);
+            Assert.Null(garage.CurrentVisibleCar);
+            Assert.True(BaseGarageUIManager.instance!.addCarsInGarageUIRef.Exists());
+
+            garage._Next();
+            sim.Frames(10);
+            Assert.False(shown[^1]);
+            Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
+            Assert.False(BaseGarageUIManager.instance.addCarsInGarageUIRef.Exists());
+        });
+
+    [Fact]
+    public void WalkingThroughACategoryLeavesOneModelOnTheTurntable() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            for (var step = 0; step < 6; step++)
+            {
+                garage._Next();
+                sim.Frames(2);
+            }
+            var models = Stage.FindAll<Cars>().Where(car => car.Node.Active).Select(car => car.carName);
+            Assert.Equal([garage.LocalGarageOrder[6]._CarName], models);
+            // The rest are out of sight until the disposer has them, once the browsing stops.
+            sim.Seconds(4);
+            Assert.Single(Stage.FindAll<Cars>());
+        });
+
+    [Fact]
+    public void SettingTheCategoryShownWithoutForceDoesNothing() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            garage._Next();
+            sim.Frames(2);
+            var shown = garage.CurrentVisibleCar;
+            garage.SetCarCategory(nameof(VehicleCategory.POPULAR), 0, forceSet: false);
+            Assert.Equal((1, shown), (Last_Current_Index, garage.CurrentVisibleCar));
+        });
+
+    [Theory]
+    [InlineData(VehicleTypes.TRUCK, -0.8f, -1.4f, -11.5f)]
+    [InlineData(VehicleTypes.BUS_02, -1.6f, 0, -10.7f)]
+    [InlineData(VehicleTypes.CAR, -0.43f, -2.06f, -11.95f)]
+    public void TheDisplayRigStandsByBodyType(VehicleTypes type, float x, float y, float z) =>
+        Assert.Equal(new Vector3(x, y, z), BaseGarage.RigTargetOf(type));
+
+    [Fact]
+    public void ABodyTypeOfNoKindLeavesTheRigWhereItIs() => Assert.Null(BaseGarage.RigTargetOf(VehicleTypes.OTHER));
+}

@@ -1,0 +1,61 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Tests.GarageFixture;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class GarageHudTests
+{
+    /// <summary>Which of the card's buttons show, in the order coins, blueprints, keys, video, test-drive video, test drive, drive.</summary>
+    [Theory]
+    [InlineData("Dodge_Charger", "unseen", "1100100")]
+    [InlineData("Dodge_Charger", "videos watched", "0000010")]
+    [InlineData("Dodge_Charger", "owned", "0000001")]
+    [InlineData("hm_mus_001", "test drives off", "1011000")]
+    public void TheCardShowsOnlyTheWaysThatApplyToTheCar(string car, string state, string shown) =>
+        Isolated.Run(sim =>
+        {
+            if (state == "owned")
+                UnlockCar(car);
+            if (state == "videos watched")
+                Stored.SaveInt(BaseGarage.TestDriveVideosLeftKey(car), 0);
+            if (state == "test drives off")
+                testDriveShowInGarage = 0;
+            var garage = Open(sim);
+            garage.Show(sim, car);
+            var ui = BaseGarageUIManager.instance!;
+            Button?[] buttons =
+            [
+                ui.CoinsButton,
+                ui.BluePrintsButton,
+                ui.KeysButton,
+                ui.WatchVideoButton,
+                ui.TestDriveVideoButton,
+                ui.TestDriveButton,
+                ui.SelectCurrentCar,
+            ];
+            Assert.Equal(shown, string.Concat(buttons.Select(button => button!.Node.Active ? '1' : '0')));
+            Assert.Equal(state != "owned", ui.UnlockVehicleLabel!.Active);
+        });
+
+    [Fact]
+    public void TheCardReadsThePricesTheVideosLeftAndThePlace() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            Stored.SaveInt(BaseGarage.VideosLeftKey("Dodge_Charger"), 3);
+            garage.Show(sim, "Dodge_Charger");
+            var ui = BaseGarageUIManager.instance!;
+            Assert.Equal(("4,000", "8"), (ui.CoinButtonText!.Text, ui.BluePrintsButtonText!.Text));
+            Assert.Equal("3 VIDEOS", ui.WatchVideoButtonText!.Text);
+            Assert.Equal($"{Last_Current_Index + 1}/ {garage.LocalGarageOrder.Count}", ui.CarNumber!.Text);
+            Assert.Equal(4, ui.healthBars.Count(bar => bar.Colour == ui.barON));
+        });
+
+    [Theory]
+    [InlineData(130, "100mph")]
+    [InlineData(131, "101mph")]
+    [InlineData(195, "150mph")]
+    public void SpeedReadsInMilesAnHour(int speed, string text) =>
+        Assert.Equal(text, BaseGarageUIManager.SpeedText(speed));
+}
