@@ -58,7 +58,7 @@ sealed record ChapterStyle(int Size, string ScenePrefix, string TextPrefix, Func
             yield return ask = ask with { Legs = ask.Legs - 1, Situations = Math.Max(2, ask.Situations - 1) };
     }
 
-    static bool IsRace(int number) => number >= 25 && number % 15 == 10;
+    static bool IsRace(int number) => number % 25 == 15;
 
     Ask Ask(int number, bool race)
     {
@@ -67,9 +67,9 @@ sealed record ChapterStyle(int Size, string ScenePrefix, string TextPrefix, Func
         var checkpoints = race || number < 8 ? 0 : 1 + (hardness > 0.5f && number % 2 == 0 ? 1 : 0);
         return new(
             number,
-            race ? 1 + number % 3 : Math.Max(2 + checkpoints, 2 + (int)(hardness * 4) + (number % 3 == 0 ? 1 : 0)),
+            race ? 2 : Math.Max(2 + checkpoints, 2 + (int)(hardness * 4) + (number % 3 == 0 ? 1 : 0)),
             race ? 100 : 350 + hardness * 850,
-            race ? 2 : 2 + (int)MathF.Round(hardness * 4),
+            race ? 1 : 2 + (int)MathF.Round(hardness * 4),
             checkpoints,
             Reverse: !race && number >= 16 && number % 4 == 2,
             Race: race,

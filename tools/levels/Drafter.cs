@@ -28,11 +28,15 @@ sealed class Drafter
     readonly List<Proven> parks;
     readonly HashSet<string> taken = [];
 
+    /// <summary>The ways through car parks where a race for a bay starts already: one race to each.</summary>
+    readonly HashSet<IReadOnlyList<Lane>> raced = [];
+
     public Drafter(LevelChapter chapter, int seed)
     {
         random = new Random(seed);
         style = ChapterStyle.Of(chapter);
         (situations, parks) = Proven.Gather(chapter);
+        raced.UnionWith(parks.Where(park => park.Plan.Values.ContainsKey("rival")).Select(park => park.Lanes));
     }
 
     public List<Draft> Draft(int first, int last)
@@ -46,6 +50,13 @@ sealed class Drafter
                     || level.Plan.Level > last
                 )
                 .Select(level => Repository.RouteKey(level.Plan.Route))
+        );
+        raced.UnionWith(
+            Repository
+                .Levels.Where(level => level.Scene.StartsWith(style.ScenePrefix, StringComparison.Ordinal))
+                .Where(level => level.Plan.Level < first || level.Plan.Level > last)
+                .Where(level => level.Plan.Goals.Any(goal => goal.Values.ContainsKey("rival")))
+                .Select(level => LevelRoutes.Of(level.Plan).Legs[0].From.Lane.Siblings)
         );
         List<Draft> drafts = [];
         for (var number = first; number <= last; number++)
@@ -63,6 +74,8 @@ sealed class Drafter
                 continue;
             }
             taken.Add(Repository.RouteKey(draft.Plan.Route));
+            if (draft.Plan.Goals[^1].Values.ContainsKey("rival"))
+                raced.Add(LevelRoutes.Of(draft.Plan).Legs[0].From.Lane.Siblings);
             drafts.Add(draft);
         }
         return drafts;
@@ -79,7 +92,7 @@ sealed class Drafter
         var firstLength = walk[0][0].Length;
         var from = Text(
             names[0],
-            ask.Race ? 24
+            ask.Race ? 50
                 : firstLength > 220 ? firstLength - 200
                 : 8
         );
@@ -110,6 +123,17 @@ sealed class Drafter
         if (seconds > 190)
             return null;
 
+        // Only the levels whose numbers the game reads show the divider's own words.
+        if (ask.Musts.All(must => must.Flag != "divider"))
+            chosen =
+            [
+                .. chosen.Select(each =>
+                    each with
+                    {
+                        Values = new(each.Values.Where(value => value.Key != "divider")),
+                    }
+                ),
+            ];
         var plan = new LevelPlan
         {
             Level = ask.Number,
@@ -153,9 +177,9 @@ sealed class Drafter
         if (ask.Race)
         {
             // The rival starts behind the car, in the same lane, so the race is on from the first metre.
-            if (!route.Legs[0].Road.Tags.Contains("CarPark"))
+            if (!route.Legs[0].Road.Tags.Contains("CarPark") || raced.Contains(route.Legs[0].From.Lane.Siblings))
                 return null;
-            var bays = BaysBeside(route.Legs[0], 70, 15);
+            var bays = BaysBeside(route.Legs[0], 25, 5);
             if (bays.Count == 0)
                 return null;
             var bay = bays[random.Next(bays.Count)];
@@ -163,8 +187,8 @@ sealed class Drafter
             return Goal(
                 route.Legs[0].Road.Name,
                 bay.Access.Distance,
-                ("rival", Json(Text(route.Legs[0].Road.Name, start - 20))),
-                ("seconds", Json((int)((bay.Access.Distance - start) / 3.2f)))
+                ("rival", Json(Text(route.Legs[0].Road.Name, 4))),
+                ("seconds", Json((int)((bay.Access.Distance - 4) / 3f)))
             );
         }
         if (ask.Reverse)

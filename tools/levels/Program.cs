@@ -6,11 +6,12 @@ namespace Skolvar.Levels;
 /// <summary>
 /// Drafts levels from the situations that other levels already prove, on routes of its own through the town:
 /// <c>draft challenges 1 150 [--seed N]</c> writes the files and their texts, which are then read, edited and driven;
-/// <c>check</c> lists the routes that two levels share.
+/// <c>reword</c> writes a chapter's comments and texts anew from what its files hold; <c>check</c> lists the routes
+/// that two levels share.
 /// </summary>
 static class Program
 {
-    const string Usage = "draft FOLDER FIRST LAST [--seed N] | check";
+    const string Usage = "draft FOLDER FIRST LAST [--seed N] | reword FOLDER | check";
 
     static int Main(string[] args)
     {
@@ -33,7 +34,21 @@ static class Program
                 var seed = rest is ["--seed", var number] ? Numbers.IntOrZero(number) : folder.Length;
                 var drafted = new Drafter(chapter, seed).Draft(Numbers.IntOrZero(first), Numbers.IntOrZero(last));
                 LevelFiles.Write(repository, chapter, drafted);
+                foreach (var draft in drafted)
+                    Console.WriteLine(
+                        $"{chapter.SceneOf(draft.Plan)}: about {draft.Seconds} s along {string.Join(" ", draft.Plan.Route)}"
+                    );
                 Console.WriteLine($"{drafted.Count} levels drafted in data/levels/{folder}");
+                return 0;
+            case ["reword", var folder]:
+                // After a change to the wording, every file of the chapter says it the same way again.
+                var plans = LevelChapter.All.Single(each => each.Folder == folder).Plans;
+                LevelFiles.Write(
+                    repository,
+                    LevelChapter.All.Single(each => each.Folder == folder),
+                    plans.Select(plan => new Draft(plan, 0))
+                );
+                Console.WriteLine($"{plans.Count} levels reworded in data/levels/{folder}");
                 return 0;
             case ["check"]:
                 var shared = Repository.SharedRoutes();

@@ -9,8 +9,9 @@ static class Wording
     static readonly Dictionary<string, (string Noun, string Ask)> Kinds = new()
     {
         ["stop"] = ("a stop", "stop at the line"),
+        ["lifted-stop"] = ("a stop that the works lift", "mind the works by the stop"),
         ["give-way"] = ("a give-way", "give way where the triangle says"),
-        ["red-light"] = ("lights", "wait for green"),
+        ["red-light"] = ("lights", "stop on red"),
         ["speed-limit"] = ("a limit", "keep under the limit"),
         ["school-zone"] = ("a school", "crawl past the school"),
         ["min-speed"] = ("a minimum speed", "keep above the minimum"),
@@ -82,7 +83,11 @@ static class Wording
 
     /// <summary>The kinds that a learner meets, in the order met; pointers to the town's own signs are not among them.</summary>
     static IEnumerable<string> Drawn(LevelPlan plan) =>
-        plan.Situations.Select(each => each.Kind).Where(Kinds.ContainsKey).Distinct();
+        plan.Situations.Select(KindOf).Where(Kinds.ContainsKey).Distinct();
+
+    /// <summary>A stop that works lift is its own thing to the learner.</summary>
+    static string KindOf(SituationPlan plan) =>
+        plan.Kind == "stop" && plan.Values.ContainsKey("managed") ? "lifted-stop" : plan.Kind;
 
     static string Nouns(LevelPlan plan)
     {

@@ -12,8 +12,19 @@ public static partial class CustomiseScreen
         var coins = Kit.PriceButton("coin");
         var keys = Kit.PriceButton("key");
         var blueprints = Kit.PriceButton("blueprint");
-        foreach (var button in (Button[])[video, coins, keys, blueprints])
+        foreach (
+            var (button, name) in new[]
+            {
+                (video, "Watch a video"),
+                (coins, "Pay coins"),
+                (keys, "Pay keys"),
+                (blueprints, "Pay blueprints"),
+            }
+        )
+        {
             button.Node.Sized(200, 48);
+            button.Node.Name = name;
+        }
         var column = Kit.Column(8, video.Node, coins.Node, keys.Node, blueprints.Node);
         var arrow = new UiNode("Arrow").At(Anchor.Bottom, y: -10).Sized(24, 24);
         arrow.Add(new Panel { Colour = Palette.Panel.Shaded(1.1f), Radius = 4 });

@@ -17,6 +17,7 @@ public static partial class CustomiseScreen
     /// <summary>Lays the screen over a garage scene. <paramref name="garageInterface"/> is hidden while a kind is open.</summary>
     public static CarCustomisationUI AddTo(Scene scene, UiNode? garageInterface)
     {
+        ShowroomLights.AddTo(scene);
         var canvas = Kit.Screen(scene, "Customise", CanvasOrder.Screen + 1);
         var dock = KindDock();
         var options = OptionsPanel();
@@ -62,9 +63,11 @@ public static partial class CustomiseScreen
                 policeDecalPopupPerfabs = Offers.PoliceDecal,
                 garageInterface = garageInterface,
                 KindTitle = options.Title,
+                framingLift = 0.16f,
             }
         );
         Wire(screen, dock, options);
+        options.PoliceNote.Add(new KindNote(screen, CustomiseOptions.POLICE_DECAL));
         return screen;
     }
 

@@ -54,6 +54,16 @@ public static class Offers
         ),
     ];
 
+    /// <summary>The police livery's offer after a police bust, over the bust's panel.</summary>
+    public static CopBustingPoliceDecalPopupManager AfterBust(UiNode canvas)
+    {
+        var parent = new UiNode("Police livery offer").Fill();
+        canvas.With(parent);
+        return parent.Add(
+            new CopBustingPoliceDecalPopupManager { popupParentCanvas = parent, policeDecalPopupPerfabs = PoliceDecal }
+        );
+    }
+
     /// <summary>The number of ways to pay that an offer shows at most.</summary>
     const int Ways = 3;
 

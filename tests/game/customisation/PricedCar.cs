@@ -22,7 +22,7 @@ static class PricedCar
             _PoliceDecalPricing = Prices(1),
         };
         price?.Invoke(record);
-        car.Look.thisCar = record;
+        (car.Look.thisCar, car.Look._modes) = (record, record._CustomiseOption);
         sim.Frames(2);
         return car;
     }

@@ -53,6 +53,9 @@ public sealed partial class CarCustomisationUI : UiComponent
     /// <summary>The garage's own interface, which steps aside while a kind is open.</summary>
     public UiNode? garageInterface;
 
+    /// <summary>How far up the screen the car's views put it while a kind's panel covers the bottom.</summary>
+    public float framingLift;
+
     /// <summary>Names the open kind.</summary>
     public Label? KindTitle;
 
@@ -65,10 +68,13 @@ public sealed partial class CarCustomisationUI : UiComponent
         set;
     }
 
-    public bool isShowingButtons => _CustomiseButtonsPanel?.IsLive == true;
+    /// <summary>A kind is open, or the bar of kinds is up in the garage's place: either way back is this screen's.</summary>
+    public bool isShowingButtons => _CustomiseButtonsPanel?.IsLive == true || _CustomiseOptionPanel?.IsLive == true;
     public bool isShowingPanel => _CustomisePanel?.IsLive == true;
 
     static CarCustomisation? Model => CarCustomisation.instance.IfExists();
+
+    static bool IsGarageBrowsing => BaseGarageUIManager.instance.IfExists()?.CarCategoryScrollPanel is { IsLive: true };
     static CarCameraSystem? Cameras => CarCameraSystem.instance.IfExists();
     static GarageCameraSwitcher? Switcher => GarageCameraSwitcher.instance.IfExists();
     static PricingPanel? Pricing => PricingPanel.instance.IfExists();
@@ -90,7 +96,8 @@ public sealed partial class CarCustomisationUI : UiComponent
     public void ShowCustomiseOptions()
     {
         _CustomisePanel?.Active = CurrentCar is { _CustomiseOption: not 0 };
-        _CustomiseOptionPanel?.Active = true;
+        // The kind bar takes the place of the garage's browsing, which its customise button puts away.
+        _CustomiseOptionPanel?.Active = !IsGarageBrowsing;
         foreach (var (toggle, _, _) in Kinds)
             toggle?.IsOn = false;
         if (ResetAllButton is not null && Model is { } model)
@@ -173,13 +180,35 @@ public sealed partial class CarCustomisationUI : UiComponent
     /// <summary>Shows what is stored, whatever was being tried on.</summary>
     public void HideEntirePanel() => Model?.ApplyCustomOptions(false);
 
+    readonly Dictionary<Viewpoint, Vector2> framings = [];
+
     /// <summary>The garage's interface hides while a kind is open, and stays awake to hear the back key.</summary>
     void StepAside(bool aside)
     {
+        Frame(aside);
         if (garageInterface is null)
             return;
         garageInterface.Alpha = aside ? 0 : 1;
         garageInterface.Interactable = !aside;
+    }
+
+    /// <summary>Lifts the car above the open kind's panel in every view round it, or puts the views back.</summary>
+    void Frame(bool lifted)
+    {
+        foreach (var (view, framing) in framings)
+            view.IfExists()?.ScreenPosition = framing;
+        framings.Clear();
+        if (!lifted || framingLift == 0)
+            return;
+        Viewpoint?[] views = Cameras is { } car
+            ? [car.FreeLookCam, car.WheelCam, car.SpoilerCam, car.DecalCam, Switcher?.ClassicCam]
+            : [Switcher?.ClassicCam];
+        foreach (var view in views.Distinct())
+            if (view.IfExists() is { } shown)
+            {
+                framings[shown] = shown.ScreenPosition;
+                shown.ScreenPosition += new Vector2(0, framingLift);
+            }
     }
 
     /// <summary>What a palette's pick does, in place of whatever it did before.</summary>

@@ -10,6 +10,7 @@ namespace Skolvar;
 public sealed partial class UIManager
 {
     public UiNode? copBustingPanel;
+    public CopBustingPoliceDecalPopupManager? copBustingPoliceDecalPopupManager;
 
     /// <summary>Its bool "show" brings the panel in; "showBottomPanelTrigger" brings in its choices.</summary>
     public Animator? copBustingAnimator;
@@ -58,8 +59,13 @@ public sealed partial class UIManager
         copBustingAnimator?.SetTrigger("showBottomPanelTrigger");
     }
 
-    /// <summary>The police decal is offered by its own popup, which the customisation screens bring.</summary>
-    public bool CanShowPoliceDecalPopup() => false;
+    /// <summary>Offers the police decal to a car that can wear it and does not own it yet.</summary>
+    public bool CanShowPoliceDecalPopup() =>
+        CarCustomisation.instance.IfExists() is { } look
+        && look.isOptionAvalible(0, CustomiseOptions.POLICE_DECAL)
+        && !look.isOptionUnlocked(0, CustomiseOptions.POLICE_DECAL)
+        && copBustingPoliceDecalPopupManager.IfExists() is { } offer
+        && offer.ShowPoliceDecal(true, look.thisCar);
 
     public void ReviveUsingCoinsCopBusting()
     {

@@ -27,7 +27,7 @@ public abstract class CustomisationOfferPopup : UiComponent
     {
         Report("close");
         popup?.Active = false;
-        Node.Root.Destroy();
+        Node.Destroy();
     }
 
     protected List<CurrencyCustomiseOption> PriceButtons =>

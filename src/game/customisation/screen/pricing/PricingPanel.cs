@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using static Skolvar.CustomiseOptions;
 
 namespace Skolvar;
 
@@ -52,8 +51,9 @@ public sealed class PricingPanel : UiComponent
         {
             (Node.Interactable, Node.BlocksPointer, Node.Alpha) = (value, value, value ? 1 : 0);
             _isShowing = value;
+            // The paint's clear button shows too, so that a bought colour can be taken off as the other kinds can.
             if (CarCustomisationUI.instance.IfExists() is { } screen && CarCustomisation.instance.Exists())
-                screen.ClearButtonPanel?.Active = screen.CurrentMode is not (COLORS or POLICE_DECAL) && !value;
+                screen.ClearButtonPanel?.Active = screen.CurrentMode != CustomiseOptions.POLICE_DECAL && !value;
         }
     }
 

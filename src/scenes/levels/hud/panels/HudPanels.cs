@@ -14,6 +14,7 @@ public static class HudPanels
         ui.tutorialPanel = HowToPlay.Build(canvas, ui.InGameTutorialPanel);
         Wire(CopBustingPanel.Build(canvas), ui);
         RevivePanel.Build(canvas);
+        ui.copBustingPoliceDecalPopupManager = Customise.Offers.AfterBust(canvas);
     }
 
     static void Wire(CopBustingPanel.Parts bust, UIManager ui)
