@@ -204,7 +204,13 @@ public static partial class ZoneSituations
         var rider = legs.Node;
         site.Root.AddChild(rider);
         var path = lane.Path.Slice(site.At.Distance, lane.Length - 10).Offset(lane.Strip.Width / 2 - 0.5f, 0);
-        var ride = rider.Add(new Animator(Drives.Along(rider, path, site.Float("speed", 4))) { Enabled = false });
+        // At the end of the stretch the rider turns off the road, out of the way of the traffic behind.
+        var ride = rider.Add(
+            new Animator(Drives.Along(rider, path, site.Float("speed", 4), () => rider.Active = false))
+            {
+                Enabled = false,
+            }
+        );
         legs.Enabled = false;
         // A metre and a half to the rider's left, and a little behind.
         var room = rider.AddChild("Room", new(-1.1f, 0, -1.5f));
