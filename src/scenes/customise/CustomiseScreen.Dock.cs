@@ -3,7 +3,7 @@ using Skolvar.Scenes.Screens;
 
 namespace Skolvar.Scenes.Customise;
 
-// The dock of kinds, along the bottom left while the garage shows a car.
+// The dock of kinds, along the bottom, in the place of the garage's browsing once its customise button is pressed.
 public static partial class CustomiseScreen
 {
     const float KindSize = 72;
@@ -29,9 +29,9 @@ public static partial class CustomiseScreen
         bar.Name = "Kinds";
         var clearAll = Kit.Button("Customise.ClearAll.Button", "replay");
         clearAll.Node.Sized(200, 48);
-        var node = Kit.Column(8, bar, clearAll.Node);
+        var node = Kit.Row(16, bar, clearAll.Node);
         node.Name = "Dock";
-        node.At(Anchor.BottomLeft, Margin + 8, Margin + 8);
+        node.At(Anchor.Bottom, y: Margin + 8);
         AddBadge(toggles[0].Node, GarageBlipType.ColorFinish);
         AddBadge(toggles[4].Node, GarageBlipType.Neon);
         return new(node, bar, toggles, clearAll);

@@ -21,7 +21,8 @@ public static partial class CustomiseScreen
         UiNode ColourSpectrum,
         Button ColourSpectrumDone,
         UiNode NeonSpectrum,
-        Button NeonSpectrumDone
+        Button NeonSpectrumDone,
+        UiNode PoliceNote
     );
 
     static Options OptionsPanel()
@@ -48,9 +49,15 @@ public static partial class CustomiseScreen
         ];
         var (colourSpectrum, colourDone) = ColourSpectrumPanel();
         var (neonSpectrum, neonDone) = NeonSpectrumPanel();
+        var policeNote = PoliceNote();
         var body = new UiNode("Palettes")
             .Fill(0, 12, 0, 68)
-            .With([.. palettes.Select(palette => palette.Node.At(Anchor.Centre)), colourSpectrum, neonSpectrum]);
+            .With([
+                .. palettes.Select(palette => palette.Node.At(Anchor.Centre)),
+                colourSpectrum,
+                neonSpectrum,
+                policeNote,
+            ]);
 
         var node = Kit.Panel("Options").At(Anchor.Bottom, y: Margin).Sized(PanelWidth, PanelHeight).With(header, body);
         node.Add(Entrance.Slide(new(0, -48)));
@@ -67,8 +74,23 @@ public static partial class CustomiseScreen
             colourSpectrum,
             colourDone,
             neonSpectrum,
-            neonDone
+            neonDone,
+            policeNote
         );
+    }
+
+    /// <summary>The police livery has no palette: its picture and what it brings stand in the palette's place.</summary>
+    static UiNode PoliceNote()
+    {
+        var picture = Kit.Picture("customise/kind-police", 96, 96).Node;
+        var text = Kit.Paragraph("Customise.PoliceOffer.Text").Tinted(Palette.Muted);
+        text.Align = Anchor.Left;
+        var words = new UiNode("Words").Sized(420, 64).With(text.Node);
+        var note = Kit.Row(24, picture, words);
+        note.Name = "Police note";
+        note.At(Anchor.Centre);
+        note.Alpha = 0;
+        return note;
     }
 
     /// <summary>A wide strip of every hue, with a knob to drag across it.</summary>

@@ -67,6 +67,7 @@ public static partial class CustomiseScreen
             }
         );
         Wire(screen, dock, options);
+        options.PoliceNote.Add(new KindNote(screen, CustomiseOptions.POLICE_DECAL));
         return screen;
     }
 

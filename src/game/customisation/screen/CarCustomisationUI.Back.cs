@@ -9,13 +9,18 @@ public sealed partial class CarCustomisationUI
     const float ReturnFromFreeLook = 3;
 
     /// <summary>
-    /// True when back has closed the open kind for the kind bar. False when no kind was open, or when it only closed
-    /// a spectrum panel and left the kind open.
+    /// Back closes a spectrum panel, then the open kind for the bar of kinds, then the bar, and is true only for the
+    /// last: the garage then goes back to browsing.
     /// </summary>
     public bool BackButtonPressed()
     {
-        if (!isShowingButtons)
-            return false;
+        if (_CustomiseButtonsPanel?.IsLive != true)
+        {
+            if (_CustomiseOptionPanel?.IsLive != true)
+                return false;
+            _CustomiseOptionPanel.Active = false;
+            return true;
+        }
         if (_SpectrumPenalGO?.IsLive == true)
         {
             CloseColorSpectrumPanelOnly();
@@ -38,7 +43,7 @@ public sealed partial class CarCustomisationUI
         Finishes?.Hide();
         ShowCustomiseOptions();
         Model?.ApplyCustomOptions(false);
-        return true;
+        return false;
     }
 
     /// <summary>Closes the police decal's offer if it is open.</summary>

@@ -68,10 +68,13 @@ public sealed partial class CarCustomisationUI : UiComponent
         set;
     }
 
-    public bool isShowingButtons => _CustomiseButtonsPanel?.IsLive == true;
+    /// <summary>A kind is open, or the bar of kinds is up in the garage's place: either way back is this screen's.</summary>
+    public bool isShowingButtons => _CustomiseButtonsPanel?.IsLive == true || _CustomiseOptionPanel?.IsLive == true;
     public bool isShowingPanel => _CustomisePanel?.IsLive == true;
 
     static CarCustomisation? Model => CarCustomisation.instance.IfExists();
+
+    static bool IsGarageBrowsing => BaseGarageUIManager.instance.IfExists()?.CarCategoryScrollPanel is { IsLive: true };
     static CarCameraSystem? Cameras => CarCameraSystem.instance.IfExists();
     static GarageCameraSwitcher? Switcher => GarageCameraSwitcher.instance.IfExists();
     static PricingPanel? Pricing => PricingPanel.instance.IfExists();
@@ -93,7 +96,8 @@ public sealed partial class CarCustomisationUI : UiComponent
     public void ShowCustomiseOptions()
     {
         _CustomisePanel?.Active = CurrentCar is { _CustomiseOption: not 0 };
-        _CustomiseOptionPanel?.Active = true;
+        // The kind bar takes the place of the garage's browsing, which its customise button puts away.
+        _CustomiseOptionPanel?.Active = !IsGarageBrowsing;
         foreach (var (toggle, _, _) in Kinds)
             toggle?.IsOn = false;
         if (ResetAllButton is not null && Model is { } model)

@@ -41,12 +41,13 @@ public sealed class CustomiseScreenTests
             Pick(sim, screen._DecalPallete!, 1);
             Assert.NotNull(Body(car).Decal);
 
-            Assert.True(screen.BackButtonPressed());
+            Assert.False(screen.BackButtonPressed());
             sim.Frames();
 
             Assert.Null(Body(car).Decal);
             Assert.Equal((-1, CarPaintMode.COLOR), (car._decalNumber, car._currentPaintMode));
             Assert.True(screen._CustomiseOptionPanel!.IsLive);
+            Assert.True(screen.BackButtonPressed());
             Assert.False(screen.isShowingButtons);
         });
 
