@@ -257,6 +257,7 @@ sealed class Drafter
             return null;
 
         var candidates = Candidates(route, parkAlong)
+            .Where(each => ask.Time != LevelDataDayNightEnum.Day || !Proven.IsForTheDark(each.Plan.Kind))
             .Where(each => !used.Contains((each.Leg, each.AtJunction)))
             .ToList();
         foreach (var must in ask.Musts)
