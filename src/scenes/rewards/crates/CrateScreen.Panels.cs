@@ -19,8 +19,8 @@ public static partial class CrateScreen
         title.Node.At(Anchor.Top, y: -20).Sized(ViewWidth, 36);
         var chest = ChestPicture("free");
 
-        var open = Kit.PrimaryButton("Crate.Open.Button");
-        open.Hotkey = Key.Enter;
+        // Enter and the yellow stay the summary's way on; the panels that a crate opens take them.
+        var open = Kit.Button("Crate.Open.Button", "crate");
         open.Node.At(Anchor.Bottom, y: 24).Sized(ViewWidth - 32, 56);
         var readyText = Kit.FittedText("Crate.Ready.Text").Tinted(Palette.Green);
         readyText.Node.At(Anchor.Bottom, y: 92).Sized(ViewWidth, 28);
@@ -83,8 +83,8 @@ public static partial class CrateScreen
             }
         );
 
-        var open = Kit.PrimaryButton("Crate.Open.Button");
-        open.Hotkey = Key.Enter;
+        // Enter and the yellow stay the summary's way on; the panels that a crate opens take them.
+        var open = Kit.Button("Crate.Open.Button", "crate");
         open.Node.At(Anchor.Bottom, y: 24).Sized(ViewWidth - 32, 56);
         var ready = new UiNode("Ready").Fill().With(open.Node);
         var video = Kit.VideoButton("Crate.VIP.SkipLevel.Button");
