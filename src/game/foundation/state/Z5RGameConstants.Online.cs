@@ -5,7 +5,19 @@ namespace Skolvar;
 // Remote values for ads, offers and downloads, and the versions of what has been downloaded.
 public static partial class Z5RGameConstants
 {
-    public const string RateUsLink = "https://skolvar.example/rate";
+    /// <summary>The game's own page in the app store, by its package id: where it is rated and updated.</summary>
+    public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
+
+    public const string RateUsLink = StorePageLink;
+    public const string FeedbackLink = "https://skolvar.example/feedback";
+
+    /// <summary>The store page for a rating: this computer has none, so our own page of it thanks the player.</summary>
+    public static void OpenRatingPage() =>
+        StorePage.Open(
+            RateUsLink,
+            GlobalLocalisation.GetText("RateUs.StorePage.Title"),
+            GlobalLocalisation.GetText("RateUs.StorePage.Text")
+        );
 
     public static bool IsInternetAvailable => Backend.Network.IsReachable;
     public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
