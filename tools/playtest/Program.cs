@@ -18,6 +18,8 @@ Does(
 
 var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
 Does(bench, (_, options) => Bench.Run(options));
+var benchGarage = new Command("bench-garage", "Steps through every car of the garage, and prints one JSON object.");
+Does(benchGarage, (_, options) => GarageBench.Run(options));
 
 var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 10_000 };
 var scene = new Option<string?>("--scene") { Description = "Where to go after launch." };
@@ -43,7 +45,15 @@ Does(
         LevelDriving.Run(options, line.GetRequiredValue(levels), line.GetValue(car), line.GetValue(careless))
 );
 
-var root = new RootCommand("Plays the real game through the player's inputs.") { script, shots, bench, monkey, drive };
+var root = new RootCommand("Plays the real game through the player's inputs.")
+{
+    script,
+    shots,
+    bench,
+    benchGarage,
+    monkey,
+    drive,
+};
 RunOptions.AddTo(root);
 return root.Parse(args).Invoke();
 

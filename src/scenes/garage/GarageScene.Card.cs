@@ -50,6 +50,16 @@ public static partial class GarageScene
         info.Node.Active = false;
         foreach (var button in (Button[])[coins, blueprints, keys, video, testDriveVideo, testDrive])
             button.Node.Sized(CardWidth - 48, 56);
+        (coins.Node.Name, blueprints.Node.Name, keys.Node.Name) = (
+            "Buy with coins",
+            "Buy with blueprints",
+            "Buy with keys"
+        );
+        (video.Node.Name, testDriveVideo.Node.Name, testDrive.Node.Name) = (
+            "Unlock video",
+            "Test drive video",
+            "Test drive"
+        );
         var ways = Kit.Column(
             8,
             locked,

@@ -6,6 +6,9 @@ namespace Skolvar.Tests;
 
 public sealed class LevelFileTests
 {
+    /// <summary>Chapters whose levels are not all written yet. The lessons are whole, and must stay so.</summary>
+    static readonly string[] StillBeingWritten = ["challenges", "night"];
+
     [Fact]
     public void EveryLevelFileNamesKindsThatExistAndPlacesOnItsRoute() =>
         Isolated.Run(_ =>
@@ -20,9 +23,14 @@ public sealed class LevelFileTests
                         != Shipped.ReadJson<LevelPlan>(file).Level
                     )
                         faults.Add($"{file} holds another level");
-                // A chapter may still have gaps while it is written, but never two files of one number.
+                // A chapter that is still being written may have gaps, but never two files of one number.
                 var numbers = chapter.Plans.Select(plan => plan.Level).ToArray();
-                if (numbers.Distinct().Count() != numbers.Length || numbers.Any(number => number < 1))
+                if (!StillBeingWritten.Contains(chapter.Folder))
+                {
+                    if (!numbers.SequenceEqual(Enumerable.Range(1, chapter.Plans.Count)))
+                        faults.Add($"{chapter.Folder} has gaps: {string.Join(", ", numbers)}");
+                }
+                else if (numbers.Distinct().Count() != numbers.Length || numbers.Any(number => number < 1))
                     faults.Add($"{chapter.Folder} numbers a level twice, or below 1: {string.Join(", ", numbers)}");
                 faults.AddRange(
                     chapter.Plans.SelectMany(plan =>

@@ -131,10 +131,13 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         var parent = Stage(game);
         var at = Network.Place("market-1:30");
         var path = at.Lane.Path.Slice(at.Distance, at.Distance + 60);
-        var drive = TowTruck.Build(parent, path);
+        var (drive, _) = TowTruck.Build(parent, path, at.Lane.Path.Slice(at.Distance + 60, at.Distance + 90));
         game.Frames();
         if (seconds > 0)
+        {
+            drive.Node.Find("Lift")!.Active = true;
             drive.Enabled = true;
+        }
         Look(at.Pose.Moved(2, 2.5f, -14).Position, at.Pose.Moved(0, 1, 0).Position);
         game.Seconds(Math.Max(seconds, 0.5f));
     }

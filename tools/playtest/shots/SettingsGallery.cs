@@ -32,7 +32,8 @@ sealed class SettingsGallery() : Gallery("settings")
     static void Paused(Playthrough game)
     {
         game.Launch("Level_1_2");
-        game.Seconds(6);
+        LevelDriving.LeaveIntroduction(game);
+        game.Seconds(1);
         game.Load(sceneNamePause, LoadMode.Additive);
         game.Seconds(1.5f);
     }

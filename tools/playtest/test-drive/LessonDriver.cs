@@ -46,6 +46,13 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     public void Drive()
     {
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
+        if (IsTowed)
+        {
+            // Feet off the pedals: the truck does the work.
+            hands.Hold(Key.W, false);
+            hands.Hold(Key.S, false);
+            return;
+        }
         var wanted = Math.Min(isCareless ? CarelessSpeed : Cruise, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
             wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
@@ -66,6 +73,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
+
+    bool IsTowed => Stage.FindAll<Hinge>().Any(hinge => hinge.Enabled && hinge.ConnectedBody == car.MyRigidbody);
 
     /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
     bool IsBlocked()

@@ -5,7 +5,19 @@ namespace Skolvar;
 // Remote values for ads, offers and downloads, and the versions of what has been downloaded.
 public static partial class Z5RGameConstants
 {
-    public const string RateUsLink = "https://skolvar.example/rate";
+    /// <summary>The game's own page in the app store, by its package id: where it is rated and updated.</summary>
+    public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
+
+    public const string RateUsLink = StorePageLink;
+    public const string FeedbackLink = "https://skolvar.example/feedback";
+
+    /// <summary>The store page for a rating: this computer has none, so our own page of it thanks the player.</summary>
+    public static void OpenRatingPage() =>
+        StorePage.Open(
+            RateUsLink,
+            GlobalLocalisation.GetText("RateUs.StorePage.Title"),
+            GlobalLocalisation.GetText("RateUs.StorePage.Text")
+        );
 
     public static bool IsInternetAvailable => Backend.Network.IsReachable;
     public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
@@ -57,9 +69,18 @@ public static partial class Z5RGameConstants
     public static float dynamicCarCustomisationPriceDataVersion { get => Stored.GetFloat(nameof(dynamicCarCustomisationPriceDataVersion)); set => Stored.SaveFloat(nameof(dynamicCarCustomisationPriceDataVersion), value); }
     // csharpier-ignore-end
 
-    public static void SetVIPCrateData(string json) => SetUnlessEmpty("vip_crate_reward_data", json);
+    // A crate table that is not a table is never stored: the last good one stays for this start and the next.
+    public static void SetVIPCrateData(string json) => SetTableUnlessBad("vip_crate_reward_data", json);
 
-    public static void SetFreeCrateData(string json) => SetUnlessEmpty("free_crate_reward_data", json);
+    public static void SetFreeCrateData(string json) => SetTableUnlessBad("free_crate_reward_data", json);
+
+    static void SetTableUnlessBad(string key, string text)
+    {
+        if (text != "" && Z5R.CrateSystem.CrateRewardData.Parse(text) is null)
+            Z5R.Trace.Logger.LogError("Z5RGameConstants Crate data failed : not a crate table");
+        else
+            SetUnlessEmpty(key, text);
+    }
 
     public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
 

@@ -89,17 +89,23 @@ public sealed partial class BaseGarage
     // so every car is placed from the shipped models.
     void Show(_DynamicCarProperties car)
     {
-        var model =
-            Assets.Load<ITemplate<Component>>("CarsPrefab/" + car._CarName)
-            ?? Assets.Load<ITemplate<Component>>("CarsPrefab/" + DefaultCar);
-        if (model is not null)
+        if (TakePrepared(car._CarName) is { } ready)
+            Place(ready);
+        else if (ModelOf(car._CarName) is { } model)
             Place(model);
         ShowNextPrevButton = true;
         ShowNavigation(true);
+        PrepareNeighbours();
     }
 
-    /// <summary>Puts a model on the turntable, for show only: it neither drives, nor sounds, nor falls.</summary>
-    void Place(ITemplate<Component> model)
+    static ITemplate<Component>? ModelOf(string car) =>
+        Assets.Load<ITemplate<Component>>("CarsPrefab/" + car)
+        ?? Assets.Load<ITemplate<Component>>("CarsPrefab/" + DefaultCar);
+
+    void Place(ITemplate<Component> model) => Place(ForShow(model));
+
+    /// <summary>A model, not yet awake, that will neither drive, nor sound, nor fall.</summary>
+    static Node ForShow(ITemplate<Component> model)
     {
         var car = model.Build().Node.Root;
         foreach (var part in car.Tree())
@@ -107,6 +113,12 @@ public sealed partial class BaseGarage
             if (component is VehicleControl or ISoundEffect)
                 component.Enabled = false;
         car.Get<Body>()?.IsKinematic = true;
+        return car;
+    }
+
+    /// <summary>Wakes a model on the turntable.</summary>
+    void Place(Node car)
+    {
         car.Place(carSpawnPoint.Position, carSpawnPoint.Rotation);
         if (_mouseRotator is { } turntable)
             car.SetParent(turntable.garageBaseObject);

@@ -103,7 +103,7 @@ public sealed partial class GameOver
     public void RateUs()
     {
         if (IsInternetAvailable)
-            App.OpenLink(RateUsLink);
+            OpenRatingPage();
         else
             ShowNoInternetPopup();
     }
@@ -120,7 +120,7 @@ public sealed partial class GameOver
         if (IsInternetAvailable)
         {
             BannerOnUnlessAdFree();
-            App.OpenLink(RateUsLink);
+            OpenRatingPage();
         }
         else
         {
@@ -137,7 +137,7 @@ public sealed partial class GameOver
             return;
         }
         Send("feedback", Mode, LevelNumber, ("source", "endscreen"), ("action", "open"));
-        App.OpenLink(RateUsLink);
+        App.OpenLink(FeedbackLink);
         Z5RAdHelper.ToggleBanner(false);
     }
 

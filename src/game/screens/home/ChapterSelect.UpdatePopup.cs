@@ -6,9 +6,6 @@ namespace Skolvar;
 // The invitation to update, shown at most three times an install while a newer version exists.
 public sealed partial class ChapterSelect
 {
-    /// <summary>The game's own page in the app store, by its package id.</summary>
-    public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
-
     const int UpdatePopupShowings = 3;
 
     public void ShowUpdatePopup()

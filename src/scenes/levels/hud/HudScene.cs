@@ -75,8 +75,9 @@ public static partial class HudScene
             .With(beltBubble.At(Anchor.Centre, 106, 0));
         beltWarning.Active = false;
         // A ring that calls for the engine, drawn for either hand; the controller shows the one of the wheel's side.
+        // On the button's face, under its key cap, which stays readable.
         var (leftEngineHint, rightEngineHint) = (EngineRing(), EngineRing());
-        engine.Node.With(leftEngineHint, rightEngineHint);
+        ((UiNode)Glyph(engine).Node.Parent!).With(leftEngineHint, rightEngineHint);
 
         controls.With(
             wheel.Frame,

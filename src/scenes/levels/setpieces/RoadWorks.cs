@@ -8,11 +8,11 @@ public static class RoadWorks
 {
     const float Length = 36;
 
-    static readonly Colour Orange = Colour.Hex(0xFF7A1A);
-    static readonly Colour White = Colour.Hex(0xF5F7FA);
+    internal static readonly Colour Orange = Colour.Hex(0xFF7A1A);
+    internal static readonly Colour White = Colour.Hex(0xF5F7FA);
     static readonly Colour Earth = Colour.Hex(0x7A5C43);
-    static readonly Colour Red = Colour.Hex(0xE5484D);
-    static readonly Material Material = new();
+    internal static readonly Colour Red = Colour.Hex(0xE5484D);
+    internal static readonly Material Material = new();
 
     public static void Build(Node parent, Place at)
     {
@@ -39,7 +39,7 @@ public static class RoadWorks
         node.Add(new Model(mesh.ToMesh(), Material));
     }
 
-    static void Cone(MeshBuilder mesh, Place at, float right, float ahead)
+    internal static void Cone(MeshBuilder mesh, Place at, float right, float ahead)
     {
         var pose = at.Lane.Path.At(at.Distance + ahead).Moved(right);
         mesh.At(
@@ -55,7 +55,7 @@ public static class RoadWorks
         );
     }
 
-    static void Barrier(MeshBuilder mesh, Vector3 at)
+    internal static void Barrier(MeshBuilder mesh, Vector3 at)
     {
         foreach (var x in new[] { -1.1f, 1.1f })
             mesh.Use(White).Box(at + new Vector3(x, 0.5f, 0), new(0.08f, 1, 0.3f));

@@ -22,6 +22,29 @@ public static partial class RuleCases
     static string[] IntoLeftLane =>
         ["highway-south-1:5", "highway-south-1:40", "highway-south-1:60@-3.8", "highway-south-1:end-5@-3.8"];
 
+    // Three lanes one way, the car in the middle one, and the way out of it into the kerbside lane.
+    static string[] ThreeLanes => ["main-2", "main-3"];
+
+    static string[] OutOfTheMiddle => ["main-2:30@-3.6", "main-2:45@-3.6", "main-2:75", "main-2:end-5"];
+
+    static string[] Dock => ["dock-1", "dock-2"];
+
+    static string[] OnToDock2 => ["dock-1:end-30", "dock-2:20"];
+
+    static string[] LeftIntoFoundry1 => ["dock-1:end-30", "dock-1:end-3", "foundry-1:6", "foundry-1:30"];
+
+    // Out over the oncoming lanes before the stop line, as a car that swings round to turn back.
+    static string[] TurningBackAtTheLine =>
+        ["dock-1:end-50", "dock-1:end-35", "dock-1:end-25@-3.9", "dock-1:end-10@-3.9"];
+
+    // Straight on out of the lane that only turns left.
+    static string[] StraightFromTheTurningLane => ["main-2/3:end-40", "main-2/3:end", "main-3/2:15"];
+
+    static string[] OverTheRails => ["dock-1:RailCrossing-20", "dock-1:RailCrossing+30"];
+
+    static string[] OntoTheRails =>
+        ["dock-1:RailCrossing-20", "dock-1:RailCrossing-6", "dock-1:RailCrossing+5@-12", "dock-1:RailCrossing+5@-30"];
+
     public static RuleCase[] Directions =>
         [
             new("Along a one-way street", At("one-way", "market-2:end"), OneWay, new(25), new(0, 0)),
@@ -112,6 +135,63 @@ public static partial class RuleCases
                 CentreLaneRoad,
                 new(25) { Through = AlongTurningLane },
                 new(-Penalty, 1, "Notification.CentralLaen.Text")
+            ),
+            new("In the middle of three lanes", At("centre-lane-only", "main-2:50"), ThreeLanes, new(25), new(0, 0)),
+            new(
+                "Out of the middle of three lanes",
+                At("centre-lane-only", "main-2:50"),
+                ThreeLanes,
+                new(25) { Through = OutOfTheMiddle },
+                new(-Penalty, 1, "Notification.CenterLane.Text")
+            ),
+            new(
+                "Straight on where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(25) { Through = OnToDock2 },
+                new(0, 0)
+            ),
+            new(
+                "Left where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(15) { Through = LeftIntoFoundry1 },
+                new(-Penalty, 1, "TurnRestriction.Text")
+            ),
+            new(
+                "Turned back where left and U-turns are banned",
+                At("no-turn", "dock-1:end", "\"into\": \"foundry-1\", \"u-turn\": true"),
+                Dock,
+                new(15) { Through = TurningBackAtTheLine },
+                new(-Penalty, 1, "Notification.UTurnNotAllowed.Text")
+            ),
+            new(
+                "Turned out of a turn-only lane",
+                At("turn-only-lane", "main-2:end"),
+                ["main-2", "grand-6"],
+                new(20),
+                new(0, 0)
+            ),
+            new(
+                "Straight on out of a turn-only lane",
+                At("turn-only-lane", "main-2:end"),
+                ["main-2", "grand-6"],
+                new(20) { Through = StraightFromTheTurningLane },
+                new(-Penalty, 1, "Notification.TurnOnlyLane.Text")
+            ),
+            new(
+                "Over the level crossing",
+                At("tracks", "dock-1:RailCrossing-5"),
+                ["dock-1"],
+                new(25) { Through = OverTheRails },
+                new(0, 0)
+            ),
+            new(
+                "Turned off onto the rails",
+                At("tracks", "dock-1:RailCrossing-5"),
+                ["dock-1"],
+                new(12) { Through = OntoTheRails },
+                new(-Penalty, 1, "No Left Turn Across Tracks!")
             ),
             new(
                 "Turned back",

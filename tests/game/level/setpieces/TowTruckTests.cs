@@ -1,40 +1,50 @@
-using Skolvar.Scenes.CarModels;
-using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Tests;
 
 public sealed class TowTruckTests
 {
-    /// <summary>A car that rolls onto the hitch is towed along the road, and let go where the truck stops.</summary>
+    /// <summary>
+    /// A car that rolls up behind the truck is not hitched while it moves; once it stands, the lift reaches it, and it is
+    /// towed along the road, let go where the truck stops, and left a clear road as the truck drives off.
+    /// </summary>
     [Fact]
-    public void ACarOnTheHitchIsTowedAndLetGo() =>
+    public void ACarThatStandsBehindTheTruckIsTowedAndLetGo() =>
         Isolated.Run(sim =>
         {
-            var level = TestLevel.Start(sim);
-            level.Begin(sim);
-            var car = level.myCar!;
-            var network = TownMap.Current.Network;
-            var at = network.Place("elm-1:40");
-            var parent = new Node("Tow").Spawn();
-            var drive = TowTruck.Build(parent, at.Lane.Path.Slice(at.Distance, at.Distance + 30));
-            drive.Node.Add<Tow_Trigger>();
-            drive.Node.Add(new Cue { actors = [drive] });
-            var hinge = drive.Node.Require<Hinge>();
-            sim.Frames(2);
+            var ground = new RuleGround(
+                sim,
+                new(
+                    "Towed",
+                    "\"kind\": \"tow-truck\", \"at\": \"station-1:32\", \"length\": 30",
+                    ["station-1"],
+                    new(12),
+                    new(0, 0)
+                )
+            );
+            var car = ground.Car;
+            var hinge = Stage.FindAll<Hinge>().Single();
+            var drive = hinge.Node.Get<Animator>()!;
+            var stand = ground.Way.DistanceOf(TownMap.Current.Network.Place("station-1:26").Position);
 
-            var behind = network.Place("elm-1:31").Pose;
-            car.StopVehicle();
-            car.Node.Place(behind.Position + Vector3.Up * CarRig.OriginHeight, behind.Rotation);
-            sim.Frames(2);
-            car.StartVehicle();
-            car.CarAccelForward(0.3f);
-            sim.Until(() => hinge.ConnectedBody is not null, 10);
+            ground.Drive(new(12) { Until = stand - 4 });
+            Assert.Null(hinge.ConnectedBody);
+            ground.Drive(
+                new(12)
+                {
+                    StopAt = "station-1:26",
+                    Wait = 2.5f,
+                    Until = stand - 2,
+                }
+            );
             car.CarAccelForward(0);
+            car.CarAccelBack(0);
+            sim.Until(() => hinge.ConnectedBody is not null, 5);
             var start = car.Node.Position;
-
-            sim.Until(() => drive.State == Drives.Arrived, 40);
+            sim.Until(() => drive.State == "Sets down", 40);
+            sim.Seconds(2);
             Assert.InRange(Vector3.Distance(start, car.Node.Position), 22, 40);
             Assert.False(hinge.Enabled);
+            sim.Until(() => !hinge.Node.Active, 30);
         });
 }

@@ -61,6 +61,10 @@ public sealed class RatingPromptTests
             Assert.True(Win(sim));
             WonLesson.Click(sim, "Rate now");
             Assert.True(RateUs.IsDone);
+            // The store page is ours on this computer: nothing goes to the browser.
+            sim.Frames(2);
+            Assert.Empty(sim.OpenedLinks);
+            Assert.Equal("Thank you!", Stage.Find<Alert>()!.title.Text);
 
             sim.Clock.Start = sim.Clock.Start.AddDays(1);
             sim.Frames(2);

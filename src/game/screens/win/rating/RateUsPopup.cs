@@ -52,7 +52,7 @@ public sealed class RateUsPopup : Popup
         if (IsInternetAvailable)
         {
             RateUs.MarkReviewed();
-            App.OpenLink(RateUsLink);
+            OpenRatingPage();
         }
         else
             ShowNoInternetPopup();

@@ -18,6 +18,7 @@ public static partial class RuleSituations
         RegisterJunctions();
         RegisterDirections();
         RegisterLanes();
+        RegisterWorks();
     }
 
     /// <summary>From the site to <c>"length"</c> metres on, within the site's lane.</summary>

@@ -17,6 +17,9 @@ public static partial class ZoneSituations
     const float RocksAside = 5.5f;
     const float BusApproach = 45;
 
+    // From the truck's middle back past its tail, to where a car that has come up behind it stands.
+    const float TowWaitingPlace = 16;
+
     // Clear of a car that starts where the route does, with its length and a margin.
     const float RouteStartClearance = 10;
 
@@ -120,17 +123,31 @@ public static partial class ZoneSituations
         site.Volume("Rocks fall", 0, 4, Across.Road).Add(new FallingRocks_Trigger { allFallingRocksAnimators = rocks });
     }
 
-    /// <summary>A tow truck at the site: the car drives up onto its hitch and is towed <c>"length"</c> metres along the lane.</summary>
+    /// <summary>
+    /// A tow truck in the lane at the site: the car comes up behind it and stops, is hitched, and is towed
+    /// <c>"length"</c> metres along the lane; then the truck drives off through the junction ahead.
+    /// </summary>
     static void TowAway(Site site)
     {
         var lane = site.At.Lane;
-        var path = lane.Path.Slice(
-            site.At.Distance,
-            Math.Min(lane.Length - 8, site.At.Distance + site.Float("length", 80))
-        );
-        var drive = TowTruck.Build(site.Root, path);
+        var end = Math.Min(lane.Length - 20, site.At.Distance + site.Float("length", 80));
+        // Away through the junction ahead, by a way that the route does not take, and on out of sight.
+        var onward =
+            lane.Exits.FirstOrDefault(exit => !site.Route.Legs.Any(leg => leg.Road == exit.To.Road))
+            ?? lane.Exits.FirstOrDefault();
+        var away = onward is null
+            ? lane.Path.Slice(end, lane.Length - 4)
+            : new Polyline([
+                .. lane.Path.Slice(end, lane.Length).Poses,
+                .. onward.Path.Poses,
+                .. onward.To.Path.Slice(0, onward.To.Length - 10).Poses,
+            ]);
+        var (drive, hitch) = TowTruck.Build(site.Root, lane.Path.Slice(site.At.Distance, end), away);
+        // The hitch is the truck's own: the truck, whose hinge takes the car, hears what comes into it.
         drive.Node.Add<Tow_Trigger>();
         drive.Node.Add(new Cue { actors = [drive] });
+        var waiting = site.Volume("Behind the tow truck", -TowWaitingPlace, -4);
+        waiting.Add(new TowHitch { hitch = hitch, lift = drive.Node.Find("Lift")! });
     }
 
     /// <summary>
@@ -187,7 +204,13 @@ public static partial class ZoneSituations
         var rider = legs.Node;
         site.Root.AddChild(rider);
         var path = lane.Path.Slice(site.At.Distance, lane.Length - 10).Offset(lane.Strip.Width / 2 - 0.5f, 0);
-        var ride = rider.Add(new Animator(Drives.Along(rider, path, site.Float("speed", 4))) { Enabled = false });
+        // At the end of the stretch the rider turns off the road, out of the way of the traffic behind.
+        var ride = rider.Add(
+            new Animator(Drives.Along(rider, path, site.Float("speed", 4), () => rider.Active = false))
+            {
+                Enabled = false,
+            }
+        );
         legs.Enabled = false;
         // A metre and a half to the rider's left, and a little behind.
         var room = rider.AddChild("Room", new(-1.1f, 0, -1.5f));
