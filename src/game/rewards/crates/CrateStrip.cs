@@ -140,7 +140,7 @@ public sealed class CrateChestController : UiComponent
             .InRealTime();
         yield return Wait.RealSeconds(0.3f);
         Active_FullGlow();
-        yield return Wait.RealSeconds(0.9f);
+        yield return Wait.RealSeconds(1.4f);
         DisablePanel();
     }
 

@@ -187,11 +187,8 @@ public sealed partial class CrateSystemUIHandler : UiComponent
             );
     }
 
-    void ShowAllRewards(CrateRewardData table, CrateType type)
-    {
-        CrateRewardsView?.Active = true;
-        ShowCrateRewards(table, type);
-    }
+    // The strip is filled at once, and shows when the chest has burst.
+    void ShowAllRewards(CrateRewardData table, CrateType type) => ShowCrateRewards(table, type);
 
     /// <summary>Fills the strip: the kinds of reward in turn, with the draw at the place where the strip stops.</summary>
     public void ShowCrateRewards(CrateRewardData table, CrateType type)
@@ -229,6 +226,7 @@ public sealed partial class CrateSystemUIHandler : UiComponent
     public void CrateAnimationOver()
     {
         CrateRewardBlockerView(false);
+        CrateRewardsView?.Active = true;
         rewardController.IfExists()?.SetActiveObject(activeCrateID);
     }
 

@@ -56,8 +56,7 @@ public static partial class CrateScreen
     {
         var title = Kit.FittedText("Crate.VIP.Title", TextSize.Heading).Tinted(Palette.Yellow);
         title.Node.At(Anchor.Top, y: -20).Sized(ViewWidth, 36);
-        var chest = ChestPicture("vip");
-        chest.Offset += new Vector2(0, 12);
+        var chest = ChestPicture("vip", 0.8f);
 
         var slots = new Image?[10];
         var row = new UiNode("Trophies").At(Anchor.Bottom, y: 98).Sized(ViewWidth, 40);
@@ -104,9 +103,9 @@ public static partial class CrateScreen
         return new(view, open, video);
     }
 
-    static UiNode ChestPicture(string look)
+    static UiNode ChestPicture(string look, float scale = 1)
     {
-        var chest = Kit.Picture($"crates/{look}-closed", 160, 140).Node.At(Anchor.Top, y: -64);
+        var chest = Kit.Picture($"crates/{look}-closed", 160 * scale, 140 * scale).Node.At(Anchor.Top, y: -64);
         chest.Add(Entrance.Pop(0.2f));
         return chest;
     }
@@ -125,13 +124,14 @@ public static partial class CrateScreen
     static CashParts CashPanel()
     {
         var heading = Kit.FittedText("Crate.YouWon.Text", TextSize.Heading).Tinted(Palette.Yellow);
-        heading.Node.At(Anchor.Top, y: -28).Sized(400, 36);
-        var rays = Kit.Picture("crates/burst", 220, 220).Node.At(Anchor.Top, y: -40);
-        var picture = Kit.Picture("icons/coin", 120, 120);
-        picture.Node.At(Anchor.Top, y: -90);
+        heading.Node.At(Anchor.Top, y: -24).Sized(400, 36);
+        var rays = Kit.Picture("crates/burst", 200, 200).Node.At(Anchor.Top, y: -64);
+        rays.Add(new Spin());
+        var picture = Kit.Picture("icons/coin", 112, 112);
+        picture.Node.At(Anchor.Top, y: -108);
         picture.Node.Add(Entrance.Pop(0.1f));
         var amount = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.White);
-        amount.Node.At(Anchor.Top, y: -224).Sized(400, 56);
+        amount.Node.At(Anchor.Top, y: -240).Sized(400, 56);
 
         var collect = Kit.PrimaryButton("Crate.Collect.Button");
         collect.Hotkey = Key.Enter;
