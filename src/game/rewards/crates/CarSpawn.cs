@@ -34,13 +34,22 @@ public sealed class CarSpawn : Component
             return;
         }
         DestoryOldCar();
-        var car = model.Spawn(spwanPoint.Position, spwanPoint.Rotation, spwanPoint);
+        // For show: it neither drives, nor sounds, nor falls.
+        var car = model.Build();
+        var root = car.Node.Root;
+        foreach (var part in root.Tree())
+        foreach (var component in part.Components)
+            if (component is VehicleControl or ISoundEffect)
+                component.Enabled = false;
+        root.Get<Body>()?.IsKinematic = true;
+        root.Place(spwanPoint.Position, spwanPoint.Rotation);
+        root.Spawn(spwanPoint);
         CarToDisplay = car;
-        if (car.Node.Find("Interior") is { } interior)
+        if (root.Find("Interior") is { } interior)
             interior.Active = false;
-        car.Node.LocalScale = Vector3.One * 1.8f;
-        if (car.Node.Find("Wheels") is null)
-            Logger.LogError(car.Node.Name + " : Dont have collider");
+        root.LocalScale = Vector3.One * 1.8f;
+        if (root.Find("Wheels") is null)
+            Logger.LogError(root.Name + " : Dont have collider");
         OnCarSpawned?.Invoke();
     }
 

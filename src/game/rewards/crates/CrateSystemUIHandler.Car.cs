@@ -14,7 +14,10 @@ public sealed partial class CrateSystemUIHandler
         car = CarDynamicData.RecordOf(name);
         CarNameText?.Text = GlobalLocalisation.GetText("Crate.Car." + (car?._CarCategory.ToString() ?? "")) ?? "";
         if (CarSpawnScriptRef.IfExists() is { } stage)
+        {
+            ShowHost(false);
             stage.SpawnCar(name, this, null);
+        }
         else
             EnableCarStageCanvas();
         Z5RFirebaseEventsManager.UnlockItemFirebaseEvent(
@@ -27,6 +30,12 @@ public sealed partial class CrateSystemUIHandler
             "1"
         );
         ReportCongratulations("show");
+    }
+
+    void ShowHost(bool shown)
+    {
+        foreach (var node in HiddenWhileCarShows)
+            node.Active = shown;
     }
 
     /// <summary>The stage has shown the car: its panel comes up and the opening is over.</summary>

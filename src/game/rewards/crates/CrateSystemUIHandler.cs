@@ -44,6 +44,9 @@ public sealed partial class CrateSystemUIHandler : UiComponent
     public Label? CarNameText;
     public CarSpawn? CarSpawnScriptRef;
 
+    /// <summary>What of the host covers the car stage, put away while a car shows.</summary>
+    public UiNode[] HiddenWhileCarShows = [];
+
     public FreeCrateUIHandler? FreeCrateUIHandler;
     public VIPCrateUIHandler? VIPCrateUIHandler;
     public VIPCrateProgressionUIHandler? VIPCrateProgressionUIHandler;
@@ -468,6 +471,7 @@ public sealed partial class CrateSystemUIHandler : UiComponent
 
     public void CloseAllCrateRewardPanel()
     {
+        ShowHost(true);
         CarRewardPanel?.Active = false;
         CarSpawnScriptRef.IfExists()?.TurnOff();
         CashRewardPanel?.Active = false;

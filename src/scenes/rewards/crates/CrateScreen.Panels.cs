@@ -170,26 +170,25 @@ public static partial class CrateScreen
 
     sealed record CarParts(UiNode Panel, Label Name, Button Drive, Button Later);
 
+    // A bar beneath the stage, so that the car itself is the picture.
     static CarParts CarPanel()
     {
         var heading = Kit.FittedText("Crate.NewCar.Title", TextSize.Heading).Tinted(Palette.Yellow);
-        heading.Node.At(Anchor.Top, y: -28).Sized(480, 36);
-        var rays = Kit.Picture("crates/burst", 320, 320).Node.At(Anchor.Top, y: -20);
-        var car = Kit.Picture("screens/car", 320, 160).Node.At(Anchor.Top, y: -80);
-        car.Add(Entrance.Drive(new(-480, 0)));
-        var name = Kit.FittedText(Caption.Blank, TextSize.Body).Tinted(Palette.Muted);
-        name.Node.At(Anchor.Top, y: -248).Sized(480, 28);
+        heading.Align = Anchor.Left;
+        heading.Node.At(Anchor.TopLeft, 32, -24).Sized(400, 36);
+        var name = Kit.FittedText(Caption.Blank, TextSize.Body, bold: false).Tinted(Palette.Muted);
+        name.Align = Anchor.Left;
+        name.Node.At(Anchor.TopLeft, 32, -64).Sized(400, 28);
         var drive = Kit.PrimaryButton("Crate.DriveNow.Button", "play");
-        drive.Hotkey = Key.Enter;
-        drive.Node.At(Anchor.BottomRight, -32, 32).Sized(224, 56);
+        drive.Node.At(Anchor.Right, -32).Sized(224, 56);
         var later = Kit.Button("Crate.DriveLater.Button");
-        later.Node.At(Anchor.BottomLeft, 32, 32).Sized(176, 56);
+        later.Node.At(Anchor.Right, -280).Sized(160, 56);
         var panel = Kit.Panel("Car reward")
-            .At(Anchor.Centre)
-            .Sized(544, 400)
-            .With(rays, heading.Node, car, name.Node, drive.Node, later.Node);
+            .At(Anchor.Bottom, y: 40)
+            .Sized(880, 120)
+            .With(heading.Node, name.Node, drive.Node, later.Node);
         panel.Active = false;
-        panel.Add(Entrance.Slide(new(0, -40)));
+        panel.Add(Entrance.Slide(new(0, -64)));
         return new(panel, name, drive, later);
     }
 

@@ -23,12 +23,20 @@ public static partial class CrateScreen
         CrateRewardData.AssetPath + "/" + CrateSystemManager.GetFilePathFromType(type);
 
     /// <summary>Builds a crate screen on <paramref name="screen"/>, its views in the two places.</summary>
-    public static CrateSystemUIHandler Build(UiNode screen, UiNode freePlace, UiNode vipPlace, CrateSource source)
+    public static CrateSystemUIHandler Build(
+        Scene scene,
+        UiNode screen,
+        UiNode freePlace,
+        UiNode vipPlace,
+        CrateSource source
+    )
     {
+        var host = screen.Children.OfType<UiNode>().ToArray();
         var free = FreeView(freePlace);
         var vip = VipView(vipPlace);
         var opening = new UiNode("Crate opening") { Active = false, BlocksPointer = true }.Fill();
-        opening.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.86f) });
+        var shade = new UiNode("Shade").Fill();
+        shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.86f) });
         var blocker = new UiNode("Blocker") { Active = false, BlocksPointer = true }.Fill();
         var freeChest = Chest("Free chest", "free");
         var vipChest = Chest("VIP chest", "vip");
@@ -38,7 +46,7 @@ public static partial class CrateScreen
         var collectedView = new UiNode("Reward") { Active = false }
             .Fill()
             .With(cash.Panel, carPanel.Panel);
-        opening.With(freeChest.Node, vipChest.Node, strip.View, collectedView, blocker);
+        opening.With(shade, freeChest.Node, vipChest.Node, strip.View, collectedView, blocker);
         screen.With(opening);
 
         var handler = screen.Add(
@@ -64,6 +72,8 @@ public static partial class CrateScreen
                 BlueprintRewardShowImageSprite = Sprite.Load("icons/blueprint"),
                 CarRewardPanel = carPanel.Panel,
                 CarNameText = carPanel.Name,
+                CarSpawnScriptRef = CarStage(scene),
+                HiddenWhileCarShows = [.. host, shade],
                 FreeCrateUIHandler = free.View,
                 VIPCrateUIHandler = vip.View,
                 VIPCrateProgressionUIHandler = vip.View.viprogression,

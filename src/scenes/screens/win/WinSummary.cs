@@ -82,6 +82,7 @@ public static partial class WinSummary
             }
         );
         summary.crateSystemUIHandler = Skolvar.Scenes.Rewards.CrateScreen.Build(
+            scene,
             screen,
             offer.FreeCrate,
             offer.VipCrate,
