@@ -18,6 +18,9 @@ sealed record Proven(SituationPlan Plan, IReadOnlyList<Lane> Lanes, Road? Next)
 
     public static bool NeedsItsNextRoad(string kind) => Ahead.Contains(kind);
 
+    /// <summary>A limit for the hours of darkness has no place in a drive by day.</summary>
+    public static bool IsForTheDark(string kind) => kind == "night-speed";
+
     /// <summary>At a junction's line rather than along the road.</summary>
     public bool AtJunction => Plan.At.EndsWith(":end", StringComparison.Ordinal);
 

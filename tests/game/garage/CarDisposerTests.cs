@@ -27,6 +27,10 @@ public sealed class CarDisposerTests
 
     static List<Node> Browse(TestWorld sim, int count)
     {
+        // It disposes only in the garage.
+        new Node("Garage")
+            .Spawn()
+            .Add(new BaseGarage { carSpawnPoint = new Node("Spawn point").Spawn() });
         new Node("Disposer").Spawn().Add(new CarDisposer { WaitTimeToDispose = 1 });
         List<Node> models = [];
         while (models.Count < count)

@@ -85,6 +85,7 @@ public static partial class Z5RFirebaseEventsManager
     static string? NotEnoughPopupSource =>
         GameOver.inst.Exists() ? "levelend"
         : ShowRevivePopup.Instance.IfExists()?.IsShowing == true ? "revive"
+        : BaseGarage.inst.Exists() ? "catalog"
         : null;
 
     static string CurrencyWord(StorePreference currency) =>

@@ -48,7 +48,8 @@ public static partial class Z5RGameConstants
 
     /// <summary>The name of the category that the garage opens on: one that holds the current car.</summary>
     public static string GetCarCategoryForGarage =>
-        CurrentCarCategoryEnum == VehicleCategory.MYCARS ? nameof(VehicleCategory.MYCARS)
+        CurrentCarCategoryEnum == VehicleCategory.MYCARS || BaseGarage.inst.Exists() && !BaseGarage.isMyCarFtueDone
+            ? nameof(VehicleCategory.MYCARS)
         : CarDynamicData.IsThisPopularCar(CurrentCar) ? nameof(VehicleCategory.POPULAR)
         : CarDynamicData.GetTheVehicleCategoryOfThisCar(CurrentCar).ToString();
 

@@ -28,6 +28,9 @@ public sealed class CarDisposer : Component
 
     protected override void Update()
     {
+        // Only the garage browses; elsewhere the models wait for the scene to go.
+        if (!BaseGarage.inst.Exists())
+            return;
         if (Time.RealNow - _lastDisposeCarTime < WaitTimeToDispose)
             isDisposing = false;
         else if (!isDisposing && _carsToDispose.Count > 0)
