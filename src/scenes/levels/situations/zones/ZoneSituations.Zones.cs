@@ -25,7 +25,7 @@ public static partial class ZoneSituations
         Situations.Register("flagger", Flagger, Roadsigns.RoadWorkAhead);
         Situations.Register("restricted-area", Restricted);
         Situations.Register("authorised-vehicles", AuthorisedBay);
-        Situations.Register("truck-rollover", RolloverBend);
+        Situations.Register("truck-rollover", RolloverBend, Roadsigns.SpeedLimitSingle);
         Situations.Register("busy-traffic", BusyTraffic);
     }
 
