@@ -28,7 +28,8 @@ static class LevelScene
                     [
                         .. goals.Children.Select(goal => goal.GetInChildren<MainParker>(true)).OfType<MainParker>(),
                     ],
-                    nextLevelNumber = plan.Level + 1,
+                    // The chapter's last leads nowhere: its win goes back to the chapter's levels.
+                    nextLevelNumber = plan.Level < ScoreManager.LevelCount(chapter.Mode) ? plan.Level + 1 : 0,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
                     startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),
