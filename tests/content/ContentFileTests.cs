@@ -65,7 +65,11 @@ public sealed class ContentFileTests
             if (!Shipped.Exists($"pictures/{picture}.svg"))
                 yield return $"shows the picture {picture}, which is not there";
         var own = FormattableString.Invariant($"lessons/{plan.Level:000}");
-        if (chapter == LevelChapter.Lessons && plan.Level >= OwnPictureFrom && plan.Intro.FirstOrDefault()?.Picture != own)
+        if (
+            chapter == LevelChapter.Lessons
+            && plan.Level >= OwnPictureFrom
+            && plan.Intro.FirstOrDefault()?.Picture != own
+        )
             yield return $"has no picture {own} on its first page";
     }
 }
