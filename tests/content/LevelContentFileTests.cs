@@ -4,7 +4,7 @@ using Skolvar.Scenes.Levels;
 namespace Skolvar.Tests;
 
 /// <summary>What every chapter's files must hold, read without building a scene.</summary>
-public sealed class ContentFileTests
+public sealed class LevelContentFileTests
 {
     // From this lesson on each has a picture of its own on its first page; the first ten show the school's.
     const int OwnPictureFrom = 11;

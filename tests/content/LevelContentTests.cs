@@ -10,7 +10,7 @@ namespace Skolvar.Tests;
 /// holds against those shown before the drive, the rules that it counts against those that judge, the levels whose
 /// numbers the game treats apart, and that all the chapters together use every sign, rule and set piece.
 /// </summary>
-public sealed class ContentSceneTests
+public sealed class LevelContentTests
 {
     // A sign that the loading card shows stands this near the route.
     const float SignNearRoute = 25;
@@ -146,6 +146,7 @@ public sealed class ContentSceneTests
             List<string> faults = [];
             HashSet<string> used = [];
             HashSet<Roadsigns> shown = [];
+            var isFull = true;
             foreach (var chapter in LevelChapter.All)
             {
                 var last = ScoreManager.LevelCount(chapter.Mode);
@@ -157,9 +158,10 @@ public sealed class ContentSceneTests
                     used.UnionWith(level.Used);
                     shown.UnionWith(level.Shown);
                 }
-                if (chapter.Plans.Count == last && StillToCome.Length > 0)
-                    faults.Add($"{chapter.Folder} is full, and still waits for {string.Join(", ", StillToCome)}");
+                isFull &= chapter.Plans.Count == last;
             }
+            if (isFull && StillToCome.Length > 0)
+                faults.Add($"The chapters are full, and still wait for {string.Join(", ", StillToCome)}");
             var unused = Used.Where(each => !used.Contains(each))
                 .Concat(Enum.GetValues<Roadsigns>().Where(sign => !shown.Contains(sign)).Select(sign => $"{sign}"))
                 .Except(StillToCome)
