@@ -31,7 +31,8 @@ static class LevelScene
                     // The chapter's last leads nowhere: its win goes back to the chapter's levels.
                     nextLevelNumber = plan.Level < ScoreManager.LevelCount(chapter.Mode) ? plan.Level + 1 : 0,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
-                    totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
+                    totalNoOfRules =
+                        BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.RulesOf(each) ?? 0),
                     startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),
                     traffic_level = plan.Traffic,
                     isRaining = plan.Rain,

@@ -32,7 +32,8 @@ public static partial class RuleSituations
                     IsKeepLeft(plan)
                         ? [Roadsigns.PassLeftOrRightOfAnObstacle, Roadsigns.KeepLeft]
                         : [Roadsigns.PassLeftOrRightOfAnObstacle],
-                Rules = 1,
+                // Only the island over the kerbside lane bans a way: the one between two lanes may be passed either side.
+                Counted = plan => IsKeepLeft(plan) ? 1 : 0,
             }
         );
     }
