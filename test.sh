@@ -21,3 +21,8 @@ for part in "A B C" "D E F G H I J K L" "M N O P Q R" "S T U V W X Y Z"; do
   for letter in $part; do filters+=(--filter-class "Skolvar.Tests.$letter*"); done
   xvfb-run -a -s "-screen 0 2560x1440x24" dotnet test -c Release --no-build -- "${filters[@]}"
 done
+
+echo "== Levels"
+# The test driver plays every level of every chapter by the keys, each in a fresh game, and must win each with three
+# stars.
+dotnet run --project tools/playtest -c Release --no-build -- drive all
