@@ -64,12 +64,12 @@ sealed record ChapterStyle(int Size, string ScenePrefix, string TextPrefix, Func
     {
         var hardness = (number - 1f) / (Size - 1);
         var rain = number > 12 && number % 7 == 3;
-        var checkpoints = race || number < 8 ? 0 : 1 + (hardness > 0.5f && number % 2 == 0 ? 1 : 0);
+        var checkpoints = number < 8 ? 0 : 1 + (hardness > 0.5f && number % 2 == 0 ? 1 : 0);
         return new(
             number,
-            race ? 2 : Math.Max(2 + checkpoints, 2 + (int)(hardness * 4) + (number % 3 == 0 ? 1 : 0)),
-            race ? 100 : 350 + hardness * 850,
-            race ? 1 : 2 + (int)MathF.Round(hardness * 4),
+            Math.Max(2 + checkpoints, 2 + (int)(hardness * 4) + (number % 3 == 0 ? 1 : 0)),
+            350 + hardness * 850,
+            2 + (int)MathF.Round(hardness * 4),
             checkpoints,
             Reverse: !race && number >= 16 && number % 4 == 2,
             Race: race,

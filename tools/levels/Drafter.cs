@@ -18,6 +18,11 @@ sealed class Drafter
     /// <summary>Room after the start before the first sign, so that it is seen in time.</summary>
     const float FirstSign = 30;
 
+    /// <summary>How far into the car park the car comes before its rival sets off, and how fast that one goes.</summary>
+    const float RaceLine = 20;
+
+    const float RivalSpeed = 3;
+
     /// <summary>Room kept between a goal and a situation's place.</summary>
     const float Clearance = 25;
 
@@ -56,7 +61,7 @@ sealed class Drafter
                 .Levels.Where(level => level.Scene.StartsWith(style.ScenePrefix, StringComparison.Ordinal))
                 .Where(level => level.Plan.Level < first || level.Plan.Level > last)
                 .Where(level => level.Plan.Goals.Any(goal => goal.Values.ContainsKey("rival")))
-                .Select(level => LevelRoutes.Of(level.Plan).Legs[0].From.Lane.Siblings)
+                .Select(level => LevelRoutes.Of(level.Plan).Place(level.Plan.Goals[^1].At).Lane.Siblings)
         );
         List<Draft> drafts = [];
         for (var number = first; number <= last; number++)
@@ -75,7 +80,7 @@ sealed class Drafter
             }
             taken.Add(Repository.RouteKey(draft.Plan.Route));
             if (draft.Plan.Goals[^1].Values.ContainsKey("rival"))
-                raced.Add(LevelRoutes.Of(draft.Plan).Legs[0].From.Lane.Siblings);
+                raced.Add(LevelRoutes.Of(draft.Plan).Place(draft.Plan.Goals[^1].At).Lane.Siblings);
             drafts.Add(draft);
         }
         return drafts;
@@ -90,12 +95,7 @@ sealed class Drafter
         if (taken.Contains(Repository.RouteKey(names)))
             return null;
         var firstLength = walk[0][0].Length;
-        var from = Text(
-            names[0],
-            ask.Race ? 50
-                : firstLength > 220 ? firstLength - 200
-                : 8
-        );
+        var from = Text(names[0], firstLength > 220 ? firstLength - 200 : 8);
         Route route;
         try
         {
@@ -176,19 +176,20 @@ sealed class Drafter
         var lanes = leg.From.Lane.Siblings;
         if (ask.Race)
         {
-            // The rival starts behind the car, in the same lane, so the race is on from the first metre.
-            if (!route.Legs[0].Road.Tags.Contains("CarPark") || raced.Contains(route.Legs[0].From.Lane.Siblings))
+            // The rival comes into the car park just behind the car, which sets it off as it passes the line.
+            if (route.Legs.Count < 2 || !leg.Road.Tags.Contains("CarPark") || raced.Contains(lanes))
                 return null;
-            var bays = BaysBeside(route.Legs[0], 25, 5);
+            var bays = BaysBeside(leg, RaceLine + 30, 5);
             if (bays.Count == 0)
                 return null;
             var bay = bays[random.Next(bays.Count)];
-            var start = route.Legs[0].From.Distance;
+            var rival = leg.From.Distance + 2;
             return Goal(
-                route.Legs[0].Road.Name,
+                leg.Road.Name,
                 bay.Access.Distance,
-                ("rival", Json(Text(route.Legs[0].Road.Name, 4))),
-                ("seconds", Json((int)((bay.Access.Distance - 4) / 3f)))
+                ("rival", Json(Text(leg.Road.Name, rival))),
+                ("start", Json(Text(leg.Road.Name, leg.From.Distance + RaceLine))),
+                ("seconds", Json((int)((bay.Access.Distance - rival) / RivalSpeed)))
             );
         }
         if (ask.Reverse)

@@ -28,8 +28,8 @@ static class LevelScene
                     [
                         .. goals.Children.Select(goal => goal.GetInChildren<MainParker>(true)).OfType<MainParker>(),
                     ],
-                    // The chapter's last leads nowhere: its win goes back to the chapter's levels.
-                    nextLevelNumber = plan.Level < ScoreManager.LevelCount(chapter.Mode) ? plan.Level + 1 : 0,
+                    // After a chapter's last level the end screens go back to the chapters.
+                    nextLevelNumber = plan.Level < chapter.Plans[^1].Level ? plan.Level + 1 : 0,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules =
                         BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.RulesOf(each) ?? 0),

@@ -2,17 +2,33 @@ using Skolvar.Engine.Roads;
 
 namespace Skolvar;
 
-/// <summary>Holds the traffic car that races the player for a bay at its start, until the drive begins.</summary>
+/// <summary>
+/// Holds the traffic car that races the player for a bay at its start until the drive begins. Where the race begins on
+/// the way, on its own trigger volume, the rival is out of sight until the player's car comes to that line, and then
+/// sets off from behind it.
+/// </summary>
 public sealed class RivalStart : Component
 {
     public required Node rival;
+    public bool waitsForCar;
+    bool carCame;
 
-    protected override void Created() => Hold(true);
+    protected override void Created()
+    {
+        Hold(true);
+        if (waitsForCar)
+            rival.Active = false;
+    }
+
+    protected override void TriggerEnter(Collider other) => carCame |= other.IsPlayerCar();
 
     protected override void Update()
     {
         if (GameManager.gameManager.IfExists()?.currentGameState != GameManager.AllGameStates.INGAME)
             return;
+        if (waitsForCar && !carCame)
+            return;
+        rival.Active = true;
         Hold(false);
         Enabled = false;
     }

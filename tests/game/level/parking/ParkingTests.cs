@@ -150,6 +150,31 @@ public sealed class ParkingTests
             Assert.True(rival.Exists());
         });
 
+    // A race that begins on the way keeps its rival out of sight until the car comes to the line, then lets it go.
+    [Fact]
+    public void ARaceOnTheWayStartsWhenTheCarComesToItsLine() =>
+        Isolated.Run(sim =>
+        {
+            var lot = new ParkingLot(sim);
+            lot.Bay(ahead: 70, aside: 8, raced: true);
+            var rival = Rival(from: new(8, 0, 5), to: new(8, 0, 70));
+            var line = new Node("Race starts");
+            line.Place(new(0, 0, 25), Quaternion.Identity);
+            line.Add(new BoxCollider(new(7, 3, 1.2f)) { Centre = Vector3.Up * 1.5f, IsTrigger = true });
+            line.Add(new RivalStart { rival = rival, waitsForCar = true });
+            line.Spawn();
+            var start = rival.Position;
+
+            lot.Track.Run(3);
+            Assert.False(rival.Active);
+            lot.DriveTo(20);
+            Assert.False(rival.Active);
+            lot.DriveTo(30);
+            lot.Track.Run(2);
+            Assert.True(rival.Active);
+            Assert.True(Vector3.Distance(start, rival.Position) > 2);
+        });
+
     static Node Rival(Vector3 from, Vector3 to)
     {
         var path = new Engine.Roads.Polyline([new(from, Vector3.UnitZ), new(to, Vector3.UnitZ)]);

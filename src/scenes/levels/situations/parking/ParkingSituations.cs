@@ -6,7 +6,8 @@ namespace Skolvar.Scenes.Levels;
 
 /// <summary>
 /// The goals that a level names: <c>{ "park": "market-3:40" }</c>, with <c>"reverse": true</c> for a bay to back
-/// into and <c>"rival": "elm-2:10"</c> for a traffic car that races for it from there; and
+/// into and <c>"rival": "elm-2:10"</c> for a traffic car that races for it from there, from the drive's start or, with
+/// <c>"start": "elm-2:30"</c>, from when the car comes to that line; and
 /// <c>{ "checkpoint": "elm-2:40" }</c>, with <c>"stop": true</c> for one at which the car must stop.
 /// </summary>
 public static class ParkingSituations
@@ -17,6 +18,8 @@ public static class ParkingSituations
     const string RivalDesign = "hatch";
     const float RivalSeconds = 30;
     const float GateDepth = 1.2f;
+    const float StartLineWidth = 7;
+    const float VolumeHeight = 3;
 
     // The rival leaves its lane this far before the bay.
     const float TurnIn = 6;
@@ -60,7 +63,10 @@ public static class ParkingSituations
         goal.Node.Active = goal.myParkingNumber == 0;
     }
 
-    /// <summary>A car that drives to the bay along its lane, and turns in, once the player's drive begins.</summary>
+    /// <summary>
+    /// A car that drives to the bay along its lane, and turns in, once the player's drive begins or once the car comes
+    /// to the race's line.
+    /// </summary>
     static void AddRival(Site site, Place from, Bay bay)
     {
         var lane = from.Lane;
@@ -72,6 +78,15 @@ public static class ParkingSituations
             .OnPath(TrafficCars.Design(RivalDesign), path, site.Float("seconds", RivalSeconds))
             .Node;
         site.Root.AddChild(rival);
-        site.Root.Add(new RivalStart { rival = rival });
+        if (!site.Has("start"))
+        {
+            site.Root.Add(new RivalStart { rival = rival });
+            return;
+        }
+        var line = site.Place("start");
+        if (line.Lane != lane || line.Distance <= from.Distance)
+            throw new InvalidDataException($"The race at {line} must start in the rival's lane, ahead of it.");
+        site.Volume("Race starts", line.Pose, new(StartLineWidth, VolumeHeight, GateDepth))
+            .Add(new RivalStart { rival = rival, waitsForCar = true });
     }
 }
