@@ -282,18 +282,14 @@ public sealed class LevelContentTests
 
         static SituationKind? Kinds(SituationPlan situation) => Scenes.Levels.Situations.Find(situation.Kind);
 
-        // By name, since a warning may stand mirrored; and any limit's plate is the speed-limit sign.
+        // By name, since a warning may stand mirrored; a board whose lettering cannot be mirrored has one for each way,
+        // and any limit's plate is the speed-limit sign.
         static IEnumerable<Roadsigns> SignsOn(SignPost post) =>
-            Enum.GetValues<Roadsigns>()
-                .Where(sign =>
-                    post.Faces.Any(face =>
-                        face.Name == SignFace.Of(sign).Name
-                        || (
-                            sign == Roadsigns.SpeedLimitSingle
-                            && face.Name.StartsWith("speed-limit-", StringComparison.Ordinal)
-                        )
-                    )
-                );
+            Enum.GetValues<Roadsigns>().Where(sign => post.Faces.Any(face => IsOf(face.Name, sign)));
+
+        static bool IsOf(string face, Roadsigns sign) =>
+            SignFace.Of(sign).Name is var name && (face == name || face == $"{name}-left" || face == $"{name}-right")
+            || sign == Roadsigns.SpeedLimitSingle && face.StartsWith("speed-limit-", StringComparison.Ordinal);
 
         // A stop and a turn are judged by their volumes' own steps, a give-way by its stopper.
         static bool IsJudgedOtherwise(string held) =>
