@@ -38,6 +38,7 @@ public static class Startup
         SignSituations.Register();
         HudScene.Register();
         WinSummary.Register();
+        Rewards.CrateScreen.Register();
         EndScreen.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();

@@ -70,6 +70,7 @@ public static partial class GarageScene
         card.Select.Clicked += garage.SelectCar;
         card.Customise.Clicked += ui.OpenCustomisation;
         garage.vehicleChanged += ui.UpdateVehicleDetails;
+        garage.vehicleChanged += car => GarageCameraSwitcher.instance.IfExists()?.SwitchCameras(car);
         garage.categoryScroller = hud.Categories.Node.Add(
             new CarCategoryScrolling
             {

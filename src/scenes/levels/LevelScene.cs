@@ -28,7 +28,8 @@ static class LevelScene
                     [
                         .. goals.Children.Select(goal => goal.GetInChildren<MainParker>(true)).OfType<MainParker>(),
                     ],
-                    nextLevelNumber = plan.Level + 1,
+                    // After a chapter's last level the end screens go back to the chapters.
+                    nextLevelNumber = plan.Level < chapter.Plans[^1].Level ? plan.Level + 1 : 0,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
                     startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),

@@ -205,6 +205,29 @@ public sealed class OptionUnlockTests
             );
         });
 
+    [Fact]
+    public void AVideoUnlocksNothingThatIsNotSoldForVideosAndCountsTowardsTheSpectrumInThePopup() =>
+        Isolated.Run(sim =>
+        {
+            var car = Spawn(
+                sim,
+                record =>
+                    (record._RimPricing[0], record._ColorPricing[4].glossyPricing) = (
+                        Costs(c: 400),
+                        Costs(v: 2, c: 900)
+                    )
+            );
+            Assert.False(car.Look.UnlockOptionByAds(0, RIMS, ""));
+            Assert.False(car.Look.isOptionUnlocked(0, RIMS));
+
+            car.Look.SetColorVideoCallback(4, "_not_enough_coin", "_no_coins");
+            Assert.Equal((1, 0), (Stored.GetInt("x_co_gls4AC"), car.Look._colorNumber));
+            car.Look.SetColorVideoCallback(4, "_not_enough_coin", "_no_coins");
+
+            Assert.All(Enum.GetValues<Finish>(), finish => Assert.True(car.Look.isColorOptionUnlocked(4, finish)));
+            Assert.Equal(4, car.Look._colorNumber);
+        });
+
     static CustomiseOptionsForEvent ForEvent(CustomiseOptions kind) => CarCustomisation.ForEvent(kind);
 
     static void Pay(CarCustomisation look, PriceOptions currency, int option, CustomiseOptions kind)

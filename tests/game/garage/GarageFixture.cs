@@ -8,17 +8,22 @@ static class GarageFixture
 {
     public static BaseGarage Open(TestWorld sim, bool seenMyCars = true)
     {
-        if (!Stage.CanLoad(sceneNameGarage))
-        {
-            sim.StartAnalytics();
-            Startup.RegisterContent();
-            Catalogue.AddTo(Stage.ActiveScene).Node.KeepAcrossLoads();
-            UnlockCar(DefaultCar);
-        }
+        Content(sim);
         BaseGarage.isMyCarFtueDone = seenMyCars;
         Stage.Load(sceneNameGarage);
         sim.Frames(3);
         return BaseGarage.inst!;
+    }
+
+    /// <summary>Every scene and model, and the shipped catalogue.</summary>
+    public static void Content(TestWorld sim)
+    {
+        if (Stage.CanLoad(sceneNameGarage))
+            return;
+        sim.StartAnalytics();
+        Startup.RegisterContent();
+        Catalogue.AddTo(Stage.ActiveScene).Node.KeepAcrossLoads();
+        UnlockCar(DefaultCar);
     }
 
     /// <summary>Shows a car of the catalogue, as the arrows would reach it in its category.</summary>

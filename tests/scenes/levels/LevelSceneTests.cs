@@ -77,7 +77,9 @@ public sealed class LevelSceneTests
                 var goals = Stage.Find<GameManager>()!.allParkings;
                 Assert.Equal(plan.Goals.Length, goals.Length);
                 Assert.Equal([.. Enumerable.Range(0, goals.Length)], goals.Select(goal => goal.myParkingNumber));
-                Assert.Equal(plan.Level, Stage.Find<GameManager>()!.thisLevelNumber);
+                var controller = Stage.Find<GameManager>()!;
+                Assert.Equal(plan.Level, controller.thisLevelNumber);
+                Assert.Equal(plan == chapter.Plans[^1] ? 0 : plan.Level + 1, controller.nextLevelNumber);
             }
         });
 

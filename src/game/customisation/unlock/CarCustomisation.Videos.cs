@@ -14,8 +14,9 @@ public sealed partial class CarCustomisation
     {
         var price = PriceOf(option, number);
         var left = GetVideoCountRequired(option, number, price.VideoAds);
+        // Nothing is left to count: an option not sold for videos is not unlocked by one.
         if (left <= 0)
-            return true;
+            return isOptionUnlocked(number, option);
         SetVideoCountRequired(option, number, left - 1);
         currentcustomisation = ForEvent(option);
         Z5RFirebaseEventsManager.UnlockItemAttemptFirebaseEvent(
@@ -154,16 +155,9 @@ public sealed partial class CarCustomisation
         SendVideoUnlock(option, n, price, "", adFill);
     }
 
+    // A video watched in the popup counts towards the spectrum as towards any other option.
     void PaidInPopup(CustomiseOptions option, int n, string videoSource)
     {
-        // The popup's video shows the spectrum on the car, but does not pay for it.
-        if (option == COLORS && n == ColorSpectrumIndex)
-        {
-            _colorNumber = ColorSpectrumIndex;
-            SetColorMaterial(ColorSpectrumIndex, false, Finish.GLOSSY);
-            ColorSelected?.Invoke(selectedFinish);
-            return;
-        }
         if (!UnlockOptionByAds(n, option, videoSource))
             return;
         SelectAndShow(option, n);

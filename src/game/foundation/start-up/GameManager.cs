@@ -1,4 +1,5 @@
 using Skolvar.MissionSystem;
+using Skolvar.Z5R.CrateSystem;
 using Skolvar.Z5R.Trace;
 
 namespace Skolvar.Game;
@@ -13,6 +14,11 @@ public sealed class GameManager : Component
 
     public static GameManager? Instance => instance;
 
+    static readonly CrateSystemManager crateSystemManager = new();
+
+    /// <summary>The crates' one manager, for the whole run.</summary>
+    public static CrateSystemManager CrateSystemManager => crateSystemManager;
+
     public InHouseInterstitialAdHandler inHouseInterstitialAdHandler { get; private set; } = null!;
 
     /// <summary>"" when the key is not listed.</summary>
@@ -25,8 +31,13 @@ public sealed class GameManager : Component
         Logger.DisableLog();
         ItemManager.Instance.AddManager(new ScoreManager(), 1000, 1002);
         inHouseInterstitialAdHandler = new();
+        crateSystemManager.Init();
+        Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched -= ReloadCrates;
+        Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched += ReloadCrates;
         Run(Boot());
     }
+
+    static void ReloadCrates() => crateSystemManager.Init();
 
     IEnumerable<Wait> Boot()
     {

@@ -69,9 +69,18 @@ public static partial class Z5RGameConstants
     public static float dynamicCarCustomisationPriceDataVersion { get => Stored.GetFloat(nameof(dynamicCarCustomisationPriceDataVersion)); set => Stored.SaveFloat(nameof(dynamicCarCustomisationPriceDataVersion), value); }
     // csharpier-ignore-end
 
-    public static void SetVIPCrateData(string json) => SetUnlessEmpty("vip_crate_reward_data", json);
+    // A crate table that is not a table is never stored: the last good one stays for this start and the next.
+    public static void SetVIPCrateData(string json) => SetTableUnlessBad("vip_crate_reward_data", json);
 
-    public static void SetFreeCrateData(string json) => SetUnlessEmpty("free_crate_reward_data", json);
+    public static void SetFreeCrateData(string json) => SetTableUnlessBad("free_crate_reward_data", json);
+
+    static void SetTableUnlessBad(string key, string text)
+    {
+        if (text != "" && Z5R.CrateSystem.CrateRewardData.Parse(text) is null)
+            Z5R.Trace.Logger.LogError("Z5RGameConstants Crate data failed : not a crate table");
+        else
+            SetUnlessEmpty(key, text);
+    }
 
     public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
 

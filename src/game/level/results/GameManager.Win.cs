@@ -53,6 +53,7 @@ public sealed partial class GameManager
 
         currentGameState = AllGameStates.OTHER;
         Level_win_lose = true;
+        Game.GameManager.CrateSystemManager.VIPCrateUnlockByCountIncrease(1);
         Stage.Load("InterimScreen");
     }
 

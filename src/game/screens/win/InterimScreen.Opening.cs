@@ -27,7 +27,8 @@ public sealed partial class InterimScreen
         ShowCaption();
         MissionEventTracker.RuleFollowed(ShowRulesAndHealth());
         CountTestDrive();
-        SetUpMultiplierPanel();
+        AttemptToShowCratePanel();
+        crateSystemUIHandler.IfExists()?.initVIProgression();
         ShowStarReasons();
         if (ShowingRateUsPopup())
         {

@@ -144,6 +144,7 @@ public sealed partial class InterimScreen : UiComponent
 
     protected override void Destroyed()
     {
+        StopWatchingCrates();
         Z5RAdHelper.bannerScreenActive = false;
         Z5RAdHelper.ToggleBanner(false);
     }

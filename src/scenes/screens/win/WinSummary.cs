@@ -81,6 +81,13 @@ public static partial class WinSummary
                 rightSideBGData3X = new() { colorOfFont = Palette.Yellow },
             }
         );
+        summary.crateSystemUIHandler = Skolvar.Scenes.Rewards.CrateScreen.Build(
+            scene,
+            screen,
+            offer.FreeCrate,
+            offer.VipCrate,
+            Z5R.CrateSystem.CrateSource.Interim
+        );
         offer.Video.Clicked += summary.DoubleCoins;
         ways.Next.Clicked += summary.NextButtonPressed;
         ways.Replay.Clicked += summary.Replay;

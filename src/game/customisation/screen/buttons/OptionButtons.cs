@@ -27,7 +27,10 @@ public sealed class ColorCustomOptionButton : StandardOptionButton
 
     protected override void ShowPicture(CarCustomisation model)
     {
-        if (OptionIndex < model._ColorPalletes.Length)
+        // The swatch is the paint itself, in the finish on screen, where the car has its data.
+        if (model.carPaintFinishData?.colorData.ElementAtOrDefault(OptionIndex) is { } paint)
+            ColorImage?.Colour = paint.In(selectedFinishType).mainColor.WithAlpha(1);
+        else if (OptionIndex < model._ColorPalletes.Length)
             ColorImage?.Colour = model._ColorPalletes[OptionIndex];
         FinishOverlay?.Node.Active = selectedFinishType != Finish.MATTE;
         FinishOverlay?.Sprite = CarPaintFinish.GetSprite(selectedFinishType);

@@ -1,0 +1,89 @@
+using Skolvar.Z5R.Trace;
+
+namespace Skolvar.Z5R.CrateSystem;
+
+/// <summary>The stage of a car won from a crate: it shows one car on its spawn point, larger than life.</summary>
+public sealed class CarSpawn : Component
+{
+    public Node? spwanPoint;
+    public Component? CarToDisplay;
+    public CarStageAnimationEventHandler? carStageAnimationEventHandler;
+
+    public void SpawnCar(string carName, CrateSystemUIHandler? crateSystemUIHandlerRef, Action? OnCarSpawned)
+    {
+        Node.Active = true;
+        carStageAnimationEventHandler.IfExists()?.Init(crateSystemUIHandlerRef);
+        try
+        {
+            // A car whose model is delivered later is not shown until it has been.
+            if (CarDynamicData.RecordOf(carName) is { isAssetBundle: true })
+                return;
+            SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
+        }
+        catch (Exception error)
+        {
+            Logger.LogError("Spawn Car have some error : " + carName + " , e: " + error.Message);
+        }
+    }
+
+    public void SpawnCar(ITemplate<Component>? model, Action? OnCarSpawned)
+    {
+        if (model is null || spwanPoint is null)
+        {
+            Logger.LogError("Spawn Car is null: ");
+            return;
+        }
+        DestoryOldCar();
+        // For show: it neither drives, nor sounds, nor falls.
+        var car = model.Build();
+        var root = car.Node.Root;
+        foreach (var part in root.Tree())
+        foreach (var component in part.Components)
+            if (component is VehicleControl or ISoundEffect)
+                component.Enabled = false;
+        root.Get<Body>()?.IsKinematic = true;
+        root.Place(spwanPoint.Position, spwanPoint.Rotation);
+        root.Spawn(spwanPoint);
+        CarToDisplay = car;
+        if (root.Find("Interior") is { } interior)
+            interior.Active = false;
+        root.LocalScale = Vector3.One * 1.8f;
+        if (root.Find("Wheels") is null)
+            Logger.LogError(root.Name + " : Dont have collider");
+        OnCarSpawned?.Invoke();
+    }
+
+    public void TurnOff()
+    {
+        DestoryOldCar();
+        Node.Active = false;
+    }
+
+    public void DestoryOldCar()
+    {
+        if (spwanPoint is null)
+            return;
+        for (var i = spwanPoint.Children.Count - 1; i >= 0; i--)
+            spwanPoint.Children[i].Destroy();
+        CarToDisplay = null;
+    }
+}
+
+/// <summary>The stage's animation tells the crate screen when the car is in view.</summary>
+public sealed class CarStageAnimationEventHandler : Component
+{
+    public CrateSystemUIHandler? crateSystemUIHandler;
+
+    /// <summary>How long the car turns into view before its panel comes up.</summary>
+    public float revealAfter = 1.2f;
+
+    public void Init(CrateSystemUIHandler? screen)
+    {
+        if (screen is null)
+            return;
+        crateSystemUIHandler = screen;
+        After(revealAfter, EnableCarCanvas);
+    }
+
+    public void EnableCarCanvas() => crateSystemUIHandler.IfExists()?.EnableCarStageCanvas();
+}

@@ -1,0 +1,166 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Z5R.CrateSystem;
+
+/// <summary>One icon of the strip.</summary>
+public sealed class CrateRewardUIHandler : UiComponent
+{
+    public Sprite? activeSprite;
+    public Sprite? inactiveSprite;
+    public Sprite? coinSprite;
+    public Sprite? carSprite;
+    public Sprite? blueprintSprite;
+    public Sprite? keySprite;
+    public required Image rewardBg;
+    public required Image rewardItem;
+
+    public RewardType Shown { get; private set; }
+
+    public void SetUI(RewardType type, bool active = false)
+    {
+        Shown = type;
+        rewardItem.Sprite = type switch
+        {
+            RewardType.BLUEPRINTS => blueprintSprite,
+            RewardType.KEYS => keySprite,
+            RewardType.CAR => carSprite,
+            _ => coinSprite,
+        };
+        rewardBg.Sprite = inactiveSprite;
+        Node.LocalScale = Vector3.One;
+    }
+
+    /// <summary>The item that the strip stopped on lights up.</summary>
+    public void Enable()
+    {
+        rewardBg.Sprite = activeSprite;
+        Tween.Over(
+            Node,
+            0.25f,
+            share => Node.LocalScale = new(1 + 0.15f * Ease.Pop(share), 1 + 0.15f * Ease.Pop(share), 1)
+        );
+    }
+}
+
+/// <summary>The strip of rewards: it slides for 3 seconds of real time until the chosen item sits in the middle.</summary>
+public sealed class CrateRewardsViewController : UiComponent
+{
+    public const float spaceBetweenObjects = 20;
+
+    public required UiNode ContainTransform;
+    public required UiNode ScrollRectTransform;
+    public CrateRewardUIHandler[] Items = [];
+    public AudioSource? audioSource;
+    public int positionIndex = CrateSystemUIHandler.activeCrateID;
+
+    Routine? slide;
+
+    public void SetActiveObject(int index)
+    {
+        positionIndex = index;
+        slide?.Stop();
+        slide = Run(SpinAndStop());
+    }
+
+    /// <summary>How far the content moves to centre the chosen item.</summary>
+    public float EndOffset(int index)
+    {
+        var item = Items[index].Node;
+        return ContainTransform.Offset.X - (item.Offset.X - ScrollRectTransform.Size.X / 2);
+    }
+
+    IEnumerable<Wait> SpinAndStop()
+    {
+        audioSource?.Play();
+        ContainTransform.Offset = new(0, ContainTransform.Offset.Y);
+        yield return Wait.RealSeconds(0.1f);
+        var start = ContainTransform.Offset;
+        var end = new Vector2(EndOffset(positionIndex), start.Y);
+        var began = Time.RealNow;
+        while ((Time.RealNow - began) / 3 < 1.1)
+        {
+            var t = (float)Math.Clamp((Time.RealNow - began) / 3, 0, 1);
+            ContainTransform.Offset = Vector2.Lerp(start, end, Ease.Out(t));
+            yield return Wait.NextFrame;
+        }
+        ContainTransform.Offset = end;
+    }
+}
+
+/// <summary>
+/// A chest that bursts open: it shakes, its lid flies, light pours out, and then it gives way to the strip. The
+/// moments are those that the crate screen listens for.
+/// </summary>
+public sealed class CrateChestController : UiComponent
+{
+    public required Image CrateObject;
+    public Sprite? closedSprite;
+    public Sprite? openSprite;
+    public UiNode? CrateOpen;
+    public UiNode? CrateEffects;
+    public AudioSource? audioSource;
+
+    CrateSystemUIHandler? screen;
+
+    public void Burst(CrateSystemUIHandler crateScreen)
+    {
+        screen = crateScreen;
+        EnableCrate();
+        Run(Opening());
+    }
+
+    public void EnableCrate()
+    {
+        Node.Active = true;
+        CrateObject.Sprite = closedSprite;
+        CrateObject.Node.Active = true;
+    }
+
+    IEnumerable<Wait> Opening()
+    {
+        var rest = CrateObject.Node.Offset;
+        var shaking = Tween
+            .Over(
+                CrateObject.Node,
+                0.9f,
+                share => CrateObject.Node.Offset = rest + new Vector2(MathF.Sin(share * 40) * 6 * share, 0)
+            )
+            .InRealTime();
+        yield return Wait.RealSeconds(0.9f);
+        CrateObject.Node.Offset = rest;
+        Active_SlightGlow();
+        PlayAudio();
+        CrateObject.Sprite = openSprite;
+        Tween
+            .Over(
+                CrateObject.Node,
+                0.3f,
+                share => CrateObject.Node.LocalScale = Vector3.One * (1 + 0.12f * Ease.Pop(share))
+            )
+            .InRealTime();
+        yield return Wait.RealSeconds(0.3f);
+        Active_FullGlow();
+        yield return Wait.RealSeconds(1.4f);
+        DisablePanel();
+    }
+
+    public void Active_SlightGlow() => CrateOpen?.Active = true;
+
+    public void Active_FullGlow() => CrateEffects?.Active = true;
+
+    public void PlayAudio() => audioSource?.Play();
+
+    public void DisablePanel()
+    {
+        CrateOpen?.Active = false;
+        CrateEffects?.Active = false;
+        DisableCrate();
+    }
+
+    public void DisableCrate()
+    {
+        CrateObject.Node.LocalScale = Vector3.One;
+        Node.Active = false;
+        screen?.CrateAnimationOver();
+    }
+}
