@@ -14,10 +14,17 @@ echo "== Build"
 dotnet build -c Release -v quiet
 
 echo "== Tests"
-# An isolated test keeps its copy of the game, towns and all, until its process ends, so the classes run in four
-# processes, one after another. (Letting the copies unload crashed the runtime.)
-for part in "A B C" "D E F G H I J K L" "M N O P Q R" "S T U V W X Y Z"; do
-  filters=()
-  for letter in $part; do filters+=(--filter-class "Skolvar.Tests.$letter*"); done
-  xvfb-run -a -s "-screen 0 2560x1440x24" dotnet test -c Release --no-build -- "${filters[@]}"
+# An isolated test keeps its copy of the game, towns and all, until its process ends (letting the copies unload
+# crashed the runtime), so memory grows with every test that a process runs. Hence one process for the classes of
+# each first letter, one after another, and the journeys, the heaviest, in two halves.
+tests=artifacts/bin/Skolvar.Tests/release/Skolvar.Tests
+letters=$("$tests" -list classes -noColor -noLogo | sed -n 's/^Skolvar\.Tests\.\(.\).*/\1/p' | sort -u)
+run() { xvfb-run -a -s "-screen 0 2560x1440x24" dotnet test -c Release --no-build -- "$@"; }
+for letter in $letters; do
+  if [ "$letter" = J ]; then
+    run --filter-class "Skolvar.Tests.JourneysF*"
+    run --filter-class "Skolvar.Tests.J*" --filter-not-class "Skolvar.Tests.JourneysF*"
+  else
+    run --filter-class "Skolvar.Tests.$letter*"
+  fi
 done

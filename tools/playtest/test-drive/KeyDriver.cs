@@ -20,7 +20,11 @@ sealed class KeyDriver(Cars car) : Component
     {
         (left, right) = (Blinker(Blinkers.BlinkerType.Left), Blinker(Blinkers.BlinkerType.Right));
         (left.otherBlinker, right.otherBlinker) = (right, left);
-        new UiNode("Speed").At(Anchor.Top, y: -24).Sized(400, 40).Add(readout);
+        // Under the banner ad, which takes the top 32 of the middle.
+        new UiNode("Speed")
+            .At(Anchor.Top, y: -56)
+            .Sized(400, 40)
+            .Add(readout);
         Node.AddChild(new UiNode("Readout")).Add<Canvas>().Node.With(readout);
     }
 
