@@ -271,12 +271,12 @@ sealed class Drafter
             used.Add((pick.Leg, pick.AtJunction));
             count++;
         }
-        var signs = 0;
+        var asides = 0;
         while (count < ask.Situations)
         {
             var open = candidates
                 .Where(each => !used.Contains((each.Leg, each.AtJunction)))
-                .Where(each => each.Plan.Kind != "town-sign" || signs == 0)
+                .Where(each => !IsAside(each.Plan.Kind) || asides == 0)
                 .Where(each =>
                     chosen.All(other => other.Kind != each.Plan.Kind || each.Plan.Kind is "stop" or "give-way")
                 )
@@ -286,8 +286,8 @@ sealed class Drafter
                 break;
             var pick = Weighted(open, each => each.Weight * (1 + ask.Hardness * each.Challenge));
             chosen.Add(pick.Plan);
-            if (pick.Plan.Kind == "town-sign")
-                signs++;
+            if (IsAside(pick.Plan.Kind))
+                asides++;
             else
             {
                 used.Add((pick.Leg, pick.AtJunction));
@@ -388,6 +388,12 @@ sealed class Drafter
             goal.Values[name] = value;
         return goal;
     }
+
+    /// <summary>
+    /// A pointer to one of the town's signs, or a reward for the blinker at a turn: drawn as extras, but never counted
+    /// among a level's situations.
+    /// </summary>
+    static bool IsAside(string kind) => kind is "town-sign" or "signalled-turn";
 
     /// <summary>Two situations far enough apart that each has its own approach.</summary>
     static bool Apart(Route route, SituationPlan one, SituationPlan other) =>
