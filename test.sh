@@ -28,3 +28,8 @@ for letter in $letters; do
     run --filter-class "Skolvar.Tests.$letter*"
   fi
 done
+
+echo "== Levels"
+# The test driver plays every level of every chapter by the keys, each in a fresh game, and must win each with three
+# stars.
+dotnet run --project tools/playtest -c Release --no-build -- drive all

@@ -31,7 +31,8 @@ static class LevelScene
                     // After a chapter's last level the end screens go back to the chapters.
                     nextLevelNumber = plan.Level < chapter.Plans[^1].Level ? plan.Level + 1 : 0,
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
-                    totalNoOfRules = BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.Rules ?? 0),
+                    totalNoOfRules =
+                        BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.RulesOf(each) ?? 0),
                     startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),
                     traffic_level = plan.Traffic,
                     isRaining = plan.Rain,

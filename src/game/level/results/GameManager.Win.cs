@@ -33,7 +33,7 @@ public sealed partial class GameManager
         GiveKeysAndBlueprintsAccordingToStar(stars, curMode, thisLevelNumber);
         UIManager.ui.IfExists()?.bGameWon = true;
         NoteUnlockedLevel();
-        if (UnlockKey(nextLevelNumber) is { } unlock)
+        if (nextLevelNumber > 0 && UnlockKey(nextLevelNumber) is { } unlock)
             Stored.SaveBool(unlock, true);
         Stored.Save();
         if (UIManager.ui.IfExists() is { } hud)

@@ -6,7 +6,7 @@ namespace Skolvar.Scenes.Levels;
 /// <summary>Works that close the other half of the road past a place: a row of cones, a dug patch, barriers and a digger's spoil.</summary>
 public static class RoadWorks
 {
-    const float Length = 36;
+    public const float Length = 36;
 
     internal static readonly Colour Orange = Colour.Hex(0xFF7A1A);
     internal static readonly Colour White = Colour.Hex(0xF5F7FA);

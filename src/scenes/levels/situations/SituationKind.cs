@@ -17,6 +17,12 @@ public sealed record SituationKind(string Name, Action<Site> Build)
     /// <summary>How many of the level's rules it tests; a set piece or a goal tests none.</summary>
     public int Rules { get; init; }
 
+    /// <summary>For a kind that tests a rule only as the level file tells it; otherwise it tests its <see cref="Rules"/>.</summary>
+    public Func<SituationPlan, int>? Counted { get; init; }
+
     /// <summary>The signs that one situation of this kind puts up.</summary>
     public Roadsigns[] SignsOf(SituationPlan plan) => Shown?.Invoke(plan) ?? Signs;
+
+    /// <summary>The rules that one situation of this kind tests.</summary>
+    public int RulesOf(SituationPlan plan) => Counted?.Invoke(plan) ?? Rules;
 }

@@ -14,6 +14,9 @@ public readonly record struct SignFace(string Name)
     public static SignFace BridgeSpeedLimit => new("bridge-speed-limit");
     public static SignFace BusStop => new("bus-stop");
     public static SignFace DeadEnd => new("dead-end");
+
+    /// <summary>The detour board that points left: its lettering cannot be mirrored.</summary>
+    public static SignFace DetourLeft => new("detour-left");
     public static SignFace DoNotStopOnTracks => new("do-not-stop-on-tracks");
     public static SignFace Drawbridge => new("drawbridge");
     public static SignFace EmergencySignal => new("emergency-signal");

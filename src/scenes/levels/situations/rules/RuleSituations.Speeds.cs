@@ -34,7 +34,7 @@ public static partial class RuleSituations
     static void RegisterSpeeds()
     {
         Situations.RegisterRule("speed-limit", SpeedLimit, Roadsigns.SpeedLimitSingle);
-        Situations.RegisterRule("school-zone", SchoolZone, Roadsigns.SchoolAhead);
+        Situations.RegisterRule("school-zone", SchoolZone, Roadsigns.SchoolAhead, Roadsigns.SchoolSpeedLimit);
         Situations.RegisterRule("min-speed", site => MinSpeed(site), Roadsigns.MinimumSpeed40);
         Situations.RegisterRule("slow-traffic", site => MinSpeed(site, slow: true), Roadsigns.SlowTrafficAhead);
         Situations.RegisterRule("keep-moving", site => MinSpeed(site, block: true), Roadsigns.DontBlockTheBox);
@@ -57,7 +57,7 @@ public static partial class RuleSituations
 
     static void SchoolZone(Site site)
     {
-        site.Sign(0, Roadsigns.SchoolAhead, new SignFace("school-speed-limit"));
+        site.Sign(0, Roadsigns.SchoolAhead, Roadsigns.SchoolSpeedLimit);
         site.Volume("School zone", 0, LengthOf(site), Across.Direction)
             .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(SchoolLimit), isSchoolSpeedLimit = true });
     }

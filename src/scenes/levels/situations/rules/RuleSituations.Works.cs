@@ -8,7 +8,6 @@ namespace Skolvar.Scenes.Levels;
 public static partial class RuleSituations
 {
     const float DetourWarning = 40;
-    static readonly SignFace DetourLeft = new("detour-left");
     const float BarrierSetback = 1.5f;
     const float NewPatternWarning = 160;
     const float LaneClosedWarning = 80;
@@ -33,7 +32,8 @@ public static partial class RuleSituations
                     IsKeepLeft(plan)
                         ? [Roadsigns.PassLeftOrRightOfAnObstacle, Roadsigns.KeepLeft]
                         : [Roadsigns.PassLeftOrRightOfAnObstacle],
-                Rules = 1,
+                // Only the island over the kerbside lane bans a way: the one between two lanes may be passed either side.
+                Counted = plan => IsKeepLeft(plan) ? 1 : 0,
             }
         );
     }
@@ -55,8 +55,7 @@ public static partial class RuleSituations
             throw new InvalidDataException($"The route takes {name}, which the detour at {site.At} closes.");
 
         var turn = site.Route.Legs.First(leg => leg.To.Lane.Siblings == site.At.Lane.Siblings).Exit?.Turn;
-        // Its lettering must not be mirrored, so the board that points left is a board of its own.
-        site.Sign(-DetourWarning, turn == Turn.Left ? DetourLeft : Roadsigns.Detour);
+        site.Sign(-DetourWarning, turn == Turn.Left ? SignFace.DetourLeft : Roadsigns.Detour);
         foreach (var end in (Arm[])[arm, arm.IsStart ? arm.Road.End : arm.Road.Start])
             Shut(site, end);
         var rejoin = site.Place("rejoin");

@@ -22,10 +22,10 @@ public static partial class ZoneSituations
         Situations.Register("emergency-vehicle", EmergencyVehicle);
         Situations.RegisterRule("high-occupancy-lane", HighOccupancyLane);
         Situations.RegisterRule("fire-station", FireStationApron);
-        Situations.Register("flagger", Flagger, Roadsigns.RoadWorkAhead);
+        Situations.Register("flagger", Flagger, Roadsigns.RoadWorkAhead, Roadsigns.RoadWorkEnds);
         Situations.Register("restricted-area", Restricted);
         Situations.Register("authorised-vehicles", AuthorisedBay);
-        Situations.Register("truck-rollover", RolloverBend);
+        Situations.Register("truck-rollover", RolloverBend, Roadsigns.SpeedLimitSingle);
         Situations.Register("busy-traffic", BusyTraffic);
     }
 
@@ -161,6 +161,8 @@ public static partial class ZoneSituations
         var foot = Beside(site, 1, lane.ToKerb + 0.7f);
         var paddle = FlaggerFigure.Build(site.Root, foot.Position, foot.Reversed.Yaw, Dice(site));
         RoadWorks.Build(site.Root, site.At);
+        // Where the works are behind the car, or at the end of the street if they run on to it.
+        site.Sign(RoadWorks.Length + 6, Roadsigns.RoadWorkEnds);
 
         var judged = site.Volume("Flagger", -WaitingPlace, PastFlagger);
         var flagger = judged.Add(new Flaggers_Trigger { waitTime = site.Float("wait", 2) });
