@@ -44,6 +44,7 @@ public static class BootScenes
         OnlineServices.AddTo(scene);
         Catalogue.AddTo(scene);
         ParkedCars.AddContainerTo(scene);
+        MissionPopups.AddTo(scene);
     }
 
     static void BuildMain(Scene scene)

@@ -178,10 +178,12 @@ public sealed partial class BaseGarageUIManager : Component
             || KeysButton?.Node.Active == true;
         var byVideo = WatchVideoButton?.Node.Active == true || TestDriveVideoButton?.Node.Active == true;
         ORtext?.Node.Active = priced && byVideo;
-        // The mission and crate cars' own panels come with the missions and crates; until then they show their ways.
-        BottomButtonsPanel?.Active = true;
+        // A car that only the VIP crate gives says so in place of its ways. The mission cars' panel comes with the
+        // missions; until then they show their ways.
+        var crateCar = !owned && Game.GameManager.CrateSystemManager.IsThisCarUnlockByCrate(car._CarName);
+        BottomButtonsPanel?.Active = !crateCar;
         BottomCarUnlockByMissionPanel?.Active = false;
-        BottomCarUnlockByCratePanel?.Active = false;
+        BottomCarUnlockByCratePanel?.Active = crateCar;
         UnlockVehicleLabel?.Active = !car._IsCarUnlocked;
         SelectCurrentCar?.Node.Active = owned;
         CustomisationButton?.Node.Active = owned && car._CustomiseOption > 0;

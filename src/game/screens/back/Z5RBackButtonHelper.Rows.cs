@@ -30,6 +30,10 @@ public sealed partial class Z5RBackButtonHelper
     // A row without an act leaves the key to a screen that watches it itself.
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
+        (
+            () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
+            () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()
+        ),
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
         (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),

@@ -28,6 +28,8 @@ public sealed partial class GameOver
         ShowFeedbackOrMoreGames();
         ReplayLooks(isOn: false);
         ShowWaysOn();
+        if (curMode == ChapterMode.SKOLVAR && ThisLevelNumber > 7)
+            MissionManager.ShowMissionScreenFromGameOver();
         Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
     }
 

@@ -125,7 +125,9 @@ public static partial class CrateScreen
     {
         var heading = Kit.FittedText("Crate.YouWon.Text", TextSize.Heading).Tinted(Palette.Yellow);
         heading.Node.At(Anchor.Top, y: -24).Sized(400, 36);
-        var rays = Kit.Picture("crates/burst", 200, 200).Node.At(Anchor.Top, y: -64);
+        // Turning about its middle, which is the picture's.
+        var rays = Kit.Picture("crates/burst", 200, 200).Node.At(Anchor.Top, y: -164);
+        rays.Pivot = Anchor.Centre;
         rays.Add(new Spin());
         var picture = Kit.Picture("icons/coin", 112, 112);
         picture.Node.At(Anchor.Top, y: -108);

@@ -178,9 +178,14 @@ public static partial class CrateScreen
             .At(Anchor.Centre)
             .Sized(832, StripHeight)
             .With(content);
-        var pointer = Kit.Picture("crates/tile-lit", 12, StripHeight).Node.At(Anchor.Centre);
-        pointer.Alpha = 0.9f;
-        var view = Kit.Panel("Strip").At(Anchor.Centre, y: -200).Sized(880, StripHeight + 16).With(window, pointer);
+        // The middle, where the strip stops, is marked above and below the window.
+        var above = Kit.Picture("crates/pointer", 40, 28).Node.At(Anchor.Top, y: 14);
+        var below = Kit.Picture("crates/pointer", 40, 28).Node.At(Anchor.Bottom, y: -14);
+        below.LocalScale = new(1, -1, 1);
+        var view = Kit.Panel("Strip")
+            .At(Anchor.Centre, y: -120)
+            .Sized(880, StripHeight + 16)
+            .With(window, above, below);
         view.Active = false;
         var controller = view.Add(
             new CrateRewardsViewController

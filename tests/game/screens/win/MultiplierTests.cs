@@ -78,6 +78,8 @@ public sealed class MultiplierTests
             List<(int, string, string)> offered = [];
             foreach (var keys in (int[])[2, 0, 2])
             {
+                // Every other summary offers a crate instead; here each offers the multiplier.
+                freeCrateAndMultiplerToggle = false;
                 var summary = WonLesson.Open(sim, keys: keys)!;
                 var rows = summary.coinMultiplierEarnedRewardUIClass;
                 offered.Add(

@@ -1,0 +1,103 @@
+using Skolvar.Z5R.CrateSystem;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class CrateScreenTests
+{
+    const string HundredCoins =
+        """{"CrateRewardsCollection":[{"UseProbability":true,"RewardDataList":[{"Type":0,"RewardAmount":100,"RewardMultiplier":3,"RewardProbability":100}]}]}""";
+
+    /// <summary>The summary of a won lesson with the free crate on its right, opened, its reward on show.</summary>
+    static CrateSystemUIHandler OpenedFreeCrate(TestWorld sim)
+    {
+        WonLesson.Launch(sim);
+        SetFreeCrateData(HundredCoins);
+        Game.GameManager.CrateSystemManager.Init();
+        freeCrateAndMultiplerToggle = true;
+        var summary = WonLesson.Open(sim)!;
+        WonLesson.Arrive(sim);
+        WonLesson.Click(sim, "Open");
+        sim.Seconds(9);
+        return summary.crateSystemUIHandler!;
+    }
+
+    [Fact]
+    public void ShowingPaysNothingAndCollectingPaysOnceHoweverOftenItIsAsked() =>
+        Isolated.Run(sim =>
+        {
+            var crates = OpenedFreeCrate(sim);
+            var shown = ScoreManager.GetCoinBalance();
+            Assert.NotNull(WonLesson.ButtonSaying("Collect"));
+
+            WonLesson.Click(sim, "Collect");
+            crates.CollectReward();
+            crates.WatchVideoForDoubleReward();
+            Game.GameManager.CrateSystemManager.DoubleReward(crates);
+
+            Assert.Equal(shown + 100, ScoreManager.GetCoinBalance());
+            Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
+            Assert.False(Game.GameManager.CrateSystemManager.IsFreeCrateReady());
+        });
+
+    [Fact]
+    public void ADoubledCratePaysTheAmountItOfferedOnce() =>
+        Isolated.Run(sim =>
+        {
+            var crates = OpenedFreeCrate(sim);
+            var shown = ScoreManager.GetCoinBalance();
+            Assert.NotNull(WonLesson.ButtonSaying("200"));
+
+            Game.GameManager.CrateSystemManager.DoubleReward(crates);
+            Game.GameManager.CrateSystemManager.DoubleReward(crates);
+            crates.CollectReward();
+
+            Assert.Equal(shown + 200, ScoreManager.GetCoinBalance());
+            Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
+            sim.Seconds(5);
+            Assert.True(Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    [Fact]
+    public void TheVipOpenControlComesBackForTheNextFullCrate() =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            var manager = Game.GameManager.CrateSystemManager;
+            Stored.SetInt("vipCrateOpenCount", 2);
+            Stored.SetInt("vipCrateUnlockByCount", 4);
+            manager.VIPCrateUnlockByCountIncrease(1);
+            var summary = WonLesson.Open(sim)!;
+            WonLesson.Arrive(sim);
+            var view = summary.crateSystemUIHandler!.VIPCrateUIHandler!;
+            WonLesson.Click(sim, "Open");
+            view.OnVipCrate();
+            Assert.False(view.btnClaim!.Interactable);
+            sim.Seconds(9);
+            WonLesson.Click(sim, "Collect");
+            Assert.Equal(3, Stored.GetInt("vipCrateOpenCount"));
+
+            Stored.SetInt("vipCrateUnlockByCount", 10);
+            summary.crateSystemUIHandler.Init(false);
+            Assert.True(view.btnClaim.Interactable);
+        });
+
+    // Drive now goes on from the level just played: to the next, the same again while the next is locked, and to the
+    // chapter's levels after its last.
+    [Theory]
+    [InlineData(7, true, "", 8)]
+    [InlineData(7, false, "", 7)]
+    [InlineData(100, true, sceneNameLevelSelectSkolvar, 0)]
+    public void DriveNowTakesTheCarToTheLevelThatComesNext(int level, bool nextUnlocked, string scene, int loaded) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            (curMode, lastPlayedLevel, thisLevelNoForLoadingText) = (ChapterMode.SKOLVAR, $"{level}", 0);
+            Stored.SetBool(KEY_ISLEVELUNLOCKED + ScoreManager.LevelName(ChapterMode.SKOLVAR, level + 1), nextUnlocked);
+            CrateSystemUIHandler.DriveTheNextLevel();
+            sim.Frames(3);
+            Assert.Equal(loaded, thisLevelNoForLoadingText);
+            if (scene != "")
+                Assert.True(Stage.IsLoaded(scene));
+        });
+}
