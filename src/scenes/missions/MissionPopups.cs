@@ -12,7 +12,7 @@ public static class MissionPopups
 {
     const float RowWidth = 416;
     const float CellWidth = 128;
-    const float CellHeight = 168;
+    const float CellHeight = 152;
     const float ListWidth = 880;
 
     public static void AddTo(Scene scene) =>
@@ -118,7 +118,7 @@ public static class MissionPopups
         var root = Canvas("Mission list");
         var count = MissionManager.missionData?.missionSet.Length ?? 0;
         var strip = Kit.Strip();
-        strip.Node.Sized(ListWidth - 64, CellHeight + 24);
+        strip.Node.Sized(ListWidth - 64, CellHeight + 16);
         var cells = Enumerable.Range(0, count).Select(Cell).ToArray();
         strip.Content.With([.. cells.Select(cell => cell.Node)]);
 
@@ -130,7 +130,7 @@ public static class MissionPopups
         var later = Kit.Column(16, Kit.Icon("lock", 48), Note("MissionSystem.Later.Text"));
         var arrow = new UiNode("Arrow").At(Anchor.Bottom, y: -12).Sized(24, 12);
         arrow.Add(new Panel { Colour = Palette.Yellow, Radius = 6 });
-        var bubble = Kit.Panel("Goals").Sized(RowWidth + 64, 216).With(goals, waiting, claimed, later);
+        var bubble = Kit.Panel("Goals").Sized(RowWidth + 64, 192).With(goals, waiting, claimed, later);
         foreach (var part in (UiNode[])[goals, waiting, claimed, later])
         {
             part.At(Anchor.Centre);
@@ -174,9 +174,9 @@ public static class MissionPopups
             var picture = Kit.Picture("icons/coin", 64, 64);
             var status = Kit.FittedText(Caption.Blank, TextSize.Small)
                 .Tinted(selected ? Palette.Asphalt : Palette.Muted);
-            number.Node.At(Anchor.Top, y: -12).Sized(CellWidth - 16, 24);
-            picture.Node.At(Anchor.Centre, y: 8);
-            status.Node.At(Anchor.Bottom, y: 28).Sized(CellWidth - 16, 24);
+            number.Node.At(Anchor.Top, y: -10).Sized(CellWidth - 16, 24);
+            picture.Node.At(Anchor.Centre, y: 6);
+            status.Node.At(Anchor.Bottom, y: 26).Sized(CellWidth - 16, 24);
             var look = new UiNode(selected ? "Selected" : "Quiet").Fill().With(number, picture, status);
             look.Add(new Panel { Colour = selected ? Palette.Yellow : Palette.Raised, Radius = 16 });
             return (look, picture, number, status);
@@ -184,7 +184,7 @@ public static class MissionPopups
         var quiet = Look(false);
         var chosen = Look(true);
         var mark = Kit.Icon("lock", 24);
-        mark.Node.At(Anchor.TopRight, -8, -8);
+        mark.Node.At(Anchor.TopRight, -10, -44);
         var (track, bar) = Kit.ProgressBar(Palette.Green);
         track.At(Anchor.Bottom, y: 8).Sized(CellWidth - 24, 12);
         var anchor = new UiNode("Arrow anchor").At(Anchor.Bottom).Sized(0, 0);

@@ -14,10 +14,12 @@ public sealed class HoldButton : Control
 
     public bool IsHeld => byPointer || byKey;
 
+    public bool IsHeldByKey => byKey;
+
     /// <summary>Holds it by a key, or lets it go; a key cannot press a button that the pointer could not.</summary>
     public void HoldByKey(bool isHeld)
     {
-        if (isHeld && !IsUsable)
+        if (isHeld && PointToClick() is null)
             return;
         Set(ref byKey, isHeld);
     }

@@ -82,7 +82,14 @@ public static partial class Z5RGameConstants
             SetUnlessEmpty(key, text);
     }
 
-    public static void SetSpinWheelUnlockData(string json) => Stored.SetString("spin_wheel_unlock", json);
+    /// <summary>A document that cannot be read leaves the last good one in place.</summary>
+    public static void SetSpinWheelUnlockData(string json)
+    {
+        if (RewardUnlockConfigSO.IsReadable(json))
+            Stored.SetString("spin_wheel_unlock", json);
+        else if (json != "")
+            Z5R.Trace.Logger.LogError("Z5RGameConstants spin wheel unlock failed : not an unlock document");
+    }
 
     static void SetUnlessEmpty(string key, string text)
     {

@@ -3,7 +3,8 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 // The keyboard works the on-screen controls, as a thumb would: a key goes down and comes up, and the control it
-// names does what a press and a release of it do. A control that is hidden or locked ignores its key.
+// names does what a press and a release of it do. A control that is hidden, locked or covered ignores its key; a key
+// still held when its control comes back takes it then, so W held through a notice drives as soon as it closes.
 public sealed partial class UIManager
 {
     /// <summary>The pedals and arrows, which matter while held, and the keys that hold them.</summary>
@@ -15,23 +16,29 @@ public sealed partial class UIManager
     {
         if (Alert.IsShowing || TextField.IsTyping)
             return;
+        if (notificationPanelFull.Active)
+            AnswerNotice();
         foreach (var (button, key, otherKey) in heldByKeys)
-            if (Changed(key, otherKey) is { } isHeld)
-                button.HoldByKey(isHeld);
+            if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
+                button.HoldByKey(!button.IsHeldByKey);
         if (steering.IsRunning)
             steering.keyTurn = IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]);
     }
 
-    static int IsHeld((Key Key, Key OtherKey) keys) => Input.IsHeld(keys.Key) || Input.IsHeld(keys.OtherKey) ? 1 : 0;
+    /// <summary>The keys that the start-up notice asks for: each closes it and does what it says.</summary>
+    public (Key Key, Action Press)[] noticeKeys = [];
 
-    /// <summary>True when the first of two keys went down, false when the last came up, null otherwise.</summary>
-    static bool? Changed(Key key, Key otherKey)
+    // The notice says "press B, then press I": those keys answer it rather than wait behind it.
+    void AnswerNotice()
     {
-        var isHeld = Input.IsHeld(key) || Input.IsHeld(otherKey);
-        if (isHeld && (Input.WasPressed(key) || Input.WasPressed(otherKey)))
-            return true;
-        if (!isHeld && (Input.WasReleased(key) || Input.WasReleased(otherKey)))
-            return false;
-        return null;
+        foreach (var (key, press) in noticeKeys)
+            if (Input.WasPressed(key) && Input.Take(key))
+            {
+                OKOnFullNotification();
+                press();
+                return;
+            }
     }
+
+    static int IsHeld((Key Key, Key OtherKey) keys) => Input.IsHeld(keys.Key) || Input.IsHeld(keys.OtherKey) ? 1 : 0;
 }

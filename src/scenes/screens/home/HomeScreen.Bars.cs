@@ -9,7 +9,15 @@ public static partial class HomeScreen
     const float Margin = 24;
     const float TileSize = 56;
 
-    sealed record Bar(UiNode Node, Label Coins, Button Settings, Button Achievements, Button Garage, Button Store);
+    sealed record Bar(
+        UiNode Node,
+        Label Coins,
+        Button Settings,
+        Button Achievements,
+        Button Garage,
+        Button Store,
+        Button Missions
+    );
 
     sealed record Bottom(UiNode Node, Button PlayMore, Label Level, (Button Tile, Image Image)[] Tiles);
 
@@ -21,10 +29,11 @@ public static partial class HomeScreen
         var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
         // Their screens come later: the buttons keep their places, hidden until then.
         garage.Node.Active = store.Node.Active = false;
-        var right = Kit.Row(16, garage, store, coins.Node, achievements, settings).At(Anchor.Right, -Margin);
+        var missions = MissionsButton.Build(Z5RGameConstants.SourceForScreenButtonTap.chapter_select_screen);
+        var right = Kit.Row(16, garage, store, coins.Node, missions, achievements, settings).At(Anchor.Right, -Margin);
         var logo = Kit.Picture("screens/logo", 208, 56).Node.At(Anchor.Left, Margin);
         var node = new UiNode("Top bar").At(Anchor.Top, y: -16).Sized(0, 64).FillWidth().With(logo, right);
-        return new(node, coins.Label, settings, achievements, garage, store);
+        return new(node, coins.Label, settings, achievements, garage, store, missions);
     }
 
     static Bottom BottomRow()

@@ -108,4 +108,30 @@ public sealed class PedalTests
             sim.Frames(2);
             Assert.False(pulse.Enabled);
         });
+
+    // The start-up notice covers the HUD: W waits behind it, held or not, while the keys it asks for answer it.
+    [Fact]
+    public void UnderTheStartUpNoticeWWaitsAndBAnswersIt() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            hud.onScreenUIPanel.Active = true;
+            hud.ShowNotificationFull("Belt first: press B. Then the engine: press I.");
+            sim.Frames(2);
+            var pedal = hud.acc.Get<Engine.UI.HoldButton>()!;
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.False(pedal.IsHeld);
+
+            sim.World.Input.Press(Key.B);
+            sim.Frames(2);
+            Assert.Equal((false, true), (hud.notificationPanelFull.Active, hud.seatBeltOn));
+
+            sim.Frames(2);
+            Assert.True(pedal.IsHeld);
+            sim.World.Input.Release(Key.W);
+            sim.Frames(2);
+            Assert.False(pedal.IsHeld);
+        });
 }
