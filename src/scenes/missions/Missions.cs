@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skolvar.Engine.UI;
 using Skolvar.MissionSystem;
 using static Skolvar.CustomiseOptions;
@@ -7,30 +8,70 @@ using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Scenes;
 
-/// <summary>The chain of missions. A set asks for a kind of car only after the player has been given one.</summary>
+/// <summary>
+/// The chain of missions, read from its table. A set asks for a kind of car only after the player has been given one.
+/// </summary>
 public static class Missions
 {
-    public static void Register() =>
-        Assets.Register(MissionManager.ResourcePath, () => new MissionData(Chain(), version: 1));
+    const string TablePath = "tables/missions.json";
 
-    // csharpier-ignore
-    static MissionSet[] Chain() =>
-    [
-        Set("first_miles",    Coins(500),             Wins(2), Belts(2), Stars(4)),
-        Set("good_habits",    Car("ts_cup_003"),      Perfect(3), Rules(12), FreeCrates(1)),
-        Set("small_car",      Keys(4),                WinsIn(VehicleCategory.HATCH, 3), Stops(2), Fitted(COLORS, 1)),
-        Set("saving_up",      Car("hm_suv_013"),      Earn(ConsumableType.Coin, 2500), Yields(3), VipCrates(1)),
-        Set("high_seat",      Blueprints(8),          WinsIn(VehicleCategory.SUV, 4), Multiplied(2), Chapter(ChapterMode.CHALLENGES, ChapterUnlock)),
-        Set("own_style",      Car("hm_mus_008"),      Fitted(RIMS, 1), Fitted(DECALS, 1), Stars(24)),
-        Set("muscle_memory",  Coins(4000),            WinsIn(VehicleCategory.MUSCLE, 6), Rules(50), Earn(ConsumableType.Blueprint, 8)),
-        Set("clean_sheet",    Car("hm_spt_037"),      Perfect(12), Stops(8), FreeCrates(4)),
-        Set("open_road",      Keys(12),               WinsIn(VehicleCategory.SPORTS, 8), Fitted(SPOILERS, 1), Chapter(ChapterMode.FREE, ChapterUnlock)),
-        Set("collector",      Car("z5r_con_001"),     Earn(ConsumableType.Key, 12), VipCrates(3), Fitted(NEONS, 1)),
-        Set("long_haul",      Coins(15_000),          WinsIn(VehicleCategory.CONCEPT, 10), Belts(25), Yields(12)),
-        Set("full_licence",   Car("Ford_Mustang_1969_PoliceCar"), Chapter(ChapterMode.SKOLVAR, ChapterComplete), Perfect(30), Earn(ConsumableType.Coin, 25_000)),
-    ];
+    public static void Register() => Assets.Register(MissionManager.ResourcePath, Read);
 
-    static MissionSet Set(string key, MissionRewardData reward, params Objective[] objectives)
+    sealed record Table(float version, string backupForOwnedCar, Row[] sets);
+
+    sealed record Row(string key, string reward, string[] goals);
+
+    static MissionData Read()
+    {
+        var table = JsonSerializer.Deserialize<Table>(Shipped.ReadText(TablePath))!;
+        return new(
+            [
+                .. table.sets.Select(row =>
+                    Set(row.key, Reward(row.reward), Reward(table.backupForOwnedCar), [.. row.goals.Select(Goal)])
+                ),
+            ],
+            table.version
+        );
+    }
+
+    static int N(string count) => int.Parse(count, System.Globalization.CultureInfo.InvariantCulture);
+
+    // A reward is its kind and then its count or its car: "Coins 500", "Car hm_suv_013".
+    static MissionRewardData Reward(string text) =>
+        text.Split(' ') switch
+        {
+            ["Coins", var count] => Coins(N(count)),
+            ["Keys", var count] => Keys(N(count)),
+            ["Blueprints", var count] => Blueprints(N(count)),
+            ["Car", var car] => Car(car),
+            _ => throw new FormatException($"\"{text}\" is not a mission reward."),
+        };
+
+    // A goal is its kind, what it is about where it needs saying, and its target: "WinsIn SUV 4".
+    static Objective Goal(string text) =>
+        text.Split(' ') switch
+        {
+            ["Wins", var count] => Wins(N(count)),
+            ["Perfect", var count] => Perfect(N(count)),
+            ["Stars", var count] => Stars(N(count)),
+            ["WinsIn", var cars, var count] => WinsIn(Enum.Parse<VehicleCategory>(cars), N(count)),
+            ["Belts", var count] => Belts(N(count)),
+            ["Rules", var count] => Rules(N(count)),
+            ["Stops", var count] => Stops(N(count)),
+            ["Yields", var count] => Yields(N(count)),
+            ["Earn", var currency, var count] => Earn(Enum.Parse<ConsumableType>(currency), N(count)),
+            ["FreeCrates", var count] => FreeCrates(N(count)),
+            ["VipCrates", var count] => VipCrates(N(count)),
+            ["Multiplied", var count] => Multiplied(N(count)),
+            ["Fitted", var kind, var count] => Fitted(Enum.Parse<CustomiseOptions>(kind), N(count)),
+            ["Chapter", var chapter, var goal] => Chapter(
+                Enum.Parse<ChapterMode>(chapter),
+                Enum.Parse<ChapterObjectiveType>(goal)
+            ),
+            _ => throw new FormatException($"\"{text}\" is not a mission goal."),
+        };
+
+    static MissionSet Set(string key, MissionRewardData reward, MissionRewardData backup, Objective[] objectives)
     {
         foreach (var objective in objectives)
             objective.keyPrefix = objective.GetObjectiveType();
@@ -39,7 +80,7 @@ public static class Missions
             missionSetkeyPrefix = key,
             missions = [.. objectives.Select(objective => new Mission(objective))],
             missionReward = reward,
-            missionRewardBackup = reward.IsCarReward() ? Coins(3000) : null,
+            missionRewardBackup = reward.IsCarReward() ? backup : null,
         };
     }
 

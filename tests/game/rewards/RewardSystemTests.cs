@@ -22,4 +22,22 @@ public class RewardSystemTests
             Assert.Equal(minutesAhead * 60, (clock.now - Clock.Now).TotalSeconds, tolerance: 2);
             Assert.Equal(requests, asked);
         });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBootSceneKeepsTheClockAndDeviceTimeServesWithoutTheFeed(bool feedDown) =>
+        Isolated.Run(sim =>
+        {
+            if (feedDown)
+                Backend.Switches.Clock = ServiceSwitch.Fail;
+            sim.Launch();
+            var clock = RewardSystem.instance!;
+            Assert.Equal(0, (clock.now - Clock.Now).TotalSeconds, tolerance: 2);
+            sim.Seconds(3);
+            Assert.Same(clock, RewardSystem.instance);
+            Assert.True(clock.isInitialized);
+            Assert.Equal(0, clock.GlobalTimeOffset.TotalSeconds, tolerance: 1);
+            Assert.Equal(0, (clock.now - Clock.Now).TotalSeconds, tolerance: 1.5);
+        });
 }

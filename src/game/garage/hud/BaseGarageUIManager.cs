@@ -178,11 +178,17 @@ public sealed partial class BaseGarageUIManager : Component
             || KeysButton?.Node.Active == true;
         var byVideo = WatchVideoButton?.Node.Active == true || TestDriveVideoButton?.Node.Active == true;
         ORtext?.Node.Active = priced && byVideo;
-        // A car that only the VIP crate gives says so in place of its ways. The mission cars' panel comes with the
-        // missions; until then they show their ways.
+        // A car that only the VIP crate or a mission set gives says so in place of its ways.
         var crateCar = !owned && Game.GameManager.CrateSystemManager.IsThisCarUnlockByCrate(car._CarName);
-        BottomButtonsPanel?.Active = !crateCar;
-        BottomCarUnlockByMissionPanel?.Active = false;
+        var missionSet = MissionSystem.MissionManager.GetUnlockByMissionNumberForThisCar(car._CarName);
+        var missionCar = !owned && !crateCar && missionSet > 0;
+        if (missionCar && CarUnlockByMissionPanelText is { } missionText)
+        {
+            missionText.Show(FormatText("Garage.CarLockedByMissionMessage.Text", missionSet));
+            SetLineSpaceIfItIsArabic(missionText);
+        }
+        BottomButtonsPanel?.Active = !crateCar && !missionCar;
+        BottomCarUnlockByMissionPanel?.Active = missionCar;
         BottomCarUnlockByCratePanel?.Active = crateCar;
         UnlockVehicleLabel?.Active = !car._IsCarUnlocked;
         SelectCurrentCar?.Node.Active = owned;

@@ -27,7 +27,7 @@ public sealed partial class RewardSystem : Component
     /// <summary>Raised when the run's first request ends, with whether it failed and why.</summary>
     public static event Action<bool, string>? onInitialize;
 
-    /// <summary>Local time, refreshed every second.</summary>
+    /// <summary>Local time, refreshed every second; the device's time until the feed has answered.</summary>
     public DateTime now { get; private set; }
     public bool isInitialized { get; private set; }
     public TimeSpan GlobalTimeOffset { get; private set; }
@@ -45,7 +45,12 @@ public sealed partial class RewardSystem : Component
 
     public void StopUpdateTimer() => Logger.Log("REWARD SYSTEM --> Stopping update time now");
 
-    protected override void Created() => this.BecomeInstance(ref instance);
+    protected override void Created()
+    {
+        // Until the feed answers, the device's time serves, so that no wait looks endless or already over.
+        now = Clock.Now;
+        this.BecomeInstance(ref instance);
+    }
 
     protected override void FirstUpdate()
     {
