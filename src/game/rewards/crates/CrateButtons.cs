@@ -64,7 +64,7 @@ public sealed class CrateAndSpinWheelButtonBlipShow : UiComponent
     public const string unlockKey = "SpinWheel_last_unlock";
     public const string timeKey = "time";
 
-    public RewardUnlockConfigSO rewardUnlockConfig = new();
+    public RewardUnlockConfigSO rewardUnlockConfig = Z5R.SpinWheel.SpinWheelStatusHandler.DefaultUnlockConfig();
     public required UiNode blipImage;
 
     protected override void OnEnabled()
