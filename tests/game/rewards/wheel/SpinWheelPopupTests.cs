@@ -1,8 +1,11 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes;
+using Skolvar.Scenes.Screens;
 using Skolvar.Z5R.Item;
 using Skolvar.Z5R.Reward.Brain;
 using Skolvar.Z5R.Reward.Data;
 using Skolvar.Z5R.SpinWheel;
+using Skolvar.Z5R.UI;
 
 namespace Skolvar.Tests;
 
@@ -118,5 +121,71 @@ public class SpinWheelPopupTests
             Assert.Equal((102, 0), (rig.Purse.Counts[1000], rig.Purse.Counts[1002]));
             Assert.False(rig.Status.IsPurchaseUnlock);
             Assert.False(rig.Status.IsUnlockedWithTimerReset());
+        });
+
+    [Fact]
+    public void KeysPaidOnTheWidgetOpenThePopupOnceAndItsSpinRestartsTheWait() =>
+        Isolated.Run(sim =>
+        {
+            new Node("Popups").Spawn().Add<PopupManager>();
+            Kit.PopupCanvas(Stage.ActiveScene);
+            var purse = new Purse();
+            purse.Counts[1002] = 5;
+            SpinWheelPopup? opened = null;
+            var built = 0;
+            var widgetNode = new UiNode("Widget");
+            var status = new UiNode("Status").Add(new SpinWheelStatusHandler { items = purse });
+            widgetNode.AddChild(status.Node);
+            var widget = widgetNode.Add(
+                new SpinWheelUIHandler
+                {
+                    statusHandler = status,
+                    source = FirebaseEventSource.endscreen,
+                    spinWheelPopup = source => new Template<Popup>(() =>
+                    {
+                        built++;
+                        var root = new UiNode("Wheel popup");
+                        var wheel = root.Add<SpinWheelController>();
+                        wheel.CreateWheelWithData(SpinWheelRewards.Default());
+                        wheel.Init(new RewardBrainWeighted(() => 0.5f));
+                        var popupStatus = root.Add(new SpinWheelStatusHandler { items = purse });
+                        return opened = root.Add(
+                            new SpinWheelPopup
+                            {
+                                wheelController = wheel,
+                                rewardHandler = root.Add(new SpinWheelRewardHandler { wheelController = wheel }),
+                                statusHandler = popupStatus,
+                                items = purse,
+                                source = source,
+                            }
+                        );
+                    }),
+                }
+            );
+            Stage.ActiveScene.Add(widgetNode);
+            status.RewardSelected();
+            sim.Frames(2);
+            Assert.True(status.timerUpdated);
+
+            Assert.True(status.Unlock("key"));
+            sim.Frames(3);
+            Assert.NotNull(opened);
+            Assert.Equal(0, purse.Counts[1002]);
+            Assert.True(opened.wheelController.SpinEnabled);
+            widget.Spin();
+            sim.Frames(2);
+            Assert.Same(opened, PopupManager.Instance!.GetCurrentPopup());
+            // The template's prototype, and one popup.
+            Assert.Equal(2, built);
+
+            opened.wheelController.Spin();
+            sim.Until(() => !opened.wheelController.IsSpinning, seconds: 60);
+            var won = opened.reward!;
+            Assert.Equal(won, opened.wheelController.giftedReward);
+            Assert.Equal(opened.wheelController.rewardIndex, opened.wheelController.SectorUnderPointer());
+            Assert.Equal(won.Count, purse.Counts[won.ItemId]);
+            Assert.False(widget.isPopupTriggeredForPurchase);
+            Assert.True(status.Node.Active);
+            Assert.True(status.timerUpdated);
         });
 }
