@@ -19,7 +19,10 @@ public sealed partial class UIManager
         if (notificationPanelFull.Active)
             AnswerNotice();
         foreach (var (button, key, otherKey) in heldByKeys)
-            if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
+            // The how-to-play panel covers the pedals, yet the accelerator's key closes it as a press of the pedal would.
+            if (button.Node == acc && (Input.WasPressed(key) || Input.WasPressed(otherKey)) && CloseTutorial())
+                continue;
+            else if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
                 button.HoldByKey(!button.IsHeldByKey);
         if (steering.IsRunning)
             steering.keyTurn = IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]);

@@ -104,13 +104,7 @@ public sealed partial class UIManager
     static float PedalStrength =>
         curMode == ChapterMode.SKOLVAR && Level?.thisLevelNumber <= speedRestrictionLevelNumber ? 0.5f : 1;
 
-    bool ClosesTutorial()
-    {
-        if (tutorialPanel is not { Active: true })
-            return false;
-        tutorialPanel.Active = false;
-        return true;
-    }
+    bool ClosesTutorial() => CloseTutorial();
 
     void MarkEngineStarted()
     {

@@ -1,5 +1,6 @@
 using Skolvar.Engine.UI;
 using Skolvar.Z5R.Events;
+using Skolvar.Z5R.SpinWheel;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Z5R.CrateSystem;
@@ -63,7 +64,7 @@ public sealed class CrateAndSpinWheelButtonBlipShow : UiComponent
     public const string unlockKey = "SpinWheel_last_unlock";
     public const string timeKey = "time";
 
-    public RewardUnlockConfigSO rewardUnlockConfig = new();
+    public RewardUnlockConfigSO rewardUnlockConfig = Z5R.SpinWheel.SpinWheelStatusHandler.DefaultUnlockConfig();
     public required UiNode blipImage;
 
     protected override void OnEnabled()
@@ -82,6 +83,7 @@ public sealed class CrateAndSpinWheelButtonBlipShow : UiComponent
         }
         CrateSystemManager.OnUpdateCrateSystemUIEvent += Refresh;
         CrateSystemManager.OnClaimRewardEvent += Refresh;
+        SpinWheelController.WheelRewardEvent += UpdateBlipVisibilityOfSpinWheel;
         EventBroker.AddListener("SpinWheel_Unlocked", ShowBlipIfPossible);
     }
 
@@ -89,6 +91,7 @@ public sealed class CrateAndSpinWheelButtonBlipShow : UiComponent
     {
         CrateSystemManager.OnUpdateCrateSystemUIEvent -= Refresh;
         CrateSystemManager.OnClaimRewardEvent -= Refresh;
+        SpinWheelController.WheelRewardEvent -= UpdateBlipVisibilityOfSpinWheel;
         EventBroker.RemoveListener("SpinWheel_Unlocked", ShowBlipIfPossible);
     }
 

@@ -46,7 +46,9 @@ public sealed partial class CarCameras
         {
             isTutorialShown = true;
             hud?.tutorialPanel?.Active = true;
-            // The how-to-play panel fills the screen's middle; a banner over it would cover its pictures.
+            // The how-to-play panel fills the screen's middle; a banner over it would cover its pictures. It comes
+            // back when the panel closes.
+            hud?.bannerHiddenByTutorial = Z5RAdHelper.IsBannerDisplayed;
             Z5RAdHelper.ToggleBanner(false);
         }
         else

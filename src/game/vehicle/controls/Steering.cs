@@ -56,8 +56,7 @@ public sealed class Steering : Control
 
     public void PressEvent(Vector2 pointer)
     {
-        if (UIManager.ui?.tutorialPanel is { Active: true } tutorial)
-            tutorial.Active = false;
+        UIManager.ui?.CloseTutorial();
         // The window may have changed size since the wheel was laid out.
         UpdateRect();
         wheelBeingHeld = true;

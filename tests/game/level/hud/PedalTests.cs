@@ -134,4 +134,29 @@ public sealed class PedalTests
             sim.Frames(2);
             Assert.False(pedal.IsHeld);
         });
+
+    // The first drive's how-to-play hides the banner; the press that closes it brings the banner back.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheHowToPlayGivesBackTheBannerItHid(bool bannerShowed) =>
+        Isolated.Run(sim =>
+        {
+            Scenes.AudioServices.AddTo(Stage.ActiveScene);
+            new Node("Ads").Spawn().Add<Z5RAdHelper>();
+            Z5RAdHelper.instance!.InitiliseAdNetwork();
+            sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
+            var hud = HudFixture.Start(sim);
+            hud.onScreenUIPanel.Active = true;
+            Z5RAdHelper.bannerScreenActive = true;
+            Z5RAdHelper.ToggleBanner(bannerShowed);
+            hud.bannerHiddenByTutorial = Z5RAdHelper.IsBannerDisplayed;
+            Z5RAdHelper.ToggleBanner(false);
+            hud.tutorialPanel!.Active = true;
+            sim.Frames(2);
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.Equal((false, bannerShowed), (hud.tutorialPanel.Active, Services.Backend.Ads.IsBannerShown));
+        });
 }

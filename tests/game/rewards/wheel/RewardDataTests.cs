@@ -90,4 +90,21 @@ public class RewardDataTests
                 Z5RGameConstants.SetSpinWheelUnlockData(bad);
             Assert.Equal(good, Stored.GetString("spin_wheel_unlock"));
         });
+
+    [Fact]
+    public void SeededSpinsOfTheWheelsOwnSectorsMatchTheirShares()
+    {
+        var rewards = Z5R.SpinWheel.SpinWheelRewards.Default().Rewards;
+        Assert.Equal(1f, rewards.Sum(reward => reward.Probability), 4);
+        Assert.All(rewards, reward => Assert.True(reward.Probability > 0 && reward.Count > 0));
+        Assert.All(rewards, reward => Assert.InRange(reward.ItemId, 1000, 1002));
+
+        var brain = new RewardBrainWeighted(new Rng(7).Value);
+        var counts = new int[rewards.Length];
+        const int spins = 50_000;
+        for (var i = 0; i < spins; i++)
+            counts[brain.ChooseReward(rewards)]++;
+        for (var i = 0; i < rewards.Length; i++)
+            Assert.Equal(rewards[i].Probability, counts[i] / (float)spins, tolerance: 0.01f);
+    }
 }

@@ -37,7 +37,14 @@ public static class HowToPlay
         previous.Interactable = false;
         next.Node.At(Anchor.BottomRight, -24, 24);
         next.Node.GetInChildren<Image>()!.Node.LocalScale = new(-1, 1, 1);
-        var done = Kit.PrimaryButton("Tutorial.Done.Button", () => overlay.Active = false);
+        var done = Kit.PrimaryButton(
+            "Tutorial.Done.Button",
+            () =>
+            {
+                if (UIManager.ui?.CloseTutorial() is not true)
+                    overlay.Active = false;
+            }
+        );
         done.Node.At(Anchor.Bottom, y: 24).Sized(200, 48);
 
         var card = Kit.Panel("Card")
