@@ -1,0 +1,39 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar.Tests;
+
+public class CurrencyWidgetTests
+{
+    [Fact]
+    public void ACoinLabelFollowsTheWalletAndOneWithoutALabelIgnoresIt() =>
+        Isolated.Run(sim =>
+        {
+            var label = new UiNode("Coins").Add<Label>();
+            var shown = label.Node.Add(new CoinBalanceUpdate { coinValueText = label });
+            var bare = new UiNode("Bare").Add<CoinBalanceUpdate>();
+            Stage.ActiveScene.Add(label.Node);
+            Stage.ActiveScene.Add(bare.Node);
+            sim.Frames(2);
+            Assert.Equal(ScoreManager.GetCoinBalance().ToString(), label.Text);
+            ScoreManager.TiggerCoinValueUpdateEvent(1234);
+            Assert.Equal("1234", label.Text);
+            shown.Enabled = false;
+            ScoreManager.TiggerCoinValueUpdateEvent(5);
+            Assert.Equal("1234", label.Text);
+        });
+
+    [Fact]
+    public void AKeyCollectedOnceStaysGoneAndKeysOfOneNumberShareIt() =>
+        Isolated.Run(sim =>
+        {
+            Stored.SetInt("key3", 1);
+            var taken = Stage.ActiveScene.Add("Key 3").Add(new Key { myNumber = 3 });
+            var twin = Stage.ActiveScene.Add("Key 3 again").Add(new Key { myNumber = 3 });
+            var other = Stage.ActiveScene.Add("Key 4").Add(new Key { myNumber = 4 });
+            sim.Seconds(1);
+            Assert.False(taken.Exists());
+            Assert.False(twin.Exists());
+            Assert.True(other.Exists());
+            Assert.Equal(10, other.Node.LocalAngles.Y, 1);
+        });
+}
