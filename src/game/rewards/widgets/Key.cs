@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Skolvar;
+namespace Skolvar.Z5R.Pickups;
 
 /// <summary>
 /// An old key pickup in the town: it spins in place until a car drives through it, and is gone for good after. It

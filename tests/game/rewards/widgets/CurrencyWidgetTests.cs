@@ -1,5 +1,7 @@
 using Skolvar.Engine.UI;
 
+using Skolvar.Z5R.Pickups;
+
 namespace Skolvar.Tests;
 
 public class CurrencyWidgetTests
