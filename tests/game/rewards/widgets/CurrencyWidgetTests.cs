@@ -1,6 +1,6 @@
+using System.Globalization;
 using Skolvar.Engine.UI;
-
-using Skolvar.Z5R.Pickups;
+using Pickup = Skolvar.Z5R.Pickups.Key;
 
 namespace Skolvar.Tests;
 
@@ -10,13 +10,13 @@ public class CurrencyWidgetTests
     public void ACoinLabelFollowsTheWalletAndOneWithoutALabelIgnoresIt() =>
         Isolated.Run(sim =>
         {
-            var label = new UiNode("Coins").Add<Label>();
+            var label = new UiNode("Coins").Add(new Label());
             var shown = label.Node.Add(new CoinBalanceUpdate { coinValueText = label });
             var bare = new UiNode("Bare").Add<CoinBalanceUpdate>();
             Stage.ActiveScene.Add(label.Node);
             Stage.ActiveScene.Add(bare.Node);
             sim.Frames(2);
-            Assert.Equal(ScoreManager.GetCoinBalance().ToString(), label.Text);
+            Assert.Equal(ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture), label.Text);
             ScoreManager.TiggerCoinValueUpdateEvent(1234);
             Assert.Equal("1234", label.Text);
             shown.Enabled = false;
@@ -29,9 +29,9 @@ public class CurrencyWidgetTests
         Isolated.Run(sim =>
         {
             Stored.SetInt("key3", 1);
-            var taken = Stage.ActiveScene.Add("Key 3").Add(new Key { myNumber = 3 });
-            var twin = Stage.ActiveScene.Add("Key 3 again").Add(new Key { myNumber = 3 });
-            var other = Stage.ActiveScene.Add("Key 4").Add(new Key { myNumber = 4 });
+            var taken = Stage.ActiveScene.Add("Key 3").Add(new Pickup { myNumber = 3 });
+            var twin = Stage.ActiveScene.Add("Key 3 again").Add(new Pickup { myNumber = 3 });
+            var other = Stage.ActiveScene.Add("Key 4").Add(new Pickup { myNumber = 4 });
             sim.Seconds(1);
             Assert.False(taken.Exists());
             Assert.False(twin.Exists());
