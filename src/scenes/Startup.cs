@@ -20,6 +20,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        DownloadDialogs.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
         VideoSearchDialog.Register();
@@ -32,6 +33,8 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        CarBundleModels.Register();
+        DeliveryAssets.Register();
         ParkingSituations.Register();
         RuleSituations.Register();
         ZoneSituations.Register();

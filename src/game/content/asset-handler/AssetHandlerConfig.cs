@@ -14,12 +14,16 @@ public sealed class AssetHandlerConfig
     public string clientFolderName = "AssetBundles";
 
     /// <summary>The store's packs always bring the manifest with the game.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public BundlePackageConfig.Locations ManifestLocation =>
         assetDeliveryAgentType == AssetDeliveryAgentTypes.GOOGLE_PLAY_ASSET_DELIVERY
             ? BundlePackageConfig.Locations.CLIENT
             : manifestLocation;
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public AssetDeliveryAgentTypes AssetDeliveryAgentType => assetDeliveryAgentType;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public string ClientFolderName => clientFolderName;
 
     /// <summary>From 1 for the first listed package; 0 for one not listed.</summary>
@@ -53,8 +57,13 @@ public sealed class BundlePackageConfig
     public string[] bundleNames = [];
     public List<AssetNameBundleRef> assetNameBundleNamePair = [];
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public string PackageName => packageName;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public Locations DownloadLocation => downloadLocation;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public IEnumerable<string> AssetNames => assetNameBundleNamePair.Select(pair => pair.assetName);
 }
 

@@ -35,11 +35,19 @@ public sealed class DownloadConfig
     public string CacheFolderName = "Z5R";
     public bool isLogOn;
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public RequestProviderType RequestProvider => requestProvider;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public string baseURL => useLocalHostUrl ? localHostBaseURL : remoteBaseURL;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool IsResumable => requestProvider == RequestProviderType.INERT && isResumable;
+
+    [System.Text.Json.Serialization.JsonIgnore]
     public int ProgressCheckInterval => progressCheckInterval;
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public string ClientPath
     {
         get => clientPath;

@@ -35,7 +35,7 @@ public class Dialog : UiComponent
     public Label? body;
 
     /// <summary>Buttons by the result they give, the main one first.</summary>
-    public required (DialogResult Result, Button Button)[] answers;
+    public (DialogResult Result, Button Button)[] answers = [];
 
     static readonly List<Dialog> Showing = [];
 

@@ -19,15 +19,15 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
     long totalDownloadSize;
     string totalDownloadSizeStr = "";
 
-    public required Label progressText;
-    public required Graphic progressImage;
+    public Label progressText = null!;
+    public Graphic progressImage = null!;
     public Label? progressTextForSize;
     public Graphic? progressImageForSize;
     public bool showFileName;
 
     /// <summary>Text keys.</summary>
-    public required string Title;
-    public required string[] Descriptions;
+    public string Title = "";
+    public string[] Descriptions = [""];
 
     // The bar glides to where the download is.
     float barFrom;
