@@ -56,6 +56,9 @@ public static class CacheManager
             return;
         Log("Loading info");
         CacheLibrary = [];
+        // As set-up makes it, before anything was downloaded.
+        if (new FileInfo(CacheInfoPath).Length == 0)
+            return;
         try
         {
             using var reader = new BinaryReader(File.OpenRead(CacheInfoPath));

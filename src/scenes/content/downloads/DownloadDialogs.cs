@@ -94,6 +94,7 @@ public static class DownloadDialogs
                     var (track, bar) = Kit.ProgressBar(Palette.Green);
                     bar.Fill = 0;
                     var percent = Kit.Text(Caption.Plain("0%"), TextSize.Heading, bold: true);
+                    percent.Node.Sized(88, 40);
                     var size = bytes ? Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted) : null;
                     var cancel = Kit.Button("Download.Cancel.Button");
                     Kit.Dialog(

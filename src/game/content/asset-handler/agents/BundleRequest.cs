@@ -50,7 +50,7 @@ public abstract class BundleRequest(string bundleName, bool loadFromClient, bool
     /// <summary>Opens a bundle file, checked against the manifest's hash when the manifest knows the bundle.</summary>
     protected async Task<AssetBundle?> LoadBundleFromFile(string path, IProgress<float>? reporter)
     {
-        LogError($"Load bundle from file: {path}");
+        Log($"Load bundle from file: {path}");
         await Wait.NextFrame;
         var bundle = AssetBundle.LoadFromFile(path, AssetHandler.assetBundleManifest?.GetHash(bundleName));
         reporter?.Report(1);
