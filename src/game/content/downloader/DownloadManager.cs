@@ -76,7 +76,9 @@ public sealed class DownloadManager
     }
 
     DownloadProcess NewProcess(string relativeFilePath) =>
-        config!.IsResumable ? new ResumableDownloadProcess(relativeFilePath, config) : new(relativeFilePath, config);
+        config!.IsResumable
+            ? new ResumableDownloadProcess(relativeFilePath, config)
+            : new DownloadProcess(relativeFilePath, config);
 
     /// <summary>A process that is only asked for its file's length.</summary>
     public DownloadProcess? GetContentSize(string relativeFilePath)
