@@ -14,7 +14,6 @@ public static class OnlineServices
         scene.Add("ServicesCore").Add<ServicesCoreStarter>();
         scene.Add("Attribution").Add(new AdjustEventHandler { appToken = Backend.AppKeys.Attribution });
         scene.Add("Ads").Add<Z5RAdHelper>();
-        scene.Add("Downloads").Add<AssetBundleDownloadManager>();
         Screens.AdScreens.AddTo(scene);
 
         // Last, since its event must find the attribution queue running.

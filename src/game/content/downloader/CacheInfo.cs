@@ -59,7 +59,7 @@ public sealed class CacheInfo
     internal void SaveTo(BinaryWriter writer) => Entry.Of(this).SaveTo(writer);
 
     /// <summary>A record as the index holds it, copied so that a background job can write it.</summary>
-    internal readonly record struct Entry(string Uri, string FilePath, long Processed, long Length, bool Downloaded)
+    public readonly record struct Entry(string Uri, string FilePath, long Processed, long Length, bool Downloaded)
     {
         public static Entry Of(CacheInfo info) =>
             new(info.Uri, info.filePath, info.ProcessedBytes, info.DownloadLength, info.fileDownloaded);

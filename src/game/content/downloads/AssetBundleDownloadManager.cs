@@ -96,10 +96,14 @@ public sealed partial class AssetBundleDownloadManager : Component
         };
     }
 
-    // A retry asked for while the failed attempt is still winding up would be ignored.
+    /// <summary>Real seconds between a failed start and the retry that follows on its own.</summary>
+    const float RetrySeconds = 2;
+
+    // A retry asked for while the failed attempt is still winding up would be ignored; and a start that fails for
+    // good should not be tried every frame.
     static async Task RetryLater()
     {
-        await Wait.NextFrame;
+        await Wait.RealSeconds(RetrySeconds);
         AssetHandler.Instance.Initialize(AssetBundleURL);
     }
 
