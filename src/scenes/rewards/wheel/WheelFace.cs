@@ -46,7 +46,7 @@ sealed class WheelFace : UiComponent
         var winEffects = new UiNode("Win effects") { Active = false }
             .Fill()
             .With(rays);
-        var turning = new UiNode("Turning").Sized(Diameter - 40, Diameter - 40);
+        var turning = new UiNode("Prize wheel face").Sized(Diameter - 40, Diameter - 40);
         var rim = Kit.Picture("wheel/rim", Diameter, Diameter).Node;
         var hub = Kit.Picture("wheel/hub", 96, 96).Node;
         var pointer = Kit.Picture("wheel/pointer", 64, 84).Node.At(Anchor.Top, y: 36);
