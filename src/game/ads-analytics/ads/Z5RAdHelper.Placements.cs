@@ -83,6 +83,9 @@ public sealed partial class Z5RAdHelper
         foreach (var (isSet, placement) in FlagPlacements)
             if (isSet())
                 return placement();
+        // The wheel's doubling names its placement by where the wheel was opened.
+        if (isWatchVideoSource == IsWatchVideoSource.SpinWheelDoubleIt)
+            return Z5R.SpinWheel.SpinWheelRewardHandler.GetAdPlacementForDoubleReward();
         return SourcePlacements.GetValueOrDefault(isWatchVideoSource, "");
     }
 

@@ -32,6 +32,8 @@ public static class SpinWheelScreen
                 itemConfig = WheelFace.Items(),
                 rewardCollection = SpinWheelRewards.Default(),
                 speed = 600,
+                spinSFX = WheelSounds.Push,
+                winSFX = WheelSounds.Prize,
             }
         );
         var (wheelNode, turning, winEffects) = WheelFace.Build();

@@ -27,6 +27,7 @@ sealed class WheelFace : UiComponent
     public required UiNode winEffects;
 
     readonly List<(Sector Sector, UiNode Light)> lights = [];
+    int dividersPassed;
 
     /// <summary>Icons of the three items, a small and a large one of each.</summary>
     public static ItemConfigSO Items() =>
@@ -71,6 +72,7 @@ sealed class WheelFace : UiComponent
     protected override void LateUpdate()
     {
         turning.LocalAngles = new(0, 0, wheel.WheelAngle);
+        Tick();
         winEffects.Active = wheel.IsShowingWin;
         var glow = 0.35f + 0.25f * MathF.Sin((float)Time.RealNow * 8);
         foreach (var (sector, light) in lights)
@@ -78,6 +80,17 @@ sealed class WheelFace : UiComponent
             light.Active = sector.Color == Sector.selectedColor;
             light.Alpha = glow;
         }
+    }
+
+    // Each divider that passes the pointer ticks against it.
+    void Tick()
+    {
+        if (wheel.sectorAngle == 0)
+            return;
+        var passed = (int)MathF.Floor((wheel.WheelAngle + wheel.sectorAngle / 2f) / wheel.sectorAngle);
+        if (passed != dividersPassed && wheel.IsSpinning)
+            AudioManager.PlayInterfaceSound(WheelSounds.Tick);
+        dividersPassed = passed;
     }
 
     UiNode AddSector(Sector sector, (Colour Paint, Colour Ink) paint)

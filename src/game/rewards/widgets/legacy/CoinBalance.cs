@@ -9,6 +9,9 @@ public sealed class CoinBalance : UiComponent
 {
     public bool isStoreButton = true;
 
+    // Loads complete at the end of the frame, so a second click in the same one would load the store twice.
+    SceneRequest? opening;
+
     public Label? CoinValue { get; private set; }
     public Button? PlusStoreButton { get; private set; }
 
@@ -27,7 +30,7 @@ public sealed class CoinBalance : UiComponent
     public void OpenStore()
     {
         // The store lies over the screen that opened it, once.
-        if (!Stage.CanLoad(sceneNameStore) || Stage.IsLoaded(sceneNameStore))
+        if (!Stage.CanLoad(sceneNameStore) || Stage.IsLoaded(sceneNameStore) || opening is { IsDone: false })
             return;
         storeComingFrom = "gift_screen_store_button";
         Z5RFirebaseHelper.LogFireBaseEvent(
@@ -39,6 +42,6 @@ public sealed class CoinBalance : UiComponent
         Z5RFirebaseHelper.LogFireBaseEvent("open_store", "level", lastPlayedLevelInt, false);
         Z5RFirebaseHelper.LogFireBaseEvent("open_store", "source", "gift_screen", false);
         gameState = GameStates.STORE;
-        Stage.Load(sceneNameStore, LoadMode.Additive);
+        opening = Stage.Load(sceneNameStore, LoadMode.Additive);
     }
 }
