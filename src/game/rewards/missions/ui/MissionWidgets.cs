@@ -115,9 +115,12 @@ public sealed class MissionSetUIHandlerList : UiComponent
             return;
         if (nonSelectedMissionStatusText is not null)
         {
-            var currency = record.IsCarReward()
-                ? ""
-                : MissionSetUIHandler.Upper(FormatText(CellKey(record.reward), record.rewardCount));
+            // A car's picture alone could be any prize; its cell says so in every look.
+            var currency = MissionSetUIHandler.Upper(
+                record.IsCarReward()
+                    ? GetText("MissionSystem.RewardCar.Text")
+                    : FormatText(CellKey(record.reward), record.rewardCount)
+            );
             if (status == MissionSetStatus.Claimed)
             {
                 nonSelectedMissionStatusText.Show(currency);
@@ -125,9 +128,7 @@ public sealed class MissionSetUIHandlerList : UiComponent
             }
             else if (status > MissionSetStatus.None)
             {
-                selectedMissionStatusText?.Show(
-                    record.IsCarReward() ? MissionSetUIHandler.Upper(GetText("MissionSystem.RewardCar.Text")) : currency
-                );
+                selectedMissionStatusText?.Show(currency);
                 nonSelectedMissionStatusText.Show(currency);
             }
             SetLineSpaceIfItIsArabic(nonSelectedMissionStatusText);
