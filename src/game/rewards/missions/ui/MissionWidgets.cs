@@ -57,7 +57,14 @@ public sealed class MissionSetUIHandler : UiComponent
             if (status == MissionSetStatus.Claimed)
                 missionStatusText.Show(Upper(GetText("MissionSystem.MissionSetStatus.Text")));
             else if (record.IsCarReward())
-                missionStatusText.Node.Active = false;
+            {
+                // The picture is any car; the kind of car says which prize it is.
+                var kind = CarDynamicData.RecordOf(record.rewardData) is { } car
+                    ? GetText("Crate.Car." + car._CarCategory)
+                    : null;
+                missionStatusText.Node.Active = kind is not null;
+                missionStatusText.Show(Upper(kind));
+            }
             else
                 missionStatusText.Show(Upper(FormatText(PanelKey(record.reward), record.rewardCount)));
             SetLineSpaceIfItIsArabic(missionStatusText);
