@@ -45,7 +45,7 @@ public sealed class CurrencyPurchaseButton : UiComponent
         value?.Text =
             priceOption == PriceOptions.VIDEO
                 ? GlobalLocalisation.FormatText(price < 2 ? "Text.Video" : "Text.Videos", price) ?? ""
-                : price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                : Z5RGameConstants.ConvertNumber(price);
         if (button is null)
             return;
         button.Clicked -= Purchase;
