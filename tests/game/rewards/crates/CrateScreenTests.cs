@@ -59,6 +59,22 @@ public sealed class CrateScreenTests
         });
 
     [Fact]
+    public void TheStripStopsWithTheDrawnRewardBetweenItsPointers() =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            freeCrateAndMultiplerToggle = true;
+            var summary = WonLesson.Open(sim)!;
+            WonLesson.Arrive(sim);
+            WonLesson.Click(sim, "Open");
+            sim.Seconds(7);
+
+            var strip = summary.crateSystemUIHandler!.rewardController!;
+            var drawn = strip.Items[CrateSystemUIHandler.activeCrateID].Node.ScreenRect.Centre.X;
+            Assert.InRange(drawn - strip.ScrollRectTransform.ScreenRect.Centre.X, -0.5f, 0.5f);
+        });
+
+    [Fact]
     public void TheVipOpenControlComesBackForTheNextFullCrate() =>
         Isolated.Run(sim =>
         {
