@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Z5R.CrateSystem;
 using static Skolvar.Z5RGameConstants;
 
@@ -38,6 +39,24 @@ public sealed class CrateScreenTests
             Assert.Equal(shown + 100, ScoreManager.GetCoinBalance());
             Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
             Assert.False(Game.GameManager.CrateSystemManager.IsFreeCrateReady());
+        });
+
+    [Fact]
+    public void ACrateBadgeShowsWhileTheFreeCrateIsReadyAndGoesOnceItIsCollected() =>
+        Isolated.Run(sim =>
+        {
+            var crates = OpenedFreeCrate(sim);
+            var dot = new UiNode("Dot");
+            crates.Node.With(
+                new UiNode("Store button").With(dot).Add(new CrateButtonBlipShow { blipImage = dot }).Node
+            );
+            sim.Frames(2);
+            Assert.True(dot.Active);
+
+            WonLesson.Click(sim, "Collect");
+            sim.Seconds(3);
+
+            Assert.False(dot.Active);
         });
 
     [Fact]
