@@ -21,6 +21,7 @@ public static class Startup
         HomeScreen.Register();
         AlertDialog.Register();
         DownloadDialogs.Register();
+        StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
         VideoSearchDialog.Register();
