@@ -1,0 +1,44 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar;
+
+/// <summary>One page of the offer popup: the percentage, the rewards, the countdown and the prices.</summary>
+public class SpecialOfferView : UiComponent
+{
+    public required Label offerPercent;
+    public required Timer timer;
+
+    /// <summary>The row of reward tiles.</summary>
+    public required UiNode rewardHolder;
+    public required Func<Sprite?, int, UiNode> rewardItem;
+    public required Func<UiNode> plusItem;
+
+    /// <summary>Laid over the page while another is chosen.</summary>
+    public required UiNode shade;
+
+    /// <summary>Run by the page's own close, and after its purchase.</summary>
+    public event Action? close;
+
+    public SpecialOfferDataModel.SpecialOffer? OfferData { get; private set; }
+
+    public void Close() => close?.Invoke();
+
+    public virtual void PopulateView(SpecialOfferDataModel.SpecialOffer offer, string screen)
+    {
+        OfferData = offer;
+        var manager = SpecialOfferManager.Instance;
+        foreach (var (place, reward) in offer.rewards_c.Index())
+        {
+            if (place > 0 || offer.rewards_nc.Count > 0)
+                rewardHolder.AddChild(plusItem());
+            rewardHolder.AddChild(rewardItem(manager?.GetTexture(reward.icon), reward.count));
+        }
+        foreach (
+            var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)
+                .Where(creative => !creative.isStatic)
+        )
+            creative.SetPrefix(offer.name);
+        offerPercent.Text = $"{offer.offer_perc}%";
+        timer.SetTimer(offer.GetEndTime());
+    }
+}
