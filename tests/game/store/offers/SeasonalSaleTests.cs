@@ -20,7 +20,11 @@ public class SeasonalSaleTests
 
             Assert.Equal(hours is not null, banner.IsShowing);
             if (hours is { } whole)
-                Assert.StartsWith(whole.ToString(CultureInfo.InvariantCulture) + ":", banner.timeLeftText.Text, StringComparison.Ordinal);
+                Assert.StartsWith(
+                    whole.ToString(CultureInfo.InvariantCulture) + ":",
+                    banner.timeLeftText.Text,
+                    StringComparison.Ordinal
+                );
         });
 
     [Fact]
@@ -58,20 +62,25 @@ public class SeasonalSaleTests
             sim.Seconds(12);
 
             Assert.Equal((false, true), (banner.IsShowing, banner.IsErrorConnect));
-            Assert.Equal(4, sim.Logged.Count(entry => entry.Message.Contains("Error Loading World Clock", StringComparison.Ordinal)));
+            Assert.Equal(
+                4,
+                sim.Logged.Count(entry => entry.Message.Contains("Error Loading World Clock", StringComparison.Ordinal))
+            );
         });
 
     static SummerSpeciaManager Banner(TestWorld sim)
     {
         var panel = new UiNode("Sale");
-        var banner = Stage.ActiveScene.Add("Banner").Add(
-            new SummerSpeciaManager
-            {
-                summerSpecialAdPanel = panel,
-                timeLeftText = panel.AddChild(new UiNode("Time")).Add(new Label()),
-                summerSaleImgSp = panel.AddChild(new UiNode("Picture")).Add(new Image()),
-            }
-        );
+        var banner = Stage
+            .ActiveScene.Add("Banner")
+            .Add(
+                new SummerSpeciaManager
+                {
+                    summerSpecialAdPanel = panel,
+                    timeLeftText = panel.AddChild(new UiNode("Time")).Add(new Label()),
+                    summerSaleImgSp = panel.AddChild(new UiNode("Picture")).Add(new Image()),
+                }
+            );
         banner.Node.AddChild(panel);
         sim.Frames();
         return banner;

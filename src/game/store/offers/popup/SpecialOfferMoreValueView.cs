@@ -5,7 +5,7 @@ namespace Skolvar;
 /// <summary>A page that also shows, struck out, the smaller amounts that the same price gave before.</summary>
 public sealed class SpecialOfferMoreValueView : SpecialOfferView
 {
-    public required Func<Sprite?, int, UiNode> originalRewardItem;
+    public required Func<SpecialOfferDataModel.Consumable, Sprite?, UiNode> originalRewardItem;
     public required UiNode rewardHolderforOriginalReward;
 
     public override void PopulateView(SpecialOfferDataModel.SpecialOffer offer, string screen)
@@ -16,7 +16,7 @@ public sealed class SpecialOfferMoreValueView : SpecialOfferView
         {
             if (place > 0)
                 rewardHolderforOriginalReward.AddChild(plusItem());
-            rewardHolderforOriginalReward.AddChild(originalRewardItem(manager?.GetTexture(reward.icon), reward.count));
+            rewardHolderforOriginalReward.AddChild(originalRewardItem(reward, manager?.GetTexture(reward.icon)));
         }
     }
 }

@@ -63,7 +63,7 @@ public sealed class SpecialOfferPopup : Popup
         if (pageIcons.Count > 0 && pageIconSelectedRef is { } marker)
             marker.SiblingIndex = index % pageIcons.Count;
         foreach (var (page, view) in views.Index())
-            view.shade.Active = page != index;
+            view.Select(page == index);
         offerIndex = index;
         SendDisplayEvent("shown");
     }

@@ -10,11 +10,16 @@ public class SpecialOfferView : UiComponent
 
     /// <summary>The row of reward tiles.</summary>
     public required UiNode rewardHolder;
-    public required Func<Sprite?, int, UiNode> rewardItem;
+    public required Func<SpecialOfferDataModel.Consumable, Sprite?, UiNode> rewardItem;
     public required Func<UiNode> plusItem;
 
     /// <summary>Laid over the page while another is chosen.</summary>
     public required UiNode shade;
+
+    public Button? buyButton;
+    public Label? priceLabel;
+    public Button? originalButton;
+    public Label? originalPriceLabel;
 
     /// <summary>Run by the page's own close, and after its purchase.</summary>
     public event Action? close;
@@ -22,6 +27,13 @@ public class SpecialOfferView : UiComponent
     public SpecialOfferDataModel.SpecialOffer? OfferData { get; private set; }
 
     public void Close() => close?.Invoke();
+
+    /// <summary>Only the page in view has its shade off, and answers to Enter.</summary>
+    public void Select(bool chosen)
+    {
+        shade.Active = !chosen;
+        buyButton?.Hotkey = chosen ? Key.Enter : null;
+    }
 
     public virtual void PopulateView(SpecialOfferDataModel.SpecialOffer offer, string screen)
     {
@@ -31,7 +43,7 @@ public class SpecialOfferView : UiComponent
         {
             if (place > 0 || offer.rewards_nc.Count > 0)
                 rewardHolder.AddChild(plusItem());
-            rewardHolder.AddChild(rewardItem(manager?.GetTexture(reward.icon), reward.count));
+            rewardHolder.AddChild(rewardItem(reward, manager?.GetTexture(reward.icon)));
         }
         foreach (
             var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)
