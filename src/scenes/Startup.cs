@@ -20,6 +20,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
         VideoSearchDialog.Register();

@@ -148,10 +148,16 @@ public sealed partial class BaseGarageUIManager : Component
             carnumb = Last_Current_Index + 1;
             CarNumber?.Text = $"{carnumb}/ {garage.LocalGarageOrder.Count}";
         }
-        CarName?.Node.Active = false;
+        // The name the player knows the car by; its id is never shown.
+        var shownName = DisplayNameOf(name);
+        CarName?.Text = shownName ?? "";
+        CarName?.Node.Active = shownName is not null;
         ShowWays(car, levelsLeft, testDriveVideosLeft);
         UpdateCoinBalance();
     }
+
+    /// <summary>The car's name in the player's language, or none when the texts give it none.</summary>
+    public static string? DisplayNameOf(string car) => GetText($"Car.{car}.Name");
 
     static string Amount(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -23,7 +23,7 @@ public sealed class GarageBrowsingTests
         });
 
     [Fact]
-    public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrOfThePreviousOne() =>
+    public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrTheLastCarOfThePreviousOne() =>
         Isolated.Run(sim =>
         {
             var garage = Open(sim);
@@ -38,8 +38,13 @@ public sealed class GarageBrowsingTests
             garage._Previous();
             sim.Frames(10);
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
-            Assert.Equal(0, Last_Current_Index);
-            Assert.Contains("car_view", EventsNamed("car_view")[^1]);
+            Assert.Equal(popular - 1, Last_Current_Index);
+            Assert.Equal(garage.LocalGarageOrder[^1]._CarName, garage.Shown());
+
+            // Back and forth over the seam, the garage comes back to where it stood.
+            garage._Next();
+            sim.Frames(10);
+            Assert.Equal((nameof(VehicleCategory.MUSCLE), 0), (CurrentCarCategory, Last_Current_Index));
         });
 
     [Fact]
