@@ -18,10 +18,8 @@ public sealed partial class SpecialOfferManager : Component
     /// <summary>Raised when the held document has every picture and its texts.</summary>
     public static event Action? SpecialOfferReady;
 
-#pragma warning disable CS0067
     /// <summary>Raised after an offer's rewards have been given.</summary>
     public static event Action? SpecialOfferPurchased;
-#pragma warning restore CS0067
 
     public static readonly IReadOnlyDictionary<SpecialOfferDataModel.Reward.RewardType, string> rewardLocalisationKeys =
         new Dictionary<SpecialOfferDataModel.Reward.RewardType, string>

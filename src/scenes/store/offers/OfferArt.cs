@@ -61,13 +61,19 @@ static class OfferArt
     public static UiNode Plus(float size = 40) => Creative("plus", "plus", size, size);
 
     /// <summary>The percentage on the document's badge.</summary>
-    public static (UiNode Node, Label Percent) Badge(string key, string fallback, float size)
+    /// <param name="word">"OFF" on a discount, "MORE" on more for the same price.</param>
+    public static (UiNode Node, Label Percent) Badge(
+        string key,
+        string fallback,
+        float size,
+        string word = "Offer.Off.Text"
+    )
     {
         var percent = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.Asphalt);
         percent.Node.Fill(16, size * 0.36f, 16, size * 0.14f);
-        var word = Kit.FittedText("Offer.Off.Text", TextSize.Body).Tinted(Palette.Asphalt);
-        word.Node.Fill(24, size * 0.16f, 24, size * 0.62f);
-        var node = Creative(key, fallback, size, size, isStatic: true).With(percent.Node, word.Node);
+        var words = Kit.FittedText(word, TextSize.Body).Tinted(Palette.Asphalt);
+        words.Node.Fill(24, size * 0.16f, 24, size * 0.62f);
+        var node = Creative(key, fallback, size, size, isStatic: true).With(percent.Node, words.Node);
         node.Add(Entrance.Pop(delay: 0.2f));
         return (node, percent);
     }

@@ -23,7 +23,7 @@ static class OfferPages
         var background = OfferArt.Creative("pop_bg", Background(layout), Width, Height, shape: ImageShape.Cover).Fill();
         var shade = new UiNode("Shade") { IgnoresPointer = true }
             .Fill()
-            .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.55f) })
+            .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.55f), Radius = 24 })
             .Node;
         var title = OfferArt.Words("title", TextSize.Heading).Node.Sized(320, 40);
         title.Get<Label>()!.Outline = Palette.Asphalt.WithAlpha(0.6f);
@@ -69,6 +69,7 @@ static class OfferPages
                     rewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, tileSize),
                     plusItem = () => OfferArt.Plus(layout == 3 ? 24 : 32),
                     shade = shade,
+                    iapButton = buy.Node.Add(new PurchaseButton { button = buy, value = price }),
                 }
             )
             : page.Add(
@@ -80,13 +81,12 @@ static class OfferPages
                     rewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, tileSize),
                     plusItem = () => OfferArt.Plus(32),
                     shade = shade,
+                    iapButton = buy.Node.Add(new PurchaseButton { button = buy, value = price }),
                     rewardHolderforOriginalReward = before,
                     originalRewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, 64, struck: true),
                 }
             );
-        view.buyButton = buy;
-        view.priceLabel = price;
-        view.originalButton = original;
+        view.originalIAPButton = original;
         view.originalPriceLabel = originalPrice;
         return view;
     }

@@ -41,6 +41,9 @@ public sealed class SpecialOfferPopup : Popup
         base.Init(data);
         if (data is Opening opening)
             (offerIndex, screen) = (opening.OfferIndex, opening.Screen);
+        // The template holds only the data; the copy that is shown makes its pages.
+        if (Node.IsLive && views.Count == 0)
+            MakePages();
     }
 
     public override void Close()
@@ -77,13 +80,6 @@ public sealed class SpecialOfferPopup : Popup
         prevBtn.Clicked += ShowPrevOffer;
         nextBtn.Clicked += ShowNextOffer;
         closeBtn.Clicked += Close;
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        if (views.Count == 0)
-            MakePages();
     }
 
     protected override void FirstUpdate()

@@ -16,9 +16,8 @@ public class SpecialOfferView : UiComponent
     /// <summary>Laid over the page while another is chosen.</summary>
     public required UiNode shade;
 
-    public Button? buyButton;
-    public Label? priceLabel;
-    public Button? originalButton;
+    public required PurchaseButton iapButton;
+    public Button? originalIAPButton;
     public Label? originalPriceLabel;
 
     /// <summary>Run by the page's own close, and after its purchase.</summary>
@@ -32,12 +31,15 @@ public class SpecialOfferView : UiComponent
     public void Select(bool chosen)
     {
         shade.Active = !chosen;
-        buyButton?.Hotkey = chosen ? Key.Enter : null;
+        iapButton.button?.Hotkey = chosen ? Key.Enter : null;
     }
 
     public virtual void PopulateView(SpecialOfferDataModel.SpecialOffer offer, string screen)
     {
         OfferData = offer;
+        OfferPurchase.SetUpOffer(iapButton, offer, "SpecialOfferPopup_" + screen, Close);
+        if (originalIAPButton is not null && originalPriceLabel is not null)
+            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, "SpecialOfferPopup_" + screen);
         var manager = SpecialOfferManager.Instance;
         foreach (var (place, reward) in offer.rewards_c.Index())
         {
