@@ -46,6 +46,7 @@ public static class StoreServices
                 }
             );
         CheckoutSheet.AddTo(scene);
+        NotEnoughPopupScene.AddTo(scene);
     }
 
     /// <summary>The built-in price rows.</summary>
