@@ -11,6 +11,7 @@ public static partial class GarageScene
 
     sealed record Card(
         UiNode Node,
+        UiNode[] Details,
         Label Name,
         Label Speed,
         Graphic[] Health,
@@ -95,6 +96,7 @@ public static partial class GarageScene
         node.Add(Entrance.Slide(new(40, 0)));
         return new(
             node,
+            [nameRow, healthRow, speedRow],
             name,
             speed,
             health,

@@ -13,6 +13,7 @@ public static partial class GarageScene
         return new()
         {
             CarName = card.Name,
+            carDetails = card.Details,
             CarSpeed = card.Speed,
             CoinButtonText = LabelOf(card.Coins),
             BluePrintsButtonText = LabelOf(card.Blueprints),

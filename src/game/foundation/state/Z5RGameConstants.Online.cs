@@ -32,6 +32,7 @@ public static partial class Z5RGameConstants
     public static int IsInGameBannerOn { get => Stored.GetInt(nameof(IsInGameBannerOn), 1); set => Stored.SaveInt(nameof(IsInGameBannerOn), value); }
     public static int IsInGameBannerNight { get => Stored.GetInt(nameof(IsInGameBannerNight), 1); set => Stored.SaveInt(nameof(IsInGameBannerNight), value); }
     public static int unlockNoAdsByVideoAdsCount { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCount), 25); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCount), value); }
+    public static int unlockNoAdsByVideoAdsCountCurrent { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCountCurrent), unlockNoAdsByVideoAdsCount); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCountCurrent), value); }
     public static int GoAdsFreeCoins { get => Stored.GetInt(nameof(GoAdsFreeCoins), 100); set => Stored.SaveInt(nameof(GoAdsFreeCoins), value); }
     public static int AssetBundleDownloadCarCount { get => Stored.GetInt(nameof(AssetBundleDownloadCarCount), 3); set => Stored.SaveInt(nameof(AssetBundleDownloadCarCount), value); }
     public static int Grace_plays { get => Stored.GetInt(nameof(Grace_plays), 3); set => Stored.SaveInt(nameof(Grace_plays), value); }

@@ -68,6 +68,9 @@ public sealed partial class BaseGarageUIManager : Component
     public Colour speedBarON = Colour.White;
     public Colour barOFF = Colour.White.WithAlpha(0.2f);
 
+    /// <summary>What tells of the shown car: away while the card for more cars stands in its place.</summary>
+    public UiNode[] carDetails = [];
+
     public Label? coinBalance;
     public Label? blueprintBalance;
     public Label? keyBalance;
@@ -213,6 +216,8 @@ public sealed partial class BaseGarageUIManager : Component
             addCarsInGarageUIRef = addCarsInGarage.Spawn(addCarsParentTransform);
         purchaseButtonsVerticalLayoutGroup?.Active = !isShow;
         CarNumberParent?.Active = !isShow;
+        foreach (var detail in carDetails)
+            detail.Active = !isShow;
         // No car stands on the turntable meanwhile: the next one shown brings its own buttons back.
         if (!isShow)
             return;

@@ -22,6 +22,9 @@ public sealed class StoreIAPHandler : UiComponent
 
     public int ID { get; set; }
 
+    /// <summary>Raised with the product id once the tile's pack has been granted.</summary>
+    public event Action<string>? OnPurchased;
+
     protected override void Created() => _button ??= Node.Get<Button>();
 
     protected override void OnEnabled()
@@ -50,6 +53,7 @@ public sealed class StoreIAPHandler : UiComponent
 
     public void UpdateButtonStatus()
     {
+        descriptionText?.Text = Z5RIAPHelper.Contents(iapPackID);
         if (isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(iapPackID)))
         {
             IAPPriceText?.Text = GlobalLocalisation.GetText("Store.Purchased.Text");
@@ -115,6 +119,7 @@ public sealed class StoreIAPHandler : UiComponent
         IapBuyFirebaseEvents(purchasedIAPIDPara);
         UpdateButtonStatus();
         storeRef.IfExists()?.UpdateTextAfterLocalization();
+        OnPurchased?.Invoke(purchasedIAPIDPara);
     }
 
     public void IapBuyFirebaseEvents(string originalPackIDPara)

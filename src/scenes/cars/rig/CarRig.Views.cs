@@ -37,7 +37,7 @@ public sealed partial class CarRig
                 new(-1, 0.16f, 0.5f),
                 11f * design.WheelRadius
             ),
-            SpoilerCam = CloseUp("Spoiler", model.SpoilerMount, new(-0.7f, 0.36f, -1), 2.5f * size.X),
+            SpoilerCam = CloseUp("Spoiler", model.SpoilerMount, new(-0.7f, 0.36f, -1), 2.4f * size.X),
         };
         views.WheelCam.ScreenPosition = new(0.5f, 0.42f); // More of the car, and less of the floor.
         views.FreeLookCam.Node.Add<ManualFreeLookInput>();

@@ -134,6 +134,8 @@ public static partial class CrateScreen
             var tile = new UiNode($"Reward {k}")
                 .At(Anchor.Left, TileSize / 2 + k * (TileSize + CrateRewardsViewController.spaceBetweenObjects))
                 .Sized(TileSize, TileSize);
+            // About its middle, so that the chosen one grows in place.
+            tile.Pivot = Anchor.Centre;
             tile.Add(back);
             tile.With(new UiNode("Icon").Fill(18).Add(icon).Node);
             items[k] = tile.Add(

@@ -29,6 +29,7 @@ public static partial class HomeScreen
         var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
         // Their screens come later: the buttons keep their places, hidden until then.
         garage.Node.Active = store.Node.Active = false;
+        Rewards.CrateScreen.Badge(store);
         var missions = MissionsButton.Build(Z5RGameConstants.SourceForScreenButtonTap.chapter_select_screen);
         var offers = Store.OfferButton.Build("chapter_select");
         var right = Kit.Row(16, offers, garage, store, coins.Node, missions, achievements, settings)

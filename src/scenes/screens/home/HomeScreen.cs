@@ -30,6 +30,7 @@ public static partial class HomeScreen
             {
                 coinBalance = bar.Coins,
                 garageButton = bar.Garage.Node,
+                storeButton = bar.Store.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
                 // The achievements wait for the game services' own screen.

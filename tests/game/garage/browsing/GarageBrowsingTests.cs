@@ -60,12 +60,15 @@ public sealed class GarageBrowsingTests
             Assert.Equal(1, Last_Current_Index);
             Assert.Null(garage.CurrentVisibleCar);
             Assert.True(BaseGarageUIManager.instance!.addCarsInGarageUIRef.Exists());
+            // The card no longer tells of the last car.
+            Assert.False(BaseGarageUIManager.instance.CarName!.Node.IsLive);
 
             garage._Next();
             sim.Frames(10);
             Assert.False(shown[^1]);
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
             Assert.False(BaseGarageUIManager.instance.addCarsInGarageUIRef.Exists());
+            Assert.True(BaseGarageUIManager.instance.CarName!.Node.IsLive);
         });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Z5R.CrateSystem;
 using static Skolvar.Z5RGameConstants;
 
@@ -41,6 +42,24 @@ public sealed class CrateScreenTests
         });
 
     [Fact]
+    public void ACrateBadgeShowsWhileTheFreeCrateIsReadyAndGoesOnceItIsCollected() =>
+        Isolated.Run(sim =>
+        {
+            var crates = OpenedFreeCrate(sim);
+            var dot = new UiNode("Dot");
+            crates.Node.With(
+                new UiNode("Store button").With(dot).Add(new CrateButtonBlipShow { blipImage = dot }).Node
+            );
+            sim.Frames(2);
+            Assert.True(dot.Active);
+
+            WonLesson.Click(sim, "Collect");
+            sim.Seconds(3);
+
+            Assert.False(dot.Active);
+        });
+
+    [Fact]
     public void ADoubledCratePaysTheAmountItOfferedOnce() =>
         Isolated.Run(sim =>
         {
@@ -56,6 +75,22 @@ public sealed class CrateScreenTests
             Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
             sim.Seconds(5);
             Assert.True(Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    [Fact]
+    public void TheStripStopsWithTheDrawnRewardBetweenItsPointers() =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            freeCrateAndMultiplerToggle = true;
+            var summary = WonLesson.Open(sim)!;
+            WonLesson.Arrive(sim);
+            WonLesson.Click(sim, "Open");
+            sim.Seconds(7);
+
+            var strip = summary.crateSystemUIHandler!.rewardController!;
+            var drawn = strip.Items[CrateSystemUIHandler.activeCrateID].Node.ScreenRect.Centre.X;
+            Assert.InRange(drawn - strip.ScrollRectTransform.ScreenRect.Centre.X, -0.5f, 0.5f);
         });
 
     [Fact]
