@@ -21,6 +21,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        DownloadDialogs.Register();
         StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
@@ -34,6 +35,8 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        CarBundleModels.Register();
+        DeliveryAssets.Register();
         ParkingSituations.Register();
         RuleSituations.Register();
         ZoneSituations.Register();

@@ -37,6 +37,7 @@ public static class BootScenes
         AddService<LoadDynamicData>(scene);
         AddService<UpdateHandler>(scene);
         AddService<TroubleReporter>(scene);
+        AddService<AssetBundleDownloadManager>(scene);
         scene
             .Add(nameof(LevelDataManager))
             .Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });
