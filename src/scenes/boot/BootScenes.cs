@@ -47,7 +47,7 @@ public static class BootScenes
         Catalogue.AddTo(scene);
         ParkedCars.AddContainerTo(scene);
         MissionPopups.AddTo(scene);
-        Store.OfferServices.AddTo(scene);
+        Offers.OfferServices.AddTo(scene);
     }
 
     static void BuildMain(Scene scene)
