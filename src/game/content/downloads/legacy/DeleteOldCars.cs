@@ -28,7 +28,10 @@ public sealed class DeleteOldCars : Component
         Log.Info("FOR THE VERSION 1.7 only");
         Stored.SaveFloat("currentAppVersion", ApplicationVersion);
         Log.Info("currentAppVersion " + ApplicationVersion.ToString(CultureInfo.InvariantCulture));
-        if (CarDynamicData.carDynamicData?.SortedDynamicCars.Find(car => car._CarName == CurrentCar) is { isAssetBundle: true })
+        if (
+            CarDynamicData.carDynamicData?.SortedDynamicCars.Find(car => car._CarName == CurrentCar) is
+            { isAssetBundle: true }
+        )
             CurrentCar = DefaultCar;
         Stored.SaveString(KEY_CARBEFORETESTDRIVE, DefaultCar);
         Delete(data + "car_vintage");
