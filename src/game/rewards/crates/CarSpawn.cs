@@ -15,9 +15,20 @@ public sealed class CarSpawn : Component
         carStageAnimationEventHandler.IfExists()?.Init(crateSystemUIHandlerRef);
         try
         {
-            // A car whose model is delivered later is not shown until it has been.
+            // A downloadable car is shown once its bundle has come; the stage may be gone by then.
             if (CarDynamicData.RecordOf(carName) is { isAssetBundle: true })
+            {
+                AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                    carName,
+                    model =>
+                    {
+                        if (this.Exists())
+                            SpawnCar(model, OnCarSpawned);
+                    },
+                    null
+                );
                 return;
+            }
             SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
         }
         catch (Exception error)
