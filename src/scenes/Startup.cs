@@ -13,6 +13,7 @@ public static class Startup
     public static void RegisterContent()
     {
         BootScenes.Register();
+        Store.DealsScreen.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
         ChallengesTutorialPanel.Register();
