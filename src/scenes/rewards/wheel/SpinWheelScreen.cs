@@ -205,7 +205,10 @@ public static class SpinWheelScreen
         var price = buy.Node.GetInChildren<Label>()!;
         var buyRow = new UiNode("Spin now").At(Anchor.Bottom).Sized(SideWidth, 56).With(nowText.Node, buy.Node);
 
-        var panel = new UiNode("Status").At(Anchor.Bottom, y: StatusUnderPrize).Sized(SideWidth, 116).With(timerPanel, buyRow);
+        var panel = new UiNode("Status")
+            .At(Anchor.Bottom, y: StatusUnderPrize)
+            .Sized(SideWidth, 116)
+            .With(timerPanel, buyRow);
         panel.Active = false;
         return (panel, (timerPanel, time, price, buy));
     }
