@@ -15,21 +15,19 @@ public sealed class CarSpawn : Component
         carStageAnimationEventHandler.IfExists()?.Init(crateSystemUIHandlerRef);
         try
         {
-            // A downloadable car is shown once its bundle has come; the stage may be gone by then.
+            // A car whose model is delivered later comes from its bundle; the stage stays empty until it has.
             if (CarDynamicData.RecordOf(carName) is { isAssetBundle: true })
-            {
                 AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
                     carName,
                     model =>
                     {
-                        if (this.Exists())
+                        if (this.Exists() && Node.Active)
                             SpawnCar(model, OnCarSpawned);
                     },
                     null
                 );
-                return;
-            }
-            SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
+            else
+                SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
         }
         catch (Exception error)
         {
