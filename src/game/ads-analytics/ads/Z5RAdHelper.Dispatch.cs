@@ -81,7 +81,10 @@ public sealed partial class Z5RAdHelper
             LevelRewardBookkeeping();
         }
         else if (isWatchVideoForCarUnlockFromGameOver)
+        {
             isWatchVideoForCarUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockCarbyAds();
+        }
         else if (isWatchVideoForChapterUnlockChallenge)
         {
             isWatchVideoForChapterUnlockChallenge = false;
@@ -99,7 +102,10 @@ public sealed partial class Z5RAdHelper
         else if (isWatchVideoForNoAdsUnlock)
             isWatchVideoForNoAdsUnlock = false;
         else if (isWatchVideoForTestDriveUnlockFromGameOver)
+        {
             isWatchVideoForTestDriveUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockTestDriveByAds();
+        }
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;
