@@ -40,6 +40,7 @@ public static class Startup
         WinSummary.Register();
         Rewards.CrateScreen.Register();
         EndScreen.Register();
+        Store.CarUpsellPopup.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();
         GarageScene.Register();

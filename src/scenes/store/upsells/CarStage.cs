@@ -19,7 +19,15 @@ static class CarStage
     /// <summary>Builds the stage in <paramref name="scene"/>; the picture is so many points wide and high.</summary>
     public static (Node SpawnPoint, Sprite View) Build(Scene scene, string name, Vector2 size)
     {
-        var stage = scene.Add(name + " stage", new Vector3(0, 1200 + Spacing * (stages++ % 16), 0));
+        var (stage, spawnPoint, view) = Build(name, size);
+        scene.Add(stage);
+        return (spawnPoint, view);
+    }
+
+    /// <summary>A stage that belongs to no scene yet, for a template whose copy takes it along.</summary>
+    public static (Node Stage, Node SpawnPoint, Sprite View) Build(string name, Vector2 size)
+    {
+        var stage = new Node(name + " stage") { LocalPosition = new Vector3(0, 1200 + Spacing * (stages++ % 16), 0) };
         var air = stage.AddChild("Stage air").Add(Showroom.Air());
         var view = new RenderTexture((int)(size.X * 2), (int)(size.Y * 2));
         var pivot = stage.AddChild("View pivot", Vector3.Up * 0.9f);
@@ -67,7 +75,7 @@ static class CarStage
             Vector3.Up * (Showroom.StandHeight * RoomScale + CarRig.OriginHeight)
         );
         turntable.Add(new Turning());
-        return (turntable.AddChild("Spawn point"), new Sprite(view));
+        return (stage, turntable.AddChild("Spawn point"), new Sprite(view));
     }
 
     static IEnumerable<(string, Mesh, Material)> Parts() =>

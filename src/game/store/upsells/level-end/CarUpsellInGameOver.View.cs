@@ -41,19 +41,8 @@ public sealed partial class CarUpsellInGameOver
         if (model is null || carSpawnPoint is null)
             return;
         DestroyShownCar();
-        var root = model.Build().Node.Root;
-        root.Get<VehicleControl>()?.SetCarForUpsell();
-        foreach (var part in root.Tree())
-        foreach (var component in part.Components)
-            if (component is VehicleControl or ISoundEffect)
-                component.Enabled = false;
-        root.Get<Body>()?.IsKinematic = true;
-        // It takes its pose from the spawn point that it joins.
-        root.Place(Vector3.Zero, Quaternion.Identity);
-        root.Spawn(carSpawnPoint);
+        var root = DisplayCar.Place(model, carSpawnPoint);
         CarToDisplay = root;
-        if (root.Find("Interior") is { } interior)
-            interior.Active = false;
         if (root.Find("Wheels") is null)
             Logger.LogError(root.Name + " : Dont have collider");
         if (isShowingCarCustomisation && carCustomisationSelectedCarData.carProperties is not null)
