@@ -13,6 +13,7 @@ public static class Startup
     public static void RegisterContent()
     {
         BootScenes.Register();
+        Store.DealsScreen.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
         ChallengesTutorialPanel.Register();
@@ -20,6 +21,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
         VideoSearchDialog.Register();

@@ -45,6 +45,7 @@ public static class BootScenes
         Catalogue.AddTo(scene);
         ParkedCars.AddContainerTo(scene);
         MissionPopups.AddTo(scene);
+        Store.OfferServices.AddTo(scene);
     }
 
     static void BuildMain(Scene scene)

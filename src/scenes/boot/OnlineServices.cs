@@ -15,6 +15,7 @@ public static class OnlineServices
         scene.Add("Attribution").Add(new AdjustEventHandler { appToken = Backend.AppKeys.Attribution });
         scene.Add("Ads").Add<Z5RAdHelper>();
         Screens.AdScreens.AddTo(scene);
+        StoreScreens.StoreServices.AddTo(scene);
 
         // Last, since its event must find the attribution queue running.
         scene.Add("DayTracker").Add<DayTrackEventHandler>();

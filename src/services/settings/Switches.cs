@@ -44,6 +44,7 @@ public sealed class Switches
         ["clock"] = Positions<ServiceSwitch>((switches, to) => switches.Clock = to),
         ["feedback"] = Positions<ServiceSwitch>((switches, to) => switches.Feedback = to),
         ["ads"] = Positions<AdsSwitch>((switches, to) => switches.Ads = to),
+        ["purchases"] = Positions<ServiceSwitch>((switches, to) => switches.Purchases = to),
     };
 
     readonly Web web = Web.Current;
@@ -64,6 +65,9 @@ public sealed class Switches
     public ServiceSwitch Clock { get; set; }
     public ServiceSwitch Feedback { get; set; }
     public AdsSwitch Ads { get; set; }
+
+    /// <summary>Fail makes every confirmed payment fail.</summary>
+    public ServiceSwitch Purchases { get; set; }
 
     /// <summary>Turns two words, such as "network" and "offline", into the move that they name.</summary>
     /// <exception cref="FormatException">

@@ -42,7 +42,8 @@ public sealed class CarSpawn : Component
             if (component is VehicleControl or ISoundEffect)
                 component.Enabled = false;
         root.Get<Body>()?.IsKinematic = true;
-        root.Place(spwanPoint.Position, spwanPoint.Rotation);
+        // On the spawn point itself: a pose taken from it before joining it would count twice.
+        root.Place(Vector3.Zero, Quaternion.Identity);
         root.Spawn(spwanPoint);
         CarToDisplay = car;
         if (root.Find("Interior") is { } interior)

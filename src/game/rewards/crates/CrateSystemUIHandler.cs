@@ -18,6 +18,9 @@ public sealed partial class CrateSystemUIHandler : UiComponent
     public CrateSource crateSource = CrateSource.Interim;
     public bool isAutoInit = true;
 
+    /// <summary>What covers the screen from a crate's opening until its reward has been dealt with.</summary>
+    public UiNode? Opening;
+
     public UiNode? CrateRewardsView;
     public UiNode? CrateRewardCollectedView;
     public UiNode? CrateAnimationBlockerView;
@@ -56,11 +59,11 @@ public sealed partial class CrateSystemUIHandler : UiComponent
     public _DynamicCarProperties? car;
     public bool isAnimationWorking;
 
-    // One opened crate is paid, marked collected and reported once, whichever control asks first.
+    // One opened crate is paid, marked collected, reported and closed once, whichever control asks first.
     bool paid;
     bool collected;
     bool reported;
-    bool doubleAsked;
+    bool closed;
     DelayedCall? autoInit;
 
     public static event Action<CrateSystemUIHandler>? OnRewardPanelCloseButtonPressedEvent;
@@ -168,8 +171,9 @@ public sealed partial class CrateSystemUIHandler : UiComponent
         if (isAnimationWorking)
             return;
         isAnimationWorking = true;
-        (paid, collected, reported, doubleAsked) = (false, false, false, false);
+        (paid, collected, reported, closed) = (false, false, false, false);
         crateType = type;
+        Opening?.Active = true;
         var model = type == CrateType.VIP ? VipCrateModel : FreeCrateModel;
         TurnOnTheBlockerImage();
         Crates.CrateReward = Crates.GetRewardForCrate(type);
@@ -292,7 +296,8 @@ public sealed partial class CrateSystemUIHandler : UiComponent
             CollectRewardTxt?.Text = ConvertNumber(reward.RewardAmount);
             RewardsMultipier?.Active = !doubled;
             // The video doubles: the offer shows what it pays.
-            CashRewardMultiplierText?.Text = ConvertNumber(reward.RewardAmount * 2);
+            CashRewardMultiplierText?.Text =
+                GlobalLocalisation.FormatText("Crate.Double.Button", ConvertNumber(reward.RewardAmount * 2)) ?? "";
             ReportOpened();
             if (addReward)
                 PayOnce(multiplier, change);
@@ -412,7 +417,7 @@ public sealed partial class CrateSystemUIHandler : UiComponent
     /// <summary>The double-it control: once per crate, and only while nothing has been paid.</summary>
     public void WatchVideoForDoubleReward()
     {
-        if (paid || collected || doubleAsked || Z5RAdHelper.isInterstitialOrVideoAdOpen)
+        if (paid || collected || Z5RAdHelper.isInterstitialOrVideoAdOpen)
             return;
         Crates.Source = crateSource;
         if (crateType == CrateType.VIP)
@@ -457,6 +462,10 @@ public sealed partial class CrateSystemUIHandler : UiComponent
 
     public void RewardPanelCloseButtonPressed()
     {
+        if (closed)
+            return;
+        closed = true;
+        Opening?.Active = false;
         ReportCrate("close", crateType);
         OnRewardPanelCloseButtonPressedEvent?.Invoke(this);
     }
@@ -476,6 +485,7 @@ public sealed partial class CrateSystemUIHandler : UiComponent
         CarSpawnScriptRef.IfExists()?.TurnOff();
         CashRewardPanel?.Active = false;
         CrateRewardBlockerView(false);
+        Opening?.Active = false;
     }
 
     public void CloseAndResetVideoCount()

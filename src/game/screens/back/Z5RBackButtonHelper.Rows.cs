@@ -35,6 +35,7 @@ public sealed partial class Z5RBackButtonHelper
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()
         ),
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
+        (() => Deals._inst.Exists(), () => Deals._inst!.BackFromDeals()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
         (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
         (() => SettingsOpen, CloseSettings),

@@ -13,13 +13,13 @@ public sealed partial class Z5RBackButtonHelper : Component
     /// True once in the frame that Esc went down, for the first who asks; false while an alert shows, since the
     /// alert answers to it. One press closes one thing.
     /// </summary>
-    public static bool TakeBackKey() => !Alert.IsShowing && Input.Take(Key.Escape);
+    public static bool TakeBackKey() => !Alert.IsShowing && !CheckoutOverlay.IsShowing && Input.Take(Key.Escape);
 
     protected override void Created() => this.BecomeInstance(ref instance);
 
     protected override void Update()
     {
-        if (Alert.IsShowing || !Input.WasPressed(Key.Escape))
+        if (Alert.IsShowing || CheckoutOverlay.IsShowing || !Input.WasPressed(Key.Escape))
             return;
         foreach (var (applies, act) in Rows)
             if (applies())

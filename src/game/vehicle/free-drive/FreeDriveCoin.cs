@@ -16,7 +16,9 @@ public sealed class FreeDriveCoin : Component
 
     protected override void Created()
     {
-        instance = this;
+        // The first label shows the coins; another in the scene stays dark.
+        if (!instance.Exists())
+            instance = this;
         Node.Active = false;
     }
 

@@ -83,7 +83,11 @@ public static class EndScreen
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
-                spinWheelCard = leftParts.SpinWheel,
+                spinWheelUIHandler = Rewards.SpinWheelCard.Build(
+                    leftParts.SpinWheel,
+                    SideWidth,
+                    FirebaseEventSource.endscreen
+                ),
                 yoyoRawImage = leftParts.Promotion,
             }
         );
@@ -185,7 +189,8 @@ public static class EndScreen
         packCard.Active = false;
         packCard.With([.. packs.Select(pack => pack.upsellGO!), buy.Node]);
 
-        var spinWheel = new UiNode("Spin wheel") { Active = false }.Fill();
+        var spinWheel = Kit.Panel("Spin wheel").Fill();
+        spinWheel.Active = false;
 
         var promotion = new Image { Shape = ImageShape.Cover };
         var promotionButton = new UiNode("Promotion") { Active = false }

@@ -49,6 +49,23 @@ public sealed class CrateTests
         });
 
     [Fact]
+    public void ADamagedSaveGivesBackTheWholeVipTableAfterItsCarSlotHasDroppedOut() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            var crates = Game.GameManager.CrateSystemManager;
+            foreach (var car in crates.carNamesToUnlockInVipCrate)
+                Z5RGameConstants.UnlockCar(car);
+            crates.GetRewardForCrate(CrateType.VIP);
+            Assert.Equal(2, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
+
+            Stored.SetString(CrateSystemManager.VipTableKey, "not json");
+            crates.Init();
+
+            Assert.Equal(3, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
+        });
+
+    [Fact]
     public void ChancesWalkInOrder()
     {
         var slot = new RewardCollectionData
