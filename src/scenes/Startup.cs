@@ -13,7 +13,7 @@ public static class Startup
     public static void RegisterContent()
     {
         BootScenes.Register();
-        Store.DealsScreen.Register();
+        Offers.DealsScreen.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
         ChallengesTutorialPanel.Register();
@@ -21,6 +21,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        DownloadDialogs.Register();
         StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
@@ -34,6 +35,8 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        CarBundleModels.Register();
+        DeliveryAssets.Register();
         ParkingSituations.Register();
         RuleSituations.Register();
         ZoneSituations.Register();

@@ -30,6 +30,7 @@ public sealed partial class Z5RBackButtonHelper
     // A row without an act leaves the key to a screen that watches it itself.
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
+        (() => Z5R.Dialogs.Dialog.Top is not null, () => Z5R.Dialogs.Dialog.Top!.AnswerBack()),
         (
             () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()

@@ -2,7 +2,7 @@ using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 using Sprite = Skolvar.Engine.UI.Sprite;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>
 /// The deals screen, over the store: the seasonal sale's banner, and three deals that each open a screen of their

@@ -3,7 +3,7 @@ using Skolvar.Scenes.Screens;
 using static Skolvar.SpecialOfferDataModel.Reward;
 using Sprite = Skolvar.Engine.UI.Sprite;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>The parts that the offer popup's pages and the offer cards share.</summary>
 static class OfferArt

@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>The button that opens the offer popup, on the screens that carry one. It shows only while an offer is live.</summary>
 public static class OfferButton

@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>An offer on a card, for the store's offer section, the deals screen and the level-end panel.</summary>
 public static class OfferCard

@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>
 /// The offer popup's page templates, by an offer's layout: 0 and 1 a picture beside the rewards, 2 a bundle of

@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>The special offers' popup: a carousel of pages, arrows and page markers, and a close button.</summary>
 public static class OfferPopup

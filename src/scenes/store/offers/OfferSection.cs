@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>The live offers on a strip of cards, the starter pack first: the store's offer section.</summary>
 public static class OfferSection

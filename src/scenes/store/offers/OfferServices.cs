@@ -1,4 +1,4 @@
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Offers;
 
 /// <summary>The special offers' services that the boot scene leaves running.</summary>
 public static class OfferServices

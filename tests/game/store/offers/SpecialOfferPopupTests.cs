@@ -1,6 +1,6 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes.Offers;
 using Skolvar.Scenes.Screens;
-using Skolvar.Scenes.Store;
 using Skolvar.Services;
 using static Skolvar.Tests.OfferFixture;
 
