@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Upsells;
 
 /// <summary>
 /// The car panel beside the end screen and the revive offer: a title, the car turning in its own small showroom, and

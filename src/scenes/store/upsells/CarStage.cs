@@ -2,7 +2,7 @@ using Skolvar.Engine.UI;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Garage;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Upsells;
 
 /// <summary>
 /// A small showroom high over the town, whose camera draws into a picture for a panel: a car turns slowly on a lit

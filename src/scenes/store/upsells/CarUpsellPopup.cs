@@ -1,7 +1,7 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
-namespace Skolvar.Scenes.Store;
+namespace Skolvar.Scenes.Upsells;
 
 /// <summary>
 /// The three-car offer: over the dimmed end screen, a panel with the player's coins and three cards side by side,

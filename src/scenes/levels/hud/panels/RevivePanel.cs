@@ -78,7 +78,7 @@ public static class RevivePanel
                 coinRevivePrice = LabelOf(parts.Coins),
             }
         );
-        var car = Store.CarPanel.Build(scene, upsell, revive: true);
+        var car = Upsells.CarPanel.Build(scene, upsell, revive: true);
         popup.rightPanel = car;
         // The offer moves aside while a car stands beside it.
         car.panelRoot!.Add(new MakeRoom(-UpsellShift, offer));
