@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Z5R.UI;
 using static Skolvar.Tests.EndScreenFixture;
 using static Skolvar.Z5RGameConstants;
 using Status = Skolvar.Z5RGameConstants.GameOverCarUpsellStatusEnum;
@@ -90,6 +91,33 @@ public sealed class CarPanelTests
             Assert.Equal(Status.DriveButtonShown, eGameOverCarUpsellStatus);
             Assert.True(Visible(panel.rightCarUpsellDriveButtonGO));
             Assert.False(Visible(panel.rightCarUpsellCoinGO));
+        });
+
+    [Fact]
+    public void ShortOfCoinsTheNotEnoughPopupHidesTheCarUntilItClosesAndAPurchaseCountsItsPriceOnce() =>
+        Isolated.Run(sim =>
+        {
+            GarageFixture.Content(sim);
+            var lasting = World.Current.Scenes.Persistent;
+            Scenes.StoreScreens.StoreServices.AddTo(lasting);
+            lasting.Add("Popups").Add<PopupManager>();
+            TestDriven(First);
+            eGameOverCarUpsellStatus = Status.TestDriveNowButtonShownInterest;
+            var panel = OpenPanel(sim);
+            var price = panel.CurrentShownUpsellCarProperties!._CoinValue;
+
+            Stored.SaveInt(KEY_COINBALANCE, 0);
+            panel.CarUpsellCoinPurchaseButtonPressed();
+            sim.Frames(3);
+            Assert.Single(NotEnoughUIHandler.Instance!.popups);
+            Assert.False(Visible(panel.carCamera));
+            PopupManager.Instance!.Close();
+            sim.Frames(3);
+            Assert.True(Visible(panel.carCamera));
+
+            Stored.SaveInt(KEY_COINBALANCE, price);
+            panel.CarUpsellCoinPurchaseButtonPressed();
+            Assert.Equal((0, price), (ScoreManager.GetCoinBalance(), fb_total_coins_spent));
         });
 
     // The car to go back to is the owned car driven now, whatever state the test drive is in; a test drive that is

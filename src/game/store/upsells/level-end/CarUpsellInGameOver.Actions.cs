@@ -1,4 +1,5 @@
 using Skolvar.Z5R.Trace;
+using Skolvar.Z5R.UI;
 using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RGameConstants;
 using Status = Skolvar.Z5RGameConstants.GameOverCarUpsellStatusEnum;
@@ -186,9 +187,8 @@ public sealed partial class CarUpsellInGameOver
         fb_unlock_car++;
         Z5RFirebaseHelper.UserProperty("unlock_car", fb_unlock_car);
         var label = IsCoinsBought(price);
+        // The wallet has counted the coins as spent already.
         CoinPurchaseEvents(car, price, label);
-        fb_total_coins_spent += price;
-        Z5RFirebaseHelper.UserProperty("total_coins_spent", fb_total_coins_spent);
         if (ScoreManager.GetCoinBalancePurchased() >= price)
             Stored.SaveInt(KEY_COINSBALANCEPURCHASED, ScoreManager.GetCoinBalancePurchased() - price);
         Own(car);
@@ -203,9 +203,43 @@ public sealed partial class CarUpsellInGameOver
         UnlockCar(car._CarName);
     }
 
-    // The store's not-enough popup opens here once it exists; until then the shortfall is only reported.
-    void OpenNotEnoughPopup(_DynamicCarProperties car, int price) =>
-        Logger.Log($"{DEBUG_PREFIX}{car._CarName} costs {price} coins, more than the player has");
+    // The popup that sells coins lies over the panel; the car comes back when it closes, however it closes.
+    NotEnoughPopup.NotEnoughPopupData? shortfall;
+    bool shortfallShown;
+
+    void OpenNotEnoughPopup(_DynamicCarProperties car, int price)
+    {
+        if (NotEnoughUIHandler.Instance is not { } handler || PopupManager.Instance is null)
+            return;
+        shortfall = new()
+        {
+            priceValue = price,
+            storePreference = StorePreference.COINS,
+            offerTarget = NotEnoughPopup.OfferTarget.ITEM,
+            carName = car._CarName,
+            sourceForEvent = firebaseEventSource,
+        };
+        shortfallShown = false;
+        handler.ShowNotEnoughPopup(shortfall);
+        Show(carCamera, false);
+    }
+
+    protected override void Update()
+    {
+        if (shortfall is null)
+            return;
+        var open = NotEnoughUIHandler.Instance?.popups.Exists(popup => popup.Exists() && popup.PopupData == shortfall);
+        if (open == true)
+        {
+            shortfallShown = true;
+            return;
+        }
+        if (!shortfallShown && open is not null)
+            return;
+        shortfall = null;
+        Show(carCamera, true);
+        ResetTheCarUpsellButtonsNow();
+    }
 
     public void CarUpsellDriveButtonPressed()
     {

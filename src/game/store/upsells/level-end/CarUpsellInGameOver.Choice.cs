@@ -19,8 +19,7 @@ public sealed partial class CarUpsellInGameOver
         carCustomisationSelectedCarData = default;
         isShowingCarCustomisation = false;
 
-        // The VIP pack, which unlocks every option, comes with the store; until then nobody owns it.
-        if (customisation)
+        if (customisation && !VIPPackPurchased)
         {
             carCustomisationSelectedCarData = CanShowTheCarCustomisationCar();
             carCustomisationSelectedCarData.Print();
