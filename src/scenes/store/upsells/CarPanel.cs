@@ -38,6 +38,8 @@ public static class CarPanel
         window.Grow = 1;
 
         var testDrive = Kit.VideoButton(Caption.Blank);
+        // Its words change from showing to showing; its name does not.
+        testDrive.Node.Name = "Test drive video";
         var testDriveLevels = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
         testDriveLevels.Node.Sized(width, 20);
         var testDriveGroup = Group("Test drive", width, testDrive, testDriveLevels.Node);
