@@ -91,6 +91,7 @@ public static class EndScreen
                 yoyoRawImage = leftParts.Promotion,
             }
         );
+        leftParts.Buy.Clicked += end.BuyLeftSidePack;
         ways.Next.Clicked += end.OpenNextLevel;
         ways.Skip.Clicked += end.SkipLevelButtonPressed;
         ways.SkipVideo.Clicked += end.SkipLevelVideoButtonPressed;

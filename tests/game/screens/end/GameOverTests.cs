@@ -12,6 +12,10 @@ public sealed class GameOverTests
         LostByPedestrian,
     }
 
+    // A won level's end screen offers a pack on its left, now that there is a store to sell it.
+    const string LeftPanelShown =
+        "display_levelend_leftpanel content_name level product_id action endscreen_popup_shown_left";
+
     // The events that the opening sends, each as its name and its parameters' names, and the reason each names.
     public static TheoryData<End, ChapterMode, string, string[]> LevelEnds =>
         new()
@@ -84,7 +88,12 @@ public sealed class GameOverTests
                 .Events.SkipWhile(line => !line.StartsWith("opening", StringComparison.Ordinal))
                 .Skip(1);
             Assert.Equal(
-                [.. expected, "game_over_screen content_name", "next after"],
+                [
+                    .. expected,
+                    "game_over_screen content_name",
+                    .. (end == End.Won ? [LeftPanelShown] : (string[])[]),
+                    "next after",
+                ],
                 events.Select(line => Shape(line, keep: ["end_screen", "end_reason"]))
             );
         });
