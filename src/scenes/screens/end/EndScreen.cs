@@ -104,6 +104,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 

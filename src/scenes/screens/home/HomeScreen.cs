@@ -64,6 +64,7 @@ public static partial class HomeScreen
         Wire(home, bar, cards, bottom);
         Wire(home, locks, update);
         Kit.PopupCanvas(scene);
+        screen.Add<SpecialOfferScene>();
 
         bar.Node.Add(Entrance.Slide(new(0, 40)));
         bottom.Node.Add(Entrance.Slide(new(0, -40), delay: 0.1f));

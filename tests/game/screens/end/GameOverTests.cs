@@ -12,10 +12,6 @@ public sealed class GameOverTests
         LostByPedestrian,
     }
 
-    // A won level's end screen offers a pack on its left, now that there is a store to sell it.
-    const string LeftPanelShown =
-        "display_levelend_leftpanel content_name level product_id action endscreen_popup_shown_left";
-
     // The events that the opening sends, each as its name and its parameters' names, and the reason each names.
     public static TheoryData<End, ChapterMode, string, string[]> LevelEnds =>
         new()
@@ -87,13 +83,13 @@ public sealed class GameOverTests
             var events = Recorded
                 .Events.SkipWhile(line => !line.StartsWith("opening", StringComparison.Ordinal))
                 .Skip(1);
+            // After a win the left panel's pack card reports itself, and takes the open event with it.
+            string[] leftPanel =
+                end == End.Won
+                    ? ["display_levelend_leftpanel content_name level product_id action endscreen_popup_shown_left"]
+                    : [];
             Assert.Equal(
-                [
-                    .. expected,
-                    "game_over_screen content_name",
-                    .. (end == End.Won ? [LeftPanelShown] : (string[])[]),
-                    "next after",
-                ],
+                [.. expected, "game_over_screen content_name", .. leftPanel, "next after"],
                 events.Select(line => Shape(line, keep: ["end_screen", "end_reason"]))
             );
         });
