@@ -126,14 +126,14 @@ public static partial class CrateScreen
         var heading = Kit.FittedText("Crate.YouWon.Text", TextSize.Heading).Tinted(Palette.Yellow);
         heading.Node.At(Anchor.Top, y: -24).Sized(400, 36);
         // Turning about its middle, which is the picture's.
-        var rays = Kit.Picture("crates/burst", 200, 200).Node.At(Anchor.Top, y: -164);
+        var rays = Kit.Picture("crates/burst", 176, 176).Node.At(Anchor.Top, y: -164);
         rays.Pivot = Anchor.Centre;
         rays.Add(new Spin());
         var picture = Kit.Picture("icons/coin", 112, 112);
         picture.Node.At(Anchor.Top, y: -108);
         picture.Node.Add(Entrance.Pop(0.1f));
         var amount = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.White);
-        amount.Node.At(Anchor.Top, y: -240).Sized(400, 56);
+        amount.Node.At(Anchor.Top, y: -248).Sized(400, 56);
 
         var collect = Kit.PrimaryButton("Crate.Collect.Button");
         collect.Hotkey = Key.Enter;
