@@ -103,6 +103,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 
