@@ -45,6 +45,7 @@ public static class Startup
         WinSummary.Register();
         Rewards.CrateScreen.Register();
         EndScreen.Register();
+        Upsells.CarUpsellPopup.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();
         GarageScene.Register();

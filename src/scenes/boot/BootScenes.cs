@@ -38,6 +38,7 @@ public static class BootScenes
         AddService<UpdateHandler>(scene);
         AddService<TroubleReporter>(scene);
         AddService<AssetBundleDownloadManager>(scene);
+        scene.Add(nameof(DeleteOldCars)).Add<DeleteOldCars>().Enabled = false;
         scene
             .Add(nameof(LevelDataManager))
             .Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });

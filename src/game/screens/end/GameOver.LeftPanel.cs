@@ -247,6 +247,18 @@ public sealed partial class GameOver
                 : FormatText("InterimScreen.BuyCoinPack.Text", ConvertNumber(coins))
         ).InCapitals();
 
+    /// <summary>The pack card's button: the store's checkout, then the card shows the pack as the player's.</summary>
+    public void BuyLeftSidePack()
+    {
+        if (!IsInternetAvailable)
+        {
+            ShowNoInternetPopup();
+            return;
+        }
+        if (StoreIAPHandler.PackOf(GiveMeTheIAPIDFromTheName(leftSideSelectedIAPname)) is { } pack)
+            Z5RIAPHelper.BuyPack(pack, "end_screen", RefreshLeftsideIfPossible);
+    }
+
     /// <summary>A pack granted while the screen shows marks the card purchased when the pack includes the card's.</summary>
     public void RefreshLeftsideIfPossible(string? purchasedID)
     {

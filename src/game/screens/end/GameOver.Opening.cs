@@ -28,6 +28,7 @@ public sealed partial class GameOver
         ShowFeedbackOrMoreGames();
         ReplayLooks(isOn: false);
         ShowWaysOn();
+        Run(ShowCarUpsellPopupIfPossible());
         if (curMode == ChapterMode.SKOLVAR && ThisLevelNumber > 7)
             MissionManager.ShowMissionScreenFromGameOver();
         Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);

@@ -92,6 +92,7 @@ public static class EndScreen
                 yoyoRawImage = leftParts.Promotion,
             }
         );
+        leftParts.Buy.Clicked += end.BuyLeftSidePack;
         ways.Next.Clicked += end.OpenNextLevel;
         ways.Skip.Clicked += end.SkipLevelButtonPressed;
         ways.SkipVideo.Clicked += end.SkipLevelVideoButtonPressed;
@@ -104,6 +105,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 
