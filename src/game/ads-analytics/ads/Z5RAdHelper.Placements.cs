@@ -101,6 +101,9 @@ public sealed partial class Z5RAdHelper
                 Z5R.CrateSystem.CrateType.VIP,
                 screen
             ),
+            // The wheel's doubling is placed by where the wheel was opened.
+            IsWatchVideoSource.SpinWheelDoubleIt =>
+                Z5R.SpinWheel.SpinWheelRewardHandler.GetAdPlacementForDoubleReward(),
             _ => null,
         };
     }

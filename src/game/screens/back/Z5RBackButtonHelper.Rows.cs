@@ -30,11 +30,13 @@ public sealed partial class Z5RBackButtonHelper
     // A row without an act leaves the key to a screen that watches it itself.
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
+        (() => Z5R.Dialogs.Dialog.Top is not null, () => Z5R.Dialogs.Dialog.Top!.AnswerBack()),
         (
             () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()
         ),
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
+        (() => Deals._inst.Exists(), () => Deals._inst!.BackFromDeals()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
         (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
         (() => SettingsOpen, CloseSettings),

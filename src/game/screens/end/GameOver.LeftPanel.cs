@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Z5R.SpinWheel;
 using Skolvar.Z5R.Trace;
 using static Skolvar.GlobalLocalisation;
 using static Skolvar.Z5RGameConstants;
@@ -33,8 +34,11 @@ public sealed partial class GameOver
     public Button? leftSideIAPButton;
     public Label? leftSideIAPButtonText;
 
-    /// <summary>The spin wheel's card, whose place waits for the wheel.</summary>
-    public UiNode? spinWheelCard;
+    /// <summary>The spin wheel's card.</summary>
+    public SpinWheelUIHandler? spinWheelUIHandler;
+
+    /// <summary>The card of a special offer, for the order's "SPL" entries.</summary>
+    public SpecialOfferHandler? leftSpecialOfferHandler;
 
     /// <summary>The pack or offer shown, or "yoyo".</summary>
     public string leftSideSelectedIAPname = "";
@@ -71,8 +75,8 @@ public sealed partial class GameOver
     {
         switch (LeftPanelFeature)
         {
-            // The wheel's card comes with the wheel; until then its turn leaves the panel empty.
             case LeftPanelFeatureOrder.SpinWheel:
+                ShowSpinWheelCard();
                 break;
             case LeftPanelFeatureOrder.Yoyo:
                 leftSideSelectedIAPname = "yoyo";
@@ -88,9 +92,27 @@ public sealed partial class GameOver
     void HideLeftPanel()
     {
         leftIAPComboGOParent.Active = false;
-        if (spinWheelCard is not null)
-            spinWheelCard.Active = false;
+        leftSpecialOfferHandler?.Node.Active = false;
+        if (spinWheelUIHandler is not null)
+            spinWheelUIHandler.Node.Active = false;
         HidePromotion();
+    }
+
+    void ShowSpinWheelCard()
+    {
+        if (spinWheelUIHandler is null)
+            return;
+        spinWheelUIHandler.Node.Active = true;
+        Z5RFirebaseHelper.Send(
+            "display_levelend_leftpanel",
+            ("action", "shown"),
+            Z5RFirebaseEventsManager.LevelNumber,
+            Z5RFirebaseEventsManager.DetailedMode,
+            (
+                "endscreen_popup_shown_left",
+                spinWheelUIHandler.StatusHandler.IsUnlockedWithTimerReset() ? "minigame" : "minigame_locked"
+            )
+        );
     }
 
     void ShowPackCard()
@@ -114,6 +136,8 @@ public sealed partial class GameOver
         leftSideSelectedIAPname = name;
         if (kind == "IAP")
             ShowComboUpsellPopupOrder(name);
+        else if (kind == "SPL")
+            ShowSpecialOfferUpsellPopupOrder(name);
     }
 
     static (string Kind, string Name) Split(string entry) =>
@@ -140,8 +164,34 @@ public sealed partial class GameOver
         return -1;
     }
 
-    // Special offers come with the store's offers; until then none can be offered.
-    static bool CanOffer((string Kind, string Name) entry) => entry.Kind == "IAP" && !isIAPPurchased(entry.Name);
+    static bool CanOffer((string Kind, string Name) entry) =>
+        entry.Kind switch
+        {
+            "IAP" => !isIAPPurchased(entry.Name),
+            "SPL" => SpecialOfferManager.Instance is { } offers
+                && offers.GetIAPIDFromName(entry.Name) is { } id
+                && offers.CanShowSpecialOffer(id),
+            _ => false,
+        };
+
+    /// <summary>Sets up the special offer's card of that name and shows it in place of the pack cards.</summary>
+    public void ShowSpecialOfferUpsellPopupOrder(string IAPUpsellName)
+    {
+        if (leftSpecialOfferHandler is not { } card || SpecialOfferManager.Instance is not { } offers)
+            return;
+        var id = offers.GetIAPIDFromName(IAPUpsellName);
+        Z5RFirebaseHelper.Send(
+            "display_levelend_leftpanel",
+            Z5RFirebaseEventsManager.DetailedMode,
+            Z5RFirebaseEventsManager.LevelNumber,
+            ("product_id", id ?? ""),
+            ("action", "shown"),
+            ("endscreen_popup_shown_left", IAPUpsellName)
+        );
+        leftIAPComboGOParent.Active = false;
+        card.init(id);
+        card.Node.Active = true;
+    }
 
     /// <summary>Fills the pack card of that name and shows it; a name that no card carries shows nothing.</summary>
     public void ShowComboUpsellPopupOrder(string IAPUpsellName)
@@ -196,6 +246,18 @@ public sealed partial class GameOver
                 ? FormatText("InterimScreen.BuyMillionCoinPack.Text", coins / 1_000_000f)
                 : FormatText("InterimScreen.BuyCoinPack.Text", ConvertNumber(coins))
         ).InCapitals();
+
+    /// <summary>The pack card's button: the store's checkout, then the card shows the pack as the player's.</summary>
+    public void BuyLeftSidePack()
+    {
+        if (!IsInternetAvailable)
+        {
+            ShowNoInternetPopup();
+            return;
+        }
+        if (StoreIAPHandler.PackOf(GiveMeTheIAPIDFromTheName(leftSideSelectedIAPname)) is { } pack)
+            Z5RIAPHelper.BuyPack(pack, "end_screen", RefreshLeftsideIfPossible);
+    }
 
     /// <summary>A pack granted while the screen shows marks the card purchased when the pack includes the card's.</summary>
     public void RefreshLeftsideIfPossible(string? purchasedID)

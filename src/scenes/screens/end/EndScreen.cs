@@ -80,13 +80,19 @@ public static class EndScreen
                 noInternetPopup = noInternet,
                 RateUsPanel = rateUs,
                 leftIAPComboGOParent = leftParts.PackCard,
+                leftSpecialOfferHandler = leftParts.Offer,
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
-                spinWheelCard = leftParts.SpinWheel,
+                spinWheelUIHandler = Rewards.SpinWheelCard.Build(
+                    leftParts.SpinWheel,
+                    SideWidth,
+                    FirebaseEventSource.endscreen
+                ),
                 yoyoRawImage = leftParts.Promotion,
             }
         );
+        leftParts.Buy.Clicked += end.BuyLeftSidePack;
         ways.Next.Clicked += end.OpenNextLevel;
         ways.Skip.Clicked += end.SkipLevelButtonPressed;
         ways.SkipVideo.Clicked += end.SkipLevelVideoButtonPressed;
@@ -99,6 +105,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 
@@ -164,6 +171,7 @@ public static class EndScreen
         UiNode,
         (
             UiNode PackCard,
+            SpecialOfferHandler Offer,
             List<GameOver.UpsellDataClass> Packs,
             Button Buy,
             UiNode SpinWheel,
@@ -184,7 +192,8 @@ public static class EndScreen
         packCard.Active = false;
         packCard.With([.. packs.Select(pack => pack.upsellGO!), buy.Node]);
 
-        var spinWheel = new UiNode("Spin wheel") { Active = false }.Fill();
+        var spinWheel = Kit.Panel("Spin wheel").Fill();
+        spinWheel.Active = false;
 
         var promotion = new Image { Shape = ImageShape.Cover };
         var promotionButton = new UiNode("Promotion") { Active = false }
@@ -193,9 +202,12 @@ public static class EndScreen
             .Node.Add<Button>();
         promotionButton.Node.Masks = true;
 
-        place.With(packCard, spinWheel, promotionButton.Node);
+        var offer = Offers.OfferCard.Build("levelend");
+        offer.Node.Active = false;
+
+        place.With(packCard, (UiNode)offer.Node, spinWheel, promotionButton.Node);
         place.Add(Entrance.Slide(new(-40, 0), delay: 0.1f));
-        return (place, (packCard, packs, buy, spinWheel, promotion, promotionButton));
+        return (place, (packCard, offer, packs, buy, spinWheel, promotion, promotionButton));
     }
 
     static GameOver.UpsellDataClass Pack(string name)
