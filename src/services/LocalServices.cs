@@ -19,6 +19,7 @@ sealed class LocalServices
         Attribution = new LocalAttribution(Switches);
         Crashes = new LocalCrashReports(Switches);
         Ads = new LocalAds(Switches);
+        Games = new LocalGameServices(Switches);
         new LocalHosts(Switches).Serve(ServiceSettings.Defaults().Addresses);
     }
 
@@ -33,4 +34,5 @@ sealed class LocalServices
     public IAttribution Attribution { get; }
     public ICrashReports Crashes { get; }
     public IAds Ads { get; }
+    public IGameServices Games { get; }
 }

@@ -30,6 +30,9 @@ public sealed partial class Z5RBackButtonHelper
     // A row without an act leaves the key to a screen that watches it itself.
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
+        (() => WebPage.IsShowing, WebPage.CloseShowing),
+        (() => FeedbackScript.IsOpen, () => FeedbackScript.feedbackScript!.HideFeedBackPanel()),
+        (() => AchievementsList.IsOpen, () => AchievementsList.instance!.Close()),
         (
             () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()

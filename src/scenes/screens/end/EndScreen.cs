@@ -85,6 +85,7 @@ public static class EndScreen
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
                 spinWheelCard = leftParts.SpinWheel,
                 yoyoRawImage = leftParts.Promotion,
+                yoyoVideoPlayer = leftParts.Promotion.Node.Add(new FilmPlayer(leftParts.Promotion)),
             }
         );
         ways.Next.Clicked += end.OpenNextLevel;

@@ -32,8 +32,7 @@ public static partial class HomeScreen
                 garageButton = bar.Garage.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
-                // The achievements wait for the game services' own screen.
-                gameCenterBtn = bar.Achievements,
+                googlePlayBtn = bar.Achievements,
                 ChallengeLockedPopUp = locks.ChallengesShort.Dialog,
                 ChallengeUnLockedPopUp = locks.ChallengesEnough.Dialog,
                 ChallengeCongratsPopUp = locks.ChallengesOpen.Dialog,
