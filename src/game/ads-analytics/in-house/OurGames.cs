@@ -20,6 +20,10 @@ public static class OurGames
     /// <summary>A game's own name, which no language changes.</summary>
     public static string? Name(string game) => GlobalLocalisation.GetText($"Promotion.{game}.Name");
 
+    /// <summary>What the game is about, where it says.</summary>
+    public static string? About(string game) =>
+        GlobalLocalisation.Exists($"Promotion.{game}.Text") ? GlobalLocalisation.GetText($"Promotion.{game}.Text") : null;
+
     /// <summary>What its page in the store says, until there is a store here to open.</summary>
     public static string? StoreText(string game) =>
         GlobalLocalisation.Exists($"Promotion.{game}.StorePage")

@@ -57,8 +57,6 @@ public static class Links
         if (!package.StartsWith(Ours, StringComparison.Ordinal))
             return null;
         var name = package[Ours.Length..];
-        if (name == "driving")
-            return new(Text("RateUs.StorePage.Title"), "app-icon", Text("RateUs.StorePage.Text"));
         return OurGames.All.Contains(name) ? GamePage(name) : null;
     }
 
@@ -66,7 +64,11 @@ public static class Links
         new(Text($"Page.{page}.Title"), null, Text($"Page.{page}.Text"), Text("Page.Legal.Footer"));
 
     static PageContent GamePage(string game) =>
-        new(OurGames.Name(game) ?? game, OurGames.Picture(game), OurGames.StoreText(game) ?? "");
+        new(
+            OurGames.Name(game) ?? game,
+            OurGames.Picture(game),
+            string.Join("\n\n", ((string?[])[OurGames.About(game), OurGames.StoreText(game)]).OfType<string>())
+        );
 
     static PageContent MoreGamesPage() =>
         new(

@@ -15,6 +15,12 @@ public sealed class WebPage : UiComponent
     public required Label title;
     public required Image picture;
     public required Label text;
+
+    /// <summary>Scrolls the text: shorter under a picture, so that the page fits a screen of any shape.</summary>
+    public required UiNode textArea;
+
+    public float textHeight = 280;
+    public float textHeightUnderPicture = 136;
     public required Label footer;
     public required Button closeButton;
 
@@ -68,7 +74,9 @@ public sealed class WebPage : UiComponent
         title.Text = page.Title;
         text.Text = page.Text;
         footer.Show(page.Footer);
+        footer.Node.Active = page.Footer is not null;
         picture.Node.Active = page.Picture is not null;
+        textArea.Size = new(textArea.Size.X, page.Picture is null ? textHeight : textHeightUnderPicture);
         if (page.Picture is not null)
             picture.Sprite = Sprite.Load(page.Picture);
         links = page.Games ?? [];

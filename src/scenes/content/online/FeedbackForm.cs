@@ -15,7 +15,7 @@ public static class FeedbackForm
         var screen = Kit.Screen(scene, "Feedback", CanvasOrder.Overlay + 20);
         var intro = Kit.Paragraph("FeedbackScreen.Intro.Text").Tinted(Palette.Muted);
         var message = Kit.TextField("FeedbackScreen.Hint.Text", lines: 5);
-        message.Node.Sized(Width - 64, 0).FillWidth();
+        message.Node.Sized(Width - 64, message.Node.Size.Y);
         var (age, gender) = (Kit.Dropdown(), Kit.Dropdown());
         var choices = Kit.Row(
             16,

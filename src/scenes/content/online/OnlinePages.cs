@@ -14,8 +14,8 @@ public static class OnlinePages
     {
         var root = new UiNode("Page").Add(new Canvas { Order = CanvasOrder.Popup + 50 }).Node;
         var title = Kit.Heading(Caption.Blank);
-        var picture = new UiNode("Picture").Sized(Width - 64, 200).Add(new Image { Shape = ImageShape.Cover });
-        var (list, text) = Kit.ScrollingText(240);
+        var picture = new UiNode("Picture").Sized(Width - 64, 200).Add(new Image { Shape = ImageShape.Contain });
+        var (list, text) = Kit.ScrollingText(280);
         text.Tinted(Palette.White);
         var footer = Kit.Paragraph(Caption.Blank, TextSize.Small).Tinted(Palette.Muted);
         var games = OurGames.All.Select(Tile).ToArray();
@@ -28,6 +28,7 @@ public static class OnlinePages
                 title = title,
                 picture = picture,
                 text = text,
+                textArea = list.Node,
                 footer = footer,
                 closeButton = close,
                 games = games,

@@ -20,6 +20,7 @@ static class RatingPopup
         var dialog = Kit.Dialog(root, "RateUs.Title.Text", stars, message.Node, buttons);
         var close = Kit.IconButton("close", size: 40);
         close.Node.At(Anchor.TopRight, -16, -16);
+        close.Node.Floats = true;
         dialog.Children.OfType<UiNode>().First().With(close.Node);
         return root.Add(
             new RateUsPopup
