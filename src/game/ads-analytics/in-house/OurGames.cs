@@ -22,7 +22,9 @@ public static class OurGames
 
     /// <summary>What the game is about, where it says.</summary>
     public static string? About(string game) =>
-        GlobalLocalisation.Exists($"Promotion.{game}.Text") ? GlobalLocalisation.GetText($"Promotion.{game}.Text") : null;
+        GlobalLocalisation.Exists($"Promotion.{game}.Text")
+            ? GlobalLocalisation.GetText($"Promotion.{game}.Text")
+            : null;
 
     /// <summary>What its page in the store says, until there is a store here to open.</summary>
     public static string? StoreText(string game) =>
