@@ -92,10 +92,16 @@ public sealed class FeedbackScript : Component
                 or UnicodeCategory.ModifierSymbol
                 or UnicodeCategory.OtherSymbol;
 
+    /// <summary>What a typed character becomes: itself, or nothing.</summary>
+    public char OnValidateInput(string text, int charIndex, char addedChar) => IsRefused(addedChar) ? '\0' : addedChar;
+
     void Filter(string text)
     {
         if (text.Any(IsRefused))
-            feedbackText.Text = new string([.. text.Where(character => !IsRefused(character))]);
+            feedbackText.Text = new string([
+                .. text.Select((character, index) => OnValidateInput(text, index, character))
+                    .Where(kept => kept != '\0'),
+            ]);
     }
 
     public string GiveMeTheSourceOfTheRateUs() => InterimScreen.instance.Exists() ? "rateus_popup" : "endscreen";

@@ -67,8 +67,10 @@ public sealed class Z5RYoYocaching : Component
             }
             var request = new WebRequest(entry.ImageUrl);
             yield return request.Send();
-            // The tap's address is asked too, as the service counts a showing by it; its answer is not used.
-            yield return new WebRequest(entry.ClickUrl).Send();
+            // The tap's address is asked too, as a service counts a showing by it; its answer is not used. Our own
+            // pages are the game's, with nobody to count.
+            if (Links.PageFor(entry.ClickUrl) is null)
+                yield return new WebRequest(entry.ClickUrl).Send();
             if (request.Outcome != WebOutcome.Success)
             {
                 yield return Wait.NextFrame;

@@ -20,7 +20,7 @@ public static partial class Z5RGameConstants
 
     public static bool IsInternetAvailable => Backend.Network.IsReachable;
     public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
-    public static string dynamicDataLink => OnContentHost("promotion/start.json");
+    public static string dynamicDataLink => OnContentHost("games/init?game_id=" + FeedbackScript.GameId);
     public static string IRONSOURCE_APPLICATION_KEY => Backend.AppKeys.Ads;
 
     static string BuiltInMoreGames => Promotions("tile", "one", "two", "three", "four", "five", "six");

@@ -23,7 +23,7 @@ public static partial class SettingsScreen
         var right = Help("tutorials/keys-driving", active: false);
         var tilt = Help("tutorials/steering", active: false);
         var (privacy, share) = (Kit.Button("Settings.Privacy.Button"), Kit.Button("Settings.Share.Button"));
-        var achievements = Kit.Button("Settings.Achievements.Button", "trophy");
+        var achievements = Kit.Button("Settings.Achievements.Button");
         var links = Kit.Row(16, [.. new[] { privacy, share, achievements }.Select(link => link.Node.Sized(176, 44))])
             .At(Anchor.Bottom);
         var page = new UiNode("Help") { Active = false }.With(tabs.Node, left, right, tilt, links);

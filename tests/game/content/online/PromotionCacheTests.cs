@@ -100,7 +100,7 @@ public sealed class PromotionCacheTests
                     {
                         campaign = pair.file,
                         image_url = Host(pair.file),
-                        click_url = Host("start.json"),
+                        click_url = Backend.Addresses.OnContentHost("games/init"),
                     }
                 )
         );
