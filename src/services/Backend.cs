@@ -28,6 +28,7 @@ public static class Backend
     public static ICrashReports Crashes => Services.Crashes;
     public static IAds Ads => Services.Ads;
     public static IGameServices Games => Services.Games;
+    public static IPurchases Purchases => Services.Purchases;
 
     static LocalServices Services =>
         services ?? throw new InvalidOperationException("The host has not called Backend.Start.");

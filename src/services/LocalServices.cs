@@ -20,6 +20,7 @@ sealed class LocalServices
         Crashes = new LocalCrashReports(Switches);
         Ads = new LocalAds(Switches);
         Games = new LocalGameServices(Switches);
+        Purchases = new LocalPurchases(Switches);
         new LocalHosts(Switches).Serve(ServiceSettings.Defaults().Addresses);
     }
 
@@ -35,4 +36,5 @@ sealed class LocalServices
     public ICrashReports Crashes { get; }
     public IAds Ads { get; }
     public IGameServices Games { get; }
+    public IPurchases Purchases { get; }
 }

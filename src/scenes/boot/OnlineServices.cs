@@ -15,6 +15,7 @@ public static class OnlineServices
         scene.Add("Attribution").Add(new AdjustEventHandler { appToken = Backend.AppKeys.Attribution });
         scene.Add("Ads").Add<Z5RAdHelper>();
         Screens.AdScreens.AddTo(scene);
+        StoreScreens.StoreServices.AddTo(scene);
 
         scene.Add("CrossPromotion").Add<Z5RDynamic>();
         scene.Add("AlsoPlay").Add<DynamicAlsoPlay>();

@@ -84,11 +84,12 @@ public static partial class CustomiseScreen
     /// <summary>The balances, for a player who is about to spend them.</summary>
     static UiNode Wallet()
     {
-        Counter[] chips = [Kit.CurrencyChip("coin"), Kit.CurrencyChip("key"), Kit.CurrencyChip("blueprint")];
+        // In the garage's order.
+        Counter[] chips = [Kit.CurrencyChip("coin"), Kit.CurrencyChip("blueprint"), Kit.CurrencyChip("key")];
         var row = Kit.Row(8, [.. chips.Select(chip => chip.Node)]);
         row.Name = "Wallet";
         row.At(Anchor.TopRight, -Margin - 8, -Margin - 8);
-        row.Add(new WalletChips(chips[0], chips[1], chips[2]));
+        row.Add(new WalletChips(chips[0], chips[2], chips[1]));
         return row;
     }
 }

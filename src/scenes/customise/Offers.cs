@@ -108,7 +108,8 @@ public static class Offers
             }
             parts.Add(PriceOption(kind));
         }
-        var row = Kit.Row(12, [.. parts]);
+        // Three ways and their words between them fit inside the dialog's margins.
+        var row = Kit.Row(8, [.. parts]);
         row.Name = "Prices";
         var controller = row.Add(new CurrencyButtonController { buttonSeparators = [.. separators] });
         return (row, controller);

@@ -10,6 +10,9 @@ static class OptionPalettes
     const float TileHeight = 148;
     const int Options = 4;
 
+    /// <summary>Two to a row under a tile, each wide enough for four figures beside its icon.</summary>
+    const float PriceWidth = 57;
+
     public static (SegmentedControl Palette, Control SpectrumSlot) Paint()
     {
         var tiles = Enumerable
@@ -129,7 +132,7 @@ static class OptionPalettes
         ];
         var prices = new UiNode("Prices")
         {
-            Layout = new Grid(2, new(54, 22)) { Spacing = 4 },
+            Layout = new Grid(2, new(PriceWidth, 22)) { Spacing = 4 },
             Fits = Fit.Both,
         }
             .At(Anchor.Bottom, y: 8)
@@ -171,7 +174,7 @@ static class OptionPalettes
     {
         var amount = Kit.Text(Caption.Blank, TextSize.Small, bold: true);
         var row = Kit.Row(3, Kit.Icon(icon, 16).Node, amount.Node).At(Anchor.Centre);
-        var chip = new UiNode(name).Sized(54, 22).With(row);
+        var chip = new UiNode(name).Sized(PriceWidth, 22).With(row);
         chip.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.8f), Radius = 11 });
         chip.Active = false;
         return chip;

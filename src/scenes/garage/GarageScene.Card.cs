@@ -11,6 +11,8 @@ public static partial class GarageScene
 
     sealed record Card(
         UiNode Node,
+        UiNode[] Details,
+        Label Name,
         Label Speed,
         Graphic[] Health,
         Graphic[] SpeedBars,
@@ -33,6 +35,9 @@ public static partial class GarageScene
 
     static Card CarCard()
     {
+        var name = Kit.FittedText(Caption.Blank, TextSize.Heading);
+        (name.Align, name.Wraps) = (Anchor.Left, false);
+        var nameRow = new UiNode("Name").Sized(CardWidth - 48, 36).With(name.Node);
         var (healthRow, health) = Gauge("Garage.Health.Text", Palette.Green, HealthBars, null);
         var speed = Kit.Text(Caption.Blank, TextSize.Small, bold: true);
         var (speedRow, speedBars) = Gauge("Garage.Speed.Text", Palette.Blue, SpeedBars, speed.Node);
@@ -85,12 +90,14 @@ public static partial class GarageScene
         var node = Kit.Panel("Car card")
             .At(Anchor.Right, -Margin, -16)
             .Sized(CardWidth, 0)
-            .With(healthRow, speedRow, ways, select.Node, customise.Node, mission, crate);
+            .With(nameRow, healthRow, speedRow, ways, select.Node, customise.Node, mission, crate);
         node.Layout = new Column { Spacing = 16, Padding = new(24) };
         node.Fits = Fit.Height;
         node.Add(Entrance.Slide(new(40, 0)));
         return new(
             node,
+            [nameRow, healthRow, speedRow],
+            name,
             speed,
             health,
             speedBars,

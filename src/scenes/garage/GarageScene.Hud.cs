@@ -76,8 +76,11 @@ public static partial class GarageScene
     static (ScrollView, CategoryButton[]) CategoryBar()
     {
         var strip = Kit.Carousel(magnify: 1.15f);
-        // Over the stage, under the bar along the top.
-        strip.Node.At(Anchor.Top, -(CardWidth + Margin) / 2, -Margin - 64).Sized(600, 56);
+        // Over the stage, under the bar along the top, from the left edge to the card: wider screens show more.
+        var (left, right) = (Margin, CardWidth + 2 * Margin);
+        strip.Node.At(Anchor.Top, (left - right) / 2, -Margin - 64).Sized(-(left + right), 56);
+        (strip.Node.AnchorMin, strip.Node.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
+        strip.Node.Add(new CategoryBarFade(strip));
         strip.Node.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.7f), Radius = 28 });
         var buttons = Enum.GetValues<VehicleCategory>()
             .Select(category =>

@@ -68,7 +68,7 @@ public static partial class GarageScene
         pivot.Angles = new(ViewPitch, ViewYaw, 0);
         var view = pivot.AddChild("Classic view", new(0, 0, -6));
         var classic = view.Add(new Viewpoint { FieldOfView = 40 });
-        view.Add(new AutoAdjustCamera { rotationFactor = 0.04f, distanceMultiplier = 1.25f });
+        view.Add(new AutoAdjustCamera { rotationFactor = 0.04f, distanceMultiplier = 1.2f });
         scene.Add("Camera switcher").Add(new GarageCameraSwitcher { ClassicCamera = view });
         return new(turntable, classic, blob);
     }

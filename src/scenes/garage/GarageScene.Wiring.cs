@@ -12,6 +12,8 @@ public static partial class GarageScene
         hud.Back.Node.Add(new BackButton { _button = hud.Back });
         return new()
         {
+            CarName = card.Name,
+            carDetails = card.Details,
             CarSpeed = card.Speed,
             CoinButtonText = LabelOf(card.Coins),
             BluePrintsButtonText = LabelOf(card.Blueprints),

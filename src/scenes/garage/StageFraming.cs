@@ -10,6 +10,12 @@ sealed class StageFraming(Viewpoint view, UiNode card, Node turntable, Node blob
 {
     const float Spread = 1.15f;
 
+    const float NarrowAspect = 4 / 3f;
+    const float WideAspect = 16 / 9f;
+
+    /// <summary>Where the car's middle stands on a 4:3 screen, as a share of its height from the bottom.</summary>
+    const float NarrowHeight = 0.46f;
+
     /// <summary>How quickly the car glides to the middle when the card goes, and back beside it when it returns.</summary>
     const float Glide = 6;
 
@@ -17,7 +23,10 @@ sealed class StageFraming(Viewpoint view, UiNode card, Node turntable, Node blob
     {
         var middle = card.IsLive && App.ScreenSize.X > 0 ? card.ScreenRect.Min.X / 2 / App.ScreenSize.X : 0.5f;
         var x = Maths.Lerp(view.ScreenPosition.X, middle, Glide * Time.RealDelta);
-        view.ScreenPosition = view.ScreenPosition with { X = x };
+        // A narrow screen leaves more room above the car than beside it: the car stands lower there, nearer the arrows.
+        var aspect = App.ScreenSize.X / Math.Max(1, App.ScreenSize.Y);
+        var y = Maths.Lerp(NarrowHeight, 0.5f, Maths.InverseLerp(NarrowAspect, WideAspect, aspect));
+        view.ScreenPosition = new(x, y);
         var size = BaseGarage.inst.IfExists()?.GetCurrentCarBounds().Size ?? default;
         blob.Active = size.Z > 0;
         blob.LocalScale = new(size.X * Spread, 1, size.Z * Spread);

@@ -171,7 +171,7 @@ public static class MissionPopups
         {
             var number = Kit.Text(Caption.Blank, TextSize.Small, bold: true)
                 .Tinted(selected ? Palette.Asphalt : Palette.White);
-            var picture = Kit.Picture("icons/coin", 64, 64);
+            var picture = Kit.Picture("icons/coin", 56, 56);
             var status = Kit.FittedText(Caption.Blank, TextSize.Small)
                 .Tinted(selected ? Palette.Asphalt : Palette.Muted);
             number.Node.At(Anchor.Top, y: -10).Sized(CellWidth - 16, 24);
@@ -183,8 +183,9 @@ public static class MissionPopups
         }
         var quiet = Look(false);
         var chosen = Look(true);
-        var mark = Kit.Icon("lock", 24);
-        mark.Node.At(Anchor.TopRight, -10, -44);
+        // Beside the picture, clear of it and of the number.
+        var mark = Kit.Icon("lock", 22);
+        mark.Node.At(Anchor.TopRight, -6, -40);
         var (track, bar) = Kit.ProgressBar(Palette.Green);
         track.At(Anchor.Bottom, y: 8).Sized(CellWidth - 24, 12);
         var anchor = new UiNode("Arrow anchor").At(Anchor.Bottom).Sized(0, 0);

@@ -45,6 +45,7 @@ public sealed class Switches
         ["feedback"] = Positions<ServiceSwitch>((switches, to) => switches.Feedback = to),
         ["games"] = Positions<ServiceSwitch>((switches, to) => switches.Games = to),
         ["ads"] = Positions<AdsSwitch>((switches, to) => switches.Ads = to),
+        ["purchases"] = Positions<ServiceSwitch>((switches, to) => switches.Purchases = to),
     };
 
     readonly Web web = Web.Current;
@@ -66,6 +67,9 @@ public sealed class Switches
     public ServiceSwitch Feedback { get; set; }
     public ServiceSwitch Games { get; set; }
     public AdsSwitch Ads { get; set; }
+
+    /// <summary>Fail makes every confirmed payment fail.</summary>
+    public ServiceSwitch Purchases { get; set; }
 
     /// <summary>Turns two words, such as "network" and "offline", into the move that they name.</summary>
     /// <exception cref="FormatException">

@@ -17,6 +17,10 @@ static class Steps
             ["wait", "scene", var scene] => new(game => game.Until(() => Stage.IsLoaded(scene), $"the scene {scene}")),
             ["wait", "text", var text] => new(game => game.Until(() => Sight.Shows(text), $"the text \"{text}\"")),
             ["wait", var seconds] => Wait(Words.Number(seconds)),
+            ["later", var seconds] => new(
+                game => game.Clock.Start = game.Clock.Start.AddSeconds(Words.Number(seconds)),
+                When.AnyTime
+            ),
 
             ["click", var name] => new(game => game.Click(name)),
             ["drive"] => new(game => Console.WriteLine(LevelDriving.Finish(game))),

@@ -44,6 +44,7 @@ public sealed class FreeDriveGameplayIntervalManager : Component
     {
         if (instance == this)
             instance = null;
+        RewardSystem.instance.IfExists()?.StopUpdateTimer();
     }
 
     protected override void FirstUpdate()

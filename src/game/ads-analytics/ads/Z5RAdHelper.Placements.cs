@@ -83,7 +83,29 @@ public sealed partial class Z5RAdHelper
         foreach (var (isSet, placement) in FlagPlacements)
             if (isSet())
                 return placement();
-        return SourcePlacements.GetValueOrDefault(isWatchVideoSource, "");
+        return CratePlacement() ?? SourcePlacements.GetValueOrDefault(isWatchVideoSource, "");
+    }
+
+    // A crate's video is placed by the kind of screen, the win summary's or the store's, that asked for it.
+    static string? CratePlacement()
+    {
+        var screen = Game.GameManager.CrateSystemManager.Source;
+        return isWatchVideoSource switch
+        {
+            IsWatchVideoSource.FreeCrate => Z5R.CrateSystem.CrateSystemUIHandler.GetAdPlacementForFreeCrate(screen),
+            IsWatchVideoSource.FreeCrateDoubleIt => Z5R.CrateSystem.CrateSystemUIHandler.GetAdPlacementForDoubleReward(
+                Z5R.CrateSystem.CrateType.FREE,
+                screen
+            ),
+            IsWatchVideoSource.VIPCrateDoubleIt => Z5R.CrateSystem.CrateSystemUIHandler.GetAdPlacementForDoubleReward(
+                Z5R.CrateSystem.CrateType.VIP,
+                screen
+            ),
+            // The wheel's doubling is placed by where the wheel was opened.
+            IsWatchVideoSource.SpinWheelDoubleIt =>
+                Z5R.SpinWheel.SpinWheelRewardHandler.GetAdPlacementForDoubleReward(),
+            _ => null,
+        };
     }
 
     // The refusal analytics of each flag, in the order of their tables.

@@ -83,7 +83,7 @@ public sealed partial class CarCustomisation
         var balance = wallet.Balance();
         if (balance < price)
         {
-            ShortOf(wallet, kind, n);
+            ShortOf(wallet, kind, n, price);
             return;
         }
 
@@ -95,12 +95,26 @@ public sealed partial class CarCustomisation
         SelectAndShow(kind, n);
     }
 
-    // The not-enough popup, which offers packs and a video towards the option, is the store's to open.
-    void ShortOf(Wallet wallet, CustomiseOptions kind, int n)
+    // The not-enough popup offers packs and videos towards the option; each of its videos counts towards it here.
+    void ShortOf(Wallet wallet, CustomiseOptions kind, int n, int price)
     {
         Z5RGameConstants.currentcustomisation = ForEvent(kind);
         Z5RGameConstants.currentcustomisationnumber = n;
         Z5RGameConstants.DebugLog($"CUSTOMISE--> Not enough {wallet.Name} for {kind} {n}");
+        NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+            new()
+            {
+                offerTarget = NotEnoughPopup.OfferTarget.ITEM,
+                storePreference = wallet.Store,
+                priceValue = price,
+                carName = CarName,
+                customiseOptions = kind,
+                itemNumber = n,
+                finishType = kind == COLORS ? selectedFinish : Finish.GLOSSY,
+                customisationVideoWatchSucessEvent = () => PaidInPopup(kind, n, wallet.VideoSource),
+                sourceForEvent = firebaseEventSource,
+            }
+        );
     }
 
     /// <summary>Stores an option that has just been unlocked, shows it, and tells whoever follows the kind.</summary>

@@ -178,9 +178,22 @@ public sealed class CurrencyCustomiseOption : CustomiseOption
         OnPurchaseSuccess();
     }
 
-    // The not-enough popup, which sells the currency that is short, is the store's to open.
+    // The not-enough popup sells the currency that is short.
     void ShortOfCurrency()
     {
+        NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+            new()
+            {
+                offerTarget = NotEnoughPopup.OfferTarget.ITEM,
+                storePreference = PriceOptionToStorePreference(priceOption),
+                priceValue = price,
+                carName = car?._CarName ?? "",
+                itemNumber = optionIndex,
+                customiseOptions = customiseOption,
+                finishType = finishType,
+                sourceForEvent = firebaseEventSource,
+            }
+        );
         Z5RGameConstants.currentcustomisation = CarCustomisation.ForEvent(customiseOption);
         Z5RGameConstants.currentcustomisationnumber = optionIndex;
         Z5RGameConstants.DebugLog(

@@ -93,7 +93,7 @@ public static partial class RemoteValues
             GetGameOverCarCategoryIAPOrder = GameOverCarCategoryIAPOrder =
                 (GameOverCarCategoryIAPOrderList = value).Split(',')),
         Int("game_over_upsell_buy_options", StoreBuyOptions),
-        Text("store_iap_price_data", value => StoreIAPsDiscountPriceData = value),
+        Text("store_iap_price_data", value => Z5RGameConstants.StoreIAPsDiscountPriceData = value),
         Int("free_video_reward_coins", value => free_video_reward_coins = value),
         Int("free_video_reward_bps", value => free_video_reward_bps = value),
         Int("free_video_reward_keys", value => free_video_reward_keys = value),

@@ -61,13 +61,20 @@ public static partial class Z5RGameConstants
 
     public static bool ComboPurchased
     {
-        get => AllInOnePurchased || Stored.GetBool(nameof(ComboPurchased)) || Stored.GetBool(ComboOfferKey);
+        get =>
+            VIPPackPurchased
+            || AllInOnePurchased
+            || Stored.GetBool(nameof(ComboPurchased))
+            || Stored.GetBool(ComboOfferKey);
         set
         {
             Stored.SetBool(ComboOfferKey, value);
             Stored.SaveBool(nameof(ComboPurchased), value);
         }
     }
+
+    public static bool VIPPackPurchased =>
+        Z5RIAPHelper.instance.Exists() && Z5RIAPHelper.IsPurchasedStore(IAP_StorePacks.VIP_PACK);
 
     /// <summary>Whether the player has all that a pack grants, from that pack or from a larger one.</summary>
     public static bool isIAPPurchased(string iap) =>

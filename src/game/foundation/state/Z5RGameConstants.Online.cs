@@ -31,6 +31,7 @@ public static partial class Z5RGameConstants
     public static int IsInGameBannerOn { get => Stored.GetInt(nameof(IsInGameBannerOn), 1); set => Stored.SaveInt(nameof(IsInGameBannerOn), value); }
     public static int IsInGameBannerNight { get => Stored.GetInt(nameof(IsInGameBannerNight), 1); set => Stored.SaveInt(nameof(IsInGameBannerNight), value); }
     public static int unlockNoAdsByVideoAdsCount { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCount), 25); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCount), value); }
+    public static int unlockNoAdsByVideoAdsCountCurrent { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCountCurrent), unlockNoAdsByVideoAdsCount); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCountCurrent), value); }
     public static int GoAdsFreeCoins { get => Stored.GetInt(nameof(GoAdsFreeCoins), 100); set => Stored.SaveInt(nameof(GoAdsFreeCoins), value); }
     public static int AssetBundleDownloadCarCount { get => Stored.GetInt(nameof(AssetBundleDownloadCarCount), 3); set => Stored.SaveInt(nameof(AssetBundleDownloadCarCount), value); }
     public static int Grace_plays { get => Stored.GetInt(nameof(Grace_plays), 3); set => Stored.SaveInt(nameof(Grace_plays), value); }
@@ -50,7 +51,7 @@ public static partial class Z5RGameConstants
     public static int free_video_reward_keys { get => Stored.GetInt(nameof(free_video_reward_keys), 3); set => Stored.SaveInt(nameof(free_video_reward_keys), value); }
 
     public static string SummerSaleStartTime { get => Stored.GetString(nameof(SummerSaleStartTime), "2018:11:05:06:30:00"); set => Stored.SaveString(nameof(SummerSaleStartTime), value); }
-    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), OnContentHost("images/summer-sale.png")); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
+    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), OnContentHost("offers/summer_sale.png")); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
     public static string More_games { get => Stored.GetString("more_games", BuiltInMoreGames); set => Stored.SaveString("more_games", value); }
     public static string Ingame_multi_promo { get => Stored.GetString(nameof(Ingame_multi_promo), BuiltInPromotions); set => Stored.SaveString(nameof(Ingame_multi_promo), value); }
 

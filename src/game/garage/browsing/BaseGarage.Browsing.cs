@@ -19,8 +19,10 @@ public sealed partial class BaseGarage
         AddCarPanelEventTrigger(false);
         CurrentCarCategory = Category;
         DisposeShownCar();
-        Last_Current_Index = 0;
         LocalGarageOrder = ListOf(Category);
+        // Stepping back over the first car of a category goes on to the last car of the one before.
+        Last_Current_Index = enteringFromAfter ? Math.Max(0, LocalGarageOrder.Count - 1) : 0;
+        enteringFromAfter = false;
         categoryScroller?.CurrentElement = categoryScroller.ElementOf(
             EnumHelper.ToEnum(Category, VehicleCategory.POPULAR)
         );
@@ -81,10 +83,17 @@ public sealed partial class BaseGarage
             SendCarView(car, "previous");
             return;
         }
-        // The first car of a category hands over to the category before, which opens on its first car.
+        // The first car of a category hands over to the category before, which opens on its last car.
         if (Last_Current_Index < 0)
+        {
+            enteringFromAfter = true;
             categoryScroller?.StepPrevious();
+            enteringFromAfter = false;
+        }
     }
+
+    /// <summary>Set while a step back hands over to the category before, so that it opens on its last car.</summary>
+    bool enteringFromAfter;
 
     /// <summary>A model arrived, or, with none, the load failed and the garage steps back.</summary>
     public void InstantiateAssetBundleCar(ITemplate<Component>? carGO)

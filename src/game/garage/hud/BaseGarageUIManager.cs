@@ -68,6 +68,9 @@ public sealed partial class BaseGarageUIManager : Component
     public Colour speedBarON = Colour.White;
     public Colour barOFF = Colour.White.WithAlpha(0.2f);
 
+    /// <summary>What tells of the shown car: away while the card for more cars stands in its place.</summary>
+    public UiNode[] carDetails = [];
+
     public Label? coinBalance;
     public Label? blueprintBalance;
     public Label? keyBalance;
@@ -148,10 +151,16 @@ public sealed partial class BaseGarageUIManager : Component
             carnumb = Last_Current_Index + 1;
             CarNumber?.Text = $"{carnumb}/ {garage.LocalGarageOrder.Count}";
         }
-        CarName?.Node.Active = false;
+        // The name the player knows the car by; its id is never shown.
+        var shownName = DisplayNameOf(name);
+        CarName?.Text = shownName ?? "";
+        CarName?.Node.Active = shownName is not null;
         ShowWays(car, levelsLeft, testDriveVideosLeft);
         UpdateCoinBalance();
     }
+
+    /// <summary>The car's name in the player's language, or none when the texts give it none.</summary>
+    public static string? DisplayNameOf(string car) => GetText($"Car.{car}.Name");
 
     static string Amount(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
@@ -207,6 +216,8 @@ public sealed partial class BaseGarageUIManager : Component
             addCarsInGarageUIRef = addCarsInGarage.Spawn(addCarsParentTransform);
         purchaseButtonsVerticalLayoutGroup?.Active = !isShow;
         CarNumberParent?.Active = !isShow;
+        foreach (var detail in carDetails)
+            detail.Active = !isShow;
         // No car stands on the turntable meanwhile: the next one shown brings its own buttons back.
         if (!isShow)
             return;

@@ -79,9 +79,23 @@ public sealed partial class BaseGarage
         var price = currency.Price(car);
         if (price == 0)
             return;
-        // Short of it, the not-enough popup with its ways to more would open; it comes with the store.
         if (currency.Balance() < price)
+        {
+            NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+                new()
+                {
+                    offerTarget = NotEnoughPopup.OfferTarget.ITEM,
+                    storePreference =
+                        currency == Coins ? StorePreference.COINS
+                        : currency == Blueprints ? StorePreference.BLUEPRINTS
+                        : StorePreference.KEYS,
+                    priceValue = price,
+                    carName = car._CarName,
+                    sourceForEvent = FirebaseEventSource.catalogue,
+                }
+            );
             return;
+        }
         currency.Change(-price, ConsumableChangeType.Spent);
         if (currency == Coins)
             fb_total_coins_spent_on_cars += price;

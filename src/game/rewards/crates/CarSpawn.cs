@@ -15,10 +15,19 @@ public sealed class CarSpawn : Component
         carStageAnimationEventHandler.IfExists()?.Init(crateSystemUIHandlerRef);
         try
         {
-            // A car whose model is delivered later is not shown until it has been.
+            // A car whose model is delivered later comes from its bundle; the stage stays empty until it has.
             if (CarDynamicData.RecordOf(carName) is { isAssetBundle: true })
-                return;
-            SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
+                AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                    carName,
+                    model =>
+                    {
+                        if (this.Exists() && Node.Active)
+                            SpawnCar(model, OnCarSpawned);
+                    },
+                    null
+                );
+            else
+                SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
         }
         catch (Exception error)
         {
@@ -42,7 +51,8 @@ public sealed class CarSpawn : Component
             if (component is VehicleControl or ISoundEffect)
                 component.Enabled = false;
         root.Get<Body>()?.IsKinematic = true;
-        root.Place(spwanPoint.Position, spwanPoint.Rotation);
+        // On the spawn point itself: a pose taken from it before joining it would count twice.
+        root.Place(Vector3.Zero, Quaternion.Identity);
         root.Spawn(spwanPoint);
         CarToDisplay = car;
         if (root.Find("Interior") is { } interior)

@@ -62,11 +62,12 @@ public sealed class CrateRewardsViewController : UiComponent
         slide = Run(SpinAndStop());
     }
 
-    /// <summary>How far the content moves to centre the chosen item.</summary>
+    /// <summary>Where the content stops so that the chosen item's middle is the visible area's.</summary>
     public float EndOffset(int index)
     {
         var item = Items[index].Node;
-        return ContainTransform.Offset.X - (item.Offset.X - ScrollRectTransform.Size.X / 2);
+        var middle = item.Offset.X + item.Size.X * (0.5f - item.Pivot.X);
+        return ScrollRectTransform.Size.X / 2 - middle;
     }
 
     IEnumerable<Wait> SpinAndStop()

@@ -55,20 +55,25 @@ public sealed partial class CrateSystemManager
         _vipCrateRewardsData = SetCrateRewardData(VipTableKey, CrateType.VIP);
     }
 
+    // The text of each crate's table as last read, whole: the table in use may have lost its car slot since.
+    readonly Dictionary<CrateType, string> lastGoodText = [];
+
     /// <summary>
     /// The stored table of a crate, or the shipped one when none is stored. A stored text that is not a table (a
-    /// damaged save) gives way to the table in use, or the shipped one, which is stored in its place.
+    /// damaged save) gives way to the last good one of this run, or the shipped one, which is stored in its place.
     /// </summary>
     public CrateRewardData SetCrateRewardData(string key, CrateType type)
     {
         var stored = Stored.GetString(key);
-        if (CrateRewardData.Parse(stored) is { } table)
-            return table;
-        if (stored != "")
-            Logger.LogError("The stored " + type + " crate table is not a table; the last good one stays.");
-        var current = type == CrateType.VIP ? _vipCrateRewardsData : _freeCrateRewardsData;
-        var text = current.CrateRewardsCollection.Count > 0 ? current.ToJson() : ShippedText(type);
-        return SetCrateRewardData(text, key) ?? new CrateRewardData();
+        if (CrateRewardData.Parse(stored) is not { } table)
+        {
+            if (stored != "")
+                Logger.LogError("The stored " + type + " crate table is not a table; the last good one stays.");
+            stored = lastGoodText.GetValueOrDefault(type) ?? ShippedText(type);
+            table = SetCrateRewardData(stored, key) ?? new CrateRewardData();
+        }
+        lastGoodText[type] = stored;
+        return table;
     }
 
     /// <summary>Stores and reads a given text; nothing is stored when it is not a table.</summary>
@@ -208,11 +213,10 @@ public sealed partial class CrateSystemManager
 
     public bool IsThisCarPurchased(string carName) => Z5RGameConstants.IsCarUnlocked(carName);
 
-    /// <summary>
-    /// A car whose model is delivered later can be given only once it is on the device; until the game can fetch
-    /// such models, none is.
-    /// </summary>
-    public bool CanLoadCar(string carName) => CarDynamicData.RecordOf(carName) is not { isAssetBundle: true };
+    /// <summary>A car whose model is delivered later can be given only once it is on the device.</summary>
+    public bool CanLoadCar(string carName) =>
+        CarDynamicData.RecordOf(carName) is not { isAssetBundle: true }
+        || AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(carName);
 
     public void DoubleReward(CrateSystemUIHandler? screen)
     {

@@ -20,12 +20,17 @@ public sealed partial class CrateSystemUIHandler
         }
         else
             EnableCarStageCanvas();
+        if (car is null)
+            return;
+        var number = car._CarNumbInGarage + 1;
+        Z5RFirebaseEventsManager.CarUnlock(name, number, "crate", "crate", 1, "", "", CurrentCarCategory);
+        Z5RFirebaseHelper.LogFireBaseEvent("unlock_item", "source_type", Stage.ActiveScene.Name, false);
         Z5RFirebaseEventsManager.UnlockItemFirebaseEvent(
             "car",
             crateSource.ToString(),
-            car?._CarCategory.ToString() ?? "",
+            car._CarCategory.ToString(),
             name,
-            "1",
+            number.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "crate_reward_vip_car",
             "1"
         );
@@ -120,6 +125,7 @@ public sealed partial class CrateSystemUIHandler
             "display_congratulations_popup",
             ("item_type", "crate_reward_vip_car"),
             ("item_name", car?._CarName),
+            ("item_no", car is null ? null : car._CarNumbInGarage + 1),
             ("item_category", car?._CarCategory.ToString()),
             ("action", action),
             ("source", crateSource.ToString()),

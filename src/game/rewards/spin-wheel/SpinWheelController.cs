@@ -25,7 +25,11 @@ public sealed class SpinWheelController : Component, IRewardFeature
     public int speed = 216;
 
     /// <summary>The speed factor by the share of the turn done; it must stay above 0 from 0 to 1.</summary>
-    public Curve speedCurve = new((0, 1), (0.6f, 0.55f), (1, 0.04f)) { Easing = Ease.Linear };
+    // It gathers speed for a moment, runs, and then slows for the last sixth, where the player holds their breath.
+    public Curve speedCurve = new((0, 0.5f), (0.08f, 1), (0.5f, 0.8f), (0.85f, 0.3f), (1, 0.04f))
+    {
+        Easing = Ease.Linear,
+    };
     public bool isClockwise;
     public Button? spinButton;
     public Sound? spinSFX,

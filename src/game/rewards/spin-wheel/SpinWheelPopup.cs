@@ -24,6 +24,9 @@ public sealed class SpinWheelPopup : Popup
 
     bool listening;
 
+    /// <summary>Whether the banner showed when the popup opened; it is given back when the popup goes.</summary>
+    public bool isBannerActive { get; private set; }
+
     /// <summary>The reward paid by the last spin.</summary>
     public RewardData? reward { get; private set; }
 
@@ -46,6 +49,16 @@ public sealed class SpinWheelPopup : Popup
         EventBroker.AddListener(SpinWheelStatusHandler.spinWheelUnlockedEvent, OnFeatureUnlocked);
         listening = true;
         Display("shown");
+        isBannerActive = Z5RAdHelper.IsBannerDisplayed;
+        Z5RAdHelper.ToggleBanner(false);
+    }
+
+    /// <summary>Not while the wheel turns or its reward has only just been paid: the close button says when.</summary>
+    public override void Close()
+    {
+        if (closeButton is { Active: false } || wheelController.IsSpinning)
+            return;
+        base.Close();
     }
 
     protected override void Destroyed()
@@ -57,12 +70,14 @@ public sealed class SpinWheelPopup : Popup
         rewardHandler.onRewardMultipliedEvent -= RewardMultiplied;
         EventBroker.RemoveListener(SpinWheelStatusHandler.spinWheelUnlockedEvent, OnFeatureUnlocked);
         Display("close");
+        if (isBannerActive)
+            Z5RAdHelper.ToggleBanner(true);
     }
 
     void Display(string action) =>
         Z5RFirebaseHelper.Send(
             "display_minigame",
-            ("content_name", Z5RGameConstants.LastUnlockedChapter),
+            ("content_name", Z5RGameConstants.GetTheCurrentModeStringForFirebaseEvents()),
             ("level", Z5RGameConstants.lastPlayedLevelInt),
             ("source", source.ToString()),
             ("action", action)

@@ -112,8 +112,15 @@ public sealed class SpinWheelStatusHandler : Component
         var item = ScoreManager.GetItemIdForKey(key);
         if (items.GetItemCount(item) < price)
         {
-            // The not-enough-currency popup belongs to the store, which this game does not have yet.
-            Z5R.Trace.Logger.Log($"SPINWHEEL: {price} {key} are needed to spin now");
+            NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+                new()
+                {
+                    priceValue = price,
+                    storePreference = StorePreference.KEYS,
+                    offerTarget = NotEnoughPopup.OfferTarget.SPINWHEEL,
+                    sourceForEvent = source,
+                }
+            );
             return false;
         }
         IsPurchaseUnlock = true;

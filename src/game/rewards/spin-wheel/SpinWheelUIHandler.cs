@@ -61,8 +61,9 @@ public sealed class SpinWheelUIHandler : Component
     {
         isPopupTriggeredForPurchase = false;
         statusHandler.Reset();
-        statusHandler.Node.Active = true;
+        // The new countdown first: shown again with the old one, which has run out, it would unlock the wheel at once.
         statusHandler.UpdateUI();
+        statusHandler.Node.Active = true;
         tapPointer?.Active = false;
     }
 }

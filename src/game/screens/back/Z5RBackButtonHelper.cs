@@ -13,7 +13,8 @@ public sealed partial class Z5RBackButtonHelper : Component
     /// True once in the frame that Esc went down, for the first who asks; false while an alert shows, since the
     /// alert answers to it. One press closes one thing.
     /// </summary>
-    public static bool TakeBackKey() => !Alert.IsShowing && !IsOnlinePanelOpen && Input.Take(Key.Escape);
+    public static bool TakeBackKey() =>
+        !Alert.IsShowing && !CheckoutOverlay.IsShowing && !IsOnlinePanelOpen && Input.Take(Key.Escape);
 
     // Our pages, the feedback form and the achievements lie over any screen, and the key is theirs first.
     static bool IsOnlinePanelOpen => WebPage.IsShowing || FeedbackScript.IsOpen || AchievementsList.IsOpen;
@@ -22,7 +23,7 @@ public sealed partial class Z5RBackButtonHelper : Component
 
     protected override void Update()
     {
-        if (Alert.IsShowing || !Input.WasPressed(Key.Escape))
+        if (Alert.IsShowing || CheckoutOverlay.IsShowing || !Input.WasPressed(Key.Escape))
             return;
         foreach (var (applies, act) in Rows)
             if (applies())

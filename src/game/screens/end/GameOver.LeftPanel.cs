@@ -1,4 +1,5 @@
 using Skolvar.Engine.UI;
+using Skolvar.Z5R.SpinWheel;
 using Skolvar.Z5R.Trace;
 using static Skolvar.GlobalLocalisation;
 using static Skolvar.Z5RGameConstants;
@@ -33,8 +34,8 @@ public sealed partial class GameOver
     public Button? leftSideIAPButton;
     public Label? leftSideIAPButtonText;
 
-    /// <summary>The spin wheel's card, whose place waits for the wheel.</summary>
-    public UiNode? spinWheelCard;
+    /// <summary>The spin wheel's card.</summary>
+    public SpinWheelUIHandler? spinWheelUIHandler;
 
     /// <summary>The pack or offer shown, or "yoyo".</summary>
     public string leftSideSelectedIAPname = "";
@@ -71,8 +72,8 @@ public sealed partial class GameOver
     {
         switch (LeftPanelFeature)
         {
-            // The wheel's card comes with the wheel; until then its turn leaves the panel empty.
             case LeftPanelFeatureOrder.SpinWheel:
+                ShowSpinWheelCard();
                 break;
             case LeftPanelFeatureOrder.Yoyo:
                 leftSideSelectedIAPname = "yoyo";
@@ -88,9 +89,26 @@ public sealed partial class GameOver
     void HideLeftPanel()
     {
         leftIAPComboGOParent.Active = false;
-        if (spinWheelCard is not null)
-            spinWheelCard.Active = false;
+        if (spinWheelUIHandler is not null)
+            spinWheelUIHandler.Node.Active = false;
         HidePromotion();
+    }
+
+    void ShowSpinWheelCard()
+    {
+        if (spinWheelUIHandler is null)
+            return;
+        spinWheelUIHandler.Node.Active = true;
+        Z5RFirebaseHelper.Send(
+            "display_levelend_leftpanel",
+            ("action", "shown"),
+            Z5RFirebaseEventsManager.LevelNumber,
+            Z5RFirebaseEventsManager.DetailedMode,
+            (
+                "endscreen_popup_shown_left",
+                spinWheelUIHandler.StatusHandler.IsUnlockedWithTimerReset() ? "minigame" : "minigame_locked"
+            )
+        );
     }
 
     void ShowPackCard()

@@ -30,6 +30,7 @@ public sealed partial class GameOver
         ShowFeedbackOrMoreGames();
         ReplayLooks(isOn: false);
         ShowWaysOn();
+        Run(ShowCarUpsellPopupIfPossible());
         if (curMode == ChapterMode.SKOLVAR && ThisLevelNumber > 7)
             MissionManager.ShowMissionScreenFromGameOver();
         Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);
@@ -67,8 +68,8 @@ public sealed partial class GameOver
             _ => "EndScreen.Lost.Text",
         };
 
-    // The spin wheel keeps the time of its last unlock, and has none until it has been unlocked once.
-    static bool SpinWheelWasUnlocked => Stored.Has("SpinWheel_last_unlock");
+    // The spin wheel keeps the time of its last unlock, 0 until it has been unlocked once.
+    static bool SpinWheelWasUnlocked => Z5R.SpinWheel.SpinWheelStatusHandler.GetLastUnlockedTime() != 0;
 
     void ShowResult()
     {

@@ -87,6 +87,7 @@ public sealed class LanguageSelection : UiComponent
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "default_language", oldLanguage, false);
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "change_language", CurrentLanguage, true);
         GameOver.inst.IfExists()?.UpdateTextAfterLocalization();
+        CarUpsellInGameOver._inst.IfExists()?.DynamicTextLocalisation();
         if (Settings.settings.IfExists() is { } settings)
         {
             settings.isLanguageSelection = false;

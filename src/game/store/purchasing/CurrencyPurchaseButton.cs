@@ -45,7 +45,7 @@ public sealed class CurrencyPurchaseButton : UiComponent
         value?.Text =
             priceOption == PriceOptions.VIDEO
                 ? GlobalLocalisation.FormatText(price < 2 ? "Text.Video" : "Text.Videos", price) ?? ""
-                : price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                : price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         if (button is null)
             return;
         button.Clicked -= Purchase;

@@ -16,7 +16,9 @@ public sealed class FreeDriveCoin : Component
 
     protected override void Created()
     {
-        instance = this;
+        // The first label shows the coins; another in the scene stays dark.
+        if (!instance.Exists())
+            instance = this;
         Node.Active = false;
     }
 
@@ -28,7 +30,11 @@ public sealed class FreeDriveCoin : Component
 
     public void PlayCoinAnimation(int coins)
     {
-        coinText.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        coinText.Text = GlobalLocalisation.FormatText(
+            "OpenWorld.Coins.Text",
+            coins.ToString(CultureInfo.InvariantCulture)
+        );
+        Z5RGameConstants.SetLineSpaceIfItIsArabic(coinText);
         showing?.Stop();
         Node.Active = true;
         showing = Run(Hide());

@@ -35,9 +35,9 @@ public sealed partial class CarRig
                     X = -hubs[0].X,
                 },
                 new(-1, 0.16f, 0.5f),
-                7.5f * design.WheelRadius
+                11f * design.WheelRadius
             ),
-            SpoilerCam = CloseUp("Spoiler", model.SpoilerMount, new(-0.7f, 0.36f, -1), 1.9f * size.X),
+            SpoilerCam = CloseUp("Spoiler", model.SpoilerMount, new(-0.7f, 0.36f, -1), 2.4f * size.X),
         };
         views.WheelCam.ScreenPosition = new(0.5f, 0.42f); // More of the car, and less of the floor.
         views.FreeLookCam.Node.Add<ManualFreeLookInput>();

@@ -53,6 +53,7 @@ public static partial class CrateScreen
             new CrateSystemUIHandler
             {
                 crateSource = source,
+                Opening = opening,
                 CrateRewardsView = strip.View,
                 CrateRewardCollectedView = collectedView,
                 CrateAnimationBlockerView = blocker,
@@ -80,38 +81,14 @@ public static partial class CrateScreen
             }
         );
         screen.Add<CrateFTUEHandler>();
-        // The opening shows while a crate is drawn and paid; the views come back after.
-        handler.UIParent = null;
-        free.Open.Clicked += () =>
-        {
-            opening.Active = true;
-            free.View.OnFreeCrate();
-            if (!handler.isAnimationWorking && handler._rewardData is null)
-                opening.Active = false;
-        };
-        vip.Open.Clicked += () =>
-        {
-            opening.Active = true;
-            vip.View.OnVipCrate();
-            if (!handler.isAnimationWorking && handler._rewardData is null)
-                opening.Active = false;
-        };
+        free.Open.Clicked += free.View.OnFreeCrate;
+        vip.Open.Clicked += vip.View.OnVipCrate;
         free.Video.Clicked += free.View.UnlockFreeCrate;
         vip.Video.Clicked += vip.View.UnlockVIPCrate;
         cash.Collect.Clicked += handler.CollectReward;
         cash.Double.Clicked += handler.WatchVideoForDoubleReward;
         carPanel.Drive.Clicked += handler.DriveButtonPressed;
         carPanel.Later.Clicked += handler.DriveLaterButtonPressed;
-        CrateSystemUIHandler.OnRewardPanelCloseButtonPressedEvent += closed =>
-        {
-            if (closed == handler)
-                opening.Active = false;
-        };
-        CrateSystemUIHandler.OnDriveLaterButtonPressedEvent += closed =>
-        {
-            if (closed == handler)
-                opening.Active = false;
-        };
         return handler;
     }
 
@@ -157,6 +134,8 @@ public static partial class CrateScreen
             var tile = new UiNode($"Reward {k}")
                 .At(Anchor.Left, TileSize / 2 + k * (TileSize + CrateRewardsViewController.spaceBetweenObjects))
                 .Sized(TileSize, TileSize);
+            // About its middle, so that the chosen one grows in place.
+            tile.Pivot = Anchor.Centre;
             tile.Add(back);
             tile.With(new UiNode("Icon").Fill(18).Add(icon).Node);
             items[k] = tile.Add(

@@ -83,7 +83,11 @@ public static class EndScreen
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
-                spinWheelCard = leftParts.SpinWheel,
+                spinWheelUIHandler = Rewards.SpinWheelCard.Build(
+                    leftParts.SpinWheel,
+                    SideWidth,
+                    FirebaseEventSource.endscreen
+                ),
                 yoyoRawImage = leftParts.Promotion,
                 yoyoVideoPlayer = leftParts.Promotion.Node.Add(new FilmPlayer(leftParts.Promotion)),
             }
@@ -100,6 +104,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 
@@ -185,7 +190,8 @@ public static class EndScreen
         packCard.Active = false;
         packCard.With([.. packs.Select(pack => pack.upsellGO!), buy.Node]);
 
-        var spinWheel = new UiNode("Spin wheel") { Active = false }.Fill();
+        var spinWheel = Kit.Panel("Spin wheel").Fill();
+        spinWheel.Active = false;
 
         var promotion = new Image { Shape = ImageShape.Cover };
         var promotionButton = new UiNode("Promotion") { Active = false }

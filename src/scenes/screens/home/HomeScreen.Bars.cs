@@ -29,8 +29,11 @@ public static partial class HomeScreen
         var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
         // Their screens come later: the buttons keep their places, hidden until then.
         garage.Node.Active = store.Node.Active = false;
+        Rewards.CrateScreen.Badge(store);
         var missions = MissionsButton.Build(Z5RGameConstants.SourceForScreenButtonTap.chapter_select_screen);
-        var right = Kit.Row(16, garage, store, coins.Node, missions, achievements, settings).At(Anchor.Right, -Margin);
+        var offers = Offers.OfferButton.Build("chapter_select");
+        var right = Kit.Row(16, offers, garage, store, coins.Node, missions, achievements, settings)
+            .At(Anchor.Right, -Margin);
         var logo = Kit.Picture("screens/logo", 208, 56).Node.At(Anchor.Left, Margin);
         var node = new UiNode("Top bar").At(Anchor.Top, y: -16).Sized(0, 64).FillWidth().With(logo, right);
         return new(node, coins.Label, settings, achievements, garage, store, missions);

@@ -30,6 +30,7 @@ public static partial class HomeScreen
             {
                 coinBalance = bar.Coins,
                 garageButton = bar.Garage.Node,
+                storeButton = bar.Store.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
                 googlePlayBtn = bar.Achievements,
@@ -62,6 +63,7 @@ public static partial class HomeScreen
         Wire(home, bar, cards, bottom);
         Wire(home, locks, update);
         Kit.PopupCanvas(scene);
+        screen.Add<SpecialOfferScene>();
 
         bar.Node.Add(Entrance.Slide(new(0, 40)));
         bottom.Node.Add(Entrance.Slide(new(0, -40), delay: 0.1f));

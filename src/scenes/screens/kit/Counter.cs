@@ -3,7 +3,7 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Screens;
 
-/// <summary>Shows an amount. Once it has been seen, it counts its way to each new one.</summary>
+/// <summary>Shows an amount, its thousands grouped. Once it has been seen, it counts its way to each new one.</summary>
 public sealed class Counter(Label label) : UiComponent
 {
     const float Seconds = 0.6f;
@@ -34,5 +34,5 @@ public sealed class Counter(Label label) : UiComponent
 
     protected override void LateUpdate() => hasBeenSeen = true;
 
-    void Show(int amount) => label.Text = (shown = amount).ToString(CultureInfo.InvariantCulture);
+    void Show(int amount) => label.Text = (shown = amount).ToString("N0", CultureInfo.InvariantCulture);
 }

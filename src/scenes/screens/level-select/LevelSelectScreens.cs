@@ -62,7 +62,7 @@ public static partial class LevelSelectScreens
             .With(
                 // In a row, so that the title takes the way back's place while it is hidden.
                 Kit.Row(16, backButton.Node, heading.Node).At(Anchor.Left, 24),
-                Kit.Row(16, store.Node, garage.Node, settings.Node, coins.Node).At(Anchor.Right, -24)
+                Kit.Row(16, store.Node, garage.Node, settings.Node, Missions(), coins.Node).At(Anchor.Right, -24)
             );
         bar.Add(Entrance.Slide(new(0, 48)));
 
@@ -85,6 +85,9 @@ public static partial class LevelSelectScreens
     }
 
     static Button Overlay(string icon) => Kit.IconButton(icon, size: 48);
+
+    static UiNode Missions() =>
+        MissionsButton.WithProgressBar(Z5RGameConstants.SourceForScreenButtonTap.level_select_screen).Node;
 
     static bool IsParagraph(Label label) => label.Node.Name == "Paragraph";
 }

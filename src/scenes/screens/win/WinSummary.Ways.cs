@@ -18,6 +18,8 @@ public static partial class WinSummary
             .With(buttons);
         var garage = SideButton(bar, Z5RGameConstants.sceneNameGarage, "garage", Anchor.Left);
         var store = SideButton(bar, Z5RGameConstants.sceneNameStore, "store", Anchor.Right);
+        if (store is not null)
+            Skolvar.Scenes.Rewards.CrateScreen.Badge(store);
         return new(bar, Appears(bar, replay.Node), next, replay, garage, store);
     }
 

@@ -128,7 +128,7 @@ public sealed class InHousePromotionTests
             scene =>
             {
                 Kit.PopupCanvas(scene);
-                RevivePanel.Build(Kit.Screen(scene, "Panels", CanvasOrder.Overlay));
+                RevivePanel.Build(Kit.Screen(scene, "Panels", CanvasOrder.Overlay), scene);
             }
         );
         Stage.Register(sceneNameChapterSelect, _ => homes++);

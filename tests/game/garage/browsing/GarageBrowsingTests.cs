@@ -23,7 +23,7 @@ public sealed class GarageBrowsingTests
         });
 
     [Fact]
-    public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrOfThePreviousOne() =>
+    public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrTheLastCarOfThePreviousOne() =>
         Isolated.Run(sim =>
         {
             var garage = Open(sim);
@@ -38,8 +38,13 @@ public sealed class GarageBrowsingTests
             garage._Previous();
             sim.Frames(10);
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
-            Assert.Equal(0, Last_Current_Index);
-            Assert.Contains("car_view", EventsNamed("car_view")[^1]);
+            Assert.Equal(popular - 1, Last_Current_Index);
+            Assert.Equal(garage.LocalGarageOrder[^1]._CarName, garage.Shown());
+
+            // Back and forth over the seam, the garage comes back to where it stood.
+            garage._Next();
+            sim.Frames(10);
+            Assert.Equal((nameof(VehicleCategory.MUSCLE), 0), (CurrentCarCategory, Last_Current_Index));
         });
 
     [Fact]
@@ -55,12 +60,15 @@ public sealed class GarageBrowsingTests
             Assert.Equal(1, Last_Current_Index);
             Assert.Null(garage.CurrentVisibleCar);
             Assert.True(BaseGarageUIManager.instance!.addCarsInGarageUIRef.Exists());
+            // The card no longer tells of the last car.
+            Assert.False(BaseGarageUIManager.instance.CarName!.Node.IsLive);
 
             garage._Next();
             sim.Frames(10);
             Assert.False(shown[^1]);
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
             Assert.False(BaseGarageUIManager.instance.addCarsInGarageUIRef.Exists());
+            Assert.True(BaseGarageUIManager.instance.CarName!.Node.IsLive);
         });
 
     [Fact]

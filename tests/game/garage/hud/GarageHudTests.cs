@@ -52,6 +52,24 @@ public sealed class GarageHudTests
             Assert.Equal(4, ui.healthBars.Count(bar => bar.Colour == ui.barON));
         });
 
+    [Fact]
+    public void EveryCarHasANameOfItsOwnAndTheCardShowsIt() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            var cars = CarDynamicData.carDynamicData!.SortedDynamicCars.Select(car => car._CarName).ToList();
+            var names = cars.Select(BaseGarageUIManager.DisplayNameOf).ToList();
+            Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
+            Assert.Equal(names.Count, names.Distinct().Count());
+            // A car's id is never what the player reads.
+            Assert.DoesNotContain(cars, car => names.Contains(car));
+
+            garage.Show(sim, "Dodge_Charger");
+            var label = BaseGarageUIManager.instance!.CarName!;
+            Assert.True(label.Node.IsLive);
+            Assert.Equal(BaseGarageUIManager.DisplayNameOf("Dodge_Charger"), label.Text);
+        });
+
     [Theory]
     [InlineData(130, "100mph")]
     [InlineData(131, "101mph")]

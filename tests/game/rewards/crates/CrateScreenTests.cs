@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Z5R.CrateSystem;
 using static Skolvar.Z5RGameConstants;
 
@@ -41,12 +42,30 @@ public sealed class CrateScreenTests
         });
 
     [Fact]
+    public void ACrateBadgeShowsWhileTheFreeCrateIsReadyAndGoesOnceItIsCollected() =>
+        Isolated.Run(sim =>
+        {
+            var crates = OpenedFreeCrate(sim);
+            var dot = new UiNode("Dot");
+            crates.Node.With(
+                new UiNode("Store button").With(dot).Add(new CrateButtonBlipShow { blipImage = dot }).Node
+            );
+            sim.Frames(2);
+            Assert.True(dot.Active);
+
+            WonLesson.Click(sim, "Collect");
+            sim.Seconds(3);
+
+            Assert.False(dot.Active);
+        });
+
+    [Fact]
     public void ADoubledCratePaysTheAmountItOfferedOnce() =>
         Isolated.Run(sim =>
         {
             var crates = OpenedFreeCrate(sim);
             var shown = ScoreManager.GetCoinBalance();
-            Assert.NotNull(WonLesson.ButtonSaying("200"));
+            Assert.NotNull(WonLesson.ButtonSaying("Double to 200"));
 
             Game.GameManager.CrateSystemManager.DoubleReward(crates);
             Game.GameManager.CrateSystemManager.DoubleReward(crates);
@@ -56,6 +75,22 @@ public sealed class CrateScreenTests
             Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
             sim.Seconds(5);
             Assert.True(Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    [Fact]
+    public void TheStripStopsWithTheDrawnRewardBetweenItsPointers() =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            freeCrateAndMultiplerToggle = true;
+            var summary = WonLesson.Open(sim)!;
+            WonLesson.Arrive(sim);
+            WonLesson.Click(sim, "Open");
+            sim.Seconds(7);
+
+            var strip = summary.crateSystemUIHandler!.rewardController!;
+            var drawn = strip.Items[CrateSystemUIHandler.activeCrateID].Node.ScreenRect.Centre.X;
+            Assert.InRange(drawn - strip.ScrollRectTransform.ScreenRect.Centre.X, -0.5f, 0.5f);
         });
 
     [Fact]
@@ -81,6 +116,38 @@ public sealed class CrateScreenTests
             summary.crateSystemUIHandler.Init(false);
             Assert.True(view.btnClaim.Interactable);
         });
+
+    [Fact]
+    public void AVipCarIsOwnedTheCrateCollectedAndTheUnlockReportedByTheCarsPlaceInTheGarage() =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            sim.StartAnalytics();
+            SetVIPCrateData(
+                """{"CrateRewardsCollection":[{"UseProbability":true,"RewardDataList":[{"Type":3,"RewardName":"ts_spt_014","RewardProbability":100}]}]}"""
+            );
+            var manager = Game.GameManager.CrateSystemManager;
+            manager.Init();
+            Stored.SetInt("vipCrateUnlockByCount", 4);
+            manager.VIPCrateUnlockByCountIncrease(1);
+            WonLesson.Open(sim);
+            WonLesson.Arrive(sim);
+            WonLesson.Click(sim, "Open");
+            sim.Seconds(10);
+
+            Assert.True(IsCarUnlocked("ts_spt_014"));
+            Assert.Equal((1, 0), (Stored.GetInt("vipCrateOpenCount"), Stored.GetInt("vipCrateUnlockByCount")));
+            var number = CarDynamicData.RecordOf("ts_spt_014")!._CarNumbInGarage + 1;
+            Assert.Contains("source=\"crate\"", Assert.Single(Named("car_unlock")));
+            Assert.Contains(
+                $"item_no=\"{number}\"",
+                Assert.Single(Named("unlock_item"), line => line.Contains("item_type=\"car\""))
+            );
+            Assert.Contains($"item_no={number} ", Assert.Single(Named("display_congratulations_popup")) + " ");
+        });
+
+    static List<string> Named(string name) =>
+        [.. Recorded.Events.Where(line => line.StartsWith(name + " ", StringComparison.Ordinal))];
 
     // Drive now goes on from the level just played: to the next, the same again while the next is locked, and to the
     // chapter's levels after its last.

@@ -49,6 +49,23 @@ public sealed class CrateTests
         });
 
     [Fact]
+    public void ADamagedSaveGivesBackTheWholeVipTableAfterItsCarSlotHasDroppedOut() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            var crates = Game.GameManager.CrateSystemManager;
+            foreach (var car in crates.carNamesToUnlockInVipCrate)
+                Z5RGameConstants.UnlockCar(car);
+            crates.GetRewardForCrate(CrateType.VIP);
+            Assert.Equal(2, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
+
+            Stored.SetString(CrateSystemManager.VipTableKey, "not json");
+            crates.Init();
+
+            Assert.Equal(3, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
+        });
+
+    [Fact]
     public void ChancesWalkInOrder()
     {
         var slot = new RewardCollectionData
@@ -107,6 +124,23 @@ public sealed class CrateTests
             Assert.Equal(2, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
             crates.Init();
             Assert.Equal(3, crates.VIPCratCrateRewardData.CrateRewardsCollection.Count);
+        });
+
+    [Fact]
+    public void ACarSlotWhoseOnlyUnownedCarIsNotYetDownloadedGivesWayToTheNextSlot() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Z5RGameConstants.SetVIPCrateData(
+                """{"CrateRewardsCollection":[{"RewardDataList":[{"Type":3,"RewardName":"ts_mus_010"},{"Type":3,"RewardName":"ts_mus_012"}]},{"UseProbability":true,"RewardDataList":[{"Type":2,"RewardAmount":5,"RewardProbability":100}]}]}"""
+            );
+            var crates = Game.GameManager.CrateSystemManager;
+            crates.Init();
+            Z5RGameConstants.UnlockCar("ts_mus_012");
+
+            Assert.False(AssetBundleDownloadManager.IsCarDownloaded("ts_mus_010"));
+            var reward = crates.GetRewardForCrate(CrateType.VIP);
+            Assert.Equal((RewardType.KEYS, 5), (reward.Type, reward.RewardAmount));
         });
 
     [Fact]

@@ -88,6 +88,10 @@ public class SpinWheelPopupTests
             Assert.True(rig.Wheel.SpinEnabled);
             rig.Wheel.Spin();
             Assert.False(rig.Close.Active);
+            // Esc closes the popup the way its button does: not while the wheel turns.
+            rig.Popup.Close();
+            sim.Frames(1);
+            Assert.True(rig.Popup.Exists());
             Stop(sim, rig.Wheel);
 
             var under = rig.Wheel.SectorUnderPointer();
@@ -101,6 +105,9 @@ public class SpinWheelPopupTests
             Assert.Equal("rv_double_minigame_levelend", SpinWheelRewardHandler.GetAdPlacementForDoubleReward());
             rig.Popup.rewardHandler.ApplyMultiplier();
             Assert.Equal(210, rig.Purse.Counts[Items[under]]);
+            rig.Popup.Close();
+            sim.Frames(1);
+            Assert.False(rig.Popup.Exists());
         });
 
     [Fact]
@@ -123,69 +130,119 @@ public class SpinWheelPopupTests
             Assert.False(rig.Status.IsUnlockedWithTimerReset());
         });
 
+    sealed class WidgetRig
+    {
+        public required SpinWheelUIHandler Widget;
+        public required SpinWheelStatusHandler Status;
+        public required Purse Purse;
+        public SpinWheelPopup? Opened;
+        public int Built;
+    }
+
+    // A widget with its countdown, whose popup spins to the middle of the wheel's own sectors.
+    static WidgetRig Widget()
+    {
+        new Node("Popups").Spawn().Add<PopupManager>();
+        Kit.PopupCanvas(Stage.ActiveScene);
+        var purse = new Purse();
+        var widgetNode = new UiNode("Widget");
+        var status = new UiNode("Status");
+        var countdown = status.Add(new Timer { time = status.Add(new Label()) });
+        var statusHandler = status.Add(new SpinWheelStatusHandler { items = purse, timer = countdown });
+        widgetNode.AddChild(status);
+        WidgetRig? rig = null;
+        var widget = widgetNode.Add(
+            new SpinWheelUIHandler
+            {
+                statusHandler = statusHandler,
+                source = FirebaseEventSource.endscreen,
+                spinWheelPopup = source => new Template<Popup>(() =>
+                {
+                    rig!.Built++;
+                    var root = new UiNode("Wheel popup");
+                    var wheel = root.Add<SpinWheelController>();
+                    wheel.CreateWheelWithData(SpinWheelRewards.Default());
+                    wheel.Init(new RewardBrainWeighted(() => 0.5f));
+                    var popupStatus = root.Add(new SpinWheelStatusHandler { items = purse });
+                    return rig.Opened = root.Add(
+                        new SpinWheelPopup
+                        {
+                            wheelController = wheel,
+                            rewardHandler = root.Add(new SpinWheelRewardHandler { wheelController = wheel }),
+                            statusHandler = popupStatus,
+                            items = purse,
+                            source = source,
+                        }
+                    );
+                }),
+            }
+        );
+        Stage.ActiveScene.Add(widgetNode);
+        return rig = new()
+        {
+            Widget = widget,
+            Status = statusHandler,
+            Purse = purse,
+        };
+    }
+
+    static SpinWheelPopup SpinToTheEnd(TestWorld sim, WidgetRig rig)
+    {
+        var opened = rig.Opened!;
+        opened.wheelController.Spin();
+        sim.Until(() => !opened.wheelController.IsSpinning, seconds: 60);
+        var won = opened.reward!;
+        Assert.Equal(won, opened.wheelController.giftedReward);
+        Assert.Equal(opened.wheelController.rewardIndex, opened.wheelController.SectorUnderPointer());
+        return opened;
+    }
+
     [Fact]
     public void KeysPaidOnTheWidgetOpenThePopupOnceAndItsSpinRestartsTheWait() =>
         Isolated.Run(sim =>
         {
-            new Node("Popups").Spawn().Add<PopupManager>();
-            Kit.PopupCanvas(Stage.ActiveScene);
-            var purse = new Purse();
-            purse.Counts[1002] = 5;
-            SpinWheelPopup? opened = null;
-            var built = 0;
-            var widgetNode = new UiNode("Widget");
-            var status = new UiNode("Status").Add(new SpinWheelStatusHandler { items = purse });
-            widgetNode.AddChild(status.Node);
-            var widget = widgetNode.Add(
-                new SpinWheelUIHandler
-                {
-                    statusHandler = status,
-                    source = FirebaseEventSource.endscreen,
-                    spinWheelPopup = source => new Template<Popup>(() =>
-                    {
-                        built++;
-                        var root = new UiNode("Wheel popup");
-                        var wheel = root.Add<SpinWheelController>();
-                        wheel.CreateWheelWithData(SpinWheelRewards.Default());
-                        wheel.Init(new RewardBrainWeighted(() => 0.5f));
-                        var popupStatus = root.Add(new SpinWheelStatusHandler { items = purse });
-                        return opened = root.Add(
-                            new SpinWheelPopup
-                            {
-                                wheelController = wheel,
-                                rewardHandler = root.Add(new SpinWheelRewardHandler { wheelController = wheel }),
-                                statusHandler = popupStatus,
-                                items = purse,
-                                source = source,
-                            }
-                        );
-                    }),
-                }
-            );
-            Stage.ActiveScene.Add(widgetNode);
-            status.RewardSelected();
+            var rig = Widget();
+            rig.Purse.Counts[1002] = 5;
+            rig.Status.RewardSelected();
             sim.Frames(2);
-            Assert.True(status.timerUpdated);
+            Assert.True(rig.Status.timerUpdated);
 
-            Assert.True(status.Unlock("key"));
+            Assert.True(rig.Status.Unlock("key"));
             sim.Frames(3);
-            Assert.NotNull(opened);
-            Assert.Equal(0, purse.Counts[1002]);
-            Assert.True(opened.wheelController.SpinEnabled);
-            widget.Spin();
+            Assert.NotNull(rig.Opened);
+            Assert.Equal(0, rig.Purse.Counts[1002]);
+            Assert.True(rig.Opened.wheelController.SpinEnabled);
+            rig.Widget.Spin();
             sim.Frames(2);
-            Assert.Same(opened, PopupManager.Instance!.GetCurrentPopup());
+            Assert.Same(rig.Opened, PopupManager.Instance!.GetCurrentPopup());
             // The template's prototype, and one popup.
-            Assert.Equal(2, built);
+            Assert.Equal(2, rig.Built);
 
-            opened.wheelController.Spin();
-            sim.Until(() => !opened.wheelController.IsSpinning, seconds: 60);
-            var won = opened.reward!;
-            Assert.Equal(won, opened.wheelController.giftedReward);
-            Assert.Equal(opened.wheelController.rewardIndex, opened.wheelController.SectorUnderPointer());
-            Assert.Equal(won.Count, purse.Counts[won.ItemId]);
-            Assert.False(widget.isPopupTriggeredForPurchase);
-            Assert.True(status.Node.Active);
-            Assert.True(status.timerUpdated);
+            var won = SpinToTheEnd(sim, rig).reward!;
+            Assert.Equal(won.Count, rig.Purse.Counts[won.ItemId]);
+            Assert.False(rig.Widget.isPopupTriggeredForPurchase);
+            Assert.True(rig.Status.Node.Active);
+            Assert.True(rig.Status.timerUpdated);
+        });
+
+    [Fact]
+    public void ACountdownThatRanOutOnTheWidgetDoesNotFreeTheWheelAgainAfterItsSpin() =>
+        Isolated.Run(sim =>
+        {
+            var rig = Widget();
+            rig.Status.RewardSelected();
+            sim.Frames(2);
+            sim.Clock.Start = sim.Clock.Start.AddHours(4);
+            sim.Seconds(2);
+            Assert.False(rig.Status.Node.Active);
+
+            rig.Widget.Spin();
+            sim.Frames(3);
+            var opened = SpinToTheEnd(sim, rig);
+            sim.Seconds(2);
+            Assert.False(opened.wheelController.SpinEnabled);
+            Assert.True(opened.rewardHandler.IsShown);
+            Assert.True(rig.Status.Node.Active);
+            Assert.False(rig.Status.IsUnlockedWithTimerReset());
         });
 }

@@ -38,4 +38,23 @@ public class CurrencyWidgetTests
             Assert.True(other.Exists());
             Assert.Equal(10, other.Node.LocalAngles.Y, 1);
         });
+
+    [Fact]
+    public void OnlyTheFirstFreeDriveCoinLabelShowsThePickedUpCoins() =>
+        Isolated.Run(sim =>
+        {
+            FreeDriveCoin Coin(string name)
+            {
+                var label = new UiNode(name).Add(new Label());
+                return Stage.ActiveScene.Add(label.Node).Add(new FreeDriveCoin { coinText = label });
+            }
+            var first = Coin("First");
+            var second = Coin("Second");
+            sim.Frames(1);
+            Assert.Same(first, FreeDriveCoin.instance);
+            Assert.False(first.Node.Active || second.Node.Active);
+            FreeDriveCoin.instance!.PlayCoinAnimation(25);
+            Assert.Equal("+25", first.coinText.Text);
+            Assert.True(first.Node.Active);
+        });
 }

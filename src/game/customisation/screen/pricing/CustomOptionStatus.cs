@@ -91,6 +91,7 @@ public sealed class CustomOptionStatus : UiComponent
         LabelImage ??= Label?.Get<Image>();
     }
 
+    // The badge's chips are small: its figures go ungrouped, where the panel and the offers group theirs.
     static string Number(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The plain tiers go without a label, unless the badge names its kind whatever the tier.</summary>

@@ -57,7 +57,14 @@ public sealed class MissionSetUIHandler : UiComponent
             if (status == MissionSetStatus.Claimed)
                 missionStatusText.Show(Upper(GetText("MissionSystem.MissionSetStatus.Text")));
             else if (record.IsCarReward())
-                missionStatusText.Node.Active = false;
+            {
+                // The picture is any car; the kind of car says which prize it is.
+                var kind = CarDynamicData.RecordOf(record.rewardData) is { } car
+                    ? GetText("Crate.Car." + car._CarCategory)
+                    : null;
+                missionStatusText.Node.Active = kind is not null;
+                missionStatusText.Show(Upper(kind));
+            }
             else
                 missionStatusText.Show(Upper(FormatText(PanelKey(record.reward), record.rewardCount)));
             SetLineSpaceIfItIsArabic(missionStatusText);
@@ -115,9 +122,12 @@ public sealed class MissionSetUIHandlerList : UiComponent
             return;
         if (nonSelectedMissionStatusText is not null)
         {
-            var currency = record.IsCarReward()
-                ? ""
-                : MissionSetUIHandler.Upper(FormatText(CellKey(record.reward), record.rewardCount));
+            // A car's picture alone could be any prize; its cell says so in every look.
+            var currency = MissionSetUIHandler.Upper(
+                record.IsCarReward()
+                    ? GetText("MissionSystem.RewardCar.Text")
+                    : FormatText(CellKey(record.reward), record.rewardCount)
+            );
             if (status == MissionSetStatus.Claimed)
             {
                 nonSelectedMissionStatusText.Show(currency);
@@ -125,9 +135,7 @@ public sealed class MissionSetUIHandlerList : UiComponent
             }
             else if (status > MissionSetStatus.None)
             {
-                selectedMissionStatusText?.Show(
-                    record.IsCarReward() ? MissionSetUIHandler.Upper(GetText("MissionSystem.RewardCar.Text")) : currency
-                );
+                selectedMissionStatusText?.Show(currency);
                 nonSelectedMissionStatusText.Show(currency);
             }
             SetLineSpaceIfItIsArabic(nonSelectedMissionStatusText);

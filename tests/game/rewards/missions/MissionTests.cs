@@ -88,6 +88,18 @@ public sealed class MissionTests
             );
         });
 
+    // Stored at once: a version stored only once a set is active would clear that set's first progress when the
+    // next launch found it missing.
+    [Fact]
+    public void ANewPlayersFirstLaunchKeepsTheDataVersion() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+
+            Assert.Null(GetActiveMissionSet());
+            Assert.Equal(missionData!.version, Stored.GetFloat("MissionSystemVersion", -1));
+        });
+
     static void DoALittleOfEverything()
     {
         foreach (

@@ -1,0 +1,86 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// Finding packs, their price rows, names and price texts.
+public sealed partial class Z5RIAPHelper
+{
+    static IEnumerable<IAPPack> Packs => instance.IfExists()?.Store_IAPPacks ?? [];
+
+    public static IAPPack? GetIAPPack(IAP_StorePacks _packToPurchase) =>
+        Packs.FirstOrDefault(pack => pack.iap_StorePacks == _packToPurchase);
+
+    public static IAPPack? PackOfProduct(string productId) =>
+        Packs.FirstOrDefault(pack => pack._productID == productId);
+
+    public static StoreIAPDiscountPriceData? GetIAPPackDiscountData(IAP_StorePacks _packToPurchase) =>
+        instance
+            .IfExists()
+            ?.storeIAPsDiscountPriceData.iapsData.FirstOrDefault(row => row.iapStorePacks == _packToPurchase);
+
+    public static bool IsPurchasedStore(IAP_StorePacks IAP_StorePacksPara)
+    {
+        if (GetIAPPack(IAP_StorePacksPara) is { } pack)
+            return pack.IsPurchased;
+        DebugLogError($"The store has no pack {IAP_StorePacksPara}.");
+        return false;
+    }
+
+    /// <summary>The name under which analytics know a pack.</summary>
+    public static string GiveMeTheIAPNamefromOfferID(string offerIAPIDPara) =>
+        offerIAPIDPara switch
+        {
+            IAP_PACK_1 => "budget",
+            IAP_PACK_2 => "bargain",
+            IAP_PACK_3 => "best_buy",
+            IAP_PACK_4 => "steal",
+            IAP_PACK_5 => "hot_del",
+            IAP_No_Ads => "essential",
+            IAP_Combo_MegaPack => "all_car+no_ads",
+            IAP_All_In_One => "all_car+no_ads+chapters",
+            _ => PackOfProduct(offerIAPIDPara)?.iap_StorePacks.ToString() ?? "",
+        };
+
+    /// <summary>The price to show for a product; null while there is no pack list.</summary>
+    public static string? GetIAPValueOfThisID(string id)
+    {
+        if (Packs.FirstOrDefault() is null)
+            return null;
+        return PackOfProduct(id)?.IAPValue
+            ?? id switch
+            {
+                IAP_PACK_1 => Coin_Pack_1_IAP,
+                IAP_PACK_2 => Coin_Pack_2_IAP,
+                IAP_PACK_3 => Coin_Pack_3_IAP,
+                IAP_PACK_4 => Coin_Pack_4_IAP,
+                IAP_PACK_5 => Coin_Pack_5_IAP,
+                IAP_No_Ads => NOADS,
+                IAP_Combo_MegaPack => Combo_Pack_IAP,
+                IAP_All_In_One => AllInOne_Pack_IAP,
+                _ => "",
+            };
+    }
+
+    /// <summary>The size of coin pack n, 1 to 5.</summary>
+    public static int CoinPackSize(int n) =>
+        n switch
+        {
+            1 => CoinPack_1,
+            2 => CoinPack_2,
+            3 => CoinPack_3,
+            4 => CoinPack_4,
+            _ => CoinPack_5,
+        };
+
+    static string CoinPackPrice(int n) =>
+        n switch
+        {
+            1 => Coin_Pack_1_IAP,
+            2 => Coin_Pack_2_IAP,
+            3 => Coin_Pack_3_IAP,
+            4 => Coin_Pack_4_IAP,
+            _ => Coin_Pack_5_IAP,
+        };
+
+    static string CoinPackId(int n) => IAPPrefix + "pack_" + n;
+}

@@ -1,0 +1,373 @@
+using static Skolvar.Z5RFirebaseEventsManager;
+using static Skolvar.Z5RFirebaseHelper;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+// Instead of paying: videos that unlock the car, the chapter or the customisation option.
+public sealed partial class NotEnoughPopup
+{
+    static _DynamicCarProperties? Car(string name) => CarDynamicData.carDynamicData?.GetCarProperties(name);
+
+    static int CarVideosLeft(_DynamicCarProperties car) =>
+        Stored.GetInt(car._CarName + KEY_NOADSWATCHED, car._AdsValue);
+
+    int OptionVideoPrice() =>
+        CarCustomisation
+            .instance.IfExists()
+            ?.GetCustomOptionPricings(Data.customiseOptions, CarPaintFinish.Type.GLOSSY)
+            .ElementAtOrDefault(Data.itemNumber)
+            ?.VideoAds
+        ?? 0;
+
+    int OptionVideosLeft() =>
+        CarCustomisation
+            .instance.IfExists()
+            ?.GetVideoCountRequired(Data.customiseOptions, Data.itemNumber, OptionVideoPrice())
+        ?? 0;
+
+    /// <summary>Whether the item can be had by videos at all: the popup's template adds the row only then.</summary>
+    bool HasVideos() =>
+        GetVideoCountIfVideoAvailable() > 0
+        && !(
+            Data.offerTarget == OfferTarget.ITEM
+            && Data.customiseOptions == 0
+            && Car(Data.carName) is { _UnlockByAds: false }
+        );
+
+    public void SetUpVideoItem(Engine.UI.UiNode container)
+    {
+        videoHandlerRef = videoHandlerTemplate.Spawn(container);
+        var data = Data;
+        if (data.offerTarget == OfferTarget.ITEM)
+        {
+            if (data.customiseOptions != 0)
+            {
+                videoHandlerRef.init(data.carName, data.customiseOptions);
+                videoHandlerRef.RefreshVideo(OptionVideosLeft());
+            }
+            else
+            {
+                videoHandlerRef.init(data.carName);
+                if (Car(data.carName) is { } car)
+                    videoHandlerRef.RefreshVideo(CarVideosLeft(car));
+            }
+        }
+        else if (data.offerTarget == OfferTarget.CONTENT)
+        {
+            videoHandlerRef.init(data.chapterMode);
+            if (ChapterVideosLeft() is >= 0 and var left)
+                videoHandlerRef.RefreshVideo(left);
+        }
+    }
+
+    int ChapterVideosLeft() =>
+        Data.chapterMode switch
+        {
+            ChapterMode.FREE => chapterUnlockFreeDriveByAdsCountCurrent,
+            ChapterMode.CHALLENGES => chapterUnlockChallengesByAdsCountCurrent,
+            _ => -1,
+        };
+
+    public int GetVideoCountIfVideoAvailable() =>
+        Data.offerTarget switch
+        {
+            OfferTarget.ITEM when Data.customiseOptions != 0 => OptionVideoPrice(),
+            OfferTarget.ITEM => Car(Data.carName) is { } car ? CarVideosLeft(car) : -1,
+            OfferTarget.CONTENT => ChapterVideosLeft(),
+            _ => -1,
+        };
+
+    public void WatchVideoButtonPressed()
+    {
+        var data = Data;
+        switch (data.offerTarget)
+        {
+            case OfferTarget.ITEM when data.customiseOptions != 0:
+                WatchCustomisationVideo();
+                break;
+            case OfferTarget.ITEM:
+                WatchCarVideo(BaseGarage.inst.Exists() ? "catalogue" : "levelend");
+                break;
+            case OfferTarget.CONTENT when data.chapterMode == ChapterMode.FREE:
+                isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = true;
+                Z5RAdHelper.ShowRewardedVideo("chapter_video_fd_no_coins");
+                break;
+            case OfferTarget.CONTENT when data.chapterMode == ChapterMode.CHALLENGES:
+                isWatchVideoForChapterUnlockChallengeNotEnoughCoin = true;
+                Z5RAdHelper.ShowRewardedVideo("chapter_video_chlng_no_coins");
+                break;
+            default:
+                DebugLogError($"The not-enough popup has no videos for {data.offerTarget} {data.chapterMode}.");
+                break;
+        }
+    }
+
+    public void WatchVideoToUnlockCar() => WatchCarVideo("catalogue");
+
+    // The payment comes through the flag, to UnlockCarbyAds.
+    void WatchCarVideo(string screenWord)
+    {
+        var short_ = Data.storePreference switch
+        {
+            StorePreference.KEYS => "keys",
+            StorePreference.BLUEPRINTS => "bp",
+            _ => "coins",
+        };
+        switch (Data.storePreference)
+        {
+            case StorePreference.KEYS:
+                isWatchVideoForCarUnlockNotEnoughKey = true;
+                break;
+            case StorePreference.BLUEPRINTS:
+                isWatchVideoForCarUnlockNotEnoughBlueprint = true;
+                break;
+            default:
+                isWatchVideoForCarUnlockNotEnoughCoin = true;
+                break;
+        }
+        Z5RAdHelper.ShowRewardedVideo($"car_video_{screenWord}_no_{short_}");
+    }
+
+    void WatchCustomisationVideo()
+    {
+        var data = Data;
+        var (source, placement) = CustomisationVideo(data.customiseOptions, data.storePreference);
+        isWatchVideoSource = source;
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideoWatched += _ =>
+        {
+            data.customisationVideoWatchSucessEvent?.Invoke();
+            var left = OptionVideosLeft();
+            videoHandlerRef.IfExists()?.RefreshVideo(left);
+            if (left < 1)
+                Close();
+            isWatchVideoSource = IsWatchVideoSource.None;
+        };
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => Refused("no_ads");
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => Refused("no_internet");
+        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoSource = IsWatchVideoSource.None;
+        Z5RAdHelper.ShowRewardedVideo(placement);
+
+        void Refused(string why)
+        {
+            isWatchVideoSource = IsWatchVideoSource.None;
+            CarCustomisation
+                .instance.IfExists()
+                ?.Unlock_NoAds_InternetEvent(
+                    "video",
+                    data.customiseOptions.ToString().ToLowerInvariant(),
+                    why,
+                    data.itemNumber
+                );
+            DisplayNoAdsNoInternetFirebaseEvent(why, placement);
+        }
+    }
+
+    /// <summary>What a customisation video pays for, and where it is asked for.</summary>
+    public static (IsWatchVideoSource Source, string Placement) CustomisationVideo(
+        CustomiseOptions kind,
+        StorePreference currency
+    )
+    {
+        var (first, word) = kind switch
+        {
+            CustomiseOptions.COLORS => (1, "color"),
+            CustomiseOptions.DECALS => (2, "decals"),
+            CustomiseOptions.NEONS => (3, "neonlight"),
+            CustomiseOptions.SPOILERS => (4, "spoiler"),
+            CustomiseOptions.RIMS => (5, "rims"),
+            _ => (0, ""),
+        };
+        var (offset, suffix) = currency switch
+        {
+            StorePreference.COINS => (0, "_video_no_coins"),
+            StorePreference.BLUEPRINTS => (5, "_video_no_bp"),
+            StorePreference.KEYS => (10, "_video_no_keys"),
+            _ => (-1, ""),
+        };
+        if (first == 0 || offset < 0)
+            return (IsWatchVideoSource.None, "none");
+        return ((IsWatchVideoSource)(first + offset), kind == CustomiseOptions.COLORS ? "color_video" : word + suffix);
+    }
+
+    /// <summary>A video for the car has paid: one fewer to go, and the last unlocks it.</summary>
+    public void UnlockCarbyAds()
+    {
+        if (Car(Data.carName) is not { } car || CarVideosLeft(car) <= 0)
+            return;
+        var (source, garageLabel, type) = Data.storePreference switch
+        {
+            StorePreference.KEYS => (
+                "not_enough_key_popup",
+                "not_enough_keys_popup_garage",
+                "car_video_catalogue_no_keys"
+            ),
+            StorePreference.BLUEPRINTS => (
+                "not_enough_bp_popup",
+                "not_enough_bp_popup_garage",
+                "car_video_catalogue_no_bp"
+            ),
+            _ => ("not_enough_coins_popup", "not_enough_coin_popup_garage", "car_video_catalogue_no_coins"),
+        };
+        var videoSource = GameOver.inst.Exists() ? "not_enough_coin_popup_endscreen" : garageLabel;
+        var name = car._CarName;
+        var owned = IsCarUnlocked(name);
+        var wasLeft = CarVideosLeft(car);
+        var left = wasLeft - 1;
+        var watched = car._AdsValue - left;
+        var number = (Last_Current_Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var category = CurrentCarCategory;
+        if (!owned)
+        {
+            CarUnlockedByVideo(name, Last_Current_Index, videoSource, watched, category, true);
+            CarUnlockedByVideo(name, Last_Current_Index, "garage", watched, category, false);
+            UnlockItemAttemptFirebaseEvent(
+                "car",
+                source,
+                category,
+                name,
+                number,
+                type,
+                $"{watched}",
+                action: Z5RAdHelper.lastVideoType
+            );
+            Unlocked("catalogue", category, "car_video_catalogue", watched);
+        }
+        Stored.SaveInt(name + KEY_NOADSWATCHED, left);
+        Stored.Save();
+        if (wasLeft == 1)
+        {
+            UnlockCar(name);
+            if (!owned)
+            {
+                CarUnlock(name, Last_Current_Index, "garage", "videos", car._AdsValue, "", "", category);
+                LogFireBaseEvent(
+                    "car_unlocked_by_video_cumulative",
+                    [
+                        ("content_name", GetTheCurrentModeStringForFirebaseEvents()),
+                        ("level", lastPlayedLevelInt),
+                        ("source", videoSource),
+                        ("car_name", name),
+                        ("car_no", Last_Current_Index + 1),
+                        ("video_count", car._AdsValue),
+                    ]
+                );
+                Unlocked("catalogue", car._CarCategory.ToString(), type, car._AdsValue);
+                Unlocked("catalogue", category, "car_video_catalogue", watched);
+            }
+            Close();
+        }
+        BaseGarage.inst.IfExists()?.ReInitNow();
+        videoHandlerRef.IfExists()?.RefreshVideo(left);
+
+        void Unlocked(string from, string itemCategory, string kind, int count) =>
+            UnlockItemFirebaseEvent(
+                "car",
+                from,
+                itemCategory,
+                name,
+                number,
+                kind,
+                $"{count}",
+                action: Z5RAdHelper.lastVideoType
+            );
+    }
+
+    /// <summary>A video for the chapter has paid: one fewer to go, and the last opens it.</summary>
+    public void UnlockChapterByWatchAd()
+    {
+        var chapter = Data.chapterMode;
+        if (chapter is not (ChapterMode.FREE or ChapterMode.CHALLENGES))
+        {
+            DebugLogError($"Videos do not unlock the chapter {chapter}.");
+            return;
+        }
+        var free = chapter == ChapterMode.FREE;
+        var total = free ? chapterUnlockFreeDriveByAdsCount : chapterUnlockChallengesByAdsCount;
+        var remaining = free ? chapterUnlockFreeDriveByAdsCountCurrent : chapterUnlockChallengesByAdsCountCurrent;
+        if (remaining < 1)
+            return;
+        remaining--;
+        if (free)
+            chapterUnlockFreeDriveByAdsCountCurrent = remaining;
+        else
+            chapterUnlockChallengesByAdsCountCurrent = remaining;
+        var label = free ? "free_drive" : "challenges";
+        var source = Data.storePreference switch
+        {
+            StorePreference.COINS => "not_enough_coins_popup",
+            StorePreference.KEYS => "not_enough_key_popup",
+            StorePreference.BLUEPRINTS => "not_enough_bp_popup",
+            _ => "",
+        };
+        var videoType = free ? "chapter_video_fd_no_coins" : "chapter_video_chlng_no_coins";
+        var count = $"{total - remaining}";
+        LogFireBaseEvent(
+            "chapter_unlock_video_watched",
+            [
+                ("content_name", GetTheCurrentModeStringForFirebaseEvents()),
+                ("level", lastPlayedLevelInt),
+                ("chapter_unlocked", label),
+                ("source", source),
+                ("video_watched_count", total - remaining),
+            ]
+        );
+        UnlockItemAttemptFirebaseEvent(
+            "chapter",
+            source,
+            item_name: label,
+            type: videoType,
+            count: count,
+            action: Z5RAdHelper.lastVideoType
+        );
+        UnlockItemFirebaseEvent(
+            "chapter",
+            "home",
+            item_name: label,
+            type: free ? "chapter_video_freedrive_home" : "chapter_video_chlng_no_coins",
+            count: count,
+            action: Z5RAdHelper.lastVideoType
+        );
+        if (remaining == 0)
+        {
+            LogFireBaseEvent(
+                "chapter_unlock",
+                [
+                    ("content_name", GetTheCurrentModeStringForFirebaseEvents()),
+                    ("level", lastPlayedLevelInt),
+                    ("chapter_unlocked", label),
+                    ("source", source),
+                    ("type", "video"),
+                    ("video_watched_cumulative", total),
+                ]
+            );
+            UnlockItemFirebaseEvent("chapter", source, item_name: label, type: videoType, count: $"{total}");
+            UnlockItemFirebaseEvent(
+                "chapter",
+                "chapter_select_screen",
+                item_name: label,
+                type: free ? "chapter_video_freedrive_home" : "chapter_video_challenges_home",
+                count: $"{total}"
+            );
+            curMode = chapter;
+            LastUnlockedChapter = label;
+            if (free)
+                FreeDriveUnlocked = true;
+            else
+                ChallengesUnlocked = true;
+            Stored.Save();
+            if (ChapterSelect.inst.IfExists() is { } home)
+            {
+                if (free)
+                    home.ShowFreeDriveUCongratsPopup();
+                else
+                    home.ShowChallengeCongratsPopup();
+            }
+            MissionSystem.MissionEventTracker.ChapterUnlock(chapter);
+            Close();
+        }
+        ChapterSelect.inst.IfExists()?.RefreshPopupAccordingToCurrentStatus(chapter);
+        videoHandlerRef.IfExists()?.RefreshVideo(remaining);
+    }
+}

@@ -1,0 +1,113 @@
+using Skolvar.Services;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class PackGrantTests
+{
+    /// <summary>What a player holds that a pack can change.</summary>
+    sealed record Holdings(
+        int Coins,
+        int Keys,
+        int Blueprints,
+        bool NoAds,
+        bool AllCars,
+        bool Chapters,
+        bool Spectrum,
+        bool Fittings
+    )
+    {
+        public static Holdings Now() =>
+            new(
+                ScoreManager.GetCoinBalance(),
+                ScoreManager.GetKeysBalance(),
+                ScoreManager.GetBluePrintsBalance(),
+                NoAdsPurchased,
+                CarDynamicData.carDynamicData!.DynamicCars.All(car => IsCarUnlocked(car._CarName)),
+                NightUnlocked && ChallengesUnlocked && FreeDriveUnlocked,
+                Z5RIAPHelper.IsPurchasedStore(IAP_StorePacks.COLOR_SPECTRUM),
+                CarDynamicData.carDynamicData!.DynamicCars.All(car =>
+                    IsCustomisationUnlockedForCar(car._CarName, CustomiseOptions.RIMS, 3, CarPaintFinish.Type.GLOSSY)
+                )
+            );
+    }
+
+    // Every pack that the store sells for money, and all that it grants; the offers pay through their own cards.
+    public static TheoryData<IAP_StorePacks, int, int, int, string> Packs =>
+        new()
+        {
+            { IAP_StorePacks.IAP_PACK_1, 10_000, 0, 0, "no ads" },
+            { IAP_StorePacks.IAP_PACK_2, 30_000, 0, 0, "no ads" },
+            { IAP_StorePacks.IAP_PACK_3, 70_000, 0, 0, "no ads" },
+            { IAP_StorePacks.IAP_PACK_4, 160_000, 0, 0, "no ads" },
+            { IAP_StorePacks.IAP_PACK_5, 450_000, 0, 0, "no ads" },
+            { IAP_StorePacks.KEY_PACK_1, 0, 5, 0, "" },
+            { IAP_StorePacks.KEY_PACK_2, 0, 12, 0, "" },
+            { IAP_StorePacks.KEY_PACK_3, 0, 30, 0, "" },
+            { IAP_StorePacks.BLUEPRINT_PACK_1, 0, 0, 8, "" },
+            { IAP_StorePacks.BLUEPRINT_PACK_2, 0, 0, 20, "" },
+            { IAP_StorePacks.BLUEPRINT_PACK_3, 0, 0, 50, "" },
+            { IAP_StorePacks.STARTER_PACK, 15_000, 5, 10, "" },
+            { IAP_StorePacks.IAP_No_Ads, 0, 0, 0, "no ads" },
+            { IAP_StorePacks.IAP_Combo_MegaPack, 0, 0, 0, "no ads, cars" },
+            { IAP_StorePacks.IAP_All_In_One, 0, 0, 0, "no ads, cars, chapters" },
+            { IAP_StorePacks.VIP_PACK, 0, 0, 0, "no ads, cars, spectrum, fittings" },
+            { IAP_StorePacks.COLOR_SPECTRUM, 0, 0, 0, "spectrum" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void AConfirmedPackGrantsExactlyItsContentsOnceAndTheRestGrantNothing(
+        IAP_StorePacks pack,
+        int coins,
+        int keys,
+        int blueprints,
+        string entitlements
+    ) =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            var before = Holdings.Now();
+            Assert.Equal(
+                new(0, 0, 0, false, false, false, false, false),
+                before with
+                {
+                    Coins = 0,
+                    Keys = 0,
+                    Blueprints = 0,
+                }
+            );
+
+            Z5RIAPHelper.BuyPack(pack, "test");
+            sim.Answer(PurchaseOutcome.Cancelled);
+            Backend.Switches.Purchases = ServiceSwitch.Fail;
+            Z5RIAPHelper.BuyPack(pack, "test");
+            sim.Answer(PurchaseOutcome.Confirmed);
+            Assert.Equal(before, Holdings.Now());
+
+            Backend.Switches.Purchases = ServiceSwitch.Ok;
+            var granted = new List<string>();
+            Z5RIAPHelper.BuyPack(pack, "test", granted.Add);
+            Z5RIAPHelper.BuyPack(pack, "test", granted.Add);
+            sim.Answer(PurchaseOutcome.Confirmed);
+            sim.Frames(5);
+            var expected = before with
+            {
+                Coins = before.Coins + coins,
+                Keys = before.Keys + keys,
+                Blueprints = before.Blueprints + blueprints,
+                NoAds = entitlements.Contains("no ads"),
+                AllCars = entitlements.Contains("cars"),
+                Chapters = entitlements.Contains("chapters"),
+                Spectrum = entitlements.Contains("spectrum"),
+                Fittings = entitlements.Contains("fittings"),
+            };
+            Assert.Equal(expected, Holdings.Now());
+            Assert.Null(Backend.Purchases.OnScreen);
+            Assert.True(Z5RIAPHelper.GetIAPPack(pack)!.IsPurchased);
+
+            sim.Restart();
+            StoreFixture.Open(sim);
+            Assert.Equal(expected, Holdings.Now());
+        });
+}
