@@ -61,4 +61,28 @@ public sealed class DownloadFacadeTests
             popup.UpdateProgress("", fraction);
             Assert.Equal(shown, popup.progressText.Text);
         });
+
+    /// <summary>Each failure is tried once more: on the player's OK, or when the connection returns, not both.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailureIsRetriedOnceByOKOrByTheConnectionReturning(bool tapsOK) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Switches.Parse("network", "offline")(Backend.Switches);
+            var retries = 0;
+            var handler = new DownloadPopupHandlerWithRetry(null, () => retries++);
+
+            handler.OnDownloadRequestFailed("NetworkError");
+            sim.Seconds(1);
+            Assert.Equal(("DownloadErrorPopup", 0), (Dialog.Top?.Node.Name, retries));
+            if (tapsOK)
+                Dialog.Top!.Answer(DialogResult.OK);
+            Switches.Parse("network", "online")(Backend.Switches);
+            sim.Seconds(1);
+
+            Assert.Equal(1, retries);
+            Assert.Null(Dialog.Top);
+        });
 }
