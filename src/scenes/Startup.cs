@@ -13,6 +13,7 @@ public static class Startup
     public static void RegisterContent()
     {
         BootScenes.Register();
+        Offers.DealsScreen.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
         ChallengesTutorialPanel.Register();
@@ -20,6 +21,7 @@ public static class Startup
         LevelSelectScreens.Register();
         HomeScreen.Register();
         AlertDialog.Register();
+        DownloadDialogs.Register();
         StoreScreens.StoreServices.Register();
         PauseScreen.Register();
         SettingsScreen.Register();
@@ -33,6 +35,8 @@ public static class Startup
         Missions.Register();
         CarPaints.Register();
         CarRig.Register();
+        CarBundleModels.Register();
+        DeliveryAssets.Register();
         ParkingSituations.Register();
         RuleSituations.Register();
         ZoneSituations.Register();
@@ -41,9 +45,13 @@ public static class Startup
         WinSummary.Register();
         Rewards.CrateScreen.Register();
         EndScreen.Register();
+        Upsells.CarUpsellPopup.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();
         GarageScene.Register();
+        Content.OnlinePages.Register();
+        Content.AchievementScreens.Register();
+        Content.FeedbackForm.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -23,7 +23,7 @@ public sealed class BackendTests : EngineTest
         Assert.Equal(defaults with { Content = "http://localhost:81/files" }, Backend.Addresses);
         var remote = Backend.RemoteDocument.Values;
         Assert.Equal(("9", """{"time":[1,2]}"""), (remote["grace_plays"], remote["free_crate"]));
-        Assert.StartsWith("http://localhost:81/files/images/", remote["summer_sale_image_url"]);
+        Assert.StartsWith("http://localhost:81/files/offers/", remote["summer_sale_image_url"]);
     }
 
     [Theory]

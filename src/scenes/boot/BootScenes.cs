@@ -37,6 +37,8 @@ public static class BootScenes
         AddService<LoadDynamicData>(scene);
         AddService<UpdateHandler>(scene);
         AddService<TroubleReporter>(scene);
+        AddService<AssetBundleDownloadManager>(scene);
+        scene.Add(nameof(DeleteOldCars)).Add<DeleteOldCars>().Enabled = false;
         scene
             .Add(nameof(LevelDataManager))
             .Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });
@@ -45,6 +47,7 @@ public static class BootScenes
         Catalogue.AddTo(scene);
         ParkedCars.AddContainerTo(scene);
         MissionPopups.AddTo(scene);
+        Offers.OfferServices.AddTo(scene);
     }
 
     static void BuildMain(Scene scene)

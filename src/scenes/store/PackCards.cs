@@ -65,6 +65,24 @@ public static class PackCards
         );
         buy.Clicked += tile.OnTapBuy;
         parts.Card.Clicked += tile.OnTapBuy;
+        if (
+            StoreIAPHandler.PackOf(productId)
+            is { } pack
+                and >= IAP_StorePacks.IAP_PACK_1
+                and <= IAP_StorePacks.IAP_PACK_5
+        )
+        {
+            var (flash, more) = MoreValue();
+            ((UiNode)parts.Card.Node.Find("Body/Face")!).AddChild(flash);
+            parts.Card.Node.Add(
+                new CurrencyDiscountAutoHandler
+                {
+                    isAutoInit = true,
+                    pack = pack,
+                    currencyDiscountText = flash.Add(new CurrencyDiscountText { bannerMoreValueText = more }),
+                }
+            );
+        }
         return tile;
     }
 

@@ -23,6 +23,7 @@ public static class StoreServices
     /// <summary>The pack pictures, under the names by which the store's tiles ask for them.</summary>
     public static void Register()
     {
+        StoreScene.Register();
         foreach (var picture in Pictures("store"))
             Assets.Register("Store/" + picture, () => Sprite.Load("store/" + picture));
         foreach (var picture in Pictures("store/banner"))

@@ -13,6 +13,9 @@ sealed class LocalHosts(Switches switches)
     const float SlowBytesPerSecond = 16 << 10;
     const float SlowStartSeconds = 2;
 
+    /// <summary>A bundle takes as long as it would from a real host, long enough for its popup to be read.</summary>
+    const float BundleSeconds = 1.5f;
+
     public void Serve(Addresses addresses)
     {
         var hosts = Web.Current.LocalHosts;
@@ -35,7 +38,7 @@ sealed class LocalHosts(Switches switches)
         var seconds =
             switches.Content == ContentSwitch.Slow
                 ? SlowStartSeconds + body.Length / SlowBytesPerSecond
-                : body.Length / BytesPerSecond;
+                : body.Length / BytesPerSecond + (names[0] == "content" ? BundleSeconds : 0);
         return new((int)HttpStatusCode.OK, body, seconds);
     }
 

@@ -80,8 +80,22 @@ public sealed partial class Z5RAdHelper
             MultiplierPaid(adType);
             LevelRewardBookkeeping();
         }
+        else if (
+            isWatchVideoForCarUnlockNotEnoughCoin
+            || isWatchVideoForCarUnlockNotEnoughKey
+            || isWatchVideoForCarUnlockNotEnoughBlueprint
+        )
+        {
+            isWatchVideoForCarUnlockNotEnoughCoin = false;
+            isWatchVideoForCarUnlockNotEnoughKey = false;
+            isWatchVideoForCarUnlockNotEnoughBlueprint = false;
+            NotEnoughUIHandler.Instance?.UnlockCarbyAds();
+        }
         else if (isWatchVideoForCarUnlockFromGameOver)
+        {
             isWatchVideoForCarUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockCarbyAds();
+        }
         else if (isWatchVideoForChapterUnlockChallenge)
         {
             isWatchVideoForChapterUnlockChallenge = false;
@@ -92,14 +106,24 @@ public sealed partial class Z5RAdHelper
             isWatchVideoForChapterUnlockFreeDrive = false;
             ChapterSelect.inst.IfExists()?.UnlockChapterByWatchAd();
         }
-        else if (isWatchVideoForChapterUnlockChallengeNotEnoughCoin)
+        else if (
+            isWatchVideoForChapterUnlockChallengeNotEnoughCoin || isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin
+        )
+        {
             isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false;
-        else if (isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin)
             isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = false;
+            NotEnoughUIHandler.Instance?.UnlockChapterByWatchAd();
+        }
         else if (isWatchVideoForNoAdsUnlock)
+        {
             isWatchVideoForNoAdsUnlock = false;
+            Store.Open?.UnlockNoAdsByWatchAd();
+        }
         else if (isWatchVideoForTestDriveUnlockFromGameOver)
+        {
             isWatchVideoForTestDriveUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockTestDriveByAds();
+        }
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;

@@ -41,7 +41,10 @@ public sealed partial class MainController
     {
         Z5RFirebaseEventsManager.UnlockChaptersByLevelIfPossible("update");
         if (version < ApplicationVersionWhenAssetBundleChange)
+        {
             dynamicVersionDynamicCars = 0;
+            AssetBundleDownloadManager.DeleteAssetBundleCache();
+        }
         if (version < ApplicationVersionWhenCarCustomisationPriceDataChange)
             dynamicCarCustomisationPriceDataVersion = 0;
         if (version < ApplicationVersionWhenSpecialOfferChanged)

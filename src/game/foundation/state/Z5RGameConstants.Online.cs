@@ -9,7 +9,6 @@ public static partial class Z5RGameConstants
     public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
 
     public const string RateUsLink = StorePageLink;
-    public const string FeedbackLink = "https://skolvar.example/feedback";
 
     /// <summary>The store page for a rating: this computer has none, so our own page of it thanks the player.</summary>
     public static void OpenRatingPage() =>
@@ -21,17 +20,18 @@ public static partial class Z5RGameConstants
 
     public static bool IsInternetAvailable => Backend.Network.IsReachable;
     public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
-    public static string dynamicDataLink => OnContentHost("promotion/start.json");
+    public static string dynamicDataLink => OnContentHost("games/init?game_id=" + FeedbackScript.GameId);
     public static string IRONSOURCE_APPLICATION_KEY => Backend.AppKeys.Ads;
 
-    static string BuiltInMoreGames => Promotions("one", "two", "three", "four", "five", "six");
-    static string BuiltInPromotions => Promotions("1", "2", "3", "4", "5", "6");
+    static string BuiltInMoreGames => Promotions("tile", "one", "two", "three", "four", "five", "six");
+    static string BuiltInPromotions => Promotions("promo", "1", "2", "3", "4", "5", "6");
 
     // csharpier-ignore-start
     public static int InterstitialTimer { get => Stored.GetInt(nameof(InterstitialTimer), 60); set => Stored.SaveInt(nameof(InterstitialTimer), value); }
     public static int IsInGameBannerOn { get => Stored.GetInt(nameof(IsInGameBannerOn), 1); set => Stored.SaveInt(nameof(IsInGameBannerOn), value); }
     public static int IsInGameBannerNight { get => Stored.GetInt(nameof(IsInGameBannerNight), 1); set => Stored.SaveInt(nameof(IsInGameBannerNight), value); }
     public static int unlockNoAdsByVideoAdsCount { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCount), 25); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCount), value); }
+    public static int unlockNoAdsByVideoAdsCountCurrent { get => Stored.GetInt(nameof(unlockNoAdsByVideoAdsCountCurrent), unlockNoAdsByVideoAdsCount); set => Stored.SaveInt(nameof(unlockNoAdsByVideoAdsCountCurrent), value); }
     public static int GoAdsFreeCoins { get => Stored.GetInt(nameof(GoAdsFreeCoins), 100); set => Stored.SaveInt(nameof(GoAdsFreeCoins), value); }
     public static int AssetBundleDownloadCarCount { get => Stored.GetInt(nameof(AssetBundleDownloadCarCount), 3); set => Stored.SaveInt(nameof(AssetBundleDownloadCarCount), value); }
     public static int Grace_plays { get => Stored.GetInt(nameof(Grace_plays), 3); set => Stored.SaveInt(nameof(Grace_plays), value); }
@@ -51,7 +51,7 @@ public static partial class Z5RGameConstants
     public static int free_video_reward_keys { get => Stored.GetInt(nameof(free_video_reward_keys), 3); set => Stored.SaveInt(nameof(free_video_reward_keys), value); }
 
     public static string SummerSaleStartTime { get => Stored.GetString(nameof(SummerSaleStartTime), "2018:11:05:06:30:00"); set => Stored.SaveString(nameof(SummerSaleStartTime), value); }
-    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), OnContentHost("images/summer-sale.png")); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
+    public static string SummerSaleImageUrl { get => Stored.GetString(nameof(SummerSaleImageUrl), OnContentHost("offers/summer_sale.png")); set => Stored.SaveString(nameof(SummerSaleImageUrl), value); }
     public static string More_games { get => Stored.GetString("more_games", BuiltInMoreGames); set => Stored.SaveString("more_games", value); }
     public static string Ingame_multi_promo { get => Stored.GetString(nameof(Ingame_multi_promo), BuiltInPromotions); set => Stored.SaveString(nameof(Ingame_multi_promo), value); }
 
@@ -101,22 +101,16 @@ public static partial class Z5RGameConstants
 
     static string? TextOrNull(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
 
-    static string Promotions(params string[] slots)
+    // Our six games, each with the picture of its kind on the content host; one end-screen promotion is a film.
+    static string Promotions(string kind, params string[] slots)
     {
-        string[] campaigns =
-        [
-            "harbour-pilot",
-            "night-bus",
-            "tractor-trails",
-            "tram-lines",
-            "snow-plough",
-            "rally-notes",
-        ];
-        var tiles = campaigns.Select(campaign => new
+        var tiles = OurGames.All.Select(game => new
         {
-            campaign,
-            image_url = OnContentHost($"promotion/{campaign}.png"),
-            click_url = $"https://skolvar.example/games/{campaign}",
+            campaign = game,
+            image_url = OnContentHost(
+                $"promotion/{game}-{(kind == "promo" && game == OurGames.Film ? "film.mp4" : kind + ".png")}"
+            ),
+            click_url = OurGames.PageLink(game),
         });
         return Json.Write(slots.Zip(tiles).ToDictionary());
     }

@@ -85,10 +85,14 @@ public sealed partial class BaseGarage
 
     public float GetCurrentVehicleAspect() => GetCurrentCarBounds().Size is { Y: > 0 } size ? size.Z / size.Y : 0;
 
-    // A downloadable car would come through the download facade; until that exists its model ships with the game,
-    // so every car is placed from the shipped models.
     void Show(_DynamicCarProperties car)
     {
+        CountShownCar();
+        if (car.isAssetBundle)
+        {
+            ShowDownloadable(car);
+            return;
+        }
         if (TakePrepared(car._CarName) is { } ready)
             Place(ready);
         else if (ModelOf(car._CarName) is { } model)

@@ -26,7 +26,7 @@ public sealed partial class BaseGarage
         string[] wanted =
         [
             .. new[] { Last_Current_Index + 1, Last_Current_Index - 1 }
-                .Where(index => index >= 0 && index < LocalGarageOrder.Count)
+                .Where(index => index >= 0 && index < LocalGarageOrder.Count && !LocalGarageOrder[index].isAssetBundle)
                 .Select(index => LocalGarageOrder[index]._CarName),
         ];
         foreach (var stale in prepared.Keys.Except(wanted).ToArray())

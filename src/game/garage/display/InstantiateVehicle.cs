@@ -26,6 +26,15 @@ public sealed class InstantiateVehicle : Component
     {
         Z5RGameConstants.DebugLog("ASSETBUNDLE-->  GetVehiclePrefabAssetbundle Car " + name);
         Z5RGameConstants.cacheingType = Z5RGameConstants.CacheingType.Revive;
+        AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+            name,
+            model =>
+            {
+                if (InstantiateVehicleObject(model) is { } placed)
+                    callback?.Invoke(placed);
+            },
+            null
+        );
     }
 
     public Node? InstantiateVehicleObject(ITemplate<Component>? model)

@@ -34,6 +34,8 @@ public sealed partial class BaseGarage
     {
         if (leaving || CurrentCarScript is not { } shown)
             return;
+        if (stopDownloads)
+            AssetBundleDownloadManager.StopDownloads();
         CurrentCar = shown.carName;
         Stored.Save();
         SendCarSelect(shown.carName);

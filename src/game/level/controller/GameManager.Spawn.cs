@@ -32,15 +32,40 @@ public sealed partial class GameManager
         Logger.Log("Max damage " + maxDamage);
     }
 
-    /// <summary>Nothing delivers downloaded cars yet, so the default car drives in their place rather than none.</summary>
-    static string DrivenCar => CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true } ? DefaultCar : CurrentCar;
+    /// <summary>How long a downloaded car may take to come out of its bundle before the default car stands in.</summary>
+    const float DownloadedCarSeconds = 5;
+
+    /// <summary>A downloadable car drives once it is on the device; until then the default car drives in its place.</summary>
+    static string DrivenCar =>
+        CarDynamicData.RecordOf(CurrentCar) is not { isAssetBundle: true }
+        || (AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(CurrentCar))
+            ? CurrentCar
+            : DefaultCar;
 
     IEnumerable<Wait> SpawnCar()
     {
         if (CurrentCar == "" || CarDynamicData.RecordOf(CurrentCar) is null)
             CurrentCar = DefaultCar;
-        if (Assets.Load<ITemplate<Component>>("CarsPrefab/" + DrivenCar) is { } model)
-            InstantiateCar(model);
+        var model = default(ITemplate<Component>);
+        if (CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true })
+        {
+            var until = Time.RealNow + DownloadedCarSeconds;
+            yield return Wait.Until(() => AssetBundleDownloadManager.IsInitialised || Time.RealNow > until);
+            if (DrivenCar == CurrentCar)
+            {
+                var settled = false;
+                AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                    CurrentCar,
+                    loaded => (model, settled) = (loaded, true),
+                    () => settled = true
+                );
+                yield return Wait.Until(() => settled || Time.RealNow > until);
+            }
+        }
+        // A built-in model for a downloadable car would be a copy that the player never downloaded.
+        var builtIn = CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true } ? DefaultCar : CurrentCar;
+        if ((model ?? Assets.Load<ITemplate<Component>>("CarsPrefab/" + builtIn)) is { } chosen)
+            InstantiateCar(chosen);
         yield return Wait.Seconds(SpawnedAfter);
         CarSpawned?.Invoke();
     }

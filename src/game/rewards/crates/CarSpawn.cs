@@ -15,10 +15,19 @@ public sealed class CarSpawn : Component
         carStageAnimationEventHandler.IfExists()?.Init(crateSystemUIHandlerRef);
         try
         {
-            // A car whose model is delivered later is not shown until it has been.
+            // A car whose model is delivered later comes from its bundle; the stage stays empty until it has.
             if (CarDynamicData.RecordOf(carName) is { isAssetBundle: true })
-                return;
-            SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
+                AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                    carName,
+                    model =>
+                    {
+                        if (this.Exists() && Node.Active)
+                            SpawnCar(model, OnCarSpawned);
+                    },
+                    null
+                );
+            else
+                SpawnCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), OnCarSpawned);
         }
         catch (Exception error)
         {

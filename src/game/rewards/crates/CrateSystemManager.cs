@@ -213,11 +213,10 @@ public sealed partial class CrateSystemManager
 
     public bool IsThisCarPurchased(string carName) => Z5RGameConstants.IsCarUnlocked(carName);
 
-    /// <summary>
-    /// A car whose model is delivered later can be given only once it is on the device; until the game can fetch
-    /// such models, none is.
-    /// </summary>
-    public bool CanLoadCar(string carName) => CarDynamicData.RecordOf(carName) is not { isAssetBundle: true };
+    /// <summary>A car whose model is delivered later can be given only once it is on the device.</summary>
+    public bool CanLoadCar(string carName) =>
+        CarDynamicData.RecordOf(carName) is not { isAssetBundle: true }
+        || AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(carName);
 
     public void DoubleReward(CrateSystemUIHandler? screen)
     {

@@ -30,11 +30,16 @@ public sealed partial class Z5RBackButtonHelper
     // A row without an act leaves the key to a screen that watches it itself.
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
+        (() => Z5R.Dialogs.Dialog.Top is not null, () => Z5R.Dialogs.Dialog.Top!.AnswerBack()),
+        (() => WebPage.IsShowing, WebPage.CloseShowing),
+        (() => FeedbackScript.IsOpen, () => FeedbackScript.feedbackScript!.HideFeedBackPanel()),
+        (() => AchievementsList.IsOpen, () => AchievementsList.instance!.Close()),
         (
             () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()
         ),
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
+        (() => Deals._inst.Exists(), () => Deals._inst!.BackFromDeals()),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
         (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
         (() => SettingsOpen, CloseSettings),

@@ -19,6 +19,8 @@ public sealed partial class Intro
         if (version < ApplicationVersionWhenNightChallengesMerged)
             Guarded(MergeNightIntoChallenges);
         MoveColoursToFinishes();
+        if (version < ApplicationVersionWhenAssetBundleChange && DeleteOldCars.inst.Exists())
+            DeleteOldCars.inst.Enabled = true;
         Stored.SaveFloat("oldAppVersionFor2_1", version);
         Stored.SaveFloat(LastVersionKey, ApplicationVersion);
         if (CarDynamicData.RecordOf(CurrentCar) is { isAssetBundle: true })

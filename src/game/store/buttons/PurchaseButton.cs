@@ -14,9 +14,19 @@ public sealed class PurchaseButton : UiComponent
     public string productID { get; private set; } = "";
     public Action<bool>? OnPurchaseComplete { get; private set; }
 
+    /// <summary>What the checkout calls the product, when the owner sells something that the pack list does not know.</summary>
+    public string? checkoutTitle;
+
+    string price = "";
+
     public void Init(bool isConsumable, string productID, string iapValue, Action<bool>? OnPurchaseComplete)
     {
-        (this.isConsumable, this.productID, this.OnPurchaseComplete) = (isConsumable, productID, OnPurchaseComplete);
+        (this.isConsumable, this.productID, this.OnPurchaseComplete, price) = (
+            isConsumable,
+            productID,
+            OnPurchaseComplete,
+            iapValue
+        );
         if (updateButtonStatus)
             value?.Node.Get<LocaliseText>()?.Enabled = false;
         value?.Text = iapValue;
@@ -28,7 +38,8 @@ public sealed class PurchaseButton : UiComponent
         button.Interactable = true;
     }
 
-    public void Purchase() => Z5RIAPHelper.Buy(productID, PurchaseResult);
+    public void Purchase() =>
+        Z5RIAPHelper.Buy(productID, PurchaseResult, checkoutTitle, checkoutTitle is null ? null : price);
 
     public void PurchaseResult(bool isSuccess)
     {

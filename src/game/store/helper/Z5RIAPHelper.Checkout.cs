@@ -15,12 +15,19 @@ public sealed partial class Z5RIAPHelper
     /// Asks for a product; the completion hears whether it was bought, and grants it itself. A request made while
     /// another is open is ignored.
     /// </summary>
-    public static void Buy(string productId, Action<bool> completion)
+    /// <param name="title">What the checkout calls it, when its seller knows better than the pack list: an offer.</param>
+    /// <param name="price">Its price, likewise.</param>
+    public static void Buy(string productId, Action<bool> completion, string? title = null, string? price = null)
     {
         if (instance.IfExists() is not { pending: null } helper)
             return;
         helper.pending = productId;
-        Backend.Purchases.Buy(productId, Contents(productId), GetIAPValueOfThisID(productId) ?? "", Answered);
+        Backend.Purchases.Buy(
+            productId,
+            title ?? Contents(productId),
+            price ?? GetIAPValueOfThisID(productId) ?? "",
+            Answered
+        );
 
         void Answered(PurchaseOutcome outcome)
         {

@@ -30,7 +30,11 @@ public sealed class FreeDriveCoin : Component
 
     public void PlayCoinAnimation(int coins)
     {
-        coinText.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        coinText.Text = GlobalLocalisation.FormatText(
+            "OpenWorld.Coins.Text",
+            coins.ToString(CultureInfo.InvariantCulture)
+        );
+        Z5RGameConstants.SetLineSpaceIfItIsArabic(coinText);
         showing?.Stop();
         Node.Active = true;
         showing = Run(Hide());

@@ -34,6 +34,18 @@ public static class CarDesigns
     static CarDesign[] Read(Func<FamilyFile, JsonObject[]?> section) =>
         [.. Files.Value.SelectMany(file => (section(file) ?? []).Select(car => Combine(file, car)))];
 
+    /// <summary>A car's design from its family's base and bodies, as a bundle brings them.</summary>
+    public static CarDesign Combine(JsonObject family, JsonObject car) =>
+        Combine(
+            new FamilyFile(
+                family["base"]!.AsObject(),
+                family["bodies"]?.Deserialize<Dictionary<string, JsonObject>>(),
+                [],
+                null
+            ),
+            car
+        );
+
     static CarDesign Combine(FamilyFile family, JsonObject car)
     {
         var whole = family.Base.DeepClone().AsObject();

@@ -38,6 +38,10 @@ public sealed partial class CarRig
             Assets.Register($"CarsPrefab/{id}", () => Template(id, speed));
     }
 
+    /// <summary>A car of a design that came in a bundle.</summary>
+    public static Template<Cars> Template(CarDesign design, int tableSpeed) =>
+        new(() => new CarRig(CarBuilder.Build(design), tableSpeed).Build());
+
     // The meshes are made anew for each car, so that a walk through the whole garage leaves none behind.
     static Template<Cars> Template(string id, int tableSpeed) =>
         new(() => new CarRig(CarBuilder.Build(CarDesigns.Find(id)), tableSpeed).Build());

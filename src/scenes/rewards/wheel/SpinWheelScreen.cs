@@ -14,6 +14,8 @@ public static class SpinWheelScreen
     const float PanelWidth = 912;
     const float PanelHeight = 512;
     const float SideWidth = 400;
+    const float StatusUnderPrize = 68;
+    const float StatusAlone = 152;
 
     /// <summary>A popup template for a screen that opens the wheel from <paramref name="source"/>.</summary>
     public static ITemplate<Popup> Popup(FirebaseEventSource source) =>
@@ -129,6 +131,7 @@ public static class SpinWheelScreen
                 goodLuck = goodLuck.Node,
                 collect = collect.Node,
                 close = close.Node,
+                status = status,
                 reward = rewardHandler,
             }
         );
@@ -202,7 +205,10 @@ public static class SpinWheelScreen
         var price = buy.Node.GetInChildren<Label>()!;
         var buyRow = new UiNode("Spin now").At(Anchor.Bottom).Sized(SideWidth, 56).With(nowText.Node, buy.Node);
 
-        var panel = new UiNode("Status").At(Anchor.Bottom, y: 68).Sized(SideWidth, 116).With(timerPanel, buyRow);
+        var panel = new UiNode("Status")
+            .At(Anchor.Bottom, y: StatusUnderPrize)
+            .Sized(SideWidth, 116)
+            .With(timerPanel, buyRow);
         panel.Active = false;
         return (panel, (timerPanel, time, price, buy));
     }
@@ -214,7 +220,8 @@ public static class SpinWheelScreen
         public required UiNode spin,
             goodLuck,
             collect,
-            close;
+            close,
+            status;
         public required SpinWheelRewardHandler reward;
 
         protected override void LateUpdate()
@@ -222,6 +229,8 @@ public static class SpinWheelScreen
             spin.Active = wheel.SpinEnabled && !wheel.IsSpinning;
             goodLuck.Active = wheel.IsSpinning;
             collect.Active = reward.IsShown && close.Active;
+            // The wait stands in the middle alone, and makes room under a prize.
+            status.Offset = new(0, reward.IsShown ? StatusUnderPrize : StatusAlone);
         }
     }
 

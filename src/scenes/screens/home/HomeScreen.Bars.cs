@@ -50,11 +50,13 @@ public static partial class HomeScreen
             .At(Anchor.Left, Margin);
         // Until the promoted games have their pictures, their tiles stay hidden.
         promotions.Active = OurGames.All.All(game => Shipped.Exists($"pictures/{Icon(game)}.svg"));
+        // Between the promoted games and play more, where even a narrow screen has room.
+        var offers = Offers.OfferButton.Build("chapter_select").At(Anchor.Right, -Margin - 256 - 24);
         var node = new UiNode("Bottom row")
             .At(Anchor.Bottom, y: 20)
             .Sized(0, 88)
             .FillWidth()
-            .With(promotions, playMore);
+            .With(promotions, offers, playMore);
         return new(node, playMore, level, tiles);
     }
 

@@ -30,10 +30,10 @@ public static partial class HomeScreen
             {
                 coinBalance = bar.Coins,
                 garageButton = bar.Garage.Node,
+                storeButton = bar.Store.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
-                // The achievements wait for the game services' own screen.
-                gameCenterBtn = bar.Achievements,
+                googlePlayBtn = bar.Achievements,
                 ChallengeLockedPopUp = locks.ChallengesShort.Dialog,
                 ChallengeUnLockedPopUp = locks.ChallengesEnough.Dialog,
                 ChallengeCongratsPopUp = locks.ChallengesOpen.Dialog,
@@ -63,6 +63,7 @@ public static partial class HomeScreen
         Wire(home, bar, cards, bottom);
         Wire(home, locks, update);
         Kit.PopupCanvas(scene);
+        screen.Add<SpecialOfferScene>();
 
         bar.Node.Add(Entrance.Slide(new(0, 40)));
         bottom.Node.Add(Entrance.Slide(new(0, -40), delay: 0.1f));

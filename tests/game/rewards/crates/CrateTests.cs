@@ -127,6 +127,23 @@ public sealed class CrateTests
         });
 
     [Fact]
+    public void ACarSlotWhoseOnlyUnownedCarIsNotYetDownloadedGivesWayToTheNextSlot() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Z5RGameConstants.SetVIPCrateData(
+                """{"CrateRewardsCollection":[{"RewardDataList":[{"Type":3,"RewardName":"ts_mus_010"},{"Type":3,"RewardName":"ts_mus_012"}]},{"UseProbability":true,"RewardDataList":[{"Type":2,"RewardAmount":5,"RewardProbability":100}]}]}"""
+            );
+            var crates = Game.GameManager.CrateSystemManager;
+            crates.Init();
+            Z5RGameConstants.UnlockCar("ts_mus_012");
+
+            Assert.False(AssetBundleDownloadManager.IsCarDownloaded("ts_mus_010"));
+            var reward = crates.GetRewardForCrate(CrateType.VIP);
+            Assert.Equal((RewardType.KEYS, 5), (reward.Type, reward.RewardAmount));
+        });
+
+    [Fact]
     public void TheFreeCrateWaitsItsIntervalOrItsVideosAndTheVipCrateFillsWithWins() =>
         Isolated.Run(sim =>
         {

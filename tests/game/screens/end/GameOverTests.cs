@@ -83,8 +83,13 @@ public sealed class GameOverTests
             var events = Recorded
                 .Events.SkipWhile(line => !line.StartsWith("opening", StringComparison.Ordinal))
                 .Skip(1);
+            // After a win the left panel's pack card reports itself, and takes the open event with it.
+            string[] leftPanel =
+                end == End.Won
+                    ? ["display_levelend_leftpanel content_name level product_id action endscreen_popup_shown_left"]
+                    : [];
             Assert.Equal(
-                [.. expected, "game_over_screen content_name", "next after"],
+                [.. expected, "game_over_screen content_name", .. leftPanel, "next after"],
                 events.Select(line => Shape(line, keep: ["end_screen", "end_reason"]))
             );
         });

@@ -1,0 +1,264 @@
+using Skolvar.Engine.UI;
+using Skolvar.Services;
+using Skolvar.Z5R.AssetBundleHandler;
+using Skolvar.Z5R.Dialogs;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>
+/// The game's one way to downloadable content: car models and pictures, and the package of every downloadable car.
+/// It starts the asset handler once the remote values have settled, and hands each load to a processor with the
+/// popups it needs.
+/// </summary>
+public sealed partial class AssetBundleDownloadManager : Component
+{
+    public const string DOWNLOAD_CONTENT_PACKAGE = "INSTALL_TIME";
+    public const string DLC_CARS_PACKAGE = "DLC_CARS";
+    public const string SharedCarBundle = "car_shared4";
+
+    /// <summary>The content host's folder of bundles: the same path on any host that <c>services.json</c> names.</summary>
+    public static string AssetBundleURL =>
+        field ??= Backend.Addresses.OnContentHost("content/skolvar/android/6_1/live/");
+
+    static AssetBundleDownloadManager? instance;
+    static BundlePackRequest? garageBackgroundDownloadRequest;
+    static bool isInitialised;
+    static bool isStarted;
+    static bool isWatching;
+
+    public static AssetBundleDownloadManager? Instance => instance;
+    public static bool IsInitialised => isInitialised;
+
+    protected override void Created() => this.BecomeInstance(ref instance);
+
+    protected override void Destroyed() => StopDownloads();
+
+    protected override void FirstUpdate()
+    {
+        if (instance == this)
+            StartWhenSettled();
+    }
+
+    // Offline the values will not come; otherwise they are waited for, fetched or failed.
+    void StartWhenSettled()
+    {
+        if (
+            !IsInternetAvailable
+            || Z5RFirebaseRemoteConfig.CurrentState
+                is FirebaseRemoteConfigState.FetchedOnlineValue
+                    or FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed
+        )
+            Initialise();
+        if (!isStarted)
+            Run(WaitForSettling());
+        Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched += Initialise;
+    }
+
+    IEnumerable<Wait> WaitForSettling()
+    {
+        yield return Wait.Until(() =>
+            isStarted
+            || Z5RFirebaseRemoteConfig.CurrentState == FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed
+        );
+        if (!isStarted)
+            Initialise();
+    }
+
+    /// <summary>
+    /// Starts the handler, and hears every outcome of it from then on, a retry's too: the facade is ready whenever the
+    /// handler last succeeded.
+    /// </summary>
+    static void Initialise()
+    {
+        isStarted = true;
+        Watch();
+        AssetHandler.Instance.Initialize(AssetBundleURL);
+    }
+
+    static void Watch()
+    {
+        if (isWatching)
+            return;
+        isWatching = true;
+        var retry = new DownloadPopupHandlerWithRetry(null, () => RetryLater().RunOn());
+        AssetHandler.Instance.OnInitialized += () =>
+        {
+            var first = !isInitialised;
+            isInitialised = true;
+            if (first)
+                AttemptToStartDownloadingContent(() => { }, null);
+        };
+        AssetHandler.Instance.OnInitializationFailed += () =>
+        {
+            isInitialised = AssetHandler.Instance.IsInitialised;
+            retry.OnDownloadRequestFailed("Error");
+        };
+    }
+
+    /// <summary>Real seconds between a failed start and the retry that follows on its own.</summary>
+    const float RetrySeconds = 2;
+
+    // A retry asked for while the failed attempt is still winding up would be ignored; and a start that fails for
+    // good should not be tried every frame.
+    static async Task RetryLater()
+    {
+        await Wait.RealSeconds(RetrySeconds);
+        AssetHandler.Instance.Initialize(AssetBundleURL);
+    }
+
+    /// <summary>Starts the handler again: the garage asks when the player moves on while it is not ready.</summary>
+    public static void InitialiseAssetHandler() => Initialise();
+
+    static void AttemptToStartDownloadingContent(Action? OnDownloadComplete, Action? OnDownloadFailed)
+    {
+        if (AssetHandler.Instance.Config?.ManifestLocation == BundlePackageConfig.Locations.REMOTE)
+            LoadSharedCarBundle(SharedCarBundle).RunOn();
+        OnDownloadComplete?.Invoke();
+    }
+
+    /// <summary>Leaves the shared bundle in the download cache; nothing is kept open.</summary>
+    static async Task LoadSharedCarBundle(string bundleName)
+    {
+        var handler = AssetHandler.Instance;
+        var request = handler.DeliveryAgent!.GetBundleRequest(
+            bundleName,
+            handler.Config!.ManifestLocation == BundlePackageConfig.Locations.CLIENT,
+            false
+        );
+        (await request.GetBundleAsync())?.Unload(false);
+    }
+
+    public static bool IsCarDownloaded(string carName) => AssetHandler.Instance.IsAssetDownloaded(carName);
+
+    /// <summary>An asset from its bundle, downloaded first when need be, without a popup. A stop calls neither.</summary>
+    public static void LoadCarAsset<T>(string carAssetName, Action<T?>? OnCarAssetLoaded, Action? OnLoadFailed)
+        where T : class
+    {
+        var request = AssetHandler.Instance.LoadAssetRequest(carAssetName);
+        new BundleRequestProcessor(null).ProcessDownloadRequest(
+            request,
+            bundle => Loaded(bundle).RunOn(),
+            OnLoadFailed
+        );
+
+        async Task Loaded(AssetBundle? bundle)
+        {
+            if (bundle is null)
+            {
+                Log.Info(carAssetName + " Bundle not downloaded");
+                return;
+            }
+            var asset = await AssetHandler.Instance.LoadAssetFromBundle<T>(bundle, carAssetName);
+            OnCarAssetLoaded?.Invoke(asset);
+        }
+    }
+
+    public static void LoadCarInGarage(
+        string carAssetName,
+        Action<ITemplate<Component>?>? OnCarAssetLoaded,
+        Action? OnLoadFailed
+    )
+    {
+        StopBackgroundDownloadingDLCCars();
+        LoadCarAsset(carAssetName, OnCarAssetLoaded, OnLoadFailed);
+    }
+
+    public static void LoadCarImage(string carName, Action<Sprite?>? OnCarImageLoaded, Action? OnLoadFailed) =>
+        LoadCarAsset(carName + "_Image", OnCarImageLoaded, OnLoadFailed);
+
+    /// <summary>Downloads this car and the next few behind the car popup, and hands over this one's model.</summary>
+    public static void LoadNextCarsInBatch(
+        string carName,
+        int count,
+        Action<ITemplate<Component>?>? OnCarsLoaded,
+        Action? OnLoadFailed
+    )
+    {
+        StopBackgroundDownloadingDLCCars();
+        var batch = CarDynamicData.carDynamicData!.GetNextAssetBundleCarNames(carName, count);
+        LoadCars(
+            batch,
+            model =>
+            {
+                OnCarsLoaded?.Invoke(model);
+                Report("completed");
+            },
+            OnLoadFailed
+        );
+        Report("start");
+    }
+
+    public static void LoadCars(
+        List<string> carNames,
+        Action<ITemplate<Component>?>? OnCarsLoaded,
+        Action? OnLoadFailed
+    )
+    {
+        if (Dialog.Create("DownloadCarPopup")?.Node.Get<ShowDownloadCarPopup>() is not { } popup)
+            return;
+        ShowDownloadCarPopup.Instance = popup;
+        popup.OnDownloadCancelNoPressed = () =>
+        {
+            Report("tap", "no");
+            LoadCars(carNames, OnCarsLoaded, OnLoadFailed);
+        };
+        popup.OnDownloadCancelYesPressed = () =>
+        {
+            Report("tap", "yes");
+            OnLoadFailed?.Invoke();
+        };
+        var request = AssetHandler.Instance.LoadAssetPackRequest(carNames);
+        new BundleRequestProcessor(new DownloadPopupHandler(popup)).ProcessBatchDownloadRequest(
+            request,
+            bundles => Loaded(bundles).RunOn(),
+            OnLoadFailed,
+            0
+        );
+
+        async Task Loaded(List<AssetBundle?> bundles)
+        {
+            var first = carNames[0];
+            var bundleName = AssetHandler.Instance.GetBundleName(first);
+            if (bundles.FirstOrDefault(bundle => bundle?.name == bundleName) is not { } bundle)
+                return;
+            var model = await AssetHandler.Instance.LoadAssetFromBundle<ITemplate<Component>>(bundle, first);
+            OnCarsLoaded?.Invoke(model);
+        }
+    }
+
+    static void Report(string action, string? button = null) =>
+        Z5RFirebaseHelper.LogFireBaseEvent(
+            "display_assets_download_wall",
+            [
+                ("action", action),
+                .. button is null ? Array.Empty<(string, object?)>() : [("button_name", button)],
+                ("source", "catalogue"),
+                ("session_count", SessionCounter),
+            ]
+        );
+
+    /// <summary>Fetches, silently, every downloadable car not yet on the device.</summary>
+    public static void StartBackgroundDownloadingDLCCars()
+    {
+        if (!AssetHandler.Instance.IsInitialised)
+            return;
+        var request = garageBackgroundDownloadRequest = AssetHandler.Instance.LoadBundlePackRequest(DLC_CARS_PACKAGE);
+        new BundleRequestProcessor(null).ProcessBatchDownloadRequest(request, null, null, 0);
+    }
+
+    public static void StopBackgroundDownloadingDLCCars() => garageBackgroundDownloadRequest?.Stop();
+
+    /// <summary>Stops whatever bundle is downloading now, whoever asked for it.</summary>
+    public static void StopDownloads()
+    {
+        if (isStarted)
+            AssetHandler.Instance.StopDownload();
+    }
+
+    public static void DeleteAssetBundleCache() => Log.Info("Assetbundle cache cleared ");
+
+    public static Task ReconnectShaders() => Task.CompletedTask;
+
+    public static void ClearCache() => AssetHandler.Instance.DeliveryAgent?.ClearCache();
+}

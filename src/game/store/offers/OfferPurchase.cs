@@ -1,0 +1,105 @@
+using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>
+/// How every offer screen sells: the offer's own button pays through its completion, which gives the offer's
+/// rewards once; the button of the pack it is compared with buys and grants that pack.
+/// </summary>
+public static class OfferPurchase
+{
+    /// <summary>Sets up the offer's button: its price, the tap's analytics, and the rewards once bought.</summary>
+    /// <param name="bought">Runs after the rewards are given, as a card or a page closes or refreshes.</param>
+    public static void SetUpOffer(
+        PurchaseButton purchase,
+        SpecialOfferDataModel.SpecialOffer offer,
+        string source,
+        Action? bought = null
+    )
+    {
+        var id = offer.offer_iap_id;
+        if (purchase.button is { } button)
+        {
+            button.ClearListeners();
+            button.Clicked += () => Z5RFirebaseHelper.LogFireBaseEvent("iap_get", Parameters(offer, source));
+        }
+        purchase.checkoutTitle = RewardLine(offer, source, " + ");
+        purchase.Init(
+            true,
+            id,
+            SpecialOfferManager.OfferPrice(offer),
+            success =>
+            {
+                if (!success)
+                    return;
+                Z5RFirebaseHelper.LogFireBaseEvent("iap_buy", Parameters(offer, source));
+                SpecialOfferManager.Instance?.OnSpecialOfferPurchased(id);
+                bought?.Invoke();
+            }
+        );
+    }
+
+    /// <summary>
+    /// Sets up the button of the ordinary pack that the offer is compared with. A confirmed purchase there grants
+    /// that pack; a product that the store does not sell leaves the button unusable.
+    /// </summary>
+    public static void SetUpOriginal(
+        Button button,
+        Label price,
+        SpecialOfferDataModel.SpecialOffer offer,
+        string source
+    )
+    {
+        price.Text = SpecialOfferManager.OriginalPrice(offer);
+        button.ClearListeners();
+        var pack = StoreIAPHandler.PackOf(offer.original_iap_id);
+        button.Interactable = pack is not null && !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(offer.original_iap_id));
+        if (pack is { } ordinary)
+            button.Clicked += () => Z5RIAPHelper.BuyPack(ordinary, source, Granted);
+
+        void Granted(string productId)
+        {
+            if (productId != offer.original_iap_id)
+                return;
+            Z5RSpecialOfferManager.instance?.NormalIAPPurchased();
+            button.Interactable = !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(productId));
+        }
+    }
+
+    /// <summary>
+    /// What an offer gives, in words: its cars' texts by offer and screen, then its amounts, joined by the separator.
+    /// </summary>
+    public static string RewardLine(SpecialOfferDataModel.SpecialOffer offer, string screen, string separator)
+    {
+        var cars = offer.rewards_nc.Select(car =>
+            GlobalLocalisation.GetText($"{offer.name}.{screen}.{car.TypeName}") is { Length: > 0 } text
+                ? text
+                : GlobalLocalisation.GetText($"{offer.name}.store.{car.TypeName}") ?? ""
+        );
+        var amounts = offer
+            .rewards_c.Where(reward => SpecialOfferManager.rewardLocalisationKeys.ContainsKey(reward.type))
+            .Select(reward =>
+                GlobalLocalisation.FormatText(
+                    SpecialOfferManager.rewardLocalisationKeys[reward.type],
+                    ConvertNumber(reward.count)
+                ) ?? ""
+            );
+        return string.Join(separator, cars.Concat(amounts).Where(part => part.Length > 0));
+    }
+
+    static (string Name, object? Value)[] Parameters(SpecialOfferDataModel.SpecialOffer offer, string source) =>
+        [
+            ("content_name", GetTheCurrentModeStringForFirebaseEvents()),
+            ("level", lastPlayedLevelInt),
+            ("iap_name", offer.name),
+            ("session", SessionCounter),
+            ("days_since_install", (int)(DateMaster.instance?.returnDays() ?? 1)),
+            ("gameplays", GamePlayCounter),
+            ("iap_price", SpecialOfferManager.OfferPrice(offer)),
+            ("source", source),
+            ("product_id", offer.offer_iap_id),
+            ("offers_shown", offer.name),
+            ("offers_rewards", offer.GetRewardsString()),
+        ];
+}

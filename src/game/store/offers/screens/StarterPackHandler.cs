@@ -1,0 +1,52 @@
+using Skolvar.Engine.UI;
+
+namespace Skolvar;
+
+/// <summary>
+/// The starter pack beside the not-enough popup's pack tiles: whatever offer the document holds by that name,
+/// live or not, with its price and the price of the pack it is compared with.
+/// </summary>
+public sealed class StarterPackHandler : UiComponent
+{
+    /// <summary>The popup's label; "levelend" puts the rewards one to a line.</summary>
+    public string screen = "";
+    public required Label offerPercentage;
+    public required Label reward;
+    public required PurchaseButton iapButton;
+    public Button? originalIAPButton;
+    public Label? originalPriceLabel;
+
+    public SpecialOfferDataModel.SpecialOffer? offer { get; private set; }
+    public bool splitLine { get; private set; }
+
+    /// <summary>Hides the card when the document has no such offer.</summary>
+    public void init(string? specialOfferPackID, string source)
+    {
+        offer = SpecialOfferManager.Instance?.GetOfferFromIAPID(specialOfferPackID);
+        if (offer is null)
+        {
+            Node.Active = false;
+            return;
+        }
+        splitLine = screen == "levelend";
+        OfferPurchase.SetUpOffer(iapButton, offer, source, () => NotEnoughUIHandler.Instance?.Refresh());
+        if (originalIAPButton is not null && originalPriceLabel is not null)
+            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, source);
+        foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
+            if (!creative.isStatic)
+                creative.SetPrefix(offer.name);
+        Localise();
+    }
+
+    public void Localise()
+    {
+        if (offer is null)
+            return;
+        offerPercentage.Text = $"{offer.offer_perc}%";
+        reward.Text = OfferPurchase.RewardLine(offer, screen, splitLine ? "\n+ " : " + ");
+    }
+
+    protected override void OnEnabled() => LocalisationListener.localisationChanged += Localise;
+
+    protected override void OnDisabled() => LocalisationListener.localisationChanged -= Localise;
+}

@@ -1,0 +1,183 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.Rewards;
+using Skolvar.Scenes.Screens;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Scenes.StoreScreens;
+
+/// <summary>
+/// The store overlay: the balances across the top, the four categories' tabs, and one strip of cards that the tabs
+/// follow: coins and the car packs, keys, blueprints, and what is free.
+/// </summary>
+public static class StoreScene
+{
+    const float StripHeight = 344;
+
+    public static void Register() => Stage.Register(sceneNameStore, Build);
+
+    static void Build(Scene scene)
+    {
+        var screen = Kit.Screen(scene, "Store", CanvasOrder.Overlay);
+        screen.With(Kit.Backdrop());
+        Kit.PopupCanvas(scene);
+
+        var back = Kit.IconButton("back");
+        back.Hotkey = null;
+        var title = Kit.Text("Store.Title.Text", TextSize.Display, bold: true);
+        var (coins, keys, blueprints) = (
+            Kit.CurrencyChip("coin"),
+            Kit.CurrencyChip("key"),
+            Kit.CurrencyChip("blueprint")
+        );
+        screen.With(
+            Kit.Row(16, back.Node, title.Node).At(Anchor.TopLeft, 24, -24),
+            Kit.Row(12, coins.Node, keys.Node, blueprints.Node).At(Anchor.TopRight, -24, -32)
+        );
+
+        var tabs = Kit.Tabs("Store.Tab.Coins", "Store.Tab.Keys", "Store.Tab.Blueprints", "Store.Tab.Free");
+        screen.With(tabs.Node.At(Anchor.Top, y: -104));
+
+        var strip = Kit.Strip();
+        strip.Node.At(Anchor.Centre, y: -24).Sized(0, StripHeight).FillWidth();
+        screen.With(strip.Node);
+
+        var garage = Kit.Button("Store.Garage.Button");
+        garage.Node.At(Anchor.Bottom, y: 24);
+        screen.With(garage.Node);
+        screen.With(Offers.DealsScreen.OpenButton().At(Anchor.BottomRight, -24, 24));
+
+        StoreIAPHandler Money(string productId, int number)
+        {
+            var tile = PackCards.MoneyCard(productId, "store");
+            tile.init(number, productId);
+            return tile;
+        }
+        StoreIAPHandler[] coinTiles =
+        [
+            Money(IAP_All_In_One, 0),
+            Money(IAP_Combo_MegaPack, 1),
+            Money(IAP_PACK_1, 2),
+            Money(IAP_PACK_2, 3),
+            Money(IAP_PACK_3, 4),
+            Money(IAP_PACK_4, 5),
+            Money(IAP_PACK_5, 6),
+            Money(IAP_No_Ads, 7),
+        ];
+        StorePack[] keyTiles =
+        [
+            Coined(IAP_StorePacks.KEY_PACK_1),
+            Coined(IAP_StorePacks.KEY_PACK_2),
+            Coined(IAP_StorePacks.KEY_PACK_3),
+        ];
+        StorePack[] blueprintTiles =
+        [
+            Coined(IAP_StorePacks.BLUEPRINT_PACK_1),
+            Coined(IAP_StorePacks.BLUEPRINT_PACK_2),
+            Coined(IAP_StorePacks.BLUEPRINT_PACK_3),
+        ];
+        var removeAds = RemoveAdsCard();
+        var (freeCrate, vipCrate) = (CratePlace("Free crate"), CratePlace("VIP crate"));
+        UiNode[] freeTiles = [removeAds.Card, freeCrate, vipCrate];
+        strip.Content.With([
+            .. coinTiles.Select(tile => tile.Node),
+            .. keyTiles.Select(tile => tile.Node),
+            .. blueprintTiles.Select(tile => tile.Node),
+            .. freeTiles,
+        ]);
+
+        var store = screen.Add(
+            new Store
+            {
+                TotalCoins = coins.Label,
+                TotalKeys = keys.Label,
+                TotalBlueprints = blueprints.Label,
+                scrollView = strip,
+                allinone = coinTiles[0].Node,
+                mustHave = coinTiles[1].Node,
+                tiles = coinTiles,
+                removeAdsVideos = removeAds.Watched,
+                removeAdsProgress = removeAds.Bar,
+                removeAdsButton = removeAds.Watch,
+                removeAdsLabel = removeAds.Watch.Node.GetInChildren<Label>(),
+            }
+        );
+        foreach (var tile in coinTiles)
+            tile.storeRef = store;
+        foreach (var tile in keyTiles.Concat(blueprintTiles))
+            tile.source = "store";
+        UiNode[][] places =
+        [
+            [.. coinTiles.Select(tile => tile.Node)],
+            [.. keyTiles.Select(tile => tile.Node)],
+            [.. blueprintTiles.Select(tile => tile.Node)],
+            freeTiles,
+        ];
+        var toggles = tabs.Node.Children.Select(child => child.Get<Toggle>()!).ToArray();
+        store.storeCategoryTabData =
+        [
+            .. places.Select(
+                (tiles, index) =>
+                    new Store.StoreCategoryData
+                    {
+                        storePreference = (StorePreference)index,
+                        storeItemsTransform = [.. tiles],
+                        storeCategory = toggles[index]
+                            .Node.Add(
+                                new StoreCategory
+                                {
+                                    _catButton = toggles[index],
+                                    storePreference = (StorePreference)index,
+                                    storeRef = store,
+                                }
+                            ),
+                    }
+            ),
+        ];
+        back.Clicked += store.BackButton;
+        garage.Clicked += store.GarageBtn;
+        removeAds.Watch.Clicked += store.IAP_NoAds_WatchVideo;
+        store.crateSystemUIHandler = CrateScreen.Build(
+            scene,
+            screen,
+            freeCrate,
+            vipCrate,
+            Z5R.CrateSystem.CrateSource.Store
+        );
+    }
+
+    static StorePack Coined(IAP_StorePacks pack)
+    {
+        var tile = PackCards.CoinPricedCard(pack);
+        tile.Init(Z5RIAPHelper.GetIAPPack(pack)?._productID ?? "", "store", FirebaseEventSource.store);
+        return tile;
+    }
+
+    // Ads go for good once enough videos have been watched, a count that survives relaunches.
+    static (UiNode Card, Label Watched, Graphic Bar, Button Watch) RemoveAdsCard()
+    {
+        var parts = PackCards.Card("no_ads", "Store.Essential.Text");
+        parts.Ribbon.Sprite = Sprite.Load("store/banner/essential");
+        parts.Contents.Node.Get<LocaliseText>()?.Destroy();
+        var (track, bar) = Kit.ProgressBar(Palette.Green);
+        track.At(Anchor.Top, y: -4).Sized(PackCards.Width - 48, 16);
+        var watched = Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted);
+        watched.Node.At(Anchor.Top, y: -24);
+        parts.Contents.Node.Active = false;
+        parts.Body.With(track, watched.Node);
+        var watch = parts.Foot(Kit.VideoButton(Caption.Blank));
+        return (parts.Card.Node, watched, bar, watch);
+    }
+
+    static UiNode CratePlace(string name) =>
+        new UiNode(name)
+            .Sized(296, StripHeight - 32)
+            .Add(
+                new Panel
+                {
+                    Colour = Palette.Raised,
+                    Radius = 16,
+                    Shadow = 8,
+                }
+            )
+            .Node;
+}

@@ -1,0 +1,136 @@
+using Skolvar.Scenes.Screens;
+using Skolvar.Z5R.AssetBundleHandler;
+using Skolvar.Z5R.AssetBundleHandler.AssetDeliveryRequests;
+using Skolvar.Z5R.Dialogs;
+using Skolvar.Z5R.Downloader;
+
+namespace Skolvar.Tests;
+
+/// <summary>
+/// A car and its shared bundle fetched from a real server on the loopback, which fails in each way a host can. Every
+/// download ends, in a delivery or in a dialog that says why, and leaves no part of a file behind.
+/// </summary>
+public sealed class DeliveryFaultTests
+{
+    const string Car = "ts_mus_010";
+    const string Live = "content/skolvar/android/6_1/live/";
+    const string CarPath = Live + "Linux/" + Car;
+
+    [Theory]
+    [InlineData("whole, paused", "delivered", null)]
+    [InlineData("404", "NoConnectionToServer", "DownloadErrorPopup")]
+    [InlineData("500", "NoConnectionToServer", "DownloadErrorPopup")]
+    [InlineData("time-out, then whole", "delivered", null)]
+    [InlineData("cut connection", "NetworkError", "DownloadErrorPopup")]
+    [InlineData("damaged file", ContentDeliveryBundleRequest.Unreadable, "DownloadErrorPopup")]
+    [InlineData("stopped", "Aborted", null)]
+    [InlineData("junk index", "delivered", null)]
+    [InlineData("full disk", "LowMemory", "LowMemoryPopup")]
+    public void EveryDownloadEndsInTheCarOrInADialogThatSaysWhy(string fault, string outcome, string? dialog) =>
+        Isolated.Run(sim =>
+        {
+            using var host = new Loopback(Shipped.PathOf("host"));
+            switch (fault)
+            {
+                case "whole, paused":
+                    // The polls count real time, so a download goes on under a paused game.
+                    Time.Scale = 0;
+                    break;
+                case "404" or "500":
+                    host.On(
+                        CarPath,
+                        Loopback.Status(int.Parse(fault, System.Globalization.CultureInfo.InvariantCulture))
+                    );
+                    break;
+                case "time-out, then whole":
+                    host.On(CarPath, Loopback.Late(TimeSpan.FromSeconds(3)), Loopback.Whole);
+                    break;
+                case "cut connection":
+                    host.On(CarPath, Loopback.Cut);
+                    break;
+                case "damaged file":
+                    host.On(CarPath, Loopback.Damaged);
+                    break;
+                case "stopped":
+                    host.On(CarPath, Loopback.Huge(1 << 20));
+                    break;
+                case "junk index":
+                    File.WriteAllBytes(Path.Combine(sim.DataFolder, CacheManager.IndexName), [7, 0, 0, 0, 200, 1, 2]);
+                    break;
+                case "full disk":
+                    host.On(CarPath, Loopback.Huge(40L << 20));
+                    DownloadProcess.FreeMegabytes = () => 12;
+                    break;
+            }
+            StartHandler(sim, host.Address + Live);
+            DownloadManager.Instance.Config!.requestTimeout = 1;
+
+            var pack = AssetHandler.Instance.LoadAssetPackRequest([Car]);
+            var ended = "";
+            new BundleRequestProcessor(new DownloadPopupHandler(null)).ProcessBatchDownloadRequest(
+                pack,
+                bundles => ended = bundles.All(bundle => bundle is not null) ? "delivered" : "empty",
+                () => ended = "failed",
+                0
+            );
+            pack.OnFailed += message => ended = message;
+            if (fault == "stopped")
+            {
+                Settle(sim, () => host.Gets(CarPath) > 0);
+                pack.Stop();
+                Assert.Equal("", ended);
+            }
+            Settle(sim, () => ended != "");
+
+            Assert.Equal(outcome, ended);
+            if (fault == "time-out, then whole")
+                Assert.Equal(2, host.Gets(CarPath));
+            Assert.Equal(dialog, Dialog.Top?.Node.Name);
+            var cache = Path.Combine(sim.DataFolder, "downloads");
+            Assert.Equal(outcome == "delivered", File.Exists(Path.Combine(cache, Car)));
+            Assert.Equal(outcome == "delivered", AssetHandler.Instance.IsAssetDownloaded(Car));
+            Assert.Empty(Directory.GetFiles(sim.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        });
+
+    [Fact]
+    public void ANameFromOutsideNeverLeadsOutOfTheCache() =>
+        Isolated.Run(sim =>
+        {
+            using var host = new Loopback(Shipped.PathOf("host"));
+            StartHandler(sim, host.Address + Live);
+            var failed = "";
+            var request = AssetHandler.Instance.DeliveryAgent!.GetBundleRequest("../../escape", false, true);
+            request.OnFailed += message => failed = message;
+
+            request.Send();
+            Settle(sim, () => failed != "");
+
+            Assert.Equal("Error", failed);
+            Assert.Equal(0, host.Gets(Live + "Linux/../../escape") + host.Gets("escape"));
+            Assert.Null(CacheManager.PathInCache("../index"));
+            Assert.Equal("Z5R.ASSETBUNDLEHANDLER.ASSETDELIVERYREQUESTS.CONTENTDELIVERYBUNDLEREQUEST", request.Tag);
+            Assert.NotNull(CacheManager.PathInCache("car_shared4"));
+        });
+
+    /// <summary>The shipped manifest and packages, and a handler that downloads from the given address.</summary>
+    internal static void StartHandler(TestWorld sim, string address)
+    {
+        DeliveryAssets.Register();
+        DownloadDialogs.Register();
+        var ready = false;
+        AssetHandler.Instance.OnInitialized += () => ready = true;
+        AssetHandler.Instance.Initialize(address);
+        Settle(sim, () => ready);
+    }
+
+    /// <summary>Frames, in step with a real server, until the condition holds.</summary>
+    internal static void Settle(TestWorld sim, Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 4000, "The download never ended.");
+            Thread.Sleep(2);
+            sim.Frames();
+        }
+    }
+}

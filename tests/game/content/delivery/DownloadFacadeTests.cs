@@ -1,0 +1,88 @@
+using Skolvar.Services;
+using Skolvar.Z5R.AssetBundleHandler;
+using Skolvar.Z5R.Dialogs;
+
+namespace Skolvar.Tests;
+
+public sealed class DownloadFacadeTests
+{
+    /// <summary>The facade needs the remote values settled, whichever way: fetched, failed, or never asked for offline.</summary>
+    [Theory]
+    [InlineData("remote", "ok")]
+    [InlineData("remote", "fail")]
+    [InlineData("network", "offline")]
+    public void TheFacadeIsReadyOnceTheRemoteValuesHaveSettled(string service, string position) =>
+        Isolated.Run(sim =>
+        {
+            Switches.Parse(service, position)(Backend.Switches);
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+
+            Assert.False(AssetBundleDownloadManager.IsCarDownloaded("ts_mus_010"));
+            Assert.Equal("ts_mus_010", AssetHandler.Instance.GetBundleName("TS_MUS_010"));
+            Assert.Equal(
+                ["ts_mus_010", AssetBundleDownloadManager.SharedCarBundle],
+                AssetHandler.Instance.GetBundleNamesRequired("ts_mus_010")
+            );
+            Assert.Equal(BundlePackageConfig.Locations.REMOTE, AssetHandler.Instance.GetBundleLocation("car_shared4"));
+        });
+
+    /// <summary>Offline the download fails at once, with a dialog that says so, and the caller hears it.</summary>
+    [Fact]
+    public void OfflineACarThatIsNotOnTheDeviceFailsWithADialog() =>
+        Isolated.Run(sim =>
+        {
+            Switches.Parse("network", "offline")(Backend.Switches);
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            var failed = false;
+
+            AssetBundleDownloadManager.LoadNextCarsInBatch(
+                "ts_mus_010",
+                3,
+                _ => Assert.Fail("Nothing came."),
+                () => failed = true
+            );
+            sim.Until(() => failed);
+
+            Assert.Equal("DownloadErrorPopup", Dialog.Top?.Node.Name);
+            Assert.False(ShowDownloadCarPopup.Instance.Exists());
+        });
+
+    [Theory]
+    [InlineData(0.125f, "12%")]
+    [InlineData(0.375f, "38%")]
+    [InlineData(1f, "100%")]
+    public void ThePercentageRoundsHalvesToEven(float fraction, string shown) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            var popup = Dialog.Create("DownloadCarPopup")!.Node.Get<ShowDownloadCarPopup>()!;
+            popup.UpdateProgress("", fraction);
+            Assert.Equal(shown, popup.progressText.Text);
+        });
+
+    /// <summary>Each failure is tried once more: on the player's OK, or when the connection returns, not both.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailureIsRetriedOnceByOKOrByTheConnectionReturning(bool tapsOK) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Switches.Parse("network", "offline")(Backend.Switches);
+            var retries = 0;
+            var handler = new DownloadPopupHandlerWithRetry(null, () => retries++);
+
+            handler.OnDownloadRequestFailed("NetworkError");
+            sim.Seconds(1);
+            Assert.Equal(("DownloadErrorPopup", 0), (Dialog.Top?.Node.Name, retries));
+            if (tapsOK)
+                Dialog.Top!.Answer(DialogResult.OK);
+            Switches.Parse("network", "online")(Backend.Switches);
+            sim.Seconds(1);
+
+            Assert.Equal(1, retries);
+            Assert.Null(Dialog.Top);
+        });
+}
