@@ -96,6 +96,7 @@ public sealed class LanguageSelection : UiComponent
         BaseGarageUIManager.instance.IfExists()?.UpdateUIText();
         InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
         ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
+        Store.Open?.UpdateTextAfterLocalization();
         languagePanel.Active = false;
     }
 
