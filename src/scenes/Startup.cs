@@ -45,9 +45,13 @@ public static class Startup
         WinSummary.Register();
         Rewards.CrateScreen.Register();
         EndScreen.Register();
+        Upsells.CarUpsellPopup.Register();
         LevelScenes.Register();
         FreeDriveScenes.Register();
         GarageScene.Register();
+        Content.OnlinePages.Register();
+        Content.AchievementScreens.Register();
+        Content.FeedbackForm.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

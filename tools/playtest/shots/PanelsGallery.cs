@@ -86,7 +86,7 @@ sealed class PanelsGallery() : Gallery("panels")
     {
         (gameOverByPedestrian, isPlayingFreeDrive) = (byPedestrian, isFreeDrive);
         ScoreManager.UpdateCoinBalance(250, ConsumableChangeType.None);
-        Over(game, TestDrive.Day, scene => RevivePanel.Build(Kit.Screen(scene, "Panels", CanvasOrder.Overlay)));
+        Over(game, TestDrive.Day, scene => RevivePanel.Build(Kit.Screen(scene, "Panels", CanvasOrder.Overlay), scene));
         ShowRevivePopup.Instance!.Show();
         game.Seconds(1);
     }

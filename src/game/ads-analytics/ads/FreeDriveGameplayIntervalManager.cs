@@ -185,7 +185,16 @@ public sealed class FreeDriveGameplayIntervalManager : Component
         removeAdsPanel.Active = false;
     }
 
-    public void RemoveAdstap() => IapEvent("tap");
+    public void RemoveAdstap()
+    {
+        IapEvent("tap");
+        if (!IsInternetAvailable)
+        {
+            ShowNoInternetPopup();
+            return;
+        }
+        Z5RIAPHelper.BuyPack(IAP_StorePacks.IAP_No_Ads, "free_drive_break", _ => NoAdsGranted());
+    }
 
     /// <summary>The no-ads pack was granted through the offer.</summary>
     public void NoAdsGranted()

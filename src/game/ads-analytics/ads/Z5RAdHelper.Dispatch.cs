@@ -92,7 +92,10 @@ public sealed partial class Z5RAdHelper
             NotEnoughUIHandler.Instance?.UnlockCarbyAds();
         }
         else if (isWatchVideoForCarUnlockFromGameOver)
+        {
             isWatchVideoForCarUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockCarbyAds();
+        }
         else if (isWatchVideoForChapterUnlockChallenge)
         {
             isWatchVideoForChapterUnlockChallenge = false;
@@ -117,7 +120,10 @@ public sealed partial class Z5RAdHelper
             Store.Open?.UnlockNoAdsByWatchAd();
         }
         else if (isWatchVideoForTestDriveUnlockFromGameOver)
+        {
             isWatchVideoForTestDriveUnlockFromGameOver = false;
+            CarUpsellInGameOver._inst.IfExists()?.UnlockTestDriveByAds();
+        }
         else if (isWatchVideoForSkipLevel)
         {
             isWatchVideoForSkipLevel = false;

@@ -51,7 +51,12 @@ public sealed partial class AssetHandler : Component
         instance = this;
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Quit();
+
+    // The index is written before the program ends, whether or not the handler's object is switched off first.
+    protected override void AppQuitting() => Quit();
+
+    void Quit()
     {
         if (instance != this || deliveryAgent is null)
             return;
@@ -92,7 +97,7 @@ public sealed partial class AssetHandler : Component
                 && _currentPlatform.Length > 0
                 && (
                     config.AssetDeliveryAgentType == AssetDeliveryAgentTypes.GOOGLE_PLAY_ASSET_DELIVERY
-                        ? await StartStoreAgent()
+                        ? await StartStoreAgent(url)
                         : await StartContentAgent(url)
                 );
             if (succeeded)
@@ -139,10 +144,11 @@ public sealed partial class AssetHandler : Component
         return started && manifest;
     }
 
-    async Task<bool> StartStoreAgent()
+    async Task<bool> StartStoreAgent(string url)
     {
         var remote = bundlePackages.Where(package => package.downloadLocation == BundlePackageConfig.Locations.REMOTE);
         var shipped = bundlePackages.Except(remote);
+        AssetPackStore.Source = Downloader.DownloaderUtility.Join(url, _currentPlatform);
         var agent = new PlayAssetDeliveryAgent(
             [.. shipped.SelectMany(package => package.bundleNames)],
             [.. remote.SelectMany(package => package.bundleNames)]

@@ -94,6 +94,7 @@ public static partial class RemoteValues
                 (GameOverCarCategoryIAPOrderList = value).Split(',')),
         Int("game_over_upsell_buy_options", StoreBuyOptions),
         Text("store_iap_price_data", value => Z5RGameConstants.StoreIAPsDiscountPriceData = value),
+        Text("starter_pack", Z5RIAPHelper.SetStarterPack),
         Int("free_video_reward_coins", value => free_video_reward_coins = value),
         Int("free_video_reward_bps", value => free_video_reward_bps = value),
         Int("free_video_reward_keys", value => free_video_reward_keys = value),

@@ -9,6 +9,11 @@ public sealed partial class CarDynamicData
 
     public void CheckForAddedCarsUnlocked()
     {
+        if (VIPPackPurchased)
+        {
+            UnlockAllCars();
+            UnlockAllCarsCustomisation();
+        }
         if (AllInOnePurchased)
         {
             ComboPurchased = true;
@@ -21,6 +26,8 @@ public sealed partial class CarDynamicData
             UnlockAllCars();
             UnlockNoAds();
         }
+        if (Z5RIAPHelper.GetIAPPack(IAP_StorePacks.COLOR_SPECTRUM) is { IsPurchased: true })
+            UnlockCarColorSpectrumForAllCars();
     }
 
     public void UnlockAllCars()

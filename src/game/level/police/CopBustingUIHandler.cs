@@ -26,5 +26,17 @@ public sealed class CopBustingUIHandler : Component
     {
         if (ScoreManager.GetCoinBalance() > copBustingReviveCoinCount)
             UIManager.ui.IfExists()?.ReviveUsingCoinsCopBusting();
+        else
+            NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+                new()
+                {
+                    // The balance must exceed the price, so one coin more is what it takes.
+                    priceValue = copBustingReviveCoinCount + 1,
+                    storePreference = StorePreference.COINS,
+                    offerTarget = NotEnoughPopup.OfferTarget.COPBUSTING,
+                    carName = Z5RGameConstants.CurrentCar,
+                    sourceForEvent = FirebaseEventSource.copbusting,
+                }
+            );
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class ShowRevivePopup : UiComponent
 
     public Label? coinRevivePrice;
 
+    /// <summary>The car panel to the right, which chooses again each time the offer opens.</summary>
+    public CarUpsellInGameOver? rightPanel;
+
     public UiNode PopUp => dialog;
 
     public bool IsShowing => dialog.IsLive;
@@ -72,6 +75,7 @@ public sealed partial class ShowRevivePopup : UiComponent
         ShowLeftPanel();
         ShowCoinPrice();
         dialog.Active = true;
+        rightPanel?.ShowRightSideCarUpsell();
         var audio = AudioManager.aud.IfExists();
         audio?.TurnOnOffSFXAudio(false);
         audio?.MuteSfx(false);
@@ -125,6 +129,7 @@ public sealed partial class ShowRevivePopup : UiComponent
         var audio = AudioManager.aud.IfExists();
         audio?.TurnOnOffSFXAudio(true);
         audio?.MuteSfx(true);
+        rightPanel?.DestroyShownCar();
         dialog.Active = false;
         Time.Scale = 1;
     }

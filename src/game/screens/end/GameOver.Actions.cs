@@ -97,6 +97,12 @@ public sealed partial class GameOver
         if (leaving || (isPlayingFreeDrive && !FreeDriveUnlocked))
             return;
         leaving = true;
+        // A replay while the car's prices show keeps them for the next level end.
+        if (
+            eGameOverCarUpsellStatus == GameOverCarUpsellStatusEnum.UpsellOptionShown
+            && CarUpsellInGameOver._inst.IfExists()?.rightCarUpsellCoinGO is { IsLive: true }
+        )
+            eGameOverCarUpsellStatus = GameOverCarUpsellStatusEnum.TestDriveNowButtonShownInterest;
         levelFromSource = WinOrLose("replay");
         if (isPlayingFreeDrive)
         {

@@ -13,6 +13,8 @@ public sealed partial class GameOver
     void Open()
     {
         Time.Scale = 1;
+        if (ScoreManager.GetCoinBalance() >= 3000)
+            GameServicesHelper.UnlockAchievements(ACH_Mark_Of_Excellence);
         ShowGracePlayMessage();
         FirebaseLevelEndEvents();
         if (curMode == ChapterMode.FREE)
@@ -28,6 +30,7 @@ public sealed partial class GameOver
         ShowFeedbackOrMoreGames();
         ReplayLooks(isOn: false);
         ShowWaysOn();
+        Run(ShowCarUpsellPopupIfPossible());
         if (curMode == ChapterMode.SKOLVAR && ThisLevelNumber > 7)
             MissionManager.ShowMissionScreenFromGameOver();
         Z5RAdHelper.instance.IfExists()?.CheckForInterstitial(0);

@@ -143,12 +143,15 @@ public sealed partial class EntryPassTimerHandler
 
     /// <summary>Says how many coins a pass still needs.</summary>
     public void FreeDriveEntryPassNotEnoughCoinLocked() =>
-        Alert.Show(
-            GlobalLocalisation.GetText("EntryPass.NotEnoughCoins.Title"),
-            GlobalLocalisation.FormatText(
-                "EntryPass.NotEnoughCoins.Text",
-                EntryPassFreeDrive_Coins - ScoreManager.GetCoinBalance()
-            )
+        NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+            new()
+            {
+                priceValue = EntryPassFreeDrive_Coins,
+                storePreference = StorePreference.COINS,
+                offerTarget = NotEnoughPopup.OfferTarget.ENTRYPASS,
+                chapterMode = ChapterMode.FREE,
+                sourceForEvent = FirebaseEventSource.chapter_select,
+            }
         );
 
     // --- The wait ---

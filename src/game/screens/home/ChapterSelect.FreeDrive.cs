@@ -150,18 +150,24 @@ public sealed partial class ChapterSelect
         noInternetPopupShown = true;
     }
 
-    public void FreeDriveNotEnoughCoinLocked() => ShowNotEnoughCoins(UnlockFreeDrive_Coins);
+    public void FreeDriveNotEnoughCoinLocked() => ShowNotEnoughCoins(UnlockFreeDrive_Coins, ChapterMode.FREE);
 
     public void FreeDriveEntryPassNotEnoughCoinLocked() =>
         entryPassTimerHandler.FreeDriveEntryPassNotEnoughCoinLocked();
 
     /// <summary>Challenges' coin button while the balance is short.</summary>
-    public void ChallengeStoreLocked(string mode) => ShowNotEnoughCoins(UnlockChallenges_Coins);
+    public void ChallengeStoreLocked(string mode) => ShowNotEnoughCoins(UnlockChallenges_Coins, ChapterMode.CHALLENGES);
 
-    // Says what is missing, and where coins come from.
-    static void ShowNotEnoughCoins(int price) =>
-        Alert.Show(
-            GlobalLocalisation.GetText("ChapterLocked.NotEnoughCoins.Title"),
-            GlobalLocalisation.FormatText("ChapterLocked.NotEnoughCoins.Text", ConvertNumber(price))
+    // The store's popup says what is missing, and offers coins and the chapter's videos.
+    static void ShowNotEnoughCoins(int price, ChapterMode chapter) =>
+        NotEnoughUIHandler.Instance?.ShowNotEnoughPopup(
+            new()
+            {
+                priceValue = price,
+                storePreference = StorePreference.COINS,
+                offerTarget = NotEnoughPopup.OfferTarget.CONTENT,
+                chapterMode = chapter,
+                sourceForEvent = FirebaseEventSource.chapter_select,
+            }
         );
 }

@@ -87,6 +87,7 @@ public sealed class LanguageSelection : UiComponent
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "default_language", oldLanguage, false);
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "change_language", CurrentLanguage, true);
         GameOver.inst.IfExists()?.UpdateTextAfterLocalization();
+        CarUpsellInGameOver._inst.IfExists()?.DynamicTextLocalisation();
         if (Settings.settings.IfExists() is { } settings)
         {
             settings.isLanguageSelection = false;
@@ -95,6 +96,7 @@ public sealed class LanguageSelection : UiComponent
         BaseGarageUIManager.instance.IfExists()?.UpdateUIText();
         InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
         ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
+        Store.Open?.UpdateTextAfterLocalization();
         languagePanel.Active = false;
     }
 

@@ -1,4 +1,5 @@
 using Skolvar.MissionSystem;
+using Skolvar.Z5R.CarUpsellDecisionTree;
 using static Skolvar.GlobalLocalisation;
 using static Skolvar.Z5RGameConstants;
 

@@ -93,6 +93,7 @@ public sealed partial class Z5RIAPHelper
         IapBuy("all_car+no_ads", Combo_Pack_IAP, "mustHave", IAP_Combo_MegaPack);
         NoAdsPurchased = true;
         Store.Open?.UpdateTextAfterLocalization();
+        CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
         normalIAPPurchasedAction?.Invoke(IAP_Combo_MegaPack);
     }
 
@@ -138,6 +139,7 @@ public sealed partial class Z5RIAPHelper
         StartGarageRefresh();
         IapBuy("all_car+no_ads+chapters", AllInOne_Pack_IAP, "allinone", IAP_All_In_One, contentName: mode);
         Store.Open?.UpdateTextAfterLocalization();
+        CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
         normalIAPPurchasedAction?.Invoke(IAP_All_In_One);
     }
 

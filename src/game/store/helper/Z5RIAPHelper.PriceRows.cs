@@ -50,6 +50,27 @@ public sealed partial class Z5RIAPHelper
         }
     }
 
+    /// <summary>The starter pack's coins, blueprints and keys, as three numbers with commas between them.</summary>
+    public static void SetStarterPack(string text)
+    {
+        if (GetIAPPack(IAP_StorePacks.STARTER_PACK) is not { } starter)
+            return;
+        var parts = text.Split(',');
+        if (parts.Length != 3)
+        {
+            Log.Info($"The remote starter pack \"{text}\" is not three numbers, so it holds what it held.");
+            return;
+        }
+        starter.SetTheRewards([
+            new(IAPRewardOptions.COINS, Number(parts[0])),
+            new(IAPRewardOptions.BLUEPRINT, Number(parts[1])),
+            new(IAPRewardOptions.KEY, Number(parts[2])),
+        ]);
+
+        static int Number(string part) =>
+            int.TryParse(part.Trim(), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+    }
+
     // Rows that do not read leave the built-in ones.
     void ApplyRemoteRows(string json)
     {

@@ -22,11 +22,36 @@ public sealed class NotEnoughUIHandler : Component
 
     public void ShowNotEnoughPopup(NotEnoughPopup.NotEnoughPopupData data)
     {
+        // A double click asks twice for the same thing; one popup says it.
+        if (Newest?.Data is { } open && Same(open, data))
+            return;
         // Each opening keeps its own record, even while another waits to show.
         var opening = new Template<NotEnoughPopup>(template.Build);
         opening.Prototype.Init(data);
         PopupManager.Instance?.AddPopup(opening, PopupManager.PopupOpenMode.Immediate);
     }
+
+    static bool Same(NotEnoughPopup.NotEnoughPopupData a, NotEnoughPopup.NotEnoughPopupData b) =>
+        (
+            a.offerTarget,
+            a.storePreference,
+            a.targetCurrency,
+            a.priceValue,
+            a.carName,
+            a.chapterMode,
+            a.customiseOptions,
+            a.itemNumber
+        )
+        == (
+            b.offerTarget,
+            b.storePreference,
+            b.targetCurrency,
+            b.priceValue,
+            b.carName,
+            b.chapterMode,
+            b.customiseOptions,
+            b.itemNumber
+        );
 
     public void PopupOpened(NotEnoughPopup popup) => popups.Add(popup);
 

@@ -9,6 +9,14 @@ public static partial class CrateScreen
 {
     const float ViewWidth = 296;
 
+    // A view's title takes its top; its chest has what is left between that and the controls beneath.
+    const float TitleRoom = 56;
+    const float FreeControlsRoom = 152;
+    const float VipControlsRoom = 164;
+
+    /// <summary>The summary's card, for a place that is laid out by its parent.</summary>
+    const float UsualPlaceHeight = 344;
+
     sealed record FreeParts(FreeCrateUIHandler View, Button Open, Button Video);
 
     sealed record VipParts(VIPCrateUIHandler View, Button Open, Button Video);
@@ -17,7 +25,7 @@ public static partial class CrateScreen
     {
         var title = Kit.FittedText("Crate.Free.Title", TextSize.Heading).Tinted(Palette.Yellow);
         title.Node.At(Anchor.Top, y: -20).Sized(ViewWidth, 36);
-        var chest = ChestPicture("free");
+        var chest = ChestPicture("free", place, FreeControlsRoom);
 
         // Enter and the yellow stay the summary's way on; the panels that a crate opens take them.
         var open = Kit.Button("Crate.Open.Button", "crate");
@@ -26,13 +34,14 @@ public static partial class CrateScreen
         readyText.Node.At(Anchor.Bottom, y: 92).Sized(ViewWidth, 28);
         var ready = new UiNode("Ready").Fill().With(open.Node, readyText.Node);
 
+        // The caption over the time, each with the whole width.
         var timerText = Kit.FittedText(Caption.Plain("00:00:00"), TextSize.Heading).Tinted(Palette.White);
-        timerText.Node.At(Anchor.Right, -12).Sized(128, 36);
+        timerText.Node.At(Anchor.Bottom, y: 4).Sized(ViewWidth - 64, 34);
         var timerLabel = Kit.FittedText("Crate.NextIn.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);
-        timerLabel.Node.At(Anchor.Left, 16).Sized(140, 28);
+        timerLabel.Node.At(Anchor.Top, y: -6).Sized(ViewWidth - 64, 20);
         var timer = new UiNode("Countdown")
-            .At(Anchor.Bottom, y: 92)
-            .Sized(ViewWidth - 32, 44)
+            .At(Anchor.Bottom, y: 88)
+            .Sized(ViewWidth - 32, 64)
             .With(timerLabel.Node, timerText.Node);
         timer.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.7f), Radius = 14 });
         var video = Kit.VideoButton(Caption.Blank);
@@ -56,7 +65,7 @@ public static partial class CrateScreen
     {
         var title = Kit.FittedText("Crate.VIP.Title", TextSize.Heading).Tinted(Palette.Yellow);
         title.Node.At(Anchor.Top, y: -20).Sized(ViewWidth, 36);
-        var chest = ChestPicture("vip", 0.8f);
+        var chest = ChestPicture("vip", place, VipControlsRoom, 0.8f);
 
         var slots = new Image?[10];
         var row = new UiNode("Trophies").At(Anchor.Bottom, y: 98).Sized(ViewWidth, 40);
@@ -103,9 +112,13 @@ public static partial class CrateScreen
         return new(view, open, video);
     }
 
-    static UiNode ChestPicture(string look, float scale = 1)
+    /// <summary>The closed chest, as large as it may be up to its own size, in the middle of the room it has.</summary>
+    static UiNode ChestPicture(string look, UiNode place, float controlsRoom, float scale = 1)
     {
-        var chest = Kit.Picture($"crates/{look}-closed", 160 * scale, 140 * scale).Node.At(Anchor.Top, y: -64);
+        var room = (place.Size.Y > 0 ? place.Size.Y : UsualPlaceHeight) - TitleRoom - controlsRoom;
+        var height = MathF.Min(140 * scale, room - 8);
+        var chest = Kit.Picture($"crates/{look}-closed", height * 160 / 140, height)
+            .Node.At(Anchor.Top, y: -(TitleRoom + (room - height) / 2));
         chest.Add(Entrance.Pop(0.2f));
         return chest;
     }
@@ -126,14 +139,14 @@ public static partial class CrateScreen
         var heading = Kit.FittedText("Crate.YouWon.Text", TextSize.Heading).Tinted(Palette.Yellow);
         heading.Node.At(Anchor.Top, y: -24).Sized(400, 36);
         // Turning about its middle, which is the picture's.
-        var rays = Kit.Picture("crates/burst", 200, 200).Node.At(Anchor.Top, y: -164);
+        var rays = Kit.Picture("crates/burst", 176, 176).Node.At(Anchor.Top, y: -164);
         rays.Pivot = Anchor.Centre;
         rays.Add(new Spin());
         var picture = Kit.Picture("icons/coin", 112, 112);
         picture.Node.At(Anchor.Top, y: -108);
         picture.Node.Add(Entrance.Pop(0.1f));
         var amount = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.White);
-        amount.Node.At(Anchor.Top, y: -240).Sized(400, 56);
+        amount.Node.At(Anchor.Top, y: -248).Sized(400, 56);
 
         var collect = Kit.PrimaryButton("Crate.Collect.Button");
         collect.Hotkey = Key.Enter;

@@ -80,6 +80,7 @@ public static class EndScreen
                 noInternetPopup = noInternet,
                 RateUsPanel = rateUs,
                 leftIAPComboGOParent = leftParts.PackCard,
+                leftSpecialOfferHandler = leftParts.Offer,
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
@@ -89,8 +90,10 @@ public static class EndScreen
                     FirebaseEventSource.endscreen
                 ),
                 yoyoRawImage = leftParts.Promotion,
+                yoyoVideoPlayer = leftParts.Promotion.Node.Add(new FilmPlayer(leftParts.Promotion)),
             }
         );
+        leftParts.Buy.Clicked += end.BuyLeftSidePack;
         ways.Next.Clicked += end.OpenNextLevel;
         ways.Skip.Clicked += end.SkipLevelButtonPressed;
         ways.SkipVideo.Clicked += end.SkipLevelVideoButtonPressed;
@@ -103,6 +106,7 @@ public static class EndScreen
         rateNow.Clicked += end.RateUsNow;
         rateLater.Clicked += end.RateUsLater;
         leftParts.PromotionButton.Clicked += end.Yoyo;
+        Upsells.CarPanel.Build(scene, upsell, revive: false);
         Kit.PopupCanvas(scene);
     }
 
@@ -168,6 +172,7 @@ public static class EndScreen
         UiNode,
         (
             UiNode PackCard,
+            SpecialOfferHandler Offer,
             List<GameOver.UpsellDataClass> Packs,
             Button Buy,
             UiNode SpinWheel,
@@ -198,9 +203,12 @@ public static class EndScreen
             .Node.Add<Button>();
         promotionButton.Node.Masks = true;
 
-        place.With(packCard, spinWheel, promotionButton.Node);
+        var offer = Offers.OfferCard.Build("levelend");
+        offer.Node.Active = false;
+
+        place.With(packCard, (UiNode)offer.Node, spinWheel, promotionButton.Node);
         place.Add(Entrance.Slide(new(-40, 0), delay: 0.1f));
-        return (place, (packCard, packs, buy, spinWheel, promotion, promotionButton));
+        return (place, (packCard, offer, packs, buy, spinWheel, promotion, promotionButton));
     }
 
     static GameOver.UpsellDataClass Pack(string name)

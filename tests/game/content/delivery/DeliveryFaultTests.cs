@@ -17,7 +17,7 @@ public sealed class DeliveryFaultTests
     const string CarPath = Live + "Linux/" + Car;
 
     [Theory]
-    [InlineData("whole", "delivered", null)]
+    [InlineData("whole, paused", "delivered", null)]
     [InlineData("404", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("500", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("time-out, then whole", "delivered", null)]
@@ -32,6 +32,10 @@ public sealed class DeliveryFaultTests
             using var host = new Loopback(Shipped.PathOf("host"));
             switch (fault)
             {
+                case "whole, paused":
+                    // The polls count real time, so a download goes on under a paused game.
+                    Time.Scale = 0;
+                    break;
                 case "404" or "500":
                     host.On(
                         CarPath,
@@ -104,6 +108,7 @@ public sealed class DeliveryFaultTests
             Assert.Equal("Error", failed);
             Assert.Equal(0, host.Gets(Live + "Linux/../../escape") + host.Gets("escape"));
             Assert.Null(CacheManager.PathInCache("../index"));
+            Assert.Equal("Z5R.ASSETBUNDLEHANDLER.ASSETDELIVERYREQUESTS.CONTENTDELIVERYBUNDLEREQUEST", request.Tag);
             Assert.NotNull(CacheManager.PathInCache("car_shared4"));
         });
 

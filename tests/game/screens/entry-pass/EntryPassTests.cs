@@ -142,7 +142,10 @@ public sealed class EntryPassTests
             sim.Frames(2);
 
             Assert.Equal(420, ScoreManager.GetCoinBalance());
-            Assert.Contains("80 more coins", Stage.Find<Alert>()!.message.Text, StringComparison.Ordinal);
+            Assert.Equal(
+                "YOU NEED 80 MORE COINS FOR A FREE DRIVE PASS.",
+                NotEnoughUIHandler.Instance!.popups.Single().description.Text
+            );
         });
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class ChapterUnlockTests
             Assert.Equal(opens, congratulations.Active);
             Assert.Equal(opens ? 1 : 0, EventsNamed("chapter_unlock").Count);
             Assert.Equal(opens ? coins - left : 0, fb_total_coins_spent);
-            Assert.Equal(!opens && chapter == ChapterMode.FREE, Alert.IsShowing);
+            Assert.Equal(!opens && chapter == ChapterMode.FREE, NotEnoughUIHandler.Instance!.popups.Count == 1);
         });
 
     [Theory]

@@ -13,6 +13,8 @@ static class HomeFixture
         {
             sim.StartAnalytics();
             Startup.RegisterContent();
+            new Node("Popups").Spawn().Add<Z5R.UI.PopupManager>();
+            Scenes.StoreScreens.StoreServices.AddTo(Stage.ActiveScene);
         }
         Stored.SaveInt(KEY_COINBALANCE, coins);
         Stage.Load(sceneNameChapterSelect);

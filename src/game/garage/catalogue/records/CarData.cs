@@ -68,5 +68,7 @@ public sealed class CarData
             Z5RGameConstants.isAssetBundleCars |= car.isAssetBundle;
             car.LoadDynamicCarProperties(entry, priceTable);
         }
+        // Prices may have changed, so the popup's categories start again, with no car counted as offered.
+        Z5R.CarUpsellDecisionTree.CarUpsellManager.SetCarCategoryList(cardata, oldCategoryListData: null);
     }
 }

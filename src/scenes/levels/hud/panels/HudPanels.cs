@@ -13,7 +13,7 @@ public static class HudPanels
         NightTutorialPanels.Build(canvas);
         ui.tutorialPanel = HowToPlay.Build(canvas, ui.InGameTutorialPanel);
         Wire(CopBustingPanel.Build(canvas), ui);
-        RevivePanel.Build(canvas);
+        RevivePanel.Build(canvas, scene);
         ui.copBustingPoliceDecalPopupManager = Customise.Offers.AfterBust(canvas);
     }
 

@@ -18,13 +18,19 @@ public static class RevivePanel
     const float BarSpacing = BarButtonWidth + 24;
     const float ContinuePlace = (BarButtonWidth + 100) / 2;
 
+    // Beside the card, both together centred while a car is offered.
+    const float UpsellWidth = 264;
+    const float UpsellGap = 24;
+    const float UpsellShift = (UpsellWidth + UpsellGap) / 2;
+    const float UpsellPlace = CardWidth / 2 + UpsellGap + UpsellWidth / 2 - UpsellShift;
+
     static readonly string[] GenericMessages = [.. Enumerable.Range(1, 3).Select(n => $"Revive.Generic.Message.{n}")];
     static readonly string[] PedestrianMessages =
     [
         .. Enumerable.Range(1, 3).Select(n => $"Revive.Pedestrian.Message.{n}"),
     ];
 
-    public static ShowRevivePopup Build(UiNode canvas)
+    public static ShowRevivePopup Build(UiNode canvas, Scene scene)
     {
         var shade = new UiNode("Revive") { BlocksPointer = true }.Fill();
         shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.55f), FootColour = Palette.Sunken.WithAlpha(0.9f) });
@@ -34,8 +40,8 @@ public static class RevivePanel
         var (banner, title) = Banner();
         var (card, parts) = Card();
         var upsell = new UiNode("Car upsell") { Active = false }
-            .At(Anchor.Right, -32)
-            .Sized(320, CardHeight);
+            .At(Anchor.Centre, UpsellPlace, 8)
+            .Sized(UpsellWidth, CardHeight);
 
         var skip = BarButton(Kit.Button(Caption.Blank), BarSpacing);
         var replay = BarButton(Kit.Button("Revive.Replay.Button"), 0);
@@ -46,7 +52,8 @@ public static class RevivePanel
             .Sized(CardWidth, 56)
             .With(garage, replay, skip, drive);
         bar.Add(Entrance.Fade(delay: 0.25f));
-        shade.With(banner, card, upsell, bar);
+        var offer = new UiNode("Offer").Fill().With(banner, card, bar);
+        shade.With(offer, upsell);
 
         var popup = shade.Add(
             new ShowRevivePopup
@@ -71,6 +78,10 @@ public static class RevivePanel
                 coinRevivePrice = LabelOf(parts.Coins),
             }
         );
+        var car = Upsells.CarPanel.Build(scene, upsell, revive: true);
+        popup.rightPanel = car;
+        // The offer moves aside while a car stands beside it.
+        car.panelRoot!.Add(new MakeRoom(-UpsellShift, offer));
         parts.Video.Clicked += popup.WatchVideoToReviveNow;
         parts.Coins.Clicked += popup.ReviveByCoins;
         skip.Clicked += popup.SkipOrExit;

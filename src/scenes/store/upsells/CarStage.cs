@@ -1,0 +1,116 @@
+using Skolvar.Engine.UI;
+using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Garage;
+
+namespace Skolvar.Scenes.Upsells;
+
+/// <summary>
+/// A small showroom high over the town, whose camera draws into a picture for a panel: a car sways slowly on a lit
+/// stand, seen from its front quarter. Each stage stands at its own height, so that two never see each other.
+/// </summary>
+static class CarStage
+{
+    const float Distance = 8.8f;
+    const float Spacing = 60;
+    const float RoomScale = 1.8f;
+
+    static int stages;
+
+    /// <summary>Builds the stage in <paramref name="scene"/>; the picture is so many points wide and high.</summary>
+    public static (Node SpawnPoint, Sprite View) Build(Scene scene, string name, Vector2 size)
+    {
+        var (stage, spawnPoint, view) = Build(name, size);
+        scene.Add(stage);
+        return (spawnPoint, view);
+    }
+
+    /// <summary>A stage that belongs to no scene yet, for a template whose copy takes it along.</summary>
+    public static (Node Stage, Node SpawnPoint, Sprite View) Build(string name, Vector2 size)
+    {
+        var stage = new Node(name + " stage") { LocalPosition = new Vector3(0, 1200 + Spacing * (stages++ % 16), 0) };
+        var air = stage.AddChild("Stage air").Add(Showroom.Air());
+        var view = new RenderTexture((int)(size.X * 2), (int)(size.Y * 2));
+        var pivot = stage.AddChild("View pivot", Vector3.Up * 0.9f);
+        pivot.Angles = new(11, 145, 0);
+        pivot
+            .AddChild("Camera", new(0, 0, -Distance))
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 30,
+                    Near = 1,
+                    Far = 40,
+                    Target = view,
+                    Background = Showroom.Backdrop,
+                    Atmosphere = air,
+                }
+            );
+        // The room is the garage's, grown so that the camera stands inside its backdrop.
+        var room = stage.AddChild("Room");
+        room.LocalScale = Vector3.One * RoomScale;
+        foreach (var (part, mesh, material) in Parts())
+            room.AddChild(part).Add(new Model(mesh, material) { CastsShadow = false });
+        stage
+            .AddChild("Fill", new(-5, 3, 4))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.Hex(0xFFE2C0),
+                    Intensity = 0.8f,
+                    Range = 14,
+                }
+            );
+        stage
+            .AddChild("Rim", new(4, 2.5f, -5))
+            .Add(
+                new Light
+                {
+                    Colour = Colour.Hex(0x7FB2FF),
+                    Intensity = 1.2f,
+                    Range = 14,
+                }
+            );
+        var turntable = stage.AddChild(
+            "Turntable",
+            Vector3.Up * (Showroom.StandHeight * RoomScale + CarRig.OriginHeight)
+        );
+        turntable.Add(new Turning(phase: stages * 0.27f));
+        return (stage, turntable.AddChild("Spawn point"), new Sprite(view));
+    }
+
+    static IEnumerable<(string, Mesh, Material)> Parts() =>
+        [
+            ("Floor", Showroom.Floor(), new() { Blend = Blend.SeeThrough, Overlay = 1 }),
+            ("Stand", Showroom.Stand(), new() { Blend = Blend.SeeThrough, Overlay = 2 }),
+            (
+                "Pool",
+                Showroom.Pool(),
+                new()
+                {
+                    Blend = Blend.Additive,
+                    Unlit = true,
+                    Overlay = 3,
+                }
+            ),
+            ("Backdrop", Showroom.Cyclorama(), new() { Unlit = true, TwoSided = true }),
+        ];
+
+    /// <summary>The picture of a stage, in a rounded window.</summary>
+    public static UiNode Window(Sprite view)
+    {
+        var window = new UiNode("Car view") { Masks = true };
+        window.Add(new Panel { Colour = Showroom.Backdrop, Radius = 16 });
+        window.AddChild(new UiNode("Picture").Fill().Add(new Image(view) { Shape = ImageShape.Cover }).Node);
+        return window;
+    }
+
+    /// <summary>Sways the car about its front quarter, so that it is never seen from behind; each stage in its own time.</summary>
+    sealed class Turning(float phase) : Component
+    {
+        const float Swing = 35;
+        const float Period = 14;
+
+        protected override void Update() =>
+            Node.Angles = new(0, -10 + Swing * MathF.Sin(2 * MathF.PI * ((float)Time.RealNow / Period + phase)), 0);
+    }
+}

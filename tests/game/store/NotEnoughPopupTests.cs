@@ -1,0 +1,139 @@
+using Skolvar.Services;
+using static Skolvar.NotEnoughPopup;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class NotEnoughPopupTests
+{
+    static NotEnoughPopupData Car(StorePreference currency, int price) =>
+        new()
+        {
+            offerTarget = OfferTarget.ITEM,
+            storePreference = currency,
+            priceValue = price,
+            carName = "Dodge_Charger",
+            sourceForEvent = FirebaseEventSource.catalogue,
+        };
+
+    /// <summary>What each shortage offers, left to right, and what it says is missing.</summary>
+    [Theory]
+    [InlineData(StorePreference.COINS, "coins", "YOU NEED 250 MORE COINS TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.KEYS, "keys", "YOU NEED 250 MORE KEYS TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.BLUEPRINTS, "blueprints", "YOU NEED 250 MORE BLUEPRINTS TO UNLOCK THIS CAR.")]
+    public void EachShortageOffersAPackTheStarterPackAndAFreeVideoAndSaysHowMuchIsMissing(
+        StorePreference currency,
+        string kind,
+        string description
+    ) =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            Stored.SaveInt(KEY_COINBALANCE, 750);
+            ScoreManager.SetKeysBalance(750);
+            ScoreManager.SetBluePrintsBalance(750);
+            var popup = sim.ShortOf(Car(currency, 1000));
+
+            Assert.Equal(description, popup.description.Text);
+            string[] cards =
+            [
+                .. popup.packContainer.Children.Select(card =>
+                    card.Get<StoreIAPHandler>() is { } money ? money.iapPackID
+                    : card.Get<StorePack>() is { } coined ? coined.packID
+                    : card.Get<IAPStorePackButton>() is not null ? "starter"
+                    : card.Get<FreeVideoRewardPack>()?.originalPackID ?? "?"
+                ),
+            ];
+            string[] expected = kind switch
+            {
+                "coins" => [IAP_PACK_2, "starter", IAP_PACK_1],
+                "keys" => [IAP_Keys_Pack_1, "starter", IAP_Keys_PackSingle],
+                _ => [IAP_Blueprint_Pack_1, "starter", IAP_Blueprint_PackSingle],
+            };
+            Assert.Equal(expected, cards);
+            Assert.NotEqual("", popup.packContainer.Children[^1].Get<FreeVideoRewardPack>()!.placementName);
+        });
+
+    [Fact]
+    public void AGrantThatLeavesAShortageRewritesItAndOneThatEndsItClosesThePopupEvenWithTimeStopped() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            Stored.SaveInt(KEY_COINBALANCE, 750);
+            var popup = sim.ShortOf(Car(StorePreference.COINS, 1000));
+            Time.Scale = 0;
+
+            ScoreManager.UpdateCoinBalance(100, ConsumableChangeType.Bought);
+            NotEnoughUIHandler.Instance!.Refresh();
+            sim.Frames(10);
+            Assert.Equal("YOU NEED 150 MORE COINS TO UNLOCK THIS CAR.", popup.description.Text);
+
+            ScoreManager.UpdateCoinBalance(150, ConsumableChangeType.Bought);
+            NotEnoughUIHandler.Instance.Refresh();
+            NotEnoughUIHandler.Instance.Refresh();
+            sim.Frames(10);
+            Assert.False(popup.Exists());
+            Assert.Empty(NotEnoughUIHandler.Instance.popups);
+            Assert.Single(
+                GarageFixture.EventsNamed("display_not_enough_popup"),
+                line => line.Contains("action=\"close\"")
+            );
+        });
+
+    [Fact]
+    public void KeysBoughtWithCoinsTheyLackOpenACoinPopupOnTopWhosePackClosesItAndThenTheKeysCloseTheFirst() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            Stored.SaveInt(KEY_COINBALANCE, 100);
+            ScoreManager.SetKeysBalance(1);
+            var keys = sim.ShortOf(Car(StorePreference.KEYS, 6));
+            var tile = keys.storePacks.Single();
+
+            tile.purchaseButton.Purchase();
+            sim.Frames(3);
+            var coins = NotEnoughUIHandler.Instance!.popups[^1];
+            Assert.Equal((OfferTarget.CURRENCY, 2), (coins.Data.offerTarget, NotEnoughUIHandler.Instance.popups.Count));
+            Assert.Equal("YOU NEED 1,900 MORE COINS FOR THESE KEYS.", coins.description.Text);
+
+            coins.offerHandlerList.Single().OnTapBuy();
+            sim.Answer(PurchaseOutcome.Confirmed);
+            sim.Frames(5);
+            Assert.False(coins.Exists());
+            Assert.True(keys.Exists());
+            Assert.Equal(30_100, ScoreManager.GetCoinBalance());
+
+            tile.purchaseButton.Purchase();
+            sim.Frames(5);
+            Assert.False(keys.Exists());
+            Assert.Equal((28_100, 6), (ScoreManager.GetCoinBalance(), ScoreManager.GetKeysBalance()));
+        });
+
+    [Fact]
+    public void APurchaseButtonSetUpTwiceStillAsksOnceATapAndHearsOnce() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            var node = new Engine.UI.UiNode("Buy").Spawn();
+            var button = node.Add<Engine.UI.Button>();
+            var purchase = node.Add(new PurchaseButton { button = button });
+            var heard = new List<bool>();
+            purchase.Init(false, IAP_Special_Offer_6, "$ 9.99", heard.Add);
+            purchase.Init(false, IAP_Special_Offer_6, "$ 9.99", heard.Add);
+
+            var listeners = (Delegate?)
+                typeof(Engine.UI.Button)
+                    .GetField(
+                        "Clicked",
+                        System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
+                    )!
+                    .GetValue(button);
+            Assert.Single(listeners!.GetInvocationList());
+            purchase.Purchase();
+            sim.Answer(PurchaseOutcome.Confirmed);
+
+            Assert.Equal([true], heard);
+            // The offer pays through its own completion: the purchase itself grants nothing.
+            Assert.False(Z5RIAPHelper.GetIAPPack(IAP_StorePacks.SPECIAL_OFFER_6)!.IsPurchased);
+        });
+}
