@@ -189,11 +189,11 @@ public sealed partial class CarUpsellInGameOver
                 ]
         )
             Show(group, group == shown);
-        if (
-            carCustomisationUpsellUIHandler?.carCustomisationGOParent is { } customisation
-            && !isShowingCarCustomisation
-        )
-            customisation.Active = false;
+        if (!isShowingCarCustomisation && carCustomisationUpsellUIHandler is { } customisation)
+        {
+            Show(customisation.carCustomisationGOParent, false);
+            Show(customisation.carCustomOptionDisplay?.Node, false);
+        }
     }
 
     static void Show(UiNode? node, bool shown)
