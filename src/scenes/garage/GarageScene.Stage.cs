@@ -56,7 +56,8 @@ public static partial class GarageScene
             }
         );
         Show(room, "Backdrop", Showroom.Cyclorama(), new() { Unlit = true, TwoSided = true });
-        Show(room, "Lamps", Showroom.LampRing(4.2f, 6.5f), new() { Glow = 1 });
+        // High enough to stay out of the picture of most cars; over the tallest they line its top edge.
+        Show(room, "Lamps", Showroom.LampRing(4.2f, 9f), new() { Glow = 1 });
         Lamp(room, "Fill", new(-5, 3, 4), Colour.Hex(0xFFE2C0), 0.8f);
         Lamp(room, "Rim", new(4, 2.5f, -5), Colour.Hex(0x7FB2FF), 1.2f);
 

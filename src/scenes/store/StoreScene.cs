@@ -44,6 +44,7 @@ public static class StoreScene
         var garage = Kit.Button("Store.Garage.Button");
         garage.Node.At(Anchor.Bottom, y: 24);
         screen.With(garage.Node);
+        screen.With(Offers.DealsScreen.OpenButton().At(Anchor.BottomRight, -24, 24));
 
         StoreIAPHandler Money(string productId, int number)
         {

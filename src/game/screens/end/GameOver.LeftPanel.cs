@@ -37,6 +37,9 @@ public sealed partial class GameOver
     /// <summary>The spin wheel's card.</summary>
     public SpinWheelUIHandler? spinWheelUIHandler;
 
+    /// <summary>The card of a special offer, for the order's "SPL" entries.</summary>
+    public SpecialOfferHandler? leftSpecialOfferHandler;
+
     /// <summary>The pack or offer shown, or "yoyo".</summary>
     public string leftSideSelectedIAPname = "";
 
@@ -89,6 +92,7 @@ public sealed partial class GameOver
     void HideLeftPanel()
     {
         leftIAPComboGOParent.Active = false;
+        leftSpecialOfferHandler?.Node.Active = false;
         if (spinWheelUIHandler is not null)
             spinWheelUIHandler.Node.Active = false;
         HidePromotion();
@@ -132,6 +136,8 @@ public sealed partial class GameOver
         leftSideSelectedIAPname = name;
         if (kind == "IAP")
             ShowComboUpsellPopupOrder(name);
+        else if (kind == "SPL")
+            ShowSpecialOfferUpsellPopupOrder(name);
     }
 
     static (string Kind, string Name) Split(string entry) =>
@@ -158,8 +164,34 @@ public sealed partial class GameOver
         return -1;
     }
 
-    // Special offers come with the store's offers; until then none can be offered.
-    static bool CanOffer((string Kind, string Name) entry) => entry.Kind == "IAP" && !isIAPPurchased(entry.Name);
+    static bool CanOffer((string Kind, string Name) entry) =>
+        entry.Kind switch
+        {
+            "IAP" => !isIAPPurchased(entry.Name),
+            "SPL" => SpecialOfferManager.Instance is { } offers
+                && offers.GetIAPIDFromName(entry.Name) is { } id
+                && offers.CanShowSpecialOffer(id),
+            _ => false,
+        };
+
+    /// <summary>Sets up the special offer's card of that name and shows it in place of the pack cards.</summary>
+    public void ShowSpecialOfferUpsellPopupOrder(string IAPUpsellName)
+    {
+        if (leftSpecialOfferHandler is not { } card || SpecialOfferManager.Instance is not { } offers)
+            return;
+        var id = offers.GetIAPIDFromName(IAPUpsellName);
+        Z5RFirebaseHelper.Send(
+            "display_levelend_leftpanel",
+            Z5RFirebaseEventsManager.DetailedMode,
+            Z5RFirebaseEventsManager.LevelNumber,
+            ("product_id", id ?? ""),
+            ("action", "shown"),
+            ("endscreen_popup_shown_left", IAPUpsellName)
+        );
+        leftIAPComboGOParent.Active = false;
+        card.init(id);
+        card.Node.Active = true;
+    }
 
     /// <summary>Fills the pack card of that name and shows it; a name that no card carries shows nothing.</summary>
     public void ShowComboUpsellPopupOrder(string IAPUpsellName)

@@ -80,6 +80,7 @@ public static class EndScreen
                 noInternetPopup = noInternet,
                 RateUsPanel = rateUs,
                 leftIAPComboGOParent = leftParts.PackCard,
+                leftSpecialOfferHandler = leftParts.Offer,
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
                 leftSideIAPButtonText = LabelOf(leftParts.Buy),
@@ -170,6 +171,7 @@ public static class EndScreen
         UiNode,
         (
             UiNode PackCard,
+            SpecialOfferHandler Offer,
             List<GameOver.UpsellDataClass> Packs,
             Button Buy,
             UiNode SpinWheel,
@@ -200,9 +202,12 @@ public static class EndScreen
             .Node.Add<Button>();
         promotionButton.Node.Masks = true;
 
-        place.With(packCard, spinWheel, promotionButton.Node);
+        var offer = Offers.OfferCard.Build("levelend");
+        offer.Node.Active = false;
+
+        place.With(packCard, (UiNode)offer.Node, spinWheel, promotionButton.Node);
         place.Add(Entrance.Slide(new(-40, 0), delay: 0.1f));
-        return (place, (packCard, packs, buy, spinWheel, promotion, promotionButton));
+        return (place, (packCard, offer, packs, buy, spinWheel, promotion, promotionButton));
     }
 
     static GameOver.UpsellDataClass Pack(string name)

@@ -31,9 +31,7 @@ public static partial class HomeScreen
         garage.Node.Active = store.Node.Active = false;
         Rewards.CrateScreen.Badge(store);
         var missions = MissionsButton.Build(Z5RGameConstants.SourceForScreenButtonTap.chapter_select_screen);
-        var offers = Offers.OfferButton.Build("chapter_select");
-        var right = Kit.Row(16, offers, garage, store, coins.Node, missions, achievements, settings)
-            .At(Anchor.Right, -Margin);
+        var right = Kit.Row(16, garage, store, coins.Node, missions, achievements, settings).At(Anchor.Right, -Margin);
         var logo = Kit.Picture("screens/logo", 208, 56).Node.At(Anchor.Left, Margin);
         var node = new UiNode("Top bar").At(Anchor.Top, y: -16).Sized(0, 64).FillWidth().With(logo, right);
         return new(node, coins.Label, settings, achievements, garage, store, missions);
@@ -52,11 +50,13 @@ public static partial class HomeScreen
             .At(Anchor.Left, Margin);
         // Until the promoted games have their pictures, their tiles stay hidden.
         promotions.Active = OurGames.All.All(game => Shipped.Exists($"pictures/{Icon(game)}.svg"));
+        // Between the promoted games and play more, where even a narrow screen has room.
+        var offers = Offers.OfferButton.Build("chapter_select").At(Anchor.Right, -Margin - 256 - 24);
         var node = new UiNode("Bottom row")
             .At(Anchor.Bottom, y: 20)
             .Sized(0, 88)
             .FillWidth()
-            .With(promotions, playMore);
+            .With(promotions, offers, playMore);
         return new(node, playMore, level, tiles);
     }
 

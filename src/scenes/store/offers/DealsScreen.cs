@@ -14,6 +14,15 @@ public static class DealsScreen
 
     public static void Register() => Stage.Register(Deals.SceneName, Build);
 
+    /// <summary>The store's way to the deals, which it adds over itself.</summary>
+    public static UiNode OpenButton()
+    {
+        var button = Kit.Button("Deals.Title", "gift", () => Stage.Load(Deals.SceneName, LoadMode.Additive));
+        button.Node.Sized(176, 56);
+        button.Node.GetInChildren<Image>()?.Tinted(Palette.Yellow);
+        return button.Node;
+    }
+
     static void Build(Scene scene)
     {
         var screen = Kit.Screen(scene, "Deals", CanvasOrder.Overlay);
@@ -38,12 +47,12 @@ public static class DealsScreen
             );
 
         var (banner, sale) = SaleBanner();
-        banner.At(Anchor.Top, y: -96);
+        banner.At(Anchor.Top, y: -88);
         var (main, tiles) = MainScreen();
         UiNode[] packs = [OffersScreen(), StarterScreen(), CarScreen(out var garage)];
         foreach (var pack in packs)
             pack.Active = false;
-        var body = new UiNode("Body").Fill(0, 0, 0, 196).With([main, .. packs]);
+        var body = new UiNode("Body").Fill(0, 0, 0, 184).With([main, .. packs]);
         screen.With(Kit.Town(), shade, bar, banner, body);
         bar.Add(Entrance.Slide(new(0, 40)));
 
@@ -92,8 +101,8 @@ public static class DealsScreen
     {
         (string Picture, string Title, string Text)[] deals =
         [
-            ("offers/main-bundle", "Deals.Offers.Button", "Offers.Store.Title"),
-            ("offers/main-starter", "Deals.Starter.Button", "Offer.subtitle"),
+            ("offers/main-bundle", "Deals.Offers.Button", "Offer.subtitle"),
+            ("offers/main-starter", "Deals.Starter.Button", "Deals.Starter.Text"),
             ("offers/main-car", "Deals.Car.Button", "Deals.Car.Text"),
         ];
         var tiles = deals
@@ -123,7 +132,7 @@ public static class DealsScreen
         var words = Kit.Column(
             12,
             Kit.Text("Deals.Starter.Button", TextSize.Display, bold: true).Node,
-            Kit.Text("Offer.subtitle", TextSize.Body).Tinted(Palette.Muted).Node
+            Kit.Text("Deals.Starter.Text", TextSize.Body).Tinted(Palette.Muted).Node
         );
         var node = new UiNode("Starter pack").Fill().With(Kit.Row(48, words, card.Node).At(Anchor.Centre));
         node.Add(new StarterCardOpener { card = card });

@@ -7,12 +7,13 @@ namespace Skolvar.Scenes.Offers;
 public static class OfferCard
 {
     public const float Width = 288;
-    public const float Height = 392;
+    public const float Height = 360;
 
     /// <param name="screen">The screen's name, which decides how its rewards are written: "levelend" one to a line.</param>
     public static SpecialOfferHandler Build(string screen)
     {
-        var (card, parts) = Compose("st");
+        // The level-end panel's card is smaller, and its pictures are the document's "end_" ones.
+        var (card, parts) = screen == "levelend" ? Compose("end", 232, 304) : Compose("st", Width, Height);
         return card.Add(
             new SpecialOfferHandler
             {
@@ -30,7 +31,9 @@ public static class OfferCard
     /// <summary>The starter pack's card, which the not-enough popup and the deals screen place.</summary>
     public static StarterPackHandler Starter(string screen)
     {
-        var (card, parts) = Compose("st");
+        var (card, parts) = Compose("st", Width, Height);
+        // The starter pack is on sale whenever it is shown: it has no countdown.
+        parts.Timer.Node.Active = false;
         return card.Add(
             new StarterPackHandler
             {
@@ -54,9 +57,10 @@ public static class OfferCard
         Timer Timer
     );
 
-    static (UiNode Card, Parts Parts) Compose(string prefix)
+    static (UiNode Card, Parts Parts) Compose(string prefix, float width, float height)
     {
-        var card = new UiNode("Offer card") { Masks = true, BlocksPointer = true }.Sized(Width, Height);
+        var compact = height < Height;
+        var card = new UiNode("Offer card") { Masks = true, BlocksPointer = true }.Sized(width, height);
         card.Add(
             new Panel
             {
@@ -66,27 +70,30 @@ public static class OfferCard
                 Shadow = 16,
             }
         );
-        var scene = OfferArt.Creative("pop_bg", "pop-bg", Width, 176, shape: ImageShape.Cover).At(Anchor.Top);
-        var main = OfferArt.Creative("main", "main-bundle", 168, 168).At(Anchor.Top, y: -8);
+        var sceneHeight = compact ? 120 : 160;
+        var scene = OfferArt.Creative("pop_bg", "pop-bg", width, sceneHeight, shape: ImageShape.Cover).At(Anchor.Top);
+        var main = OfferArt.Creative("main", "main-bundle", sceneHeight - 8, sceneHeight - 8).At(Anchor.Top, y: -4);
         var ribbon = OfferArt
-            .Creative(prefix + "_bd_title", "ribbon", Width - 24, 56, shape: ImageShape.Stretch)
-            .At(Anchor.Top, y: -156);
+            .Creative(prefix + "_bd_title", "ribbon", width - 16, compact ? 44 : 56, shape: ImageShape.Stretch)
+            .At(Anchor.Top, y: -(sceneHeight - 24));
         var title = OfferArt.Words("title", TextSize.Body).Tinted(Palette.Asphalt);
-        title.Node.Fill(28, 16, 28, 6);
+        title.Node.Fill(28, compact ? 12 : 16, 28, 6);
         ribbon.AddChild(title.Node);
-        var (badge, percent) = OfferArt.Badge(prefix + "_bd_off", "badge-off", 80);
+        var (badge, percent) = OfferArt.Badge(prefix + "_bd_off", "badge-off", compact ? 72 : 80);
         badge.At(Anchor.TopRight, -8, -8);
-        var rewards = Kit.Paragraph(Caption.Blank, TextSize.Body, bold: true);
-        rewards.Node.At(Anchor.Top, y: -220).Sized(Width - 32, 64);
+        var rewards = Kit.Paragraph(Caption.Blank, compact ? TextSize.Small : TextSize.Body, bold: true);
+        rewards.Node.At(Anchor.Top, y: -(sceneHeight + 36)).Sized(width - 24, compact ? 76 : 52);
         rewards.Node.Fits = Fit.None;
         rewards.BestFit = true;
         var (countdown, timer) = OfferArt.Countdown(176);
-        countdown.At(Anchor.Bottom, y: 80);
-        var (original, originalPrice) = OfferArt.OriginalPrice(104);
-        var (buy, price) = OfferArt.OfferPrice(144);
-        original.Node.Sized(104, 48);
-        buy.Node.Sized(144, 48);
-        var prices = Kit.Row(8, original.Node, buy.Node).At(Anchor.Bottom, y: 16);
+        countdown.At(Anchor.Bottom, y: 68);
+        // A small card has no room for a countdown; the popup and the store show it.
+        countdown.Active = !compact;
+        var (original, originalPrice) = OfferArt.OriginalPrice(compact ? 84 : 104);
+        var (buy, price) = OfferArt.OfferPrice(compact ? 124 : 144);
+        original.Node.Sized(compact ? 84 : 104, 48);
+        buy.Node.Sized(compact ? 124 : 144, 48);
+        var prices = Kit.Row(8, original.Node, buy.Node).At(Anchor.Bottom, y: 12);
         card.With(scene, main, ribbon, badge, rewards.Node, countdown, prices);
         card.Add(Entrance.Pop());
         return (card, new(percent, rewards, buy, price, original, originalPrice, timer));

@@ -32,23 +32,25 @@ static class OfferPages
         var (badge, percent) = OfferArt.Badge(
             layout == 4 ? "pop_bd_sale" : "pop_bd_off",
             layout == 4 ? "badge-sale" : "badge-off",
-            112
+            112,
+            layout == 4 ? "Offer.More.Text" : "Offer.Off.Text"
         );
         // Over the picture's corner, clear of the words.
         badge.At(layout is 0 or 4 ? Anchor.TopLeft : Anchor.TopRight, layout is 0 or 4 ? 12 : -12, -12);
-        var (countdown, timer) = OfferArt.Countdown();
+        var (countdown, timer) = OfferArt.Countdown(168);
         var (original, originalPrice) = OfferArt.OriginalPrice();
         var (buy, price) = OfferArt.OfferPrice();
-        var prices = Kit.Row(16, original.Node, buy.Node);
+        // More for the same price has no dearer pack to strike out.
+        var prices = layout == 4 ? Kit.Row(16, buy.Node) : Kit.Row(16, original.Node, buy.Node);
         var tileSize = layout switch
         {
             2 => 112f,
-            3 => 64f,
+            3 => 72f,
             _ => 80f,
         };
         var rewards = new UiNode("Rewards")
         {
-            Layout = layout == 3 ? new Column { Spacing = 4 } : new Row { Spacing = 8 },
+            Layout = new Row { Spacing = 8 },
             Fits = Fit.Both,
         };
         var main = OfferArt.Creative("main", Main(layout), 256, 256);
@@ -86,8 +88,8 @@ static class OfferPages
                     originalRewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, 64, struck: true),
                 }
             );
-        view.originalIAPButton = original;
-        view.originalPriceLabel = originalPrice;
+        if (layout != 4)
+            (view.originalIAPButton, view.originalPriceLabel) = (original, originalPrice);
         return view;
     }
 
@@ -113,18 +115,17 @@ static class OfferPages
                 column.At(layout == 0 ? Anchor.Right : Anchor.Left, layout == 0 ? -24 : 24, -8);
                 return new UiNode("Arrangement").Fill().With(main, column);
             case 2:
-                main.Sized(160, 160).At(Anchor.BottomLeft, -8, -8);
-                main.Alpha = 0.9f;
+                main.Sized(176, 176).At(Anchor.Left, 16, -8);
                 words.At(Anchor.Top, y: -24);
-                rewards.At(Anchor.Centre, y: 8);
-                countdown.At(Anchor.TopLeft, 24, -24);
+                rewards.At(Anchor.Centre, 72, -8);
+                countdown.At(Anchor.BottomLeft, 24, 32);
                 prices.At(Anchor.BottomRight, -24, 24);
                 return new UiNode("Arrangement").Fill().With(main, words, rewards, countdown, prices);
             case 3:
-                main.Sized(240, 240).At(Anchor.Left, 24, -16);
+                main.Sized(232, 232).At(Anchor.Left, 16, -16);
                 words.At(Anchor.TopLeft, 24, -20);
-                rewards.At(Anchor.Right, -40, 8);
-                countdown.At(Anchor.BottomLeft, 24, 28);
+                rewards.At(Anchor.Right, -24, 24);
+                countdown.At(Anchor.Right, -24, -56);
                 prices.At(Anchor.BottomRight, -24, 24);
                 return new UiNode("Arrangement").Fill().With(main, words, rewards, countdown, prices);
             default:
@@ -133,13 +134,20 @@ static class OfferPages
                     Layout = new Row { Spacing = 8 },
                     Fits = Fit.Both,
                 };
-                var then = Kit.Text("Offer.Before.Text", TextSize.Small, bold: true).Tinted(Palette.Muted).Node;
-                var now = Kit.Text("Offer.Now.Text", TextSize.Small, bold: true).Tinted(Palette.Yellow).Node;
-                var amounts = Kit.Column(8, Kit.Row(12, then, before), Kit.Row(12, now, rewards));
+                var then = Outlined(Kit.Text("Offer.Before.Text", TextSize.Small, bold: true).Tinted(Palette.White));
+                var now = Outlined(Kit.Text("Offer.Now.Text", TextSize.Small, bold: true).Tinted(Palette.Yellow));
+                var arrow = Kit.Icon("next", 32).Node;
+                var amounts = Kit.Row(16, Kit.Column(4, then, before), arrow, Kit.Column(4, now, rewards));
                 main.Sized(200, 200).At(Anchor.Left, 16, -8);
                 var right = Kit.Column(14, words, amounts, countdown, prices).At(Anchor.Right, -24, -8);
                 return new UiNode("Arrangement").Fill().With(main, right);
         }
+    }
+
+    static UiNode Outlined(Label label)
+    {
+        label.Outline = Palette.Asphalt.WithAlpha(0.6f);
+        return label.Node;
     }
 
     static string Background(int layout) =>

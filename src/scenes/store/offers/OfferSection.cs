@@ -6,7 +6,7 @@ namespace Skolvar.Scenes.Offers;
 /// <summary>The live offers on a strip of cards, the starter pack first: the store's offer section.</summary>
 public static class OfferSection
 {
-    public const float Height = OfferCard.Height + 48;
+    public const float Height = OfferCard.Height + 40;
 
     /// <returns>A strip with no width: its parent gives it one.</returns>
     public static UiNode Build(string screen)

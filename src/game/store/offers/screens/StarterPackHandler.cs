@@ -29,7 +29,7 @@ public sealed class StarterPackHandler : UiComponent
             return;
         }
         splitLine = screen == "levelend";
-        OfferPurchase.SetUpOffer(iapButton, offer, source);
+        OfferPurchase.SetUpOffer(iapButton, offer, source, () => NotEnoughUIHandler.Instance?.Refresh());
         if (originalIAPButton is not null && originalPriceLabel is not null)
             OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, source);
         foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
