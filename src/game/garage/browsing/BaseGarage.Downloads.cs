@@ -59,5 +59,7 @@ public sealed partial class BaseGarage
             AssetBundleDownloadManager.StartBackgroundDownloadingDLCCars();
     }
 
+    protected override void OnEnabled() => AssetBundleDownloadManager.StopDownloads();
+
     protected override void Destroyed() => AssetBundleDownloadManager.StopBackgroundDownloadingDLCCars();
 }

@@ -158,8 +158,14 @@ public class Dialog : UiComponent
 
     protected override void Update()
     {
-        if (Top == this && !Alert.IsShowing && Input.Take(Key.Enter))
-            if (answers.FirstOrDefault(answer => answer.Button.Node.Active) is { Button: not null } main)
-                Answer(main.Result);
+        // A download's own popup offers only its cancel, which Enter must not press by chance.
+        if (
+            Top == this
+            && !Alert.IsShowing
+            && answers.FirstOrDefault(answer => answer.Button.Node.Active) is { Button: not null } main
+            && main.Result != DialogResult.Cancel
+            && Input.Take(Key.Enter)
+        )
+            Answer(main.Result);
     }
 }
