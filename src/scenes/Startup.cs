@@ -49,6 +49,9 @@ public static class Startup
         LevelScenes.Register();
         FreeDriveScenes.Register();
         GarageScene.Register();
+        Content.OnlinePages.Register();
+        Content.AchievementScreens.Register();
+        Content.FeedbackForm.Register();
     }
 
     /// <summary>Asks for the first scene.</summary>

@@ -27,6 +27,7 @@ public static class Backend
     public static IAttribution Attribution => Services.Attribution;
     public static ICrashReports Crashes => Services.Crashes;
     public static IAds Ads => Services.Ads;
+    public static IGameServices Games => Services.Games;
     public static IPurchases Purchases => Services.Purchases;
 
     static LocalServices Services =>

@@ -19,6 +19,7 @@ sealed class LocalServices
         Attribution = new LocalAttribution(Switches);
         Crashes = new LocalCrashReports(Switches);
         Ads = new LocalAds(Switches);
+        Games = new LocalGameServices(Switches);
         Purchases = new LocalPurchases(Switches);
         new LocalHosts(Switches).Serve(ServiceSettings.Defaults().Addresses);
     }
@@ -34,5 +35,6 @@ sealed class LocalServices
     public IAttribution Attribution { get; }
     public ICrashReports Crashes { get; }
     public IAds Ads { get; }
+    public IGameServices Games { get; }
     public IPurchases Purchases { get; }
 }

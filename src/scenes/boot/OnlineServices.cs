@@ -17,6 +17,12 @@ public static class OnlineServices
         Screens.AdScreens.AddTo(scene);
         StoreScreens.StoreServices.AddTo(scene);
 
+        scene.Add("CrossPromotion").Add<Z5RDynamic>();
+        scene.Add("AlsoPlay").Add<DynamicAlsoPlay>();
+        scene.Add("Promotions").Add<Z5RYoYocaching>();
+        scene.Add("Push").Add<PNSManager>();
+        Content.AchievementScreens.AddToastTo(scene);
+
         // Last, since its event must find the attribution queue running.
         scene.Add("DayTracker").Add<DayTrackEventHandler>();
     }

@@ -43,6 +43,7 @@ public sealed class Switches
         ["content"] = Positions<ContentSwitch>((switches, to) => switches.Content = to),
         ["clock"] = Positions<ServiceSwitch>((switches, to) => switches.Clock = to),
         ["feedback"] = Positions<ServiceSwitch>((switches, to) => switches.Feedback = to),
+        ["games"] = Positions<ServiceSwitch>((switches, to) => switches.Games = to),
         ["ads"] = Positions<AdsSwitch>((switches, to) => switches.Ads = to),
         ["purchases"] = Positions<ServiceSwitch>((switches, to) => switches.Purchases = to),
     };
@@ -64,6 +65,7 @@ public sealed class Switches
     public ContentSwitch Content { get; set; }
     public ServiceSwitch Clock { get; set; }
     public ServiceSwitch Feedback { get; set; }
+    public ServiceSwitch Games { get; set; }
     public AdsSwitch Ads { get; set; }
 
     /// <summary>Fail makes every confirmed payment fail.</summary>

@@ -41,6 +41,10 @@ static class Steps
                 () => $"\"{text}\" is not shown.\n{Sight.Describe()}"
             ),
             ["expect", "no", "text", var text] => Expect(() => !Sight.Shows(text), () => $"\"{text}\" is shown."),
+            ["expect", "file", var pattern] => Expect(
+                () => DataFiles(pattern).Any(),
+                () => $"No file of the data folder is like {pattern}."
+            ),
             ["expect", var key, var value] => Expect(
                 () => StoredText.Get(key) == value,
                 () => $"{key} is {StoredText.Get(key)}, not {value}."
@@ -59,6 +63,13 @@ static class Steps
             }),
             _ => throw new PlaytestFailure($"\"{string.Join(' ', words)}\" is not a step."),
         };
+
+    // "outbox/feedback-*.json": a folder of the data folder, and a pattern of names in it.
+    static IEnumerable<string> DataFiles(string pattern)
+    {
+        var folder = Path.Combine(App.DataFolder, Path.GetDirectoryName(pattern) ?? "");
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, Path.GetFileName(pattern)) : [];
+    }
 
     static Step Switch(Action<Switches> move) => new(_ => move(Backend.Switches), When.AnyTime);
 

@@ -23,6 +23,8 @@ public sealed partial class CarCustomisation
             Stored.SetBool(CustUnlockedKey, true);
         WriteUnlockFlag(number, option, finishType);
         Stored.Save();
+        if (option == CustomiseOptions.COLORS)
+            GameServicesHelper.UnlockAchievements(Z5RGameConstants.ACH_Color_It);
         if (triggerEvent)
             Unlock_Event(priceOp, option, number, priceVal);
         ReportToMissions(number, option);

@@ -9,7 +9,6 @@ public static partial class Z5RGameConstants
     public const string StorePageLink = StorePage.Scheme + "com.skolvar.driving";
 
     public const string RateUsLink = StorePageLink;
-    public const string FeedbackLink = "https://skolvar.example/feedback";
 
     /// <summary>The store page for a rating: this computer has none, so our own page of it thanks the player.</summary>
     public static void OpenRatingPage() =>
@@ -21,11 +20,11 @@ public static partial class Z5RGameConstants
 
     public static bool IsInternetAvailable => Backend.Network.IsReachable;
     public static string ContentBundles => OnContentHost("content/skolvar/android/6_1/live/");
-    public static string dynamicDataLink => OnContentHost("promotion/start.json");
+    public static string dynamicDataLink => OnContentHost("games/init?game_id=" + FeedbackScript.GameId);
     public static string IRONSOURCE_APPLICATION_KEY => Backend.AppKeys.Ads;
 
-    static string BuiltInMoreGames => Promotions("one", "two", "three", "four", "five", "six");
-    static string BuiltInPromotions => Promotions("1", "2", "3", "4", "5", "6");
+    static string BuiltInMoreGames => Promotions("tile", "one", "two", "three", "four", "five", "six");
+    static string BuiltInPromotions => Promotions("promo", "1", "2", "3", "4", "5", "6");
 
     // csharpier-ignore-start
     public static int InterstitialTimer { get => Stored.GetInt(nameof(InterstitialTimer), 60); set => Stored.SaveInt(nameof(InterstitialTimer), value); }
@@ -83,12 +82,14 @@ public static partial class Z5RGameConstants
             SetUnlessEmpty(key, text);
     }
 
-    /// <summary>A document that cannot be read leaves the last good one in place.</summary>
+    /// <summary>
+    /// An empty document gives the wheel back its own settings; one that cannot be read leaves the last good one.
+    /// </summary>
     public static void SetSpinWheelUnlockData(string json)
     {
-        if (RewardUnlockConfigSO.IsReadable(json))
+        if (json == "" || RewardUnlockConfigSO.IsReadable(json))
             Stored.SetString("spin_wheel_unlock", json);
-        else if (json != "")
+        else
             Z5R.Trace.Logger.LogError("Z5RGameConstants spin wheel unlock failed : not an unlock document");
     }
 
@@ -102,22 +103,16 @@ public static partial class Z5RGameConstants
 
     static string? TextOrNull(string key) => Stored.Has(key) ? Stored.GetString(key) : null;
 
-    static string Promotions(params string[] slots)
+    // Our six games, each with the picture of its kind on the content host; one end-screen promotion is a film.
+    static string Promotions(string kind, params string[] slots)
     {
-        string[] campaigns =
-        [
-            "harbour-pilot",
-            "night-bus",
-            "tractor-trails",
-            "tram-lines",
-            "snow-plough",
-            "rally-notes",
-        ];
-        var tiles = campaigns.Select(campaign => new
+        var tiles = OurGames.All.Select(game => new
         {
-            campaign,
-            image_url = OnContentHost($"promotion/{campaign}.png"),
-            click_url = $"https://skolvar.example/games/{campaign}",
+            campaign = game,
+            image_url = OnContentHost(
+                $"promotion/{game}-{(kind == "promo" && game == OurGames.Film ? "film.mp4" : kind + ".png")}"
+            ),
+            click_url = OurGames.PageLink(game),
         });
         return Json.Write(slots.Zip(tiles).ToDictionary());
     }

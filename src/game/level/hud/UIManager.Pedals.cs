@@ -92,6 +92,7 @@ public sealed partial class UIManager
             SetInteractable(seatBeltButton, false);
             seatBeltImage.Colour = Colour.White;
             StopSeatBeltWarn();
+            GameServicesHelper.UnlockAchievements(ACH_Safety_First);
         }
         if (seatBeltRewarded)
             return;

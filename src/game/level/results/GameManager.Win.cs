@@ -25,6 +25,7 @@ public sealed partial class GameManager
             SetRateUs_StarCountForDay(day, GetRateUs_StarCountForDay(day) + 1);
         }
         RecordLastLevel(stars);
+        UnlockAchievementOfLevel();
         var best = Stored.GetInt(KEY_LEVELSTARS + BestSoFarName());
         PayCoins(stars);
         if (stars >= best && BestStarsKey() is { } bestKey)
@@ -55,6 +56,22 @@ public sealed partial class GameManager
         Level_win_lose = true;
         Game.GameManager.CrateSystemManager.VIPCrateUnlockByCountIncrease(1);
         Stage.Load("InterimScreen");
+    }
+
+    // Milestones of any chapter: the fifth, the twenty-sixth and the fiftieth level.
+    void UnlockAchievementOfLevel()
+    {
+        if (
+            thisLevelNumber switch
+            {
+                5 => ACH_Pro_Driver,
+                26 => ACH_City_Driver,
+                50 => ACH_License_Holder,
+                _ => null,
+            } is
+            { } id
+        )
+            GameServicesHelper.UnlockAchievements(id);
     }
 
     void RaiseLastUnlockedLevel()

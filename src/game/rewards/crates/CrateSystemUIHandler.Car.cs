@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Z5R.CrateSystem;
@@ -37,10 +38,29 @@ public sealed partial class CrateSystemUIHandler
         ReportCongratulations("show");
     }
 
+    // The stage is drawn beneath every screen, so while a car shows, the screens of the scenes under this one (the
+    // store opens over home) are made see-through too; they keep running, and the opening above takes the pointer.
+    readonly List<UiNode> seeThrough = [];
+
     void ShowHost(bool shown)
     {
         foreach (var node in HiddenWhileCarShows)
             node.Active = shown;
+        if (shown)
+        {
+            foreach (var node in seeThrough)
+                node.Alpha = 1;
+            seeThrough.Clear();
+            return;
+        }
+        foreach (var canvas in Stage.FindAll<Canvas>())
+        {
+            var screen = canvas.Node;
+            if (screen.Scene == Node.Scene || !Stage.LoadedScenes.Contains(screen.Scene!) || screen.Alpha <= 0)
+                continue;
+            seeThrough.Add(screen);
+            screen.Alpha = 0;
+        }
     }
 
     /// <summary>The stage has shown the car: its panel comes up and the opening is over.</summary>

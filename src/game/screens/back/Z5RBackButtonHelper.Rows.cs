@@ -31,6 +31,9 @@ public sealed partial class Z5RBackButtonHelper
     static readonly (Func<bool> Applies, Action? Act)[] Rows =
     [
         (() => Z5R.Dialogs.Dialog.Top is not null, () => Z5R.Dialogs.Dialog.Top!.AnswerBack()),
+        (() => WebPage.IsShowing, WebPage.CloseShowing),
+        (() => FeedbackScript.IsOpen, () => FeedbackScript.feedbackScript!.HideFeedBackPanel()),
+        (() => AchievementsList.IsOpen, () => AchievementsList.instance!.Close()),
         (
             () => MissionSystem.MissionSystemUIManager.instance.IfExists()?.IsAnyPopupOpen() == true,
             () => MissionSystem.MissionSystemUIManager.instance!.CloseAllPopup()

@@ -13,7 +13,11 @@ public sealed partial class Z5RBackButtonHelper : Component
     /// True once in the frame that Esc went down, for the first who asks; false while an alert shows, since the
     /// alert answers to it. One press closes one thing.
     /// </summary>
-    public static bool TakeBackKey() => !Alert.IsShowing && !CheckoutOverlay.IsShowing && Input.Take(Key.Escape);
+    public static bool TakeBackKey() =>
+        !Alert.IsShowing && !CheckoutOverlay.IsShowing && !IsOnlinePanelOpen && Input.Take(Key.Escape);
+
+    // Our pages, the feedback form and the achievements lie over any screen, and the key is theirs first.
+    static bool IsOnlinePanelOpen => WebPage.IsShowing || FeedbackScript.IsOpen || AchievementsList.IsOpen;
 
     protected override void Created() => this.BecomeInstance(ref instance);
 

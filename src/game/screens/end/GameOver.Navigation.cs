@@ -137,8 +137,7 @@ public sealed partial class GameOver
             return;
         }
         Send("feedback", Mode, LevelNumber, ("source", "endscreen"), ("action", "open"));
-        App.OpenLink(FeedbackLink);
-        Z5RAdHelper.ToggleBanner(false);
+        FeedbackScript.Open();
     }
 
     public void MoreGames()

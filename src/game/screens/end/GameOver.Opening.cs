@@ -13,6 +13,8 @@ public sealed partial class GameOver
     void Open()
     {
         Time.Scale = 1;
+        if (ScoreManager.GetCoinBalance() >= 3000)
+            GameServicesHelper.UnlockAchievements(ACH_Mark_Of_Excellence);
         ShowGracePlayMessage();
         FirebaseLevelEndEvents();
         if (curMode == ChapterMode.FREE)

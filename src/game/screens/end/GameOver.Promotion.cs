@@ -8,21 +8,27 @@ namespace Skolvar;
 // A cached promotion of another game: a picture, shown in turn, which opens its page when tapped.
 public sealed partial class GameOver
 {
-    const string BuiltInPromotionLink = "https://skolvar.example/games/harbour-pilot";
-    const string BuiltInPromotionCampaign = "harbour-pilot";
+    static string BuiltInPromotionLink => OurGames.PageLink(OurGames.Pinepost);
+    const string BuiltInPromotionCampaign = OurGames.Pinepost;
 
     public Image? yoyoRawImage;
+
+    /// <summary>Plays a promotion that is a film in <see cref="yoyoRawImage"/>.</summary>
+    public FilmPlayer? yoyoVideoPlayer;
     public Sprite? blackImageForYoyo;
     public UiNode? loadingCircleVideoYoyo;
     public string yoyoClickURL = "";
     public string yoyoCampaignId = "";
 
-    static string SlotFile(int slot, string extension) => Path.Combine(App.DataFolder, $"yoyoImg_{slot}.{extension}");
+    static string SlotFile(int slot, bool video) => Z5RYoYocaching.SlotFile(slot, video);
 
     static int PromotionCount => Stored.GetInt("yoyoCount");
 
     /// <summary>As the promotion cache judges it: a slot of the current list has its file.</summary>
-    static bool PromotionCached => Enumerable.Range(0, PromotionCount).Any(slot => File.Exists(SlotFile(slot, "yoyo")));
+    static bool PromotionCached =>
+        Enumerable
+            .Range(0, PromotionCount)
+            .Any(slot => File.Exists(SlotFile(slot, video: true)) || File.Exists(SlotFile(slot, video: false)));
 
     static int CarsInCatalogue => CarDynamicData.carDynamicData?.DynamicCars.Length ?? 0;
 
@@ -43,23 +49,29 @@ public sealed partial class GameOver
             if (slot > PromotionCount - 1)
                 slot = 0;
             Stored.SaveInt("currentyoyocount", slot + 1);
-            if (ShowPromotionPicture(slot))
+            if (ShowPromotion(slot))
                 return true;
         }
         HidePromotion();
         return false;
     }
 
-    // Videos would need a player that prepares them; a slot that holds only a video is passed over.
-    bool ShowPromotionPicture(int slot)
+    // A slot's film comes first, then its picture; one that cannot be read is passed over.
+    bool ShowPromotion(int slot)
     {
-        var file = SlotFile(slot, "yoyo");
-        if (!File.Exists(file) || Sprite.Decode(File.ReadAllBytes(file)) is not { } picture)
+        var (film, picture) = (SlotFile(slot, video: true), SlotFile(slot, video: false));
+        if (yoyoVideoPlayer is not null && File.Exists(film) && Film.Decode(File.ReadAllBytes(film)) is { } played)
+            yoyoVideoPlayer.Film = played;
+        else if (File.Exists(picture) && Sprite.Decode(File.ReadAllBytes(picture)) is { } still)
+        {
+            yoyoVideoPlayer?.Film = null;
+            yoyoRawImage!.Sprite = still;
+        }
+        else
             return false;
-        yoyoRawImage!.Sprite = picture;
         yoyoCampaignId = Stored.GetString("yoyo_campaign" + slot);
         yoyoClickURL = Stored.GetString("yoyo_click_url" + slot);
-        yoyoRawImage.Node.Active = true;
+        yoyoRawImage!.Node.Active = true;
         YoyoFireBaseAnalyticsEvent(isTap: false);
         return true;
     }
@@ -81,7 +93,7 @@ public sealed partial class GameOver
             return;
         }
         YoyoFireBaseAnalyticsEvent(isTap: true);
-        App.OpenLink(yoyoClickURL);
+        Links.Open(yoyoClickURL);
     }
 
     public void YoyoFireBaseAnalyticsEvent(bool isTap)

@@ -131,9 +131,5 @@ public sealed partial class ChapterSelect
     public void BacktoSkolvar() => Leave(sceneNameIntro, GameStates.SKOLVAR_SELECT);
 
     /// <summary>The achievements need the internet and a signed-in player.</summary>
-    public void OnGameCenter()
-    {
-        if (!IsInternetAvailable)
-            Z5RGameConstants.ShowNoInternetPopup();
-    }
+    public void OnGameCenter() => GameServicesHelper.OpenFromButton();
 }

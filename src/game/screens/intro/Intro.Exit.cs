@@ -8,9 +8,9 @@ public sealed partial class Intro
 {
     const float AfterExitPanel = 2.5f;
 
-    public const string TermsOfServiceLink = "https://skolvar.example/terms";
-    public const string PrivacyPolicyLink = "https://skolvar.example/privacy";
-    public const string MoreGamesLink = "https://skolvar.example/games";
+    public const string TermsOfServiceLink = Links.TermsOfService;
+    public const string PrivacyPolicyLink = Links.PrivacyPolicy;
+    public const string MoreGamesLink = Links.MoreGames;
 
     // Esc over the privacy terms asks whether to quit too: the terms have no "no", and leaving is how a player
     // declines them, where a dead key would leave the window's frame the only way out.
@@ -36,21 +36,17 @@ public sealed partial class Intro
 
     public void ExitGameYes() => App.Quit();
 
-    public void StaticExitAd() => OpenOnline(MoreGamesLink, null);
+    public void StaticExitAd() => OpenPage(MoreGamesLink, null);
 
-    public void ShowTermsOfService() => OpenOnline(TermsOfServiceLink, "tos");
+    public void ShowTermsOfService() => OpenPage(TermsOfServiceLink, "tos");
 
-    public void ShowPrivacyPolicy() => OpenOnline(PrivacyPolicyLink, "privacy_policy");
+    public void ShowPrivacyPolicy() => OpenPage(PrivacyPolicyLink, "privacy_policy");
 
-    static void OpenOnline(string link, string? eventName)
+    // The game carries these pages, so they open offline too: the terms must be readable before they are accepted.
+    static void OpenPage(string link, string? eventName)
     {
-        if (!IsInternetAvailable)
-        {
-            ShowNoInternetPopup();
-            return;
-        }
         if (eventName is not null)
             LogFireBaseEvent(eventName, "tap", "tap", false);
-        App.OpenLink(link);
+        Links.Open(link);
     }
 }

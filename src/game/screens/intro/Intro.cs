@@ -27,6 +27,8 @@ public sealed partial class Intro : Component
     protected override void Created()
     {
         instance = this;
+        if (!GameServicesHelper.isAuthenticated())
+            GameServicesHelper.authenticate();
         UpdatePopUpArray();
         if (isPhoneX)
             introbg?.LocalScale = new(0.62f, 0.62f, 1);

@@ -6,7 +6,7 @@ namespace Skolvar;
 // The ways out of the game's own screens: sharing, the privacy policy, and leaving a level for the home screen.
 public sealed partial class Settings
 {
-    const string ShareAddress = "https://skolvar.example/share";
+    const string ShareAddress = Links.Site + "/share";
 
     // A second click before the home screen has loaded must not report the level twice.
     bool isLeaving;
@@ -15,7 +15,14 @@ public sealed partial class Settings
 
     public void OnTwitter() => OpenOnline($"{ShareAddress}?feed=Tweet&source=android");
 
-    public void PrivacyPolicyPressed() => OpenOnline(Intro.PrivacyPolicyLink);
+    public void PrivacyPolicyPressed() => Links.Open(Links.PrivacyPolicy);
+
+    /// <summary>The achievements button: the list, once the player is signed in.</summary>
+    public void AchievementsPressed()
+    {
+        Z5RFirebaseHelper.Send("screen_button_tap", ("button_name", "achievement"), ("source", settingClickedFrom));
+        GameServicesHelper.OpenFromButton();
+    }
 
     /// <summary>Leaves for the home screen; a level left this way is reported as abandoned.</summary>
     public void MoreGames()
@@ -33,7 +40,7 @@ public sealed partial class Settings
     static void OpenOnline(string address)
     {
         if (IsInternetAvailable)
-            App.OpenLink(address);
+            Links.Open(address);
         else
             ShowNoInternetPopup();
     }

@@ -90,6 +90,7 @@ public static class EndScreen
                     FirebaseEventSource.endscreen
                 ),
                 yoyoRawImage = leftParts.Promotion,
+                yoyoVideoPlayer = leftParts.Promotion.Node.Add(new FilmPlayer(leftParts.Promotion)),
             }
         );
         leftParts.Buy.Clicked += end.BuyLeftSidePack;

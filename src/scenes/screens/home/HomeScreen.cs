@@ -33,8 +33,7 @@ public static partial class HomeScreen
                 storeButton = bar.Store.Node,
                 updateGamePopup = update.Dialog,
                 noInternetPopup = noInternet.Node,
-                // The achievements wait for the game services' own screen.
-                gameCenterBtn = bar.Achievements,
+                googlePlayBtn = bar.Achievements,
                 ChallengeLockedPopUp = locks.ChallengesShort.Dialog,
                 ChallengeUnLockedPopUp = locks.ChallengesEnough.Dialog,
                 ChallengeCongratsPopUp = locks.ChallengesOpen.Dialog,

@@ -11,7 +11,8 @@ public static partial class SettingsScreen
         UiNode Right,
         UiNode Tilt,
         Button Privacy,
-        Button Share
+        Button Share,
+        Button Achievements
     );
 
     static (UiNode Page, HelpParts Parts) HelpPage()
@@ -22,9 +23,11 @@ public static partial class SettingsScreen
         var right = Help("tutorials/keys-driving", active: false);
         var tilt = Help("tutorials/steering", active: false);
         var (privacy, share) = (Kit.Button("Settings.Privacy.Button"), Kit.Button("Settings.Share.Button"));
-        var links = Kit.Row(16, privacy.Node.Sized(224, 44), share.Node.Sized(224, 44)).At(Anchor.Bottom);
+        var achievements = Kit.Button("Settings.Achievements.Button");
+        var links = Kit.Row(16, [.. new[] { privacy, share, achievements }.Select(link => link.Node.Sized(176, 44))])
+            .At(Anchor.Bottom);
         var page = new UiNode("Help") { Active = false }.With(tabs.Node, left, right, tilt, links);
-        return (page, new(tabs, left, right, tilt, privacy, share));
+        return (page, new(tabs, left, right, tilt, privacy, share, achievements));
 
         static UiNode Help(string picture, bool active)
         {

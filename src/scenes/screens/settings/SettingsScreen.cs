@@ -127,6 +127,7 @@ public static partial class SettingsScreen
         soundParts.Master.Changed += _ => settings.ChangeAudioVolume();
         helpParts.Privacy.Clicked += settings.PrivacyPolicyPressed;
         helpParts.Share.Clicked += settings.OnFacebook;
+        helpParts.Achievements.Clicked += settings.AchievementsPressed;
         helpParts.Tabs.Changed += index =>
         {
             switch (index)

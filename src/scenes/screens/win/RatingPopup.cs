@@ -17,7 +17,18 @@ static class RatingPopup
         later.Node.Sized(200, 56);
         rate.Node.Sized(200, 56);
         var buttons = Kit.Row(16, later.Node, rate.Node);
-        Kit.Dialog(root, "RateUs.Title.Text", stars, message.Node, buttons);
-        return root.Add(new RateUsPopup { rateButton = rate, laterButton = later });
+        var dialog = Kit.Dialog(root, "RateUs.Title.Text", stars, message.Node, buttons);
+        var close = Kit.IconButton("close", size: 40);
+        close.Node.At(Anchor.TopRight, -16, -16);
+        close.Node.Floats = true;
+        dialog.Children.OfType<UiNode>().First().With(close.Node);
+        return root.Add(
+            new RateUsPopup
+            {
+                rateButton = rate,
+                laterButton = later,
+                closeButton = close,
+            }
+        );
     }
 }

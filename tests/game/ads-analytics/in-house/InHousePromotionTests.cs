@@ -72,7 +72,7 @@ public sealed class InHousePromotionTests
             }
             sim.Frames(3);
             Assert.Equal((false, 1), (popup.Exists(), homes()));
-            Assert.Equal(way == "download", Alert.IsShowing);
+            Assert.Equal(way == "download", WebPage.IsShowing);
             Assert.Single(
                 Recorded.Events,
                 line => line.StartsWith("tap_promotions", StringComparison.Ordinal) && line.Contains($"\"{button}\"")
@@ -85,6 +85,7 @@ public sealed class InHousePromotionTests
         {
             sim.StartAnalytics();
             AlertDialog.Register();
+            Scenes.Content.OnlinePages.Register();
             PauseScreen.Register();
             Time.Scale = 0;
             Stage.Load(sceneNamePause, LoadMode.Additive);
@@ -110,7 +111,7 @@ public sealed class InHousePromotionTests
             Backend.Switches.Network = NetworkSwitch.Online;
             banner.OnClickBanner();
             sim.Seconds(1);
-            Assert.Equal((hidden, true), (banner.Node.Offset.X, Alert.IsShowing));
+            Assert.Equal((hidden, true), (banner.Node.Offset.X, WebPage.IsShowing));
             Assert.Single(Recorded.Events, line => line.StartsWith("tap_promotions", StringComparison.Ordinal));
         });
 
@@ -119,6 +120,7 @@ public sealed class InHousePromotionTests
     {
         sim.StartAnalytics();
         AlertDialog.Register();
+        Scenes.Content.OnlinePages.Register();
         PromotionScreens.Register();
         var homes = 0;
         Stage.Register(

@@ -78,9 +78,8 @@ public sealed class CacheIndexTests
     static void Start(TestWorld sim)
     {
         DeliveryAssets.Register();
-        var ready = false;
-        DownloadManager.Instance.Initialize().ContinueWith(_ => ready = true, TaskScheduler.Current);
-        sim.Until(() => ready);
+        var starting = DownloadManager.Instance.Initialize();
+        sim.Until(() => starting.IsCompleted);
         DownloadManager.Instance.SetRemoteBaseUrl(Host.TrimEnd('/'));
         CacheManager.Setup();
     }

@@ -61,4 +61,51 @@ public sealed class DownloadFacadeTests
             popup.UpdateProgress("", fraction);
             Assert.Equal(shown, popup.progressText.Text);
         });
+
+    /// <summary>Each failure is tried once more: on the player's OK, or when the connection returns, not both.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailureIsRetriedOnceByOKOrByTheConnectionReturning(bool tapsOK) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Switches.Parse("network", "offline")(Backend.Switches);
+            var retries = 0;
+            var handler = new DownloadPopupHandlerWithRetry(null, () => retries++);
+
+            handler.OnDownloadRequestFailed("NetworkError");
+            sim.Seconds(1);
+            Assert.Equal(("DownloadErrorPopup", 0), (Dialog.Top?.Node.Name, retries));
+            if (tapsOK)
+                Dialog.Top!.Answer(DialogResult.OK);
+            Switches.Parse("network", "online")(Backend.Switches);
+            sim.Seconds(1);
+
+            Assert.Equal(1, retries);
+            Assert.Null(Dialog.Top);
+        });
+
+    /// <summary>The size of what a package still needs is the sum of its bundles', found behind the size popup.</summary>
+    [Fact]
+    public void APackagesSizeIsTheSumOfItsBundles() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            var folder = Shipped.PathOf("host/content/skolvar/android/6_1/live/Linux");
+            var expected = Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length);
+            var size = -2L;
+
+            AssetBundleDownloadManager.GetSizeOfDownloadContent(
+                AssetBundleDownloadManager.DLC_CARS_PACKAGE,
+                found => size = found,
+                () => size = -1
+            );
+            sim.Until(() => ShowFetchDownloadSizePopup.Instance?.IsShowing == true);
+            sim.Until(() => size != -2);
+
+            Assert.Equal(expected, size);
+            Assert.False(ShowFetchDownloadSizePopup.Instance.Exists());
+        });
 }

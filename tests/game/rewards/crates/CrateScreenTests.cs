@@ -146,6 +146,39 @@ public sealed class CrateScreenTests
             Assert.Contains($"item_no={number} ", Assert.Single(Named("display_congratulations_popup")) + " ");
         });
 
+    [Fact]
+    public void AStoreCratesCarShowsOverTheScreenBeneathWhichComesBackAfter() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Stage.Load(sceneNameChapterSelect);
+            sim.Frames(3);
+            SetVIPCrateData(
+                """{"CrateRewardsCollection":[{"UseProbability":true,"RewardDataList":[{"Type":3,"RewardName":"ts_spt_014","RewardProbability":100}]}]}"""
+            );
+            Game.GameManager.CrateSystemManager.Init();
+            Stored.SetInt("vipCrateUnlockByCount", 5);
+            Stage.Load(sceneNameStore, LoadMode.Additive);
+            sim.Seconds(1);
+
+            var crates = Stage.Find<Store>()!.crateSystemUIHandler!;
+            crates.VIPCrateUIHandler!.OnVipCrate();
+            sim.Seconds(10);
+            List<UiNode> home =
+            [
+                .. Stage
+                    .FindAll<Canvas>()
+                    .Select(canvas => canvas.Node)
+                    .Where(node => node.Scene!.Name == sceneNameChapterSelect),
+            ];
+            Assert.True(crates.CarRewardPanel!.IsLive);
+            Assert.NotEmpty(home);
+            Assert.All(home, node => Assert.Equal(0, node.Alpha));
+
+            crates.DriveLaterButtonPressed();
+            Assert.All(home, node => Assert.Equal(1, node.Alpha));
+        });
+
     static List<string> Named(string name) =>
         [.. Recorded.Events.Where(line => line.StartsWith(name + " ", StringComparison.Ordinal))];
 

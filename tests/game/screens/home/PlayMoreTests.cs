@@ -83,9 +83,12 @@ public sealed class PlayMoreTests
             home.UpdateNow();
             sim.Frames(2);
 
-            var alert = Stage.Find<Alert>()!;
-            Assert.Equal(title, alert.title.Text);
-            Assert.Contains(says, alert.message.Text, StringComparison.OrdinalIgnoreCase);
+            // Online the store page is a page of ours; offline an alert says why there is none.
+            var (heading, text) = WebPage.Current is { } page
+                ? (page.title.Text, page.text.Text)
+                : (Stage.Find<Alert>()!.title.Text, Stage.Find<Alert>()!.message.Text);
+            Assert.Equal(title, heading);
+            Assert.Contains(says, text, StringComparison.OrdinalIgnoreCase);
             Assert.Empty(sim.OpenedLinks);
             Assert.False(home.updateGamePopup.Active);
         });

@@ -50,7 +50,7 @@ public sealed class PromotionTileTests
             // A game of ours has its page in the store, which this computer lacks: our own page of it shows instead.
             Assert.Empty(sim.OpenedLinks);
             sim.Frames(2);
-            Assert.Equal(OurGames.Name(campaign), Stage.Find<Alert>()!.title.Text);
+            Assert.Equal(OurGames.Name(campaign), WebPage.Current!.title.Text);
             Assert.All(
                 [.. EventsNamed("tap_promotions"), .. EventsNamed("cross_promotion")],
                 line => Assert.Contains($"campaignid=\"{campaign}\"", line)

@@ -64,7 +64,7 @@ public sealed class RatingPromptTests
             // The store page is ours on this computer: nothing goes to the browser.
             sim.Frames(2);
             Assert.Empty(sim.OpenedLinks);
-            Assert.Equal("Thank you!", Stage.Find<Alert>()!.title.Text);
+            Assert.Equal("Thank you!", WebPage.Current!.title.Text);
 
             sim.Clock.Start = sim.Clock.Start.AddDays(1);
             sim.Frames(2);

@@ -36,7 +36,7 @@ public sealed class TurnSubColliders : Component
             || (car.isRightBlinkerOn && leftSide is { enterFromThisSide: true })
         )
         {
-            //LATER GameServicesHelper.UnlockAchievements(ACH_Quick_Learner);
+            GameServicesHelper.UnlockAchievements(ACH_Quick_Learner);
             Reward.Of(BlinkersCoinsReward).Pay(ConsumableChangeType.EarnedInLevelExtra).Popup(reason2).Total();
         }
     }

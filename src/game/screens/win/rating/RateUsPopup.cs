@@ -1,12 +1,15 @@
 using Skolvar.Engine.UI;
 using Skolvar.Z5R.UI;
+using static Skolvar.Z5RFirebaseEventsManager;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
 
-/// <summary>The game's own question whether the player would rate it: rate, later, or close.</summary>
+/// <summary>The game's own question whether the player would rate it: rate now, not now, or close.</summary>
 public sealed class RateUsPopup : Popup
 {
+    const string Source = "auto_levelend";
+
     public sealed class RateUsPopupData : IPopupData
     {
         /// <summary>The day of play on which it was asked, for the reports.</summary>
@@ -17,56 +20,91 @@ public sealed class RateUsPopup : Popup
     public required Button laterButton;
     public Button? closeButton;
 
-    // The manager hands each copy the data that the prototype was given: one prompt is recorded once.
+    /// <summary>Called after the close button or the back key has closed it.</summary>
+    public Action? OnRateUsClosed;
+
+    // The manager hands each copy the data that the prototype was given: one showing is one prompt.
     static RateUsPopupData? recorded;
 
-    int count;
+    public int countForFirebase;
+    bool answered;
 
     public override void Init(IPopupData? data)
     {
         base.Init(data);
         if (data is not RateUsPopupData asked)
             return;
-        count = asked.count;
+        countForFirebase = asked.count;
         if (asked == recorded)
             return;
         recorded = asked;
-        RateUs.RecordPrompt();
+        RateUs.ReviewPrompted();
     }
 
-    public void TriggerShowEvent() => Report("shown");
+    public void TriggerShowEvent() => Report("display_custom_rateus_popup", "shown", null);
 
     protected override void Created()
     {
-        rateButton.Clicked += Rate;
+        rateButton.Clicked += RateGame;
         laterButton.Clicked += Later;
-        if (closeButton is not null)
-            closeButton.Clicked += Later;
+        closeButton?.Clicked += Close;
     }
 
-    void Rate()
+    public void RateGame()
     {
-        if (CurrentState != State.Opened)
+        if (!Answerable())
             return;
-        Report("rate");
+        Tapped("rate_now");
         if (IsInternetAvailable)
         {
-            RateUs.MarkReviewed();
+            RateUs.ReviewCompleted();
             OpenRatingPage();
         }
         else
+        {
+            DisplayNoAdsNoInternetFirebaseEvent("no_internet", "custom_rateus_popup");
             ShowNoInternetPopup();
-        Close();
+        }
     }
 
-    void Later()
+    public void Later()
     {
-        if (CurrentState != State.Opened)
-            return;
-        Report("later");
-        Close();
+        if (Answerable())
+            Tapped("not_now");
     }
 
-    void Report(string action) =>
-        Z5RFirebaseHelper.Send("display_custom_rateus_popup", ("action", action), ("count", count));
+    /// <summary>The close button, and the back key through the popup manager.</summary>
+    public override void Close()
+    {
+        if (!Answerable())
+            return;
+        Tapped("close");
+        OnRateUsClosed?.Invoke();
+    }
+
+    // One answer a popup: a second click in the frame it closes does nothing.
+    bool Answerable()
+    {
+        if (answered || CurrentState != State.Opened)
+            return false;
+        answered = true;
+        base.Close();
+        return true;
+    }
+
+    void Tapped(string button) => Report("tap_custom_rateus_popup", "tap", button);
+
+    void Report(string name, string action, string? button)
+    {
+        EventParameter[] parameters =
+        [
+            ("action", action),
+            ("source", Source),
+            ("count", countForFirebase),
+            .. button is null ? (EventParameter[])[] : [("button_name", button)],
+            DetailedMode,
+            LevelNumber,
+        ];
+        Z5RFirebaseHelper.Send(name, parameters);
+    }
 }

@@ -20,30 +20,33 @@ public sealed class SpecialOfferButton : UiComponent
 
     protected override void Created()
     {
-        SpecialOfferManager.SpecialOfferReady += UpdateStatus;
+        SpecialOfferManager.SpecialOfferReady += Refresh;
         specialOfferButton.Clicked += ShowOffer;
     }
 
-    protected override void OnEnabled() => SpecialOfferManager.SpecialOfferPurchased += UpdateStatus;
+    protected override void OnEnabled() => SpecialOfferManager.SpecialOfferPurchased += Refresh;
 
-    protected override void FirstUpdate()
-    {
-        UpdateStatus();
-        Arm();
-    }
+    protected override void FirstUpdate() => Refresh();
 
     protected override void OnDisabled()
     {
-        SpecialOfferManager.SpecialOfferPurchased -= UpdateStatus;
+        SpecialOfferManager.SpecialOfferPurchased -= Refresh;
         Cancel(UpdateStatus);
     }
 
-    protected override void Destroyed() => SpecialOfferManager.SpecialOfferReady -= UpdateStatus;
+    protected override void Destroyed() => SpecialOfferManager.SpecialOfferReady -= Refresh;
 
     protected override void AppPaused(bool paused)
     {
         if (!paused)
             Arm();
+    }
+
+    // Arming again too: a button that came up with the offers would otherwise outlive the last of them.
+    void Refresh()
+    {
+        UpdateStatus();
+        Arm();
     }
 
     // The button itself stays, so that it can come back.
