@@ -18,6 +18,8 @@ public sealed partial class CarUpsellInGameOver
         if (!car.isAssetBundle)
             ShowTheCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), carSpawned);
         else
+        {
+            cacheingType = CacheingType.LevelEnd;
             AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
                 carName,
                 model =>
@@ -27,6 +29,7 @@ public sealed partial class CarUpsellInGameOver
                 },
                 null
             );
+        }
         try
         {
             var category = currentCarCategory is >= VehicleCategory.SPORTS and <= VehicleCategory.SUV
