@@ -21,6 +21,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float HighwayLimit = 70;
     const float BelowHighwayLimit = 8;
 
+    // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
+    // learner who has been held up that long backs away a little.
+    const float HeldUpFor = 10;
+    const float BackOffBy = 1.5f;
+
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     Polyline path = road.Route.Path;
@@ -32,6 +37,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float waited;
     float stuck;
     int signalled = -1;
+    float heldUp;
+    float? backTo;
     Action? next;
 
     /// <summary>The first steps, before the car moves.</summary>
@@ -45,6 +52,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// <summary>Call it before each frame.</summary>
     public void Drive()
     {
+        if (backTo is { } target)
+        {
+            BackOff(target);
+            return;
+        }
         along = PathSteering.Follow(hands, car, path, along, isBackwards);
         if (IsTowed)
         {
@@ -55,7 +67,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         var wanted = Math.Min(isCareless ? CarelessSpeed : Cruise, isBackwards ? 5 : CornerSpeed());
         if (path == road.Route.Path)
-            wanted = Math.Min(wanted, IsBlocked() ? 0 : OnRoute());
+            wanted = Math.Min(wanted, IsHeldUp() ? 0 : OnRoute());
         else
             wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
         Pedals(wanted);
@@ -95,6 +107,36 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             )
                 return true;
         return false;
+    }
+
+    bool IsHeldUp()
+    {
+        var isBlocked = IsBlocked();
+        heldUp = isBlocked && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
+        if (heldUp > HeldUpFor && !isCareless && IsClearBehind())
+            (backTo, heldUp) = (along - BackOffBy, 0);
+        return isBlocked;
+    }
+
+    bool IsClearBehind()
+    {
+        var node = car.Node;
+        return !Physics.Raycast(node.Position + Vector3.Up * 0.5f, -node.Forward.Flat.Normalized, 5, out var hit)
+            || hit.Collider.Body is null
+            || hit.Collider.Node.IsUnder(node.Root);
+    }
+
+    /// <summary>Straight back along the route, and to a standstill there.</summary>
+    void BackOff(float target)
+    {
+        along = path.DistanceOf(car.Node.Position, along - 2, along + 2);
+        hands.Hold(Key.A, false);
+        hands.Hold(Key.D, false);
+        isBackwards = true;
+        Pedals(along > target ? 2 : 0);
+        isBackwards = false;
+        if (along <= target && Math.Abs(car.speed) < 0.3f)
+            backTo = null;
     }
 
     float CornerSpeed()

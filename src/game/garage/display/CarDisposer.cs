@@ -42,7 +42,14 @@ public sealed class CarDisposer : Component
     async void DisposeQueued()
     {
         isDisposing = true;
-        while (isDisposing && !stopDispose && _carsToDispose.TryDequeue(out var car))
+        // Not while a download's popup shows, whose bar would stutter.
+        while (
+            isDisposing
+            && !stopDispose
+            && ShowDownloadWallPopup.Instance?.IsShowing != true
+            && ShowDownloadCarPopup.Instance?.IsShowing != true
+            && _carsToDispose.TryDequeue(out var car)
+        )
         {
             car.IfExists()?.Destroy();
 

@@ -14,9 +14,22 @@ public sealed partial class CarUpsellInGameOver
     {
         if (Sorted(carName) is not { } car)
             return;
-        // Downloadable cars are never chosen, since nothing downloads them yet.
+        // A downloadable car is chosen only once it is on the device, and comes out of its bundle a frame or two later.
         if (!car.isAssetBundle)
             ShowTheCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), carSpawned);
+        else
+        {
+            cacheingType = CacheingType.LevelEnd;
+            AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                carName,
+                model =>
+                {
+                    if (this.Exists())
+                        ShowTheCar(model, carSpawned);
+                },
+                null
+            );
+        }
         try
         {
             var category = currentCarCategory is >= VehicleCategory.SPORTS and <= VehicleCategory.SUV
@@ -179,11 +192,11 @@ public sealed partial class CarUpsellInGameOver
                 ]
         )
             Show(group, group == shown);
-        if (
-            carCustomisationUpsellUIHandler?.carCustomisationGOParent is { } customisation
-            && !isShowingCarCustomisation
-        )
-            customisation.Active = false;
+        if (!isShowingCarCustomisation && carCustomisationUpsellUIHandler is { } customisation)
+        {
+            Show(customisation.carCustomisationGOParent, false);
+            Show(customisation.carCustomOptionDisplay?.Node, false);
+        }
     }
 
     static void Show(UiNode? node, bool shown)
