@@ -73,10 +73,16 @@ public sealed class SpinWheelStatusHandler : Component
 
     public void Reset() => IsPurchaseUnlock = false;
 
-    protected override void FirstUpdate()
+    // The remote settings are taken as soon as the handler exists, so that a screen asking before its first frame
+    // hears the same wait as the countdown shows.
+    protected override void Created()
     {
         if (Stored.GetString(remoteKey) is { Length: > 0 } text && RewardUnlockConfigSO.IsReadable(text))
             rewardUnlockConfig.Init(text);
+    }
+
+    protected override void FirstUpdate()
+    {
         UpdateUI();
         if (timerUpdated)
             SetTimerVisibility(true);

@@ -15,7 +15,7 @@ public static class SpinWheelCard
     {
         var title = Kit.FittedText("SpinWheel.Card.Title", TextSize.Heading).Tinted(Palette.Yellow);
         title.Node.At(Anchor.Top, y: -16).Sized(width - 32, 36);
-        var picture = Kit.Picture("icons/spin", 136, 136).Node.At(Anchor.Top, y: -56);
+        var picture = Kit.Picture("icons/spin", 120, 120).Node.At(Anchor.Top, y: -56);
         var open = picture.Add<Button>();
 
         var waitText = Kit.FittedText("SpinWheel.Card.FreeIn.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);

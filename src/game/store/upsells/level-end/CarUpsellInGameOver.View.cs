@@ -18,6 +18,8 @@ public sealed partial class CarUpsellInGameOver
         if (!car.isAssetBundle)
             ShowTheCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), carSpawned);
         else
+        {
+            cacheingType = CacheingType.LevelEnd;
             AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
                 carName,
                 model =>
@@ -27,6 +29,7 @@ public sealed partial class CarUpsellInGameOver
                 },
                 null
             );
+        }
         try
         {
             var category = currentCarCategory is >= VehicleCategory.SPORTS and <= VehicleCategory.SUV
@@ -189,11 +192,11 @@ public sealed partial class CarUpsellInGameOver
                 ]
         )
             Show(group, group == shown);
-        if (
-            carCustomisationUpsellUIHandler?.carCustomisationGOParent is { } customisation
-            && !isShowingCarCustomisation
-        )
-            customisation.Active = false;
+        if (!isShowingCarCustomisation && carCustomisationUpsellUIHandler is { } customisation)
+        {
+            Show(customisation.carCustomisationGOParent, false);
+            Show(customisation.carCustomOptionDisplay?.Node, false);
+        }
     }
 
     static void Show(UiNode? node, bool shown)
