@@ -69,12 +69,15 @@ public sealed partial class NotEnoughPopup : OverlayPopup
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        SpecialOfferManager.SpecialOfferPurchased -= BackgroundRefresh;
+        SpecialOfferManager.SpecialOfferPurchased += BackgroundRefresh;
         NotEnoughUIHandler.Instance?.PopupOpened(this);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        SpecialOfferManager.SpecialOfferPurchased -= BackgroundRefresh;
         NotEnoughUIHandler.Instance?.PopupClosed(this);
     }
 
@@ -128,14 +131,18 @@ public sealed partial class NotEnoughPopup : OverlayPopup
         storePacks.Add(tile);
     }
 
-    // The starter pack is sold once: owned, it is no longer a way to more.
+    // The starter pack is the one that the day's offers name, and it is sold once: owned, it is no longer a way to more.
     void AddStarterPack(string label)
     {
-        if (Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK) is not { IsPurchased: false })
+        var offered = SpecialOfferManager.Instance.IfExists()?.GetIAPIDFromName("starter_pack") is { } id
+            ? Z5RIAPHelper.PackOfProduct(id)
+            : null;
+        var starter = offered ?? Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK);
+        if (starter is not { IsPurchased: false })
             return;
         var card = starterPackTemplate.Spawn(packContainer);
         card.SourceForGA = label + "_" + Data.sourceForEvent;
-        card.PackToPurchase = IAP_StorePacks.STARTER_PACK;
+        card.PackToPurchase = starter.iap_StorePacks;
         card.OnIAPButtonPurchased += () =>
         {
             card.Node.Active = false;
