@@ -65,12 +65,33 @@ public sealed class TestToolsTests
                 {
                     scene.Add("Fall").Add<CarFallTest>();
                     scene.Add("Second fall").Add<CarFallTest>();
+                    scene.Add("Sweep").Add<CarLevelTestAuto>();
+                    scene.Add("Second sweep").Add<CarLevelTestAuto>();
                 }
             );
             Stage.Load("Test bench");
             sim.Frames(2);
-            Assert.Equal("Fall", CarFallTest.instance!.Node.Name);
+            Assert.Equal(("Fall", "Sweep"), (CarFallTest.instance!.Node.Name, CarLevelTestAuto.instance!.Node.Name));
             Assert.Single(Stage.FindAll<CarFallTest>());
+            Assert.Single(Stage.FindAll<CarLevelTestAuto>());
+
+            // Without a level there is nothing to sweep.
+            sim.Seconds(11);
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    /// <summary>Ten seconds into a level the sweep has measured its goals and won it.</summary>
+    [Fact]
+    public void TheSweepWinsEachLevelAfterCheckingItsGoals() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            var sweep = Stage.ActiveScene.Add("Sweep").Add<CarLevelTestAuto>();
+            sim.Seconds(5);
+            Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+            sim.Until(() => Level_win_lose, seconds: 8);
+            Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
+            Assert.Equal(level.allParkings, sweep.allParkings);
         });
 
     /// <summary>Each car of the catalogue has its five seconds at six times speed; after the last the level is won.</summary>
