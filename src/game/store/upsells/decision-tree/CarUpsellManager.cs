@@ -139,7 +139,9 @@ public static class CarUpsellManager
 
     /// <summary>Until the download facade is ready, a downloadable car counts as absent.</summary>
     public static bool IsThisAssetBundleCarDownloaded(string carAssetName) =>
-        AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(carAssetName);
+        CarDynamicData.RecordOf(carAssetName) is { isAssetBundle: true }
+        && AssetBundleDownloadManager.IsInitialised
+        && AssetBundleDownloadManager.IsCarDownloaded(carAssetName);
 
     public static CarData? GetCarNameFromTheCategory(CategoryData category)
     {
