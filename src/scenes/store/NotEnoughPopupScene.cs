@@ -52,7 +52,7 @@ public static class NotEnoughPopupScene
                 videoContainer = videos,
                 offerHandlerTemplate = new Template<StoreIAPHandler>(() => PackCards.MoneyCard()),
                 storePackTemplate = new Template<StorePack>(() => PackCards.CoinPricedCard()),
-                starterPackTemplate = new Template<IAPStorePackButton>(PackCards.StarterCard),
+                starterPackTemplate = new Template<StarterPackHandler>(() => Offers.OfferCard.Starter("", 272, 320)),
                 videoHandlerTemplate = new Template<VideoHandler>(VideoRow),
                 freeVideoRewardTemplate = new Template<FreeVideoRewardPack>(PackCards.FreeVideoCard),
             }

@@ -40,7 +40,7 @@ public sealed class NotEnoughPopupTests
                 .. popup.packContainer.Children.Select(card =>
                     card.Get<StoreIAPHandler>() is { } money ? money.iapPackID
                     : card.Get<StorePack>() is { } coined ? coined.packID
-                    : card.Get<IAPStorePackButton>() is not null ? "starter"
+                    : card.Get<StarterPackHandler>() is { offer.name: "starter_pack" } ? "starter"
                     : card.Get<FreeVideoRewardPack>()?.originalPackID ?? "?"
                 ),
             ];

@@ -114,6 +114,9 @@ public sealed class SpinWheelStatusHandler : Component
     /// <summary>A spin at once, paid with the item named <paramref name="key"/>. Too few leaves all as it was.</summary>
     public bool Unlock(string key)
     {
+        // A second press before the bought spin has been made buys nothing more.
+        if (IsPurchaseUnlock)
+            return true;
         var price = rewardUnlockConfig.CountForKey(key);
         var item = ScoreManager.GetItemIdForKey(key);
         if (items.GetItemCount(item) < price)

@@ -46,7 +46,7 @@ public sealed partial class NotEnoughPopup : OverlayPopup
 
     /// <summary>A key or blueprint pack sold for coins.</summary>
     public required ITemplate<StorePack> storePackTemplate;
-    public required ITemplate<IAPStorePackButton> starterPackTemplate;
+    public required ITemplate<StarterPackHandler> starterPackTemplate;
     public required ITemplate<VideoHandler> videoHandlerTemplate;
     public required ITemplate<FreeVideoRewardPack> freeVideoRewardTemplate;
 
@@ -132,22 +132,15 @@ public sealed partial class NotEnoughPopup : OverlayPopup
     }
 
     // The starter pack is the one that the day's offers name, and it is sold once: owned, it is no longer a way to more.
+    // Without such an offer the card hides itself.
     void AddStarterPack(string label)
     {
-        var offered = SpecialOfferManager.Instance.IfExists()?.GetIAPIDFromName("starter_pack") is { } id
-            ? Z5RIAPHelper.PackOfProduct(id)
-            : null;
-        var starter = offered ?? Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK);
-        if (starter is not { IsPurchased: false })
+        var id = SpecialOfferManager.Instance.IfExists()?.GetIAPIDFromName(SpecialOfferManager.StarterPackName);
+        if (id is not null && Z5RIAPHelper.PackOfProduct(id) is { IsPurchased: true })
             return;
         var card = starterPackTemplate.Spawn(packContainer);
-        card.SourceForGA = label + "_" + Data.sourceForEvent;
-        card.PackToPurchase = starter.iap_StorePacks;
-        card.OnIAPButtonPurchased += () =>
-        {
-            card.Node.Active = false;
-            NotEnoughUIHandler.Instance?.Refresh();
-        };
+        card.screen = label;
+        card.init(id, label + "_" + Data.sourceForEvent);
     }
 
     /// <summary>Recomputes the shortage, and closes a moment after nothing is missing.</summary>

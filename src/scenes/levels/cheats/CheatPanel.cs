@@ -97,6 +97,7 @@ public static class CheatPanel
                     cheat.DeleteAll();
                 }
             ),
+            CarCell(),
             win,
             lose
         );
@@ -104,6 +105,23 @@ public static class CheatPanel
         grid.Add(cheat);
         grid.Add(level);
         return grid;
+    }
+
+    // Its caption names the car that the levels will give.
+    static UiNode CarCell()
+    {
+        var button = Kit.Button(Caption.Blank, "garage");
+        button.Hotkey = Key.D9;
+        var name = button.Node.GetInChildren<Label>()!;
+        button.Node.Add(
+            new ChangeCarCheat
+            {
+                b = button,
+                CarName = name,
+                format = "{0}   [9]",
+            }
+        );
+        return button.Node;
     }
 
     static void Then(Action first, Action second)

@@ -32,7 +32,11 @@ public static class CarPanel
         var lower = Kit.FittedText(Caption.Blank, TextSize.Body).Tinted(Palette.Yellow);
         lower.Node.At(Anchor.Top, y: -Margin - 18).Sized(width, 24);
 
-        var (spawnPoint, view) = CarStage.Build(scene, revive ? "Revive car" : "End car", new(width, ViewHeight));
+        var (spawnPoint, view, closeUp) = CarStage.Build(
+            scene,
+            revive ? "Revive car" : "End car",
+            new(width, ViewHeight)
+        );
         // The view takes what the buttons leave.
         var window = CarStage.Window(view).Sized(width, 0);
         window.Grow = 1;
@@ -87,6 +91,7 @@ public static class CarPanel
                 rightCarUpsellSubText = note,
                 carCamera = window,
                 carSpawnPoint = spawnPoint,
+                closeUp = closeUp,
                 carCustomisationUpsellUIHandler = sub,
                 currentCarCategory = VehicleCategory.MUSCLE,
             }

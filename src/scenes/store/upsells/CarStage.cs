@@ -17,11 +17,11 @@ static class CarStage
     static int stages;
 
     /// <summary>Builds the stage in <paramref name="scene"/>; the picture is so many points wide and high.</summary>
-    public static (Node SpawnPoint, Sprite View) Build(Scene scene, string name, Vector2 size)
+    public static (Node SpawnPoint, Sprite View, StageCloseUp CloseUp) Build(Scene scene, string name, Vector2 size)
     {
         var (stage, spawnPoint, view) = Build(name, size);
         scene.Add(stage);
-        return (spawnPoint, view);
+        return (spawnPoint, view, stage.Find("View pivot")!.Find("Camera")!.Add(new StageCloseUp()));
     }
 
     /// <summary>A stage that belongs to no scene yet, for a template whose copy takes it along.</summary>

@@ -69,6 +69,8 @@ public sealed partial class CarUpsellInGameOver
         if (panelRoot is not null)
             panelRoot.Active = true;
         carSpawned?.Invoke();
+        // Rims and spoilers are small beside the whole car: the view closes in on them.
+        closeUp?.Show(root, isShowingCarCustomisation ? carCustomisationSelectedCarData.customiseOptions : null);
     }
 
     public void DestroyShownCar()
