@@ -2,7 +2,7 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar;
 
-/// <summary>The icon and count of one reward. The offers' own views draw their tiles now.</summary>
+/// <summary>The icon and count of one reward, on an offer's page.</summary>
 public sealed class RewardItem : UiComponent
 {
     public Image? image;
@@ -11,7 +11,8 @@ public sealed class RewardItem : UiComponent
     public void Init(Sprite? texture, int count)
     {
         image?.Sprite = texture;
-        value?.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Grouped as every amount of the game is.
+        value?.Text = Z5RGameConstants.ConvertNumber(count);
     }
 }
 

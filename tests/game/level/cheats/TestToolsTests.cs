@@ -121,4 +121,22 @@ public sealed class TestToolsTests
             Assert.Equal(0, tool.counter);
             Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
         });
+
+    /// <summary>The upsell bench moves its pretend balance by a hundred, and each level it counts is the upsell's own count.</summary>
+    [Fact]
+    public void TheUpsellBenchCountsLevelsAndMovesItsBalance() =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register("Test bench", scene => scene.Add("Bench").Add<TempUITest>());
+            Stage.Load("Test bench");
+            sim.Frames();
+            var bench = Stage.Find<TempUITest>()!;
+            bench.AddCoins();
+            bench.AddCoins();
+            bench.ReduceCoins();
+            Assert.Equal(6100, bench.coinBalance);
+            var before = Z5R.CarUpsellDecisionTree.CarUpsellManager.LevelCurrentCount();
+            bench.levelCountIncrease();
+            Assert.Equal(before + 1, Z5R.CarUpsellDecisionTree.CarUpsellManager.LevelCurrentCount());
+        });
 }
