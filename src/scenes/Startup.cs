@@ -14,6 +14,7 @@ public static class Startup
     {
         BootScenes.Register();
         Offers.DealsScreen.Register();
+        Offers.DealsCarsViewScene.Register();
         TitleScreens.Register();
         WelcomeScreen.Register();
         ChallengesTutorialPanel.Register();

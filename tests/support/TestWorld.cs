@@ -39,12 +39,20 @@ public sealed class TestWorld : IDisposable
 
     public void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * Time.FramesPerSecond));
 
-    /// <summary>Runs frames until a condition holds, and fails if it does not within so many seconds.</summary>
+    /// <summary>
+    /// Runs frames until a condition holds, and fails if it does not within so many seconds, of the game's time and of
+    /// the clock's both: work in the background, such as a file written or a request answered, takes real time, which a
+    /// busy machine stretches.
+    /// </summary>
     public void Until(Func<bool> condition, float seconds = 10)
     {
+        var started = System.Diagnostics.Stopwatch.StartNew();
         for (var left = seconds * Time.FramesPerSecond; !condition(); left--)
         {
-            Assert.True(left > 0, $"The condition did not hold within {seconds} s.");
+            Assert.True(
+                left > 0 || started.Elapsed.TotalSeconds < seconds,
+                $"The condition did not hold within {seconds} s."
+            );
             Frames();
         }
     }

@@ -54,5 +54,8 @@ public enum Key
     Delete,
     Shift,
     Control,
+
+    /// <summary>Opens the tester's panel, with the developer switch.</summary>
+    F2,
     Mouse,
 }

@@ -49,6 +49,14 @@ public sealed class GameConstants : Component
     public Scenes currentScene;
     public Modes currentMode;
 
+    // The car's and the camera's pose, carried by the older flow from one scene into the next.
+    public bool keepPlayerStats;
+    public Vector3 playerPos;
+    public Vector3 playerRot;
+    public Vector3 cameraPos;
+    public Vector3 cameraRot;
+    public Vector3 playerVelocity;
+
     // csharpier-ignore-start
     public static int collectedStars { get => Stored.GetInt("coll stars"); set => Stored.SaveInt("coll stars", value); }
     public static int camCounter { get => Stored.GetInt("cam"); set => Stored.SaveInt("cam", value); }

@@ -48,6 +48,7 @@ public static class BootScenes
         ParkedCars.AddContainerTo(scene);
         MissionPopups.AddTo(scene);
         Offers.OfferServices.AddTo(scene);
+        Levels.CheatPanel.AddTo(scene);
     }
 
     static void BuildMain(Scene scene)

@@ -23,15 +23,16 @@ public static class NotEnoughPopupScene
         root.Add(Entrance.Fade());
 
         var icon = Kit.Icon("coin", 40);
-        var title = Kit.Heading(Caption.Blank);
-        title.Align = Anchor.Centre;
+        var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true);
+        var heading = new UiNode("Heading")
+            .Sized(0, 48)
+            .FillWidth()
+            .With(Kit.Row(12, icon.Node, title.Node).At(Anchor.Centre));
         var description = Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted);
         description.Align = Anchor.Centre;
         var packs = Kit.Row(16);
         var videos = new UiNode("Videos") { Layout = new Column(), Fits = Fit.Both };
-        var panel = Kit.Panel()
-            .Sized(PanelWidth, 0)
-            .With(Kit.Row(12, icon.Node, title.Node.Sized(PanelWidth - 180, 0)), description.Node, packs, videos);
+        var panel = Kit.Panel().Sized(PanelWidth, 0).With(heading, description.Node, packs, videos);
         panel.Layout = new Column { Spacing = 16, Padding = new(32, 24) };
         panel.Fits = Fit.Height;
         panel.Add(Entrance.Slide(new(0, -32)));
@@ -51,7 +52,7 @@ public static class NotEnoughPopupScene
                 videoContainer = videos,
                 offerHandlerTemplate = new Template<StoreIAPHandler>(() => PackCards.MoneyCard()),
                 storePackTemplate = new Template<StorePack>(() => PackCards.CoinPricedCard()),
-                starterPackTemplate = new Template<IAPStorePackButton>(PackCards.StarterCard),
+                starterPackTemplate = new Template<StarterPackHandler>(() => Offers.OfferCard.Starter("", 272, 320)),
                 videoHandlerTemplate = new Template<VideoHandler>(VideoRow),
                 freeVideoRewardTemplate = new Template<FreeVideoRewardPack>(PackCards.FreeVideoCard),
             }

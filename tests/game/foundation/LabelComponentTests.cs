@@ -22,6 +22,15 @@ public class LabelComponentTests
             sim.Seconds(3);
             Assert.Equal(1, fired);
 
+            // Shown again or resumed after its end, it still reads nought and says so no more; a new end counts anew.
+            label.Node.Active = false;
+            label.Node.Active = true;
+            sim.Seconds(1.5f);
+            Assert.Equal(("00:00:00", 1), (label.Text, fired));
+            timer.SetTimer(Clock.Now.AddSeconds(2));
+            sim.Seconds(3.5f);
+            Assert.Equal(2, fired);
+
             string After(int hours)
             {
                 sim.Clock.Start += TimeSpan.FromHours(hours);

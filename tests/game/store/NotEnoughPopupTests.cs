@@ -40,7 +40,7 @@ public sealed class NotEnoughPopupTests
                 .. popup.packContainer.Children.Select(card =>
                     card.Get<StoreIAPHandler>() is { } money ? money.iapPackID
                     : card.Get<StorePack>() is { } coined ? coined.packID
-                    : card.Get<IAPStorePackButton>() is not null ? "starter"
+                    : card.Get<StarterPackHandler>() is { offer.name: "starter_pack" } ? "starter"
                     : card.Get<FreeVideoRewardPack>()?.originalPackID ?? "?"
                 ),
             ];
@@ -135,5 +135,34 @@ public sealed class NotEnoughPopupTests
             Assert.Equal([true], heard);
             // The offer pays through its own completion: the purchase itself grants nothing.
             Assert.False(Z5RIAPHelper.GetIAPPack(IAP_StorePacks.SPECIAL_OFFER_6)!.IsPurchased);
+        });
+
+    [Fact]
+    public void EachPaidVideoCountsDownTheCarAndTheLastUnlocksItReportsItOnceAndClosesThePopup() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            var popup = sim.ShortOf(Car(StorePreference.COINS, 4000));
+            var row = popup.videoHandlerRef!;
+            Assert.Equal("4 VIDEOS", row.videoText!.Text);
+
+            List<string> counts = [];
+            for (var video = 0; video < 4; video++)
+            {
+                NotEnoughUIHandler.Instance!.UnlockCarbyAds();
+                sim.Frames(2);
+                counts.Add($"{Stored.GetInt("Dodge_Charger" + KEY_NOADSWATCHED)} {row.videoText.Text}");
+                Assert.Equal(video < 3, popup.Exists());
+            }
+
+            Assert.Equal(["3 3 VIDEOS", "2 2 VIDEOS", "1 1 VIDEO", "0 0 VIDEO"], counts);
+            Assert.True(IsCarUnlocked("Dodge_Charger"));
+            Assert.Contains(
+                "video_count=4",
+                Assert.Single(GarageFixture.EventsNamed("car_unlocked_by_video_cumulative"))
+            );
+            // With no popup open a late video counts for nothing.
+            NotEnoughUIHandler.Instance!.UnlockCarbyAds();
+            Assert.Equal(0, Stored.GetInt("Dodge_Charger" + KEY_NOADSWATCHED));
         });
 }

@@ -110,4 +110,36 @@ public sealed class PackGrantTests
             StoreFixture.Open(sim);
             Assert.Equal(expected, Holdings.Now());
         });
+
+    [Fact]
+    public void RemotePriceRowsSizeTheCoinPacksAndABadDocumentLeavesTheBuiltInRows() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            var helper = Z5RIAPHelper.instance!;
+            Z5RGameConstants.StoreIAPsDiscountPriceData =
+                """{ "iapsData": [ { "iapStorePacks": 14, "value": 50000 }, { "iapStorePacks": 23, "value": 9 } ] }""";
+            helper.OnRemoteConfigReady();
+            Assert.Equal((10_000, 50_000), (CoinPack_1, CoinPack_2));
+            Assert.Equal(50_000, Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_PACK_2)!.Amount(IAPRewardOptions.COINS));
+            Assert.Equal(0, Z5RIAPHelper.GetIAPPackDiscountData(IAP_StorePacks.IAP_PACK_2)!.discountValue);
+
+            Z5RGameConstants.StoreIAPsDiscountPriceData = "{ not rows";
+            helper.OnRemoteConfigReady();
+            Assert.Equal(30_000, CoinPack_2);
+            Assert.Equal(2_000, Z5RIAPHelper.GetIAPPackDiscountData(IAP_StorePacks.KEY_PACK_1)!.value);
+
+            var starter = Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK)!;
+            Z5RIAPHelper.SetStarterPack("5000,10");
+            Assert.Equal(15_000, starter.Amount(IAPRewardOptions.COINS));
+            Z5RIAPHelper.SetStarterPack("5000, ten,5");
+            Assert.Equal(
+                (5000, 0, 5),
+                (
+                    starter.Amount(IAPRewardOptions.COINS),
+                    starter.Amount(IAPRewardOptions.BLUEPRINT),
+                    starter.Amount(IAPRewardOptions.KEY)
+                )
+            );
+        });
 }

@@ -14,12 +14,13 @@ static class StoreFixture
         sim.Frames(2);
     }
 
-    /// <summary>The garage, with the popup manager and the store's services over it.</summary>
+    /// <summary>The garage, with the popup manager and the store's and offers' services over it.</summary>
     public static BaseGarage Garage(TestWorld sim)
     {
         GarageFixture.Content(sim);
         new Node("Popups").Spawn().Add<Z5R.UI.PopupManager>();
         StoreServices.AddTo(Stage.ActiveScene);
+        Scenes.Offers.OfferServices.AddTo(Stage.ActiveScene);
         var garage = GarageFixture.Open(sim);
         sim.Frames(2);
         return garage;

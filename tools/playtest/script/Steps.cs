@@ -11,6 +11,7 @@ static class Steps
             ["set", var key, var value] => new(_ => StoredText.Set(key, value), When.BeforeLaunch),
             ["remote", var key, var value] => new(_ => Backend.RemoteDocument.Override(key, value), When.BeforeLaunch),
             ["service", var service, var position] => Switch(Switches.Parse(service, position)),
+            ["developer", var position] => new(_ => ServicesFile.SetDeveloper(Words.OnOff(position)), When.AnyTime),
             ["launch"] => new(game => game.Launch(), When.Launch),
             ["launch", var scene] => new(game => game.Launch(scene), When.Launch),
 

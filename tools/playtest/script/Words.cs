@@ -24,6 +24,14 @@ static partial class Words
             ? number
             : throw new PlaytestFailure($"\"{word}\" is not a number.");
 
+    public static bool OnOff(string word) =>
+        word switch
+        {
+            "on" => true,
+            "off" => false,
+            _ => throw new PlaytestFailure($"\"{word}\" is neither on nor off."),
+        };
+
     /// <summary>One key, or several that are pressed together: "W+A".</summary>
     public static Key[] Keys(string word) => [.. word.Split('+').Select(KeyNamed)];
 

@@ -160,7 +160,7 @@ public sealed class FeedbackScript : Component
             yield break;
         }
         Logger.Log("Feedback sent: " + request.Text);
-        feedbackText.Text = "";
+        UIManager.HideFeedbackPanel();
         Close();
         Alert.Show(
             GlobalLocalisation.GetTextWithoutReverseOrder("FeedbackScreen.SuccessPopUp.Title.Text"),

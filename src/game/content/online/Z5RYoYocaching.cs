@@ -18,6 +18,9 @@ public sealed class Z5RYoYocaching : Component
     /// <summary>At least one slot of the current list has its file.</summary>
     public static bool yoyoLoaded;
 
+    /// <summary>Where <see cref="showYoYo"/> shows a cached picture; nothing of ours binds it.</summary>
+    public Image? yoyoImage;
+
     public static string SlotFile(int slot, bool video) =>
         Path.Combine(App.DataFolder, $"yoyoImg_{slot}.{(video ? "mp4" : "yoyo")}");
 
@@ -82,9 +85,25 @@ public sealed class Z5RYoYocaching : Component
         RemoveSlotsFrom(count);
     }
 
-    // A film is kept as it came and a picture only if it is one; the other kind's file of the slot goes.
+    /// <summary>Shows the next cached picture in <see cref="yoyoImage"/>, in the end screen's turn.</summary>
+    public void showYoYo()
+    {
+        if (!yoyoLoaded || yoyoImage is null)
+            return;
+        var slot = Stored.GetInt("currentyoyocount");
+        if (slot > Stored.GetInt("yoyoCount") - 1)
+            slot = 0;
+        var file = SlotFile(slot, video: false);
+        if (File.Exists(file) && Sprite.Decode(File.ReadAllBytes(file)) is { } picture)
+            yoyoImage.Sprite = picture;
+        Stored.SaveInt("currentyoyocount", slot + 1);
+    }
+
+    // A film is kept as it came and a picture only if it is one; the other kind's file of the slot goes, and one
+    // that will not go is left beside it, as the end screen tries the film first.
     static void Keep(int slot, PromotionEntry entry, byte[] contents)
     {
+        var target = SlotFile(slot, entry.IsVideo);
         try
         {
             var readable = entry.IsVideo ? Film.Decode(contents) is not null : Sprite.Decode(contents) is not null;
@@ -93,16 +112,35 @@ public sealed class Z5RYoYocaching : Component
                 Logger.LogError($"Error in yoyo caching error message: slot {slot} is not a picture");
                 return;
             }
-            DeleteIfThere(SlotFile(slot, !entry.IsVideo));
-            SafeFile.Write(SlotFile(slot, entry.IsVideo), contents);
+            TryDelete(
+                SlotFile(slot, !entry.IsVideo),
+                entry.IsVideo ? "yoyo file delete fail" : "video yoyo file delete fail"
+            );
+            if (entry.IsVideo)
+                Logger.Log("yoyoImage before write file video : " + target);
+            SafeFile.Write(target, contents);
             yoyoLoaded = true;
             Stored.SetString("yoyo_image_url" + slot, entry.ImageUrl);
             Stored.SetString("yoyo_click_url" + slot, entry.ClickUrl);
             Stored.SaveString("yoyo_campaign" + slot, entry.Campaign);
+            if (entry.IsVideo)
+                Logger.Log("yoyoImage after write file video");
         }
         catch (Exception error) when (error.IsFileError())
         {
             Logger.LogError("Error in yoyo caching error message: " + error.Message);
+        }
+    }
+
+    static void TryDelete(string file, string failure)
+    {
+        try
+        {
+            DeleteIfThere(file);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Logger.LogError($"{failure}: {error.Message}");
         }
     }
 

@@ -13,12 +13,15 @@ public sealed class Timer : Component
     public bool timerSet { get; private set; }
     public TimeSpan remainingTime { get; private set; }
 
+    // Shown again, or resumed, after its end, a countdown says it ran out only once.
+    bool fired;
+
     // The reward clock has no time until its first request has ended.
     static DateTime Now => RewardSystem.instance is { isInitialized: true } clock ? clock.now : Clock.Now;
 
     public void SetTimer(DateTime end)
     {
-        (endTime, timerSet) = (end, true);
+        (endTime, timerSet, fired) = (end, true, false);
         Restart();
     }
 
@@ -57,6 +60,9 @@ public sealed class Timer : Component
             yield return Wait.RealSeconds(1);
         }
         time.Text = Describe(TimeSpan.Zero);
+        if (fired)
+            yield break;
+        fired = true;
         onTimerFiredEvent?.Invoke();
     }
 }

@@ -82,12 +82,14 @@ public static partial class Z5RGameConstants
             SetUnlessEmpty(key, text);
     }
 
-    /// <summary>A document that cannot be read leaves the last good one in place.</summary>
+    /// <summary>
+    /// An empty document gives the wheel back its own settings; one that cannot be read leaves the last good one.
+    /// </summary>
     public static void SetSpinWheelUnlockData(string json)
     {
-        if (RewardUnlockConfigSO.IsReadable(json))
+        if (json == "" || RewardUnlockConfigSO.IsReadable(json))
             Stored.SetString("spin_wheel_unlock", json);
-        else if (json != "")
+        else
             Z5R.Trace.Logger.LogError("Z5RGameConstants spin wheel unlock failed : not an unlock document");
     }
 

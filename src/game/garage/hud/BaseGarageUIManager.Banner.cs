@@ -27,7 +27,7 @@ public sealed partial class BaseGarageUIManager
             {
                 "allinone" => !AllInOnePurchased && allCarChapterPackOn == 1,
                 "musthave" => !ComboPurchased,
-                // Special offers come with the store's offers.
+                "special_offer" => SpecialOfferManager.Instance.IfExists()?.CanShowSpecialOffer() == true,
                 _ => false,
             };
             if (shows && iAPPackToDisplays.Find(banner => banner.name == pack) is { } banner)

@@ -98,7 +98,7 @@ public sealed partial class GameManager
         {
             RestartCompass();
             if (isTimetrial)
-                successCount++;
+                tt.IfExists()?.carchanging(++successCount);
         }
         temp_ref_obj = next.refrence_for_compass;
         if (!asCheckpoint && next.showReversePointer)

@@ -56,6 +56,7 @@ public sealed partial class GameManager
             Input.WasPressed(Key.Escape)
             && !UIManager.IsEscapePause
             && !Alert.IsShowing
+            && !CheatPanelHandler.IsOpen
             && !isShowingAdBreak
             && UIManager.ui.IfExists() is { } hud
         )

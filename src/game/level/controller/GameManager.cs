@@ -93,6 +93,9 @@ public sealed partial class GameManager : Component
     public bool hasTimer;
     public bool isTimetrial;
 
+    /// <summary>The relay of a time trial, which hands over to the next car at each goal.</summary>
+    public TimeTrail? tt;
+
     /// <summary>The rules that the level tests, the seat belt among them; the stars are a share of it.</summary>
     public int totalNoOfRules;
 

@@ -66,6 +66,9 @@ public sealed partial class UIManager
 
     public void BuyInvincibility() => SayIfOffline();
 
+    /// <summary>Empties the feedback form's message once the form has been sent.</summary>
+    public static void HideFeedbackPanel() => FeedbackScript.feedbackScript.IfExists()?.feedbackText.Text = "";
+
     static void SayIfOffline()
     {
         if (!IsInternetAvailable)

@@ -12,17 +12,20 @@ public sealed class CrateButton : UiComponent
     public required Button button;
     public SourceForScreenButtonTap source;
 
+    // Loads complete at the end of the frame: until then the store is asked for, though not yet loaded.
+    static SceneRequest? opening;
+
     protected override void Created() => button.Clicked += LoadShopState;
 
     public void LoadShopState()
     {
-        if (Stage.IsLoaded(sceneNameStore))
+        if (Stage.IsLoaded(sceneNameStore) || opening is { IsDone: false })
             return;
         storepreference = _storepreference;
         Z5RFirebaseHelper.LogFireBaseEvent("open_store_crate", "source", source.ToString(), false);
         storeComingFrom = source.ToString();
         gameState = GameStates.STORE;
-        Stage.Load(sceneNameStore, LoadMode.Additive);
+        opening = Stage.Load(sceneNameStore, LoadMode.Additive);
     }
 }
 

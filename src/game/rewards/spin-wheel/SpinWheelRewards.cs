@@ -29,6 +29,20 @@ public static class SpinWheelRewards
             ],
         };
 
+    static (World World, Rng Draws)? draws;
+
+    /// <summary>
+    /// A number from 0 to 1 for the wheel's next spin, from a stream of the run's own seed, so that whatever else the
+    /// game draws on its way to the wheel never changes what it stops on.
+    /// </summary>
+    public static float Draw()
+    {
+        var world = World.Current;
+        if (draws?.World != world)
+            draws = (world, new Rng(world.Setup.Seed ^ 0x5713));
+        return draws.Value.Draws.Value();
+    }
+
     static RewardData Sector(int item, int icon, int count, float share) =>
         new()
         {

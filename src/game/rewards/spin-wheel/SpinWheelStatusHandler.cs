@@ -73,10 +73,16 @@ public sealed class SpinWheelStatusHandler : Component
 
     public void Reset() => IsPurchaseUnlock = false;
 
-    protected override void FirstUpdate()
+    // The remote settings are taken as soon as the handler exists, so that a screen asking before its first frame
+    // hears the same wait as the countdown shows.
+    protected override void Created()
     {
         if (Stored.GetString(remoteKey) is { Length: > 0 } text && RewardUnlockConfigSO.IsReadable(text))
             rewardUnlockConfig.Init(text);
+    }
+
+    protected override void FirstUpdate()
+    {
         UpdateUI();
         if (timerUpdated)
             SetTimerVisibility(true);
@@ -108,6 +114,9 @@ public sealed class SpinWheelStatusHandler : Component
     /// <summary>A spin at once, paid with the item named <paramref name="key"/>. Too few leaves all as it was.</summary>
     public bool Unlock(string key)
     {
+        // A second press before the bought spin has been made buys nothing more.
+        if (IsPurchaseUnlock)
+            return true;
         var price = rewardUnlockConfig.CountForKey(key);
         var item = ScoreManager.GetItemIdForKey(key);
         if (items.GetItemCount(item) < price)

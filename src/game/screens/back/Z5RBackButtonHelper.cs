@@ -16,14 +16,15 @@ public sealed partial class Z5RBackButtonHelper : Component
     public static bool TakeBackKey() =>
         !Alert.IsShowing && !CheckoutOverlay.IsShowing && !IsOnlinePanelOpen && Input.Take(Key.Escape);
 
-    // Our pages, the feedback form and the achievements lie over any screen, and the key is theirs first.
-    static bool IsOnlinePanelOpen => WebPage.IsShowing || FeedbackScript.IsOpen || AchievementsList.IsOpen;
+    // The tester's panel, our pages, the feedback form and the achievements lie over any screen, and the key is theirs first.
+    static bool IsOnlinePanelOpen =>
+        CheatPanelHandler.IsOpen || WebPage.IsShowing || FeedbackScript.IsOpen || AchievementsList.IsOpen;
 
     protected override void Created() => this.BecomeInstance(ref instance);
 
     protected override void Update()
     {
-        if (Alert.IsShowing || CheckoutOverlay.IsShowing || !Input.WasPressed(Key.Escape))
+        if (Alert.IsShowing || CheckoutOverlay.IsShowing || CheatPanelHandler.IsOpen || !Input.WasPressed(Key.Escape))
             return;
         foreach (var (applies, act) in Rows)
             if (applies())

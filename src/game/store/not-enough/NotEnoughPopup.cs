@@ -46,7 +46,7 @@ public sealed partial class NotEnoughPopup : OverlayPopup
 
     /// <summary>A key or blueprint pack sold for coins.</summary>
     public required ITemplate<StorePack> storePackTemplate;
-    public required ITemplate<IAPStorePackButton> starterPackTemplate;
+    public required ITemplate<StarterPackHandler> starterPackTemplate;
     public required ITemplate<VideoHandler> videoHandlerTemplate;
     public required ITemplate<FreeVideoRewardPack> freeVideoRewardTemplate;
 
@@ -69,12 +69,15 @@ public sealed partial class NotEnoughPopup : OverlayPopup
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        SpecialOfferManager.SpecialOfferPurchased -= BackgroundRefresh;
+        SpecialOfferManager.SpecialOfferPurchased += BackgroundRefresh;
         NotEnoughUIHandler.Instance?.PopupOpened(this);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        SpecialOfferManager.SpecialOfferPurchased -= BackgroundRefresh;
         NotEnoughUIHandler.Instance?.PopupClosed(this);
     }
 
@@ -128,19 +131,16 @@ public sealed partial class NotEnoughPopup : OverlayPopup
         storePacks.Add(tile);
     }
 
-    // The starter pack is sold once: owned, it is no longer a way to more.
+    // The starter pack is the one that the day's offers name, and it is sold once: owned, it is no longer a way to more.
+    // Without such an offer the card hides itself.
     void AddStarterPack(string label)
     {
-        if (Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK) is not { IsPurchased: false })
+        var id = SpecialOfferManager.Instance.IfExists()?.GetIAPIDFromName(SpecialOfferManager.StarterPackName);
+        if (id is not null && Z5RIAPHelper.PackOfProduct(id) is { IsPurchased: true })
             return;
         var card = starterPackTemplate.Spawn(packContainer);
-        card.SourceForGA = label + "_" + Data.sourceForEvent;
-        card.PackToPurchase = IAP_StorePacks.STARTER_PACK;
-        card.OnIAPButtonPurchased += () =>
-        {
-            card.Node.Active = false;
-            NotEnoughUIHandler.Instance?.Refresh();
-        };
+        card.screen = label;
+        card.init(id, label + "_" + Data.sourceForEvent);
     }
 
     /// <summary>Recomputes the shortage, and closes a moment after nothing is missing.</summary>

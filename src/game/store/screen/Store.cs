@@ -209,6 +209,27 @@ public sealed partial class Store : UiComponent
         Stage.Load("Settings", LoadMode.Additive);
     }
 
+    public void OpenDeals()
+    {
+        if (Stage.CanLoad("Deals"))
+            Stage.Load("Deals", LoadMode.Additive);
+    }
+
+    public void ShowFreeGift()
+    {
+        Z5RAdHelper.ToggleBanner(false);
+        isRewardedScreenOpen = true;
+    }
+
+    /// <summary>Claims the win summary's free crate and then its VIP crate, each where its panel shows.</summary>
+    public void HandleInterimScreenCrateUI()
+    {
+        if (InterimScreen.instance.IfExists() is not { } summary)
+            return;
+        summary.GetFreeCrateUIHandler()?.OnCrateClaim();
+        summary.GetVipCrateUIHandler()?.OnCrateClaim();
+    }
+
     public void CrateScreenGoToNextScreen(CrateSystemUIHandler handler)
     {
         if (handler == crateSystemUIHandler)

@@ -15,7 +15,7 @@ public static class SpinWheelCard
     {
         var title = Kit.FittedText("SpinWheel.Card.Title", TextSize.Heading).Tinted(Palette.Yellow);
         title.Node.At(Anchor.Top, y: -16).Sized(width - 32, 36);
-        var picture = Kit.Picture("icons/spin", 136, 136).Node.At(Anchor.Top, y: -56);
+        var picture = Kit.Picture("icons/spin", 120, 120).Node.At(Anchor.Top, y: -56);
         var open = picture.Add<Button>();
 
         var waitText = Kit.FittedText("SpinWheel.Card.FreeIn.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);
@@ -29,8 +29,7 @@ public static class SpinWheelCard
             .Sized(width - 32, 36)
             .With(waitText.Node, time.Node);
         timerPanel.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.7f), Radius = 12 });
-        var buy = Kit.PriceButton("key");
-        buy.Node.At(Anchor.Bottom, y: 24).Sized(width - 48, 56);
+        var buy = BuyButton(width - 48);
         var status = new UiNode("Status").Fill().With(timerPanel, buy.Node);
 
         var readyText = Kit.FittedText("SpinWheel.Card.Ready.Text", TextSize.Body).Tinted(Palette.Green);
@@ -65,6 +64,24 @@ public static class SpinWheelCard
         open.Clicked += widget.Spin;
         picture.Add(new Sway(widget));
         return widget;
+    }
+
+    // The words say what the keys buy, and the key and its price stand after them, as on a price tag.
+    static Button BuyButton(float width)
+    {
+        var buy = Kit.PriceButton("key");
+        buy.Node.At(Anchor.Bottom, y: 24).Sized(width, 56);
+        var price = buy.Node.GetInChildren<Label>()!;
+        var face = (UiNode)price.Node.Parent!;
+        var icon = face.Children.OfType<UiNode>().First(child => child != price.Node);
+        icon.At(Anchor.Right, -50);
+        price.Align = Anchor.Left;
+        price.Node.At(Anchor.Right, -8).Sized(36, 48);
+        var words = Kit.FittedText("SpinWheel.Card.SpinNow.Button", TextSize.Body).Tinted(Palette.White);
+        words.Align = Anchor.Left;
+        words.Node.Fill(16, 4, 84, 4);
+        face.With(words.Node);
+        return buy;
     }
 
     /// <summary>Rocks the wheel's picture to and fro while a free spin is due.</summary>

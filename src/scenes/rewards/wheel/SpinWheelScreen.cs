@@ -1,5 +1,6 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
+using Skolvar.Z5R.Reward.Brain;
 using Skolvar.Z5R.SpinWheel;
 using Skolvar.Z5R.UI;
 
@@ -38,6 +39,7 @@ public static class SpinWheelScreen
                 winSFX = WheelSounds.Prize,
             }
         );
+        wheel.Init(new RewardBrainWeighted(SpinWheelRewards.Draw));
         var (wheelNode, turning, winEffects) = WheelFace.Build();
         wheelNode.At(Anchor.Left, 40, -8);
         wheelNode.Add(

@@ -40,9 +40,8 @@ sealed class WheelFace : UiComponent
     /// <summary>The wheel, its pointer at the top where sector 0 stands before a spin.</summary>
     public static (UiNode Wheel, UiNode Turning, UiNode WinEffects) Build()
     {
-        var rays = Kit.Picture("crates/burst", Diameter + 120, Diameter + 120)
-            .Tinted(Palette.Yellow.WithAlpha(0.5f))
-            .Node;
+        // A gold halo just past the rim, inside the popup's panel, with rays that fade as they leave it.
+        var rays = Kit.Picture("wheel/glow", Diameter + 72, Diameter + 72).Node;
         rays.Add(new Turn(8));
         var winEffects = new UiNode("Win effects") { Active = false }
             .Fill()

@@ -26,7 +26,10 @@ public static partial class HomeScreen
         var coins = Kit.CurrencyChip("coin");
         coins.Node.Sized(152, 40);
         var (settings, achievements) = (Kit.IconButton("settings", size: 48), Kit.IconButton("trophy", size: 48));
-        var (garage, store) = (Kit.Button("Home.Garage.Button"), Kit.Button("Home.Store.Button"));
+        var (garage, store) = (Kit.Button("Home.Garage.Button", "garage"), Kit.Button("Home.Store.Button", "store"));
+        // Narrow enough to leave the logo its room on every screen from 4:3 up.
+        garage.Node.Sized(168, 56);
+        store.Node.Sized(168, 56);
         // Their screens come later: the buttons keep their places, hidden until then.
         garage.Node.Active = store.Node.Active = false;
         Rewards.CrateScreen.Badge(store);

@@ -49,7 +49,7 @@ public static class DealsScreen
         var (banner, sale) = SaleBanner();
         banner.At(Anchor.Top, y: -88);
         var (main, tiles) = MainScreen();
-        UiNode[] packs = [OffersScreen(), StarterScreen(), CarScreen(out var garage)];
+        UiNode[] packs = [OffersScreen(), StarterScreen(), CarScreen(out var garage, out var inThreeD)];
         foreach (var pack in packs)
             pack.Active = false;
         var body = new UiNode("Body").Fill(0, 0, 0, 184).With([main, .. packs]);
@@ -69,6 +69,7 @@ public static class DealsScreen
         store.Clicked += deals.OpenStore;
         settings.Clicked += deals.SettingsBtn;
         garage.Clicked += deals.GarageBtn;
+        inThreeD.Clicked += () => deals.ViewCarin3D(CarOfTheWeek);
         foreach (var (index, tile) in tiles.Index())
             tile.Clicked += () => deals.OpenPack(index);
         Kit.PopupCanvas(scene);
@@ -139,15 +140,19 @@ public static class DealsScreen
         return node;
     }
 
-    static UiNode CarScreen(out Button garage)
+    /// <summary>The muscle car that the deal's picture and words tell of.</summary>
+    const string CarOfTheWeek = "Dodge_Charger";
+
+    static UiNode CarScreen(out Button garage, out Button inThreeD)
     {
         garage = Kit.PrimaryButton("Deals.Garage.Button", "garage");
+        inThreeD = Kit.Button("Deals.View3D.Button", "spin");
         var car = Kit.Picture("offers/main-car", 400, 400).Node;
         var words = Kit.Column(
             16,
             Kit.Text("Deals.Car.Button", TextSize.Display, bold: true).Node,
             Kit.Text("Deals.Car.Text", TextSize.Body).Tinted(Palette.Muted).Node,
-            garage.Node
+            Kit.Row(16, garage.Node, inThreeD.Node)
         );
         return new UiNode("Car of the week").Fill().With(Kit.Row(32, car, words).At(Anchor.Centre));
     }

@@ -33,19 +33,11 @@ static class OfferArt
     }
 
     /// <summary>An icon and an amount on a sunken tile; our own icon of the kind stands in for a picture not yet in.</summary>
-    public static UiNode RewardTile(
-        SpecialOfferDataModel.Consumable reward,
-        Sprite? picture,
-        float size,
-        bool struck = false
-    )
+    public static RewardItem RewardTile(SpecialOfferDataModel.Reward.RewardType type, float size, bool struck = false)
     {
         var icon = new UiNode("Icon").At(Anchor.Top, y: -8).Sized(size - 32, size - 32);
-        icon.Add(new Image(picture ?? Sprite.Load("icons/" + IconOf(reward.type))));
-        var amount = Kit.FittedText(
-            Caption.Plain(Z5RGameConstants.ConvertNumber(reward.count)),
-            size >= 96 ? TextSize.Heading : TextSize.Body
-        );
+        var image = icon.Add(new Image(Sprite.Load("icons/" + IconOf(type))));
+        var amount = Kit.FittedText(Caption.Blank, size >= 96 ? TextSize.Heading : TextSize.Body);
         amount.Node.At(Anchor.Bottom, y: 4).Sized(size - 8, 32);
         var tile = new UiNode("Reward").Sized(size, size + 16).With(icon, amount.Node);
         tile.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.55f), Radius = 16 });
@@ -55,7 +47,7 @@ static class OfferArt
             icon.Alpha = 0.6f;
             amount.Node.AddChild(StrikeLine(size * 0.6f));
         }
-        return tile;
+        return tile.Add(new RewardItem { image = image, value = amount });
     }
 
     public static UiNode Plus(float size = 40) => Creative("plus", "plus", size, size);

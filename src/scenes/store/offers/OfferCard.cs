@@ -29,9 +29,9 @@ public static class OfferCard
     }
 
     /// <summary>The starter pack's card, which the not-enough popup and the deals screen place.</summary>
-    public static StarterPackHandler Starter(string screen)
+    public static StarterPackHandler Starter(string screen, float width = Width, float height = Height)
     {
-        var (card, parts) = Compose("st", Width, Height);
+        var (card, parts) = Compose("st", width, height);
         // The starter pack is on sale whenever it is shown: it has no countdown.
         parts.Timer.Node.Active = false;
         return card.Add(

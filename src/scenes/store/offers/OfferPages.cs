@@ -67,8 +67,8 @@ static class OfferPages
                 {
                     offerPercent = percent,
                     timer = timer,
-                    rewardHolder = rewards,
-                    rewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, tileSize),
+                    rewardHolder = rewards.Add<RewardHolder>(),
+                    rewardItem = type => OfferArt.RewardTile(type, tileSize),
                     plusItem = () => OfferArt.Plus(layout == 3 ? 24 : 32),
                     shade = shade,
                     iapButton = buy.Node.Add(new PurchaseButton { button = buy, value = price }),
@@ -79,13 +79,13 @@ static class OfferPages
                 {
                     offerPercent = percent,
                     timer = timer,
-                    rewardHolder = rewards,
-                    rewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, tileSize),
+                    rewardHolder = rewards.Add<RewardHolder>(),
+                    rewardItem = type => OfferArt.RewardTile(type, tileSize),
                     plusItem = () => OfferArt.Plus(32),
                     shade = shade,
                     iapButton = buy.Node.Add(new PurchaseButton { button = buy, value = price }),
-                    rewardHolderforOriginalReward = before,
-                    originalRewardItem = (reward, picture) => OfferArt.RewardTile(reward, picture, 64, struck: true),
+                    rewardHolderforOriginalReward = before.Add<RewardHolder>(),
+                    originalRewardItem = type => OfferArt.RewardTile(type, 64, struck: true),
                 }
             );
         if (layout != 4)

@@ -32,7 +32,11 @@ public static class CarPanel
         var lower = Kit.FittedText(Caption.Blank, TextSize.Body).Tinted(Palette.Yellow);
         lower.Node.At(Anchor.Top, y: -Margin - 18).Sized(width, 24);
 
-        var (spawnPoint, view) = CarStage.Build(scene, revive ? "Revive car" : "End car", new(width, ViewHeight));
+        var (spawnPoint, view, closeUp) = CarStage.Build(
+            scene,
+            revive ? "Revive car" : "End car",
+            new(width, ViewHeight)
+        );
         // The view takes what the buttons leave.
         var window = CarStage.Window(view).Sized(width, 0);
         window.Grow = 1;
@@ -87,6 +91,7 @@ public static class CarPanel
                 rightCarUpsellSubText = note,
                 carCamera = window,
                 carSpawnPoint = spawnPoint,
+                closeUp = closeUp,
                 carCustomisationUpsellUIHandler = sub,
                 currentCarCategory = VehicleCategory.MUSCLE,
             }
@@ -106,26 +111,21 @@ public static class CarPanel
         return group;
     }
 
-    // The option's prices, the word between two of them, and Select or the mark that the option is worn.
+    // The option's prices: a video over the word "or" and a row of currencies, then Select or the mark that the
+    // option is worn.
     static UiNode Customisation(float width, out CarCustomisationUpsellUIHandler sub)
     {
-        var coins = Kit.PriceButton("coin");
         var videos = Kit.VideoButton(Caption.Blank);
-        var keys = Kit.PriceButton("key");
-        var blueprints = Kit.PriceButton("blueprint");
-        var groups = ((Button[])[coins, videos, keys, blueprints])
-            .Select(button =>
-            {
-                button.Node.Sized(width, ButtonHeight);
-                var group = new UiNode(button.Node.Name + " price")
-                {
-                    Active = false,
-                    Fits = Fit.Both,
-                    Layout = new Column(),
-                };
-                return group.With(button.Node);
-            })
-            .ToArray();
+        videos.Node.Name = "Option video";
+        videos.Node.Sized(width, ButtonHeight);
+        var videoGroup = Group(videos);
+        var (coins, keys, blueprints) = (Small("coin"), Small("key"), Small("blueprint"));
+        // Coins are the widest of the three amounts.
+        coins.Node.Grow = 1.6f;
+        (coins.Node.Name, keys.Node.Name, blueprints.Node.Name) = ("Option coins", "Option keys", "Option blueprints");
+        var prices = new UiNode("Prices") { Layout = new Row { Spacing = 8 } }
+            .Sized(width, ButtonHeight)
+            .With(Group(coins), Group(keys), Group(blueprints));
         var or = Kit.Text("Customise.Or.Text", TextSize.Small).Tinted(Palette.Muted);
         or.Node.Active = false;
         var select = Kit.Button("Upsells.Select.Button", "check");
@@ -133,7 +133,7 @@ public static class CarPanel
         select.Node.Active = false;
         var selected = Kit.FittedText("Upsells.Selected.Text").Tinted(Palette.Green);
         selected.Node.Sized(width, ButtonHeight).Active = false;
-        var column = Kit.Column(4, groups[1], or.Node, groups[0], groups[2], groups[3], select.Node, selected.Node);
+        var column = Kit.Column(4, videoGroup, or.Node, prices, select.Node, selected.Node);
         column.Name = "Customisation";
         sub = column.Add(
             new CarCustomisationUpsellUIHandler
@@ -154,6 +154,28 @@ public static class CarPanel
         );
         select.Clicked += () => CarUpsellInGameOver._inst.IfExists()?.CarCustomisationSelectButtonPressed();
         return column;
+
+        // Each price stands in a group of its own, which is what is shown and hidden; those shown share the row.
+        static UiNode Group(Button button)
+        {
+            var group = new UiNode(button.Node.Name + " price") { Active = false }.Sized(
+                button.Node.Size.X,
+                ButtonHeight
+            );
+            group.Grow = button.Node.Grow > 0 ? button.Node.Grow : 1;
+            button.Node.Fill();
+            return group.With(button.Node);
+        }
+    }
+
+    // A price button narrow enough for three in a row: a small icon and the amount.
+    static Button Small(string currency)
+    {
+        var button = Kit.PriceButton(currency);
+        button.Node.Sized(0, ButtonHeight);
+        LabelOf(button).Node.Fill(28, 4, 6, 4);
+        button.Node.GetInChildren<Image>(includeInactive: true)!.Node.At(Anchor.Left, 6).Sized(20, 20);
+        return button;
     }
 
     // A round badge in the view's corner: the colour, the wrap, the rims, the spoiler or the neon on offer.

@@ -5,23 +5,23 @@ using Skolvar.Scenes.Garage;
 namespace Skolvar.Scenes.Upsells;
 
 /// <summary>
-/// A small showroom high over the town, whose camera draws into a picture for a panel: a car turns slowly on a lit
+/// A small showroom high over the town, whose camera draws into a picture for a panel: a car sways slowly on a lit
 /// stand, seen from its front quarter. Each stage stands at its own height, so that two never see each other.
 /// </summary>
 static class CarStage
 {
-    const float Distance = 9.5f;
+    const float Distance = 8.8f;
     const float Spacing = 60;
     const float RoomScale = 1.8f;
 
     static int stages;
 
     /// <summary>Builds the stage in <paramref name="scene"/>; the picture is so many points wide and high.</summary>
-    public static (Node SpawnPoint, Sprite View) Build(Scene scene, string name, Vector2 size)
+    public static (Node SpawnPoint, Sprite View, StageCloseUp CloseUp) Build(Scene scene, string name, Vector2 size)
     {
         var (stage, spawnPoint, view) = Build(name, size);
         scene.Add(stage);
-        return (spawnPoint, view);
+        return (spawnPoint, view, stage.Find("View pivot")!.Find("Camera")!.Add(new StageCloseUp()));
     }
 
     /// <summary>A stage that belongs to no scene yet, for a template whose copy takes it along.</summary>
@@ -74,7 +74,7 @@ static class CarStage
             "Turntable",
             Vector3.Up * (Showroom.StandHeight * RoomScale + CarRig.OriginHeight)
         );
-        turntable.Add(new Turning());
+        turntable.Add(new Turning(phase: stages * 0.27f));
         return (stage, turntable.AddChild("Spawn point"), new Sprite(view));
     }
 
@@ -104,9 +104,13 @@ static class CarStage
         return window;
     }
 
-    /// <summary>A full round in twenty seconds.</summary>
-    sealed class Turning : Component
+    /// <summary>Sways the car about its front quarter, so that it is never seen from behind; each stage in its own time.</summary>
+    sealed class Turning(float phase) : Component
     {
-        protected override void Update() => Node.Angles = new(0, (float)(Time.RealNow * 18 % 360), 0);
+        const float Swing = 35;
+        const float Period = 14;
+
+        protected override void Update() =>
+            Node.Angles = new(0, -10 + Swing * MathF.Sin(2 * MathF.PI * ((float)Time.RealNow / Period + phase)), 0);
     }
 }

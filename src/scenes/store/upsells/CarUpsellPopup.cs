@@ -14,11 +14,17 @@ public static class CarUpsellPopup
     const float Gap = 24;
     const int HealthBars = 5;
 
-    public static void Register() =>
+    public static void Register()
+    {
         Assets.Register<ITemplate<Z5R.UI.Popup>>(
             CarUpsellPopupUIHandler.ResourcePath,
             () => new Template<CarUpsellPopupUIHandler>(Build)
         );
+        Assets.Register(
+            CarCustomisationUpsellOrderData.ResourcePath,
+            () => Shipped.ReadJson<CarCustomisationUpsellOrderData>("tables/customisation-upsell-order.json")
+        );
+    }
 
     static CarUpsellPopupUIHandler Build()
     {

@@ -85,4 +85,27 @@ public sealed class DownloadFacadeTests
             Assert.Equal(1, retries);
             Assert.Null(Dialog.Top);
         });
+
+    /// <summary>The size of what a package still needs is the sum of its bundles', found behind the size popup.</summary>
+    [Fact]
+    public void APackagesSizeIsTheSumOfItsBundles() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            var folder = Shipped.PathOf("host/content/skolvar/android/6_1/live/Linux");
+            var expected = Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length);
+            var size = -2L;
+
+            AssetBundleDownloadManager.GetSizeOfDownloadContent(
+                AssetBundleDownloadManager.DLC_CARS_PACKAGE,
+                found => size = found,
+                () => size = -1
+            );
+            sim.Until(() => ShowFetchDownloadSizePopup.Instance?.IsShowing == true);
+            sim.Until(() => size != -2);
+
+            Assert.Equal(expected, size);
+            Assert.False(ShowFetchDownloadSizePopup.Instance.Exists());
+        });
 }

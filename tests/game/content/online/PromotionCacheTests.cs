@@ -76,6 +76,29 @@ public sealed class PromotionCacheTests
             Assert.True(File.Exists(Z5RYoYocaching.SlotFile(2, video: false)));
         });
 
+    // The older reader of the cache shows the slots in the end screen's turn, from the first again past the list.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    public void TheCachedPicturesAreShownInTurn(int next, int shown) =>
+        Isolated.Run(sim =>
+        {
+            foreach (var slot in Enumerable.Range(0, 3))
+                File.Copy(
+                    Shipped.PathOf("host/promotion/pinepost-promo.png"),
+                    Z5RYoYocaching.SlotFile(slot, video: false)
+                );
+            Z5RYoYocaching.yoyoLoaded = true;
+            Stored.SaveInt("yoyoCount", 3);
+            Stored.SaveInt("currentyoyocount", next);
+            var reader = new Node("Promotions")
+                .Spawn()
+                .Add(new Z5RYoYocaching { yoyoImage = new Engine.UI.UiNode("Picture").Add(new Engine.UI.Image()) });
+            reader.showYoYo();
+            Assert.Equal((shown + 1, true), (Stored.GetInt("currentyoyocount"), reader.yoyoImage!.Sprite is not null));
+        });
+
     [Theory]
     [InlineData("""{"result": {"extras": {"remote_config_cache_seconds": 3600}}}""", 3600)]
     [InlineData("""{"result": {"extras": {"remote_config_cache_seconds": "600"}}}""", 600)]

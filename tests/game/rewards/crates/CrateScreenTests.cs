@@ -24,6 +24,26 @@ public sealed class CrateScreenTests
     }
 
     [Fact]
+    public void AStoreButtonOfTheCrateScreensOpensTheStoreOnceOnItsPanel() =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register(sceneNameStore, scene => scene.Add("Store"));
+            var (first, second) = (new UiNode("Keys").Add<Button>(), new UiNode("Coins").Add<Button>());
+            first.Node.Add(new CrateButton { button = first, _storepreference = StorePreference.KEYS });
+            second.Node.Add(new CrateButton { button = second });
+            Stage.ActiveScene.Add(first.Node);
+            Stage.ActiveScene.Add(second.Node);
+            sim.Frames();
+
+            // Two clicks in one frame, before the first load has completed.
+            first.Click();
+            second.Click();
+            sim.Frames(2);
+            Assert.Single(Stage.LoadedScenes, scene => scene.Name == sceneNameStore);
+            Assert.Equal(StorePreference.KEYS, storepreference);
+        });
+
+    [Fact]
     public void ShowingPaysNothingAndCollectingPaysOnceHoweverOftenItIsAsked() =>
         Isolated.Run(sim =>
         {

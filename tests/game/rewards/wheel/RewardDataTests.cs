@@ -81,14 +81,16 @@ public class RewardDataTests
     }
 
     [Fact]
-    public void ARemoteUnlockDocumentIsKeptOnlyWhenItCanBeRead() =>
+    public void ARemoteUnlockDocumentIsKeptOnlyWhenItCanBeReadAndAnEmptyOneGivesTheWheelItsOwn() =>
         Isolated.Run(_ =>
         {
             const string good = """{"data":[{"key":"time","count":600}]}""";
             Z5RGameConstants.SetSpinWheelUnlockData(good);
-            foreach (var bad in new[] { "{\"data\":[", "{}", "[1,2]", "" })
+            foreach (var bad in new[] { "{\"data\":[", "{}", "[1,2]" })
                 Z5RGameConstants.SetSpinWheelUnlockData(bad);
             Assert.Equal(good, Stored.GetString("spin_wheel_unlock"));
+            Z5RGameConstants.SetSpinWheelUnlockData("");
+            Assert.Equal("", Stored.GetString("spin_wheel_unlock", "unset"));
         });
 
     [Fact]

@@ -55,7 +55,8 @@ public class SpinWheelStatusTests
     [Theory]
     [InlineData(5, true, 0)]
     [InlineData(4, false, 4)]
-    public void KeysBuyASpinAtOnceOnlyWhenThereAreEnough(int held, bool paid, int left) =>
+    [InlineData(10, true, 5)]
+    public void KeysBuyASpinAtOnceOnlyWhenThereAreEnoughAndOnlyOnce(int held, bool paid, int left) =>
         Isolated.Run(sim =>
         {
             var (status, heard) = Status(sim, held);
@@ -63,6 +64,7 @@ public class SpinWheelStatusTests
             heard.Clear();
             var before = SpinWheelStatusHandler.GetLastUnlockedTime();
 
+            Assert.Equal(paid, status.Unlock("key"));
             Assert.Equal(paid, status.Unlock("key"));
             Assert.Equal(left, status.items.GetItemCount(1002));
             Assert.Equal(paid, status.IsPurchaseUnlock);

@@ -57,4 +57,20 @@ public class CurrencyWidgetTests
             Assert.Equal("+25", first.coinText.Text);
             Assert.True(first.Node.Active);
         });
+
+    [Fact]
+    public void AnOldGiftBadgeStaysClearEvenWhenShownAgain() =>
+        Isolated.Run(sim =>
+        {
+            var picture = new UiNode("Gift badge").Add(new Image());
+            picture.Node.Add<FreeGiftBlip>();
+            Stage.ActiveScene.Add(picture.Node);
+            sim.Frames();
+            Assert.Equal(0, picture.Colour.A);
+
+            picture.Colour = Colour.White;
+            picture.Node.Active = false;
+            picture.Node.Active = true;
+            Assert.Equal(0, picture.Colour.A);
+        });
 }

@@ -78,6 +78,8 @@ public sealed class RatingPromptTests
             WonLesson.Launch(sim);
             SetRateUs_StarCountForDay(1, 2);
             Assert.True(Win(sim));
+            // The manager hands its copy the data that the template was given: still one prompt, not two.
+            Assert.Equal(1, RateUs.ReviewPromptCount);
             WonLesson.Arrive(sim);
             Assert.False(InterimScreen.instance!.earnedCoinParentGO.Active);
             Assert.Null(WonLesson.ButtonSaying("Next"));

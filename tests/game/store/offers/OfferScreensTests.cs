@@ -42,6 +42,34 @@ public class OfferScreensTests
         });
 
     [Fact]
+    public void TheGaragesPackBannerTakesItsTurnForTheOffersOnlyWhileOneCanBeSold() =>
+        Isolated.Run(sim =>
+        {
+            var offers = new OfferFixture(sim);
+            Z5RGameConstants.GarageIAPUpsell = ["musthave", "special_offer"];
+            (string?, int) Shown()
+            {
+                Z5RGameConstants.GarageIAPUpsellIndex = 1;
+                var banners = new BaseGarageUIManager
+                {
+                    iAPPackToDisplays =
+                    [
+                        new("musthave", new UiNode("Combo")),
+                        new("special_offer", new UiNode("Offer")),
+                    ],
+                };
+                banners.ShowIAPDisplayIfPossible();
+                return (banners.currentSelectedIAPPackToDisplay?.name, Z5RGameConstants.GarageIAPUpsellIndex);
+            }
+
+            // The offers' turn passes while none is on sale.
+            Assert.Equal(("musthave", 1), Shown());
+            offers.DeliverTexts();
+            offers.Deliver(Document(3, $"a {Later}"));
+            Assert.Equal(("special_offer", 2), Shown());
+        });
+
+    [Fact]
     public void TheOfferButtonShowsOnlyWhileAnOfferCanBeSold() =>
         Isolated.Run(sim =>
         {

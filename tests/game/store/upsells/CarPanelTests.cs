@@ -160,6 +160,29 @@ public sealed class CarPanelTests
             Assert.All(Turns(OpenPanel(sim, level: 4, next: 5)), Assert.True);
         });
 
+    [Fact]
+    public void ACustomisationOfferShowsItsWaysWithOrAndOncePaidForIsWornWithNoPriceLeft() =>
+        Isolated.Run(sim =>
+        {
+            GameOverUpsellCarCustomiseEnable = 1;
+            var panel = OpenPanel(sim, level: 4, next: 5);
+            sim.Frames(2);
+            var offer = panel.carCustomisationUpsellUIHandler!;
+            Assert.True(panel.IsShowingCarCustomisation);
+            Assert.Equal(DefaultCar, Shown(panel));
+            var ways = offer.optionToUnlockShowList.Select(way => way.unlockByOption).ToList();
+            Assert.True(ways.Count > 1);
+            Assert.True(Visible(offer.orText));
+
+            Stored.SaveInt(KEY_COINBALANCE, 100000);
+            offer.CoinButton!.Click();
+            sim.Frames(2);
+            Assert.False(
+                Visible(offer.orText) || Visible(offer.CoinButton.Node) || Visible(offer.VideoAdsButton!.Node)
+            );
+            Assert.True(Visible(offer.selectedTextGO) || Visible(offer.selectButtonGO));
+        });
+
     static List<bool> Turns(CarUpsellInGameOver panel) =>
         [.. Enumerable.Range(0, 4).Select(_ => panel.CanDisplayCarCustomisation())];
 }

@@ -9,8 +9,10 @@ public class SpecialOfferView : UiComponent
     public required Timer timer;
 
     /// <summary>The row of reward tiles.</summary>
-    public required UiNode rewardHolder;
-    public required Func<SpecialOfferDataModel.Consumable, Sprite?, UiNode> rewardItem;
+    public required RewardHolder rewardHolder;
+
+    /// <summary>A reward's tile, drawn for its type; the document's icon replaces the drawn one.</summary>
+    public required Func<SpecialOfferDataModel.Reward.RewardType, RewardItem> rewardItem;
     public required Func<UiNode> plusItem;
 
     /// <summary>Laid over the page while another is chosen.</summary>
@@ -34,18 +36,28 @@ public class SpecialOfferView : UiComponent
         iapButton.button?.Hotkey = chosen ? Key.Enter : null;
     }
 
+    /// <summary>A tile set up with the reward's icon, or, when the document's is not loaded, the one it was drawn with.</summary>
+    protected static RewardItem Tile(
+        Func<SpecialOfferDataModel.Reward.RewardType, RewardItem> template,
+        SpecialOfferDataModel.Consumable reward
+    )
+    {
+        var tile = template(reward.type);
+        tile.Init(SpecialOfferManager.Instance?.GetTexture(reward.icon) ?? tile.image?.Sprite, reward.count);
+        return tile;
+    }
+
     public virtual void PopulateView(SpecialOfferDataModel.SpecialOffer offer, string screen)
     {
         OfferData = offer;
         OfferPurchase.SetUpOffer(iapButton, offer, "SpecialOfferPopup_" + screen, Close);
         if (originalIAPButton is not null && originalPriceLabel is not null)
             OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, "SpecialOfferPopup_" + screen);
-        var manager = SpecialOfferManager.Instance;
         foreach (var (place, reward) in offer.rewards_c.Index())
         {
             if (place > 0 || offer.rewards_nc.Count > 0)
-                rewardHolder.AddChild(plusItem());
-            rewardHolder.AddChild(rewardItem(reward, manager?.GetTexture(reward.icon)));
+                rewardHolder.AddItem(plusItem());
+            rewardHolder.AddReward(Tile(rewardItem, reward));
         }
         foreach (
             var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)

@@ -102,6 +102,8 @@ public sealed class SpecialOfferUIHandlerStore : Component
     static void RefreshBackground()
     {
         BaseGarage.inst.IfExists()?.ReInitNow();
+        if (Z5RGameConstants.AllInOnePurchased || Z5RGameConstants.ComboPurchased)
+            CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
         if (Z5RGameConstants.isStoreLoaded)
             Store.Open?.UpdateTextAfterLocalization();
     }

@@ -137,8 +137,11 @@ public static class CarUpsellManager
 
     public static void ResetTheCurrentCount() => Stored.SetInt(CurrentCountToShowPopupKey, 0);
 
-    // Nothing downloads cars yet: every car of the catalogue is built in, and a downloadable one counts as absent.
-    public static bool IsThisAssetBundleCarDownloaded(string carAssetName) => false;
+    /// <summary>Until the download facade is ready, a downloadable car counts as absent.</summary>
+    public static bool IsThisAssetBundleCarDownloaded(string carAssetName) =>
+        CarDynamicData.RecordOf(carAssetName) is { isAssetBundle: true }
+        && AssetBundleDownloadManager.IsInitialised
+        && AssetBundleDownloadManager.IsCarDownloaded(carAssetName);
 
     public static CarData? GetCarNameFromTheCategory(CategoryData category)
     {

@@ -58,10 +58,11 @@ public sealed class CategoryListData
     }
 
     // Whether a downloadable car is on the device is asked afresh, never read back.
-    static CarData CarFrom(JsonObject entry) =>
-        new()
+    static CarData CarFrom(JsonObject entry)
+    {
+        var car = new CarData
         {
-            CarName = entry["CarName"]?.GetValue<string>() ?? "",
+            CarName = entry["CarName"] is JsonValue name && name.TryGetValue(out string? text) ? text : "",
             CarPrice = Whole(entry["CarPrice"], 0),
             Speed = Whole(entry["Speed"], 0),
             Health = Whole(entry["Health"], 0),
@@ -69,6 +70,10 @@ public sealed class CategoryListData
             CarAssetbundle = Flag(entry["CarAssetbundle"]),
             CarShown = Flag(entry["CarShown"]),
         };
+        if (car.CarAssetbundle)
+            car.SetAssetbundleDownloadedStatus(CarUpsellManager.IsThisAssetBundleCarDownloaded(car.CarName));
+        return car;
+    }
 
     static int Whole(JsonNode? value, int otherwise) =>
         value is JsonValue number && number.TryGetValue(out double read) ? (int)read : otherwise;

@@ -24,7 +24,8 @@ public sealed class CarCustomOptionDisplay : UiComponent
     {
         if (CarCustomisation.instance.IfExists() is not { } model || customImage is null)
             return;
-        defaultImage = customImage.Sprite;
+        defaultImage ??= customImage.Sprite;
+        Node.Active = true;
         Reset();
         switch (kind)
         {

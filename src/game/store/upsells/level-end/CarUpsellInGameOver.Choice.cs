@@ -218,7 +218,8 @@ public sealed partial class CarUpsellInGameOver
         );
 
     /// <summary>A built-in car can always be shown; a downloadable one only once it is on the device.</summary>
-    public bool CarCanBeDisplayAssetBundleCheck(_DynamicCarProperties car) => !car.isAssetBundle;
+    public bool CarCanBeDisplayAssetBundleCheck(_DynamicCarProperties car) =>
+        !car.isAssetBundle || Z5R.CarUpsellDecisionTree.CarUpsellManager.IsThisAssetBundleCarDownloaded(car._CarName);
 
     public void ResetTheCarUpsellButtonsNow() => ResetTheCarUpsellButtons(currentShownUpsellCarProperties);
 

@@ -14,9 +14,22 @@ public sealed partial class CarUpsellInGameOver
     {
         if (Sorted(carName) is not { } car)
             return;
-        // Downloadable cars are never chosen, since nothing downloads them yet.
+        // A downloadable car is chosen only once it is on the device, and comes out of its bundle a frame or two later.
         if (!car.isAssetBundle)
             ShowTheCar(Assets.Load<ITemplate<Component>>("CarsPrefab/" + carName), carSpawned);
+        else
+        {
+            cacheingType = CacheingType.LevelEnd;
+            AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(
+                carName,
+                model =>
+                {
+                    if (this.Exists())
+                        ShowTheCar(model, carSpawned);
+                },
+                null
+            );
+        }
         try
         {
             var category = currentCarCategory is >= VehicleCategory.SPORTS and <= VehicleCategory.SUV
@@ -56,6 +69,8 @@ public sealed partial class CarUpsellInGameOver
         if (panelRoot is not null)
             panelRoot.Active = true;
         carSpawned?.Invoke();
+        // Rims and spoilers are small beside the whole car: the view closes in on them.
+        closeUp?.Show(root, isShowingCarCustomisation ? carCustomisationSelectedCarData.customiseOptions : null);
     }
 
     public void DestroyShownCar()
@@ -179,11 +194,11 @@ public sealed partial class CarUpsellInGameOver
                 ]
         )
             Show(group, group == shown);
-        if (
-            carCustomisationUpsellUIHandler?.carCustomisationGOParent is { } customisation
-            && !isShowingCarCustomisation
-        )
-            customisation.Active = false;
+        if (!isShowingCarCustomisation && carCustomisationUpsellUIHandler is { } customisation)
+        {
+            Show(customisation.carCustomisationGOParent, false);
+            Show(customisation.carCustomOptionDisplay?.Node, false);
+        }
     }
 
     static void Show(UiNode? node, bool shown)

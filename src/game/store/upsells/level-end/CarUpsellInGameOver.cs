@@ -66,6 +66,9 @@ public sealed partial class CarUpsellInGameOver : UiComponent
     /// <summary>Where the model stands, in a small showroom of the panel's own.</summary>
     public Node? carSpawnPoint;
 
+    /// <summary>The showroom's camera, which closes in on offered rims and spoilers.</summary>
+    public StageCloseUp? closeUp;
+
     public CarCustomisationUpsellUIHandler? carCustomisationUpsellUIHandler;
 
     /// <summary>The whole panel, shown once there is something to offer.</summary>

@@ -78,7 +78,7 @@ public sealed class CarUpsellPopupUIHandler : Popup
         var catalogue = CarDynamicData.carDynamicData.IfExists();
         if (catalogue?.GetCarProperties(card.carData.CarName) is not { } car || price <= 0)
             return false;
-        // The not-enough popup, which sells coins, comes with the store; until then the shortfall is only noted.
+        // Every card is within the coins the popup opened with; coins spent since then refuse the purchase.
         if (ScoreManager.GetCoinBalance() < price)
         {
             Logger.Log($"CAR UPSELL:--{car._CarName} costs {price} coins, more than the player has");

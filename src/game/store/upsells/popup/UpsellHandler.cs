@@ -74,12 +74,22 @@ public sealed class UpsellHandler : UiComponent
             popup.BuyButtonPressed(card);
     }
 
-    /// <summary>Puts the car on the card's stand; a downloadable one keeps the empty stand.</summary>
+    /// <summary>Puts the car on the card's stand; a downloadable one that is not on the device keeps the empty stand.</summary>
     public void SetCarSprite(CarUpsellDataToShow card)
     {
-        if (card.carData.CarName == "" || card.carData.CarAssetbundle || carSpawnPoint is null)
+        var name = card.carData.CarName;
+        if (name == "" || carSpawnPoint is null)
             return;
-        if (Assets.Load<ITemplate<Component>>("CarsPrefab/" + card.carData.CarName) is not { } model)
+        if (!card.carData.CarAssetbundle)
+            SetModel(Assets.Load<ITemplate<Component>>("CarsPrefab/" + name));
+        else if (CarUpsellManager.IsThisAssetBundleCarDownloaded(name))
+            AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(name, SetModel, null);
+    }
+
+    // A model that failed to arrive leaves the stand as it was.
+    void SetModel(ITemplate<Component>? model)
+    {
+        if (model is null || !this.Exists() || carSpawnPoint is null)
             return;
         if (CarToDisplay.Exists())
             CarToDisplay.Destroy();

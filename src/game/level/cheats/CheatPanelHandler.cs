@@ -1,0 +1,137 @@
+using System.Globalization;
+using Skolvar.Engine.UI;
+using Skolvar.Services;
+using Skolvar.Z5R.Trace;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>
+/// The tester's panel, over every screen: F2 or its corner button opens it, Esc or its close button puts it away.
+/// It shows how far the interstitial timer has run, and lists the achievements so that each can be unlocked.
+/// Without the developer switch it takes itself away as soon as it is made.
+/// </summary>
+public sealed class CheatPanelHandler : Component
+{
+    public const Key PanelKey = Key.F2;
+
+    const float TimerPeriod = 0.65f;
+
+    /// <summary>In the order in which the panel lists them.</summary>
+    public static readonly string[] Achievements =
+    [
+        ACH_Safety_First,
+        ACH_Quick_Learner,
+        ACH_Pro_Driver,
+        ACH_Collector,
+        ACH_Mark_Of_Excellence,
+        ACH_City_Driver,
+        ACH_Owned_It,
+        ACH_Color_It,
+        ACH_License_Holder,
+    ];
+
+    public Node? cheatPanel;
+    public Label? interstitialTimer;
+    public Node? achievementPanel;
+
+    /// <summary>One achievement's button; its copies are placed where <see cref="achievementList"/> says.</summary>
+    public ITemplate<Button>? achievementButtonPrefab;
+
+    public Node? achievementList;
+    public bool achievementInit;
+
+    Routine? display;
+
+    /// <summary>While it is open, the back key is the panel's.</summary>
+    public static bool IsOpen { get; private set; }
+
+    protected override void Created()
+    {
+        if (!Backend.IsDeveloper)
+        {
+            Node.Destroy();
+            return;
+        }
+        Node.KeepAcrossLoads();
+        cheatPanel?.Active = false;
+        achievementPanel?.Active = false;
+    }
+
+    protected override void OnEnabled() => display = Run(ShowInterstitialTimer());
+
+    protected override void OnDisabled() => display?.Stop();
+
+    protected override void Destroyed() => IsOpen = false;
+
+    protected override void Update()
+    {
+        IsOpen = cheatPanel is { Active: true };
+        if (Input.WasPressed(PanelKey) && !TextField.IsTyping && Input.Take(PanelKey))
+        {
+            if (IsOpen)
+                OnClickCloseButton();
+            else
+                OnClickPanelButton();
+        }
+        else if (IsOpen && Input.Take(Key.Escape))
+        {
+            if (achievementPanel is { Active: true })
+                ToggleAchievementPanel(false);
+            else
+                OnClickCloseButton();
+        }
+    }
+
+    public void OnClickPanelButton()
+    {
+        cheatPanel?.Active = true;
+        IsOpen = true;
+    }
+
+    public void OnClickCloseButton()
+    {
+        ToggleAchievementPanel(false);
+        cheatPanel?.Active = false;
+        IsOpen = false;
+    }
+
+    public void ToggleAchievementPanel(bool active)
+    {
+        achievementPanel?.Active = active;
+        if (!active || achievementInit)
+            return;
+        achievementInit = true;
+        if (achievementButtonPrefab is null)
+            return;
+        foreach (var id in Achievements)
+        {
+            var button = achievementButtonPrefab.Spawn(achievementList ?? achievementPanel);
+            var name = Achievement.Find(id) is { } achievement
+                ? GlobalLocalisation.GetText(achievement.TitleKey) ?? id
+                : id;
+            button.Node.GetInChildren<Label>()?.Text = $"{name}\n{id}";
+            button.Clicked += () => UnlockAchievement(id);
+        }
+    }
+
+    static void UnlockAchievement(string id)
+    {
+        Logger.Log("UnlockAcievement " + id);
+        GameServicesHelper.UnlockAchievements(id);
+    }
+
+    IEnumerable<Wait> ShowInterstitialTimer()
+    {
+        while (true)
+        {
+            interstitialTimer?.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} / {1}",
+                InterstitialTimer,
+                (int)Z5RAdHelper.interstitialTimer
+            );
+            yield return Wait.RealSeconds(TimerPeriod);
+        }
+    }
+}

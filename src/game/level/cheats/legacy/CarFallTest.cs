@@ -1,0 +1,173 @@
+using Skolvar.Services;
+using Skolvar.Z5R.Trace;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>
+/// A tester's run over the catalogue: T drops every car into the level in turn, five seconds each at six times
+/// speed, and logs each one that slides or falls; then the level is won and the next one takes the run on.
+/// </summary>
+public sealed class CarFallTest : Component
+{
+    public static CarFallTest? instance;
+
+    const float StepPeriod = 5;
+    const float CleanUpAfter = 4.5f;
+    const float RunTimeScale = 6;
+    const float ProblemSpeed = 10;
+    const float SpawnLift = 0.55f;
+
+    /// <summary>A catalogue at least this long replaces the names set in the scene.</summary>
+    const int CatalogueMinimum = 35;
+
+    static readonly string[] DownloadedCarFolders =
+    [
+        "TestAssetBundleCars/",
+        "TestAssetBundleCars/Working/",
+        "TestAssetBundleCars/Test/",
+    ];
+
+    public string[] carNames = [];
+    public bool autoStart;
+    public int totalNumOfCars;
+
+    // Not 0, which would take the first car for one already reported.
+    public int lastProblemCarNum = -1;
+    public int counter;
+    public Node? temp;
+    public bool loggedProblem;
+    public bool localKeyPressAgain;
+    public AllCarsContainer? carsContainer;
+
+    DelayedCall? steps;
+
+    protected override void Created() => this.BecomeInstance(ref instance);
+
+    protected override void Update()
+    {
+        if (CarDynamicData.carDynamicData.IfExists()?.SortedDynamicCars is { Count: >= CatalogueMinimum } cars)
+        {
+            carNames = [.. cars.Select(car => car._CarName)];
+            totalNumOfCars = carNames.Length;
+        }
+        if ((Backend.IsDeveloper && Input.WasPressed(Key.T)) || localKeyPressAgain)
+        {
+            localKeyPressAgain = false;
+            Stage.Find("TrafficCarsContainer")?.Active = false;
+            counter = 0;
+            StartRun();
+        }
+        ReportAProblem();
+    }
+
+    void StartRun()
+    {
+        totalNumOfCars = carNames.Length;
+        Time.Scale = RunTimeScale;
+        steps?.Cancel();
+        steps = Every(StepPeriod, TestStep, firstAfter: StepPeriod);
+        Logger.Log("Level Num : " + LevelNumber);
+        if ((GameManager.gameManager.IfExists()?.myCar.IfExists() ?? Stage.Find<VehicleControl>()) is { } levelsCar)
+            levelsCar.Node.Destroy();
+    }
+
+    void ReportAProblem()
+    {
+        if (
+            temp.IfExists()?.Get<Body>() is not { } body
+            || body.Velocity.Length() <= ProblemSpeed
+            || counter == lastProblemCarNum + 1
+        )
+            return;
+        var name = carNames.ElementAtOrDefault(counter - 1) ?? "";
+        Logger.Log("<color=red>--- car has problem : </color> " + name);
+        loggedProblem = true;
+        lastProblemCarNum = counter - 1;
+        Logger.Log(
+            "<color=red>--- level number : </color>" + LevelNumber + " car has problem  carNames [counter - 1]" + name
+        );
+    }
+
+    void TestStep()
+    {
+        After(CleanUpAfter, CleanUp);
+        if (counter >= carNames.Length)
+            return;
+        var name = carNames[counter];
+        if (ModelOf(name) is { } model && carsContainer?.allCars.FirstOrDefault() is { } mark)
+        {
+            var car = model.Build().Node.Root;
+            car.Place(mark.Position + Vector3.Up * SpawnLift, mark.Rotation);
+            car.SetParent(carsContainer.Node);
+            car.Active = true;
+            temp = car;
+            if (GameManager.gameManager.IfExists() is { } level)
+                (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
+            car.Get<Cars>()?.currentCamPos = Cars.allCamPos.normal;
+            Camera.Main?.Node.Get<CarCameras>()?.Target = car;
+        }
+        counter++;
+        Logger.Log("counter " + counter);
+        Logger.Log("totalNumOfCars " + totalNumOfCars);
+        loggedProblem = false;
+        if (counter < totalNumOfCars)
+            return;
+        counter = 0;
+        steps?.Cancel();
+        EndTheLevel();
+        Run(OnToTheNextLevel());
+    }
+
+    static ITemplate<Component>? ModelOf(string name)
+    {
+        if (CarDynamicData.RecordOf(name) is not { isAssetBundle: true })
+            return Assets.Load<ITemplate<Component>>("CarsPrefab/" + name);
+        foreach (var folder in DownloadedCarFolders)
+            if (Assets.Load<ITemplate<Component>>(folder + name) is { } model)
+                return model;
+        Logger.Log("<color=red> DEBUG Automation can't find the car </color>" + name);
+        return null;
+    }
+
+    void CleanUp()
+    {
+        if (counter >= totalNumOfCars)
+            return;
+        temp.IfExists()?.Destroy();
+        if (!loggedProblem && counter > 0)
+            Logger.Log("<color=green>--- car is Okay! : </color> " + carNames.ElementAtOrDefault(counter - 1));
+    }
+
+    static void EndTheLevel()
+    {
+        GameManager.gameManager.IfExists()?.currentGameState = GameManager.AllGameStates.GAMEWIN;
+        Level_win_lose = true;
+        Stage.Load("GameOver");
+    }
+
+    IEnumerable<Wait> OnToTheNextLevel()
+    {
+        yield return Wait.Seconds(2);
+        if (GameOver._inst.IfExists() is { } end)
+        {
+            end.OpenNextLevel();
+            Run(Restart());
+            yield break;
+        }
+        Stage.Load("GameOver");
+        yield return Wait.Seconds(2);
+        GameOver._inst.IfExists()?.OpenNextLevel();
+        yield return Wait.Seconds(30);
+        if (autoStart)
+            localKeyPressAgain = true;
+    }
+
+    IEnumerable<Wait> Restart()
+    {
+        yield return Wait.Seconds(5);
+        StartRun();
+    }
+
+    static int LevelNumber => GameManager.gameManager.IfExists()?.thisLevelNumber ?? 0;
+}

@@ -1,0 +1,36 @@
+using Skolvar.Z5R.Trace;
+
+namespace Skolvar;
+
+/// <summary>
+/// How a goal's parking checker stands over the ground, for the level testers: a ray down from the checker, and
+/// how far below a point 100 m under it the checker's collider reaches.
+/// </summary>
+public readonly record struct GoalColliderCheck(Node Checker, float Reach, RayHit? Ground)
+{
+    const float Depth = 100;
+    const float RayLength = 1000;
+
+    /// <summary>The first parking checker of the goal that has a collider; none for a goal without one.</summary>
+    public static GoalColliderCheck? Of(MainParker goal)
+    {
+        goal.Node.Active = true;
+        var checker = goal.Node.GetInChildren<ParkCheck>(includeInactive: true)?.Node;
+        if (checker?.Get<Collider>() is not { } collider)
+            return null;
+        var below = checker.Position - new Vector3(0, Depth, 0);
+        var reach = Vector3.Distance(below, collider.WorldBounds.ClosestPoint(below));
+        return new(checker, reach, Down(checker.Position));
+    }
+
+    public static RayHit? Down(Vector3 from) =>
+        Physics.Raycast(from, -Vector3.UnitY, RayLength, out var hit) ? hit : null;
+
+    /// <summary>The collider's height over the ground, less the ray's; positive when the collider reaches the ground.</summary>
+    public float Difference => Depth - Reach - (Ground?.Distance ?? 0);
+
+    public bool ReachesTheGround => Ground is { } hit && Depth - Reach > hit.Distance;
+
+    public static void Log(bool good, string goodText, string badText, string after) =>
+        Logger.Log((good ? "<color=green>" + goodText : "<color=red>" + badText) + " : </color>" + after);
+}

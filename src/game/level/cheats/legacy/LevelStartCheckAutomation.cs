@@ -1,0 +1,92 @@
+using Skolvar.Services;
+using Skolvar.Z5R.Trace;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar;
+
+/// <summary>
+/// A tester's walk through the levels: after its key, each level is won five seconds in and the end screen opens the
+/// next, which is won thirty seconds after it starts, and so on until the stop flag is set.
+/// </summary>
+public sealed class LevelStartCheckAutomation : Component
+{
+    const float ForceStopPeriod = 2;
+    const float TestPeriod = 5;
+    const float FirstTestInALevel = 30;
+
+    public bool autoStart;
+    public bool localKeyPressAgain;
+    public bool forceStopBool;
+    public Key keyCodeToStart = Key.O;
+
+    DelayedCall? tests;
+
+    protected override void FirstUpdate() =>
+        Every(
+            ForceStopPeriod,
+            () =>
+            {
+                if (forceStopBool)
+                    tests?.Cancel();
+            },
+            firstAfter: ForceStopPeriod
+        );
+
+    protected override void Update()
+    {
+        if (!(Backend.IsDeveloper && Input.WasPressed(keyCodeToStart)) && !localKeyPressAgain)
+            return;
+        localKeyPressAgain = false;
+        Schedule(TestPeriod);
+    }
+
+    void Schedule(float firstAfter)
+    {
+        tests?.Cancel();
+        if (!forceStopBool)
+            tests = Every(TestPeriod, StartTest, firstAfter);
+    }
+
+    void StartTest()
+    {
+        tests?.Cancel();
+        GameManager.gameManager.IfExists()?.currentGameState = GameManager.AllGameStates.GAMEWIN;
+        Level_win_lose = true;
+        Stage.Load(sceneNameGameOver);
+        Run(LoadNextLevel());
+    }
+
+    IEnumerable<Wait> LoadNextLevel()
+    {
+        yield return Wait.Seconds(2);
+        if (GameOver._inst.IfExists() is { } end)
+        {
+            end.OpenNextLevel();
+            Run(Start_StartTest());
+            yield break;
+        }
+        Stage.Load(sceneNameGameOver);
+        yield return Wait.Seconds(2);
+        GameOver._inst.IfExists()?.OpenNextLevel();
+        yield return Wait.Seconds(40);
+        keyPress();
+    }
+
+    IEnumerable<Wait> Start_StartTest()
+    {
+        yield return Wait.Seconds(5);
+        Time.Scale = 1;
+        Schedule(FirstTestInALevel);
+        Logger.Log(
+            "<color=blue> Level Num : "
+                + (GameManager.gameManager.IfExists()?.thisLevelNumber ?? 0)
+                + "------------------------------------------------ </color>"
+        );
+    }
+
+    void keyPress()
+    {
+        if (autoStart)
+            localKeyPressAgain = true;
+    }
+}

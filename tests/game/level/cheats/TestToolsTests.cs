@@ -1,0 +1,142 @@
+using Skolvar.Services;
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class TestToolsTests
+{
+    [Theory]
+    [InlineData(false, 49, true)]
+    [InlineData(false, 50, false)]
+    [InlineData(true, 2, false)]
+    public void TheUnlockerOpensLessonsOneToFortyNine(bool lockedBuild, int lesson, bool unlocked) =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register(
+                "Test bench",
+                scene =>
+                {
+                    scene.Add("Unlocker").Add(new CarsPrefabContainerBundle { lockedBuild = lockedBuild });
+                    scene.Add("Second unlocker").Add(new CarsPrefabContainerBundle { lockedBuild = lockedBuild });
+                }
+            );
+            Stage.Load("Test bench");
+            sim.Frames(2);
+            Assert.Equal(unlocked, ScoreManager.IsLevelUnlocked(ChapterMode.SKOLVAR, lesson));
+            Assert.Equal("Unlocker", CarsPrefabContainerBundle.instance!.Node.Name);
+            Assert.Single(Stage.FindAll<CarsPrefabContainerBundle>());
+        });
+
+    /// <summary>The walk-through waits for its key, which only a developer has, and its stop flag keeps it from ever testing.</summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void TheWalkThroughWaitsForItsKey(bool developer, bool forceStop, bool wins) =>
+        Isolated.Run(sim =>
+        {
+            if (developer)
+                File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            Stage.Register(sceneNameGameOver, scene => scene.Add("End"));
+            Stage.Register(
+                "Test bench",
+                scene => scene.Add("Walk").Add(new LevelStartCheckAutomation { forceStopBool = forceStop })
+            );
+            Stage.Load("Test bench");
+            sim.Seconds(8);
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
+
+            sim.World.Input.Press(Key.O);
+            sim.Frames();
+            sim.World.Input.Release(Key.O);
+            sim.Seconds(6);
+            Assert.Equal(wins, Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    /// <summary>A second copy takes itself away and the first stays the instance.</summary>
+    [Fact]
+    public void TheCarToolsKeepTheirFirstCopy() =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register(
+                "Test bench",
+                scene =>
+                {
+                    scene.Add("Fall").Add<CarFallTest>();
+                    scene.Add("Second fall").Add<CarFallTest>();
+                    scene.Add("Sweep").Add<CarLevelTestAuto>();
+                    scene.Add("Second sweep").Add<CarLevelTestAuto>();
+                }
+            );
+            Stage.Load("Test bench");
+            sim.Frames(2);
+            Assert.Equal(("Fall", "Sweep"), (CarFallTest.instance!.Node.Name, CarLevelTestAuto.instance!.Node.Name));
+            Assert.Single(Stage.FindAll<CarFallTest>());
+            Assert.Single(Stage.FindAll<CarLevelTestAuto>());
+
+            // Without a level there is nothing to sweep.
+            sim.Seconds(11);
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
+        });
+
+    /// <summary>Ten seconds into a level the sweep has measured its goals and won it.</summary>
+    [Fact]
+    public void TheSweepWinsEachLevelAfterCheckingItsGoals() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            var sweep = Stage.ActiveScene.Add("Sweep").Add<CarLevelTestAuto>();
+            sim.Seconds(5);
+            Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+            sim.Until(() => Level_win_lose, seconds: 8);
+            Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
+            Assert.Equal(level.allParkings, sweep.allParkings);
+        });
+
+    /// <summary>Each car of the catalogue has its five seconds at six times speed; after the last the level is won.</summary>
+    [Fact]
+    public void AFallRunDropsEachCarInTurnAndThenWinsTheLevel() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            var tool = Stage.ActiveScene.Add("Fall").Add(new CarFallTest { carsContainer = level.carsContainer });
+            sim.Frames();
+            sim.World.Input.Press(Key.T);
+            sim.Frames();
+            sim.World.Input.Release(Key.T);
+            Assert.Equal(6, Time.Scale);
+            Assert.Null(level.myCar.IfExists());
+
+            sim.Until(() => tool.counter == 1, seconds: 2);
+            Assert.NotNull(tool.temp.IfExists());
+            Assert.Same(tool.temp!.Get<Body>(), level.myCarRigidbody);
+            var cars = tool.totalNumOfCars;
+            Assert.True(cars >= 35, $"{cars} cars");
+            sim.Seconds((cars - 3) * 5 / 6f);
+            Assert.False(Level_win_lose);
+            sim.Until(() => Level_win_lose, seconds: 5);
+            Assert.Equal(0, tool.counter);
+            Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
+        });
+
+    /// <summary>The upsell bench moves its pretend balance by a hundred, and each level it counts is the upsell's own count.</summary>
+    [Fact]
+    public void TheUpsellBenchCountsLevelsAndMovesItsBalance() =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register("Test bench", scene => scene.Add("Bench").Add<TempUITest>());
+            Stage.Load("Test bench");
+            sim.Frames();
+            var bench = Stage.Find<TempUITest>()!;
+            bench.AddCoins();
+            bench.AddCoins();
+            bench.ReduceCoins();
+            Assert.Equal(6100, bench.coinBalance);
+            var before = Z5R.CarUpsellDecisionTree.CarUpsellManager.LevelCurrentCount();
+            bench.levelCountIncrease();
+            Assert.Equal(before + 1, Z5R.CarUpsellDecisionTree.CarUpsellManager.LevelCurrentCount());
+        });
+}

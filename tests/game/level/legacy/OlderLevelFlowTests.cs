@@ -1,0 +1,123 @@
+using static Skolvar.Z5RGameConstants;
+
+namespace Skolvar.Tests;
+
+public sealed class OlderLevelFlowTests
+{
+    /// <summary>
+    /// Each relay car takes the wheel and adds its seconds to the clock; only the car just before it is put away, two
+    /// seconds later, and an earlier one is left parked as it was.
+    /// </summary>
+    [Fact]
+    public void TheTimeTrialHandsTheWheelOnAndAddsEachCarsSeconds() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            var cars = Enumerable.Range(0, 3).Select(i => Stage.ActiveScene.Add($"Relay car {i}")).ToArray();
+            var bodies = cars.Select(car => car.Add(new Body { Mass = 1, HasGravity = false })).ToArray();
+            level.timeRemaining = 50;
+            var trail = Stage.ActiveScene.Add("Relay").Add(new TimeTrail { cars = cars, timers = [10, 20, 30] });
+            sim.Frames();
+            Assert.Same(bodies[0], level.myCarRigidbody);
+            Assert.Equal(60, level.maxTimeInSeconds);
+            Assert.Null(trail.carobj);
+            Assert.Equal([false, true, true], bodies.Select(body => body.IsKinematic));
+
+            trail.carchanging(2);
+            Assert.Same(bodies[2], level.myCarRigidbody);
+            Assert.Equal(50 + 30, level.maxTimeInSeconds);
+            Assert.Same(cars[1], trail.carobj);
+            sim.Seconds(1.5f);
+            Assert.True(cars[1].Active);
+            sim.Seconds(1);
+            Assert.Equal([true, false, true], cars.Select(car => car.Active));
+            Assert.Equal([true, true, false], bodies.Select(body => body.IsKinematic));
+        });
+
+    /// <summary>The back key on the result panel leads to the first scene with the garage over it, and says from where.</summary>
+    [Theory]
+    [InlineData(45, GameConstants.Modes.Licence_test, "city")]
+    [InlineData(12, GameConstants.Modes.Parking_garage, "basement")]
+    [InlineData(12, GameConstants.Modes.Licence_test, "parking")]
+    [InlineData(12, GameConstants.Modes.Snow, "")]
+    public void TheResultPanelsBackKeyGoesToTheGarage(int sceneIndex, GameConstants.Modes mode, string from) =>
+        Isolated.Run(sim =>
+        {
+            foreach (var name in (string[])[LevelEnd.FirstScene, LevelEnd.GarageScene, "Old level"])
+                Stage.Register(name, scene => scene.Add(name));
+            Stage.Load("Old level");
+            sim.Frames();
+            Stage.ActiveScene.Add("Constants").Add(new GameConstants { currentMode = mode });
+            GameData.levelWon = true;
+            var (won, lost) = (Stage.ActiveScene.Add("Won"), Stage.ActiveScene.Add("Lost"));
+            Stage
+                .ActiveScene.Add("Result")
+                .Add(
+                    new LevelEnd
+                    {
+                        winScreen = won,
+                        loseScreen = lost,
+                        sceneIndex = sceneIndex,
+                    }
+                );
+            sim.Frames();
+            Assert.Equal((true, false, false), (won.Active, lost.Active, GameData.levelWon));
+            Assert.True(UIManager.IsEscapePause);
+
+            sim.World.Input.Press(Key.Escape);
+            sim.Frames(2);
+            Assert.Equal(from, GameConstants.fromScreen);
+            Assert.Equal([LevelEnd.FirstScene, LevelEnd.GarageScene], Stage.LoadedScenes.Select(scene => scene.Name));
+        });
+
+    [Fact]
+    public void HomeRemembersToOpenTheChapters() =>
+        Isolated.Run(sim =>
+        {
+            foreach (var name in (string[])[LevelEnd.FirstScene, LevelEnd.GarageScene, "Old level"])
+                Stage.Register(name, scene => scene.Add(name));
+            Stage.Load("Old level");
+            sim.Frames();
+            var panel = Stage.ActiveScene.Add("Result").Add<LevelEnd>();
+            sim.Frames();
+            panel.Home();
+            Assert.Equal(100, Stored.GetInt("DirectToChapter"));
+            Assert.True(GameConstants.homeFromLevelEnd);
+            Assert.False(GameConstants.ShowNewChapterBlip);
+        });
+
+    /// <summary>The back key pauses and resumes by the screen state; the buttons lead on, and the time scale stays.</summary>
+    [Fact]
+    public void TheOlderPauseFollowsTheScreenState() =>
+        Isolated.Run(sim =>
+        {
+            foreach (var name in (string[])[GamePlay.SceneName, "LevelSelect", "LevelSelect_missions", "GameOver"])
+                Stage.Register(name, scene => scene.Add(name));
+            Stage.Load(GamePlay.SceneName);
+            sim.Frames();
+            var pause = Stage.ActiveScene.Add("Pause panel");
+            var play = Stage.ActiveScene.Add("Play").Add(new GamePlay { pauseScreenPanel = pause });
+            gameState = GameStates.GAME_PLAY;
+            sim.Frames();
+
+            PressEscape();
+            Assert.Equal((GameStates.GAME_PAUSE, true), (gameState, pause.Active));
+            PressEscape();
+            Assert.Equal((GameStates.GAME_PLAY, false), (gameState, pause.Active));
+            Assert.Equal(1, Time.Scale);
+
+            isMissionMode = true;
+            play.OpenLevelSelect();
+            sim.Frames();
+            Assert.Equal(GameStates.LEVEL_SELECT, gameState);
+            Assert.True(Stage.IsLoaded("LevelSelect_missions"));
+
+            void PressEscape()
+            {
+                sim.World.Input.Press(Key.Escape);
+                sim.Frames();
+                sim.World.Input.Release(Key.Escape);
+                sim.Frames();
+            }
+        });
+}
