@@ -28,5 +28,11 @@ public static class Input
     /// <summary>Like <see cref="WasPressed"/>, but nobody who asks later in this frame sees the press.</summary>
     public static bool Take(Key key) => State.Pressed.Remove(key);
 
+    /// <summary>
+    /// Like <see cref="Take"/>, for the sheet that suspended the game: the keys pressed in this frame that the
+    /// suspension keeps from everything else.
+    /// </summary>
+    public static bool TakeWithheld(Key key) => State.Withheld.Remove(key);
+
     public static bool WasReleased(Key key) => State.Released.Contains(key);
 }

@@ -16,6 +16,9 @@ public sealed class InputState
     internal HashSet<Key> Held { get; } = [];
     internal HashSet<Key> Pressed { get; } = [];
     internal HashSet<Key> Released { get; } = [];
+
+    /// <summary>The keys pressed in this frame that a suspension kept from the game.</summary>
+    internal HashSet<Key> Withheld { get; } = [];
     internal Vector2 FramePointer { get; private set; }
     internal Vector2 PointerDelta { get; private set; }
     internal float Wheel { get; private set; }
@@ -39,6 +42,8 @@ public sealed class InputState
     /// <summary>Lets only the pointer through: whatever suspends the game takes every key, Esc among them.</summary>
     internal void KeepOnlyPointer()
     {
+        Withheld.UnionWith(Pressed);
+        Withheld.Remove(Key.Mouse);
         Held.RemoveWhere(key => key != Key.Mouse);
         Pressed.RemoveWhere(key => key != Key.Mouse);
         Released.RemoveWhere(key => key != Key.Mouse);
@@ -49,6 +54,7 @@ public sealed class InputState
     {
         Pressed.Clear();
         Released.Clear();
+        Withheld.Clear();
 
         // A key changes once a frame at most, so that a tap shorter than a frame is still held for one.
         while (changes.TryPeek(out var change) && !Pressed.Contains(change.Key) && !Released.Contains(change.Key))

@@ -45,9 +45,15 @@ public sealed class CheckoutOverlay : Component
         price.Text = checkout.Price;
     }
 
+    // The checkout suspends the game, which keeps every key from the game and its buttons: the sheet takes its two
+    // from what the suspension withheld, once it is on screen.
     protected override void Update()
     {
-        if (IsShowing && Input.Take(Key.Escape))
+        if (!IsShowing || shown is null)
+            return;
+        if (Input.TakeWithheld(Key.Enter) && confirm.IsUsable)
+            Backend.Purchases.OnScreen?.Confirm();
+        else if (Input.TakeWithheld(Key.Escape) && cancel.IsUsable)
             Backend.Purchases.OnScreen?.Cancel();
     }
 }
