@@ -97,9 +97,6 @@ public sealed class LevelContentTests
     /// </summary>
     static readonly string[] NotYetUsed =
     [
-        "UTurn.instantDeath",
-        "RestrictedArea.signalDodge",
-        "GatePassScript.autoOpen",
         "Checkpointer",
         "OneLaneRoad",
     ];

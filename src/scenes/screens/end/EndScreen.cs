@@ -185,7 +185,7 @@ public static class EndScreen
             .At(Anchor.Centre, -(CardWidth / 2 + SideGap + SideWidth / 2), 8)
             .Sized(SideWidth, CardHeight);
 
-        var buy = Kit.PriceButton("coin");
+        var buy = Kit.BuyButton(Caption.Blank);
         buy.Node.At(Anchor.Bottom, y: 24).Sized(SideWidth - 48, 56);
         string[] names = ["budget", "bargain", "bestBuy", "steal", "hotDeal", "mustHave", "essential", "allinone"];
         var packs = names.Select(Pack).ToList();
@@ -213,11 +213,12 @@ public static class EndScreen
 
     static GameOver.UpsellDataClass Pack(string name)
     {
+        var picture = Kit.Picture("store/" + PackPicture(name), 168, 112).Node.At(Anchor.Top, y: -16);
         var text = Kit.FittedText(Caption.Blank, TextSize.Heading).Tinted(Palette.Yellow);
-        text.Node.Fill(24, 104, 24, 24);
+        text.Node.Fill(16, 96, 16, 136);
         var card = new UiNode(name) { Active = false }
             .Fill()
-            .With(text);
+            .With(picture, text);
         return new()
         {
             name = name,
@@ -225,6 +226,20 @@ public static class EndScreen
             iapText = text,
         };
     }
+
+    /// <summary>The store's own picture of each pack that the card can offer.</summary>
+    static string PackPicture(string name) =>
+        name switch
+        {
+            "budget" => "coins_1",
+            "bargain" => "coins_2",
+            "bestBuy" => "coins_3",
+            "steal" => "coins_4",
+            "hotDeal" => "coins_5",
+            "mustHave" => "all_cars_no_ads",
+            "essential" => "no_ads",
+            _ => "all_cars_no_ads_and_chapter",
+        };
 
     static (UiNode, Counter Coins, Button Settings) TopBar(UiNode feedback, UiNode moreGames)
     {
