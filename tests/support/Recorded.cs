@@ -36,6 +36,10 @@ public static class Recorded
         sim.Frames();
     }
 
+    /// <summary>The exceptions handed to crash reporting.</summary>
+    public static List<string> Crashes =>
+        [.. With("exception", "crashes").Select(line => line.GetProperty("exception").GetString()!)];
+
     static IEnumerable<JsonElement> With(string member, string file) =>
         new RecordFile(file).Path is var path && File.Exists(path)
             ? File.ReadLines(path).Select(Json.Read<JsonElement>).Where(line => line.TryGetProperty(member, out _))

@@ -65,14 +65,26 @@ public static class LevelScenes
     static SignFace? FirstSignOf(LevelPlan plan)
     {
         foreach (var situation in plan.Situations)
-        {
-            if (Situations.Find(situation.Kind)?.SignsOf(situation) is not [var sign, ..])
-                continue;
-            return sign == Roadsigns.SpeedLimitSingle && situation.Values.TryGetValue("limit", out var limit)
-                ? SignFace.SpeedLimit(limit.GetInt32())
-                : SignFace.Of(sign);
-        }
+            if (Situations.Find(situation.Kind)?.SignsOf(situation) is [var sign, ..])
+                return FaceOf(sign, situation);
         return null;
+    }
+
+    /// <summary>The sign as the situation puts it up: a speed limit shows the number that the level file gives it.</summary>
+    static SignFace FaceOf(Roadsigns sign, SituationPlan situation) =>
+        sign == Roadsigns.SpeedLimitSingle && situation.Values.TryGetValue("limit", out var limit)
+            ? SignFace.SpeedLimit(limit.GetInt32())
+            : SignFace.Of(sign);
+
+    /// <summary>Each sign as it first stands in the level, where that is not its usual face.</summary>
+    static Dictionary<Roadsigns, Sprite> PicturesOf(LevelPlan plan)
+    {
+        var (seen, pictures) = (new HashSet<Roadsigns>(), new Dictionary<Roadsigns, Sprite>());
+        foreach (var situation in plan.Situations)
+        foreach (var sign in Situations.Find(situation.Kind)?.SignsOf(situation) ?? [])
+            if (seen.Add(sign) && FaceOf(sign, situation) is var face && face != SignFace.Of(sign))
+                pictures[sign] = face.Picture;
+        return pictures;
     }
 
     /// <summary>The signs that its loading screen shows are those that its situations put up.</summary>
@@ -88,5 +100,6 @@ public static class LevelScenes
                         .Situations.SelectMany(situation => Situations.Find(situation.Kind)?.SignsOf(situation) ?? [])
                         .Distinct(),
                 ],
+                roadSignPictures = PicturesOf(plan),
             };
 }

@@ -54,6 +54,33 @@ public sealed class NotEnoughPopupTests
             Assert.NotEqual("", popup.packContainer.Children[^1].Get<FreeVideoRewardPack>()!.placementName);
         });
 
+    // The popup is named by the canvas it shows on; without one it falls back to its caller's source and says so.
+    [Theory]
+    [InlineData(true, "Garage")]
+    [InlineData(false, "catalogue")]
+    public void ThePopupTakesItsScreenFromItsCanvasAndReportsOneItLacks(bool onCanvas, string screen) =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            var popup = sim.ShortOf(Car(StorePreference.COINS, 1_000_000));
+            if (!onCanvas)
+            {
+                popup.Close();
+                sim.Frames(3);
+                popup = NotEnoughUIHandler.Instance!.template.Spawn();
+                popup.Init(Car(StorePreference.COINS, 1_000_000));
+                sim.Frames(3);
+            }
+
+            Assert.Equal(screen, popup.screen);
+            Assert.Equal(
+                onCanvas ? 0 : 1,
+                Recorded.Crashes.Count(crash =>
+                    crash.Contains("Component PopupCanvas was not found in the parent object")
+                )
+            );
+        });
+
     [Fact]
     public void AGrantThatLeavesAShortageRewritesItAndOneThatEndsItClosesThePopupEvenWithTimeStopped() =>
         Isolated.Run(sim =>

@@ -36,6 +36,7 @@ sealed class LevelSelectGallery() : Gallery("level-select")
                 game => ShowEntryPass(game, """{"data":[{"key":"ftime","count":3},{"key":"time","count":60}]}""")
             ),
             .. Sizes("loading-lesson", ShowLessonLoading),
+            new("loading-night-limits", ShowNightLoading),
         ];
 
     static IEnumerable<Shot> Sizes(string name, Action<Playthrough> arrange) =>
@@ -75,6 +76,15 @@ sealed class LevelSelectGallery() : Gallery("level-select")
         ChapterSelect.inst!.entryPassTimerHandler.InitEntryPassTimer();
         ChapterSelect.inst.OpenFreeDrive();
         game.Seconds(3);
+    }
+
+    // Two limits of their own numbers, a give-way sign and a camera: each tile as it stands by the road.
+    static void ShowNightLoading(Playthrough game)
+    {
+        game.Until(() => !LoadingVisualiser.instance.Exists(), "an earlier level to load");
+        ShowList(game, ChapterMode.NIGHT, "LevelSelect", won: 50);
+        Stage.Find<LevelSelect>()!.StartLevel("Night_1_51");
+        game.Seconds(1.5f);
     }
 
     static void ShowLessonLoading(Playthrough game)

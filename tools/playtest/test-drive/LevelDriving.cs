@@ -141,6 +141,8 @@ static class LevelDriving
         }
 
         var frames = 0;
+        // A loss clears the count before the level is over, so what was broken is taken as the drive goes.
+        var brokenSoFar = 0;
         while (controller.currentGameState is GameManager.AllGameStates.WAITING or GameManager.AllGameStates.INGAME)
         {
             if (frames++ > (forSeconds ?? GiveUpAfter) * Time.FramesPerSecond)
@@ -152,6 +154,7 @@ static class LevelDriving
                 hands.LetGo();
             game.Frames();
             hands.Lift();
+            brokenSoFar = Math.Max(brokenSoFar, noOfRulesNotFollowed);
         }
         hands.LetGo();
         if (forSeconds is not null)
@@ -161,7 +164,7 @@ static class LevelDriving
             controller.currentGameState is GameManager.AllGameStates.GAMEWIN or GameManager.AllGameStates.OTHER
             && GameData.levelWon;
         // A win settles the count into the last level's results.
-        var broken = won ? noOfRulesNotFollowedInLastLevel : noOfRulesNotFollowed;
+        var broken = won ? noOfRulesNotFollowedInLastLevel : Math.Max(brokenSoFar, noOfRulesNotFollowed);
         return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
     }
 

@@ -74,7 +74,8 @@ public sealed class CheatPanelHandler : Component
             else
                 OnClickPanelButton();
         }
-        else if (IsOpen && Input.Take(Key.Escape))
+        // An alert lies over the panel, and the back key is its own first.
+        else if (IsOpen && !Alert.IsShowing && Input.Take(Key.Escape))
         {
             if (achievementPanel is { Active: true })
                 ToggleAchievementPanel(false);

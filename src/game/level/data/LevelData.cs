@@ -1,3 +1,5 @@
+using Skolvar.Engine.UI;
+
 namespace Skolvar;
 
 public enum LevelDataDayNightEnum
@@ -19,6 +21,9 @@ public sealed class LevelData
         public string name = "";
         public LevelDataDayNightEnum timePeriod;
         public Roadsigns[] roadSignsToDisplay = [];
+
+        /// <summary>Each of those signs as the level puts it up, where that differs from its usual picture: a speed limit with its own number.</summary>
+        public Dictionary<Roadsigns, Sprite> roadSignPictures = [];
     }
 }
 

@@ -3,7 +3,7 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>A sign's picture, for the screens that introduce it.</summary>
-public sealed class RoadSignData
+public sealed record RoadSignData
 {
     public required Roadsigns roadsign;
     public required Sprite image;

@@ -70,7 +70,8 @@ public sealed class LoadingTips : UiComponent
     {
         ShowOnly(normalLoadingScreenGO);
         LevelDataManager.SetChapterData();
-        var signs = LevelDataManager.chapterData?.Of(level)?.roadSignsToDisplay ?? [];
+        var record = LevelDataManager.chapterData?.Of(level);
+        var signs = record?.roadSignsToDisplay ?? [];
         foreach (var (index, sign) in signs.Index())
         {
             var row =
@@ -78,7 +79,16 @@ public sealed class LoadingTips : UiComponent
                 : index % 2 == 0 ? DiamondArrangement1Transform
                 : DiamondArrangement2Transform;
             if (Assets.Load<RoadSignData>(RoadSignData.PathOf(sign)) is { } picture)
-                tileTemplate.Spawn(row).Init(picture);
+                tileTemplate
+                    .Spawn(row)
+                    .Init(
+                        record!.roadSignPictures.TryGetValue(sign, out var shown)
+                            ? picture with
+                            {
+                                image = shown,
+                            }
+                            : picture
+                    );
         }
 
         // Two rows of the same length would stand in columns instead of interlocking.

@@ -1,4 +1,6 @@
 using Skolvar.Engine.UI;
+using Skolvar.Services;
+using Skolvar.Z5R.Trace;
 using Skolvar.Z5R.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -83,7 +85,13 @@ public sealed partial class NotEnoughPopup : OverlayPopup
 
     protected override void FirstUpdate()
     {
-        screen = Node.GetInParents<PopupCanvas>()?.screen ?? Data.sourceForEvent.ToString();
+        var canvas = Node.GetInParents<PopupCanvas>();
+        // Without a canvas the popup still works, named by its caller, but the screen that lost it should be known.
+        if (canvas is null)
+            Backend.Crashes.Report(
+                new HandledException("HandledException: Component PopupCanvas was not found in the parent object")
+            );
+        screen = canvas?.screen ?? Data.sourceForEvent.ToString();
         WriteDescription();
         var label = Label();
         offerHandlerList.Clear();

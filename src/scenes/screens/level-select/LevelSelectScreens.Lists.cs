@@ -59,8 +59,9 @@ public static partial class LevelSelectScreens
         }
         var records = LevelDataManager.DataOf(chapter)?.data ?? [];
         return level =>
-            records.ElementAtOrDefault(level - 1)?.roadSignsToDisplay is [var sign, ..]
-                ? Assets.Load<RoadSignData>(RoadSignData.PathOf(sign))?.image
+            records.ElementAtOrDefault(level - 1) is { roadSignsToDisplay: [var sign, ..] } record
+                ? record.roadSignPictures.GetValueOrDefault(sign)
+                    ?? Assets.Load<RoadSignData>(RoadSignData.PathOf(sign))?.image
                 : null;
     }
 

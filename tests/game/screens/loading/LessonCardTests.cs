@@ -30,4 +30,22 @@ public sealed class LessonCardTests
             Assert.Equal(Sprite.Load(picture), card.skolvarSignImage.Sprite);
             Assert.Equal($"LEVEL {lesson}", card.levelNumberTextForNormal.Text);
         });
+
+    // A Night level's card shows each sign as it stands by the road: its first limit with its own number.
+    [Fact]
+    public void ANightLevelsCardShowsItsLimitWithItsNumber() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            curMode = ChapterMode.NIGHT;
+            Stored.SetBool(KEY_ISLEVELUNLOCKED + "Night_1_51", true);
+            Stage.Load(sceneNameLevelSelectSkolvar);
+            sim.Frames(2);
+
+            Stage.Find<LevelSelect>()!.StartLevel("Night_1_51");
+            sim.Frames(3);
+
+            var tiles = Stage.FindAll<roadsignForIntro>().Select(tile => tile.roadsignImage.Sprite).ToList();
+            Assert.Equal([Sprite.Load("signs/speed-limit-20"), Sprite.Load("signs/yield")], tiles);
+        });
 }
