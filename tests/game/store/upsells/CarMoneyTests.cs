@@ -13,11 +13,11 @@ public sealed class CarMoneyTests
     public static TheoryData<IAP_StorePacks, string, string> Cars =>
         new()
         {
-            { IAP_StorePacks.CAR_PACK_1, "ts_txi_001", "$ 2.99" },
-            { IAP_StorePacks.CAR_PACK_2, "ua_mus_001", "$ 3.99" },
-            { IAP_StorePacks.CAR_PACK_3, "ua_suv_001", "$ 3.99" },
-            { IAP_StorePacks.CAR_PACK_4, "ts_sed_005", "$ 2.99" },
-            { IAP_StorePacks.CAR_PACK_5, "ts_spt_006", "$ 4.99" },
+            { IAP_StorePacks.CAR_PACK_1, "hm_spt_041", "$ 3.99" },
+            { IAP_StorePacks.CAR_PACK_2, "ts_suv_003", "$ 2.99" },
+            { IAP_StorePacks.CAR_PACK_3, "ts_txi_001", "$ 3.99" },
+            { IAP_StorePacks.CAR_PACK_4, "ts_mus_005", "$ 3.99" },
+            { IAP_StorePacks.CAR_PACK_5, "z5r_trk_001", "$ 4.99" },
         };
 
     static bool Visible(UiNode? group) => group is { IsLive: true };

@@ -235,7 +235,7 @@ public sealed partial class CarUpsellInGameOver
         fb_bought_iap++;
         Z5RFirebaseHelper.UserProperty("bought_iap", fb_bought_iap);
         Z5RFirebaseHelper.UserProperty("intent_iap", "1");
-        Z5RFirebaseEventsManager.CarBuy(car, car._CarNumbInGarage, productId);
+        Z5RFirebaseEventsManager.CarBuy(car, currentCarPositionInThatCategory, productId);
     }
 
     static void Own(_DynamicCarProperties car)
