@@ -9,7 +9,10 @@ namespace Skolvar.Scenes.StoreScreens;
 /// </summary>
 public static class NotEnoughPopupScene
 {
-    const float PanelWidth = 3 * PackCards.Width + 2 * 16 + 2 * 32;
+    const float StarterWidth = 272;
+
+    // Two pack cards and the wider starter card between them, with the row's spacing and the panel's padding.
+    const float PanelWidth = 2 * PackCards.Width + StarterWidth + 2 * 16 + 2 * 32;
 
     public static ITemplate<NotEnoughPopup> Template { get; } = new Template<NotEnoughPopup>(Build);
 
@@ -52,7 +55,9 @@ public static class NotEnoughPopupScene
                 videoContainer = videos,
                 offerHandlerTemplate = new Template<StoreIAPHandler>(() => PackCards.MoneyCard()),
                 storePackTemplate = new Template<StorePack>(() => PackCards.CoinPricedCard()),
-                starterPackTemplate = new Template<StarterPackHandler>(() => Offers.OfferCard.Starter("", 272, 320)),
+                starterPackTemplate = new Template<StarterPackHandler>(() =>
+                    Offers.OfferCard.Starter("", StarterWidth, 320)
+                ),
                 videoHandlerTemplate = new Template<VideoHandler>(VideoRow),
                 freeVideoRewardTemplate = new Template<FreeVideoRewardPack>(PackCards.FreeVideoCard),
             }

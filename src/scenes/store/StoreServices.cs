@@ -15,7 +15,8 @@ public static class StoreServices
         bool Consumable,
         string Price,
         int Position,
-        Dictionary<IAPRewardOptions, int>? Rewards
+        Dictionary<IAPRewardOptions, int>? Rewards,
+        string? Car
     );
 
     sealed record PackList(PackRow[] Packs);
@@ -67,6 +68,7 @@ public static class StoreServices
             _isConsumable = row.Consumable,
             _IAPValue = row.Price,
             _storePosition = row.Position,
+            car = row.Car ?? "",
             rewards = [.. (row.Rewards ?? []).Select(reward => new IAPPack.IAPReward(reward.Key, reward.Value))],
         };
 }

@@ -1,9 +1,11 @@
 using Skolvar.Z5R.AssetBundleHandler;
 using Skolvar.Z5R.Dialogs;
+using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
 
-// Whole packages behind the wall popup, and their size behind its own; nothing in the game asks for them yet.
+// Whole packages behind the wall popup, their size behind its own, and the bundles of scenes; nothing in the game
+// asks for them yet.
 public sealed partial class AssetBundleDownloadManager
 {
     /// <summary>The bundles of a package that are not on the device, behind the wall popup, which retries a failure.</summary>
@@ -57,5 +59,48 @@ public sealed partial class AssetBundleDownloadManager
             AssetHandler.Instance.LoadAssetRequest(name),
             null,
             OnLoadFailed
+        );
+
+    /// <summary>The first lesson's content: the default car's model, then the scenes of signs and of the lesson.</summary>
+    public static void LoadFTUEContent()
+    {
+        LoadClientCar();
+        LoadFTUEScenes();
+    }
+
+    static void LoadClientCar() => LoadCarAsset<ITemplate<Component>>(DefaultCar, null, null);
+
+    static void LoadFTUEScenes()
+    {
+        LoadScene("roadsigns", LoadMode.Single);
+        LoadScene("Level_1_1", LoadMode.Single);
+    }
+
+    /// <summary>Fetches the bundle that holds a scene; the scene itself is loaded by whoever asked.</summary>
+    /// <param name="loadSceneMode">Kept for the callers' sake; the bundle is the same however the scene is loaded.</param>
+    public static void LoadScene(string sceneName, LoadMode loadSceneMode) =>
+        new BundleRequestProcessor(null).ProcessDownloadRequest(
+            AssetHandler.Instance.LoadAssetRequest(sceneName),
+            bundle =>
+            {
+                if (bundle is null)
+                    Log.Error(sceneName + " Bundle not downloaded");
+                else
+                    Log.Info("Loaded : " + sceneName);
+            },
+            null
+        );
+
+    /// <summary>Fetches the bundles of several scenes at once.</summary>
+    public static void LoadScenes(
+        List<string> sceneNames,
+        Action? OnSceneBundleLoaded,
+        Action? OnSceneBundleLoadFailed
+    ) =>
+        new BundleRequestProcessor(null).ProcessBatchDownloadRequest(
+            AssetHandler.Instance.LoadAssetPackRequest(sceneNames),
+            _ => OnSceneBundleLoaded?.Invoke(),
+            OnSceneBundleLoadFailed,
+            0
         );
 }

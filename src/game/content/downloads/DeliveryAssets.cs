@@ -1,9 +1,10 @@
+using Skolvar.Engine.UI;
 using Skolvar.Z5R.AssetBundleHandler;
 using Skolvar.Z5R.Downloader;
 
 namespace Skolvar;
 
-/// <summary>The delivery library's data assets, read from <c>data/content/</c>, and the manifest's reader.</summary>
+/// <summary>The delivery library's data assets, read from <c>data/content/</c>, and the readers of manifests and pictures.</summary>
 public static class DeliveryAssets
 {
     public static void Register()
@@ -23,6 +24,8 @@ public static class DeliveryAssets
                 );
         }
         AssetBundle.RegisterDecoder((_, _, bytes) => Json.Read<AssetBundleManifest>(bytes.AsText()));
+        // A car's picture in its bundle is a PNG, JPEG or WebP file.
+        AssetBundle.RegisterDecoder((_, _, bytes) => Sprite.Decode(bytes));
     }
 
     static T Read<T>(string file) => Shipped.ReadJson<T>(file);

@@ -28,5 +28,12 @@ public enum IAP_StorePacks
     COLOR_SPECTRUM = 26,
     STARTER_PACK = 27,
     VIP_PACK = 28,
-    Max = 29,
+
+    // One car each, sold for money as well as for coins.
+    CAR_PACK_1 = 29,
+    CAR_PACK_2 = 30,
+    CAR_PACK_3 = 31,
+    CAR_PACK_4 = 32,
+    CAR_PACK_5 = 33,
+    Max = 34,
 }

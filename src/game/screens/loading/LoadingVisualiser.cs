@@ -80,6 +80,8 @@ public sealed class LoadingVisualiser : UiComponent
         loadedTo += (1 - startPercentage) * fraction;
         UpdateProgressBar(loadedTo, BarSeconds);
         Logger.LogErrorFormat("Scenes loaded--> {0}", loadedTo);
+        if (loadedTo > 0.99f)
+            AssetBundleDownloadManager.ReconnectShaders().RunOn();
     }
 
     IEnumerable<Wait> Linger()

@@ -87,6 +87,10 @@ public sealed partial class Z5RIAPHelper
             IAP_StorePacks.IAP_Combo_MegaPack => Format("Store.CarsAndNoAds.Text", cars),
             IAP_StorePacks.IAP_All_In_One => Format("Store.CarsAndChaptersAndNoAds.Text", cars),
             IAP_StorePacks.VIP_PACK => Format("Store.VipContents.Text"),
+            >= IAP_StorePacks.CAR_PACK_1 and <= IAP_StorePacks.CAR_PACK_5 => Format(
+                "Store.CarContents.Text",
+                BaseGarageUIManager.DisplayNameOf(pack!.car) ?? pack.car
+            ),
             IAP_StorePacks.COLOR_SPECTRUM => Format("Store.SpectrumContents.Text"),
             IAP_StorePacks.STARTER_PACK => Format(
                 "Store.StarterContents.Text",

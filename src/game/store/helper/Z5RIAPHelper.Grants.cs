@@ -168,6 +168,22 @@ public sealed partial class Z5RIAPHelper
         CarCustomisationUI.instance.IfExists()?.ColorSpectrumPurchased();
     }
 
+    // A car pack's car is the player's from now on, however else it was sold.
+    void GrantCar(IAPPack pack)
+    {
+        if (
+            (CarDynamicData.carDynamicData?.DynamicCars ?? []).FirstOrDefault(car => car._CarName == pack.car) is
+            { } car
+        )
+            car.MarkOwned();
+        UnlockCar(pack.car);
+        Stored.Save();
+        CarDynamicData.carDynamicData?.UpdateCategoryLists();
+        var granted = normalIAPPurchasedAction;
+        normalIAPPurchasedAction = null;
+        granted?.Invoke(pack._productID);
+    }
+
     static void GrantEveryCar(IEnumerable<_DynamicCarProperties> cars)
     {
         SPORTS_PackPurchased = CONCEPT_PackPurchased = SUV_PackPurchased = VINTAGE_PackPurchased = true;

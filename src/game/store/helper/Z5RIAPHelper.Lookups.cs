@@ -10,6 +10,10 @@ public sealed partial class Z5RIAPHelper
     public static IAPPack? GetIAPPack(IAP_StorePacks _packToPurchase) =>
         Packs.FirstOrDefault(pack => pack.iap_StorePacks == _packToPurchase);
 
+    /// <summary>The pack that sells this car for money, if any does.</summary>
+    public static IAPPack? CarPackOf(string carName) =>
+        carName == "" ? null : Packs.FirstOrDefault(pack => pack.car == carName);
+
     public static IAPPack? PackOfProduct(string productId) =>
         Packs.FirstOrDefault(pack => pack._productID == productId);
 

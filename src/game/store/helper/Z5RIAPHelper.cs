@@ -56,7 +56,9 @@ public sealed partial class Z5RIAPHelper : Component
     void WireGrants()
     {
         foreach (var pack in Store_IAPPacks)
-            if (Grant(pack.iap_StorePacks) is { } grant)
+            if (pack.car != "")
+                pack.OnPurchase += _ => GrantCar(pack);
+            else if (Grant(pack.iap_StorePacks) is { } grant)
                 pack.OnPurchase += grant;
     }
 

@@ -52,6 +52,8 @@ public static class OfferPurchase
     )
     {
         price.Text = SpecialOfferManager.OriginalPrice(offer);
+        // An offer of more for the same price has nothing to strike out: its pack's price is its own.
+        button.Node.Active = price.Text != SpecialOfferManager.OfferPrice(offer);
         button.ClearListeners();
         var pack = StoreIAPHandler.PackOf(offer.original_iap_id);
         button.Interactable = pack is not null && !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(offer.original_iap_id));

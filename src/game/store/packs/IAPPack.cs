@@ -31,6 +31,9 @@ public sealed class IAPPack
     public IAP_StorePacks iap_StorePacks;
     public string _productID = "";
 
+    /// <summary>The catalogue car that a car pack grants; empty for every other pack.</summary>
+    public string car = "";
+
     /// <summary>Currency can be bought again and again; everything else is owned once.</summary>
     public bool _isConsumable;
 

@@ -51,6 +51,9 @@ public static class CarPanel
         var note = Kit.FittedText("LevelEndScreen.CoinsOnly.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);
         note.Node.Sized(width, 20);
         var coinGroup = Group("Coins", width, coins);
+        var money = Kit.PriceButton("store");
+        money.Node.Name = "Buy for money";
+        var moneyGroup = Group("Money", width, money);
         var videos = Kit.VideoButton(Caption.Blank);
         var videoGroup = Group("Videos", width, videos);
         var drive = Kit.Button(Caption.Blank, "steering-wheel");
@@ -59,8 +62,11 @@ public static class CarPanel
         var customisation = Customisation(width, out var sub);
         var body = new UiNode("Body") { Layout = new Column { Spacing = 6 } }
             .Fill(Margin, Margin, Margin, Margin + TitleHeight + 8)
-            .With(window, testDriveGroup, coinGroup, note.Node, videoGroup, driveGroup, customisation);
-        foreach (var group in (UiNode[])[testDriveGroup, coinGroup, note.Node, videoGroup, driveGroup, customisation])
+            .With(window, testDriveGroup, coinGroup, note.Node, moneyGroup, videoGroup, driveGroup, customisation);
+        foreach (
+            var group in (UiNode[])
+                [testDriveGroup, coinGroup, note.Node, moneyGroup, videoGroup, driveGroup, customisation]
+        )
             group.Active = false;
 
         var swatch = Swatch(out var display);
@@ -79,6 +85,8 @@ public static class CarPanel
                 rightCarUpsellTestDriveGO = testDriveGroup,
                 rightCarUpsellCoinGO = coinGroup,
                 rightCarUpsellVideoGO = videoGroup,
+                rightCarUpsellIAPGO = moneyGroup,
+                rightCarUpsellIAPText = LabelOf(money),
                 rightCarUpsellDriveButtonGO = driveGroup,
                 rightCarUpsellTitleText = title,
                 rightCarUpsellTitleUpperText = upper,
@@ -99,6 +107,7 @@ public static class CarPanel
         testDrive.Clicked += car.CarUpsellWatchVideoToTestDrivePressed;
         coins.Clicked += car.CarUpsellCoinPurchaseButtonPressed;
         videos.Clicked += car.CarUpsellWatchVideoToUnlockCarButtonPressed;
+        money.Clicked += car.CarUpsellIAPPurchaseButtonPressed;
         drive.Clicked += car.CarUpsellDriveButtonPressed;
         return car;
     }

@@ -89,6 +89,8 @@ public sealed class DeliveryFaultTests
             var cache = Path.Combine(sim.DataFolder, "downloads");
             Assert.Equal(outcome == "delivered", File.Exists(Path.Combine(cache, Car)));
             Assert.Equal(outcome == "delivered", AssetHandler.Instance.IsAssetDownloaded(Car));
+            // The index is written on a worker; its temporary file is only a leftover once that has finished.
+            sim.Until(() => !CacheManager.InSaveThread);
             Assert.Empty(Directory.GetFiles(sim.DataFolder, "*.tmp", SearchOption.AllDirectories));
         });
 

@@ -108,4 +108,24 @@ public sealed class DownloadFacadeTests
             Assert.Equal(expected, size);
             Assert.False(ShowFetchDownloadSizePopup.Instance.Exists());
         });
+
+    /// <summary>A batch of bundles fetched by name, behind no popup: on the device after success, reported on failure.</summary>
+    [Theory]
+    [InlineData("online", true)]
+    [InlineData("offline", false)]
+    public void ScenesBundlesAreFetchedSilently(string network, bool delivered) =>
+        Isolated.Run(sim =>
+        {
+            Switches.Parse("network", network)(Backend.Switches);
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            bool? loaded = null;
+
+            AssetBundleDownloadManager.LoadScenes(["ts_mus_010"], () => loaded = true, () => loaded = false);
+            sim.Until(() => loaded is not null);
+
+            Assert.Equal(delivered, loaded);
+            Assert.Equal(delivered, AssetBundleDownloadManager.IsCarDownloaded("ts_mus_010"));
+            Assert.Null(Dialog.Top);
+        });
 }

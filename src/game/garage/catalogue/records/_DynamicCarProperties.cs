@@ -26,6 +26,21 @@ public sealed partial class _DynamicCarProperties
     public ColorOption _ColorOption;
 
     public bool _UnlockByCoin;
+
+    /// <summary>Sold for money too: a car pack of the store's list grants it, and it is not owned yet.</summary>
+    public bool _UnlockByIAP
+    {
+        get => !_IsCarUnlocked && !soldOut && _IAP_id != "";
+        set => soldOut = !value;
+    }
+
+    bool soldOut;
+
+    /// <summary>The product id of the pack that sells the car, or empty.</summary>
+    public string _IAP_id => Z5RIAPHelper.CarPackOf(_CarName)?._productID ?? "";
+
+    /// <summary>That pack's price text, as the store last gave it.</summary>
+    public string _IAPValue => Z5RIAPHelper.CarPackOf(_CarName)?.IAPValue ?? "";
     public bool _UnlockByBluePrints;
     public bool _UnlockByKeys;
     public bool _UnlockByAds;
@@ -82,5 +97,6 @@ public sealed partial class _DynamicCarProperties
     }
 
     /// <summary>A car that is owned is no longer for sale for coins or videos.</summary>
-    public void MarkOwned() => (_IsCarUnlocked, _UnlockByCoin, _UnlockByAds) = (true, false, false);
+    public void MarkOwned() =>
+        (_IsCarUnlocked, _UnlockByCoin, _UnlockByAds, _UnlockByIAP) = (true, false, false, false);
 }

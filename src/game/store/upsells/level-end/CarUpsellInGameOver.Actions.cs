@@ -196,9 +196,51 @@ public sealed partial class CarUpsellInGameOver
         ResetTheCarUpsellButtons(car);
     }
 
+    /// <summary>Sells the shown car for money, through the store's checkout.</summary>
+    public void CarUpsellIAPPurchaseButtonPressed()
+    {
+        if (currentShownUpsellCarProperties is not { _CarName: not "" } car || leaving)
+            return;
+        RightSideUpsellEvent("tap", eGameOverCarUpsellStatus, CarUpsellOption.IAP);
+        RightSideUpsellEvent("car_get", eGameOverCarUpsellStatus, CarUpsellOption.IAP);
+        if (!IsInternetAvailable)
+        {
+            ShowNoInternetPopup();
+            return;
+        }
+        if (!car._UnlockByIAP || Z5RIAPHelper.CarPackOf(car._CarName) is not { } pack)
+            return;
+        Z5RIAPHelper.BuyPack(
+            pack.iap_StorePacks,
+            "level_end_car",
+            granted => CurrentShownUpsellCarPropertiesPurchaseNonConsumableProductResult(true, granted)
+        );
+    }
+
+    /// <summary>The store's answer: the shown car is the player's once its own pack was granted.</summary>
+    public void CurrentShownUpsellCarPropertiesPurchaseNonConsumableProductResult(bool result, string productId)
+    {
+        if (
+            !result
+            || currentShownUpsellCarProperties is not { _CarName: not "" } car
+            || productId != car._IAP_id
+            || !this.Exists()
+        )
+            return;
+        Own(car);
+        Stored.Save();
+        ResetTheCarUpsellButtons(car);
+        GameServicesHelper.UnlockAchievements(ACH_Collector);
+        GameServicesHelper.UnlockAchievements(ACH_Owned_It);
+        fb_bought_iap++;
+        Z5RFirebaseHelper.UserProperty("bought_iap", fb_bought_iap);
+        Z5RFirebaseHelper.UserProperty("intent_iap", "1");
+        Z5RFirebaseEventsManager.CarBuy(car, currentCarPositionInThatCategory, productId);
+    }
+
     static void Own(_DynamicCarProperties car)
     {
-        car._UnlockByCoin = car._UnlockByAds = false;
+        car._UnlockByCoin = car._UnlockByAds = car._UnlockByIAP = false;
         car._IsCarUnlocked = true;
         UnlockCar(car._CarName);
     }

@@ -209,12 +209,11 @@ public sealed partial class CarUpsellInGameOver
         return (coins && car._CoinValue > 0) || (videos && car._AdsValue > 0) || money;
     }
 
-    // Cars are not sold for money here: no car of the catalogue has a product of its own.
     static (bool Coins, bool Videos, bool Money) BuyOptions(_DynamicCarProperties car) =>
         (
             carUpsellOption.HasFlag(CarUpsellOption.Coins) && car._UnlockByCoin,
             carUpsellOption.HasFlag(CarUpsellOption.VideoAds) && car._UnlockByAds,
-            false
+            carUpsellOption.HasFlag(CarUpsellOption.IAP) && car._UnlockByIAP
         );
 
     /// <summary>A built-in car can always be shown; a downloadable one only once it is on the device.</summary>

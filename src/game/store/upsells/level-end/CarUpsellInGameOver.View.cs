@@ -158,6 +158,8 @@ public sealed partial class CarUpsellInGameOver
             Say(rightCarUpsellCoinText, ConvertNumber(car._CoinValue));
         if (coins && !videos && !money)
             Show(rightCarUpsellSubText?.Node, true);
+        if (money)
+            Say(rightCarUpsellIAPText, car._IAPValue);
         if (videos)
             Say(rightCarUpsellVideoText, GetTheLocaliseTextOfRemainingVideoAds(UnlockVideosLeft(car), false));
         EnableSingleLineTitle(false);
