@@ -91,6 +91,7 @@ public sealed partial class BaseGarage
         if (car.isAssetBundle)
         {
             ShowDownloadable(car);
+            PrepareNeighbours();
             return;
         }
         if (TakePrepared(car._CarName) is { } ready)

@@ -9,6 +9,9 @@ public interface ICategoryScroller
     /// <summary>The element of a category's button; 0 when none has it.</summary>
     int ElementOf(VehicleCategory category);
 
+    /// <summary>The category that a step by one element, either way, would switch on; null when none has cars.</summary>
+    VehicleCategory? Beside(int by);
+
     /// <summary>Moves on by one element, wrapping, and switches its category on.</summary>
     void StepNext();
 

@@ -41,18 +41,27 @@ public sealed class CarCategoryScrolling : Component, ICategoryScroller
 
     public void StepPrevious() => Step(-1);
 
+    public VehicleCategory? Beside(int by) =>
+        ElementBeside(by) is { } element ? categoryButtons[element].CarCategory : null;
+
     void Step(int by)
+    {
+        if (ElementBeside(by) is not { } element)
+            return;
+        SnapToElement(element);
+        categoryButtons[element]._catButton.IsOn = true;
+    }
+
+    int? ElementBeside(int by)
     {
         var count = categoryButtons.Length;
         for (var (element, tried) = (CurrentElement, 0); tried < count; tried++)
         {
             element = (element + by + count) % count;
-            if (!categoryButtons[element].Node.Active)
-                continue;
-            SnapToElement(element);
-            categoryButtons[element]._catButton.IsOn = true;
-            return;
+            if (categoryButtons[element].Node.Active)
+                return element;
         }
+        return null;
     }
 
     // A drag or the wheel that brings another category to the middle chooses it.

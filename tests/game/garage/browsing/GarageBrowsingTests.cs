@@ -72,6 +72,23 @@ public sealed class GarageBrowsingTests
         });
 
     [Fact]
+    public void TheCarsOverACategorysEndsAreBuiltBeforeTheArrowReachesThem() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            var popular = garage.LocalGarageOrder.Select(car => car._CarName).ToArray();
+            for (var step = 1; step < popular.Length; step++)
+                garage._Next();
+            sim.Frames(5);
+            Assert.Equal(new[] { "Ford_Mustang", popular[^2] }.Order(), garage.PreparedCars.Order());
+
+            garage._Next();
+            sim.Frames(10);
+            Assert.Equal("Ford_Mustang", garage.Shown());
+            Assert.Contains(popular[^1], garage.PreparedCars);
+        });
+
+    [Fact]
     public void WalkingThroughACategoryLeavesOneModelOnTheTurntable() =>
         Isolated.Run(sim =>
         {
