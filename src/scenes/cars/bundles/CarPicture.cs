@@ -74,10 +74,14 @@ public static class CarPicture
             $"<path d=\"{Rounded(Inset(cabin, 0.11f), round)}\" fill=\"#1E2A3F\"/>"
         );
         Pillars(svg, car, At, scale);
-        svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{Rounded(hull, round)}\" fill=\"url(#paint)\"/>");
-        // A crease along the flank catches the light.
+        // A thin light edge keeps a dark car apart from a dark panel.
+        svg.Append(
+            CultureInfo.InvariantCulture,
+            $"<path d=\"{Rounded(hull, round)}\" fill=\"url(#paint)\" stroke=\"#8FA3C7\" stroke-opacity=\"0.35\" stroke-width=\"1.5\"/>"
+        );
+        // A line of the car's second colour runs along its flank.
         var (waistRear, waistFront) = (At(0.97f, car.Waist[3] - 0.1f), At(0.03f, car.Waist[0] - 0.1f));
-        svg.Append(Line(waistRear, waistFront, Hex(car.Paint.Shaded(1.3f)), 1.5f, 0.7f));
+        svg.Append(Line(waistRear, waistFront, Hex(car.Accent), 2.5f, 0.85f));
         Lamps(svg, car, At, scale);
         foreach (var axle in car.Axles)
             Wheel(svg, car, At(axle, car.WheelRadius), car.WheelRadius * scale);

@@ -99,7 +99,7 @@ public static class DownloadDialogs
                     percent.Node.Sized(88, 40);
                     var size = bytes ? Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted) : null;
                     var cancel = Kit.Button("Download.Cancel.Button");
-                    var picture = car ? Kit.Picture("icons/download", 192, 96) : Kit.Icon("download", 96);
+                    var picture = car ? Kit.Picture("icons/download", 256, 128) : Kit.Icon("download", 96);
                     Kit.Dialog(
                         root,
                         [
