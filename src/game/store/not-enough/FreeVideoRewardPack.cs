@@ -80,6 +80,16 @@ public sealed class FreeVideoRewardPack : UiComponent
             item_type = isCar ? "car" : "customisation";
             placementName = $"{type}_video_{(BaseGarage.inst.Exists() ? "catlog" : "lvlend")}_no_{shortWord}";
             item_nameEvent = data.carName;
+            if (
+                GameOver.inst.Exists()
+                && CarUpsellInGameOver._inst.IfExists()?.CarCustomisationSelectedCarData.customiseOptions
+                    == CustomiseOptions.POLICE_DECAL
+            )
+                (item_type, placementName, item_nameEvent) = (
+                    "police_decal",
+                    "rv_policedecal_levelend_nocoin",
+                    "police_decale"
+                );
         }
         else if (ChapterSelect.inst.Exists())
         {

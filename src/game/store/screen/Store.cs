@@ -96,6 +96,7 @@ public sealed partial class Store : UiComponent
     IEnumerable<Wait> OpenAtPreference()
     {
         yield return Wait.NextFrame;
+        FollowShownTiles();
         SetTheScrollBarPositionsForTabs();
         SetTab(storepreference);
     }
@@ -105,6 +106,7 @@ public sealed partial class Store : UiComponent
         TotalCoins.Text = ConvertNumber(ScoreManager.GetCoinBalance());
         TotalKeys?.Text = ConvertNumber(ScoreManager.GetKeysBalance());
         TotalBlueprints?.Text = ConvertNumber(ScoreManager.GetBluePrintsBalance());
+        FollowShownTiles();
         CategoryScrollChanged(scrollView.Position);
     }
 
