@@ -112,6 +112,29 @@ public sealed class PackGrantTests
         });
 
     [Fact]
+    public void EachPackListPriceIsKeptWhereTheStoreWideTextsReadIt() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            (IAP_StorePacks Pack, Func<string> Stored)[] kept =
+            [
+                (IAP_StorePacks.IAP_PACK_1, () => Coin_Pack_1_IAP),
+                (IAP_StorePacks.IAP_PACK_2, () => Coin_Pack_2_IAP),
+                (IAP_StorePacks.IAP_PACK_3, () => Coin_Pack_3_IAP),
+                (IAP_StorePacks.IAP_PACK_4, () => Coin_Pack_4_IAP),
+                (IAP_StorePacks.IAP_PACK_5, () => Coin_Pack_5_IAP),
+                (IAP_StorePacks.IAP_No_Ads, () => NOADS),
+                (IAP_StorePacks.IAP_Combo_MegaPack, () => Combo_Pack_IAP),
+                (IAP_StorePacks.IAP_All_In_One, () => AllInOne_Pack_IAP),
+            ];
+            Assert.All(kept, row => Assert.Equal(Z5RIAPHelper.GetIAPPack(row.Pack)!._IAPValue, row.Stored()));
+            Assert.Equal(
+                [CoinPack_1, CoinPack_2, CoinPack_3, CoinPack_4, CoinPack_5],
+                Enumerable.Range(1, 5).Select(Z5RIAPHelper.CoinPackSize)
+            );
+        });
+
+    [Fact]
     public void RemotePriceRowsSizeTheCoinPacksAndABadDocumentLeavesTheBuiltInRows() =>
         Isolated.Run(sim =>
         {
