@@ -140,10 +140,7 @@ public sealed partial class BaseGarageUIManager : Component
         TestDriveButtonText?.Text =
             (name == CurrentCar ? GetText("Garage.Driving.Button") : FormatText("DriveNow.Text.Only", levelsLeft))
             ?? "";
-        var info = FormatText("Garage.TestDrive.Text", testDriveLevelsCount) ?? "";
-        if (GlobalLocalisation.Language == "English" && testDriveLevelsCount < 2)
-            info = info.Replace("LEVELS", "LEVEL", StringComparison.Ordinal);
-        TestDriveInfoText?.Text = info;
+        TestDriveInfoText?.Text = CountText("Garage.TestDrive.Text", testDriveLevelsCount) ?? "";
 
         if (BaseGarage.inst.IfExists() is { } garage)
         {
