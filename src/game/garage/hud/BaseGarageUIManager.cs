@@ -16,6 +16,11 @@ public sealed partial class BaseGarageUIManager : Component
 
     static readonly string[] TestDriveTexts = ["TestDriveIt.Text", "LetsDrive.Text", "GoForIt.Text", "RideIt.Text"];
 
+    public const string GarageTitle = "Garage.Title.Text";
+    public const string CustomiseTitle = "Customise.Title.Text";
+
+    /// <summary>The title of the top bar, which names the customise screen while it is open.</summary>
+    public LocaliseText? Title;
     public Label? CarSpeed;
     public Label? CoinButtonText;
     public Label? BluePrintsButtonText;
@@ -246,5 +251,6 @@ public sealed partial class BaseGarageUIManager : Component
     {
         CarCategoryScrollPanel?.Active = shown;
         FadePanel?.Active = shown;
+        Title?.Key = shown ? GarageTitle : CustomiseTitle;
     }
 }
