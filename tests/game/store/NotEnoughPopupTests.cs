@@ -192,4 +192,36 @@ public sealed class NotEnoughPopupTests
             NotEnoughUIHandler.Instance!.UnlockCarbyAds();
             Assert.Equal(0, Stored.GetInt("Dodge_Charger" + KEY_NOADSWATCHED));
         });
+
+    [Fact]
+    public void TheLastVideoForTheEndScreensCarUnlocksItAndTheCarPanelOffersToDriveIt() =>
+        Isolated.Run(sim =>
+        {
+            GarageFixture.Content(sim);
+            var lasting = World.Current.Scenes.Persistent;
+            Scenes.StoreScreens.StoreServices.AddTo(lasting);
+            lasting.Add("Popups").Add<Z5R.UI.PopupManager>();
+            Stored.SaveInt("hm_spt_041" + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, 0);
+            EndScreenFixture.Open(sim, won: true, level: 3, next: 4);
+            var panel = CarUpsellInGameOver._inst!;
+            var car = panel.CurrentShownUpsellCarProperties!._CarName;
+            Stored.SaveInt(car + KEY_NOADSWATCHED, 1);
+            Stored.SaveInt(KEY_COINBALANCE, 0);
+            var popup = sim.ShortOf(
+                new()
+                {
+                    offerTarget = OfferTarget.ITEM,
+                    storePreference = StorePreference.COINS,
+                    priceValue = 1000,
+                    carName = car,
+                    sourceForEvent = FirebaseEventSource.endscreen,
+                }
+            );
+
+            NotEnoughUIHandler.Instance!.UnlockCarbyAds();
+            sim.Frames(3);
+            Assert.True(IsCarUnlocked(car));
+            Assert.False(popup.Exists());
+            Assert.Equal(GameOverCarUpsellStatusEnum.DriveButtonShown, eGameOverCarUpsellStatus);
+        });
 }

@@ -7,59 +7,12 @@ namespace Skolvar;
 /// <summary>
 /// An offer pack's button that says what the pack holds, by pack. The offers' cards now write their own contents.
 /// </summary>
-public sealed class IAPSpecialOfferPackButton : IAPButton
+public sealed class IAPSpecialOfferPackButton : IAPPackButton
 {
-    public IAP_StorePacks _packToPurchase;
-    public Label? _descriptionText;
-
-    /// <summary>The key of the description's format.</summary>
-    public string DescriptionFormat = "";
+    /// <summary>Whether the description is the text of <see cref="IAPPackButton.DescriptionFormat"/>'s key.</summary>
     public bool useDescriptionFormat;
 
-    public IAP_StorePacks PackToPurchase
-    {
-        get => _packToPurchase;
-        set
-        {
-            _packToPurchase = value;
-            Watch(Z5RIAPHelper.GetIAPPack(value));
-            ListenToTaps();
-        }
-    }
-
-    protected override void Created()
-    {
-        base.Created();
-        if (Z5RIAPHelper.instance.Exists())
-            _currIAPpack = Z5RIAPHelper.GetIAPPack(_packToPurchase);
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        LocalisationListener.localisationChanged -= WriteDescription;
-        LocalisationListener.localisationChanged += WriteDescription;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        LocalisationListener.localisationChanged -= WriteDescription;
-    }
-
-    protected override void FirstUpdate()
-    {
-        base.FirstUpdate();
-        WriteDescription();
-    }
-
-    public override void UpdateButtonStatus()
-    {
-        WriteDescription();
-        base.UpdateButtonStatus();
-    }
-
-    public void WriteDescription()
+    public override void WriteDescription()
     {
         if (_descriptionText is null || _currIAPpack is not { } pack)
             return;
@@ -94,7 +47,7 @@ public sealed class IAPSpecialOfferPackButton : IAPButton
 
     string? Starter(IAPPack pack)
     {
-        var (coins, keys, blueprints) = IAPStorePackButton.StarterContents(pack);
+        var (coins, keys, blueprints) = StarterContents(pack);
         return Formatted(DescriptionFormat, ConvertNumber(coins), keys, blueprints);
     }
 
