@@ -23,8 +23,44 @@ Does(benchGarage, (_, options) => GarageBench.Run(options));
 
 var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 10_000 };
 var scene = new Option<string?>("--scene") { Description = "Where to go after launch." };
-var monkey = new Command("monkey", "Presses random keys and clicks at random.") { frames, scene };
-Does(monkey, (line, options) => Monkey.Run(options, line.GetValue(frames), line.GetValue(scene)));
+var save = new Option<SaveKind>("--save") { Description = "A new player's save, or a rich one." };
+var offline = new Option<bool>("--offline") { Description = "Plays without the network." };
+var failing = new Option<bool>("--failing") { Description = "Makes the services fail at random." };
+var verbose = new Option<bool>("--verbose") { Description = "Prints every step." };
+
+// One launch of a run, in a process of its own: the run's own process starts these.
+var launch = new Option<int?>("--launch") { Hidden = true };
+var fromFrame = new Option<int>("--from-frame") { Hidden = true };
+var report = new Option<string?>("--report") { Hidden = true };
+var monkey = new Command("monkey", "Presses random keys and clicks at random, and checks all the while.")
+{
+    frames,
+    scene,
+    save,
+    offline,
+    failing,
+    verbose,
+    launch,
+    fromFrame,
+    report,
+};
+Does(
+    monkey,
+    (line, options) =>
+    {
+        var plan = new MonkeyPlan(
+            line.GetValue(frames),
+            line.GetValue(save),
+            line.GetValue(offline),
+            line.GetValue(failing),
+            line.GetValue(scene)
+        );
+        if (line.GetValue(launch) is { } number && line.GetValue(report) is { } file)
+            MonkeySession.Play(options, plan, number, line.GetValue(fromFrame), line.GetValue(verbose), file);
+        else
+            Monkey.Run(options, plan, line.GetValue(verbose));
+    }
+);
 
 var levels = new Argument<string[]>("LEVEL")
 {
