@@ -30,6 +30,10 @@ static class Monkey
                 if (!outcome.Quit)
                     break;
             }
+            if (plan.MustSay is { } text && !total.Said)
+                throw new PlaytestFailure(
+                    $"The game never said \"{text}\" ({plan.Describe(options)}); play it again with\n  {plan.Replay(options)}"
+                );
         }
         finally
         {
@@ -64,13 +68,7 @@ static class Monkey
             .. options.Window ? ["--window"] : Array.Empty<string>(),
             "--data",
             folder,
-            "--frames",
-            $"{plan.Frames}",
-            "--save",
-            plan.Save.ToString().ToLowerInvariant(),
-            .. plan.Offline ? ["--offline"] : Array.Empty<string>(),
-            .. plan.Failing ? ["--failing"] : Array.Empty<string>(),
-            .. plan.Scene is { } scene ? ["--scene", scene] : Array.Empty<string>(),
+            .. plan.ToArguments(),
             .. verbose ? ["--verbose"] : Array.Empty<string>(),
             "--launch",
             $"{launch}",

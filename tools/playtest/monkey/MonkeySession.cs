@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skolvar.Services;
 
 namespace Skolvar.Playtest;
 
@@ -42,10 +43,12 @@ static class MonkeySession
         var dice = new Rng(options.Seed * 7919 + launch * 104729 + 17);
         if (launch == 0 && plan.Save == SaveKind.Rich)
             RichSave.Write(dice);
+        foreach (var value in plan.Remote)
+            Backend.RemoteDocument.Override(value.Split('=', 2)[0], value.Split('=', 2) is [_, var text] ? text : "");
         var services = new ServiceSwitches(dice, steps, plan);
         services.AtLaunch();
         var hands = new MonkeyHands(game, dice, steps, services);
-        var watch = new MonkeyWatch(steps, game.DataFolder);
+        var watch = new MonkeyWatch(steps, game.DataFolder, plan.MustSay);
         var frames = plan.Frames - fromFrame;
         var (quit, frame) = (false, 0);
         try
@@ -53,9 +56,13 @@ static class MonkeySession
             game.Launch(plan.Scene);
             while (Time.Frame < frames && !game.World.WantsToQuit)
             {
-                hands.Act();
                 watch.Look(hands);
+                if (plan.Idle)
+                    game.Frames(Time.FramesPerSecond);
+                else
+                    hands.Act();
             }
+            watch.Look(hands);
             quit = game.World.WantsToQuit;
             if (quit)
                 steps.Add("the game quits");
@@ -79,6 +86,7 @@ static class MonkeySession
             Escapes = hands.Escapes,
             Switches = services.Moved,
             Scenes = watch.ScenesSeen,
+            Said = watch.Said,
         };
     }
 
@@ -98,6 +106,7 @@ static class MonkeySession
         public int Escapes { get; init; }
         public int Switches { get; init; }
         public HashSet<string> Scenes { get; init; } = [];
+        public bool Said { get; init; }
         public string? Fault { get; init; }
 
         public Outcome Add(Outcome other) =>
@@ -111,6 +120,7 @@ static class MonkeySession
                 Escapes = Escapes + other.Escapes,
                 Switches = Switches + other.Switches,
                 Scenes = [.. Scenes, .. other.Scenes],
+                Said = Said || other.Said,
                 Fault = other.Fault,
             };
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Skolvar.Engine.UI;
 using Skolvar.Scenes;
 
@@ -8,7 +9,7 @@ namespace Skolvar.Playtest;
 /// What the monkey checks all the time, besides the exceptions that fail any playtest: that no screen holds the player
 /// although Esc and clicks were tried, and that no balance goes below nothing.
 /// </summary>
-sealed class MonkeyWatch(StepLog steps, string dataFolder)
+sealed class MonkeyWatch(StepLog steps, string dataFolder, string? mustSay)
 {
     /// <summary>A screen on which Esc and clicks change nothing for this long cannot be left.</summary>
     const int StuckFrames = 120 * Time.FramesPerSecond;
@@ -39,9 +40,13 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder)
 
     public HashSet<string> ScenesSeen { get; } = [];
 
+    /// <summary>Whether the text that the game must show has been shown.</summary>
+    public bool Said { get; private set; }
+
     public void Look(MonkeyHands hands)
     {
         ScenesSeen.UnionWith(Stage.LoadedScenes.Select(scene => scene.Name));
+        Said |= mustSay is not null && Sight.Shows(GlobalLocalisation.GetText(mustSay) ?? mustSay);
         var now = Screen();
         if (now != screen)
         {
@@ -75,10 +80,13 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder)
                 throw new PlaytestFailure($"{value.Name} is {number.GetInt32()} in the saved settings.");
     }
 
-    static bool IsCount(string key) =>
-        key.Contains("balance", StringComparison.OrdinalIgnoreCase)
-        || key.Contains("video", StringComparison.OrdinalIgnoreCase)
-        || key.Contains("ads", StringComparison.OrdinalIgnoreCase);
+    // "blueprintbalance", "unlockNoAdsByVideoAdsCount", "Ford_Mustang_NoAdsWatched"; not "RoadSignsCoinsPenalty".
+    static bool IsCount(string key)
+    {
+        var words = Regex.Split(key, "_|(?<=[a-z])(?=[A-Z])").Select(word => word.ToLowerInvariant()).ToHashSet();
+        return key.Contains("balance", StringComparison.OrdinalIgnoreCase)
+            || words.Overlaps(["ads", "video", "videos"]) && words.Overlaps(["count", "watched"]);
+    }
 
     // What is on the screen, as a player tells screens apart: the scenes, and the controls that can be reached.
     static string Screen() =>
