@@ -35,8 +35,15 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
     public int Keys { get; private set; }
     public int Escapes { get; private set; }
 
-    public void Act()
+    /// <param name="impatient">The screen has not changed for long, so the monkey tries the back key more often.</param>
+    public void Act(bool impatient)
     {
+        if (impatient && dice.Chance(0.3f))
+        {
+            steps.Add("key Escape, to leave");
+            Count(Key.Escape);
+            game.Tap(Key.Escape);
+        }
         switch (dice.Range(0, 100))
         {
             case < 34 when Ui.ReachableControls.ToList() is [_, ..] controls:

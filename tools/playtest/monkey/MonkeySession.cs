@@ -60,7 +60,7 @@ static class MonkeySession
                 if (plan.Idle)
                     game.Frames(Time.FramesPerSecond);
                 else
-                    hands.Act();
+                    hands.Act(watch.IsImpatient);
             }
             watch.Look(hands);
             quit = game.World.WantsToQuit;

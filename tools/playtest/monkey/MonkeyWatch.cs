@@ -40,6 +40,9 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder, string? mustSay)
 
     public HashSet<string> ScenesSeen { get; } = [];
 
+    /// <summary>Half the time after which a screen cannot be left has gone by.</summary>
+    public bool IsImpatient => Time.Frame - sinceFrame > StuckFrames / 2;
+
     /// <summary>Whether the text that the game must show has been shown.</summary>
     public bool Said { get; private set; }
 
