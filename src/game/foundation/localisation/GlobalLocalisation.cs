@@ -80,9 +80,23 @@ public static partial class GlobalLocalisation
             Logger.Log(
                 $"GlobalLocalisation: Localisation files do not contain definitions for the specified supported language '{missing}'"
             );
+        IEnumerable<string> offered = wanted.Count > 0 ? wanted : tables.LastOrDefault(merged).Languages;
         _supportedLanguages =
-            wanted.Count > 0 ? [.. wanted.Where(merged.ContainsLanguage)] : [.. tables.LastOrDefault(merged).Languages];
+        [
+            .. offered.Where(language => merged.ContainsLanguage(language) && IsWhole(merged, language)),
+        ];
         SetLanguageToDefault(keepIfAlreadySet: false);
+    }
+
+    // A language with texts missing would show keys, since none falls back to English: it waits until its file is whole.
+    static bool IsWhole(LocalisationData table, string language)
+    {
+        var missing = table.KeysMissingIn(language, English).ToList();
+        if (missing.Count > 0)
+            Logger.Log(
+                $"GlobalLocalisation: '{language}' is not offered, for it has no text for {missing.Count} keys such as '{missing[0]}'"
+            );
+        return missing.Count == 0;
     }
 
     public static void Clear() => (LocalisationData, _supportedLanguages, _language) = (null, [], null);
