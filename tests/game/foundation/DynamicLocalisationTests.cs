@@ -59,6 +59,7 @@ public class DynamicLocalisationTests
                 {
                     ["part.csv"] = Encoding.UTF8.GetBytes(Malay(keys[..^1])),
                     ["rest.csv"] = Encoding.UTF8.GetBytes(Malay(keys[^1..])),
+                    ["offers.csv"] = [.. "KEY,English\nOffer.New.Text,New"u8],
                 },
             };
             Assert.Equal("English", GlobalLocalisation.Language);
@@ -70,6 +71,10 @@ public class DynamicLocalisationTests
 
             host.Deliver(("part", 1, AssetType.CSV), ("rest", 1, AssetType.CSV));
             Assert.Equal(("Malay", "Baik"), (GlobalLocalisation.Language, GlobalLocalisation.GetText("Button.Ok")));
+
+            // A later file of English texts alone, as for an offer, leaves it whole.
+            host.Deliver(("part", 1, AssetType.CSV), ("rest", 1, AssetType.CSV), ("offers", 1, AssetType.CSV));
+            Assert.Equal("Malay", GlobalLocalisation.Language);
         });
 
     static byte[] Csv(string ok) => Encoding.UTF8.GetBytes("KEY,English\nButton.Ok," + ok);
