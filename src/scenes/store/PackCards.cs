@@ -112,23 +112,6 @@ public static class PackCards
         );
     }
 
-    /// <summary>The starter pack, which holds a little of every currency.</summary>
-    public static IAPStorePackButton StarterCard()
-    {
-        var parts = Card("starter_pack", "Store.StarterPackBanner.Text");
-        parts.Ribbon.Sprite = Sprite.Load("store/banner/banner7");
-        var buy = parts.Foot(Kit.BuyButton(Caption.Blank));
-        return parts.Card.Node.Add(
-            new IAPStorePackButton
-            {
-                _button = buy,
-                _IAPValue = buy.Node.GetInChildren<Label>(),
-                _descriptionText = parts.Contents,
-                DescriptionFormat = "Store.StarterContents.Text",
-            }
-        );
-    }
-
     /// <summary>A little of the short currency for one video, as often as the player likes.</summary>
     public static FreeVideoRewardPack FreeVideoCard()
     {
