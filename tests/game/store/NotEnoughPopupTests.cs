@@ -16,6 +16,21 @@ public sealed class NotEnoughPopupTests
             sourceForEvent = FirebaseEventSource.catalogue,
         };
 
+    [Theory]
+    [InlineData(StorePreference.COINS, "YOU NEED 1 MORE COIN TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.KEYS, "YOU NEED 1 MORE KEY TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.BLUEPRINTS, "YOU NEED 1 MORE BLUEPRINT TO UNLOCK THIS CAR.")]
+    public void AShortageOfOneSaysSoInTheSingular(StorePreference currency, string description) =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            Stored.SaveInt(KEY_COINBALANCE, 999);
+            ScoreManager.SetKeysBalance(999);
+            ScoreManager.SetBluePrintsBalance(999);
+
+            Assert.Equal(description, sim.ShortOf(Car(currency, 1000)).description.Text);
+        });
+
     /// <summary>What each shortage offers, left to right, and what it says is missing.</summary>
     [Theory]
     [InlineData(StorePreference.COINS, "coins", "YOU NEED 250 MORE COINS TO UNLOCK THIS CAR.")]
@@ -182,7 +197,7 @@ public sealed class NotEnoughPopupTests
                 Assert.Equal(video < 3, popup.Exists());
             }
 
-            Assert.Equal(["3 3 VIDEOS", "2 2 VIDEOS", "1 1 VIDEO", "0 0 VIDEO"], counts);
+            Assert.Equal(["3 3 VIDEOS", "2 2 VIDEOS", "1 1 VIDEO", "0 0 VIDEOS"], counts);
             Assert.True(IsCarUnlocked("Dodge_Charger"));
             Assert.Contains(
                 "video_count=4",

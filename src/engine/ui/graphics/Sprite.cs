@@ -56,6 +56,9 @@ public sealed class Sprite
     {
         try
         {
+            // The drawing reader stumbles in its own ways over a document that is no drawing, such as an error page.
+            if (!IsDrawing(file))
+                return null;
             var document = SKSvg.CreateFromStream(new MemoryStream(file));
             return document.Picture is null ? null : new(document);
         }
@@ -63,6 +66,13 @@ public sealed class Sprite
         {
             return null;
         }
+    }
+
+    static bool IsDrawing(byte[] file)
+    {
+        var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Ignore };
+        using var reader = System.Xml.XmlReader.Create(new MemoryStream(file), settings);
+        return reader.MoveToContent() == System.Xml.XmlNodeType.Element && reader.LocalName == "svg";
     }
 
     /// <summary>Draws a drawing so that it fills so many pixels from the canvas's origin.</summary>

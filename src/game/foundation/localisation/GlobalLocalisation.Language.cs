@@ -60,11 +60,12 @@ public static partial class GlobalLocalisation
         if (keepIfAlreadySet && !string.IsNullOrEmpty(_language))
             return;
         var chosen = Stored.GetString(LanguageKey);
-        string?[] candidates = [chosen, LanguageOf(App.Device.Language), .. _supportedLanguages];
+        string?[] candidates = [chosen, LanguageOf(GetLocaleCode()), .. _supportedLanguages];
         TrySetAllowedLanguage(Array.Find(candidates, CanUseLanguage));
 
-        // The chosen language may be in a file that has yet to be loaded, so a stand-in must not take its place.
-        if (chosen != "")
+        // Only the player's own choice is kept. A stand-in for a language whose file has yet to arrive, or for the
+        // system's, must not take its place.
+        if (Stored.GetString(LanguageKey) != chosen)
             Stored.SaveString(LanguageKey, chosen);
     }
 

@@ -23,10 +23,10 @@ public sealed class IAPSpecialOfferPackButton : IAPPackButton
             _descriptionText.Text = pack.iap_StorePacks switch
             {
                 IAP_StorePacks.SPECIAL_OFFER_2 => first is { } blueprints
-                    ? GlobalLocalisation.FormatText("IAP.BluePrintsReward", blueprints)
+                    ? CountText("IAP.BluePrintsReward", blueprints)
                     : _descriptionText.Text,
                 IAP_StorePacks.SPECIAL_OFFER_3 => first is { } keys
-                    ? GlobalLocalisation.FormatText("IAP.KeysReward", keys)
+                    ? CountText("IAP.KeysReward", keys)
                     : _descriptionText.Text,
                 IAP_StorePacks.SPECIAL_OFFER_4 or IAP_StorePacks.SPECIAL_OFFER_5 => Formatted(
                     useDescriptionFormat ? DescriptionFormat : "InterimScreen.BuyCoinPack.Text",

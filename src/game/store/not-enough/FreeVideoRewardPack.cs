@@ -54,8 +54,8 @@ public sealed class FreeVideoRewardPack : UiComponent
             return;
         descriptionText?.Text = originalPackID switch
         {
-            IAP_Blueprint_PackSingle => GlobalLocalisation.FormatText("IAP.BluePrintsReward", rewardableBps),
-            IAP_Keys_PackSingle => GlobalLocalisation.FormatText("IAP.KeysReward", rewardableKeys),
+            IAP_Blueprint_PackSingle => CountText("IAP.BluePrintsReward", rewardableBps),
+            IAP_Keys_PackSingle => CountText("IAP.KeysReward", rewardableKeys),
             _ => $"{ConvertNumber(rewardableCoins)} {GlobalLocalisation.GetText(coinReward)?.InCapitals()}",
         };
         packImage?.Sprite = tile.iapImage;
