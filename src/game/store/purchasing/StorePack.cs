@@ -69,14 +69,8 @@ public sealed class StorePack : UiComponent
                 )
             )
         );
-        if (packID == "")
-            return;
-        var tile = GiveMeTheStoreUIDataForThisID(packID);
-        if (string.IsNullOrEmpty(tile.iapDescriptionText))
-            return;
-        bannerText?.Text = tile.bannerText;
-        bannerImage?.Sprite = tile.bannerImage;
-        packImage?.Sprite = tile.iapImage;
+        if (packID != "")
+            DressStoreTile(packID, bannerText, bannerImage, packImage);
     }
 
     void Completed(bool success)
