@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Skolvar.Engine.UI;
 
 namespace Skolvar;
 
@@ -34,6 +35,7 @@ public static partial class GlobalLocalisation
                 return;
             Routine.Start(Deliver(new(value, _language)));
             _language = value;
+            Ui.WriteIn(TagOf(value));
             Stored.SaveString(LanguageKey, value);
         }
     }
@@ -72,6 +74,15 @@ public static partial class GlobalLocalisation
     /// <summary>The device's locale, such as "en_US".</summary>
     public static string GetLocaleCode() =>
         App.Device.Language is { Length: > 0 } name ? name.Replace('-', '_') : "en_US";
+
+    /// <summary>The language's tag, such as "de" or "zh-Hant", by which the fonts choose their letter forms.</summary>
+    public static string TagOf(string language) =>
+        language switch
+        {
+            "ChineseSimplified" => "zh-Hans",
+            "ChineseTraditional" => "zh-Hant",
+            _ => LanguagesByCode.FirstOrDefault(pair => pair.Value == language).Key ?? "en",
+        };
 
     /// <summary>The game's name for the language of a locale such as "fi_FI" or "zh-Hant-TW"; null when it has none.</summary>
     public static string? LanguageOf(string locale) =>
