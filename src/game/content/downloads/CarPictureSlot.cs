@@ -50,6 +50,14 @@ public sealed class CarPictureSlot : UiComponent
             : null;
     }
 
+    /// <summary>The car, when it is a downloadable one that is not on the device, whose model cannot be shown.</summary>
+    public static string? NotOnDevice(string? car) =>
+        car is not null
+        && CarDynamicData.RecordOf(car) is { isAssetBundle: true }
+        && !(AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(car))
+            ? car
+            : null;
+
     /// <summary>The garage's shown car while it is a downloadable one whose model is not on the turntable.</summary>
     public static string? AwaitedInGarage() =>
         BaseGarage.inst.IfExists() is { ShownCar: { isAssetBundle: true } car } garage
