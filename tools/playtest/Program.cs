@@ -16,6 +16,18 @@ Does(
     (line, options) => Photographer.Shoot(options, line.GetRequiredValue(folder).FullName, line.GetValue(names) ?? [])
 );
 
+var language = new Argument<string>("LANGUAGE") { Description = "As the texts name it, such as German." };
+var galleries = new Argument<string[]>("GALLERY") { Description = "Galleries of shots, such as home; all if absent." };
+var layout = new Command("layout", "Reports the texts of every screen that do not fit, in one language.")
+{
+    language,
+    galleries,
+};
+Does(
+    layout,
+    (line, options) => LayoutCheck.Run(options, line.GetRequiredValue(language), line.GetValue(galleries) ?? [])
+);
+
 var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
 Does(bench, (_, options) => Bench.Run(options));
 var benchGarage = new Command("bench-garage", "Steps through every car of the garage, and prints one JSON object.");
@@ -125,6 +137,7 @@ var root = new RootCommand("Plays the real game through the player's inputs.")
 {
     script,
     shots,
+    layout,
     bench,
     benchGarage,
     monkey,

@@ -21,6 +21,8 @@ public sealed class DeliveryFaultTests
     [InlineData("404", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("500", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("time-out, then whole", "delivered", null)]
+    [InlineData("three time-outs, then whole", "delivered", null)]
+    [InlineData("silent host", "TimeOut", "DownloadErrorPopup")]
     [InlineData("cut connection", "NetworkError", "DownloadErrorPopup")]
     [InlineData("damaged file", ContentDeliveryBundleRequest.Unreadable, "DownloadErrorPopup")]
     [InlineData("stopped", "Aborted", null)]
@@ -44,6 +46,14 @@ public sealed class DeliveryFaultTests
                     break;
                 case "time-out, then whole":
                     host.On(CarPath, Loopback.Late(TimeSpan.FromSeconds(3)), Loopback.Whole);
+                    break;
+                case "three time-outs, then whole":
+                    var late = Loopback.Late(TimeSpan.FromSeconds(3));
+                    host.On(CarPath, late, late, late, Loopback.Whole);
+                    break;
+                case "silent host":
+                    // Not even the question of its length is answered; three retries, and then the dialog.
+                    host.On(CarPath, Loopback.Silent);
                     break;
                 case "cut connection":
                     host.On(CarPath, Loopback.Cut);
@@ -83,8 +93,13 @@ public sealed class DeliveryFaultTests
             Settle(sim, () => ended != "");
 
             Assert.Equal(outcome, ended);
-            if (fault == "time-out, then whole")
-                Assert.Equal(2, host.Gets(CarPath));
+            var attempts = fault switch
+            {
+                "time-out, then whole" => 2,
+                "three time-outs, then whole" or "silent host" => 4,
+                _ => host.Gets(CarPath),
+            };
+            Assert.Equal(attempts, host.Gets(CarPath));
             Assert.Equal(dialog, Dialog.Top?.Node.Name);
             var cache = Path.Combine(sim.DataFolder, "downloads");
             Assert.Equal(outcome == "delivered", File.Exists(Path.Combine(cache, Car)));

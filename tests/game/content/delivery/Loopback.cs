@@ -67,6 +67,9 @@ public sealed class Loopback : IDisposable
             Whole(stream, method, body);
         };
 
+    /// <summary>Never answers, whatever it is asked, until long after any time-out.</summary>
+    public static Answer Silent => (_, _, _) => Thread.Sleep(TimeSpan.FromSeconds(30));
+
     /// <summary>Claims a size it does not send, slowly: a download that has to be stopped or runs out of room.</summary>
     public static Answer Huge(long length) =>
         (stream, method, _) =>
