@@ -44,6 +44,7 @@ static class Monkey
         Console.WriteLine(
             $"{total.Frames} frames without a fault ({plan.Describe(options)}) in {clock.Elapsed.TotalSeconds:0} s: "
                 + $"{total.Launches} launches, {total.Clicks} clicks, {total.Keys} keys, {total.Escapes} of them Esc, "
+                + $"{total.Drives} lessons taken over by the test driver, "
                 + $"{total.Switches} service switches moved, {total.Scenes.Count} scenes seen: "
                 + string.Join(", ", total.Scenes.Order(StringComparer.Ordinal))
         );

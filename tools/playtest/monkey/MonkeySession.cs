@@ -84,6 +84,7 @@ static class MonkeySession
             Clicks = hands.Clicks,
             Keys = hands.Keys,
             Escapes = hands.Escapes,
+            Drives = hands.Drives,
             Switches = services.Moved,
             Scenes = watch.ScenesSeen,
             Said = watch.Said,
@@ -104,6 +105,7 @@ static class MonkeySession
         public int Clicks { get; init; }
         public int Keys { get; init; }
         public int Escapes { get; init; }
+        public int Drives { get; init; }
         public int Switches { get; init; }
         public HashSet<string> Scenes { get; init; } = [];
         public bool Said { get; init; }
@@ -118,6 +120,7 @@ static class MonkeySession
                 Clicks = Clicks + other.Clicks,
                 Keys = Keys + other.Keys,
                 Escapes = Escapes + other.Escapes,
+                Drives = Drives + other.Drives,
                 Switches = Switches + other.Switches,
                 Scenes = [.. Scenes, .. other.Scenes],
                 Said = Said || other.Said,
