@@ -62,23 +62,10 @@ static class Monkey
     )
     {
         File.Delete(report);
-        string[] arguments =
-        [
-            "monkey",
-            .. options.ToArguments(),
-            .. options.Window ? ["--window"] : Array.Empty<string>(),
-            "--data",
-            folder,
-            .. plan.ToArguments(),
-            .. verbose ? ["--verbose"] : Array.Empty<string>(),
-            "--launch",
-            $"{launch}",
-            "--from-frame",
-            $"{fromFrame}",
-            "--report",
-            report,
-        ];
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"), arguments);
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"),
+            MonkeySession.Arguments(options, folder, plan, launch, fromFrame, verbose, report)
+        );
         using var process = Process.Start(start)!;
         process.WaitForExit();
         if (!File.Exists(report))
