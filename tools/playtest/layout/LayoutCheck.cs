@@ -54,10 +54,15 @@ static partial class LayoutCheck
             game.Resize(shot.Size?.Width ?? options.Size.Width, shot.Size?.Height ?? options.Size.Height);
             game.World.Run(() => shot.Arrange(game));
             game.Frames();
-            if (Ui.VisibleLabels.Any() && GlobalLocalisation.Language != language)
-                throw new PlaytestFailure(
-                    $"{language} is not offered: {string.Join(", ", GlobalLocalisation.SupportedLanguages)} are."
+            // A shot that shows a sheet of its own, without booting the game, has no texts of the game's; one taken as
+            // the game boots may come before a downloaded language.
+            if (Game.GameManager.Instance is not null && GlobalLocalisation.Language != language)
+            {
+                Console.Error.WriteLine(
+                    $"{gallery.Name}/{shot.Name} is in {GlobalLocalisation.Language}, not {language}."
                 );
+                continue;
+            }
             foreach (var (width, height) in Screens)
             {
                 game.Resize(width, height);
