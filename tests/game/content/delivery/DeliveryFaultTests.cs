@@ -80,8 +80,8 @@ public sealed class DeliveryFaultTests
             DownloadManager.Instance.Config!.requestTimeout = 1;
             if (fault == "slow, with no length")
             {
-                // A host that never says how long the file is still delivers it. The
-                // game's clock runs ahead of the server's here, so a second of it is a few frames.
+                // A host that never says how long the file is still delivers it. The game's clock runs ahead of
+                // the server's here, so a second of it is a few frames.
                 DownloadManager.Instance.Config!.requestTimeout = 600;
                 DownloadManager.Instance.Config!.progressCheckInterval = 3;
             }
