@@ -87,10 +87,22 @@ public static partial class GarageScene
         var crate = Notice("crate", Kit.Paragraph("Garage.CarLockedByCrate.Text", TextSize.Small));
         // Their places are ready for the missions and crates that give such cars.
         mission.Active = crate.Active = false;
+        // A downloadable car whose model is still on its way is shown by its picture.
+        var picture = Kit.Picture("garage/silhouette", CardWidth - 48, (CardWidth - 48) / 2);
+        picture.Node.Active = false;
         var node = Kit.Panel("Car card")
             .At(Anchor.Right, -Margin, -16)
             .Sized(CardWidth, 0)
-            .With(nameRow, healthRow, speedRow, ways, select.Node, customise.Node, mission, crate);
+            .With(picture.Node, nameRow, healthRow, speedRow, ways, select.Node, customise.Node, mission, crate);
+        node.Add(
+            new CarPictureSlot
+            {
+                picture = picture,
+                placeholder = picture.Sprite!,
+                car = CarPictureSlot.AwaitedInGarage,
+                delay = 0.5f,
+            }
+        );
         node.Layout = new Column { Spacing = 16, Padding = new(24) };
         node.Fits = Fit.Height;
         node.Add(Entrance.Slide(new(40, 0)));

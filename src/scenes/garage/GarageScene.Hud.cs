@@ -13,6 +13,7 @@ public static partial class GarageScene
 
     sealed record Hud(
         Button Back,
+        LocaliseText Title,
         Label Coins,
         Label Blueprints,
         Label Keys,
@@ -29,7 +30,9 @@ public static partial class GarageScene
     static Hud BuildHud(UiNode screen)
     {
         var back = Kit.IconButton("back", size: 48);
-        var title = Kit.Text("Garage.Title.Text", TextSize.Heading, bold: true);
+        // In capitals whichever screen it names: the garage's, or the customise screen's over it.
+        var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true);
+        var titleText = title.Node.Add(new LocaliseText(BaseGarageUIManager.GarageTitle) { UpperCase = true });
         var top = Kit.Row(16, back.Node, title.Node).At(Anchor.TopLeft, Margin, -Margin);
         var (coins, blueprints, keys) = (
             Kit.CurrencyChip("coin"),
@@ -50,6 +53,7 @@ public static partial class GarageScene
         screen.With(top, wallet, categories.Node, browsing);
         return new(
             back,
+            titleText,
             coins.Label,
             blueprints.Label,
             keys.Label,

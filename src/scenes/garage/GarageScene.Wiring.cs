@@ -12,6 +12,7 @@ public static partial class GarageScene
         hud.Back.Node.Add(new BackButton { _button = hud.Back });
         return new()
         {
+            Title = hud.Title,
             CarName = card.Name,
             carDetails = card.Details,
             CarSpeed = card.Speed,

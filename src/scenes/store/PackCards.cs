@@ -22,7 +22,7 @@ public static class PackCards
         var face = (UiNode)card.Node.Find("Body/Face")!;
         face.Find("Text")!.Active = false;
         var ribbonName = Kit.FittedText(name, TextSize.Small).Tinted(Palette.White);
-        ribbonName.Node.Fill(20, 6, 20, 10);
+        ribbonName.Node.Fill(20, 4, 20, 8);
         var ribbon = new UiNode("Ribbon")
             .At(Anchor.Top, y: 8)
             .Sized(Width - 24, 36)
@@ -108,23 +108,6 @@ public static class PackCards
                 packImage = parts.Picture,
                 bannerText = parts.Name,
                 CurrencyDiscountText = discount.Add(new CurrencyDiscountText { bannerMoreValueText = more }),
-            }
-        );
-    }
-
-    /// <summary>The starter pack, which holds a little of every currency.</summary>
-    public static IAPStorePackButton StarterCard()
-    {
-        var parts = Card("starter_pack", "Store.StarterPackBanner.Text");
-        parts.Ribbon.Sprite = Sprite.Load("store/banner/banner7");
-        var buy = parts.Foot(Kit.BuyButton(Caption.Blank));
-        return parts.Card.Node.Add(
-            new IAPStorePackButton
-            {
-                _button = buy,
-                _IAPValue = buy.Node.GetInChildren<Label>(),
-                _descriptionText = parts.Contents,
-                DescriptionFormat = "Store.StarterContents.Text",
             }
         );
     }

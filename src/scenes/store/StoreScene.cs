@@ -6,12 +6,23 @@ using static Skolvar.Z5RGameConstants;
 namespace Skolvar.Scenes.StoreScreens;
 
 /// <summary>
-/// The store overlay: the balances across the top, the four categories' tabs, and one strip of cards that the tabs
-/// follow: coins and the car packs, keys, blueprints, and what is free.
+/// The store overlay: the balances across the top, the categories' tabs, and one strip of cards that the tabs
+/// follow: the day's offers while any is on sale, coins and the car packs, keys, blueprints, and what is free.
 /// </summary>
 public static class StoreScene
 {
     const float StripHeight = 344;
+    const float OfferWidth = 264;
+    const float OfferHeight = 312;
+
+    static readonly StorePreference[] Categories =
+    [
+        StorePreference.OFFERS,
+        StorePreference.COINS,
+        StorePreference.KEYS,
+        StorePreference.BLUEPRINTS,
+        StorePreference.FREE,
+    ];
 
     public static void Register() => Stage.Register(sceneNameStore, Build);
 
@@ -34,7 +45,13 @@ public static class StoreScene
             Kit.Row(12, coins.Node, keys.Node, blueprints.Node).At(Anchor.TopRight, -24, -32)
         );
 
-        var tabs = Kit.Tabs("Store.Tab.Coins", "Store.Tab.Keys", "Store.Tab.Blueprints", "Store.Tab.Free");
+        var tabs = Kit.Tabs(
+            "Store.Tab.Offers",
+            "Store.Tab.Coins",
+            "Store.Tab.Keys",
+            "Store.Tab.Blueprints",
+            "Store.Tab.Free"
+        );
         screen.With(tabs.Node.At(Anchor.Top, y: -104));
 
         var strip = Kit.Strip();
@@ -75,10 +92,12 @@ public static class StoreScene
             Coined(IAP_StorePacks.BLUEPRINT_PACK_2),
             Coined(IAP_StorePacks.BLUEPRINT_PACK_3),
         ];
+        var offerTiles = OfferTiles(strip);
         var removeAds = RemoveAdsCard();
         var (freeCrate, vipCrate) = (CratePlace("Free crate"), CratePlace("VIP crate"));
         UiNode[] freeTiles = [removeAds.Card, freeCrate, vipCrate];
         strip.Content.With([
+            .. offerTiles,
             .. coinTiles.Select(tile => tile.Node),
             .. keyTiles.Select(tile => tile.Node),
             .. blueprintTiles.Select(tile => tile.Node),
@@ -107,6 +126,7 @@ public static class StoreScene
             tile.source = "store";
         UiNode[][] places =
         [
+            offerTiles,
             [.. coinTiles.Select(tile => tile.Node)],
             [.. keyTiles.Select(tile => tile.Node)],
             [.. blueprintTiles.Select(tile => tile.Node)],
@@ -119,14 +139,14 @@ public static class StoreScene
                 (tiles, index) =>
                     new Store.StoreCategoryData
                     {
-                        storePreference = (StorePreference)index,
+                        storePreference = Categories[index],
                         storeItemsTransform = [.. tiles],
                         storeCategory = toggles[index]
                             .Node.Add(
                                 new StoreCategory
                                 {
                                     _catButton = toggles[index],
-                                    storePreference = (StorePreference)index,
+                                    storePreference = Categories[index],
                                     storeRef = store,
                                 }
                             ),
@@ -143,6 +163,20 @@ public static class StoreScene
             vipCrate,
             Z5R.CrateSystem.CrateSource.Store
         );
+    }
+
+    // The offer section's cards: the starter pack first, then one for each other offer on sale. Each stays hidden
+    // until the section gives it an offer, and hides again when that offer ends.
+    static UiNode[] OfferTiles(ScrollView strip)
+    {
+        SpecialOfferHandler Card() => Offers.OfferCard.Build("store", OfferWidth, OfferHeight);
+        var starter = Card();
+        SpecialOfferHandler[] cards = [Card(), Card(), Card()];
+        UiNode[] tiles = [.. cards.Prepend(starter).Select(card => (UiNode)card.Node)];
+        foreach (var tile in tiles)
+            tile.Active = false;
+        strip.Node.Add(new SpecialOfferUIHandlerStore { specialOfferHandlers = cards, starterPackHandler = starter });
+        return tiles;
     }
 
     static StorePack Coined(IAP_StorePacks pack)

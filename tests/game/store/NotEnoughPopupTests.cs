@@ -16,6 +16,21 @@ public sealed class NotEnoughPopupTests
             sourceForEvent = FirebaseEventSource.catalogue,
         };
 
+    [Theory]
+    [InlineData(StorePreference.COINS, "YOU NEED 1 MORE COIN TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.KEYS, "YOU NEED 1 MORE KEY TO UNLOCK THIS CAR.")]
+    [InlineData(StorePreference.BLUEPRINTS, "YOU NEED 1 MORE BLUEPRINT TO UNLOCK THIS CAR.")]
+    public void AShortageOfOneSaysSoInTheSingular(StorePreference currency, string description) =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Garage(sim);
+            Stored.SaveInt(KEY_COINBALANCE, 999);
+            ScoreManager.SetKeysBalance(999);
+            ScoreManager.SetBluePrintsBalance(999);
+
+            Assert.Equal(description, sim.ShortOf(Car(currency, 1000)).description.Text);
+        });
+
     /// <summary>What each shortage offers, left to right, and what it says is missing.</summary>
     [Theory]
     [InlineData(StorePreference.COINS, "coins", "YOU NEED 250 MORE COINS TO UNLOCK THIS CAR.")]
@@ -182,7 +197,7 @@ public sealed class NotEnoughPopupTests
                 Assert.Equal(video < 3, popup.Exists());
             }
 
-            Assert.Equal(["3 3 VIDEOS", "2 2 VIDEOS", "1 1 VIDEO", "0 0 VIDEO"], counts);
+            Assert.Equal(["3 3 VIDEOS", "2 2 VIDEOS", "1 1 VIDEO", "0 0 VIDEOS"], counts);
             Assert.True(IsCarUnlocked("Dodge_Charger"));
             Assert.Contains(
                 "video_count=4",
@@ -191,5 +206,37 @@ public sealed class NotEnoughPopupTests
             // With no popup open a late video counts for nothing.
             NotEnoughUIHandler.Instance!.UnlockCarbyAds();
             Assert.Equal(0, Stored.GetInt("Dodge_Charger" + KEY_NOADSWATCHED));
+        });
+
+    [Fact]
+    public void TheLastVideoForTheEndScreensCarUnlocksItAndTheCarPanelOffersToDriveIt() =>
+        Isolated.Run(sim =>
+        {
+            GarageFixture.Content(sim);
+            var lasting = World.Current.Scenes.Persistent;
+            Scenes.StoreScreens.StoreServices.AddTo(lasting);
+            lasting.Add("Popups").Add<Z5R.UI.PopupManager>();
+            Stored.SaveInt("hm_spt_041" + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, 0);
+            EndScreenFixture.Open(sim, won: true, level: 3, next: 4);
+            var panel = CarUpsellInGameOver._inst!;
+            var car = panel.CurrentShownUpsellCarProperties!._CarName;
+            Stored.SaveInt(car + KEY_NOADSWATCHED, 1);
+            Stored.SaveInt(KEY_COINBALANCE, 0);
+            var popup = sim.ShortOf(
+                new()
+                {
+                    offerTarget = OfferTarget.ITEM,
+                    storePreference = StorePreference.COINS,
+                    priceValue = 1000,
+                    carName = car,
+                    sourceForEvent = FirebaseEventSource.endscreen,
+                }
+            );
+
+            NotEnoughUIHandler.Instance!.UnlockCarbyAds();
+            sim.Frames(3);
+            Assert.True(IsCarUnlocked(car));
+            Assert.False(popup.Exists());
+            Assert.Equal(GameOverCarUpsellStatusEnum.DriveButtonShown, eGameOverCarUpsellStatus);
         });
 }

@@ -30,6 +30,37 @@ public sealed class PackButtonTests
             Assert.Equal(("", true), (keys._IAPValue!.Text, keys._button!.Interactable));
         });
 
+    [Fact]
+    public void TheSpectrumBoughtInTheGarageIsReportedWithTheCarOnShowAndTurnsItsButtonOwned() =>
+        Isolated.Run(sim =>
+        {
+            var garage = StoreFixture.Garage(sim);
+            var node = new Engine.UI.UiNode("Spectrum");
+            var button = node.Add<Engine.UI.Button>();
+            var price = new Engine.UI.UiNode("Price").Add(new Engine.UI.Label());
+            node.AddChild(price.Node);
+            var spectrum = node.Add(
+                new IAPColorSpectrum
+                {
+                    _button = button,
+                    _IAPValue = price,
+                    autoInit = true,
+                    SourceForGA = "catalogue",
+                }
+            );
+            node.Spawn();
+            sim.Frames(2);
+            Assert.Equal("$ 3.99", price.Text);
+
+            button.Click();
+            sim.Answer(Services.PurchaseOutcome.Confirmed);
+            var car = garage.LocalGarageOrder[Z5RGameConstants.Last_Current_Index]._CarName;
+            foreach (var name in (string[])["iap_get", "iap_buy"])
+                Assert.Contains($"item_name=\"{car}\"", Assert.Single(GarageFixture.EventsNamed(name)));
+            Assert.True(Z5RIAPHelper.IsPurchasedStore(IAP_StorePacks.COLOR_SPECTRUM));
+            Assert.Equal(("Purchased", false), (price.Text, button.Interactable));
+        });
+
     static IAPStorePackButton Button(IAP_StorePacks pack)
     {
         var node = new Engine.UI.UiNode(pack.ToString());

@@ -14,10 +14,11 @@ public sealed class PackGrantTests
         bool AllCars,
         bool Chapters,
         bool Spectrum,
-        bool Fittings
+        bool Fittings,
+        bool ItsCar
     )
     {
-        public static Holdings Now() =>
+        public static Holdings Now(IAP_StorePacks pack) =>
             new(
                 ScoreManager.GetCoinBalance(),
                 ScoreManager.GetKeysBalance(),
@@ -28,11 +29,12 @@ public sealed class PackGrantTests
                 Z5RIAPHelper.IsPurchasedStore(IAP_StorePacks.COLOR_SPECTRUM),
                 CarDynamicData.carDynamicData!.DynamicCars.All(car =>
                     IsCustomisationUnlockedForCar(car._CarName, CustomiseOptions.RIMS, 3, CarPaintFinish.Type.GLOSSY)
-                )
+                ),
+                Z5RIAPHelper.GetIAPPack(pack)!.car is { Length: > 0 } car && IsCarUnlocked(car)
             );
     }
 
-    // Every pack that the store sells for money, and all that it grants; the offers pay through their own cards.
+    // Every pack sold for money, and all that it grants; the offers pay through their own cards.
     public static TheoryData<IAP_StorePacks, int, int, int, string> Packs =>
         new()
         {
@@ -53,6 +55,11 @@ public sealed class PackGrantTests
             { IAP_StorePacks.IAP_All_In_One, 0, 0, 0, "no ads, cars, chapters" },
             { IAP_StorePacks.VIP_PACK, 0, 0, 0, "no ads, cars, spectrum, fittings" },
             { IAP_StorePacks.COLOR_SPECTRUM, 0, 0, 0, "spectrum" },
+            { IAP_StorePacks.CAR_PACK_1, 0, 0, 0, "its car" },
+            { IAP_StorePacks.CAR_PACK_2, 0, 0, 0, "its car" },
+            { IAP_StorePacks.CAR_PACK_3, 0, 0, 0, "its car" },
+            { IAP_StorePacks.CAR_PACK_4, 0, 0, 0, "its car" },
+            { IAP_StorePacks.CAR_PACK_5, 0, 0, 0, "its car" },
         };
 
     [Theory]
@@ -67,9 +74,9 @@ public sealed class PackGrantTests
         Isolated.Run(sim =>
         {
             StoreFixture.Open(sim);
-            var before = Holdings.Now();
+            var before = Holdings.Now(pack);
             Assert.Equal(
-                new(0, 0, 0, false, false, false, false, false),
+                new(0, 0, 0, false, false, false, false, false, false),
                 before with
                 {
                     Coins = 0,
@@ -83,7 +90,7 @@ public sealed class PackGrantTests
             Backend.Switches.Purchases = ServiceSwitch.Fail;
             Z5RIAPHelper.BuyPack(pack, "test");
             sim.Answer(PurchaseOutcome.Confirmed);
-            Assert.Equal(before, Holdings.Now());
+            Assert.Equal(before, Holdings.Now(pack));
 
             Backend.Switches.Purchases = ServiceSwitch.Ok;
             var granted = new List<string>();
@@ -101,14 +108,38 @@ public sealed class PackGrantTests
                 Chapters = entitlements.Contains("chapters"),
                 Spectrum = entitlements.Contains("spectrum"),
                 Fittings = entitlements.Contains("fittings"),
+                ItsCar = entitlements.Contains("its car"),
             };
-            Assert.Equal(expected, Holdings.Now());
+            Assert.Equal(expected, Holdings.Now(pack));
             Assert.Null(Backend.Purchases.OnScreen);
             Assert.True(Z5RIAPHelper.GetIAPPack(pack)!.IsPurchased);
 
             sim.Restart();
             StoreFixture.Open(sim);
-            Assert.Equal(expected, Holdings.Now());
+            Assert.Equal(expected, Holdings.Now(pack));
+        });
+
+    [Fact]
+    public void EachPackListPriceIsKeptWhereTheStoreWideTextsReadIt() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            (IAP_StorePacks Pack, Func<string> Stored)[] kept =
+            [
+                (IAP_StorePacks.IAP_PACK_1, () => Coin_Pack_1_IAP),
+                (IAP_StorePacks.IAP_PACK_2, () => Coin_Pack_2_IAP),
+                (IAP_StorePacks.IAP_PACK_3, () => Coin_Pack_3_IAP),
+                (IAP_StorePacks.IAP_PACK_4, () => Coin_Pack_4_IAP),
+                (IAP_StorePacks.IAP_PACK_5, () => Coin_Pack_5_IAP),
+                (IAP_StorePacks.IAP_No_Ads, () => NOADS),
+                (IAP_StorePacks.IAP_Combo_MegaPack, () => Combo_Pack_IAP),
+                (IAP_StorePacks.IAP_All_In_One, () => AllInOne_Pack_IAP),
+            ];
+            Assert.All(kept, row => Assert.Equal(Z5RIAPHelper.GetIAPPack(row.Pack)!._IAPValue, row.Stored()));
+            Assert.Equal(
+                [CoinPack_1, CoinPack_2, CoinPack_3, CoinPack_4, CoinPack_5],
+                Enumerable.Range(1, 5).Select(Z5RIAPHelper.CoinPackSize)
+            );
         });
 
     [Fact]

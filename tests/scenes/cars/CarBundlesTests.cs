@@ -27,7 +27,7 @@ public sealed class CarBundlesTests
         {
             var bundle = Path.Combine(Shipped.PathOf(CarBundles.HostFolder), "Linux", "ts_spt_001");
             var hash = AssetBundle.HashOf(File.ReadAllBytes(bundle));
-            Assert.Equal(["ts_spt_001"], AssetBundle.LoadFromFile(bundle, hash)!.AssetNames);
+            Assert.Equal(["ts_spt_001", "ts_spt_001_Image"], AssetBundle.LoadFromFile(bundle, hash)!.AssetNames);
 
             var damaged = Path.Combine(sim.DataFolder, "damaged");
             var bytes = File.ReadAllBytes(bundle);
@@ -35,5 +35,26 @@ public sealed class CarBundlesTests
             File.WriteAllBytes(damaged, bytes);
             Assert.Null(AssetBundle.LoadFromFile(damaged, hash));
             Assert.Null(AssetBundle.LoadFromFile(damaged, null));
+        });
+
+    /// <summary>Every downloadable car's bundle carries its picture, a drawing in the shape of the picture slots.</summary>
+    [Fact]
+    public void EveryCarBundleCarriesItsPicture() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            var folder = Path.Combine(Shipped.PathOf(CarBundles.HostFolder), "Linux");
+            var cars = CarDynamicData
+                .carDynamicData!.DynamicCars.Where(car => car.isAssetBundle)
+                .Select(car => car._CarName)
+                .ToList();
+            Assert.Equal(12, cars.Count);
+            foreach (var car in cars)
+            {
+                var picture = AssetBundle
+                    .LoadFromFile(Path.Combine(folder, car.ToLowerInvariant()), null)
+                    ?.LoadAsset<Skolvar.Engine.UI.Sprite>(AssetBundleDownloadManager.CarImageAsset(car));
+                Assert.True(picture is { Texture: null, Size: { X: 320, Y: 160 } }, $"{car} has no picture.");
+            }
         });
 }

@@ -20,7 +20,10 @@ public sealed class Sprite
         Texture is null ? new(Picture.CullRect.Width, Picture.CullRect.Height) : new(Texture.Width, Texture.Height);
 
     // The document owns its picture, so both are kept.
-    SKSvg Document => field ??= SKSvg.CreateFromFile(path!);
+    SKSvg? document;
+    SKSvg Document => document ??= SKSvg.CreateFromFile(path!);
+
+    Sprite(SKSvg document) => this.document = document;
 
     SKPicture Picture => Document.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture.");
 
@@ -36,15 +39,40 @@ public sealed class Sprite
             : throw new FileNotFoundException($"There is no {file}.");
     }
 
-    /// <summary>A PNG, JPEG or WebP file's picture; null for anything else.</summary>
+    /// <summary>A PNG, JPEG or WebP file's picture, or an SVG file's drawing; null for anything else.</summary>
     public static Sprite? Decode(byte[] file)
     {
+        if (file.AsSpan().TrimStart(" \t\r\n"u8).StartsWith("<"u8))
+            return DecodeDrawing(file);
         using var codec = SKCodec.Create(new MemoryStream(file));
         if (codec is null)
             return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? new(texture) : null;
+    }
+
+    static Sprite? DecodeDrawing(byte[] file)
+    {
+        try
+        {
+            // The drawing reader stumbles in its own ways over a document that is no drawing, such as an error page.
+            if (!IsDrawing(file))
+                return null;
+            var document = SKSvg.CreateFromStream(new MemoryStream(file));
+            return document.Picture is null ? null : new(document);
+        }
+        catch (System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsDrawing(byte[] file)
+    {
+        var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Ignore };
+        using var reader = System.Xml.XmlReader.Create(new MemoryStream(file), settings);
+        return reader.MoveToContent() == System.Xml.XmlNodeType.Element && reader.LocalName == "svg";
     }
 
     /// <summary>Draws a drawing so that it fills so many pixels from the canvas's origin.</summary>

@@ -3,7 +3,7 @@ namespace Skolvar.Z5R.AssetBundleHandler;
 /// <summary>Bundle names, lowest priority first and, between equals, first come first out; each name once.</summary>
 public sealed class BundlePriorityQueue
 {
-    // The order of insertion breaks ties, which the queue by itself would break anyhow.
+    // The order of insertion breaks ties: the queue by itself would break them in any order.
     readonly PriorityQueue<string, (int Priority, long Order)> queue = new();
     readonly HashSet<string> queued = new(StringComparer.Ordinal);
     long inserted;

@@ -164,8 +164,11 @@ public sealed partial class AssetBundleDownloadManager : Component
         LoadCarAsset(carAssetName, OnCarAssetLoaded, OnLoadFailed);
     }
 
+    /// <summary>The name of a car's picture in its bundle.</summary>
+    public static string CarImageAsset(string carName) => carName + "_Image";
+
     public static void LoadCarImage(string carName, Action<Sprite?>? OnCarImageLoaded, Action? OnLoadFailed) =>
-        LoadCarAsset(carName + "_Image", OnCarImageLoaded, OnLoadFailed);
+        LoadCarAsset(CarImageAsset(carName), OnCarImageLoaded, OnLoadFailed);
 
     /// <summary>Downloads this car and the next few behind the car popup, and hands over this one's model.</summary>
     public static void LoadNextCarsInBatch(
@@ -198,6 +201,7 @@ public sealed partial class AssetBundleDownloadManager : Component
         if (Dialog.Create("DownloadCarPopup")?.Node.Get<ShowDownloadCarPopup>() is not { } popup)
             return;
         ShowDownloadCarPopup.Instance = popup;
+        popup.Car = carNames[0];
         popup.OnDownloadCancelNoPressed = () =>
         {
             Report("tap", "no");

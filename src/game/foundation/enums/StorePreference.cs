@@ -7,4 +7,7 @@ public enum StorePreference
     KEYS,
     BLUEPRINTS,
     FREE,
+
+    /// <summary>The day's special offers, which lead the strip while any is on sale.</summary>
+    OFFERS,
 }

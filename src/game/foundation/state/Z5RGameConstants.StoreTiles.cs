@@ -17,6 +17,21 @@ public static partial class Z5RGameConstants
         public string? iapDescriptionText;
     }
 
+    /// <summary>
+    /// Gives a tile the product's name, ribbon and picture, and answers what it describes; a product that has no tile
+    /// leaves it as it was and answers null.
+    /// </summary>
+    public static StoreUIDataClass? DressStoreTile(string productId, Label? name, Image? ribbon, Image? picture)
+    {
+        var tile = GiveMeTheStoreUIDataForThisID(productId);
+        if (string.IsNullOrEmpty(tile.iapDescriptionText))
+            return null;
+        name?.Text = tile.bannerText;
+        ribbon?.Sprite = tile.bannerImage;
+        picture?.Sprite = tile.iapImage;
+        return tile;
+    }
+
     public static StoreUIDataClass GiveMeTheStoreUIDataForThisID(string productId)
     {
         const string everything = "Store.CarsAndChaptersAndNoAds.Text";

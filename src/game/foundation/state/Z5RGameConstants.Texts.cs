@@ -9,10 +9,30 @@ public static partial class Z5RGameConstants
 {
     public static string ConvertNumber(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A text that counts something: for a count of one the text of the key followed by ".One", where the language
+    /// has it, else the key's own. The count, with its thousands, is {0}, unless other values are given to fill in.
+    /// </summary>
+    public static string? CountText(string key, long count, params object?[] values) =>
+        CountText(key, key + ".One", count, values);
+
+    /// <summary>The same, for a text whose singular has a key of its own.</summary>
+    public static string? CountText(string many, string one, long count, params object?[] values)
+    {
+        var text = (count == 1 ? GetText(one) : null) ?? GetText(many);
+        return text is null
+            ? null
+            : string.Format(CultureInfo.InvariantCulture, text, values.Length > 0 ? values : [ConvertNumber(count)]);
+    }
+
+    /// <summary>"1 day", "3 days": how many whole days are left.</summary>
+    public static string DaysText(int days) =>
+        $"{ConvertNumber(days)} {CountText("SpecialOfferTime.DayPlural.Text", "SpecialOfferTime.DaySingular.Text", days)}";
+
     public static string? GiveMeTheLocaliseCoinTextAccordingToPara(int coins) =>
         coins / 1e6f is >= 1 and var millions
             ? FormatText("Store.AmountMillionCoins.Text", millions)
-            : FormatText("Store.AmountCoins.Text", ConvertNumber(coins));
+            : CountText("Store.AmountCoins.Text", coins);
 
     /// <summary>How many videos remain or, for the last one before a free drive, an invitation to take it.</summary>
     public static string? GetTheLocaliseTextOfRemainingVideoAds(
@@ -20,9 +40,9 @@ public static partial class Z5RGameConstants
         bool fullCapital,
         bool freeVideo = false
     ) =>
-        count > 1 ? FormatText(fullCapital ? "Text.Videos" : "Text.Videos.CapitalizedCase", count)
-        : freeVideo ? GetText(Rng.Shared.Pick(upsellsTestDriveBtnTexts))
-        : FormatText(fullCapital ? "Text.Video" : "Text.Video.CapitalizedCase", count);
+        count <= 1 && freeVideo ? GetText(Rng.Shared.Pick(upsellsTestDriveBtnTexts))
+        : fullCapital ? CountText("Text.Videos", "Text.Video", (long)count, count)
+        : CountText("Text.Videos.CapitalizedCase", "Text.Video.CapitalizedCase", (long)count, count);
 
     public static string? GetTheLocaliseTextOfRemainingVideoAdsForOneVideoDriveNow(float count, bool fullCapital) =>
         count > 1 ? GetTheLocaliseTextOfRemainingVideoAds(count, fullCapital) : GetText("LevelEndScreen.DriveNow.Text");

@@ -16,6 +16,11 @@ public sealed partial class BaseGarageUIManager : Component
 
     static readonly string[] TestDriveTexts = ["TestDriveIt.Text", "LetsDrive.Text", "GoForIt.Text", "RideIt.Text"];
 
+    public const string GarageTitle = "Garage.Title.Text";
+    public const string CustomiseTitle = "Customise.Title.Text";
+
+    /// <summary>The title of the top bar, which names the customise screen while it is open.</summary>
+    public LocaliseText? Title;
     public Label? CarSpeed;
     public Label? CoinButtonText;
     public Label? BluePrintsButtonText;
@@ -140,10 +145,7 @@ public sealed partial class BaseGarageUIManager : Component
         TestDriveButtonText?.Text =
             (name == CurrentCar ? GetText("Garage.Driving.Button") : FormatText("DriveNow.Text.Only", levelsLeft))
             ?? "";
-        var info = FormatText("Garage.TestDrive.Text", testDriveLevelsCount) ?? "";
-        if (GlobalLocalisation.Language == "English" && testDriveLevelsCount < 2)
-            info = info.Replace("LEVELS", "LEVEL", StringComparison.Ordinal);
-        TestDriveInfoText?.Text = info;
+        TestDriveInfoText?.Text = CountText("Garage.TestDrive.Text", testDriveLevelsCount) ?? "";
 
         if (BaseGarage.inst.IfExists() is { } garage)
         {
@@ -249,5 +251,6 @@ public sealed partial class BaseGarageUIManager : Component
     {
         CarCategoryScrollPanel?.Active = shown;
         FadePanel?.Active = shown;
+        Title?.Key = shown ? GarageTitle : CustomiseTitle;
     }
 }

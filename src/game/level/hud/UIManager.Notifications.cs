@@ -101,7 +101,7 @@ public sealed partial class UIManager
         {
             text = (GlobalLocalisation.FormatText(reason) ?? reason).ToUpperInvariant();
             if (reward > 0)
-                text += "\n" + GlobalLocalisation.FormatText("Addition.Text", reward);
+                text += "\n" + Z5RGameConstants.CountText("Addition.Text", reward);
         }
         RefreshCoins();
         ShowNotificationPanel(text, true, true, true, true, false, InGameNotificationType.NONE);

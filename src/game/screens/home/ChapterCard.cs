@@ -61,6 +61,5 @@ public sealed class ChapterCard : UiComponent
         UnlockChallenge_LevelCount - ScoreManager.GetCompletedLevelForChapter(UnlockChallenge_LevelChapterName);
 
     // Never fewer than one: a chapter that waits for none is opened by the next win or tap.
-    static string? ToGo(int levels, string many, string one) =>
-        levels <= 1 ? FormatText(one, 1) : FormatText(many, levels);
+    static string? ToGo(int levels, string many, string one) => CountText(many, one, Math.Max(1, levels));
 }

@@ -92,11 +92,11 @@ public sealed partial class ChapterSelect
     public static string? FreeDriveLevelsText()
     {
         var remaining = FreeDriveLevelsToGo;
-        var key =
-            remaining <= 1 ? "ChapterLocked.OpenWorld.TextSingle"
-            : UnlockFD_LevelChapterName == ChapterMode.SKOLVAR ? "ChapterLocked.OpenWorld.SkolvarText"
-            : "ChapterLocked.OpenWorld.Text";
-        return FormatText(key, remaining);
+        var many =
+            UnlockFD_LevelChapterName == ChapterMode.SKOLVAR
+                ? "ChapterLocked.OpenWorld.SkolvarText"
+                : "ChapterLocked.OpenWorld.Text";
+        return CountText(many, "ChapterLocked.OpenWorld.TextSingle", Math.Max(1, remaining), remaining);
     }
 
     public static int FreeDriveLevelsToGo =>

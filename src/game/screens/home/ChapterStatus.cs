@@ -40,7 +40,7 @@ public sealed class ChapterStatus : UiComponent
         }
         else
         {
-            lockcondition[1].Text = GlobalLocalisation.FormatText("ChapterStatus.Need.Text", stars_required) ?? "";
+            lockcondition[1].Text = CountText("ChapterStatus.Need.Text", stars_required) ?? "";
             lockcondition[0].Text = $"{stars_required}";
             SetLineSpaceIfItIsArabic(lockcondition[0]);
             SetLineSpaceIfItIsArabic(lockcondition[1]);

@@ -15,7 +15,8 @@ public sealed partial class Settings
 
     public void OnTwitter() => OpenOnline($"{ShareAddress}?feed=Tweet&source=android");
 
-    public void PrivacyPolicyPressed() => Links.Open(Links.PrivacyPolicy);
+    // Offline the player is told so, as every link of the settings does, rather than shown a page that may be stale.
+    public void PrivacyPolicyPressed() => OpenOnline(Links.PrivacyPolicy);
 
     /// <summary>The achievements button: the list, once the player is signed in.</summary>
     public void AchievementsPressed()

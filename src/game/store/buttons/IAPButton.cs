@@ -96,13 +96,19 @@ public class IAPButton : UiComponent
             return;
         if (isTriggerEvent)
             PackEvent("iap_get", pack);
-        Z5RIAPHelper.Buy(pack._productID, bought => Purchased(pack, bought));
+        Z5RIAPHelper.Buy(
+            pack._productID,
+            bought =>
+            {
+                if (bought)
+                    Purchased(pack);
+            }
+        );
     }
 
-    void Purchased(IAPPack pack, bool bought)
+    /// <summary>The pack was bought through this button: it is granted, and the grant reported.</summary>
+    protected virtual void Purchased(IAPPack pack)
     {
-        if (!bought)
-            return;
         Z5RIAPHelper.instance.IfExists()?.sourceOfIAP = SourceForGA;
         if (pack._isConsumable && isTriggerEvent)
             PackEvent("iap_buy", pack);
@@ -134,7 +140,11 @@ public class IAPButton : UiComponent
         _buttonText?.Text = owned;
     }
 
-    void PackEvent(string name, IAPPack pack) =>
+    /// <summary>"iap_get" or "iap_buy" for the pack.</summary>
+    protected virtual void PackEvent(string name, IAPPack pack) => PackEvent(name, pack, []);
+
+    /// <summary>The pack's report, with what the button adds after its source.</summary>
+    protected void PackEvent(string name, IAPPack pack, (string, object?)[] more) =>
         LogFireBaseEvent(
             name,
             [
@@ -145,6 +155,7 @@ public class IAPButton : UiComponent
                 ("level", lastPlayedLevelInt),
                 ("gameplays", GamePlayCounter),
                 ("source", SourceForGA),
+                .. more,
                 ("iap_price", pack.IAPValue),
                 ("product_id", pack._productID),
             ]

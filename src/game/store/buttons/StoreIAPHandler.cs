@@ -41,12 +41,7 @@ public sealed class StoreIAPHandler : UiComponent
     {
         (iapPackID, ID) = (originalPackIDPara, i);
         UpdateButtonStatus();
-        var tile = GiveMeTheStoreUIDataForThisID(originalPackIDPara);
-        if (string.IsNullOrEmpty(tile.iapDescriptionText))
-            return;
-        bannerText?.Text = tile.bannerText;
-        bannerImage?.Sprite = tile.bannerImage;
-        iapImage?.Sprite = tile.iapImage;
+        DressStoreTile(originalPackIDPara, bannerText, bannerImage, iapImage);
     }
 
     public void AnyIAPPurchased(string productID) => UpdateButtonStatus();

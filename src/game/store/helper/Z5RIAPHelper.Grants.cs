@@ -92,8 +92,8 @@ public sealed partial class Z5RIAPHelper
         StartGarageRefresh();
         IapBuy("all_car+no_ads", Combo_Pack_IAP, "mustHave", IAP_Combo_MegaPack);
         NoAdsPurchased = true;
-        Store.Open?.UpdateTextAfterLocalization();
         CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
+        Store.Open?.UpdateTextAfterLocalization();
         normalIAPPurchasedAction?.Invoke(IAP_Combo_MegaPack);
     }
 
@@ -102,6 +102,7 @@ public sealed partial class Z5RIAPHelper
         Z5RAdHelper.DestroyBannerAd();
         ComboPurchased = NoAdsPurchased = AllInOnePurchased = true;
         AllInOnePurchasedVersion = ApplicationVersion;
+        GrantEveryCategory();
         var mode = GetTheCurrentModeStringForFirebaseEvents();
         (string Label, bool Unlocked)[] chapters =
         [
@@ -138,8 +139,8 @@ public sealed partial class Z5RIAPHelper
         }
         StartGarageRefresh();
         IapBuy("all_car+no_ads+chapters", AllInOne_Pack_IAP, "allinone", IAP_All_In_One, contentName: mode);
-        Store.Open?.UpdateTextAfterLocalization();
         CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
+        Store.Open?.UpdateTextAfterLocalization();
         normalIAPPurchasedAction?.Invoke(IAP_All_In_One);
     }
 
@@ -184,11 +185,17 @@ public sealed partial class Z5RIAPHelper
         granted?.Invoke(pack._productID);
     }
 
-    static void GrantEveryCar(IEnumerable<_DynamicCarProperties> cars)
+    // The twelve categories are owned whether or not the catalogue has been read yet.
+    static void GrantEveryCategory()
     {
         SPORTS_PackPurchased = CONCEPT_PackPurchased = SUV_PackPurchased = VINTAGE_PackPurchased = true;
         TRUCKS_PackPurchased = MUSCLE_PackPurchased = SEDAN_PackPurchased = _911_PackPurchased = true;
         HATCH_PackPurchased = CRAZY_PackPurchased = BUS_PackPurchased = DESIGNER_PackPurchased = true;
+    }
+
+    static void GrantEveryCar(IEnumerable<_DynamicCarProperties> cars)
+    {
+        GrantEveryCategory();
         foreach (var car in cars)
         {
             car.MarkOwned();

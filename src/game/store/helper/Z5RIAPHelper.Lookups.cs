@@ -51,40 +51,49 @@ public sealed partial class Z5RIAPHelper
         if (Packs.FirstOrDefault() is null)
             return null;
         return PackOfProduct(id)?.IAPValue
-            ?? id switch
-            {
-                IAP_PACK_1 => Coin_Pack_1_IAP,
-                IAP_PACK_2 => Coin_Pack_2_IAP,
-                IAP_PACK_3 => Coin_Pack_3_IAP,
-                IAP_PACK_4 => Coin_Pack_4_IAP,
-                IAP_PACK_5 => Coin_Pack_5_IAP,
-                IAP_No_Ads => NOADS,
-                IAP_Combo_MegaPack => Combo_Pack_IAP,
-                IAP_All_In_One => AllInOne_Pack_IAP,
-                _ => "",
-            };
+            ?? StoredPrices.Values.FirstOrDefault(price => price.ProductId == id).Get?.Invoke()
+            ?? "";
     }
 
     /// <summary>The size of coin pack n, 1 to 5.</summary>
-    public static int CoinPackSize(int n) =>
-        n switch
-        {
-            1 => CoinPack_1,
-            2 => CoinPack_2,
-            3 => CoinPack_3,
-            4 => CoinPack_4,
-            _ => CoinPack_5,
-        };
+    public static int CoinPackSize(int n) => CoinPackSizes[CoinPackIndex(n)].Get();
 
-    static string CoinPackPrice(int n) =>
-        n switch
-        {
-            1 => Coin_Pack_1_IAP,
-            2 => Coin_Pack_2_IAP,
-            3 => Coin_Pack_3_IAP,
-            4 => Coin_Pack_4_IAP,
-            _ => Coin_Pack_5_IAP,
-        };
+    static string CoinPackPrice(int n) => StoredPrices[IAP_StorePacks.IAP_PACK_1 + CoinPackIndex(n)].Get();
 
     static string CoinPackId(int n) => IAPPrefix + "pack_" + n;
+
+    // Any other number is the last pack.
+    static int CoinPackIndex(int n) => n is >= 1 and <= 4 ? n - 1 : 4;
+
+    /// <summary>The stored size of each coin pack, pack 1 first, which its price row sets.</summary>
+    static readonly (Func<int> Get, Action<int> Set)[] CoinPackSizes =
+    [
+        (() => CoinPack_1, value => CoinPack_1 = value),
+        (() => CoinPack_2, value => CoinPack_2 = value),
+        (() => CoinPack_3, value => CoinPack_3 = value),
+        (() => CoinPack_4, value => CoinPack_4 = value),
+        (() => CoinPack_5, value => CoinPack_5 = value),
+    ];
+
+    /// <summary>The packs whose price texts are kept for the store-wide texts, with their product ids.</summary>
+    static readonly Dictionary<IAP_StorePacks, (string ProductId, Func<string> Get, Action<string> Set)> StoredPrices =
+        new()
+        {
+            [IAP_StorePacks.IAP_PACK_1] = (IAP_PACK_1, () => Coin_Pack_1_IAP, value => Coin_Pack_1_IAP = value),
+            [IAP_StorePacks.IAP_PACK_2] = (IAP_PACK_2, () => Coin_Pack_2_IAP, value => Coin_Pack_2_IAP = value),
+            [IAP_StorePacks.IAP_PACK_3] = (IAP_PACK_3, () => Coin_Pack_3_IAP, value => Coin_Pack_3_IAP = value),
+            [IAP_StorePacks.IAP_PACK_4] = (IAP_PACK_4, () => Coin_Pack_4_IAP, value => Coin_Pack_4_IAP = value),
+            [IAP_StorePacks.IAP_PACK_5] = (IAP_PACK_5, () => Coin_Pack_5_IAP, value => Coin_Pack_5_IAP = value),
+            [IAP_StorePacks.IAP_No_Ads] = (IAP_No_Ads, () => NOADS, value => NOADS = value),
+            [IAP_StorePacks.IAP_Combo_MegaPack] = (
+                IAP_Combo_MegaPack,
+                () => Combo_Pack_IAP,
+                value => Combo_Pack_IAP = value
+            ),
+            [IAP_StorePacks.IAP_All_In_One] = (
+                IAP_All_In_One,
+                () => AllInOne_Pack_IAP,
+                value => AllInOne_Pack_IAP = value
+            ),
+        };
 }

@@ -29,24 +29,7 @@ public sealed partial class Z5RIAPHelper
             if (row.iapStorePacks is < IAP_StorePacks.IAP_PACK_1 or > IAP_StorePacks.IAP_PACK_5)
                 continue;
             GetIAPPack(row.iapStorePacks)?.SetSingleRewards(IAPRewardOptions.COINS, row.value);
-            switch (row.iapStorePacks)
-            {
-                case IAP_StorePacks.IAP_PACK_1:
-                    CoinPack_1 = row.value;
-                    break;
-                case IAP_StorePacks.IAP_PACK_2:
-                    CoinPack_2 = row.value;
-                    break;
-                case IAP_StorePacks.IAP_PACK_3:
-                    CoinPack_3 = row.value;
-                    break;
-                case IAP_StorePacks.IAP_PACK_4:
-                    CoinPack_4 = row.value;
-                    break;
-                default:
-                    CoinPack_5 = row.value;
-                    break;
-            }
+            CoinPackSizes[row.iapStorePacks - IAP_StorePacks.IAP_PACK_1].Set(row.value);
         }
     }
 

@@ -86,33 +86,8 @@ public sealed partial class Z5RIAPHelper : Component
         foreach (var pack in Store_IAPPacks.Where(pack => pack._IAPValue != ""))
         {
             pack.IAPValue = pack._IAPValue;
-            switch (pack.iap_StorePacks)
-            {
-                case IAP_StorePacks.IAP_PACK_1:
-                    Coin_Pack_1_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_PACK_2:
-                    Coin_Pack_2_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_PACK_3:
-                    Coin_Pack_3_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_PACK_4:
-                    Coin_Pack_4_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_PACK_5:
-                    Coin_Pack_5_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_No_Ads:
-                    NOADS = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_Combo_MegaPack:
-                    Combo_Pack_IAP = pack._IAPValue;
-                    break;
-                case IAP_StorePacks.IAP_All_In_One:
-                    AllInOne_Pack_IAP = pack._IAPValue;
-                    break;
-            }
+            if (StoredPrices.TryGetValue(pack.iap_StorePacks, out var price))
+                price.Set(pack._IAPValue);
         }
     }
 

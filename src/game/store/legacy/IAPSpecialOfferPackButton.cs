@@ -7,59 +7,12 @@ namespace Skolvar;
 /// <summary>
 /// An offer pack's button that says what the pack holds, by pack. The offers' cards now write their own contents.
 /// </summary>
-public sealed class IAPSpecialOfferPackButton : IAPButton
+public sealed class IAPSpecialOfferPackButton : IAPPackButton
 {
-    public IAP_StorePacks _packToPurchase;
-    public Label? _descriptionText;
-
-    /// <summary>The key of the description's format.</summary>
-    public string DescriptionFormat = "";
+    /// <summary>Whether the description is the text of <see cref="IAPPackButton.DescriptionFormat"/>'s key.</summary>
     public bool useDescriptionFormat;
 
-    public IAP_StorePacks PackToPurchase
-    {
-        get => _packToPurchase;
-        set
-        {
-            _packToPurchase = value;
-            Watch(Z5RIAPHelper.GetIAPPack(value));
-            ListenToTaps();
-        }
-    }
-
-    protected override void Created()
-    {
-        base.Created();
-        if (Z5RIAPHelper.instance.Exists())
-            _currIAPpack = Z5RIAPHelper.GetIAPPack(_packToPurchase);
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        LocalisationListener.localisationChanged -= WriteDescription;
-        LocalisationListener.localisationChanged += WriteDescription;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        LocalisationListener.localisationChanged -= WriteDescription;
-    }
-
-    protected override void FirstUpdate()
-    {
-        base.FirstUpdate();
-        WriteDescription();
-    }
-
-    public override void UpdateButtonStatus()
-    {
-        WriteDescription();
-        base.UpdateButtonStatus();
-    }
-
-    public void WriteDescription()
+    public override void WriteDescription()
     {
         if (_descriptionText is null || _currIAPpack is not { } pack)
             return;
@@ -70,10 +23,10 @@ public sealed class IAPSpecialOfferPackButton : IAPButton
             _descriptionText.Text = pack.iap_StorePacks switch
             {
                 IAP_StorePacks.SPECIAL_OFFER_2 => first is { } blueprints
-                    ? GlobalLocalisation.FormatText("IAP.BluePrintsReward", blueprints)
+                    ? CountText("IAP.BluePrintsReward", blueprints)
                     : _descriptionText.Text,
                 IAP_StorePacks.SPECIAL_OFFER_3 => first is { } keys
-                    ? GlobalLocalisation.FormatText("IAP.KeysReward", keys)
+                    ? CountText("IAP.KeysReward", keys)
                     : _descriptionText.Text,
                 IAP_StorePacks.SPECIAL_OFFER_4 or IAP_StorePacks.SPECIAL_OFFER_5 => Formatted(
                     useDescriptionFormat ? DescriptionFormat : "InterimScreen.BuyCoinPack.Text",
@@ -94,7 +47,7 @@ public sealed class IAPSpecialOfferPackButton : IAPButton
 
     string? Starter(IAPPack pack)
     {
-        var (coins, keys, blueprints) = IAPStorePackButton.StarterContents(pack);
+        var (coins, keys, blueprints) = StarterContents(pack);
         return Formatted(DescriptionFormat, ConvertNumber(coins), keys, blueprints);
     }
 

@@ -54,8 +54,8 @@ public sealed class FreeVideoRewardPack : UiComponent
             return;
         descriptionText?.Text = originalPackID switch
         {
-            IAP_Blueprint_PackSingle => GlobalLocalisation.FormatText("IAP.BluePrintsReward", rewardableBps),
-            IAP_Keys_PackSingle => GlobalLocalisation.FormatText("IAP.KeysReward", rewardableKeys),
+            IAP_Blueprint_PackSingle => CountText("IAP.BluePrintsReward", rewardableBps),
+            IAP_Keys_PackSingle => CountText("IAP.KeysReward", rewardableKeys),
             _ => $"{ConvertNumber(rewardableCoins)} {GlobalLocalisation.GetText(coinReward)?.InCapitals()}",
         };
         packImage?.Sprite = tile.iapImage;
@@ -80,6 +80,16 @@ public sealed class FreeVideoRewardPack : UiComponent
             item_type = isCar ? "car" : "customisation";
             placementName = $"{type}_video_{(BaseGarage.inst.Exists() ? "catlog" : "lvlend")}_no_{shortWord}";
             item_nameEvent = data.carName;
+            if (
+                GameOver.inst.Exists()
+                && CarUpsellInGameOver._inst.IfExists()?.CarCustomisationSelectedCarData.customiseOptions
+                    == CustomiseOptions.POLICE_DECAL
+            )
+                (item_type, placementName, item_nameEvent) = (
+                    "police_decal",
+                    "rv_policedecal_levelend_nocoin",
+                    "police_decale"
+                );
         }
         else if (ChapterSelect.inst.Exists())
         {

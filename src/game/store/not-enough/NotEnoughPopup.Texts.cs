@@ -35,7 +35,7 @@ public sealed partial class NotEnoughPopup
             }
         );
         if (DescriptionKey() is { } key)
-            description.Text = GlobalLocalisation.FormatText(key, ConvertNumber(Math.Max(0, Shortage())))?.InCapitals();
+            description.Text = CountText(key, Math.Max(0, Shortage()))?.InCapitals();
     }
 
     public string? DescriptionKey() =>

@@ -256,6 +256,7 @@ public sealed partial class NotEnoughPopup
                 Unlocked("catalogue", car._CarCategory.ToString(), type, car._AdsValue);
                 Unlocked("catalogue", category, "car_video_catalogue", watched);
             }
+            CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
             Close();
         }
         BaseGarage.inst.IfExists()?.ReInitNow();

@@ -176,8 +176,8 @@ public sealed partial class NotEnoughPopup : OverlayPopup
     public void BackgroundRefresh()
     {
         BaseGarage.inst.IfExists()?.ReInitNow();
-        if (AllInOnePurchased || ComboPurchased)
-            CarUpsellInGameOver._inst.IfExists()?.ResetTheCarUpsellButtonsNow();
+        if (CarUpsellInGameOver._inst.IfExists() is { IsCarSpawn: true } panel && (AllInOnePurchased || ComboPurchased))
+            panel.ResetTheCarUpsellButtonsNow();
         foreach (var card in offerHandlerList.Where(card => card.Exists()))
             card.UpdateButtonStatus();
         if (Data.offerTarget is OfferTarget.CONTENT or OfferTarget.ENTRYPASS)

@@ -81,12 +81,7 @@ public static class OfferPurchase
         );
         var amounts = offer
             .rewards_c.Where(reward => SpecialOfferManager.rewardLocalisationKeys.ContainsKey(reward.type))
-            .Select(reward =>
-                GlobalLocalisation.FormatText(
-                    SpecialOfferManager.rewardLocalisationKeys[reward.type],
-                    ConvertNumber(reward.count)
-                ) ?? ""
-            );
+            .Select(reward => CountText(SpecialOfferManager.rewardLocalisationKeys[reward.type], reward.count) ?? "");
         return string.Join(separator, cars.Concat(amounts).Where(part => part.Length > 0));
     }
 

@@ -44,7 +44,7 @@ public sealed class CurrencyPurchaseButton : UiComponent
         }
         value?.Text =
             priceOption == PriceOptions.VIDEO
-                ? GlobalLocalisation.FormatText(price < 2 ? "Text.Video" : "Text.Videos", price) ?? ""
+                ? Z5RGameConstants.CountText("Text.Videos", "Text.Video", price, price) ?? ""
                 : price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         if (button is null)
             return;

@@ -63,20 +63,15 @@ public sealed class StorePack : UiComponent
         reward?.Text = string.Join(
             " + ",
             rewards.Select(item =>
-                GlobalLocalisation.FormatText(
+                CountText(
                     item.rewardOption == IAPRewardOptions.BLUEPRINT ? "IAP.BluePrintsReward" : "IAP.KeysReward",
+                    item.rewardValue,
                     IAPStorePackButton.InMillions(item.rewardValue)
                 )
             )
         );
-        if (packID == "")
-            return;
-        var tile = GiveMeTheStoreUIDataForThisID(packID);
-        if (string.IsNullOrEmpty(tile.iapDescriptionText))
-            return;
-        bannerText?.Text = tile.bannerText;
-        bannerImage?.Sprite = tile.bannerImage;
-        packImage?.Sprite = tile.iapImage;
+        if (packID != "")
+            DressStoreTile(packID, bannerText, bannerImage, packImage);
     }
 
     void Completed(bool success)

@@ -30,7 +30,7 @@ public sealed class VideoPurchaser : ICurrencyPurchaser
         Z5RAdHelper.OnRewardedVideo_NoAds += () => Done(false);
         Z5RAdHelper.OnRewardedVideo_NoInternet += () => Done(false);
         Z5RAdHelper.OnRewardedVideoClosed += () => Done(false);
-        Z5RAdHelper.ShowRewardedVideo(kind is { } option ? CarCustomisation.GetAdplacement(option) : "");
+        Z5RAdHelper.ShowRewardedVideo(PlacementOf(kind));
 
         // A video that has paid may still report its close.
         void Done(bool paid)
@@ -42,6 +42,12 @@ public sealed class VideoPurchaser : ICurrencyPurchaser
             callback(paid, paid ? 1 : 0);
         }
     }
+
+    // A video asked for without a placement is watched and pays nothing, so a screen that names none still gets one.
+    static string PlacementOf(CustomiseOptions? kind) =>
+        (kind is { } option ? CarCustomisation.GetAdplacement(option) : "") is { Length: > 0 } placement
+            ? placement
+            : (kind?.ToString().ToLowerInvariant() ?? "customise") + "_video";
 
     public static CustomiseOptions? KindOf(VideoPlacement placement) =>
         placement switch

@@ -5,8 +5,11 @@ namespace Skolvar;
 // The category tabs: each knows where its tiles start in the strip, and the strip's scroll picks the tab.
 public sealed partial class Store
 {
+    bool tabsPlaced;
+
     public void SetTheScrollBarPositionsForTabs()
     {
+        tabsPlaced = true;
         var start = 0f;
         foreach (var category in storeCategoryTabData)
         {
@@ -15,6 +18,20 @@ public sealed partial class Store
                 start += tile!.Size.X + spacing;
         }
         halfScreenScrollSize = scrollView.Node.Size.X * 0.5f;
+    }
+
+    /// <summary>
+    /// A category without a tile to show has no tab, and the starts move up: the offers come and go while the store
+    /// is open.
+    /// </summary>
+    void FollowShownTiles()
+    {
+        foreach (var category in storeCategoryTabData)
+            category
+                .storeCategory
+                ?.Node.Active = category.storeItemsTransform.Any(tile => tile.Exists() && tile.Active);
+        if (tabsPlaced)
+            SetTheScrollBarPositionsForTabs();
     }
 
     public void CategoryButtonPressed(StorePreference preference) => SetTab(preference);

@@ -96,6 +96,7 @@ public sealed partial class Store : UiComponent
     IEnumerable<Wait> OpenAtPreference()
     {
         yield return Wait.NextFrame;
+        FollowShownTiles();
         SetTheScrollBarPositionsForTabs();
         SetTab(storepreference);
     }
@@ -105,6 +106,7 @@ public sealed partial class Store : UiComponent
         TotalCoins.Text = ConvertNumber(ScoreManager.GetCoinBalance());
         TotalKeys?.Text = ConvertNumber(ScoreManager.GetKeysBalance());
         TotalBlueprints?.Text = ConvertNumber(ScoreManager.GetBluePrintsBalance());
+        FollowShownTiles();
         CategoryScrollChanged(scrollView.Position);
     }
 
@@ -125,9 +127,7 @@ public sealed partial class Store : UiComponent
         removeAdsLabel?.Text = owned
             ? GlobalLocalisation.GetText("Store.Purchased.Text")
             : GetTheLocaliseTextOfRemainingVideoAds(left, true);
-        removeAdsVideos?.Text = owned
-            ? ""
-            : GlobalLocalisation.FormatText("Store.VideosWatched.Text", total - left, total);
+        removeAdsVideos?.Text = owned ? "" : CountText("Store.VideosWatched.Text", total, total - left, total);
         removeAdsProgress?.Fill =
             owned ? 1
             : total > 0 ? (total - left) / (float)total

@@ -5,7 +5,7 @@ using Skolvar.Z5R.AssetBundleHandler;
 namespace Skolvar.Scenes.CarModels;
 
 /// <summary>
-/// The downloadable cars as bundles: one a car, holding its design, and one that they all need, holding the designs'
+/// The downloadable cars as bundles: one a car, holding its design and its picture, and one that they all need, holding the designs'
 /// families. With them the manifest, shipped with the game, and the package that lists them.
 /// </summary>
 public static class CarBundles
@@ -60,12 +60,18 @@ public static class CarBundles
                 )
                 .First(found => found.Car is not null);
             var bundle = id.ToLowerInvariant();
+            var shape = families.First(found => found.Name == family).Whole;
+            var design = CarDesigns.Combine(
+                new JsonObject { ["base"] = shape["base"]!.DeepClone(), ["bodies"] = shape["bodies"]?.DeepClone() },
+                car!.AsObject()
+            );
             bundles[bundle] = BundleWriter.Pack(
                 bundle,
-                new Dictionary<string, string> { [id] = "design.json" },
+                new Dictionary<string, string> { [id] = "design.json", [CarPicture.AssetOf(id)] = "picture.svg" },
                 new Dictionary<string, byte[]>
                 {
-                    ["design.json"] = Bytes(new JsonObject { ["family"] = family, ["car"] = car!.DeepClone() }),
+                    ["design.json"] = Bytes(new JsonObject { ["family"] = family, ["car"] = car.DeepClone() }),
+                    ["picture.svg"] = System.Text.Encoding.UTF8.GetBytes(CarPicture.Side(design)),
                 }
             );
         }

@@ -19,7 +19,8 @@ public static class DownloadDialogs
         Progress<ShowDownloadCarPopup>(
             "DownloadCarPopup",
             "Download.Car.Title",
-            ["Download.Car.Text1", "Download.Car.Text2", "Download.Car.Text3"]
+            ["Download.Car.Text1", "Download.Car.Text2", "Download.Car.Text3"],
+            car: true
         );
         Progress<ShowFetchDownloadSizePopup>("FetchDownloadSizePopup", "Download.Size.Title", ["Download.Size.Text"]);
         Question<ShowDownloadCancelPopup>(
@@ -79,7 +80,8 @@ public static class DownloadDialogs
         );
 
     /// <summary>A picture, the title and a line, the bar and its share, and a cancel.</summary>
-    static void Progress<T>(string name, string title, string[] lines, bool bytes = false)
+    /// <param name="car">Whether the picture becomes the car's once its bundle has come.</param>
+    static void Progress<T>(string name, string title, string[] lines, bool bytes = false, bool car = false)
         where T : ShowDownloadWallPopup, new() =>
         Assets.Register(
             Folder + name,
@@ -97,10 +99,11 @@ public static class DownloadDialogs
                     percent.Node.Sized(88, 40);
                     var size = bytes ? Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted) : null;
                     var cancel = Kit.Button("Download.Cancel.Button");
+                    var picture = car ? Kit.Picture("icons/download", 256, 128) : Kit.Icon("download", 96);
                     Kit.Dialog(
                         root,
                         [
-                            Kit.Icon("download", 96),
+                            picture,
                             heading,
                             body,
                             Kit.Row(16, track, percent),
@@ -116,7 +119,7 @@ public static class DownloadDialogs
                             answers = [(DialogResult.Cancel, cancel)],
                         }
                     );
-                    root.Add(
+                    var popup = root.Add(
                         new T
                         {
                             progressText = percent,
@@ -126,6 +129,16 @@ public static class DownloadDialogs
                             Descriptions = lines,
                         }
                     );
+                    if (car)
+                        root.Add(
+                            new CarPictureSlot
+                            {
+                                picture = picture,
+                                placeholder = picture.Sprite!,
+                                car = () => popup.Car,
+                                alwaysShown = true,
+                            }
+                        );
                     return dialog;
                 })
         );

@@ -1,5 +1,4 @@
-using Skolvar.Scenes.CarModels;
-using Skolvar.Scenes.Garage;
+using Skolvar.Scenes.Showrooms;
 using Skolvar.Z5R.CrateSystem;
 
 namespace Skolvar.Scenes.Rewards;
@@ -20,63 +19,18 @@ public static partial class CrateScreen
         var view = pivot.AddChild("Stage view", new(0, 0, -19f));
         view.Add(new Viewpoint { FieldOfView = 40, ScreenPosition = new(0.5f, 0.58f) });
         var camera = stage.AddChild("Stage camera");
-        camera.Add(
-            new Camera
-            {
-                FieldOfView = 40,
-                Background = Showroom.Backdrop,
-                Atmosphere = air,
-            }
-        );
+        camera.Add(Showroom.Lens(air));
         camera.Add(new CameraDirector { BlendSeconds = 0 });
 
         var room = stage.AddChild("Stage room");
         room.LocalScale = Vector3.One * StageScale;
-        Show(room, "Floor", Showroom.Floor(), new() { Blend = Blend.SeeThrough, Overlay = 1 });
-        Show(room, "Stand", Showroom.Stand(), new() { Blend = Blend.SeeThrough, Overlay = 2 });
-        Show(
-            room,
-            "Pool",
-            Showroom.Pool(),
-            new()
-            {
-                Blend = Blend.Additive,
-                Unlit = true,
-                Overlay = 3,
-            }
-        );
-        Show(room, "Backdrop", Showroom.Cyclorama(), new() { Unlit = true, TwoSided = true });
-        Show(room, "Lamps", Showroom.LampRing(4.2f, 6.5f), new() { Glow = 1 });
-        room.AddChild("Fill", new(-5, 3, 4))
-            .Add(
-                new Light
-                {
-                    Colour = Colour.Hex(0xFFE2C0),
-                    Intensity = 0.8f,
-                    Range = 14,
-                }
-            );
-        room.AddChild("Rim", new(4, 2.5f, -5))
-            .Add(
-                new Light
-                {
-                    Colour = Colour.Hex(0x7FB2FF),
-                    Intensity = 1.2f,
-                    Range = 14,
-                }
-            );
+        Showroom.Furnish(room, lampHeight: 6.5f);
 
-        var turntable = stage.AddChild(
-            "Turntable",
-            Vector3.Up * StageScale * (Showroom.StandHeight + CarRig.OriginHeight)
-        );
+        var turntable = stage.AddChild("Turntable", Vector3.Up * Showroom.CarHeight(StageScale, carScale: StageScale));
         turntable.Add(new Turning());
         var handler = stage.Add(new CarStageAnimationEventHandler());
         return stage.Add(new CarSpawn { spwanPoint = turntable, carStageAnimationEventHandler = handler });
     }
-
-    static void Show(Node room, string name, Mesh mesh, Material material) =>
-        room.AddChild(name).Add(new Model(mesh, material) { CastsShadow = false });
 
     /// <summary>Turns the stand a full round in twenty seconds.</summary>
     sealed class Turning : Component

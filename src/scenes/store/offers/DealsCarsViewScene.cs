@@ -1,7 +1,6 @@
 using Skolvar.Engine.UI;
-using Skolvar.Scenes.CarModels;
-using Skolvar.Scenes.Garage;
 using Skolvar.Scenes.Screens;
+using Skolvar.Scenes.Showrooms;
 
 namespace Skolvar.Scenes.Offers;
 
@@ -42,58 +41,10 @@ public static class DealsCarsViewScene
     // The garage's room, seen from the car's front quarter a little from above.
     static Node BuildStage(Scene scene)
     {
-        var air = scene.Add("Showroom air").Add(Showroom.Air());
-        var camera = scene.Add("Main Camera");
-        camera.Add(
-            new Camera
-            {
-                FieldOfView = 40,
-                Background = Showroom.Backdrop,
-                Atmosphere = air,
-            }
-        );
-        camera.Add<CameraDirector>();
-
-        var room = scene.Add("Showroom");
-        Show(room, "Floor", Showroom.Floor(), new() { Blend = Blend.SeeThrough, Overlay = 1 });
-        Show(room, "Stand", Showroom.Stand(), new() { Blend = Blend.SeeThrough, Overlay = 2 });
-        Show(
-            room,
-            "Pool",
-            Showroom.Pool(),
-            new()
-            {
-                Blend = Blend.Additive,
-                Unlit = true,
-                Overlay = 3,
-            }
-        );
-        Show(room, "Backdrop", Showroom.Cyclorama(), new() { Unlit = true, TwoSided = true });
-        Show(room, "Lamps", Showroom.LampRing(4.2f, 9f), new() { Glow = 1 });
-        Lamp(room, "Fill", new(-5, 3, 4), Colour.Hex(0xFFE2C0), 0.8f);
-        Lamp(room, "Rim", new(4, 2.5f, -5), Colour.Hex(0x7FB2FF), 1.2f);
-
-        var turntable = scene.Add("Turntable", Vector3.Up * (Showroom.StandHeight + CarRig.OriginHeight));
-        turntable.Add(new GarageTurntable { garageBaseObject = turntable });
-        turntable.Add(new Mirror { Height = Showroom.StandHeight });
-
+        var (_, turntable) = Showroom.Build(scene);
         var pivot = scene.Add("View pivot");
         pivot.Angles = new(6, 138, 0);
         pivot.AddChild("View", new(0, 0.2f, -8.5f)).Add(new Viewpoint { FieldOfView = 40 });
         return turntable.AddChild("Spawn point");
     }
-
-    static void Show(Node room, string name, Mesh mesh, Material material) =>
-        room.AddChild(name).Add(new Model(mesh, material) { CastsShadow = false });
-
-    static void Lamp(Node room, string name, Vector3 place, Colour colour, float intensity) =>
-        room.AddChild(name, place)
-            .Add(
-                new Light
-                {
-                    Colour = colour,
-                    Intensity = intensity,
-                    Range = 14,
-                }
-            );
 }

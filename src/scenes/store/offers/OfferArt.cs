@@ -62,9 +62,9 @@ static class OfferArt
     )
     {
         var percent = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.Asphalt);
-        percent.Node.Fill(16, size * 0.36f, 16, size * 0.14f);
-        var words = Kit.FittedText(word, TextSize.Body).Tinted(Palette.Asphalt);
-        words.Node.Fill(24, size * 0.16f, 24, size * 0.62f);
+        percent.Node.Fill(16, size * 0.4f, 16, size * 0.12f);
+        var words = Kit.FittedText(word, TextSize.Small).Tinted(Palette.Asphalt);
+        words.Node.Fill(16, size * 0.12f, 16, size * 0.58f);
         var node = Creative(key, fallback, size, size, isStatic: true).With(percent.Node, words.Node);
         node.Add(Entrance.Pop(delay: 0.2f));
         return (node, percent);

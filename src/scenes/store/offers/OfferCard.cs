@@ -10,10 +10,11 @@ public static class OfferCard
     public const float Height = 360;
 
     /// <param name="screen">The screen's name, which decides how its rewards are written: "levelend" one to a line.</param>
-    public static SpecialOfferHandler Build(string screen)
+    /// <param name="height">Below <see cref="Height"/> the card is compact, as the store's strip needs it.</param>
+    public static SpecialOfferHandler Build(string screen, float width = Width, float height = Height)
     {
         // The level-end panel's card is smaller, and its pictures are the document's "end_" ones.
-        var (card, parts) = screen == "levelend" ? Compose("end", 232, 304) : Compose("st", Width, Height);
+        var (card, parts) = screen == "levelend" ? Compose("end", 232, 304) : Compose("st", width, height);
         return card.Add(
             new SpecialOfferHandler
             {

@@ -17,11 +17,13 @@ public static class OfferPopup
         var (previous, next) = (Kit.IconButton("back"), Kit.IconButton("next"));
         previous.Node.At(Anchor.Left, -72);
         next.Node.At(Anchor.Right, 72);
+        // On a dark pill across the popup's lower edge, where every page's picture leaves them visible.
         var markers = new UiNode("Markers")
         {
-            Layout = new Row { Spacing = 8 },
+            Layout = new Row { Spacing = 8, Padding = new(12, 6) },
             Fits = Fit.Both,
-        }.At(Anchor.Bottom, y: -28);
+        }.At(Anchor.Bottom, y: 4);
+        markers.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.72f), Radius = 12 });
         var frame = new UiNode("Frame")
             .Sized(OfferPages.Width + 32, OfferPages.Height + 32)
             .With(carousel.Node, previous.Node, next.Node, markers, close.Node);

@@ -45,11 +45,11 @@ public static class CarPanel
         // Its words change from showing to showing; its name does not.
         testDrive.Node.Name = "Test drive video";
         var testDriveLevels = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
-        testDriveLevels.Node.Sized(width, 20);
+        testDriveLevels.Node.Sized(width, 24);
         var testDriveGroup = Group("Test drive", width, testDrive, testDriveLevels.Node);
         var coins = Kit.PriceButton("coin");
         var note = Kit.FittedText("LevelEndScreen.CoinsOnly.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);
-        note.Node.Sized(width, 20);
+        note.Node.Sized(width, 24);
         var coinGroup = Group("Coins", width, coins);
         var money = Kit.PriceButton("store");
         money.Node.Name = "Buy for money";

@@ -1,6 +1,5 @@
 using Skolvar.Engine.UI;
-using Skolvar.Scenes.CarModels;
-using Skolvar.Scenes.Garage;
+using Skolvar.Scenes.Showrooms;
 
 namespace Skolvar.Scenes.Upsells;
 
@@ -32,68 +31,16 @@ static class CarStage
         var view = new RenderTexture((int)(size.X * 2), (int)(size.Y * 2));
         var pivot = stage.AddChild("View pivot", Vector3.Up * 0.9f);
         pivot.Angles = new(11, 145, 0);
-        pivot
-            .AddChild("Camera", new(0, 0, -Distance))
-            .Add(
-                new Camera
-                {
-                    FieldOfView = 30,
-                    Near = 1,
-                    Far = 40,
-                    Target = view,
-                    Background = Showroom.Backdrop,
-                    Atmosphere = air,
-                }
-            );
+        var camera = pivot.AddChild("Camera", new(0, 0, -Distance)).Add(Showroom.Lens(air, fieldOfView: 30));
+        (camera.Near, camera.Far, camera.Target) = (1, 40, view);
         // The room is the garage's, grown so that the camera stands inside its backdrop.
         var room = stage.AddChild("Room");
         room.LocalScale = Vector3.One * RoomScale;
-        foreach (var (part, mesh, material) in Parts())
-            room.AddChild(part).Add(new Model(mesh, material) { CastsShadow = false });
-        stage
-            .AddChild("Fill", new(-5, 3, 4))
-            .Add(
-                new Light
-                {
-                    Colour = Colour.Hex(0xFFE2C0),
-                    Intensity = 0.8f,
-                    Range = 14,
-                }
-            );
-        stage
-            .AddChild("Rim", new(4, 2.5f, -5))
-            .Add(
-                new Light
-                {
-                    Colour = Colour.Hex(0x7FB2FF),
-                    Intensity = 1.2f,
-                    Range = 14,
-                }
-            );
-        var turntable = stage.AddChild(
-            "Turntable",
-            Vector3.Up * (Showroom.StandHeight * RoomScale + CarRig.OriginHeight)
-        );
+        Showroom.Furnish(room, lampHeight: null, lightsAt: stage);
+        var turntable = stage.AddChild("Turntable", Vector3.Up * Showroom.CarHeight(RoomScale));
         turntable.Add(new Turning(phase: stages * 0.27f));
         return (stage, turntable.AddChild("Spawn point"), new Sprite(view));
     }
-
-    static IEnumerable<(string, Mesh, Material)> Parts() =>
-        [
-            ("Floor", Showroom.Floor(), new() { Blend = Blend.SeeThrough, Overlay = 1 }),
-            ("Stand", Showroom.Stand(), new() { Blend = Blend.SeeThrough, Overlay = 2 }),
-            (
-                "Pool",
-                Showroom.Pool(),
-                new()
-                {
-                    Blend = Blend.Additive,
-                    Unlit = true,
-                    Overlay = 3,
-                }
-            ),
-            ("Backdrop", Showroom.Cyclorama(), new() { Unlit = true, TwoSided = true }),
-        ];
 
     /// <summary>The picture of a stage, in a rounded window.</summary>
     public static UiNode Window(Sprite view)

@@ -121,6 +121,12 @@ public static class AssetPackStore
                     State = Status.WaitingForWifi;
                     await Wait.NextFrame;
                 }
+                // A pack given up while it waited for Wi-Fi is not fetched after all.
+                if (cancelled)
+                {
+                    End(ErrorCode.Canceled);
+                    return;
+                }
                 State = Status.Retrieving;
                 download = new(DownloaderUrl(pack)) { SaveTo = path };
                 _ = download.Send();

@@ -45,7 +45,8 @@ public abstract class BundleRequest(string bundleName, bool loadFromClient, bool
 
     protected virtual void SetupBundleDownloadProcess() { }
 
-    public virtual Task<AssetBundle?> GetBundleAsync() => throw new NotImplementedException();
+    /// <summary>Fetches and opens the bundle; none when either fails, which the failure callback reports too.</summary>
+    public abstract Task<AssetBundle?> GetBundleAsync();
 
     /// <summary>Opens a bundle file, checked against the manifest's hash when the manifest knows the bundle.</summary>
     protected async Task<AssetBundle?> LoadBundleFromFile(string path, IProgress<float>? reporter)

@@ -26,6 +26,9 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
     public Graphic? progressImageForSize;
     public bool showFileName;
 
+    /// <summary>The car being downloaded, when the popup shows one.</summary>
+    public string? Car { get; set; }
+
     /// <summary>Text keys.</summary>
     public string Title = "";
     public string[] Descriptions = [""];

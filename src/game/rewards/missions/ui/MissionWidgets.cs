@@ -66,7 +66,7 @@ public sealed class MissionSetUIHandler : UiComponent
                 missionStatusText.Show(Upper(kind));
             }
             else
-                missionStatusText.Show(Upper(FormatText(PanelKey(record.reward), record.rewardCount)));
+                missionStatusText.Show(Upper(CountText(PanelKey(record.reward), record.rewardCount)));
             SetLineSpaceIfItIsArabic(missionStatusText);
         }
         if (missionSetTextNumber is not null)
@@ -126,7 +126,7 @@ public sealed class MissionSetUIHandlerList : UiComponent
             var currency = MissionSetUIHandler.Upper(
                 record.IsCarReward()
                     ? GetText("MissionSystem.RewardCar.Text")
-                    : FormatText(CellKey(record.reward), record.rewardCount)
+                    : CountText(CellKey(record.reward), record.rewardCount)
             );
             if (status == MissionSetStatus.Claimed)
             {

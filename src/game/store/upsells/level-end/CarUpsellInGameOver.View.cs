@@ -121,9 +121,7 @@ public sealed partial class CarUpsellInGameOver
         Say(rightCarUpsellTestDriveText, GetTheLocaliseTextOfRemainingVideoAds(TestDriveVideosLeft(car), true, true));
         Say(
             rightCarUpsellTestDriveLevelPlayCountText,
-            testDriveLevelsCount == 1
-                ? GetText("Upsells.TestDriveOneLevel.Text")
-                : FormatText("Garage.TestDrive.Text", testDriveLevelsCount)
+            CountText("Garage.TestDrive.Text", "Upsells.TestDriveOneLevel.Text", testDriveLevelsCount)
         );
         TryTitle(car);
     }

@@ -1,13 +1,13 @@
 using Skolvar.Engine.Modelling;
 
-namespace Skolvar.Scenes.Garage;
+namespace Skolvar.Scenes.Showrooms;
 
 /// <summary>
 /// The showroom's meshes: a polished floor that melts into a curved backdrop, the stand of the turntable with its lit
 /// rim, a pool of light on it, and a ring of lamps overhead. The floor is a little see-through, so that the car's
 /// reflection shows in it.
 /// </summary>
-static class Showroom
+static partial class Showroom
 {
     /// <summary>The top of the stand, on which the cars stand.</summary>
     public const float StandHeight = 0.08f;
