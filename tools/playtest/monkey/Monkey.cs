@@ -44,6 +44,7 @@ static class Monkey
         Console.WriteLine(
             $"{total.Frames} frames without a fault ({plan.Describe(options)}) in {clock.Elapsed.TotalSeconds:0} s: "
                 + $"{total.Launches} launches, {total.Clicks} clicks, {total.Keys} keys, {total.Escapes} of them Esc, "
+                + $"{total.Drives} lessons taken over by the test driver, "
                 + $"{total.Switches} service switches moved, {total.Scenes.Count} scenes seen: "
                 + string.Join(", ", total.Scenes.Order(StringComparer.Ordinal))
         );
@@ -61,23 +62,10 @@ static class Monkey
     )
     {
         File.Delete(report);
-        string[] arguments =
-        [
-            "monkey",
-            .. options.ToArguments(),
-            .. options.Window ? ["--window"] : Array.Empty<string>(),
-            "--data",
-            folder,
-            .. plan.ToArguments(),
-            .. verbose ? ["--verbose"] : Array.Empty<string>(),
-            "--launch",
-            $"{launch}",
-            "--from-frame",
-            $"{fromFrame}",
-            "--report",
-            report,
-        ];
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"), arguments);
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"),
+            MonkeySession.Arguments(options, folder, plan, launch, fromFrame, verbose, report)
+        );
         using var process = Process.Start(start)!;
         process.WaitForExit();
         if (!File.Exists(report))

@@ -34,6 +34,7 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
     public int Clicks { get; private set; }
     public int Keys { get; private set; }
     public int Escapes { get; private set; }
+    public int Drives { get; private set; }
 
     /// <param name="impatient">The screen has not changed for long, so the monkey tries the back key more often.</param>
     public void Act(bool impatient)
@@ -49,6 +50,15 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
             case < 34 when Ui.ReachableControls.ToList() is [_, ..] controls:
                 var control = dice.Pick(controls);
                 Click(control.PointToClick()!.Value, $"click \"{Sight.NameOf(control)}\"");
+                break;
+            case < 37 when Ui.ReachableControls.ToList() is [_, ..] controls:
+                // Nothing may start or pay twice for a double click.
+                var twice = dice.Pick(controls);
+                var point = twice.PointToClick()!.Value;
+                steps.Add($"double-click \"{Sight.NameOf(twice)}\" at {Pixels(point)}");
+                Clicks += 2;
+                game.Click(point);
+                game.Click(point);
                 break;
             case < 42:
                 Click(AnyPoint(), "click");
@@ -98,6 +108,7 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 // Now and then the lesson is driven to its end, so that the monkey sees what follows a win.
                 LetGo();
                 steps.Add("the test driver drives the lesson");
+                Drives++;
                 steps.Add(LevelDriving.Finish(game));
                 break;
         }
