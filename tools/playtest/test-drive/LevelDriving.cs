@@ -175,6 +175,14 @@ static class LevelDriving
         return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
     }
 
+    /// <summary>Whether a lesson is under way with its pedals showing, so that the test driver can take over.</summary>
+    public static bool CanTakeOver() =>
+        GameManager.gameManager?.myCar is not null
+        && GameManager.gameManager.currentGameState is GameManager.AllGameStates.INGAME
+        && Find(levelNo) is not null
+        && UIManager.ui.IfExists() is { } hud
+        && Engine.UI.Ui.ReachableControls.Any(control => control.Node.IsUnder(hud.acc));
+
     static (LevelChapter Chapter, LevelPlan Plan)? Find(string? level) =>
         LevelChapter
             .All.SelectMany(chapter => chapter.Plans.Select(plan => (chapter, plan)))

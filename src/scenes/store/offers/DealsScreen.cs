@@ -150,7 +150,11 @@ public static class DealsScreen
     {
         garage = Kit.PrimaryButton("Deals.Garage.Button", "garage");
         inThreeD = Kit.Button("Deals.View3D.Button", "spin");
-        var car = CarPicture(scene, "Car of the week", new(400, 400)).Sized(400, 400);
+        // Framed like the deals' cards, whose corners the picture's own cut cannot round.
+        var car = new UiNode("Car picture")
+            .Sized(416, 416)
+            .With(CarPicture(scene, "Car of the week", new(400, 400)).Fill(8));
+        car.Add(new Panel { Colour = Palette.Panel, Radius = 16 });
         var words = Kit.Column(
             16,
             Kit.Text("Deals.Car.Button", TextSize.Display, bold: true).Node,
