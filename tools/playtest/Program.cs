@@ -18,14 +18,25 @@ Does(
 
 var language = new Argument<string>("LANGUAGE") { Description = "As the texts name it, such as German." };
 var galleries = new Argument<string[]>("GALLERY") { Description = "Galleries of shots, such as home; all if absent." };
+var standIn = new Option<bool>("--stand-in")
+{
+    Description = "Lays out the English texts made two fifths longer, in place of the language's own.",
+};
 var layout = new Command("layout", "Reports the texts of every screen that do not fit, in one language.")
 {
     language,
     galleries,
+    standIn,
 };
 Does(
     layout,
-    (line, options) => LayoutCheck.Run(options, line.GetRequiredValue(language), line.GetValue(galleries) ?? [])
+    (line, options) =>
+        LayoutCheck.Run(
+            options,
+            line.GetRequiredValue(language),
+            line.GetValue(galleries) ?? [],
+            line.GetValue(standIn)
+        )
 );
 
 var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
