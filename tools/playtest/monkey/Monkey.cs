@@ -18,10 +18,21 @@ static class Monkey
         var clock = Stopwatch.StartNew();
         try
         {
+            var progress = Progress.Of(folder);
             for (var launch = 0; total.Frames < plan.Frames; launch++)
             {
                 var outcome = Launch(options, plan, folder, launch, total.Frames, verbose, report);
                 total = total.Add(outcome);
+                // What one launch saved, the next must have kept.
+                var kept = Progress.Of(folder);
+                if (outcome.Fault is null && progress.MissingFrom(kept).ToList() is [_, ..] lost)
+                    outcome = outcome with
+                    {
+                        Fault =
+                            $"Launch {launch + 1} lost progress: {string.Join(", ", lost)} "
+                            + $"({plan.Describe(options)}); play it again with\n  {plan.Replay(options)}",
+                    };
+                progress = kept;
                 if (outcome.Fault is { } fault)
                 {
                     Console.Error.WriteLine($"The data folder is kept in {folder}.");
@@ -44,6 +55,7 @@ static class Monkey
         Console.WriteLine(
             $"{total.Frames} frames without a fault ({plan.Describe(options)}) in {clock.Elapsed.TotalSeconds:0} s: "
                 + $"{total.Launches} launches, {total.Clicks} clicks, {total.Keys} keys, {total.Escapes} of them Esc, "
+                + $"{total.Drives} lessons taken over by the test driver, "
                 + $"{total.Switches} service switches moved, {total.Scenes.Count} scenes seen: "
                 + string.Join(", ", total.Scenes.Order(StringComparer.Ordinal))
         );
@@ -61,23 +73,10 @@ static class Monkey
     )
     {
         File.Delete(report);
-        string[] arguments =
-        [
-            "monkey",
-            .. options.ToArguments(),
-            .. options.Window ? ["--window"] : Array.Empty<string>(),
-            "--data",
-            folder,
-            .. plan.ToArguments(),
-            .. verbose ? ["--verbose"] : Array.Empty<string>(),
-            "--launch",
-            $"{launch}",
-            "--from-frame",
-            $"{fromFrame}",
-            "--report",
-            report,
-        ];
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"), arguments);
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Skolvar.Playtest"),
+            MonkeySession.Arguments(options, folder, plan, launch, fromFrame, verbose, report)
+        );
         using var process = Process.Start(start)!;
         process.WaitForExit();
         if (!File.Exists(report))

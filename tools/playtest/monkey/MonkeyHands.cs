@@ -29,11 +29,16 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
 
     static readonly (int X, int Y)[] Screens = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (800, 600)];
 
+    // Most lessons are won in two minutes; the monkey takes the wheel back after three.
+    const float LongestDrive = 180;
+
     readonly List<Key> held = [];
 
     public int Clicks { get; private set; }
     public int Keys { get; private set; }
     public int Escapes { get; private set; }
+    public int Drives { get; private set; }
+    public bool HasClosedTheWindow { get; private set; }
 
     /// <param name="impatient">The screen has not changed for long, so the monkey tries the back key more often.</param>
     public void Act(bool impatient)
@@ -49,6 +54,15 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
             case < 34 when Ui.ReachableControls.ToList() is [_, ..] controls:
                 var control = dice.Pick(controls);
                 Click(control.PointToClick()!.Value, $"click \"{Sight.NameOf(control)}\"");
+                break;
+            case < 37 when Ui.ReachableControls.ToList() is [_, ..] controls:
+                // Nothing may start or pay twice for a double click.
+                var twice = dice.Pick(controls);
+                var point = twice.PointToClick()!.Value;
+                steps.Add($"double-click \"{Sight.NameOf(twice)}\" at {Pixels(point)}");
+                Clicks += 2;
+                game.Click(point);
+                game.Click(point);
                 break;
             case < 42:
                 Click(AnyPoint(), "click");
@@ -80,6 +94,11 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 steps.Add($"wait {frames} frames");
                 game.Frames(frames);
                 break;
+            case < 93 when dice.Chance(0.07f):
+                // The window's close button, which quits at once; the run goes on in a relaunch.
+                steps.Add("close the window");
+                HasClosedTheWindow = true;
+                break;
             case < 93:
                 steps.Add("lose focus for 10 frames");
                 game.World.SetFocus(false);
@@ -98,7 +117,8 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 // Now and then the lesson is driven to its end, so that the monkey sees what follows a win.
                 LetGo();
                 steps.Add("the test driver drives the lesson");
-                steps.Add(LevelDriving.Finish(game));
+                Drives++;
+                steps.Add(LevelDriving.Finish(game, forSeconds: LongestDrive));
                 break;
         }
         game.Frames(dice.Range(1, 8));

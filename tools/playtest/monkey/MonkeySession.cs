@@ -9,6 +9,32 @@ static class MonkeySession
     /// <summary>Between two launches, as if the player had put the game away for a while.</summary>
     const float SecondsAway = 600;
 
+    /// <summary>The command line of one launch, for a process of its own, which writes its outcome to a report.</summary>
+    public static string[] Arguments(
+        RunOptions options,
+        string folder,
+        MonkeyPlan plan,
+        int launch,
+        int fromFrame,
+        bool verbose,
+        string report
+    ) =>
+        [
+            "monkey",
+            .. options.ToArguments(),
+            .. options.Window ? ["--window"] : Array.Empty<string>(),
+            "--data",
+            folder,
+            .. plan.ToArguments(),
+            .. verbose ? ["--verbose"] : Array.Empty<string>(),
+            "--launch",
+            $"{launch}",
+            "--from-frame",
+            $"{fromFrame}",
+            "--report",
+            report,
+        ];
+
     public static void Play(RunOptions options, MonkeyPlan plan, int launch, int fromFrame, bool verbose, string report)
     {
         var outcome = new Outcome { Launches = 1 };
@@ -44,7 +70,10 @@ static class MonkeySession
         if (launch == 0 && plan.Save == SaveKind.Rich)
             RichSave.Write(dice);
         foreach (var value in plan.Remote)
-            Backend.RemoteDocument.Override(value.Split('=', 2)[0], value.Split('=', 2) is [_, var text] ? text : "");
+            if (value.Split('=', 2) is [var key, var text])
+                Backend.RemoteDocument.Override(key, text);
+            else
+                throw new PlaytestFailure($"\"{value}\" is not a remote value: it has no \"=\".");
         var services = new ServiceSwitches(dice, steps, plan);
         services.AtLaunch();
         var hands = new MonkeyHands(game, dice, steps, services);
@@ -54,7 +83,7 @@ static class MonkeySession
         try
         {
             game.Launch(plan.Scene);
-            while (Time.Frame < frames && !game.World.WantsToQuit)
+            while (Time.Frame < frames && !game.World.WantsToQuit && !hands.HasClosedTheWindow)
             {
                 watch.Look(hands);
                 if (plan.Idle)
@@ -63,8 +92,8 @@ static class MonkeySession
                     hands.Act(watch.IsImpatient);
             }
             watch.Look(hands);
-            quit = game.World.WantsToQuit;
-            if (quit)
+            quit = game.World.WantsToQuit || hands.HasClosedTheWindow;
+            if (game.World.WantsToQuit)
                 steps.Add("the game quits");
             hands.LetGo();
             frame = Time.Frame;
@@ -84,6 +113,7 @@ static class MonkeySession
             Clicks = hands.Clicks,
             Keys = hands.Keys,
             Escapes = hands.Escapes,
+            Drives = hands.Drives,
             Switches = services.Moved,
             Scenes = watch.ScenesSeen,
             Said = watch.Said,
@@ -104,6 +134,7 @@ static class MonkeySession
         public int Clicks { get; init; }
         public int Keys { get; init; }
         public int Escapes { get; init; }
+        public int Drives { get; init; }
         public int Switches { get; init; }
         public HashSet<string> Scenes { get; init; } = [];
         public bool Said { get; init; }
@@ -118,6 +149,7 @@ static class MonkeySession
                 Clicks = Clicks + other.Clicks,
                 Keys = Keys + other.Keys,
                 Escapes = Escapes + other.Escapes,
+                Drives = Drives + other.Drives,
                 Switches = Switches + other.Switches,
                 Scenes = [.. Scenes, .. other.Scenes],
                 Said = Said || other.Said,

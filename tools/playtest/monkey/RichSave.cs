@@ -6,8 +6,12 @@ namespace Skolvar.Playtest;
 /// <summary>The save of a player who has come a long way: most lessons won, some Challenges and Night levels, money and cars.</summary>
 static class RichSave
 {
+    // MainController's mark of a player who has launched the game before, whom it does not set up again.
+    const string HasStartedBefore = "YouAreOld";
+
     public static void Write(Rng dice)
     {
+        Stored.SaveBool(HasStartedBefore, true);
         Stored.SaveInt(KEY_COINBALANCE, dice.Range(20_000, 500_000));
         Stored.SaveInt(KEY_KEYSBALANCE, dice.Range(5, 80));
         Stored.SaveInt(KEY_BLUEPRINTBALANCE, dice.Range(5, 80));

@@ -31,21 +31,15 @@ static class Child
     /// <summary>One launch that plays on until it is killed at a moment of the caller's choosing.</summary>
     public static Process Launch(RunOptions options, string folder, MonkeyPlan plan, int launch, string report)
     {
-        string[] arguments =
-        [
-            "monkey",
-            .. options.ToArguments(),
-            "--data",
-            folder,
-            .. plan.ToArguments(),
-            "--launch",
-            $"{launch}",
-            "--report",
-            report,
-        ];
-        var process = Process.Start(
-            new ProcessStartInfo(Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
-        )!;
+        var start = new ProcessStartInfo(
+            Executable,
+            MonkeySession.Arguments(options, folder, plan, launch, fromFrame: 0, verbose: false, report)
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -84,6 +78,7 @@ static class Child
                             .Where(line =>
                                 !line.StartsWith("Warning:", StringComparison.Ordinal)
                                 && !line.StartsWith("Error:", StringComparison.Ordinal)
+                                && !line.StartsWith("The data folder is kept", StringComparison.Ordinal)
                             )
                             .TakeWhile(line => !line.StartsWith("The last steps", StringComparison.Ordinal))
                     )

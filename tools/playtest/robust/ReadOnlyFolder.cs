@@ -12,12 +12,12 @@ static class ReadOnlyFolder
         SetWritable(folder, false);
         try
         {
-            // Root may write anywhere, so the game runs as a user who may not.
+            // Root may write anywhere, so under root the game runs as a user who may not.
             var run = Child.Monkey(
                 options,
                 folder,
                 new MonkeyPlan(frames, MustSay: "Trouble.NotSaved.Title"),
-                asNobody: true
+                asNobody: Environment.IsPrivilegedProcess
             );
             ordeal.Judge(
                 "a read-only data folder",
