@@ -95,7 +95,7 @@ public sealed class LevelContentTests
     /// What no level uses yet. While the chapters are written it is what is still to come; once they are full, what is
     /// left here is what the player never meets, and nothing may stay here that a level uses.
     /// </summary>
-    static readonly string[] NotYetUsed = ["RestrictedArea.signalDodge", "Checkpointer", "OneLaneRoad"];
+    static readonly string[] NotYetUsed = [];
 
     // The components whose breaking is counted against the stars.
     static readonly string[] Counting =

@@ -34,6 +34,10 @@ sealed partial class Playthrough : IDisposable
                 Seed = options.Seed,
                 Log = Record,
                 ScreenSize = new(options.Size.Width, options.Size.Height),
+                Device = new()
+                {
+                    Language = SystemLanguage.FromLocaleVariables(options.Environment.GetValueOrDefault) ?? "en-US",
+                },
             }
         );
         Backend.Start();

@@ -24,6 +24,9 @@ sealed record RunOptions
     public int Seed { get; init; } = 1;
     public string? Data { get; init; }
 
+    /// <summary>The system's variables that the game may read, such as LANG; none if absent.</summary>
+    public IReadOnlyDictionary<string, string> Environment { get; init; } = new Dictionary<string, string>();
+
     public static void AddTo(RootCommand root)
     {
         foreach (var option in (Option[])[WindowOption, SizeOption, SeedOption, DataOption])

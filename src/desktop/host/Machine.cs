@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Skolvar.Desktop;
@@ -33,7 +32,7 @@ static class Machine
                     : "Linux",
                 Model = RuntimeInformation.OSDescription,
                 MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
-                Language = CultureInfo.CurrentUICulture.Name,
+                Language = SystemLanguage.Of(Environment.GetEnvironmentVariable),
             },
         };
 

@@ -25,11 +25,13 @@ sealed class Font : IDisposable
     public bool Has(int character) => shaper.TryGetNominalGlyph(character, out _);
 
     /// <summary>Shapes a stretch of one direction, and adds its glyphs in the order of reading.</summary>
-    public void Shape(HarfBuzzSharp.Buffer buffer, string text, int start, int end, int level, List<Glyph> glyphs)
+    public void Shape(Fonts fonts, string text, int start, int end, int level, List<Glyph> glyphs)
     {
+        var buffer = fonts.Buffer;
         buffer.ClearContents();
         buffer.AddUtf16(text, start, end - start);
         buffer.Direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.Language = fonts.Language;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
 

@@ -9,6 +9,23 @@ sealed class Fonts : IDisposable
 
     public HarfBuzzSharp.Buffer Buffer { get; } = new();
 
+    /// <summary>
+    /// The language that texts are written in, for the forms that differ by country, as a Chinese character does
+    /// between mainland China, Taiwan and Japan. Never the machine's own, so that every machine draws the same.
+    /// </summary>
+    public HarfBuzzSharp.Language Language { get; private set; } = new("en");
+
+    /// <summary>Counts the changes of <see cref="Language"/>, so that a text shaped before one is shaped again.</summary>
+    public int Edition { get; private set; }
+
+    public void WriteIn(string tag)
+    {
+        if (tag == Language.Name)
+            return;
+        Language = new(tag);
+        Edition++;
+    }
+
     public Font Main(bool bold) => Open(bold, 0);
 
     /// <summary>The first font that has a character, if any has.</summary>

@@ -13,6 +13,7 @@ sealed class ShapedText
     readonly List<(int End, int Index, bool IsRightToLeft)> paragraphs = [];
     string text = "";
     bool? isBold;
+    int edition = -1;
     float? wrappedTo;
 
     /// <summary>Line by line, and in each line from left to right.</summary>
@@ -26,9 +27,10 @@ sealed class ShapedText
 
     public void Shape(string newText, bool bold)
     {
-        if (newText == text && bold == isBold)
+        var fonts = World.System<Fonts>();
+        if (newText == text && bold == isBold && fonts.Edition == edition)
             return;
-        (text, isBold, wrappedTo) = (newText, bold, null);
+        (text, isBold, edition, wrappedTo) = (newText, bold, fonts.Edition, null);
         shaped.Clear();
         paragraphs.Clear();
         foreach (var paragraph in text.AsSpan().Split('\n'))
@@ -73,13 +75,13 @@ sealed class ShapedText
                 : fonts.For(letter.Value, bold) ?? fonts.Main(bold);
             if (i > runStart && (font != runFont || levels[i] != levels[runStart]))
             {
-                runFont.Shape(fonts.Buffer, text, start + runStart, start + i, levels[runStart], shaped);
+                runFont.Shape(fonts, text, start + runStart, start + i, levels[runStart], shaped);
                 runStart = i;
             }
             runFont = font;
         }
         if (length > 0)
-            runFont.Shape(fonts.Buffer, text, start + runStart, start + length, levels[runStart], shaped);
+            runFont.Shape(fonts, text, start + runStart, start + length, levels[runStart], shaped);
     }
 
     int EndOfLine(int first, int end, float width)

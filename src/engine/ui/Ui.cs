@@ -18,6 +18,9 @@ public static class Ui
     /// <summary>Turns every canvas into triangles. Only a host with a window calls it, after a frame.</summary>
     public static DrawList Paint() => World.System<Painter>().Paint(Canvases.All);
 
+    /// <summary>The language of the texts, as a tag such as "ja" or "zh-Hant", for the letter forms of its country.</summary>
+    public static void WriteIn(string languageTag) => World.System<Fonts>().WriteIn(languageTag);
+
     /// <summary>Whether the shipped fonts have every character of a text.</summary>
     public static bool CanShow(string text) =>
         text.EnumerateRunes()

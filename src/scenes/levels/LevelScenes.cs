@@ -66,14 +66,17 @@ public static class LevelScenes
     {
         foreach (var situation in plan.Situations)
             if (Situations.Find(situation.Kind)?.SignsOf(situation) is [var sign, ..])
-                return FaceOf(sign, situation);
+                return FaceOf(sign, situation, plan);
         return null;
     }
 
-    /// <summary>The sign as the situation puts it up: a speed limit shows the number that the level file gives it.</summary>
-    static SignFace FaceOf(Roadsigns sign, SituationPlan situation) =>
-        sign == Roadsigns.SpeedLimitSingle && situation.Values.TryGetValue("limit", out var limit)
-            ? SignFace.SpeedLimit(limit.GetInt32())
+    /// <summary>
+    /// The sign as the situation puts it up: a speed limit shows its own number, which the level file gives it or the
+    /// road where the situation stands.
+    /// </summary>
+    static SignFace FaceOf(Roadsigns sign, SituationPlan situation, LevelPlan plan) =>
+        sign == Roadsigns.SpeedLimitSingle && Situations.Find(situation.Kind)?.Limit is { } limit
+            ? SignFace.SpeedLimit(limit(situation, LevelRoutes.Of(plan).Place(situation.At).Lane))
             : SignFace.Of(sign);
 
     /// <summary>Each sign as it first stands in the level, where that is not its usual face.</summary>
@@ -82,7 +85,7 @@ public static class LevelScenes
         var (seen, pictures) = (new HashSet<Roadsigns>(), new Dictionary<Roadsigns, Sprite>());
         foreach (var situation in plan.Situations)
         foreach (var sign in Situations.Find(situation.Kind)?.SignsOf(situation) ?? [])
-            if (seen.Add(sign) && FaceOf(sign, situation) is var face && face != SignFace.Of(sign))
+            if (seen.Add(sign) && FaceOf(sign, situation, plan) is var face && face != SignFace.Of(sign))
                 pictures[sign] = face.Picture;
         return pictures;
     }

@@ -22,7 +22,7 @@ public static class PackCards
         var face = (UiNode)card.Node.Find("Body/Face")!;
         face.Find("Text")!.Active = false;
         var ribbonName = Kit.FittedText(name, TextSize.Small).Tinted(Palette.White);
-        ribbonName.Node.Fill(20, 6, 20, 10);
+        ribbonName.Node.Fill(20, 4, 20, 8);
         var ribbon = new UiNode("Ribbon")
             .At(Anchor.Top, y: 8)
             .Sized(Width - 24, 36)

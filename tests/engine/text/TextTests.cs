@@ -27,6 +27,22 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void ArabicLettersJoin() => Assert.Equal(3, Shape("ععع").Glyphs.DistinctBy(glyph => glyph.Id).Count());
 
+    [Fact]
+    public void AChineseCharacterTakesTheFormOfTheLanguageItIsWrittenIn()
+    {
+        // 直 and 骨 are drawn differently in mainland China, Taiwan and Japan.
+        ushort[] FormsIn(string tag)
+        {
+            Ui.WriteIn(tag);
+            return [.. Shape("直骨").Glyphs.Select(glyph => glyph.Id)];
+        }
+        var (japanese, simplified, traditional) = (FormsIn("ja"), FormsIn("zh-Hans"), FormsIn("zh-Hant"));
+
+        Assert.NotEqual(japanese, simplified);
+        Assert.NotEqual(simplified, traditional);
+        Assert.Equal(japanese, FormsIn("ja"));
+    }
+
     [Theory]
     [InlineData("OK", 20, 20, false)]
     [InlineData("Geschwindigkeit", 13, 16, false)]

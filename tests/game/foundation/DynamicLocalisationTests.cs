@@ -44,17 +44,37 @@ public class DynamicLocalisationTests
         });
 
     [Fact]
-    public void AChosenLanguageThatOnlyADownloadHasComesBackWithIt() =>
+    public void AChosenLanguageThatOnlyADownloadHasComesBackWithItOnceItIsWhole() =>
         Isolated.Run(sim =>
         {
             Stored.SetString("Language", "Malay");
-            var host = new Host(sim) { Files = { ["malay.csv"] = [.. "KEY,Malay\nButton.Ok,Baik"u8] } };
-            GlobalLocalisation.Load(LocalisationConfiguration.Packed with { SupportedLanguages = ["English"] });
+            GlobalLocalisation.Load();
+            var keys = GlobalLocalisation.LocalisationData.Keys.ToList();
+            string Malay(IEnumerable<string> keys) =>
+                "KEY,Malay\n"
+                + string.Concat(keys.Select(key => $"{key},\"{(key == "Button.Ok" ? "Baik" : "teks")}\"\n"));
+            var host = new Host(sim)
+            {
+                Files =
+                {
+                    ["part.csv"] = Encoding.UTF8.GetBytes(Malay(keys[..^1])),
+                    ["rest.csv"] = Encoding.UTF8.GetBytes(Malay(keys[^1..])),
+                    ["offers.csv"] = [.. "KEY,English\nOffer.New.Text,New"u8],
+                },
+            };
             Assert.Equal("English", GlobalLocalisation.Language);
 
-            host.Deliver(("malay", 1, AssetType.CSV));
+            host.Deliver(("part", 1, AssetType.CSV));
+            Assert.Equal(("English", "OK"), (GlobalLocalisation.Language, GlobalLocalisation.GetText("Button.Ok")));
+            Assert.DoesNotContain("Malay", GlobalLocalisation.SupportedLanguages);
+            Assert.Equal("Malay", Stored.GetString("Language"));
 
-            Assert.Equal("Baik", GlobalLocalisation.GetText("Button.Ok"));
+            host.Deliver(("part", 1, AssetType.CSV), ("rest", 1, AssetType.CSV));
+            Assert.Equal(("Malay", "Baik"), (GlobalLocalisation.Language, GlobalLocalisation.GetText("Button.Ok")));
+
+            // A later file of English texts alone, as for an offer, leaves it whole.
+            host.Deliver(("part", 1, AssetType.CSV), ("rest", 1, AssetType.CSV), ("offers", 1, AssetType.CSV));
+            Assert.Equal("Malay", GlobalLocalisation.Language);
         });
 
     static byte[] Csv(string ok) => Encoding.UTF8.GetBytes("KEY,English\nButton.Ok," + ok);

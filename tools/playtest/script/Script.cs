@@ -1,13 +1,18 @@
 namespace Skolvar.Playtest;
 
 /// <summary>A playtest script. It is read whole before the game starts, so a bad line is found at once.</summary>
-sealed class Script(string name, IReadOnlyList<(int Line, Step Step)> steps)
+sealed class Script(
+    string name,
+    IReadOnlyList<(int Line, Step Step)> steps,
+    IReadOnlyDictionary<string, string> environment
+)
 {
     public static Script Read(string path) => Parse(Path.GetFileName(path), File.ReadAllLines(path));
 
     public static Script Parse(string name, IReadOnlyList<string> lines)
     {
         List<(int, Step)> steps = [];
+        Dictionary<string, string> environment = [];
         var launched = false;
         for (var number = 1; number <= lines.Count; number++)
             AtLine(
@@ -17,6 +22,14 @@ sealed class Script(string name, IReadOnlyList<(int Line, Step Step)> steps)
                 {
                     if (Words.Of(lines[number - 1]) is not [_, ..] words)
                         return;
+                    // The system that the game starts on is there before the game, whatever the line's place.
+                    if (words is ["system", var variable, var value])
+                    {
+                        if (launched)
+                            throw new PlaytestFailure("\"system\" cannot come after the launch.");
+                        environment[variable] = value;
+                        return;
+                    }
                     var step = Steps.Parse(words);
                     if (step.When is When.BeforeLaunch or When.Launch && launched)
                         throw new PlaytestFailure($"\"{words[0]}\" cannot come after the launch.");
@@ -26,12 +39,12 @@ sealed class Script(string name, IReadOnlyList<(int Line, Step Step)> steps)
                     steps.Add((number, step));
                 }
             );
-        return new(name, steps);
+        return new(name, steps, environment);
     }
 
     public void Play(RunOptions options)
     {
-        using var game = new Playthrough(options);
+        using var game = new Playthrough(options with { Environment = environment });
         foreach (var (line, step) in steps)
             AtLine(name, line, () => step.Act(game));
         game.Quit();

@@ -8,6 +8,7 @@ static class Steps
     public static Step Parse(string[] words) =>
         words switch
         {
+            // "system LANG de_DE.UTF-8", a variable of the system that the game starts on, is taken by the script itself.
             ["set", var key, var value] => new(_ => StoredText.Set(key, value), When.BeforeLaunch),
             ["remote", var key, var value] => new(_ => Backend.RemoteDocument.Override(key, value), When.BeforeLaunch),
             ["service", var service, var position] => Switch(Switches.Parse(service, position)),

@@ -10,6 +10,13 @@ abstract class Gallery(string name)
 
     public abstract IEnumerable<Shot> Shots();
 
+    public static IEnumerable<Gallery> All() =>
+        typeof(Gallery)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Gallery)) && !type.IsAbstract)
+            .Select(type => (Gallery)Activator.CreateInstance(type)!)
+            .OrderBy(gallery => gallery.Name, StringComparer.Ordinal);
+
     /// <summary>Replaces all scenes with one that is built on the spot.</summary>
     protected static void Show(Playthrough game, Action<Scene> build)
     {

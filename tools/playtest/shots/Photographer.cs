@@ -5,25 +5,19 @@ static class Photographer
 {
     public static void Shoot(RunOptions options, string folder, string[] names)
     {
-        var galleries = AllGalleries()
+        var galleries = Gallery
+            .All()
             .Where(gallery => names.Length == 0 || NamesFor(gallery, names).Length > 0)
             .ToList();
         if (galleries is [])
             throw new PlaytestFailure(
-                $"The galleries are: {string.Join(", ", AllGalleries().Select(gallery => gallery.Name))}."
+                $"The galleries are: {string.Join(", ", Gallery.All().Select(gallery => gallery.Name))}."
             );
         if (galleries is [var only])
             Shoot(only, options, folder, names);
         else
             galleries.ForEach(gallery => ShootElsewhere(gallery, options, folder, NamesFor(gallery, names)));
     }
-
-    static IEnumerable<Gallery> AllGalleries() =>
-        typeof(Gallery)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Gallery)) && !type.IsAbstract)
-            .Select(type => (Gallery)Activator.CreateInstance(type)!)
-            .OrderBy(gallery => gallery.Name, StringComparer.Ordinal);
 
     static string[] NamesFor(Gallery gallery, string[] names) =>
         [.. names.Where(name => name.Split('/')[0] == gallery.Name)];

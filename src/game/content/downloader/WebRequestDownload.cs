@@ -90,7 +90,8 @@ public sealed class WebRequestDownload(
 
     public override async Task GetDownloadLength(CancellationToken token)
     {
-        var head = new WebRequest(uri) { Method = HttpMethod.Head };
+        // A host that never answers would otherwise hold the download before it began, with nothing to show for it.
+        var head = new WebRequest(uri) { Method = HttpMethod.Head, TimeOut = RequestTimeout };
         _ = head.Send();
         while (!head.IsDone)
         {

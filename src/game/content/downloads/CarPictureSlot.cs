@@ -20,6 +20,9 @@ public sealed class CarPictureSlot : UiComponent
     /// <summary>Real seconds that a car must be asked for before the slot shows, so that a quick arrival does not flash.</summary>
     public float delay;
 
+    /// <summary>Whether the stand-in shows while there is no car, rather than nothing.</summary>
+    public bool alwaysShown;
+
     string? asked;
     double askedSince;
     string? shown;
@@ -29,7 +32,9 @@ public sealed class CarPictureSlot : UiComponent
         var name = car();
         if (name != asked)
             (asked, askedSince) = (name, Time.RealNow);
-        picture.Node.Active = name is not null && Time.RealNow - askedSince >= delay;
+        picture.Node.Active = alwaysShown || (name is not null && Time.RealNow - askedSince >= delay);
+        if (name is null)
+            (picture.Sprite, shown) = (placeholder, null);
         if (name is null || name == shown)
             return;
         if (PictureOf(name) is { } arrived)
@@ -49,6 +54,14 @@ public sealed class CarPictureSlot : UiComponent
             ? open!.assetBundle.LoadAsset<Sprite>(AssetBundleDownloadManager.CarImageAsset(car))
             : null;
     }
+
+    /// <summary>The car, when it is a downloadable one that is not on the device, whose model cannot be shown.</summary>
+    public static string? NotOnDevice(string? car) =>
+        car is not null
+        && CarDynamicData.RecordOf(car) is { isAssetBundle: true }
+        && !(AssetBundleDownloadManager.IsInitialised && AssetBundleDownloadManager.IsCarDownloaded(car))
+            ? car
+            : null;
 
     /// <summary>The garage's shown car while it is a downloadable one whose model is not on the turntable.</summary>
     public static string? AwaitedInGarage() =>

@@ -41,8 +41,7 @@ public sealed class Timer : Component
         left.Days switch
         {
             0 => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}",
-            1 => $"1 {GlobalLocalisation.GetText("SpecialOfferTime.DaySingular.Text")}",
-            _ => $"{left.Days} {GlobalLocalisation.GetText("SpecialOfferTime.DayPlural.Text")}",
+            var days => Z5RGameConstants.DaysText(days),
         };
 
     void Restart()

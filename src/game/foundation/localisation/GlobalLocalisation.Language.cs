@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Skolvar.Engine.UI;
 
 namespace Skolvar;
 
@@ -34,6 +35,7 @@ public static partial class GlobalLocalisation
                 return;
             Routine.Start(Deliver(new(value, _language)));
             _language = value;
+            Ui.WriteIn(TagOf(value));
             Stored.SaveString(LanguageKey, value);
         }
     }
@@ -60,17 +62,27 @@ public static partial class GlobalLocalisation
         if (keepIfAlreadySet && !string.IsNullOrEmpty(_language))
             return;
         var chosen = Stored.GetString(LanguageKey);
-        string?[] candidates = [chosen, LanguageOf(App.Device.Language), .. _supportedLanguages];
+        string?[] candidates = [chosen, LanguageOf(GetLocaleCode()), .. _supportedLanguages];
         TrySetAllowedLanguage(Array.Find(candidates, CanUseLanguage));
 
-        // The chosen language may be in a file that has yet to be loaded, so a stand-in must not take its place.
-        if (chosen != "")
+        // Only the player's own choice is kept. A stand-in for a language whose file has yet to arrive, or for the
+        // system's, must not take its place.
+        if (Stored.GetString(LanguageKey) != chosen)
             Stored.SaveString(LanguageKey, chosen);
     }
 
     /// <summary>The device's locale, such as "en_US".</summary>
     public static string GetLocaleCode() =>
         App.Device.Language is { Length: > 0 } name ? name.Replace('-', '_') : "en_US";
+
+    /// <summary>The language's tag, such as "de" or "zh-Hant", by which the fonts choose their letter forms.</summary>
+    public static string TagOf(string language) =>
+        language switch
+        {
+            "ChineseSimplified" => "zh-Hans",
+            "ChineseTraditional" => "zh-Hant",
+            _ => LanguagesByCode.FirstOrDefault(pair => pair.Value == language).Key ?? "en",
+        };
 
     /// <summary>The game's name for the language of a locale such as "fi_FI" or "zh-Hant-TW"; null when it has none.</summary>
     public static string? LanguageOf(string locale) =>

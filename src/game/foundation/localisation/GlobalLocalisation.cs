@@ -69,7 +69,8 @@ public static partial class GlobalLocalisation
     public static void Reload(LocalisationConfiguration? configuration = null)
     {
         Clear();
-        var (tables, wanted) = configuration ?? LocalisationConfiguration.Packed;
+        configuration ??= LocalisationConfiguration.Packed;
+        var (tables, wanted) = configuration;
         var merged = LocalisationData = new();
         foreach (var table in tables)
             merged.Merge(table);
@@ -80,9 +81,27 @@ public static partial class GlobalLocalisation
             Logger.Log(
                 $"GlobalLocalisation: Localisation files do not contain definitions for the specified supported language '{missing}'"
             );
+        IEnumerable<string> offered = wanted.Count > 0 ? wanted : tables.LastOrDefault(merged).Languages;
+        var required = tables
+            .Take(configuration.ShippedTables)
+            .SelectMany(table => table.Keys.Where(key => !string.IsNullOrEmpty(table.GetText(key, English))))
+            .ToHashSet();
         _supportedLanguages =
-            wanted.Count > 0 ? [.. wanted.Where(merged.ContainsLanguage)] : [.. tables.LastOrDefault(merged).Languages];
+        [
+            .. offered.Where(language => merged.ContainsLanguage(language) && IsWhole(merged, required, language)),
+        ];
         SetLanguageToDefault(keepIfAlreadySet: false);
+    }
+
+    // A language with texts missing would show keys, since none falls back to English: it waits until its file is whole.
+    static bool IsWhole(LocalisationData table, HashSet<string> required, string language)
+    {
+        var missing = required.Where(key => string.IsNullOrEmpty(table.GetText(key, language))).ToList();
+        if (missing.Count > 0)
+            Logger.Log(
+                $"GlobalLocalisation: '{language}' is not offered, for it has no text for {missing.Count} keys such as '{missing[0]}'"
+            );
+        return missing.Count == 0;
     }
 
     public static void Clear() => (LocalisationData, _supportedLanguages, _language) = (null, [], null);

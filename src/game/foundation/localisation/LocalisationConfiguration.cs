@@ -8,6 +8,12 @@ public sealed record LocalisationConfiguration(
     IReadOnlyList<string> SupportedLanguages
 )
 {
+    /// <summary>
+    /// How many of the first tables ship with the game. A language is offered when it has a text for every key that
+    /// these give in English; downloaded files that follow may add keys without taking a language away.
+    /// </summary>
+    public int ShippedTables { get; init; } = Tables.Count;
+
     // English leads, because a player whose own language is missing gets the first.
     // csharpier-ignore
     public static readonly string[] OfferedLanguages =

@@ -34,6 +34,12 @@ public sealed class LocalisationData
 
     public string? GetText(string key, string language) => columns.GetValueOrDefault(language)?.GetValueOrDefault(key);
 
+    /// <summary>The keys that have a text in one language and none in another, which may lack the column.</summary>
+    public IEnumerable<string> KeysMissingIn(string language, string reference) =>
+        keys.Where(key =>
+            !string.IsNullOrEmpty(GetText(key, reference)) && string.IsNullOrEmpty(GetText(key, language))
+        );
+
     public void AddLanguage(string language) => columns.TryAdd(language, []);
 
     /// <summary>Takes over every cell of another table, even an empty one. Languages that it lacks stay as they are.</summary>

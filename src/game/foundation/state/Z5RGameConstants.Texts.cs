@@ -25,10 +25,14 @@ public static partial class Z5RGameConstants
             : string.Format(CultureInfo.InvariantCulture, text, values.Length > 0 ? values : [ConvertNumber(count)]);
     }
 
+    /// <summary>"1 day", "3 days": how many whole days are left.</summary>
+    public static string DaysText(int days) =>
+        $"{ConvertNumber(days)} {CountText("SpecialOfferTime.DayPlural.Text", "SpecialOfferTime.DaySingular.Text", days)}";
+
     public static string? GiveMeTheLocaliseCoinTextAccordingToPara(int coins) =>
         coins / 1e6f is >= 1 and var millions
             ? FormatText("Store.AmountMillionCoins.Text", millions)
-            : FormatText("Store.AmountCoins.Text", ConvertNumber(coins));
+            : CountText("Store.AmountCoins.Text", coins);
 
     /// <summary>How many videos remain or, for the last one before a free drive, an invitation to take it.</summary>
     public static string? GetTheLocaliseTextOfRemainingVideoAds(

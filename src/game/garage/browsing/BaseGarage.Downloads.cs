@@ -13,6 +13,8 @@ public sealed partial class BaseGarage
 
     void ShowDownloadable(_DynamicCarProperties car)
     {
+        // The card names the car on its way, beside its picture, rather than the car shown before.
+        vehicleChanged?.Invoke(car);
         ShowNextPrevButton = false;
         ShowNavigation(false);
         if (!AssetBundleDownloadManager.IsInitialised && IsInternetAvailable)

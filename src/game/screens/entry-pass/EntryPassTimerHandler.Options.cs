@@ -69,14 +69,7 @@ public sealed partial class EntryPassTimerHandler
                 left.Minutes,
                 left.Seconds
             )
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0} {1}",
-                left.Days,
-                GlobalLocalisation.GetText(
-                    left.Days == 1 ? "SpecialOfferTime.DaySingular.Text" : "SpecialOfferTime.DayPlural.Text"
-                )
-            );
+            : DaysText(left.Days);
 
     public void VideoCountUpdate() =>
         EntryPassVideoText.Show(

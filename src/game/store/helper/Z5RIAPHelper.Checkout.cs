@@ -75,14 +75,14 @@ public sealed partial class Z5RIAPHelper
                 "Store.CoinsAndNoAds.Text",
                 ConvertNumber(pack.Amount(IAPRewardOptions.COINS))
             ),
-            >= IAP_StorePacks.KEY_PACK_1 and <= IAP_StorePacks.KEY_PACK_3 => Format(
+            >= IAP_StorePacks.KEY_PACK_1 and <= IAP_StorePacks.KEY_PACK_3 => CountText(
                 "IAP.KeysReward",
                 pack.Amount(IAPRewardOptions.KEY)
-            ),
-            >= IAP_StorePacks.BLUEPRINT_PACK_1 and <= IAP_StorePacks.BLUEPRINT_PACK_3 => Format(
+            ) ?? "",
+            >= IAP_StorePacks.BLUEPRINT_PACK_1 and <= IAP_StorePacks.BLUEPRINT_PACK_3 => CountText(
                 "IAP.BluePrintsReward",
                 pack.Amount(IAPRewardOptions.BLUEPRINT)
-            ),
+            ) ?? "",
             IAP_StorePacks.IAP_No_Ads => Format("Store.RemoveAds.Text"),
             IAP_StorePacks.IAP_Combo_MegaPack => Format("Store.CarsAndNoAds.Text", cars),
             IAP_StorePacks.IAP_All_In_One => Format("Store.CarsAndChaptersAndNoAds.Text", cars),

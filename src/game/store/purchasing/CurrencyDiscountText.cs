@@ -55,10 +55,7 @@ public sealed class CurrencyDiscountAutoHandler : UiComponent
         var price =
             Z5RGameConstants.CoinPack_1 / 1e6f >= 1
                 ? GlobalLocalisation.FormatText("Store.AmountMillionCoins.Text", row.discountValue / 1e6f)
-                : GlobalLocalisation.FormatText(
-                    "Store.AmountCoins.Text",
-                    Z5RGameConstants.ConvertNumber(row.discountValue)
-                );
+                : Z5RGameConstants.CountText("Store.AmountCoins.Text", row.discountValue);
         currencyDiscountText.Init(price ?? "", percentage);
     }
 

@@ -63,8 +63,9 @@ public sealed class StorePack : UiComponent
         reward?.Text = string.Join(
             " + ",
             rewards.Select(item =>
-                GlobalLocalisation.FormatText(
+                CountText(
                     item.rewardOption == IAPRewardOptions.BLUEPRINT ? "IAP.BluePrintsReward" : "IAP.KeysReward",
+                    item.rewardValue,
                     IAPStorePackButton.InMillions(item.rewardValue)
                 )
             )

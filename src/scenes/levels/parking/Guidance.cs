@@ -17,6 +17,8 @@ public static class Guidance
     const float MarkHeight = 60;
     const float CompassSeatHeight = 0.9f;
     const float CompassDip = -22;
+    const float DirectionsHeight = 1.8f;
+    const float DirectionsDip = -30;
 
     /// <summary>In the HUD's units.</summary>
     static readonly Vector2 WindowSize = new(236, 196);
@@ -35,6 +37,21 @@ public static class Guidance
         level.AddChild(Compass());
         manager.tempObject = level.AddChild(Pointer());
         level.AddChild(Map());
+    }
+
+    /// <summary>
+    /// The arrow of a level's directions, riding over the car's roof above the compass. Its own node is the one that
+    /// turns; the arrow in it dips towards where it points, so that the chase camera sees its face and not its edge.
+    /// </summary>
+    public static Node DirectionsArrow()
+    {
+        var seat = new Node("Directions seat") { LocalPosition = Vector3.Up * DirectionsHeight };
+        seat.Add<CarMount>();
+        var arrow = new MeshBuilder();
+        arrow.At(default, new(DirectionsDip, 0, 0), () => arrow.Merge(GoalLooks.Arrow(1.3f, 0.2f, GoalLooks.Yellow)));
+        seat.AddChild(Checkpointer.ArrowName)
+            .Add(new Model(arrow.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
+        return seat;
     }
 
     /// <summary>A big arrow that turns over the goal, pointing down at it.</summary>

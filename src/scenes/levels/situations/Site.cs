@@ -57,6 +57,12 @@ public sealed partial class Site
     public Place Place(string name) =>
         Route.Place(Text(name) ?? throw new InvalidDataException($"The {plan.Kind} at {plan.At} needs a '{name}'."));
 
+    /// <summary>Further places that the file lists, in its order; none if it lists none.</summary>
+    public IEnumerable<Place> Places(string name) =>
+        Value(name) is { ValueKind: JsonValueKind.Array } list
+            ? list.EnumerateArray().Select(each => Route.Place(each.GetString() ?? ""))
+            : [];
+
     JsonElement? Value(string name) =>
         plan.Values.TryGetValue(name, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 }

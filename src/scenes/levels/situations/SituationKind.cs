@@ -20,6 +20,12 @@ public sealed record SituationKind(string Name, Action<Site> Build)
     /// <summary>For a kind that tests a rule only as the level file tells it; otherwise it tests its <see cref="Rules"/>.</summary>
     public Func<SituationPlan, int>? Counted { get; init; }
 
+    /// <summary>
+    /// For a kind whose limit sign carries a number of its own: the number, from what the level file tells it and the
+    /// lane that the route takes at its place.
+    /// </summary>
+    public Func<SituationPlan, Engine.Roads.Lane, int>? Limit { get; init; }
+
     /// <summary>The signs that one situation of this kind puts up.</summary>
     public Roadsigns[] SignsOf(SituationPlan plan) => Shown?.Invoke(plan) ?? Signs;
 

@@ -76,8 +76,8 @@ public static class PromotionScreens
             .Fill(4)
             .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
         var name = Kit.FittedText(Name, TextSize.Small);
-        name.Node.Fill(8, 4, 34, 4);
-        var arrow = Kit.Icon("next", 18).Node.At(Anchor.Right, -8);
+        name.Node.Fill(6, 4, 22, 4);
+        var arrow = Kit.Icon("next", 16).Node.At(Anchor.Right, -6);
         var plate = new UiNode("Name").At(Anchor.Top, y: -4).Sized(BannerWidth - 8, 32).With(name.Node, arrow);
         plate.Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.85f), Radius = 12 });
         banner.With(picture, plate);

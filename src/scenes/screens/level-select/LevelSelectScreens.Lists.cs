@@ -109,7 +109,8 @@ public static partial class LevelSelectScreens
         big.Node.Active = sign is null;
 
         var caption = Kit.FittedText(CaptionOf(chapter, level), TextSize.Small);
-        caption.Node.At(Anchor.Top, y: -140).Sized(TileWidth - 24, 40);
+        // Two lines of the small size, for the longer names of some languages.
+        caption.Node.At(Anchor.Top, y: -138).Sized(TileWidth - 24, 44);
         var small = Kit.Text(Caption.Plain(number), TextSize.Small, bold: true);
         // Over a picture, the number stands in a corner; without one, it stands large in the picture's place.
         var badge = new UiNode("Number") { Active = sign is not null }

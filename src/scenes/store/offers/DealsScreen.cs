@@ -1,5 +1,6 @@
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
+using Skolvar.Scenes.Upsells;
 using Sprite = Skolvar.Engine.UI.Sprite;
 
 namespace Skolvar.Scenes.Offers;
@@ -48,8 +49,8 @@ public static class DealsScreen
 
         var (banner, sale) = SaleBanner();
         banner.At(Anchor.Top, y: -88);
-        var (main, tiles) = MainScreen();
-        UiNode[] packs = [OffersScreen(), StarterScreen(), CarScreen(out var garage, out var inThreeD)];
+        var (main, tiles) = MainScreen(scene);
+        UiNode[] packs = [OffersScreen(), StarterScreen(), CarScreen(scene, out var garage, out var inThreeD)];
         foreach (var pack in packs)
             pack.Active = false;
         var body = new UiNode("Body").Fill(0, 0, 0, 184).With([main, .. packs]);
@@ -98,7 +99,7 @@ public static class DealsScreen
         return (banner, sale);
     }
 
-    static (UiNode Node, Button[] Tiles) MainScreen()
+    static (UiNode Node, Button[] Tiles) MainScreen(Scene scene)
     {
         (string Picture, string Title, string Text)[] deals =
         [
@@ -113,6 +114,8 @@ public static class DealsScreen
                 picture.Get<Image>()!.Tinted(Palette.White);
                 picture.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.5f), Radius = 12 });
                 body.AddChild(Kit.Paragraph(deal.Text, TextSize.Body).Tinted(Palette.Muted).Node);
+                if (deal.Title == "Deals.Car.Button")
+                    picture.AddChild(CarPicture(scene, "Car of the week tile", new(272, 184)).Fill());
                 return card;
             })
             .ToArray();
@@ -143,11 +146,15 @@ public static class DealsScreen
     /// <summary>The muscle car that the deal's picture and words tell of.</summary>
     const string CarOfTheWeek = "Dodge_Charger";
 
-    static UiNode CarScreen(out Button garage, out Button inThreeD)
+    static UiNode CarScreen(Scene scene, out Button garage, out Button inThreeD)
     {
         garage = Kit.PrimaryButton("Deals.Garage.Button", "garage");
         inThreeD = Kit.Button("Deals.View3D.Button", "spin");
-        var car = Kit.Picture("offers/main-car", 400, 400).Node;
+        // Framed like the deals' cards, whose corners the picture's own cut cannot round.
+        var car = new UiNode("Car picture")
+            .Sized(416, 416)
+            .With(CarPicture(scene, "Car of the week", new(400, 400)).Fill(8));
+        car.Add(new Panel { Colour = Palette.Panel, Radius = 16 });
         var words = Kit.Column(
             16,
             Kit.Text("Deals.Car.Button", TextSize.Display, bold: true).Node,
@@ -155,5 +162,14 @@ public static class DealsScreen
             Kit.Row(16, garage.Node, inThreeD.Node)
         );
         return new UiNode("Car of the week").Fill().With(Kit.Row(32, car, words).At(Anchor.Centre));
+    }
+
+    /// <summary>The car itself, seen on a stage of its own, so that its picture is always the car that is sold.</summary>
+    static UiNode CarPicture(Scene scene, string name, Vector2 size)
+    {
+        var (stand, view, _) = CarStage.Build(scene, name, size);
+        var window = CarStage.Window(view);
+        window.Add(new DealsCarPicture { stand = stand, car = CarOfTheWeek });
+        return window;
     }
 }

@@ -45,11 +45,11 @@ public static class CarPanel
         // Its words change from showing to showing; its name does not.
         testDrive.Node.Name = "Test drive video";
         var testDriveLevels = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
-        testDriveLevels.Node.Sized(width, 20);
+        testDriveLevels.Node.Sized(width, 24);
         var testDriveGroup = Group("Test drive", width, testDrive, testDriveLevels.Node);
         var coins = Kit.PriceButton("coin");
         var note = Kit.FittedText("LevelEndScreen.CoinsOnly.Text", TextSize.Small, bold: false).Tinted(Palette.Muted);
-        note.Node.Sized(width, 20);
+        note.Node.Sized(width, 24);
         var coinGroup = Group("Coins", width, coins);
         var money = Kit.PriceButton("store");
         money.Node.Name = "Buy for money";
@@ -130,7 +130,7 @@ public static class CarPanel
         var videoGroup = Group(videos);
         var (coins, keys, blueprints) = (Small("coin"), Small("key"), Small("blueprint"));
         // Coins are the widest of the three amounts.
-        coins.Node.Grow = 1.6f;
+        coins.Node.Grow = 2f;
         (coins.Node.Name, keys.Node.Name, blueprints.Node.Name) = ("Option coins", "Option keys", "Option blueprints");
         var prices = new UiNode("Prices") { Layout = new Row { Spacing = 8 } }
             .Sized(width, ButtonHeight)
@@ -182,7 +182,9 @@ public static class CarPanel
     {
         var button = Kit.PriceButton(currency);
         button.Node.Sized(0, ButtonHeight);
-        LabelOf(button).Node.Fill(28, 4, 6, 4);
+        var label = LabelOf(button);
+        label.Size = TextSize.Small;
+        label.Node.Fill(28, 4, 6, 4);
         button.Node.GetInChildren<Image>(includeInactive: true)!.Node.At(Anchor.Left, 6).Sized(20, 20);
         return button;
     }

@@ -80,6 +80,10 @@ public static class CarUpsellPopup
 
         var (stage, spawnPoint, view) = CarStage.Build($"Offered car {place + 1}", new(width, 160));
         var window = CarStage.Window(view).Sized(width, 160);
+        // A downloadable car that is not on the device has no model for the stand: its picture stands there instead.
+        var picture = Kit.Picture("garage/silhouette", width, width / 2);
+        picture.Node.Active = false;
+        window.AddChild(picture.Node.At(Anchor.Centre));
 
         var speed = Kit.Text(Caption.Blank, TextSize.Body, bold: true);
         var bars = Enumerable
@@ -114,6 +118,14 @@ public static class CarUpsellPopup
                 barOFF = Sprite.Load("upsells/bar-off"),
                 carSpawnPoint = spawnPoint,
                 stage = stage,
+            }
+        );
+        card.Add(
+            new CarPictureSlot
+            {
+                picture = picture,
+                placeholder = picture.Sprite!,
+                car = () => CarPictureSlot.NotOnDevice(handler.GetCarUpsellData()?.carData.CarName),
             }
         );
         return (card, handler, buy);

@@ -21,6 +21,9 @@ public sealed class DeliveryFaultTests
     [InlineData("404", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("500", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("time-out, then whole", "delivered", null)]
+    [InlineData("three time-outs, then whole", "delivered", null)]
+    [InlineData("silent host", "TimeOut", "DownloadErrorPopup")]
+    [InlineData("slow, with no length", "delivered", null)]
     [InlineData("cut connection", "NetworkError", "DownloadErrorPopup")]
     [InlineData("damaged file", ContentDeliveryBundleRequest.Unreadable, "DownloadErrorPopup")]
     [InlineData("stopped", "Aborted", null)]
@@ -45,6 +48,17 @@ public sealed class DeliveryFaultTests
                 case "time-out, then whole":
                     host.On(CarPath, Loopback.Late(TimeSpan.FromSeconds(3)), Loopback.Whole);
                     break;
+                case "three time-outs, then whole":
+                    var late = Loopback.Late(TimeSpan.FromSeconds(3));
+                    host.On(CarPath, late, late, late, Loopback.Whole);
+                    break;
+                case "silent host":
+                    // Not even the question of its length is answered; three retries, and then the dialog.
+                    host.On(CarPath, Loopback.Silent);
+                    break;
+                case "slow, with no length":
+                    host.On(CarPath, Loopback.Unsized(TimeSpan.FromSeconds(2)));
+                    break;
                 case "cut connection":
                     host.On(CarPath, Loopback.Cut);
                     break;
@@ -64,6 +78,13 @@ public sealed class DeliveryFaultTests
             }
             StartHandler(sim, host.Address + Live);
             DownloadManager.Instance.Config!.requestTimeout = 1;
+            if (fault == "slow, with no length")
+            {
+                // A host that never says how long the file is still delivers it. The game's clock runs ahead of
+                // the server's here, so a second of it is a few frames.
+                DownloadManager.Instance.Config!.requestTimeout = 600;
+                DownloadManager.Instance.Config!.progressCheckInterval = 3;
+            }
 
             var pack = AssetHandler.Instance.LoadAssetPackRequest([Car]);
             var ended = "";
@@ -83,8 +104,13 @@ public sealed class DeliveryFaultTests
             Settle(sim, () => ended != "");
 
             Assert.Equal(outcome, ended);
-            if (fault == "time-out, then whole")
-                Assert.Equal(2, host.Gets(CarPath));
+            var attempts = fault switch
+            {
+                "time-out, then whole" => 2,
+                "three time-outs, then whole" or "silent host" => 4,
+                _ => host.Gets(CarPath),
+            };
+            Assert.Equal(attempts, host.Gets(CarPath));
             Assert.Equal(dialog, Dialog.Top?.Node.Name);
             var cache = Path.Combine(sim.DataFolder, "downloads");
             Assert.Equal(outcome == "delivered", File.Exists(Path.Combine(cache, Car)));

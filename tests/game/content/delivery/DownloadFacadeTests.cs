@@ -86,6 +86,32 @@ public sealed class DownloadFacadeTests
             Assert.Null(Dialog.Top);
         });
 
+    /// <summary>
+    /// The car's popup stands in a drawing for the car until the car's own bundle has come, and then shows the car's
+    /// picture from it, while the cars behind it still come; the model follows once they all have.
+    /// </summary>
+    [Fact]
+    public void TheCarsPopupShowsTheCarOnceItsBundleHasCome() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            ITemplate<Component>? model = null;
+
+            AssetBundleDownloadManager.LoadNextCarsInBatch("ts_mus_010", 3, arrived => model = arrived, null);
+            var popup = ShowDownloadCarPopup.Instance!;
+            var slot = popup.Node.Get<CarPictureSlot>()!;
+            sim.Frames(2);
+            Assert.Same(slot.placeholder, slot.picture.Sprite);
+            sim.Until(() => CarPictureSlot.PictureOf("ts_mus_010") is not null);
+            sim.Frames(2);
+
+            Assert.True(popup.IsShowing);
+            Assert.True(slot.picture.Sprite is { Texture: null } drawing && drawing != slot.placeholder);
+            Assert.Null(model);
+            sim.Until(() => model is not null);
+        });
+
     /// <summary>The size of what a package still needs is the sum of its bundles', found behind the size popup.</summary>
     [Fact]
     public void APackagesSizeIsTheSumOfItsBundles() =>

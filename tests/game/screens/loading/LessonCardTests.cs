@@ -10,6 +10,8 @@ public sealed class LessonCardTests
     [Theory]
     [InlineData(1, "BELT AND ENGINE", "tutorials/seat-belt")]
     [InlineData(5, "STOP SIGN", "signs/stop")]
+    // Its limit is the road's own, which the level file does not repeat.
+    [InlineData(34, "SPEED BUMP", "signs/speed-limit-30")]
     public void ALessonsLoadingCardShowsItsTitleTextAndPicture(int lesson, string title, string picture) =>
         Isolated.Run(sim =>
         {

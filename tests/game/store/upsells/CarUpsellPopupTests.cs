@@ -11,7 +11,7 @@ public sealed class CarUpsellPopupTests
     const string Car = "Mclaren_MP4";
 
     // The popup of the end screen after a lesson, offering one car at this price.
-    static CarUpsellPopupUIHandler Offer(TestWorld sim, int price, int level = 3, int next = 4)
+    static CarUpsellPopupUIHandler Offer(TestWorld sim, int price, int level = 3, int next = 4, string car = Car)
     {
         GarageFixture.Content(sim);
         Open(sim, won: true, level: level, next: next);
@@ -19,7 +19,8 @@ public sealed class CarUpsellPopupTests
         offer.AddCarUpsellData(
             new()
             {
-                CarName = Car,
+                CarName = car,
+                CarAssetbundle = CarDynamicData.RecordOf(car)?.isAssetBundle == true,
                 CarPrice = 12500,
                 Speed = 131,
                 Health = 3,
@@ -48,6 +49,19 @@ public sealed class CarUpsellPopupTests
             );
             Assert.Equal([true, true, true, false, false], card.healthBars.Select(bar => bar.Sprite == card.barON));
             Assert.NotNull(card.CarToDisplay);
+        });
+
+    /// <summary>A downloadable car that is not on the device has no model for the stand: its picture stands there.</summary>
+    [Theory]
+    [InlineData(Car, false)]
+    [InlineData("ts_mus_010", true)]
+    public void ACarWithoutAModelShowsItsPictureInstead(string car, bool pictured) =>
+        Isolated.Run(sim =>
+        {
+            var card = Offer(sim, price: 10000, car: car).upsellHandlers[0];
+
+            Assert.Equal(pictured, card.Node.Get<CarPictureSlot>()!.picture.Node.Active);
+            Assert.Equal(!pictured, card.CarToDisplay.Exists());
         });
 
     [Fact]

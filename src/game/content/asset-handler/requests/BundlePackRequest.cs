@@ -117,8 +117,11 @@ public sealed class BundlePackRequest : BatchBundleRequest
         Handler.StopDownload();
     }
 
+    // A pack with nothing left to fetch is whole.
     public override float Progress =>
-        (Handler.ActiveBundleRequests.Values.Sum(request => request.Progress) + requestsCompleted) / totalRequest;
+        totalRequest == 0
+            ? 1
+            : (Handler.ActiveBundleRequests.Values.Sum(request => request.Progress) + requestsCompleted) / totalRequest;
 
     public override long DownloadedBundleSize =>
         downloadedBundleSize

@@ -41,6 +41,7 @@ public sealed class DynamicLocalisation : Component
             packed with
             {
                 Tables = [.. packed.Tables, .. Loaded.Select(loader => loader.Table!)],
+                ShippedTables = packed.Tables.Count,
             }
         );
         AssetsLoaded?.Invoke();

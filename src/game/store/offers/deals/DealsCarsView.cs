@@ -17,10 +17,7 @@ public sealed class DealsCarsView : Component
     {
         Z5RAdHelper.ToggleBanner(false);
         var car = CarDynamicData.RecordOf(Deals.CarViewin3D) is null ? Z5RGameConstants.DefaultCar : Deals.CarViewin3D;
-        if (CarDynamicData.RecordOf(car) is { isAssetBundle: true })
-            AssetBundleDownloadManager.LoadCarAsset<ITemplate<Component>>(car, Place, null);
-        else
-            Place(Assets.Load<ITemplate<Component>>("CarsPrefab/" + car));
+        DisplayCar.Load(car, stand, this);
         carName?.Show(BaseGarageUIManager.DisplayNameOf(car) ?? "");
     }
 
@@ -28,13 +25,6 @@ public sealed class DealsCarsView : Component
     {
         if (Z5RBackButtonHelper.TakeBackKey())
             Back();
-    }
-
-    // A model that arrives after the screen has gone, or never, leaves the stand empty.
-    void Place(ITemplate<Component>? model)
-    {
-        if (model is not null && this.Exists())
-            DisplayCar.Place(model, stand);
     }
 
     public void Back() => Stage.Load(Deals.SceneName);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
@@ -8,7 +9,8 @@ namespace Skolvar.Scenes.Levels;
 /// The goals that a level names: <c>{ "park": "market-3:40" }</c>, with <c>"reverse": true</c> for a bay to back
 /// into and <c>"rival": "elm-2:10"</c> for a traffic car that races for it from there, from the drive's start or, with
 /// <c>"start": "elm-2:30"</c>, from when the car comes to that line; and
-/// <c>{ "checkpoint": "elm-2:40" }</c>, with <c>"stop": true</c> for one at which the car must stop.
+/// <c>{ "checkpoint": "elm-2:40" }</c>, with <c>"stop": true</c> for one at which the car must stop. Beside them, the
+/// way to a goal given one turn at a time: <c>{ "kind": "directions", "at": "elm-2:8", "then": ["school-2:10"] }</c>.
 /// </summary>
 public static class ParkingSituations
 {
@@ -21,6 +23,10 @@ public static class ParkingSituations
     const float StartLineWidth = 7;
     const float VolumeHeight = 3;
 
+    // A point of the directions is passed anywhere across the road there.
+    const float WaypointWidth = 14;
+    const float WaypointDepth = 3;
+
     // The rival leaves its lane this far before the bay.
     const float TurnIn = 6;
 
@@ -28,6 +34,7 @@ public static class ParkingSituations
     {
         Situations.Register(GoalPlan.ParkKind, Park);
         Situations.Register(GoalPlan.CheckpointKind, Checkpoint);
+        Situations.Register("directions", Directions);
     }
 
     static void Park(Site site)
@@ -52,6 +59,30 @@ public static class ParkingSituations
         var goal = Goals.Checkpoint(gate, gate.Require<BoxCollider>().Size.X, site.Bool("stop"), out var tick);
         site.Root.AddChild(tick);
         Arm(site, goal);
+    }
+
+    /// <summary>
+    /// An arrow over the car points at the next of the places on the way, as an examiner names the next turn, and goes
+    /// once the car has passed the last. The first place is the chain's own node, numbered 0; the others follow under it.
+    /// </summary>
+    static void Directions(Site site)
+    {
+        var points = site.Places("then").Prepend(site.At).Select(Waypoint).ToList();
+        var chain = points[0];
+        foreach (var point in points.Skip(1))
+            point.SetParent(chain);
+        // Until the first is passed, the arrow points at it.
+        chain.Add(new Checkpointer { cpPosition = chain.Position });
+        foreach (var point in points)
+            point.Add<CheckpointCollision>();
+        site.Root.AddChild(Guidance.DirectionsArrow());
+
+        Node Waypoint(Place place, int number) =>
+            site.Volume(
+                number.ToString(CultureInfo.InvariantCulture),
+                place.Pose,
+                new(WaypointWidth, VolumeHeight, WaypointDepth)
+            );
     }
 
     /// <summary>Numbers the goal by its place among the level's goals, of which only the first starts awake.</summary>

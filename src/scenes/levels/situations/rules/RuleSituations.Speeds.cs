@@ -33,7 +33,7 @@ public static partial class RuleSituations
 
     static void RegisterSpeeds()
     {
-        Situations.RegisterRule("speed-limit", SpeedLimit, Roadsigns.SpeedLimitSingle);
+        Situations.Register(PostedLimit("speed-limit", SpeedLimit));
         Situations.RegisterRule("school-zone", SchoolZone, Roadsigns.SchoolAhead, Roadsigns.SchoolSpeedLimit);
         Situations.RegisterRule("min-speed", site => MinSpeed(site), Roadsigns.MinimumSpeed40);
         Situations.RegisterRule("slow-traffic", site => MinSpeed(site, slow: true), Roadsigns.SlowTrafficAhead);
@@ -41,9 +41,19 @@ public static partial class RuleSituations
         Situations.RegisterRule("speed-range", SpeedRange);
         Situations.RegisterRule("night-speed", NightSpeed);
         Situations.RegisterRule("bridge-speed", BridgeSpeed);
-        Situations.RegisterRule("speed-camera", SpeedCamera, Roadsigns.SpeedLimitSingle);
+        Situations.Register(PostedLimit("speed-camera", SpeedCamera));
         Situations.RegisterRule("bend-advice", BendAdvice, Roadsigns.CurveWithSpeedAdvisory);
     }
+
+    /// <summary>A rule under a limit sign whose number is <c>"limit"</c>, or the road's own where the file gives none.</summary>
+    static SituationKind PostedLimit(string name, Action<Site> build) =>
+        new(name, build)
+        {
+            Signs = [Roadsigns.SpeedLimitSingle],
+            Rules = 1,
+            Limit = (plan, lane) =>
+                plan.Values.TryGetValue("limit", out var limit) ? limit.GetInt32() : lane.SpeedLimit,
+        };
 
     /// <summary><c>"limit"</c> is the sign's number; the road's own where the file gives none.</summary>
     static void SpeedLimit(Site site)

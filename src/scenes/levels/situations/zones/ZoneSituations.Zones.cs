@@ -14,6 +14,7 @@ public static partial class ZoneSituations
     const float PastFlagger = 8;
     const float TruckGap = 10;
     const float TruckSpeed = 6;
+    const int RolloverLimit = 20;
 
     static void RegisterZones()
     {
@@ -22,10 +23,16 @@ public static partial class ZoneSituations
         Situations.Register("emergency-vehicle", EmergencyVehicle);
         Situations.RegisterRule("high-occupancy-lane", HighOccupancyLane);
         Situations.RegisterRule("fire-station", FireStationApron);
-        Situations.Register("flagger", Flagger, Roadsigns.RoadWorkAhead, Roadsigns.RoadWorkEnds);
+        Situations.Register("flagger", Flagger, Roadsigns.RoadWorkAhead, Roadsigns.OneLaneRoad, Roadsigns.RoadWorkEnds);
         Situations.Register("restricted-area", Restricted);
         Situations.Register("authorised-vehicles", AuthorisedBay);
-        Situations.Register("truck-rollover", RolloverBend, Roadsigns.SpeedLimitSingle);
+        Situations.Register(
+            new SituationKind("truck-rollover", RolloverBend)
+            {
+                Signs = [Roadsigns.SpeedLimitSingle],
+                Limit = (plan, _) => plan.Values.TryGetValue("limit", out var limit) ? limit.GetInt32() : RolloverLimit,
+            }
+        );
         Situations.Register("busy-traffic", BusyTraffic);
     }
 
@@ -148,12 +155,14 @@ public static partial class ZoneSituations
     }
 
     /// <summary>
-    /// Road works ahead, where a flagger holds up STOP. The car waits in the place before the flagger until the paddle
-    /// turns to SLOW; the flagger's judgement begins only once it has stopped there or come through without stopping.
+    /// Road works ahead, where a flagger holds up STOP. The works leave one lane for both ways, which is why someone
+    /// takes turns with the traffic. The car waits in the place before the flagger until the paddle turns to SLOW; the
+    /// flagger's judgement begins only once it has stopped there or come through without stopping.
     /// </summary>
     static void Flagger(Site site)
     {
         site.Sign(-80, Roadsigns.RoadWorkAhead);
+        site.Sign(-62, Roadsigns.OneLaneRoad);
         site.Sign(-45, SignFace.Flagger);
         var lane = site.At.Lane;
         var paint = site.Paint;
@@ -224,7 +233,7 @@ public static partial class ZoneSituations
     /// <summary>A bend that a laden lorry must take slowly, with its advised speed: <c>"limit": 20</c>.</summary>
     static void RolloverBend(Site site)
     {
-        var shown = site.Int("limit", 20);
+        var shown = site.Int("limit", RolloverLimit);
         site.Sign(-35, SignFace.TruckRollover, SignFace.SpeedLimit(shown));
         site.Volume("Rollover bend", 0, site.Float("length", 25), Across.Direction)
             .Add(new TruckRollOver_Trigger { allowedSpeedLimit = RuleSpeed.MaxFor(shown) });
