@@ -114,7 +114,7 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 services.Move();
                 break;
             case < 98 when LevelDriving.CanTakeOver():
-                // Now and then the lesson is driven to its end, so that the monkey sees what follows a win.
+                // Now and then the test driver takes the wheel for a while, so that the monkey sees what follows a win.
                 LetGo();
                 steps.Add("the test driver drives the lesson");
                 Drives++;
