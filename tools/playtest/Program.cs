@@ -22,20 +22,24 @@ var standIn = new Option<bool>("--stand-in")
 {
     Description = "Lays out the English texts made two fifths longer, in place of the language's own.",
 };
+var pictures = new Option<DirectoryInfo?>("--pictures")
+{
+    Description = "A folder for a picture of each screen where a text does not fit.",
+};
 var layout = new Command("layout", "Reports the texts of every screen that do not fit, in one language.")
 {
     language,
     galleries,
     standIn,
+    pictures,
 };
 Does(
     layout,
     (line, options) =>
         LayoutCheck.Run(
             options,
-            line.GetRequiredValue(language),
-            line.GetValue(galleries) ?? [],
-            line.GetValue(standIn)
+            new(line.GetRequiredValue(language), line.GetValue(standIn), line.GetValue(pictures)?.FullName),
+            line.GetValue(galleries) ?? []
         )
 );
 

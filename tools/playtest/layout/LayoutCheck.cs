@@ -6,6 +6,19 @@ using Skolvar.Services;
 
 namespace Skolvar.Playtest;
 
+/// <param name="Language">As the texts name it, such as "German".</param>
+/// <param name="StandIn">Lays out the English texts made longer, in place of the language's own.</param>
+/// <param name="Pictures">A folder for a picture of each screen that has a text that does not fit.</param>
+sealed record LayoutRequest(string Language, bool StandIn = false, string? Pictures = null)
+{
+    public string[] ToArguments() =>
+        [
+            Language,
+            .. StandIn ? ["--stand-in"] : Array.Empty<string>(),
+            .. Pictures is null ? Array.Empty<string>() : ["--pictures", Pictures],
+        ];
+}
+
 /// <summary>
 /// Lays out every screen of the galleries in one language, at 4:3, 16:9 and 21:9, and reports each text that
 /// overflows its box or is drawn smaller than a player can read.
@@ -20,17 +33,15 @@ static partial class LayoutCheck
 
     static readonly (int Width, int Height)[] Screens = [(1024, 768), (1920, 1080), (2560, 1080)];
 
-    /// <param name="standIn">Lays out the English texts made longer, in place of the language's own.</param>
-    public static void Run(RunOptions options, string language, string[] names, bool standIn)
+    public static void Run(RunOptions options, LayoutRequest request, string[] names)
     {
+        var language = request.Language;
         var galleries = Gallery.All().Where(gallery => names.Length == 0 || names.Contains(gallery.Name)).ToList();
         if (galleries is [])
             throw new PlaytestFailure(
                 $"The galleries are: {string.Join(", ", Gallery.All().Select(each => each.Name))}."
             );
-        var faults = galleries is [var only]
-            ? Check(only, options, language, standIn)
-            : Elsewhere(galleries, options, language, standIn);
+        var faults = galleries is [var only] ? Check(only, options, request) : Elsewhere(galleries, options, request);
         foreach (var fault in faults)
             Console.WriteLine(fault);
         if (faults.Count > 0)
@@ -38,12 +49,13 @@ static partial class LayoutCheck
         Console.WriteLine($"Every text fits in {language}.");
     }
 
-    static List<string> Check(Gallery gallery, RunOptions options, string language, bool standIn)
+    static List<string> Check(Gallery gallery, RunOptions options, LayoutRequest request)
     {
+        var language = request.Language;
         using var game = new Playthrough(options);
         game.World.Run(() =>
         {
-            if (standIn)
+            if (request.StandIn)
                 WriteStandIn(language);
             Stored.SaveString("Language", language);
         });
@@ -67,7 +79,11 @@ static partial class LayoutCheck
             {
                 game.Resize(width, height);
                 game.Frames();
-                faults.AddRange(Faults().Select(fault => $"{gallery.Name}/{shot.Name} {width}x{height}: {fault}"));
+                var title = $"{gallery.Name}/{shot.Name} {width}x{height}";
+                var found = Faults().Select(fault => $"{title}: {fault}").ToList();
+                if (found.Count > 0 && request.Pictures is { } folder)
+                    game.Screenshot(Path.Combine(folder, $"{gallery.Name}/{shot.Name}-{width}x{height}.png"));
+                faults.AddRange(found);
                 shown += Ui.VisibleLabels.Count();
             }
         }
@@ -119,7 +135,7 @@ static partial class LayoutCheck
     }
 
     // A gallery to a process, since the game's state is static; a few side by side.
-    static List<string> Elsewhere(List<Gallery> galleries, RunOptions options, string language, bool standIn)
+    static List<string> Elsewhere(List<Gallery> galleries, RunOptions options, LayoutRequest request)
     {
         var outcomes = new OtherProcess.Outcome[galleries.Count];
         Parallel.For(
@@ -129,9 +145,8 @@ static partial class LayoutCheck
             i =>
                 outcomes[i] = OtherProcess.Run([
                     "layout",
-                    language,
+                    .. request.ToArguments(),
                     galleries[i].Name,
-                    .. standIn ? ["--stand-in"] : Array.Empty<string>(),
                     .. options.ToArguments(),
                 ])
         );

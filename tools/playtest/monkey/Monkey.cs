@@ -18,10 +18,21 @@ static class Monkey
         var clock = Stopwatch.StartNew();
         try
         {
+            var progress = Progress.Of(folder);
             for (var launch = 0; total.Frames < plan.Frames; launch++)
             {
                 var outcome = Launch(options, plan, folder, launch, total.Frames, verbose, report);
                 total = total.Add(outcome);
+                // What one launch saved, the next must have kept.
+                var kept = Progress.Of(folder);
+                if (outcome.Fault is null && progress.MissingFrom(kept).ToList() is [_, ..] lost)
+                    outcome = outcome with
+                    {
+                        Fault =
+                            $"Launch {launch + 1} lost progress: {string.Join(", ", lost)} "
+                            + $"({plan.Describe(options)}); play it again with\n  {plan.Replay(options)}",
+                    };
+                progress = kept;
                 if (outcome.Fault is { } fault)
                 {
                     Console.Error.WriteLine($"The data folder is kept in {folder}.");

@@ -29,12 +29,16 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
 
     static readonly (int X, int Y)[] Screens = [(1280, 720), (1024, 768), (2560, 1080), (1920, 1080), (800, 600)];
 
+    // Most lessons are won in two minutes; the monkey takes the wheel back after three.
+    const float LongestDrive = 180;
+
     readonly List<Key> held = [];
 
     public int Clicks { get; private set; }
     public int Keys { get; private set; }
     public int Escapes { get; private set; }
     public int Drives { get; private set; }
+    public bool HasClosedTheWindow { get; private set; }
 
     /// <param name="impatient">The screen has not changed for long, so the monkey tries the back key more often.</param>
     public void Act(bool impatient)
@@ -90,6 +94,11 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 steps.Add($"wait {frames} frames");
                 game.Frames(frames);
                 break;
+            case < 93 when dice.Chance(0.07f):
+                // The window's close button, which quits at once; the run goes on in a relaunch.
+                steps.Add("close the window");
+                HasClosedTheWindow = true;
+                break;
             case < 93:
                 steps.Add("lose focus for 10 frames");
                 game.World.SetFocus(false);
@@ -105,11 +114,11 @@ sealed class MonkeyHands(Playthrough game, Rng dice, StepLog steps, ServiceSwitc
                 services.Move();
                 break;
             case < 98 when LevelDriving.CanTakeOver():
-                // Now and then the lesson is driven to its end, so that the monkey sees what follows a win.
+                // Now and then the test driver takes the wheel for a while, so that the monkey sees what follows a win.
                 LetGo();
                 steps.Add("the test driver drives the lesson");
                 Drives++;
-                steps.Add(LevelDriving.Finish(game));
+                steps.Add(LevelDriving.Finish(game, forSeconds: LongestDrive));
                 break;
         }
         game.Frames(dice.Range(1, 8));

@@ -83,7 +83,7 @@ static class MonkeySession
         try
         {
             game.Launch(plan.Scene);
-            while (Time.Frame < frames && !game.World.WantsToQuit)
+            while (Time.Frame < frames && !game.World.WantsToQuit && !hands.HasClosedTheWindow)
             {
                 watch.Look(hands);
                 if (plan.Idle)
@@ -92,8 +92,8 @@ static class MonkeySession
                     hands.Act(watch.IsImpatient);
             }
             watch.Look(hands);
-            quit = game.World.WantsToQuit;
-            if (quit)
+            quit = game.World.WantsToQuit || hands.HasClosedTheWindow;
+            if (game.World.WantsToQuit)
                 steps.Add("the game quits");
             hands.LetGo();
             frame = Time.Frame;

@@ -70,9 +70,11 @@ static class Kills
                 what,
                 [
                     .. played?.Fault is { } failure
-                        ? [$"the play before the kill failed: {failure}"]
+                        ? [$"the play before the kill failed: {WithoutReplay(failure)}"]
                         : Array.Empty<string>(),
-                    .. relaunch.Fault is { } fault ? [$"the relaunch failed: {fault}"] : Array.Empty<string>(),
+                    .. relaunch.Fault is { } fault
+                        ? [$"the relaunch failed: {WithoutReplay(fault)}"]
+                        : Array.Empty<string>(),
                     .. before.MissingFrom(after),
                     .. damaged.Select(file => $"{Path.GetFileName(file)} was set aside as damaged"),
                 ]
@@ -84,4 +86,9 @@ static class Kills
         File.Delete(report);
         ordeal.Note($"after {kills.Count} kills: {before}");
     }
+
+    // A launch on a data folder that earlier kills left behind is not played again by a command line; its steps say
+    // what happened.
+    static string WithoutReplay(string fault) =>
+        fault.IndexOf("Play it again", StringComparison.Ordinal) is var cut and >= 0 ? fault[..cut].TrimEnd() : fault;
 }

@@ -37,7 +37,12 @@ static class OfferArt
     {
         var icon = new UiNode("Icon").At(Anchor.Top, y: -8).Sized(size - 32, size - 32);
         var image = icon.Add(new Image(Sprite.Load("icons/" + IconOf(type))));
-        var amount = Kit.FittedText(Caption.Blank, size >= 96 ? TextSize.Heading : TextSize.Body);
+        var amount = Kit.FittedText(
+            Caption.Blank,
+            size >= 96 ? TextSize.Heading
+                : size >= 80 ? TextSize.Body
+                : TextSize.Small
+        );
         amount.Node.At(Anchor.Bottom, y: 4).Sized(size - 8, 32);
         var tile = new UiNode("Reward").Sized(size, size + 16).With(icon, amount.Node);
         tile.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.55f), Radius = 16 });
