@@ -30,6 +30,51 @@ public sealed class PackButtonTests
             Assert.Equal(("", true), (keys._IAPValue!.Text, keys._button!.Interactable));
         });
 
+    // The store's tile and the older spectrum button write the starter pack's amounts each in its own order.
+    [Fact]
+    public void TheStarterPackIsWrittenInEachButtonsOwnOrderAndACoinPackInMillions() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            var starter = Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK)!;
+            var (coins, keys, blueprints) = IAPPackButton.StarterContents(starter);
+            var store = Described(new IAPStorePackButton(), IAP_StorePacks.STARTER_PACK, "{0} {1} {2}");
+            var spectrum = Described(new IAPColorSpectrum(), IAP_StorePacks.STARTER_PACK, "{0} {1} {2}");
+            var pack = Described(new IAPStorePackButton(), IAP_StorePacks.IAP_PACK_5, "{0}");
+            sim.Frames(2);
+
+            Assert.Equal($"{Z5RGameConstants.ConvertNumber(coins)} {keys} {blueprints}", store.Text);
+            Assert.Equal($"{coins} {blueprints} {keys}", spectrum.Text);
+            Assert.Equal(
+                IAPStorePackButton.InMillions(
+                    Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_PACK_5)!.Amount(IAPRewardOptions.COINS)
+                ),
+                pack.Text
+            );
+        });
+
+    static Engine.UI.Label Described<T>(T button, IAP_StorePacks pack, string format)
+        where T : IAPButton
+    {
+        var node = new Engine.UI.UiNode(pack.ToString());
+        var description = new Engine.UI.UiNode("Description").Add(new Engine.UI.Label());
+        node.AddChild(description.Node);
+        node.Add(button);
+        switch (button)
+        {
+            case IAPStorePackButton store:
+                (store._packToPurchase, store.autoInit, store._descriptionText) = (pack, true, description);
+                (store.DescriptionFormat, store.descriptionIsKey) = (format, false);
+                break;
+            case IAPColorSpectrum spectrum:
+                (spectrum._packToPurchase, spectrum.autoInit, spectrum._descriptionText) = (pack, true, description);
+                (spectrum.DescriptionFormat, spectrum.descriptionIsKey) = (format, false);
+                break;
+        }
+        node.Spawn();
+        return description;
+    }
+
     [Fact]
     public void TheSpectrumBoughtInTheGarageIsReportedWithTheCarOnShowAndTurnsItsButtonOwned() =>
         Isolated.Run(sim =>

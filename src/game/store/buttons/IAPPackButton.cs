@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skolvar.Engine.UI;
 
 namespace Skolvar;
@@ -74,4 +75,53 @@ public abstract class IAPPackButton : IAPButton
                 pack.Amount(IAPRewardOptions.BLUEPRINT)
             )
             : (0, 0, 0);
+
+    /// <summary>
+    /// What a store tile's pack holds, in its description's format: the starter pack's coins, keys and blueprints in
+    /// the order that <paramref name="starter"/> gives them, or any other pack's first amount, in millions once there
+    /// are a million, and the number of cars besides the first. Null for a pack that holds nothing.
+    /// </summary>
+    public static string? TileContents(
+        IAPPack pack,
+        string format,
+        bool formatIsKey,
+        Func<int, int, int, object[]> starter
+    )
+    {
+        if (formatIsKey)
+            format = GlobalLocalisation.GetText(format) ?? "";
+        if (pack.iap_StorePacks == IAP_StorePacks.STARTER_PACK)
+        {
+            var (coins, keys, blueprints) = StarterContents(pack);
+            return Formatted(format, starter(coins, keys, blueprints));
+        }
+        if (pack.rewards.FirstOrDefault() is not { } first)
+            return null;
+        var cars = (CarDynamicData.carDynamicData?.DynamicCars.Length ?? 1) - 1;
+        return Formatted(format, InMillions(first.rewardValue), cars).Replace("\\n", "\n");
+    }
+
+    /// <summary>750,000, or 1.5 MILLION, or 2 MILLION.</summary>
+    public static string InMillions(int amount)
+    {
+        var millions = amount / 1_000_000f;
+        if (millions < 1)
+            return amount.ToString("N0", CultureInfo.InvariantCulture);
+        return MathF.Abs(millions - MathF.Round(millions)) < 1e-4f
+            ? MathF.Round(millions).ToString(CultureInfo.InvariantCulture) + " MILLION"
+            : millions.ToString("F1", CultureInfo.InvariantCulture) + " MILLION";
+    }
+
+    // A format that does not read is shown as it stands.
+    static string Formatted(string format, params object[] values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, values);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -32,43 +31,13 @@ public sealed class IAPStorePackButton : IAPPackButton
 
     public override void WriteDescription()
     {
-        if (_descriptionText is null || _currIAPpack is not { } pack)
-            return;
-        var format = descriptionIsKey ? GlobalLocalisation.GetText(DescriptionFormat) : DescriptionFormat;
-        if (pack.iap_StorePacks == IAP_StorePacks.STARTER_PACK)
-        {
-            var (coins, keys, blueprints) = StarterContents(pack);
-            _descriptionText.Text = Formatted(format, ConvertNumber(coins), keys, blueprints);
-        }
-        else if (pack.rewards.FirstOrDefault() is { } first)
-            _descriptionText.Text = Formatted(
-                    format,
-                    InMillions(first.rewardValue),
-                    (CarDynamicData.carDynamicData?.DynamicCars.Length ?? 1) - 1
-                )
-                .Replace("\\n", "\n");
-    }
-
-    /// <summary>750,000, or 1.5 MILLION, or 2 MILLION.</summary>
-    public static string InMillions(int amount)
-    {
-        var millions = amount / 1_000_000f;
-        if (millions < 1)
-            return amount.ToString("N0", CultureInfo.InvariantCulture);
-        return MathF.Abs(millions - MathF.Round(millions)) < 1e-4f
-            ? MathF.Round(millions).ToString(CultureInfo.InvariantCulture) + " MILLION"
-            : millions.ToString("F1", CultureInfo.InvariantCulture) + " MILLION";
-    }
-
-    static string Formatted(string? format, params object[] values)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format ?? "", values);
-        }
-        catch (FormatException)
-        {
-            return format ?? "";
-        }
+        if (_descriptionText is not null && _currIAPpack is { } pack)
+            _descriptionText.Text =
+                TileContents(
+                    pack,
+                    DescriptionFormat,
+                    descriptionIsKey,
+                    (coins, keys, blueprints) => [ConvertNumber(coins), keys, blueprints]
+                ) ?? _descriptionText.Text;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -88,45 +87,22 @@ public sealed class IAPColorSpectrum : IAPButtonColorSpectrumBase
         SourceForGA = source;
         if (Enum.TryParse<IAP_StorePacks>(GiveMeTheIAPNameFromTheIAPID(originalPackIDPara), out var pack))
             PackToPurchase = pack;
-        var tile = GiveMeTheStoreUIDataForThisID(originalPackIDPara);
-        if (string.IsNullOrEmpty(tile.iapDescriptionText))
+        if (DressStoreTile(originalPackIDPara, bannerText, bannerImage, iapImage) is not { } tile)
             return;
-        bannerText?.Text = tile.bannerText;
-        bannerImage?.Sprite = tile.bannerImage;
-        iapImage?.Sprite = tile.iapImage;
-        (DescriptionFormat, descriptionIsKey) = (tile.iapDescriptionText, true);
+        (DescriptionFormat, descriptionIsKey) = (tile.iapDescriptionText!, true);
         WriteDescription();
     }
 
     // The starter pack is written as coins, blueprints and keys, each a plain number.
     void WriteDescription()
     {
-        if (_descriptionText is null || _currIAPpack is not { } pack)
-            return;
-        var format = (descriptionIsKey ? GlobalLocalisation.GetText(DescriptionFormat) : DescriptionFormat) ?? "";
-        if (pack.iap_StorePacks == IAP_StorePacks.STARTER_PACK)
-        {
-            var (coins, keys, blueprints) = IAPStorePackButton.StarterContents(pack);
-            _descriptionText.Text = Formatted(format, coins, blueprints, keys);
-        }
-        else if (pack.rewards.FirstOrDefault() is { } first)
-            _descriptionText.Text = Formatted(
-                    format,
-                    IAPStorePackButton.InMillions(first.rewardValue),
-                    (CarDynamicData.carDynamicData?.DynamicCars.Length ?? 1) - 1
-                )
-                .Replace("\\n", "\n");
-    }
-
-    static string Formatted(string format, params object[] values)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, values);
-        }
-        catch (FormatException)
-        {
-            return format;
-        }
+        if (_descriptionText is not null && _currIAPpack is { } pack)
+            _descriptionText.Text =
+                IAPPackButton.TileContents(
+                    pack,
+                    DescriptionFormat,
+                    descriptionIsKey,
+                    (coins, keys, blueprints) => [coins, blueprints, keys]
+                ) ?? _descriptionText.Text;
     }
 }
