@@ -23,7 +23,10 @@ public sealed class PackButtonTests
             StoreFixture.Open(sim);
             Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_No_Ads)!._isUnlocked = true;
             Z5RIAPHelper.GetIAPPack(IAP_StorePacks.KEY_PACK_1)!._isUnlocked = true;
-            var (noAds, keys) = (Button(IAP_StorePacks.IAP_No_Ads), Button(IAP_StorePacks.KEY_PACK_1));
+            var (noAds, keys) = (
+                Spawned(new IAPStorePackButton(), IAP_StorePacks.IAP_No_Ads),
+                Spawned(new IAPStorePackButton(), IAP_StorePacks.KEY_PACK_1)
+            );
             sim.Frames(2);
 
             Assert.Equal(("Purchased", false), (noAds._IAPValue!.Text, noAds._button!.Interactable));
@@ -38,62 +41,34 @@ public sealed class PackButtonTests
             StoreFixture.Open(sim);
             var starter = Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK)!;
             var (coins, keys, blueprints) = IAPPackButton.StarterContents(starter);
-            var store = Described(new IAPStorePackButton(), IAP_StorePacks.STARTER_PACK, "{0} {1} {2}");
-            var spectrum = Described(new IAPColorSpectrum(), IAP_StorePacks.STARTER_PACK, "{0} {1} {2}");
-            var pack = Described(new IAPStorePackButton(), IAP_StorePacks.IAP_PACK_5, "{0}");
+            var store = Spawned(
+                new IAPStorePackButton { DescriptionFormat = "{0} {1} {2}" },
+                IAP_StorePacks.STARTER_PACK
+            );
+            var spectrum = Spawned(
+                new IAPColorSpectrum { DescriptionFormat = "{0} {1} {2}" },
+                IAP_StorePacks.STARTER_PACK
+            );
+            var pack = Spawned(new IAPStorePackButton { DescriptionFormat = "{0}" }, IAP_StorePacks.IAP_PACK_5);
             sim.Frames(2);
 
-            Assert.Equal($"{Z5RGameConstants.ConvertNumber(coins)} {keys} {blueprints}", store.Text);
-            Assert.Equal($"{coins} {blueprints} {keys}", spectrum.Text);
+            Assert.Equal($"{Z5RGameConstants.ConvertNumber(coins)} {keys} {blueprints}", store._descriptionText!.Text);
+            Assert.Equal($"{coins} {blueprints} {keys}", spectrum._descriptionText!.Text);
             Assert.Equal(
                 IAPStorePackButton.InMillions(
                     Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_PACK_5)!.Amount(IAPRewardOptions.COINS)
                 ),
-                pack.Text
+                pack._descriptionText!.Text
             );
         });
-
-    static Engine.UI.Label Described<T>(T button, IAP_StorePacks pack, string format)
-        where T : IAPButton
-    {
-        var node = new Engine.UI.UiNode(pack.ToString());
-        var description = new Engine.UI.UiNode("Description").Add(new Engine.UI.Label());
-        node.AddChild(description.Node);
-        node.Add(button);
-        switch (button)
-        {
-            case IAPStorePackButton store:
-                (store._packToPurchase, store.autoInit, store._descriptionText) = (pack, true, description);
-                (store.DescriptionFormat, store.descriptionIsKey) = (format, false);
-                break;
-            case IAPColorSpectrum spectrum:
-                (spectrum._packToPurchase, spectrum.autoInit, spectrum._descriptionText) = (pack, true, description);
-                (spectrum.DescriptionFormat, spectrum.descriptionIsKey) = (format, false);
-                break;
-        }
-        node.Spawn();
-        return description;
-    }
 
     [Fact]
     public void TheSpectrumBoughtInTheGarageIsReportedWithTheCarOnShowAndTurnsItsButtonOwned() =>
         Isolated.Run(sim =>
         {
             var garage = StoreFixture.Garage(sim);
-            var node = new Engine.UI.UiNode("Spectrum");
-            var button = node.Add<Engine.UI.Button>();
-            var price = new Engine.UI.UiNode("Price").Add(new Engine.UI.Label());
-            node.AddChild(price.Node);
-            var spectrum = node.Add(
-                new IAPColorSpectrum
-                {
-                    _button = button,
-                    _IAPValue = price,
-                    autoInit = true,
-                    SourceForGA = "catalogue",
-                }
-            );
-            node.Spawn();
+            var spectrum = Spawned(new IAPColorSpectrum { SourceForGA = "catalogue" }, IAP_StorePacks.COLOR_SPECTRUM);
+            var (button, price) = (spectrum._button!, spectrum._IAPValue!);
             sim.Frames(2);
             Assert.Equal("$ 3.99", price.Text);
 
@@ -106,22 +81,25 @@ public sealed class PackButtonTests
             Assert.Equal(("Purchased", false), (price.Text, button.Interactable));
         });
 
-    static IAPStorePackButton Button(IAP_StorePacks pack)
+    /// <summary>A pack button of its own on a tile with a price and a description, written with the format as it stands.</summary>
+    static T Spawned<T>(T button, IAP_StorePacks pack)
+        where T : IAPPackButton
     {
         var node = new Engine.UI.UiNode(pack.ToString());
-        var button = node.Add<Engine.UI.Button>();
-        var price = new Engine.UI.UiNode("Price").Add(new Engine.UI.Label());
-        node.AddChild(price.Node);
-        var store = node.Add(
-            new IAPStorePackButton
-            {
-                _button = button,
-                _IAPValue = price,
-                autoInit = true,
-                _packToPurchase = pack,
-            }
+        (button._button, button._packToPurchase, button.autoInit, button.descriptionIsKey) = (
+            node.Add<Engine.UI.Button>(),
+            pack,
+            true,
+            false
         );
+        foreach (var part in (string[])["Price", "Description"])
+            node.AddChild(new Engine.UI.UiNode(part).Add(new Engine.UI.Label()).Node);
+        (button._IAPValue, button._descriptionText) = (
+            node.Find("Price")!.Get<Engine.UI.Label>(),
+            node.Find("Description")!.Get<Engine.UI.Label>()
+        );
+        node.Add(button);
         node.Spawn();
-        return store;
+        return button;
     }
 }

@@ -1,19 +1,27 @@
 using System.Globalization;
 using Skolvar.Engine.UI;
+using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
 
 /// <summary>
-/// A button that sells one pack of the list and writes what the pack holds, again whenever its status changes or the
-/// language does.
+/// A button that sells one pack of the list, on a tile that it can dress as the store shows the pack, and writes what
+/// the pack holds, again whenever its status changes or the language does.
 /// </summary>
 public abstract class IAPPackButton : IAPButton
 {
     public IAP_StorePacks _packToPurchase;
+
+    /// <summary>Whether the button finds its pack in the list as it is created.</summary>
+    public bool autoInit;
+    public Image? iapImage;
+    public Image? bannerImage;
+    public Label? bannerText;
     public Label? _descriptionText;
 
-    /// <summary>The description's format, or the key of one.</summary>
+    /// <summary>The description's format, or the key of one when <see cref="descriptionIsKey"/> is set.</summary>
     public string DescriptionFormat = "";
+    public bool descriptionIsKey = true;
 
     public IAP_StorePacks PackToPurchase
     {
@@ -26,8 +34,7 @@ public abstract class IAPPackButton : IAPButton
         }
     }
 
-    /// <summary>Whether the button finds its pack in the list as it is created.</summary>
-    protected virtual bool FindsPackAtCreation => true;
+    protected virtual bool FindsPackAtCreation => autoInit;
 
     protected override void Created()
     {
@@ -64,7 +71,29 @@ public abstract class IAPPackButton : IAPButton
     /// <summary>What a new language rewrites.</summary>
     protected virtual void LanguageChanged() => WriteDescription();
 
-    public abstract void WriteDescription();
+    /// <summary>Takes the pack of a product and dresses the tile as the store shows it; no screen calls it now.</summary>
+    public void init(int i, string originalPackIDPara, string source)
+    {
+        SourceForGA = source;
+        if (Enum.TryParse<IAP_StorePacks>(GiveMeTheIAPNameFromTheIAPID(originalPackIDPara), out var pack))
+            PackToPurchase = pack;
+        if (DressStoreTile(originalPackIDPara, bannerText, bannerImage, iapImage) is not { } tile)
+            return;
+        (DescriptionFormat, descriptionIsKey) = (tile.iapDescriptionText!, true);
+        WriteDescription();
+    }
+
+    /// <summary>Writes the pack's contents into the description label, if there is one.</summary>
+    public virtual void WriteDescription()
+    {
+        if (_descriptionText is not null && _currIAPpack is { } pack)
+            _descriptionText.Text =
+                TileContents(pack, DescriptionFormat, descriptionIsKey, StarterValues) ?? _descriptionText.Text;
+    }
+
+    /// <summary>The values of the starter pack's format: its coins with their thousands, its keys and blueprints.</summary>
+    protected virtual object[] StarterValues(int coins, int keys, int blueprints) =>
+        [ConvertNumber(coins), keys, blueprints];
 
     /// <summary>The starter pack's coins, keys and blueprints, or zeros unless it holds exactly three rewards.</summary>
     public static (int Coins, int Keys, int Blueprints) StarterContents(IAPPack pack) =>
