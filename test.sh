@@ -29,6 +29,13 @@ for letter in $letters; do
   fi
 done
 
+echo "== Monkey"
+# Random keys and clicks on a new player's save and on a rich one, online and offline, with the services failing at
+# random. It fails on an exception, a screen that cannot be left or a balance below nothing, and says how to replay it.
+monkey() { dotnet run --project tools/playtest -c Release --no-build -- monkey --frames 4000 --failing "$@"; }
+monkey --seed 1
+monkey --seed 2 --save rich --offline
+
 echo "== Levels"
 # The test driver plays every level of every chapter by the keys, each in a fresh game, and must win each with three
 # stars.

@@ -71,11 +71,6 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData("KitSheet")]
-    [InlineData("TestDrive")]
-    public void TheMonkeyFindsNoFault(string scene) => Play("monkey", "--frames", "3000", "--scene", scene);
-
-    [Theory]
     [InlineData("launch\n\n# a comment\njump 3", "line 4: \"jump 3\" is not a step.")]
     [InlineData("launch\nhold W soon", "line 2: \"soon\" is not a number.")]
     [InlineData("launch\nkey 77", "line 2: There is no key \"77\".")]

@@ -7,11 +7,11 @@ namespace Skolvar.Levels;
 /// Drafts levels from the situations that other levels already prove, on routes of its own through the town:
 /// <c>draft challenges 1 150 [--seed N]</c> writes the files and their texts, which are then read, edited and driven;
 /// <c>reword</c> writes a chapter's comments and texts anew from what its files hold; <c>check</c> lists the routes
-/// that two levels share.
+/// that two levels share; <c>rules</c> lists how many rules each level counts, for a careless drive to break.
 /// </summary>
 static class Program
 {
-    const string Usage = "draft FOLDER FIRST LAST [--seed N] | reword FOLDER | check";
+    const string Usage = "draft FOLDER FIRST LAST [--seed N] | reword FOLDER | check | rules";
 
     static int Main(string[] args)
     {
@@ -55,6 +55,13 @@ static class Program
                 foreach (var line in shared)
                     Console.WriteLine(line);
                 return shared.Count == 0 ? 0 : 1;
+            case ["rules"]:
+                foreach (var each in LevelChapter.All)
+                foreach (var plan in each.Plans)
+                    Console.WriteLine(
+                        $"{each.SceneOf(plan)} {plan.Situations.Sum(situation => Situations.Find(situation.Kind)?.RulesOf(situation) ?? 0)}"
+                    );
+                return 0;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

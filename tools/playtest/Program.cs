@@ -18,14 +18,29 @@ Does(
 
 var language = new Argument<string>("LANGUAGE") { Description = "As the texts name it, such as German." };
 var galleries = new Argument<string[]>("GALLERY") { Description = "Galleries of shots, such as home; all if absent." };
+var standIn = new Option<bool>("--stand-in")
+{
+    Description = "Lays out the English texts made two fifths longer, in place of the language's own.",
+};
+var pictures = new Option<DirectoryInfo?>("--pictures")
+{
+    Description = "A folder for a picture of each screen where a text does not fit.",
+};
 var layout = new Command("layout", "Reports the texts of every screen that do not fit, in one language.")
 {
     language,
     galleries,
+    standIn,
+    pictures,
 };
 Does(
     layout,
-    (line, options) => LayoutCheck.Run(options, line.GetRequiredValue(language), line.GetValue(galleries) ?? [])
+    (line, options) =>
+        LayoutCheck.Run(
+            options,
+            new(line.GetRequiredValue(language), line.GetValue(standIn), line.GetValue(pictures)?.FullName),
+            line.GetValue(galleries) ?? []
+        )
 );
 
 var bench = new Command("bench", "Measures speed and memory, and prints one JSON object.");
@@ -35,8 +50,84 @@ Does(benchGarage, (_, options) => GarageBench.Run(options));
 
 var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 10_000 };
 var scene = new Option<string?>("--scene") { Description = "Where to go after launch." };
-var monkey = new Command("monkey", "Presses random keys and clicks at random.") { frames, scene };
-Does(monkey, (line, options) => Monkey.Run(options, line.GetValue(frames), line.GetValue(scene)));
+var save = new Option<SaveKind>("--save") { Description = "A new player's save, or a rich one." };
+var offline = new Option<bool>("--offline") { Description = "Plays without the network." };
+var failing = new Option<bool>("--failing") { Description = "Makes the services fail at random." };
+var verbose = new Option<bool>("--verbose") { Description = "Prints every step." };
+var remote = new Option<string[]>("--remote")
+{
+    Description = "Replaces a remote value, as KEY=VALUE; may be given again.",
+    HelpName = "KEY=VALUE",
+};
+var idle = new Option<bool>("--idle") { Description = "Gives no input: the game starts and settles by itself." };
+var mustSay = new Option<string?>("--must-say")
+{
+    Description = "A text's key that the game must show.",
+    HelpName = "KEY",
+};
+
+// One launch of a run, in a process of its own: the run's own process starts these.
+var launch = new Option<int?>("--launch") { Hidden = true };
+var fromFrame = new Option<int>("--from-frame") { Hidden = true };
+var report = new Option<string?>("--report") { Hidden = true };
+var monkey = new Command("monkey", "Presses random keys and clicks at random, and checks all the while.")
+{
+    frames,
+    scene,
+    save,
+    offline,
+    failing,
+    verbose,
+    remote,
+    idle,
+    mustSay,
+    launch,
+    fromFrame,
+    report,
+};
+Does(
+    monkey,
+    (line, options) =>
+    {
+        var plan = new MonkeyPlan(
+            line.GetValue(frames),
+            line.GetValue(save),
+            line.GetValue(offline),
+            line.GetValue(failing),
+            line.GetValue(scene),
+            line.GetValue(remote),
+            line.GetValue(idle),
+            line.GetValue(mustSay)
+        );
+        if (line.GetValue(launch) is { } number && line.GetValue(report) is { } file)
+            MonkeySession.Play(options, plan, number, line.GetValue(fromFrame), line.GetValue(verbose), file);
+        else
+            Monkey.Run(options, plan, line.GetValue(verbose));
+    }
+);
+
+var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
+var playFrames = new Option<int>("--frames")
+{
+    Description = "How long the monkey plays with each malformed remote value.",
+    DefaultValueFactory = _ => 600,
+};
+var only = new Option<string[]>("--only") { Description = "Only some of the ordeals; may be given again." };
+only.AcceptOnlyFromAmong(Robustness.Ordeals);
+var robust = new Command(
+    "robust",
+    "Kills the game, damages its data folder and remote values; it must start each time."
+)
+{
+    kills,
+    playFrames,
+    only,
+};
+Does(
+    robust,
+    (line, options) =>
+        Robustness.Run(options, line.GetValue(kills), line.GetValue(playFrames), line.GetValue(only) ?? [])
+);
 
 var levels = new Argument<string[]>("LEVEL")
 {
@@ -65,6 +156,7 @@ var root = new RootCommand("Plays the real game through the player's inputs.")
     bench,
     benchGarage,
     monkey,
+    robust,
     drive,
 };
 RunOptions.AddTo(root);

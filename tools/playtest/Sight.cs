@@ -19,10 +19,11 @@ static class Sight
         $"""
             scenes: {Scenes}
             texts: {Quoted(Ui.VisibleLabels.Select(label => label.Text))}
-            buttons: {Quoted(
-                Ui.ReachableControls.Select(control => TextsOf(control).FirstOrDefault(control.Node.Name))
-            )}
+            buttons: {Quoted(Ui.ReachableControls.Select(NameOf))}
             """;
+
+    /// <summary>The first text that a control shows, or else its node's name.</summary>
+    public static string NameOf(Control control) => TextsOf(control).FirstOrDefault(control.Node.Name);
 
     /// <summary>With every digit, so that two runs can be compared.</summary>
     public static string PoseOf(string name) =>

@@ -87,8 +87,9 @@ public static partial class GarageScene
         var crate = Notice("crate", Kit.Paragraph("Garage.CarLockedByCrate.Text", TextSize.Small));
         // Their places are ready for the missions and crates that give such cars.
         mission.Active = crate.Active = false;
-        // A downloadable car whose model is still on its way is shown by its picture.
-        var picture = Kit.Picture("garage/silhouette", CardWidth - 48, (CardWidth - 48) / 2);
+        // A downloadable car whose model is still on its way is shown by its picture, low enough that the card
+        // stays clear of the wallet above it.
+        var picture = Kit.Picture("garage/silhouette", CardWidth - 48, (CardWidth - 48) / 3);
         picture.Node.Active = false;
         var node = Kit.Panel("Car card")
             .At(Anchor.Right, -Margin, -16)

@@ -38,6 +38,23 @@ public sealed class RemoteConfigTests
             Assert.Equal(ApplicationVersion, LatestAppVersion);
         });
 
+    [Fact]
+    public void AWholeNumberBelowNothingIsTakenForAMalformedValue() =>
+        Isolated.Run(sim =>
+        {
+            Boot(
+                sim,
+                ("seat_belt_penalty_coins", "-40"),
+                ("unlock_challenges_by_ads_count", "-1"),
+                ("show_interstitial_interim_1_2", "-1")
+            );
+
+            Assert.Equal(
+                (0, 0, 1),
+                (PutSeatBeltCoinsPenalty, chapterUnlockChallengesByAdsCount, canShowInterstitialInterim_1_2)
+            );
+        });
+
     [Theory]
     [InlineData("remote", "fail", FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed)]
     [InlineData("network", "offline", FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed)]

@@ -28,12 +28,15 @@ public partial class TranslationTests
     [InlineData("Coins", "{0} Münzen", "placeholders")]
     [InlineData("{0} coins", "{1} Münzen", "placeholders")]
     [InlineData("Stop", "", "no text")]
+    [InlineData("Stop at the line", "\"\"Halte an der Linie\"\"", "wrapped in quotation marks")]
     [InlineData("Stop", "Stopp \u0F00", "cannot draw 'ༀ'")]
+    [InlineData("Give way to people crossing", "ให้ทางแก่คนข้ามถนนเสมอเมื่อเห็นทางม้าลาย", "no word breaks")]
     public void AFaultyTextIsFound(string english, string translated, string fault) =>
         Isolated.Run(sim =>
         {
-            var table = LocalisationData.FromCsv($"KEY,English,German\nk,\"{english}\",\"{translated}\"")!;
-            var found = string.Join('\n', Faults(table, "German"));
+            var language = translated.Any(letter => letter is >= 'ก' and <= '๛') ? "Thai" : "German";
+            var table = LocalisationData.FromCsv($"KEY,English,{language}\nk,\"{english}\",\"{translated}\"")!;
+            var found = string.Join('\n', Faults(table, language));
             if (fault == "")
                 Assert.Empty(found);
             else
@@ -68,6 +71,9 @@ public partial class TranslationTests
             Assert.Empty(lacking.Select(letter => letter.ToString()));
         });
 
+    /// <summary>The most letters of Thai that may go without a mark between words: less than a narrow line.</summary>
+    const int ThaiLine = 24;
+
     /// <summary>What is wrong with a language's texts, one line a fault.</summary>
     static IEnumerable<string> Faults(LocalisationData table, string language)
     {
@@ -78,10 +84,16 @@ public partial class TranslationTests
             if (table.GetText(key, language) is not { Length: > 0 } text)
                 continue;
             var english = table.GetText(key, GlobalLocalisation.English) ?? "";
+            // A quoted field written out with its quotes, which the player would see.
+            if (text is ['"', .., '"'] && english is not ['"', .., '"'])
+                yield return $"{language} {key}: wrapped in quotation marks";
             if (!Placeholders(text).SetEquals(Placeholders(english)))
                 yield return $"{language} {key}: placeholders {Shown(text)} where English has {Shown(english)}";
             foreach (var letter in text.EnumerateRunes().Distinct().Where(letter => !Ui.CanShow(letter.ToString())))
-                yield return $"{language} {key}: the fonts cannot draw '{letter}' (U+{letter.Value:X4})";
+                yield return $"{language} {key}: the fonts cannot draw '{letter}' (U+{letter.Value:X4}); tools/fonts cuts them anew";
+            // Thai has no spaces between words, so a line can break only where the text marks one.
+            if (language == "Thai" && text.Length > ThaiLine && !text.Contains('\u200B'))
+                yield return $"{language} {key}: no word breaks (U+200B) in {text.Length} letters";
         }
     }
 

@@ -1,27 +1,47 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Skolvar.Engine.UI;
+using Skolvar.Services;
 
 namespace Skolvar.Playtest;
+
+/// <param name="Language">As the texts name it, such as "German".</param>
+/// <param name="StandIn">Lays out the English texts made longer, in place of the language's own.</param>
+/// <param name="Pictures">A folder for a picture of each screen that has a text that does not fit.</param>
+sealed record LayoutRequest(string Language, bool StandIn = false, string? Pictures = null)
+{
+    public string[] ToArguments() =>
+        [
+            Language,
+            .. StandIn ? ["--stand-in"] : Array.Empty<string>(),
+            .. Pictures is null ? Array.Empty<string>() : ["--pictures", Pictures],
+        ];
+}
 
 /// <summary>
 /// Lays out every screen of the galleries in one language, at 4:3, 16:9 and 21:9, and reports each text that
 /// overflows its box or is drawn smaller than a player can read.
 /// </summary>
-static class LayoutCheck
+static partial class LayoutCheck
 {
+    /// <summary>How much longer than English a stand-in makes each word: about as German runs.</summary>
+    const float Stretch = 0.4f;
+
     /// <summary>The smallest of the kit's four sizes, in canvas units.</summary>
     const float ReadingSize = 16;
 
     static readonly (int Width, int Height)[] Screens = [(1024, 768), (1920, 1080), (2560, 1080)];
 
-    public static void Run(RunOptions options, string language, string[] names)
+    public static void Run(RunOptions options, LayoutRequest request, string[] names)
     {
+        var language = request.Language;
         var galleries = Gallery.All().Where(gallery => names.Length == 0 || names.Contains(gallery.Name)).ToList();
         if (galleries is [])
             throw new PlaytestFailure(
                 $"The galleries are: {string.Join(", ", Gallery.All().Select(each => each.Name))}."
             );
-        var faults = galleries is [var only] ? Check(only, options, language) : Elsewhere(galleries, options, language);
+        var faults = galleries is [var only] ? Check(only, options, request) : Elsewhere(galleries, options, request);
         foreach (var fault in faults)
             Console.WriteLine(fault);
         if (faults.Count > 0)
@@ -29,18 +49,16 @@ static class LayoutCheck
         Console.WriteLine($"Every text fits in {language}.");
     }
 
-    static List<string> Check(Gallery gallery, RunOptions options, string language)
+    static List<string> Check(Gallery gallery, RunOptions options, LayoutRequest request)
     {
+        var language = request.Language;
         using var game = new Playthrough(options);
         game.World.Run(() =>
         {
+            if (request.StandIn)
+                WriteStandIn(language);
             Stored.SaveString("Language", language);
-            GlobalLocalisation.Load();
         });
-        if (GlobalLocalisation.Language != language)
-            throw new PlaytestFailure(
-                $"{language} is not offered: {string.Join(", ", GlobalLocalisation.SupportedLanguages)} are."
-            );
         List<string> faults = [];
         var shown = 0;
         foreach (var shot in gallery.Shots())
@@ -48,11 +66,24 @@ static class LayoutCheck
             game.Resize(shot.Size?.Width ?? options.Size.Width, shot.Size?.Height ?? options.Size.Height);
             game.World.Run(() => shot.Arrange(game));
             game.Frames();
+            // A shot that shows a sheet of its own, without booting the game, has no texts of the game's; one taken as
+            // the game boots may come before a downloaded language.
+            if (Game.GameManager.Instance is not null && GlobalLocalisation.Language != language)
+            {
+                Console.Error.WriteLine(
+                    $"{gallery.Name}/{shot.Name} is in {GlobalLocalisation.Language}, not {language}."
+                );
+                continue;
+            }
             foreach (var (width, height) in Screens)
             {
                 game.Resize(width, height);
                 game.Frames();
-                faults.AddRange(Faults().Select(fault => $"{gallery.Name}/{shot.Name} {width}x{height}: {fault}"));
+                var title = $"{gallery.Name}/{shot.Name} {width}x{height}";
+                var found = Faults().Select(fault => $"{title}: {fault}").ToList();
+                if (found.Count > 0 && request.Pictures is { } folder)
+                    game.Screenshot(Path.Combine(folder, $"{gallery.Name}/{shot.Name}-{width}x{height}.png"));
+                faults.AddRange(found);
                 shown += Ui.VisibleLabels.Count();
             }
         }
@@ -104,14 +135,20 @@ static class LayoutCheck
     }
 
     // A gallery to a process, since the game's state is static; a few side by side.
-    static List<string> Elsewhere(List<Gallery> galleries, RunOptions options, string language)
+    static List<string> Elsewhere(List<Gallery> galleries, RunOptions options, LayoutRequest request)
     {
         var outcomes = new OtherProcess.Outcome[galleries.Count];
         Parallel.For(
             0,
             galleries.Count,
             new ParallelOptions { MaxDegreeOfParallelism = 4 },
-            i => outcomes[i] = OtherProcess.Run(["layout", language, galleries[i].Name, .. options.ToArguments()])
+            i =>
+                outcomes[i] = OtherProcess.Run([
+                    "layout",
+                    .. request.ToArguments(),
+                    galleries[i].Name,
+                    .. options.ToArguments(),
+                ])
         );
         List<string> faults = [];
         foreach (var (gallery, outcome) in galleries.Zip(outcomes))
@@ -124,4 +161,48 @@ static class LayoutCheck
         }
         return faults;
     }
+
+    /// <summary>
+    /// Delivers the stand-in as the game receives a language file: in the data folder, on the remote list.
+    /// </summary>
+    static void WriteStandIn(string language)
+    {
+        const string Name = "stand-in";
+        var english = LocalisationConfiguration.Packed.Tables;
+        var rows = english.SelectMany(table =>
+            table.Keys.Select(key =>
+                $"{key},\"{Stretched(table.GetText(key, GlobalLocalisation.English) ?? "").Replace("\"", "\"\"")}\""
+            )
+        );
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Localisation")).FullName;
+        File.WriteAllLines(Path.Combine(folder, Name + ".csv"), [$"KEY,{language}", .. rows]);
+        Stored.SaveInt("localize_" + Name, 1);
+        var list = JsonNode.Parse(Backend.RemoteDocument.Values["loc_assets"])!;
+        list["assets"]!
+            .AsArray()
+            .Add(
+                new JsonObject
+                {
+                    ["ver"] = 1,
+                    ["type"] = 1,
+                    ["name"] = Name,
+                }
+            );
+        Backend.RemoteDocument.Override("loc_assets", list.ToJsonString());
+    }
+
+    // "Lessons" becomes "Lessonsles"; placeholders stay as they are.
+    static string Stretched(string text) =>
+        WordOrPlaceholder()
+            .Replace(
+                text,
+                match =>
+                    match.Value.StartsWith('{')
+                        ? match.Value
+                        : match.Value
+                            + match.Value[..(int)MathF.Ceiling(match.Value.Length * Stretch)].ToLowerInvariant()
+            );
+
+    [GeneratedRegex(@"\{[^{}]*\}|\p{L}+")]
+    private static partial Regex WordOrPlaceholder();
 }

@@ -10,7 +10,8 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
     const int Lesson = 3;
 
     // The buttons that lead through an introduction, as they are shown.
-    static readonly string[] Onward = ["DRIVE", "NEXT", "CONTINUE"];
+    // By key, so that the shots can be taken in any language.
+    static readonly string[] Onward = ["Intro.Drive.Button", "Intro.Next.Button", "Intro.Controls.Continue"];
 
     public override IEnumerable<Shot> Shots() =>
         [
@@ -64,8 +65,9 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
         game.Until(() => !LoadingVisualiser.instance.Exists(), "the loading screen to go");
         LeaveIntroduction(game);
         game.Until(() => Stage.Find<InGameCharacterSettings>() is not null, "the figures");
-        game.Until(() => Sight.ControlCalled("OK") is not null, "the instructor's first words", 2);
-        game.Click(Sight.ControlCalled("OK")!.PointToClick()!.Value);
+        var ok = GlobalLocalisation.GetText("Button.Ok") ?? "OK";
+        game.Until(() => Sight.ControlCalled(ok) is not null, "the instructor's first words", 2);
+        game.Click(Sight.ControlCalled(ok)!.PointToClick()!.Value);
         game.Seconds(seconds);
     }
 
@@ -76,7 +78,10 @@ sealed class LevelCameraGallery() : Gallery("level-camera")
                 if (UIManager.ui is not null)
                     return true;
                 if (
-                    Onward.Select(Sight.ControlCalled).FirstOrDefault(each => each is not null)?.PointToClick() is
+                    Onward
+                        .Select(key => Sight.ControlCalled(GlobalLocalisation.GetText(key) ?? key))
+                        .FirstOrDefault(each => each is not null)
+                        ?.PointToClick() is
                     { } point
                 )
                     game.Click(point);

@@ -31,7 +31,7 @@ sealed class PoliceBustGallery() : Gallery("police-bust")
         // As the player leaves the introduction, which starts the camera and brings the HUD.
         game.Until(() => Stage.Find<InGameHUD>() is not null, "the introduction");
         game.Seconds(1);
-        game.Click("DRIVE");
+        game.Click(GlobalLocalisation.GetText("Intro.Drive.Button")!);
         game.Until(() => UIManager.ui.Exists(), "the HUD");
         game.Seconds(4);
         game.World.Run(() => UIManager.ui!.OKOnFullNotification());

@@ -15,7 +15,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float StandAtStop = 1.5f;
     const float SignalFrom = 35;
     const float TopSpeed = 28;
-    const float CarelessSpeed = 38;
+
+    // Well over any limit in town, where a careless driver goes as fast as the road lets it.
+    const float CarelessSpeed = 55;
 
     // On the highway a car that keeps to the town's pace is itself a danger, and there may be a minimum to keep.
     const float HighwayLimit = 70;

@@ -112,8 +112,15 @@ static class LevelDriving
         return true;
     }
 
-    /// <summary>Drives the level that is being loaded or played to its end, or only for a while, to look at it.</summary>
-    public static string Finish(Playthrough game, bool isCareless = false, float? forSeconds = null)
+    /// <summary>
+    /// Drives the level that is being loaded or played to its end, or only for a while or until a moment, to look at it.
+    /// </summary>
+    public static string Finish(
+        Playthrough game,
+        bool isCareless = false,
+        float? forSeconds = null,
+        Func<bool>? until = null
+    )
     {
         game.Until(
             () => GameManager.gameManager?.myCar is not null && Find(levelNo) is not null,
@@ -145,7 +152,7 @@ static class LevelDriving
         var brokenSoFar = 0;
         while (controller.currentGameState is GameManager.AllGameStates.WAITING or GameManager.AllGameStates.INGAME)
         {
-            if (frames++ > (forSeconds ?? GiveUpAfter) * Time.FramesPerSecond)
+            if (frames++ > (forSeconds ?? GiveUpAfter) * Time.FramesPerSecond || until?.Invoke() == true)
                 break;
             driver.Drive();
             // Tips may come up during the drive too; a player reads them and goes on.
@@ -167,6 +174,14 @@ static class LevelDriving
         var broken = won ? noOfRulesNotFollowedInLastLevel : Math.Max(brokenSoFar, noOfRulesNotFollowed);
         return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
     }
+
+    /// <summary>Whether a lesson is under way with its pedals showing, so that the test driver can take over.</summary>
+    public static bool CanTakeOver() =>
+        GameManager.gameManager?.myCar is not null
+        && GameManager.gameManager.currentGameState is GameManager.AllGameStates.INGAME
+        && Find(levelNo) is not null
+        && UIManager.ui.IfExists() is { } hud
+        && Engine.UI.Ui.ReachableControls.Any(control => control.Node.IsUnder(hud.acc));
 
     static (LevelChapter Chapter, LevelPlan Plan)? Find(string? level) =>
         LevelChapter

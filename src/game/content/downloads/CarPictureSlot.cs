@@ -20,6 +20,9 @@ public sealed class CarPictureSlot : UiComponent
     /// <summary>Real seconds that a car must be asked for before the slot shows, so that a quick arrival does not flash.</summary>
     public float delay;
 
+    /// <summary>Whether the stand-in shows while there is no car, rather than nothing.</summary>
+    public bool alwaysShown;
+
     string? asked;
     double askedSince;
     string? shown;
@@ -29,7 +32,9 @@ public sealed class CarPictureSlot : UiComponent
         var name = car();
         if (name != asked)
             (asked, askedSince) = (name, Time.RealNow);
-        picture.Node.Active = name is not null && Time.RealNow - askedSince >= delay;
+        picture.Node.Active = alwaysShown || (name is not null && Time.RealNow - askedSince >= delay);
+        if (name is null)
+            (picture.Sprite, shown) = (placeholder, null);
         if (name is null || name == shown)
             return;
         if (PictureOf(name) is { } arrived)

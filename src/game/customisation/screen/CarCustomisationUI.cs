@@ -95,6 +95,9 @@ public sealed partial class CarCustomisationUI : UiComponent
     /// <summary>Shows the kind bar with the kinds that the car offers.</summary>
     public void ShowCustomiseOptions()
     {
+        // The prices belong to an option of the kind that closes; left up, they would sell it for whatever car the
+        // garage went on to show.
+        Pricing?.IsShowing = false;
         _CustomisePanel?.Active = CurrentCar is { _CustomiseOption: not 0 };
         // The kind bar takes the place of the garage's browsing, which its customise button puts away.
         _CustomiseOptionPanel?.Active = !IsGarageBrowsing;

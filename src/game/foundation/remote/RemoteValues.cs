@@ -20,7 +20,10 @@ public static partial class RemoteValues
             step.Apply();
     }
 
-    static Step Int(string key, Action<int> store, int missing = 0) => new([key], () => store(FetchInt(key, missing)));
+    // Every whole number of the table counts something, coins, videos, levels or seconds, or is a switch; one below
+    // nothing is as malformed as a word, and would pay for a fine or leave a player a negative number of videos.
+    static Step Int(string key, Action<int> store, int missing = 0) =>
+        new([key], () => store(FetchInt(key, missing) is >= 0 and var value ? value : missing));
 
     static Step Float(string key, Action<float> store) => new([key], () => store(FetchFloat(key)));
 

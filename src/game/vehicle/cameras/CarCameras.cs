@@ -61,6 +61,9 @@ public sealed partial class CarCameras : Component
     public bool isWaiting;
     public bool startUpdatingCamera;
 
+    /// <summary>The view that the player had chosen, while rain keeps the camera in the cabin.</summary>
+    int? viewBeforeRain;
+
     public float currentYawRotationAngle;
     public float wantedYawRotationAngle;
     public float currentHeight;
@@ -109,8 +112,10 @@ public sealed partial class CarCameras : Component
             Refresh(fog);
         mainCamera = Camera.Main;
         mainCamera?.Far = App.Device.MemoryMegabytes <= 2047 ? 200 : 250;
+        // Rain keeps the driver in the cabin, behind the wipers, for this level only; the view that the player chose
+        // comes back after it.
         if (Level?.isRainOn == true)
-            GameConstants.camCounter = 1;
+            (viewBeforeRain, GameConstants.camCounter) = (GameConstants.camCounter, 1);
         curVehicleType = TypeOfCurrentCar() ?? curVehicleType;
         if (isMissionMode && Stage.Find<LoadingTips>() is null)
         {
@@ -124,7 +129,20 @@ public sealed partial class CarCameras : Component
         After(0.2f, TurnOnOffFogForReflectProperly);
     }
 
-    protected override void Destroyed() => Level?.CarSpawned -= SetCamPos;
+    protected override void Destroyed()
+    {
+        Level?.CarSpawned -= SetCamPos;
+        RestoreViewBeforeRain();
+    }
+
+    protected override void AppQuitting() => RestoreViewBeforeRain();
+
+    void RestoreViewBeforeRain()
+    {
+        if (viewBeforeRain is { } view)
+            GameConstants.camCounter = view;
+        viewBeforeRain = null;
+    }
 
     static VehicleTypes? TypeOfCurrentCar()
     {

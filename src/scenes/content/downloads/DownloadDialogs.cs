@@ -136,6 +136,7 @@ public static class DownloadDialogs
                                 picture = picture,
                                 placeholder = picture.Sprite!,
                                 car = () => popup.Car,
+                                alwaysShown = true,
                             }
                         );
                     return dialog;

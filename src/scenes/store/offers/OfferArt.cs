@@ -37,7 +37,12 @@ static class OfferArt
     {
         var icon = new UiNode("Icon").At(Anchor.Top, y: -8).Sized(size - 32, size - 32);
         var image = icon.Add(new Image(Sprite.Load("icons/" + IconOf(type))));
-        var amount = Kit.FittedText(Caption.Blank, size >= 96 ? TextSize.Heading : TextSize.Body);
+        var amount = Kit.FittedText(
+            Caption.Blank,
+            size >= 96 ? TextSize.Heading
+                : size >= 80 ? TextSize.Body
+                : TextSize.Small
+        );
         amount.Node.At(Anchor.Bottom, y: 4).Sized(size - 8, 32);
         var tile = new UiNode("Reward").Sized(size, size + 16).With(icon, amount.Node);
         tile.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.55f), Radius = 16 });
@@ -64,7 +69,7 @@ static class OfferArt
         var percent = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.Asphalt);
         percent.Node.Fill(16, size * 0.4f, 16, size * 0.12f);
         var words = Kit.FittedText(word, TextSize.Small).Tinted(Palette.Asphalt);
-        words.Node.Fill(16, size * 0.12f, 16, size * 0.58f);
+        words.Node.Fill(8, size * 0.12f, 8, size * 0.58f);
         var node = Creative(key, fallback, size, size, isStatic: true).With(percent.Node, words.Node);
         node.Add(Entrance.Pop(delay: 0.2f));
         return (node, percent);

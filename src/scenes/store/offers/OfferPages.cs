@@ -85,7 +85,7 @@ static class OfferPages
                     shade = shade,
                     iapButton = buy.Node.Add(new PurchaseButton { button = buy, value = price }),
                     rewardHolderforOriginalReward = before.Add<RewardHolder>(),
-                    originalRewardItem = type => OfferArt.RewardTile(type, 64, struck: true),
+                    originalRewardItem = type => OfferArt.RewardTile(type, 72, struck: true),
                 }
             );
         if (layout != 4)

@@ -130,7 +130,7 @@ public static class CarPanel
         var videoGroup = Group(videos);
         var (coins, keys, blueprints) = (Small("coin"), Small("key"), Small("blueprint"));
         // Coins are the widest of the three amounts.
-        coins.Node.Grow = 1.6f;
+        coins.Node.Grow = 2f;
         (coins.Node.Name, keys.Node.Name, blueprints.Node.Name) = ("Option coins", "Option keys", "Option blueprints");
         var prices = new UiNode("Prices") { Layout = new Row { Spacing = 8 } }
             .Sized(width, ButtonHeight)
@@ -182,7 +182,9 @@ public static class CarPanel
     {
         var button = Kit.PriceButton(currency);
         button.Node.Sized(0, ButtonHeight);
-        LabelOf(button).Node.Fill(28, 4, 6, 4);
+        var label = LabelOf(button);
+        label.Size = TextSize.Small;
+        label.Node.Fill(28, 4, 6, 4);
         button.Node.GetInChildren<Image>(includeInactive: true)!.Node.At(Anchor.Left, 6).Sized(20, 20);
         return button;
     }

@@ -23,6 +23,7 @@ public sealed class DeliveryFaultTests
     [InlineData("time-out, then whole", "delivered", null)]
     [InlineData("three time-outs, then whole", "delivered", null)]
     [InlineData("silent host", "TimeOut", "DownloadErrorPopup")]
+    [InlineData("slow, with no length", "delivered", null)]
     [InlineData("cut connection", "NetworkError", "DownloadErrorPopup")]
     [InlineData("damaged file", ContentDeliveryBundleRequest.Unreadable, "DownloadErrorPopup")]
     [InlineData("stopped", "Aborted", null)]
@@ -55,6 +56,9 @@ public sealed class DeliveryFaultTests
                     // Not even the question of its length is answered; three retries, and then the dialog.
                     host.On(CarPath, Loopback.Silent);
                     break;
+                case "slow, with no length":
+                    host.On(CarPath, Loopback.Unsized(TimeSpan.FromSeconds(2)));
+                    break;
                 case "cut connection":
                     host.On(CarPath, Loopback.Cut);
                     break;
@@ -74,6 +78,13 @@ public sealed class DeliveryFaultTests
             }
             StartHandler(sim, host.Address + Live);
             DownloadManager.Instance.Config!.requestTimeout = 1;
+            if (fault == "slow, with no length")
+            {
+                // A host that never says how long the file is still delivers it. The game's clock runs ahead of
+                // the server's here, so a second of it is a few frames.
+                DownloadManager.Instance.Config!.requestTimeout = 600;
+                DownloadManager.Instance.Config!.progressCheckInterval = 3;
+            }
 
             var pack = AssetHandler.Instance.LoadAssetPackRequest([Car]);
             var ended = "";

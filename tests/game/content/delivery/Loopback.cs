@@ -70,6 +70,21 @@ public sealed class Loopback : IDisposable
     /// <summary>Never answers, whatever it is asked, until long after any time-out.</summary>
     public static Answer Silent => (_, _, _) => Thread.Sleep(TimeSpan.FromSeconds(30));
 
+    /// <summary>Sends the whole file slowly, in pieces, without saying how long it is: the host ends it by hanging up.</summary>
+    public static Answer Unsized(TimeSpan over) =>
+        (stream, method, body) =>
+        {
+            stream.Write(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"));
+            const int pieces = 40;
+            for (var piece = 0; method != "HEAD" && piece < pieces; piece++)
+            {
+                Thread.Sleep(over / pieces);
+                var (from, to) = (body.Length * piece / pieces, body.Length * (piece + 1) / pieces);
+                stream.Write(body, from, to - from);
+                stream.Flush();
+            }
+        };
+
     /// <summary>Claims a size it does not send, slowly: a download that has to be stopped or runs out of room.</summary>
     public static Answer Huge(long length) =>
         (stream, method, _) =>

@@ -134,6 +134,23 @@ public sealed class CustomiseScreenTests
         });
 
     [Fact]
+    public void DoneWithAKindPutsAwayThePricesOfItsLockedOption() =>
+        Isolated.Run(sim =>
+        {
+            var screen = Open(sim, record => record._RimPricing[0] = Costs(c: 400));
+            var panel = PricingPanel.instance!;
+            Click(sim, screen._rim!);
+            Click(sim, screen._RimPallete!.Node.GetAllInChildren<Toggle>()[0]);
+            Assert.True(panel.IsShowing);
+
+            Assert.False(screen.BackButtonPressed());
+            sim.Frames();
+
+            Assert.False(panel.IsShowing);
+            Assert.DoesNotContain(panel.CoinButton!, Ui.ReachableControls);
+        });
+
+    [Fact]
     public void TheSpectrumsOfferIsMadeFromItsVariantsInTurnAndSellsItInEveryFinish() =>
         Isolated.Run(sim =>
         {

@@ -135,6 +135,22 @@ public sealed class CarCamerasTests
             Assert.Equal(view, level.curCar.currentCamPos);
         });
 
+    // Rain keeps the driver in the cabin for its level only: the view that the player chose comes back after it.
+    [Fact]
+    public void ARainyLevelDoesNotKeepItsCabinViewAsThePlayersChoice() =>
+        Isolated.Run(sim =>
+        {
+            GameConstants.camCounter = 3;
+            var level = TestLevel.Start(sim);
+            level.isRainOn = true;
+            var camera = Camera.Main!.Node.Add<CarCameras>();
+            sim.Frames(2);
+            Assert.Equal(1, GameConstants.camCounter);
+            camera.Destroy();
+            sim.Frames();
+            Assert.Equal(3, GameConstants.camCounter);
+        });
+
     [Fact]
     public void AGlideEndsAtTheFirstStepPastItsEnd() =>
         Isolated.Run(sim =>

@@ -8,7 +8,8 @@ namespace Skolvar;
 /// <summary>The popup of a download: a title, one of several lines, a bar and the share done, and a cancel.</summary>
 public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
 {
-    const float BarSeconds = 2;
+    // The bar glides towards the share done, crossing its whole length in this many seconds.
+    const float BarSeconds = 0.5f;
 
     public static ShowDownloadWallPopup? Instance { get; set; }
 
@@ -32,10 +33,7 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
     public string Title = "";
     public string[] Descriptions = [""];
 
-    // The bar glides to where the download is.
-    float barFrom;
     float barTo;
-    double barSince;
 
     public Dialog? PopUp => _popup;
     public float Shown => progressImage.Fill;
@@ -54,7 +52,7 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
     {
         var percent = (int)Math.Round(progress * 100, MidpointRounding.ToEven);
         progressText.Show(showFileName ? $"{fileName}...{percent}%" : $"{percent}%");
-        (barFrom, barTo, barSince) = (progressImage.Fill, progress, Time.RealNow);
+        barTo = progress;
     }
 
     public void UpdateProgress(string fileName, long downloadedSize)
@@ -70,14 +68,13 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
 
     protected override void Update()
     {
-        var share = Maths.Clamp01((float)(Time.RealNow - barSince) / BarSeconds);
-        progressImage.Fill = barFrom + (barTo - barFrom) * share;
+        progressImage.Fill = Maths.MoveTowards(progressImage.Fill, barTo, Time.RealDelta / BarSeconds);
     }
 
     public void Show()
     {
         var description = Descriptions[Rng.Shared.Range(0, Descriptions.Length)];
-        progressImage.Fill = barFrom = barTo = 0;
+        progressImage.Fill = barTo = 0;
         progressText.Show("0%");
         _popup?.Show(
             (GlobalLocalisation.GetText(Title) ?? "").ToUpperInvariant(),
