@@ -30,11 +30,22 @@ public static class CacheManager
     {
         if (DownloadManager.Instance.Config is not { } config || (CacheFolder.Length > 0 && CacheInfoPath.Length > 0))
             return;
-        CacheFolder = Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName));
-        Directory.CreateDirectory(CacheFolder);
-        CacheInfoPath = Path.Combine(RootCacheFolder, IndexName);
-        if (!File.Exists(CacheInfoPath))
-            File.Create(CacheInfoPath).Dispose();
+        var folder = Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName));
+        var index = Path.Combine(RootCacheFolder, IndexName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (!File.Exists(index))
+                File.Create(index).Dispose();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A data folder that refuses to be written keeps nothing downloaded, and the player has been told that
+            // it cannot save; without a cache, each download fails as it would offline.
+            LogError($"No cache: {error.Message}");
+            return;
+        }
+        (CacheFolder, CacheInfoPath) = (folder, index);
     }
 
     /// <summary>
