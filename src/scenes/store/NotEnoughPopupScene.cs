@@ -11,6 +11,9 @@ public static class NotEnoughPopupScene
 {
     const float StarterWidth = 272;
 
+    // As short as its contents allow: with the video row the panel must still leave the screen's edges clear.
+    const float StarterHeight = 300;
+
     // Two pack cards and the wider starter card between them, with the row's spacing and the panel's padding.
     const float PanelWidth = 2 * PackCards.Width + StarterWidth + 2 * 16 + 2 * 32;
 
@@ -56,7 +59,7 @@ public static class NotEnoughPopupScene
                 offerHandlerTemplate = new Template<StoreIAPHandler>(() => PackCards.MoneyCard()),
                 storePackTemplate = new Template<StorePack>(() => PackCards.CoinPricedCard()),
                 starterPackTemplate = new Template<StarterPackHandler>(() =>
-                    Offers.OfferCard.Starter("", StarterWidth, 320)
+                    Offers.OfferCard.Starter("", StarterWidth, StarterHeight)
                 ),
                 videoHandlerTemplate = new Template<VideoHandler>(VideoRow),
                 freeVideoRewardTemplate = new Template<FreeVideoRewardPack>(PackCards.FreeVideoCard),

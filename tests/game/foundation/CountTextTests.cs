@@ -1,8 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace Skolvar.Tests;
 
-public sealed partial class CountTextTests
+public sealed class CountTextTests
 {
     [Theory]
     [InlineData(1, "+1 coin")]
@@ -13,34 +11,32 @@ public sealed partial class CountTextTests
         Isolated.Run(_ => Assert.Equal(text, Z5RGameConstants.CountText("Addition.Text", count)));
 
     [Fact]
-    public void ANamedSingularAndValuesOfTheirOwnAreUsedAndAMissingSingularFallsBackToThePlural() =>
+    public void ANamedSingularValuesOfTheirOwnAndDaysAllFollowTheCount() =>
         Isolated.Run(_ =>
         {
             Assert.Equal("1 VIDEO", Z5RGameConstants.CountText("Text.Videos", "Text.Video", 1));
             Assert.Equal("1 of 1 video watched", Z5RGameConstants.CountText("Store.VideosWatched.Text", 1, 1, 1));
             Assert.Equal("0 of 3 videos watched", Z5RGameConstants.CountText("Store.VideosWatched.Text", 3, 0, 3));
-            Assert.Equal(
-                "Win 1 lessons to open Challenges",
-                Z5RGameConstants.CountText("ChapterLocked.Challenges.Text", 1)
-            );
+            Assert.Equal(("1 day", "21 days"), (Z5RGameConstants.DaysText(1), Z5RGameConstants.DaysText(21)));
         });
 
+    // The singulars lie apart from their plurals, so that a plural reworded alone would leave its singular behind.
     [Fact]
-    public void EverySingularHasAPluralThatFillsInTheSameValues() =>
+    public void EverySingularIsItsPluralButForTheCountedWord() =>
         Isolated.Run(_ =>
         {
             var data = Shipped.ReadText("texts/English/counts.csv");
             foreach (var key in data.Split('\n').Skip(1).Where(line => line != "").Select(line => line.Split(',')[0]))
             {
                 Assert.EndsWith(".One", key);
-                var plural = GlobalLocalisation.GetText(key[..^".One".Length], "English");
-                Assert.True(plural is not null, $"{key} has no plural.");
-                Assert.Equal(Values(plural), Values(GlobalLocalisation.GetText(key, "English")!));
+                var plural = GlobalLocalisation.GetText(key[..^".One".Length], "English")?.Split(' ');
+                var singular = GlobalLocalisation.GetText(key, "English")!.Split(' ');
+                Assert.True(plural?.Length == singular.Length, $"{key} and its plural differ in length.");
+                var differ = plural.Zip(singular).Where(words => words.First != words.Second).ToList();
+                Assert.True(
+                    differ is [var (many, one)] && many.StartsWith(one, StringComparison.Ordinal),
+                    $"{key} is not its plural with one word in the singular."
+                );
             }
         });
-
-    static string[] Values(string text) => [.. Value().Matches(text).Select(match => match.Value).Order()];
-
-    [GeneratedRegex(@"\{\d\}")]
-    private static partial Regex Value();
 }

@@ -28,6 +28,7 @@ public partial class TranslationTests
     [InlineData("Coins", "{0} Münzen", "placeholders")]
     [InlineData("{0} coins", "{1} Münzen", "placeholders")]
     [InlineData("Stop", "", "no text")]
+    [InlineData("Stop at the line", "\"\"Halte an der Linie\"\"", "wrapped in quotation marks")]
     [InlineData("Stop", "Stopp \u0F00", "cannot draw 'ༀ'")]
     [InlineData("Give way to people crossing", "ให้ทางแก่คนข้ามถนนเสมอเมื่อเห็นทางม้าลาย", "no word breaks")]
     public void AFaultyTextIsFound(string english, string translated, string fault) =>
@@ -83,6 +84,9 @@ public partial class TranslationTests
             if (table.GetText(key, language) is not { Length: > 0 } text)
                 continue;
             var english = table.GetText(key, GlobalLocalisation.English) ?? "";
+            // A quoted field written out with its quotes, which the player would see.
+            if (text is ['"', .., '"'] && english is not ['"', .., '"'])
+                yield return $"{language} {key}: wrapped in quotation marks";
             if (!Placeholders(text).SetEquals(Placeholders(english)))
                 yield return $"{language} {key}: placeholders {Shown(text)} where English has {Shown(english)}";
             foreach (var letter in text.EnumerateRunes().Distinct().Where(letter => !Ui.CanShow(letter.ToString())))

@@ -23,11 +23,43 @@ public sealed class PackButtonTests
             StoreFixture.Open(sim);
             Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_No_Ads)!._isUnlocked = true;
             Z5RIAPHelper.GetIAPPack(IAP_StorePacks.KEY_PACK_1)!._isUnlocked = true;
-            var (noAds, keys) = (Button(IAP_StorePacks.IAP_No_Ads), Button(IAP_StorePacks.KEY_PACK_1));
+            var (noAds, keys) = (
+                Spawned(new IAPStorePackButton(), IAP_StorePacks.IAP_No_Ads),
+                Spawned(new IAPStorePackButton(), IAP_StorePacks.KEY_PACK_1)
+            );
             sim.Frames(2);
 
             Assert.Equal(("Purchased", false), (noAds._IAPValue!.Text, noAds._button!.Interactable));
             Assert.Equal(("", true), (keys._IAPValue!.Text, keys._button!.Interactable));
+        });
+
+    // The store's tile and the older spectrum button write the starter pack's amounts each in its own order.
+    [Fact]
+    public void TheStarterPackIsWrittenInEachButtonsOwnOrderAndACoinPackInMillions() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            var starter = Z5RIAPHelper.GetIAPPack(IAP_StorePacks.STARTER_PACK)!;
+            var (coins, keys, blueprints) = IAPPackButton.StarterContents(starter);
+            var store = Spawned(
+                new IAPStorePackButton { DescriptionFormat = "{0} {1} {2}" },
+                IAP_StorePacks.STARTER_PACK
+            );
+            var spectrum = Spawned(
+                new IAPColorSpectrum { DescriptionFormat = "{0} {1} {2}" },
+                IAP_StorePacks.STARTER_PACK
+            );
+            var pack = Spawned(new IAPStorePackButton { DescriptionFormat = "{0}" }, IAP_StorePacks.IAP_PACK_5);
+            sim.Frames(2);
+
+            Assert.Equal($"{Z5RGameConstants.ConvertNumber(coins)} {keys} {blueprints}", store._descriptionText!.Text);
+            Assert.Equal($"{coins} {blueprints} {keys}", spectrum._descriptionText!.Text);
+            Assert.Equal(
+                IAPStorePackButton.InMillions(
+                    Z5RIAPHelper.GetIAPPack(IAP_StorePacks.IAP_PACK_5)!.Amount(IAPRewardOptions.COINS)
+                ),
+                pack._descriptionText!.Text
+            );
         });
 
     [Fact]
@@ -35,20 +67,8 @@ public sealed class PackButtonTests
         Isolated.Run(sim =>
         {
             var garage = StoreFixture.Garage(sim);
-            var node = new Engine.UI.UiNode("Spectrum");
-            var button = node.Add<Engine.UI.Button>();
-            var price = new Engine.UI.UiNode("Price").Add(new Engine.UI.Label());
-            node.AddChild(price.Node);
-            var spectrum = node.Add(
-                new IAPColorSpectrum
-                {
-                    _button = button,
-                    _IAPValue = price,
-                    autoInit = true,
-                    SourceForGA = "catalogue",
-                }
-            );
-            node.Spawn();
+            var spectrum = Spawned(new IAPColorSpectrum { SourceForGA = "catalogue" }, IAP_StorePacks.COLOR_SPECTRUM);
+            var (button, price) = (spectrum._button!, spectrum._IAPValue!);
             sim.Frames(2);
             Assert.Equal("$ 3.99", price.Text);
 
@@ -61,22 +81,25 @@ public sealed class PackButtonTests
             Assert.Equal(("Purchased", false), (price.Text, button.Interactable));
         });
 
-    static IAPStorePackButton Button(IAP_StorePacks pack)
+    /// <summary>A pack button of its own on a tile with a price and a description, written with the format as it stands.</summary>
+    static T Spawned<T>(T button, IAP_StorePacks pack)
+        where T : IAPPackButton
     {
         var node = new Engine.UI.UiNode(pack.ToString());
-        var button = node.Add<Engine.UI.Button>();
-        var price = new Engine.UI.UiNode("Price").Add(new Engine.UI.Label());
-        node.AddChild(price.Node);
-        var store = node.Add(
-            new IAPStorePackButton
-            {
-                _button = button,
-                _IAPValue = price,
-                autoInit = true,
-                _packToPurchase = pack,
-            }
+        (button._button, button._packToPurchase, button.autoInit, button.descriptionIsKey) = (
+            node.Add<Engine.UI.Button>(),
+            pack,
+            true,
+            false
         );
+        foreach (var part in (string[])["Price", "Description"])
+            node.AddChild(new Engine.UI.UiNode(part).Add(new Engine.UI.Label()).Node);
+        (button._IAPValue, button._descriptionText) = (
+            node.Find("Price")!.Get<Engine.UI.Label>(),
+            node.Find("Description")!.Get<Engine.UI.Label>()
+        );
+        node.Add(button);
         node.Spawn();
-        return store;
+        return button;
     }
 }

@@ -30,19 +30,20 @@ public static class CacheManager
     {
         if (DownloadManager.Instance.Config is not { } config || (CacheFolder.Length > 0 && CacheInfoPath.Length > 0))
             return;
-        var folder = Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName));
-        var index = Path.Combine(RootCacheFolder, IndexName);
+        var (folder, index) = (
+            Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName)),
+            Path.Combine(RootCacheFolder, IndexName)
+        );
+        // A data folder that cannot be written leaves the cache unset, so that every download fails plainly.
         try
         {
             Directory.CreateDirectory(folder);
             if (!File.Exists(index))
                 File.Create(index).Dispose();
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A data folder that refuses to be written keeps nothing downloaded, and the player has been told that
-            // it cannot save; without a cache, each download fails as it would offline.
-            LogError($"No cache: {error.Message}");
+            LogError($"No cache folder: {error.Message}");
             return;
         }
         (CacheFolder, CacheInfoPath) = (folder, index);

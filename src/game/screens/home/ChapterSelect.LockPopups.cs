@@ -57,7 +57,7 @@ public sealed partial class ChapterSelect
 
     void UpdateChallengeTexts()
     {
-        var levels = FormatText("ChapterLocked.Challenges.Text", $"{UnlockChallenge_LevelCount}");
+        var levels = CountText("ChapterLocked.Challenges.Text", UnlockChallenge_LevelCount);
         var coins = ConvertNumber(UnlockChallenges_Coins);
         RequiredXPText.Show(levels);
         RequiredXPTextLOCKED.Show(levels);

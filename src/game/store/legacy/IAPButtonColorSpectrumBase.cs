@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -8,8 +7,10 @@ namespace Skolvar;
 /// Sells the colour spectrum for money. Its reports name the car on show in the garage, and go only while the garage
 /// is open; no screen places it now, since the spectrum is bought in the customise screen with a car's own prices.
 /// </summary>
-public class IAPButtonColorSpectrumBase : IAPButton
+public class IAPButtonColorSpectrumBase : IAPPackButton
 {
+    public IAPButtonColorSpectrumBase() => _packToPurchase = IAP_StorePacks.COLOR_SPECTRUM;
+
     protected override void PackEvent(string name, IAPPack pack)
     {
         if (BaseGarage.inst.IfExists() is not { } garage)
@@ -42,91 +43,6 @@ public class IAPButtonColorSpectrumBase : IAPButton
 /// <summary>A spectrum button that writes what its pack holds, as a store pack's button does.</summary>
 public sealed class IAPColorSpectrum : IAPButtonColorSpectrumBase
 {
-    public IAP_StorePacks _packToPurchase = IAP_StorePacks.COLOR_SPECTRUM;
-    public bool autoInit;
-    public Image? iapImage;
-    public Image? bannerImage;
-    public Label? bannerText;
-    public Label? _descriptionText;
-
-    /// <summary>A format, or the key of one when <see cref="descriptionIsKey"/> is set.</summary>
-    public string DescriptionFormat = "";
-    public bool descriptionIsKey = true;
-
-    public IAP_StorePacks PackToPurchase
-    {
-        get => _packToPurchase;
-        set
-        {
-            _packToPurchase = value;
-            Watch(Z5RIAPHelper.GetIAPPack(value));
-            ListenToTaps();
-        }
-    }
-
-    protected override void Created()
-    {
-        base.Created();
-        if (autoInit && Z5RIAPHelper.instance.Exists())
-            _currIAPpack = Z5RIAPHelper.GetIAPPack(_packToPurchase);
-    }
-
-    protected override void FirstUpdate()
-    {
-        base.FirstUpdate();
-        WriteDescription();
-    }
-
-    public override void UpdateButtonStatus()
-    {
-        WriteDescription();
-        base.UpdateButtonStatus();
-    }
-
-    public void init(int i, string originalPackIDPara, string source)
-    {
-        SourceForGA = source;
-        if (Enum.TryParse<IAP_StorePacks>(GiveMeTheIAPNameFromTheIAPID(originalPackIDPara), out var pack))
-            PackToPurchase = pack;
-        var tile = GiveMeTheStoreUIDataForThisID(originalPackIDPara);
-        if (string.IsNullOrEmpty(tile.iapDescriptionText))
-            return;
-        bannerText?.Text = tile.bannerText;
-        bannerImage?.Sprite = tile.bannerImage;
-        iapImage?.Sprite = tile.iapImage;
-        (DescriptionFormat, descriptionIsKey) = (tile.iapDescriptionText, true);
-        WriteDescription();
-    }
-
-    // The starter pack is written as coins, blueprints and keys, each a plain number.
-    void WriteDescription()
-    {
-        if (_descriptionText is null || _currIAPpack is not { } pack)
-            return;
-        var format = (descriptionIsKey ? GlobalLocalisation.GetText(DescriptionFormat) : DescriptionFormat) ?? "";
-        if (pack.iap_StorePacks == IAP_StorePacks.STARTER_PACK)
-        {
-            var (coins, keys, blueprints) = IAPStorePackButton.StarterContents(pack);
-            _descriptionText.Text = Formatted(format, coins, blueprints, keys);
-        }
-        else if (pack.rewards.FirstOrDefault() is { } first)
-            _descriptionText.Text = Formatted(
-                    format,
-                    IAPStorePackButton.InMillions(first.rewardValue),
-                    (CarDynamicData.carDynamicData?.DynamicCars.Length ?? 1) - 1
-                )
-                .Replace("\\n", "\n");
-    }
-
-    static string Formatted(string format, params object[] values)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, values);
-        }
-        catch (FormatException)
-        {
-            return format;
-        }
-    }
+    /// <summary>The starter pack is written as coins, blueprints and keys, each a plain number.</summary>
+    protected override object[] StarterValues(int coins, int keys, int blueprints) => [coins, blueprints, keys];
 }

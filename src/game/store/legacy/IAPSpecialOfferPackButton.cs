@@ -12,6 +12,8 @@ public sealed class IAPSpecialOfferPackButton : IAPPackButton
     /// <summary>Whether the description is the text of <see cref="IAPPackButton.DescriptionFormat"/>'s key.</summary>
     public bool useDescriptionFormat;
 
+    protected override bool FindsPackAtCreation => true;
+
     public override void WriteDescription()
     {
         if (_descriptionText is null || _currIAPpack is not { } pack)

@@ -65,7 +65,12 @@ public static class AdScreens
         root.With(
             card,
             close.Node,
+            // As wide as its word, which is longer in most languages than "Ad".
             new UiNode("Ad mark")
+            {
+                Layout = new Row { Padding = new(14, 0) },
+                Fits = Fit.Width,
+            }
                 .At(Anchor.TopLeft, 24, -24)
                 .Sized(56, 28)
                 .Add(new Panel { Colour = Palette.Yellow, Radius = 8 })
@@ -98,6 +103,10 @@ public static class AdScreens
             Kit.Icon("warning", 20).Node.At(Anchor.Left, 10),
             text.Node,
             new UiNode("Ad mark")
+            {
+                Layout = new Row { Padding = new(6, 0) },
+                Fits = Fit.Width,
+            }
                 .At(Anchor.Right, -8)
                 .Sized(28, 18)
                 .Add(new Panel { Colour = Palette.Yellow, Radius = 4 })
