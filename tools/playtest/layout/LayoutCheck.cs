@@ -156,8 +156,9 @@ static partial class LayoutCheck
             var lines = outcome.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Console.Error.Write(outcome.Errors);
             faults.AddRange(lines.Where(line => line.StartsWith(gallery.Name + "/", StringComparison.Ordinal)));
+            // A gallery that cannot be arranged in this language is one more thing to mend; the others go on.
             if (!outcome.Succeeded && !lines.Any(line => line.StartsWith(gallery.Name + "/", StringComparison.Ordinal)))
-                throw new PlaytestFailure($"The gallery {gallery.Name} failed: {outcome.Errors}");
+                faults.Add($"{gallery.Name}/: could not be laid out: {outcome.Errors.Split('\n')[0]}");
         }
         return faults;
     }

@@ -30,11 +30,23 @@ public static class CacheManager
     {
         if (DownloadManager.Instance.Config is not { } config || (CacheFolder.Length > 0 && CacheInfoPath.Length > 0))
             return;
-        CacheFolder = Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName));
-        Directory.CreateDirectory(CacheFolder);
-        CacheInfoPath = Path.Combine(RootCacheFolder, IndexName);
-        if (!File.Exists(CacheInfoPath))
-            File.Create(CacheInfoPath).Dispose();
+        var (folder, index) = (
+            Path.GetFullPath(Path.Combine(RootCacheFolder, config.CacheFolderName)),
+            Path.Combine(RootCacheFolder, IndexName)
+        );
+        // A data folder that cannot be written leaves the cache unset, so that every download fails plainly.
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (!File.Exists(index))
+                File.Create(index).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            LogError($"No cache folder: {error.Message}");
+            return;
+        }
+        (CacheFolder, CacheInfoPath) = (folder, index);
     }
 
     /// <summary>
