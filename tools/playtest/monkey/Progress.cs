@@ -3,19 +3,14 @@ using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
 
-/// <summary>What a player would mind losing, as the data folder's settings file holds it.</summary>
+/// <summary>What a player would mind losing, as the game will find it in its data folder's settings file.</summary>
 sealed record Progress(IReadOnlySet<string> LevelsWon, IReadOnlySet<string> Cars, int Coins, int Keys, int Blueprints)
 {
     public static Progress Of(string dataFolder)
     {
+        // As the game does, a damaged file gives way to the last good one beside it.
         var file = Path.Combine(dataFolder, "settings.json");
-        if (!File.Exists(file))
-            return new(new HashSet<string>(), new HashSet<string>(), 0, 0, 0);
-        using var settings = JsonDocument.Parse(File.ReadAllBytes(file));
-        var ints = settings
-            .RootElement.EnumerateObject()
-            .Where(value => value.Value.TryGetProperty("int", out _))
-            .ToDictionary(value => value.Name, value => value.Value.GetProperty("int").GetInt32());
+        var ints = WholeNumbers(file) ?? WholeNumbers(file + ".good") ?? [];
         return new(
             Keys(KEY_LEVELSTARS),
             Keys(KEY_ISCARUNLOCKED),
@@ -51,4 +46,23 @@ sealed record Progress(IReadOnlySet<string> LevelsWon, IReadOnlySet<string> Cars
 
     public override string ToString() =>
         $"{LevelsWon.Count} levels won, {Cars.Count} cars, {Coins} coins, {Keys} keys, {Blueprints} blueprints";
+
+    static Dictionary<string, int>? WholeNumbers(string file)
+    {
+        try
+        {
+            using var settings = JsonDocument.Parse(File.ReadAllBytes(file));
+            return settings
+                .RootElement.EnumerateObject()
+                .Where(value =>
+                    value.Value.ValueKind == JsonValueKind.Object && value.Value.TryGetProperty("int", out _)
+                )
+                .ToDictionary(value => value.Name, value => value.Value.GetProperty("int").GetInt32());
+        }
+        catch (Exception error)
+            when (error is JsonException or IOException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
 }

@@ -31,19 +31,19 @@ static class DamagedFiles
             .Where(file => file != "running.lock")
             .Order(StringComparer.Ordinal)
             .ToList();
-        var trials = files.SelectMany(file => Damages.Select(damage => (file, damage))).ToList();
+        var trials = files
+            .SelectMany(file => Damages.Select(damage => (file, damage)))
+            .Select((trial, number) => (trial.file, trial.damage, number))
+            .ToList();
         Parallel.ForEach(
             trials,
             new() { MaxDegreeOfParallelism = 3 },
             trial =>
             {
-                var (file, (how, damage)) = trial;
+                var (file, (how, damage), number) = trial;
                 var folder = Child.Copy(lived);
                 var path = Path.Combine(folder, file);
-                File.WriteAllBytes(
-                    path,
-                    damage(File.ReadAllBytes(path), new Rng(file.GetHashCode(StringComparison.Ordinal)))
-                );
+                File.WriteAllBytes(path, damage(File.ReadAllBytes(path), new Rng(options.Seed * 7919 + number)));
                 var mustSay = how == "emptied" ? null : MustSay.GetValueOrDefault(file);
                 var relaunch = Child.Monkey(options, folder, Relaunch with { MustSay = mustSay });
                 ordeal.Judge(

@@ -79,6 +79,8 @@ public sealed partial class BaseGarageUIManager : Component
     public Label? coinBalance;
     public Label? blueprintBalance;
     public Label? keyBalance;
+    int shownBlueprints = -1;
+    int shownKeys = -1;
 
     /// <summary>The card that leads to more cars, after the player's own.</summary>
     public ITemplate<AddCarInGarage>? addCarsInGarage;
@@ -111,12 +113,20 @@ public sealed partial class BaseGarageUIManager : Component
 
     public void UpdateCoinBalance() => UpdateCoinBalance(ScoreManager.GetCoinBalance());
 
-    /// <summary>Writes the coins, and with them the blueprints and keys, which change only with the car shown.</summary>
+    /// <summary>Writes the coins, and with them the blueprints and keys.</summary>
     public void UpdateCoinBalance(int value)
     {
+        (shownBlueprints, shownKeys) = (ScoreManager.GetBluePrintsBalance(), ScoreManager.GetKeysBalance());
         coinBalance?.Text = Amount(value);
-        blueprintBalance?.Text = Amount(ScoreManager.GetBluePrintsBalance());
-        keyBalance?.Text = Amount(ScoreManager.GetKeysBalance());
+        blueprintBalance?.Text = Amount(shownBlueprints);
+        keyBalance?.Text = Amount(shownKeys);
+    }
+
+    // Keys and blueprints also change in popups over the garage (a pack bought for coins), which raise no event.
+    protected override void LateUpdate()
+    {
+        if (ScoreManager.GetBluePrintsBalance() != shownBlueprints || ScoreManager.GetKeysBalance() != shownKeys)
+            UpdateCoinBalance();
     }
 
     public void UpdateVehicleDetails(_DynamicCarProperties car)

@@ -26,6 +26,18 @@ public sealed class CacheIndexTests
             Assert.True(CacheManager.GetCacheInfo(Host + "kept")!.FileDownloaded);
         });
 
+    [Fact]
+    public void ACacheFolderThatCannotBeMadeStoresNothing() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "downloads"), "a file where the folder would be");
+
+            Start(sim);
+
+            Assert.Null(CacheManager.Store(Host + "kept", "kept"));
+            Assert.Null(CacheManager.PathInCache("kept"));
+        });
+
     /// <summary>A save asked for while another is written follows it, so the index ends as the table does.</summary>
     [Fact]
     public void SavesReplaceTheIndexWholeAndTheLastOneAskedForIsWritten() =>

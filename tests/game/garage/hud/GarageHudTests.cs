@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Tests.GarageFixture;
 using static Skolvar.Z5RGameConstants;
@@ -68,6 +69,26 @@ public sealed class GarageHudTests
             var label = BaseGarageUIManager.instance!.CarName!;
             Assert.True(label.Node.IsLive);
             Assert.Equal(BaseGarageUIManager.DisplayNameOf("Dodge_Charger"), label.Text);
+        });
+
+    [Fact]
+    public void TheWalletFollowsKeysAndBlueprintsBoughtInAPopupOverTheGarage() =>
+        Isolated.Run(sim =>
+        {
+            Open(sim);
+            var ui = BaseGarageUIManager.instance!;
+            // A pack of keys bought for coins: the coins change first, and the keys after them, with no event.
+            ScoreManager.UpdateCoinBalance(-2000, ConsumableChangeType.Spent);
+            ScoreManager.UpdateKeysBalance(5, ConsumableChangeType.None);
+            ScoreManager.UpdateBluePrintBalance(3, ConsumableChangeType.None);
+            sim.Frames(1);
+            Assert.Equal(
+                (
+                    ScoreManager.GetKeysBalance().ToString("N0", CultureInfo.InvariantCulture),
+                    ScoreManager.GetBluePrintsBalance().ToString("N0", CultureInfo.InvariantCulture)
+                ),
+                (ui.keyBalance!.Text, ui.blueprintBalance!.Text)
+            );
         });
 
     [Theory]
