@@ -27,14 +27,19 @@ public sealed class LanguageSelectionTests
             );
         });
 
+    /// <summary>"Listed" stands for a language of the list whose texts are yet to come, while there is one.</summary>
     [Theory]
-    [InlineData("ChineseSimplified")]
+    [InlineData("Listed")]
     [InlineData("Klingon")]
     [InlineData(null)]
     public void ALanguageWithoutTextsLeavesTheCurrentOneAndLightsEnglish(string? language) =>
         Isolated.Run(sim =>
         {
             var panel = Open(sim);
+            if (language == "Listed")
+                language = LocalisationConfiguration.OfferedLanguages.FirstOrDefault(listed =>
+                    !GlobalLocalisation.SupportedLanguages.Contains(listed)
+                );
             panel.SetLanguageUI(language);
             Assert.Equal(GlobalLocalisation.English, GlobalLocalisation.Language);
             Assert.True(panel.AllLanguagesToggles[0]!.IsOn);
