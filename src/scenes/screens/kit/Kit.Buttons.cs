@@ -22,6 +22,10 @@ public static partial class Kit
     public static Button VideoButton(Caption caption, Action? clicked = null) =>
         TextButton(caption, Palette.Blue, Palette.White, "video", clicked);
 
+    /// <summary>For what cannot be undone.</summary>
+    public static Button DangerButton(Caption caption, Action? clicked = null) =>
+        TextButton(caption, Palette.Red, Palette.White, "warning", clicked);
+
     /// <summary>For what is bought: the icon of its currency, then its price.</summary>
     public static Button PriceButton(string currency, Action? clicked = null) =>
         TextButton(Caption.Blank, Palette.Green, Palette.White, currency, clicked);
