@@ -61,6 +61,14 @@ public static partial class Kit
     {
         var button = node.Add<Button>();
         button.Clicked += clicked;
+        var face = Faced(node, colour, radius, parts);
+        node.Add(new ButtonFeel(button, face));
+        return button;
+    }
+
+    // The face on its lip, which a pressable part and a still card share.
+    static Panel Faced(UiNode node, Colour colour, float radius, params ReadOnlySpan<UiNode> parts)
+    {
         var face = new UiNode("Face")
             .Fill(0, ButtonFeel.Lip, 0, 0)
             .With(parts)
@@ -83,7 +91,7 @@ public static partial class Kit
                     Shadow = 8,
                 }
             );
-        node.With(body).Add(new ButtonFeel(button, face));
-        return button;
+        node.With(body);
+        return face;
     }
 }
