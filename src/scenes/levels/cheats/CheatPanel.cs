@@ -38,7 +38,7 @@ public static class CheatPanel
                 Header(close, timer),
                 Cheats(() => handler.ToggleAchievementPanel(true), () => handler.OnClickCloseButton()),
                 Switches(),
-                DeleteAll()
+                DeleteAll(() => handler.OnClickCloseButton())
             );
         panel.Layout = new Column { Spacing = Gap, Padding = new(32) };
         panel.Fits = Fit.Height;
@@ -101,8 +101,9 @@ public static class CheatPanel
         return grid;
     }
 
-    // Three presses arm it and the third deletes, so that no stray click loses a save.
-    static UiNode DeleteAll()
+    // Three presses arm it and the third deletes, so that no stray click loses a save. The game then starts afresh,
+    // without the panel over it.
+    static UiNode DeleteAll(Action close)
     {
         var cheat = new CheatButton();
         var button = Kit.DangerButton(
@@ -110,7 +111,10 @@ public static class CheatPanel
             () =>
             {
                 cheat.CheatMode();
+                var armed = CheatButton.CheatModeEnabled;
                 cheat.DeleteAll();
+                if (armed)
+                    close();
             }
         );
         button.Node.Sized(CellWidth, 56).Add(cheat);
