@@ -74,8 +74,11 @@ public sealed class CheatPanelHandler : Component
     protected override void Update()
     {
         IsOpen = cheatPanel is { Active: true };
-        // A cheat that leaves the level, or a scene that ends it, takes the level's stop away with it.
-        if (stoppedTheLevel && (!IsOpen || LevelInPlay is null))
+        // A level that starts behind the open panel waits for it too; a cheat that leaves the level, or a scene that
+        // ends it, takes the level's stop away with it.
+        if (IsOpen && LevelInPlay is not null)
+            StopTheLevel();
+        else if (stoppedTheLevel)
             LetTheLevelGoOn();
         if (Input.WasPressed(PanelKey) && !TextField.IsTyping && Input.Take(PanelKey))
         {

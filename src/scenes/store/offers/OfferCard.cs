@@ -25,8 +25,7 @@ public static class OfferCard
                 offerPercentage = parts.Percent,
                 reward = parts.Rewards,
                 iapButton = parts.Buy.Node.Add(new PurchaseButton { button = parts.Buy, value = parts.Price }),
-                originalIAPButton = parts.Original,
-                originalPriceLabel = parts.OriginalPrice,
+                originalIAPButton = Original(parts),
                 timer = parts.Timer,
             }
         );
@@ -45,11 +44,15 @@ public static class OfferCard
                 offerPercentage = parts.Percent,
                 reward = parts.Rewards,
                 iapButton = parts.Buy.Node.Add(new PurchaseButton { button = parts.Buy, value = parts.Price }),
-                originalIAPButton = parts.Original,
-                originalPriceLabel = parts.OriginalPrice,
+                originalIAPButton = Original(parts),
             }
         );
     }
+
+    static NormalIAPPackButton Original(Parts parts) =>
+        parts.Original.Node.Add(
+            new NormalIAPPackButton { _button = parts.Original, IAPPriceText = parts.OriginalPrice }
+        );
 
     sealed record Parts(
         Label Percent,
