@@ -30,6 +30,9 @@ public sealed class DownloadFacadeTests
                 AssetHandler.Instance.GetBundleNamesRequired("ts_mus_010")
             );
             Assert.Equal(BundlePackageConfig.Locations.REMOTE, AssetHandler.Instance.GetBundleLocation("car_shared4"));
+            // The manifest ships with the game, so nothing is fetched ahead of a car.
+            sim.Seconds(3);
+            Assert.False(AssetHandler.Instance.isBundleDownloaded(AssetBundleDownloadManager.SharedCarBundle));
         });
 
     /// <summary>A start that fails is tried again on its own, and the facade is ready once one of the tries works.</summary>
@@ -190,6 +193,40 @@ public sealed class DownloadFacadeTests
             Assert.True(slot.picture.Sprite is { Texture: null } drawing && drawing != slot.placeholder);
             Assert.Null(model);
             sim.Until(() => model is not null);
+            var batch = CarDynamicData.carDynamicData!.GetNextAssetBundleCarNames("ts_mus_010", 3);
+            Assert.Equal(3, batch.Count);
+            Assert.All(batch, car => Assert.True(AssetBundleDownloadManager.IsCarDownloaded(car), car));
+        });
+
+    /// <summary>
+    /// A stop from elsewhere ends a silent load without a word to its caller; a garage load first stops the background
+    /// download that runs, never its own.
+    /// </summary>
+    [Theory]
+    [InlineData("stopped", "")]
+    [InlineData("in the garage", "delivered")]
+    public void AStopEndsWhatRunsAtThatMoment(string load, string outcome) =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            sim.Until(() => AssetBundleDownloadManager.IsInitialised);
+            var ended = "";
+            Action<ITemplate<Component>?> loaded = model => ended = model is null ? "empty" : "delivered";
+
+            if (load == "stopped")
+                AssetBundleDownloadManager.LoadCarAsset("ts_mus_010", loaded, () => ended = "failed");
+            else
+                AssetBundleDownloadManager.StartBackgroundDownloadingDLCCars();
+            // Under way: a stop that falls before a bundle is sent does not keep it from being sent.
+            sim.Until(() => AssetHandler.Instance.ActiveBundleRequests.Values.Any(bundle => bundle.IsInProgress));
+            if (load == "stopped")
+                AssetBundleDownloadManager.StopDownloads();
+            else
+                AssetBundleDownloadManager.LoadCarInGarage("ts_mus_010", loaded, () => ended = "failed");
+            sim.Seconds(8);
+
+            Assert.Equal(outcome, ended);
+            Assert.Null(Dialog.Top);
         });
 
     /// <summary>The size of what a package still needs is the sum of its bundles', found behind the size popup.</summary>
