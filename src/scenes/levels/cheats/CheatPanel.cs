@@ -49,6 +49,7 @@ public static class CheatPanel
             .With(panel, achievements.Panel);
         shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f) });
         shade.Add(Entrance.Fade());
+        shade.Add(new GivesWay { card = panel, over = achievements.Panel });
         root.With(opener.Node, shade);
 
         handler = root.Add(
@@ -202,5 +203,14 @@ public static class CheatPanel
         var button = Kit.Button(Caption.Blank);
         button.Node.Sized(CellWidth, 72);
         return button;
+    }
+
+    /// <summary>Puts the panel's card away while the achievements lie in its place, so that no edge of it shows.</summary>
+    sealed class GivesWay : Component
+    {
+        public required UiNode card;
+        public required UiNode over;
+
+        protected override void Update() => card.Active = !over.Active;
     }
 }
