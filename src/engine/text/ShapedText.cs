@@ -82,6 +82,26 @@ sealed class ShapedText
         }
         if (length > 0)
             runFont.Shape(fonts, text, start + runStart, start + length, levels[runStart], shaped);
+        NarrowSpacesBesideIdeographs(start, length);
+    }
+
+    // Chinese and Japanese set a Latin letter, such as a key's, among their own with a little air, not a word space:
+    // their characters' boxes already leave some room on each side.
+    void NarrowSpacesBesideIdeographs(int start, int length)
+    {
+        const float Air = 0.125f;
+        for (var i = shaped.Count - 1; i >= 0 && shaped[i].Index >= start; i--)
+        {
+            var at = shaped[i].Index;
+            if (
+                text[at] == ' '
+                && (
+                    at > start && LineBreaks.IsIdeographic(text[at - 1])
+                    || at + 1 < start + length && LineBreaks.IsIdeographic(text[at + 1])
+                )
+            )
+                shaped[i] = shaped[i] with { Advance = Math.Min(shaped[i].Advance, Air) };
+        }
     }
 
     int EndOfLine(int first, int end, float width)

@@ -57,6 +57,15 @@ public sealed class TextTests : EngineTest
         Assert.Equal(overflows, label.Overflows);
     }
 
+    // A key's letter among Japanese or Chinese takes a little air, not a whole word space; elsewhere a space stays.
+    [Theory]
+    [InlineData("W を押す", "Wを押す", 0.125f)]
+    [InlineData("按 W 键", "按W键", 0.25f)]
+    [InlineData("W to go", "Wto go", 0.26f)]
+    [InlineData("Q 와 E", "Q와 E", 0.26f)]
+    public void ASpaceBesideAnIdeographIsNarrow(string spaced, string unspaced, float air) =>
+        Assert.Equal(air, Shape(spaced).Width - Shape(unspaced).Width, 0.02f);
+
     static ShapedText Shape(string text, float width = float.PositiveInfinity)
     {
         var shaped = new ShapedText();

@@ -5,7 +5,7 @@ namespace Skolvar;
 
 /// <summary>
 /// How every offer screen sells: the offer's own button pays through its completion, which gives the offer's
-/// rewards once; the button of the pack it is compared with buys and grants that pack.
+/// rewards once. The button of the pack it is compared with is a <see cref="NormalIAPPackButton"/>.
 /// </summary>
 public static class OfferPurchase
 {
@@ -38,35 +38,6 @@ public static class OfferPurchase
                 bought?.Invoke();
             }
         );
-    }
-
-    /// <summary>
-    /// Sets up the button of the ordinary pack that the offer is compared with. A confirmed purchase there grants
-    /// that pack; a product that the store does not sell leaves the button unusable.
-    /// </summary>
-    public static void SetUpOriginal(
-        Button button,
-        Label price,
-        SpecialOfferDataModel.SpecialOffer offer,
-        string source
-    )
-    {
-        price.Text = SpecialOfferManager.OriginalPrice(offer);
-        // An offer of more for the same price has nothing to strike out: its pack's price is its own.
-        button.Node.Active = price.Text != SpecialOfferManager.OfferPrice(offer);
-        button.ClearListeners();
-        var pack = StoreIAPHandler.PackOf(offer.original_iap_id);
-        button.Interactable = pack is not null && !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(offer.original_iap_id));
-        if (pack is { } ordinary)
-            button.Clicked += () => Z5RIAPHelper.BuyPack(ordinary, source, Granted);
-
-        void Granted(string productId)
-        {
-            if (productId != offer.original_iap_id)
-                return;
-            Z5RSpecialOfferManager.instance?.NormalIAPPurchased();
-            button.Interactable = !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(productId));
-        }
     }
 
     /// <summary>

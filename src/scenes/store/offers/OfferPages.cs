@@ -89,7 +89,9 @@ static class OfferPages
                 }
             );
         if (layout != 4)
-            (view.originalIAPButton, view.originalPriceLabel) = (original, originalPrice);
+            view.originalIAPButton = original.Node.Add(
+                new NormalIAPPackButton { _button = original, IAPPriceText = originalPrice }
+            );
         return view;
     }
 

@@ -133,20 +133,30 @@ public class SpecialOfferPopupTests
         });
 
     [Fact]
-    public void ThePriceOfThePackItIsComparedWithBuysThatPack() =>
+    public void ThePriceOfThePackItIsComparedWithBuysThatPackOnceATapHoweverOftenItIsSetUp() =>
         Isolated.Run(sim =>
         {
             var offers = Open(sim, Document(3, $"summer {Later}"));
+            var relayed = 0;
+            Stage.ActiveScene.Add("Relay").Add<Z5RSpecialOfferManager>();
+            Z5RSpecialOfferManager.OnNormalOfferPurchaseEvent += () => relayed++;
             var popup = Popup(sim, offers);
             var coins = ScoreManager.GetCoinBalance();
-            Assert.Equal("$ 4.99", popup.Views[0].originalPriceLabel!.Text);
+            var original = popup.Views[0].originalIAPButton!;
+            original.init(popup.Views[0], "again");
+            Assert.Equal("$ 4.99", original.IAPPriceText!.Text);
 
-            popup.Views[0].originalIAPButton!.Click();
+            original._button!.Click();
+            sim.Answer(PurchaseOutcome.Cancelled);
+            Assert.Equal((coins, 0), (ScoreManager.GetCoinBalance(), relayed));
+            original._button.Click();
             sim.Answer(PurchaseOutcome.Confirmed);
             sim.Frames(3);
 
             Assert.Equal(coins + Z5RIAPHelper.CoinPackSize(2), ScoreManager.GetCoinBalance());
             Assert.Equal(0, Stored.GetInt("spl_offer_skolvar.summer"));
+            // A pack of coins is sold again and again, so its price stays.
+            Assert.Equal((1, "$ 4.99", true), (relayed, original.IAPPriceText.Text, original._button.Interactable));
         });
 
     static OfferFixture Open(TestWorld sim, string document)

@@ -3,7 +3,7 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>One page of the offer popup: the percentage, the rewards, the countdown and the prices.</summary>
-public class SpecialOfferView : UiComponent
+public class SpecialOfferView : UiComponent, IOfferCard
 {
     public required Label offerPercent;
     public required Timer timer;
@@ -19,13 +19,14 @@ public class SpecialOfferView : UiComponent
     public required UiNode shade;
 
     public required PurchaseButton iapButton;
-    public Button? originalIAPButton;
-    public Label? originalPriceLabel;
+    public NormalIAPPackButton? originalIAPButton;
 
     /// <summary>Run by the page's own close, and after its purchase.</summary>
     public event Action? close;
 
     public SpecialOfferDataModel.SpecialOffer? OfferData { get; private set; }
+
+    public SpecialOfferDataModel.SpecialOffer? Offer => OfferData;
 
     public void Close() => close?.Invoke();
 
@@ -51,8 +52,7 @@ public class SpecialOfferView : UiComponent
     {
         OfferData = offer;
         OfferPurchase.SetUpOffer(iapButton, offer, "SpecialOfferPopup_" + screen, Close);
-        if (originalIAPButton is not null && originalPriceLabel is not null)
-            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, "SpecialOfferPopup_" + screen);
+        originalIAPButton?.init(this, "SpecialOfferPopup_" + screen);
         foreach (var (place, reward) in offer.rewards_c.Index())
         {
             if (place > 0 || offer.rewards_nc.Count > 0)
