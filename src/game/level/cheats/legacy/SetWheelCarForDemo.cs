@@ -30,7 +30,7 @@ public sealed class SetWheelCarForDemo : Component
 
     protected override void Created()
     {
-        // The wheels bear on the body above them: without a driving model and a body there is nothing to stand.
+        // The wheels bear on the body above them: without a driving model and a body the car has nothing to stand on.
         if (Node.Get<VehicleControl>() is not { } car || Node.GetInParents<Body>() is null)
             return;
         (carWheels, carSetting) = (car.carWheels, car.carSetting);
