@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using Skolvar.Services;
 using Skolvar.Z5R.AssetBundleHandler;
 using Skolvar.Z5R.Dialogs;
 using static Skolvar.Z5RGameConstants;
@@ -18,8 +17,7 @@ public sealed partial class AssetBundleDownloadManager : Component
     public const string SharedCarBundle = "car_shared4";
 
     /// <summary>The content host's folder of bundles: the same path on any host that <c>services.json</c> names.</summary>
-    public static string AssetBundleURL =>
-        field ??= Backend.Addresses.OnContentHost("content/skolvar/android/6_1/live/");
+    public static string AssetBundleURL => field ??= ContentBundles;
 
     static AssetBundleDownloadManager? instance;
     static BundlePackRequest? garageBackgroundDownloadRequest;
@@ -74,8 +72,8 @@ public sealed partial class AssetBundleDownloadManager : Component
     }
 
     /// <summary>
-    /// Starts the handler, and hears every outcome of it from then on, a retry's too: the facade is ready whenever the
-    /// handler last succeeded.
+    /// Starts the handler, and hears every outcome of it from then on, a retry's too: the facade is ready while the
+    /// handler's last start succeeded.
     /// </summary>
     static void Initialise()
     {

@@ -245,7 +245,14 @@ public sealed partial class BaseGarageUIManager : Component
         BaseGarage.inst.IfExists()?.ReInitNow();
     }
 
-    public void UpdateUIText() => UIRefresh();
+    /// <summary>A new language: the pack banners say their names, contents and prices in it.</summary>
+    public void UpdateUIText()
+    {
+        foreach (var banner in iAPPackToDisplays)
+            if (banner.iapGO.Get<StoreIAPHandler>() is { } tile)
+                tile.init(tile.ID, tile.iapPackID);
+        UIRefresh();
+    }
 
     /// <summary>Gives the screen to the customise screen, which gives it back through the garage's back action.</summary>
     public void OpenCustomisation()

@@ -38,7 +38,7 @@ public static class CheatPanel
                 Header(close, timer),
                 Cheats(() => handler.ToggleAchievementPanel(true), () => handler.OnClickCloseButton()),
                 Switches(),
-                DeleteAll()
+                DeleteAll(() => handler.OnClickCloseButton())
             );
         panel.Layout = new Column { Spacing = Gap, Padding = new(32) };
         panel.Fits = Fit.Height;
@@ -49,6 +49,7 @@ public static class CheatPanel
             .With(panel, achievements.Panel);
         shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f) });
         shade.Add(Entrance.Fade());
+        shade.Add(new GivesWay { card = panel, over = achievements.Panel });
         root.With(opener.Node, shade);
 
         handler = root.Add(
@@ -101,8 +102,9 @@ public static class CheatPanel
         return grid;
     }
 
-    // Three presses arm it and the third deletes, so that no stray click loses a save.
-    static UiNode DeleteAll()
+    // Three presses arm it and the third deletes, so that no stray click loses a save. The game then starts afresh,
+    // without the panel over it.
+    static UiNode DeleteAll(Action close)
     {
         var cheat = new CheatButton();
         var button = Kit.DangerButton(
@@ -110,7 +112,10 @@ public static class CheatPanel
             () =>
             {
                 cheat.CheatMode();
+                var armed = CheatButton.CheatModeEnabled;
                 cheat.DeleteAll();
+                if (armed)
+                    close();
             }
         );
         button.Node.Sized(CellWidth, 56).Add(cheat);
@@ -198,5 +203,14 @@ public static class CheatPanel
         var button = Kit.Button(Caption.Blank);
         button.Node.Sized(CellWidth, 72);
         return button;
+    }
+
+    /// <summary>Puts the panel's card away while the achievements lie in its place, so that no edge of it shows.</summary>
+    sealed class GivesWay : Component
+    {
+        public required UiNode card;
+        public required UiNode over;
+
+        protected override void Update() => card.Active = !over.Active;
     }
 }
