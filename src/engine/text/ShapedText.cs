@@ -36,8 +36,9 @@ sealed class ShapedText
         foreach (var paragraph in text.AsSpan().Split('\n'))
         {
             var (start, letters) = (paragraph.Start.Value, text.AsSpan(paragraph).TrimEnd('\r').Length);
-            ShapeParagraph(start, letters, bold);
-            paragraphs.Add((shaped.Count, start, Directions.IsRightToLeft(text.AsSpan(paragraph))));
+            var isRightToLeft = Directions.IsRightToLeft(text.AsSpan(paragraph), fonts.WritesRightToLeft);
+            ShapeParagraph(start, letters, bold, isRightToLeft);
+            paragraphs.Add((shaped.Count, start, isRightToLeft));
         }
     }
 
@@ -60,11 +61,11 @@ sealed class ShapedText
         }
     }
 
-    void ShapeParagraph(int start, int length, bool bold)
+    void ShapeParagraph(int start, int length, bool bold, bool isRightToLeft)
     {
         var fonts = World.System<Fonts>();
         var levels = length <= 256 ? stackalloc int[length] : new int[length];
-        Directions.Resolve(text.AsSpan(start, length), levels);
+        Directions.Resolve(text.AsSpan(start, length), levels, isRightToLeft);
 
         var (runStart, runFont) = (0, fonts.Main(bold));
         for (int i = 0, size; i < length; i += size)

@@ -24,6 +24,16 @@ public sealed class TextTests : EngineTest
     public void ArabicRunsLeftwardsWhileNumbersAndLatinKeepTheirOrder(string text, string seen) =>
         Assert.Equal(seen, string.Concat(Shape(text).Glyphs.Select(glyph => text[glyph.Index])));
 
+    // A key's letter that opens an Arabic sentence stands at its right, where the sentence starts.
+    [Theory]
+    [InlineData("en", 2)]
+    [InlineData("ar", 0)]
+    public void AnArabicSentenceRunsFromTheRightThoughItOpensWithAKey(string language, int rightmost)
+    {
+        Ui.WriteIn(language);
+        Assert.Equal(rightmost, Shape("W للتسارع").Glyphs[^1].Index);
+    }
+
     [Fact]
     public void ArabicLettersJoin() => Assert.Equal(3, Shape("ععع").Glyphs.DistinctBy(glyph => glyph.Id).Count());
 
