@@ -59,7 +59,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (!texture.HasChanged)
             return false;
         Write(0, 0, texture.Width, texture.Height, texture.Pixels);
-        texture.HasChanged = false;
+        texture.Taken();
         return true;
     }
 

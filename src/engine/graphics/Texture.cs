@@ -6,14 +6,30 @@ namespace Skolvar.Engine;
 /// <summary>A picture in memory: rows from the top, four bytes a pixel (red, green, blue, alpha), premultiplied.</summary>
 public class Texture
 {
+    byte[]? pixels;
+
+    // Makes the pixels again; null once they have been changed, since then only the changed ones are right.
+    Func<byte[]>? remake;
+
     public Texture(int width, int height)
         : this(width, height, new byte[width * height * 4]) { }
 
-    protected Texture(int width, int height, byte[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+    /// <summary>
+    /// A picture that can be made again whenever its pixels are wanted, so that they are let go once the graphics
+    /// card has them. Its pixels are only to be read: drawing on it keeps them for good.
+    /// </summary>
+    public Texture(int width, int height, Func<byte[]> make)
+        : this(width, height, (byte[]?)null) => remake = make;
+
+    protected Texture(int width, int height, byte[]? pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    public byte[] Pixels => pixels ??= remake!();
+
+    /// <summary>Whether its pixels are in memory now.</summary>
+    public bool HoldsPixels => pixels is not null;
 
     /// <summary>Tiles beyond its edges, instead of stretching them.</summary>
     public bool Repeats { get; init; }
@@ -23,6 +39,14 @@ public class Texture
 
     /// <summary>Set by drawing, and cleared when the renderer takes the pixels.</summary>
     public bool HasChanged { get; set; }
+
+    /// <summary>The renderer has the pixels: those that can be made again need not be kept as well.</summary>
+    public void Taken()
+    {
+        HasChanged = false;
+        if (remake is not null)
+            pixels = null;
+    }
 
     /// <summary>The colour at a pixel counted from the top left.</summary>
     public Colour this[int x, int y]
@@ -35,6 +59,7 @@ public class Texture
         set
         {
             MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[y * Width + x] = value.Shaded(value.A).Pack();
+            remake = null;
             HasChanged = true;
         }
     }
@@ -42,10 +67,22 @@ public class Texture
     /// <summary>Draws on the picture.</summary>
     public Texture Draw(Action<SKCanvas> draw)
     {
-        var pinned = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        Draw(Pixels, Width, Height, draw);
+        remake = null;
+        HasChanged = true;
+        return this;
+    }
+
+    /// <summary>A picture drawn again whenever its pixels are wanted; see <see cref="Texture(int, int, Func{byte[]})"/>.</summary>
+    public static Texture Drawing(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, () => Draw(new byte[width * height * 4], width, height, draw));
+
+    static byte[] Draw(byte[] pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, pinned.AddrOfPinnedObject());
             draw(surface.Canvas);
         }
@@ -53,8 +90,7 @@ public class Texture
         {
             pinned.Free();
         }
-        HasChanged = true;
-        return this;
+        return pixels;
     }
 }
 

@@ -24,7 +24,9 @@ static class LineBreaks
             && (next is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' && next is >= 'ก' and <= 'ฮ'));
     }
 
-    static bool IsIdeographic(char letter) => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF5E');
+    /// <summary>A Chinese character, kana, or a full-width sign.</summary>
+    public static bool IsIdeographic(char letter) =>
+        letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF5E');
 
     static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
 }

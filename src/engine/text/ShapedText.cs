@@ -36,8 +36,9 @@ sealed class ShapedText
         foreach (var paragraph in text.AsSpan().Split('\n'))
         {
             var (start, letters) = (paragraph.Start.Value, text.AsSpan(paragraph).TrimEnd('\r').Length);
-            ShapeParagraph(start, letters, bold);
-            paragraphs.Add((shaped.Count, start, Directions.IsRightToLeft(text.AsSpan(paragraph))));
+            var isRightToLeft = Directions.IsRightToLeft(text.AsSpan(paragraph), fonts.WritesRightToLeft);
+            ShapeParagraph(start, letters, bold, isRightToLeft);
+            paragraphs.Add((shaped.Count, start, isRightToLeft));
         }
     }
 
@@ -60,11 +61,11 @@ sealed class ShapedText
         }
     }
 
-    void ShapeParagraph(int start, int length, bool bold)
+    void ShapeParagraph(int start, int length, bool bold, bool isRightToLeft)
     {
         var fonts = World.System<Fonts>();
         var levels = length <= 256 ? stackalloc int[length] : new int[length];
-        Directions.Resolve(text.AsSpan(start, length), levels);
+        Directions.Resolve(text.AsSpan(start, length), levels, isRightToLeft);
 
         var (runStart, runFont) = (0, fonts.Main(bold));
         for (int i = 0, size; i < length; i += size)
@@ -82,6 +83,26 @@ sealed class ShapedText
         }
         if (length > 0)
             runFont.Shape(fonts, text, start + runStart, start + length, levels[runStart], shaped);
+        NarrowSpacesBesideIdeographs(start, length);
+    }
+
+    // Chinese and Japanese set a Latin letter, such as a key's, among their own with a little air, not a word space:
+    // their characters' boxes already leave some room on each side.
+    void NarrowSpacesBesideIdeographs(int start, int length)
+    {
+        const float Air = 0.125f;
+        for (var i = shaped.Count - 1; i >= 0 && shaped[i].Index >= start; i--)
+        {
+            var at = shaped[i].Index;
+            if (
+                text[at] == ' '
+                && (
+                    at > start && LineBreaks.IsIdeographic(text[at - 1])
+                    || at + 1 < start + length && LineBreaks.IsIdeographic(text[at + 1])
+                )
+            )
+                shaped[i] = shaped[i] with { Advance = Math.Min(shaped[i].Advance, Air) };
+        }
     }
 
     int EndOfLine(int first, int end, float width)

@@ -54,6 +54,6 @@ public static class Decals
     static Texture Draw(string name) =>
         Drawn.GetOrAdd(
             name,
-            _ => new Texture(Width, Height).Draw(canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height))
+            _ => Texture.Drawing(Width, Height, canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height))
         );
 }

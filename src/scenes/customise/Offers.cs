@@ -86,7 +86,10 @@ public static class Offers
             var (row, controller) = PriceRow(kind);
             var close = Kit.Button("Customise.NotNow.Button");
             close.Node.Sized(160, 48);
-            var dialog = Kit.Dialog(root, title, art, message.Node, row, close.Node);
+            UiNode[] parts = SoldForMoney(kind)
+                ? [art, message.Node, row, MoneyOption(kind, controller), close.Node]
+                : [art, message.Node, row, close.Node];
+            var dialog = Kit.Dialog(root, title, parts);
             var popup = root.Add(new T { popup = dialog, buttonController = controller });
             close.Clicked += popup.Close;
             close.Hotkey = Key.Escape;
@@ -113,6 +116,30 @@ public static class Offers
         row.Name = "Prices";
         var controller = row.Add(new CurrencyButtonController { buttonSeparators = [.. separators] });
         return (row, controller);
+    }
+
+    // The colour spectrum is sold for money as a pack for every car, by the store.
+    static bool SoldForMoney(CustomiseOptions kind) => kind is CustomiseOptions.NEONS or CustomiseOptions.POLICE_DECAL;
+
+    /// <summary>The option's price in money, under its prices in currency; hidden where the car's price has none.</summary>
+    static UiNode MoneyOption(CustomiseOptions kind, CurrencyButtonController controller)
+    {
+        var buy = Kit.BuyButton(Caption.Blank);
+        buy.Node.Name = "Money price";
+        buy.Node.Sized(200, 52);
+        var purchase = buy.Node.Add(new PurchaseButton { button = buy, value = buy.Node.GetInChildren<Label>() });
+        var option = buy.Node.Add(
+            new IAPCustomiseOption
+            {
+                customiseOption = kind,
+                optionIndex = kind == CustomiseOptions.POLICE_DECAL ? 0 : 4,
+                firebaseEventSource = FirebaseEventSource.catalogue_customisation,
+                IAPButton = purchase,
+            }
+        );
+        // A purchase ends as the offer's other prices do: the level's police offer restarts the drive.
+        option.SetCallback(controller.PurchaseSuccess);
+        return buy.Node;
     }
 
     static UiNode PriceOption(CustomiseOptions kind)

@@ -10,6 +10,7 @@ public static partial class GarageScene
     const float Margin = 24;
     const float CardWidth = 336;
     const float ArrowSize = 64;
+    const float BannerWidth = 360;
 
     sealed record Hud(
         Button Back,
@@ -24,7 +25,8 @@ public static partial class GarageScene
         UiNode NumberParent,
         ScrollView Categories,
         CategoryButton[] CategoryButtons,
-        Card Card
+        Card Card,
+        BaseGarageUIManager.IAPPackToDisplay[] Banners
     );
 
     static Hud BuildHud(UiNode screen)
@@ -49,7 +51,22 @@ public static partial class GarageScene
         var arrows = Kit.Row(16, previous.Node, numberParent, next.Node);
         // Under the car, in the middle of what the card leaves of the screen.
         arrows.At(Anchor.Bottom, -(CardWidth + Margin) / 2, Margin + 8);
-        var browsing = new UiNode("Browsing").Fill().With(card.Node, arrows);
+        // The pack on offer, in a corner that the card or the arrows leave free.
+        var (banner, banners) = StoreScreens.GarageBanners.Build(BannerWidth);
+        var browsing = new UiNode("Browsing").Fill().With(card.Node, arrows, banner);
+        browsing.Add(
+            new BannerClearance(
+                top,
+                wallet,
+                card.Node,
+                arrows,
+                banner,
+                new(BannerWidth, StoreScreens.GarageBanners.Height)
+            )
+            {
+                margin = Margin,
+            }
+        );
         screen.With(top, wallet, categories.Node, browsing);
         return new(
             back,
@@ -64,7 +81,8 @@ public static partial class GarageScene
             numberParent,
             categories,
             buttons,
-            card
+            card,
+            banners
         );
     }
 

@@ -52,6 +52,7 @@ public static partial class GarageScene
             keyBalance = hud.Keys,
             addCarsInGarage = Silhouette,
             addCarsParentTransform = card.Node,
+            iAPPackToDisplays = [.. hud.Banners],
         };
     }
 

@@ -11,8 +11,8 @@ public static class NotEnoughPopupScene
 {
     const float StarterWidth = 272;
 
-    // As short as its contents allow: with the video row the panel must still leave the screen's edges clear.
-    const float StarterHeight = 300;
+    // As tall as the pack cards beside it, which leaves the screen's edges clear of the panel with the video row.
+    const float StarterHeight = PackCards.Height;
 
     // Two pack cards and the wider starter card between them, with the row's spacing and the panel's padding.
     const float PanelWidth = 2 * PackCards.Width + StarterWidth + 2 * 16 + 2 * 32;

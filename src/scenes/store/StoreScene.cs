@@ -52,16 +52,28 @@ public static class StoreScene
             "Store.Tab.Blueprints",
             "Store.Tab.Free"
         );
-        screen.With(tabs.Node.At(Anchor.Top, y: -104));
+        // The packs, with their tabs, and in their place the cars that the car packs hold.
+        var packs = new UiNode("Packs").Fill();
+        var cars = new UiNode("Cars") { Active = false }.Fill();
+        screen.With(packs, cars);
+        packs.With(tabs.Node.At(Anchor.Top, y: -104));
 
         var strip = Kit.Strip();
         strip.Node.At(Anchor.Centre, y: -24).Sized(0, StripHeight).FillWidth();
-        screen.With(strip.Node);
+        packs.With(strip.Node);
 
         var garage = Kit.Button("Store.Garage.Button");
-        garage.Node.At(Anchor.Bottom, y: 24);
-        screen.With(garage.Node);
         screen.With(Offers.DealsScreen.OpenButton().At(Anchor.BottomRight, -24, 24));
+        var allCars = Kit.Button("Store.Cars.Button", "garage");
+        var backToPacks = Kit.Button("Store.Title.Text", "back");
+        backToPacks.Node.Active = false;
+        var sort = Kit.Button("Store.Sort.Button", "chevron-down");
+        // Narrow enough for the row and the deals' button to share the foot of a 4:3 screen.
+        foreach (var button in (Button[])[garage, allCars, backToPacks, sort])
+            button.Node.Sized(208, 56);
+        screen.With(Kit.Row(16, garage.Node, allCars.Node, backToPacks.Node).At(Anchor.BottomLeft, 24, 24));
+        // The order is the packs' own, and goes with them.
+        packs.With(sort.Node.At(Anchor.BottomLeft, 24 + 2 * (208 + 16), 24));
 
         StoreIAPHandler Money(string productId, int number)
         {
@@ -104,9 +116,17 @@ public static class StoreScene
             .. freeTiles,
         ]);
 
+        var (carCount, allInOneCount, categoryCounts) = CarsPanel(cars);
         var store = screen.Add(
             new Store
             {
+                coinPackPanel = packs,
+                carPackPanel = cars,
+                coinPanelButton = backToPacks,
+                carPanelButton = allCars,
+                carCountText = carCount,
+                AllInOneCarCountText = allInOneCount,
+                categoryCountTexts = categoryCounts,
                 TotalCoins = coins.Label,
                 TotalKeys = keys.Label,
                 TotalBlueprints = blueprints.Label,
@@ -154,6 +174,9 @@ public static class StoreScene
             ),
         ];
         back.Clicked += store.BackButton;
+        allCars.Clicked += store.OpenCarsTab;
+        backToPacks.Clicked += store.OpenCoinsTab;
+        sort.Clicked += store.SetPackToLowToHigh;
         garage.Clicked += store.GarageBtn;
         removeAds.Watch.Clicked += store.IAP_NoAds_WatchVideo;
         store.crateSystemUIHandler = CrateScreen.Build(
@@ -177,6 +200,51 @@ public static class StoreScene
             tile.Active = false;
         strip.Node.Add(new SpecialOfferUIHandlerStore { specialOfferHandlers = cards, starterPackHandler = starter });
         return tiles;
+    }
+
+    /// <summary>What the two car packs hold: every car of the garage, counted category by category.</summary>
+    static (Label Combo, Label AllInOne, (VehicleCategory, Label)[] Counts) CarsPanel(UiNode cars)
+    {
+        var combo = Kit.Heading(Caption.Blank);
+        combo.Node.Sized(CategoryColumns * (CategoryWidth + 12), 0);
+        var allInOne = Kit.Paragraph(Caption.Blank).Tinted(Palette.Muted);
+        allInOne.Node.Sized(CategoryColumns * (CategoryWidth + 12), 0);
+        var grid = new UiNode("Categories")
+        {
+            Layout = new Grid(CategoryColumns, new(CategoryWidth, CategoryHeight)) { Spacing = 12 },
+            Fits = Fit.Both,
+        };
+        var counts = Enum.GetValues<VehicleCategory>()
+            .Where(category => category != VehicleCategory.MYCARS)
+            .Select(category => (category, Category(grid, category)))
+            .ToArray();
+        cars.With(Kit.Column(8, combo.Node, allInOne.Node).At(Anchor.Top, y: -104), grid.At(Anchor.Centre, y: -24));
+        return (combo, allInOne, counts);
+    }
+
+    const int CategoryColumns = 5;
+    const float CategoryWidth = 168;
+    const float CategoryHeight = 88;
+
+    // A category's card: its name, and its number of cars beside the garage's sign.
+    static Label Category(UiNode grid, VehicleCategory category)
+    {
+        var card = new UiNode(category + " cars").Add(
+            new Panel
+            {
+                Colour = Palette.Raised,
+                Radius = 16,
+                Shadow = 8,
+            }
+        );
+        var name = Kit.FittedText($"Garage.Category.{category}", TextSize.Small);
+        name.Node.At(Anchor.Top, y: -10).Sized(CategoryWidth - 24, 24);
+        var picture = Kit.Icon("garage", 32).Tinted(Palette.Muted);
+        picture.Node.At(Anchor.BottomLeft, 16, 14);
+        var count = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Yellow);
+        count.Node.At(Anchor.BottomRight, -16, 10);
+        grid.With(card.Node.With(name.Node, picture.Node, count.Node));
+        return count;
     }
 
     static StorePack Coined(IAP_StorePacks pack)

@@ -24,6 +24,16 @@ public sealed class TextTests : EngineTest
     public void ArabicRunsLeftwardsWhileNumbersAndLatinKeepTheirOrder(string text, string seen) =>
         Assert.Equal(seen, string.Concat(Shape(text).Glyphs.Select(glyph => text[glyph.Index])));
 
+    // A key's letter that opens an Arabic sentence stands at its right, where the sentence starts.
+    [Theory]
+    [InlineData("en", 2)]
+    [InlineData("ar", 0)]
+    public void AnArabicSentenceRunsFromTheRightThoughItOpensWithAKey(string language, int rightmost)
+    {
+        Ui.WriteIn(language);
+        Assert.Equal(rightmost, Shape("W للتسارع").Glyphs[^1].Index);
+    }
+
     [Fact]
     public void ArabicLettersJoin() => Assert.Equal(3, Shape("ععع").Glyphs.DistinctBy(glyph => glyph.Id).Count());
 
@@ -56,6 +66,15 @@ public sealed class TextTests : EngineTest
         Assert.InRange(label.ShownSize, least, most);
         Assert.Equal(overflows, label.Overflows);
     }
+
+    // A key's letter among Japanese or Chinese takes a little air, not a whole word space; elsewhere a space stays.
+    [Theory]
+    [InlineData("W を押す", "Wを押す", 0.125f)]
+    [InlineData("按 W 键", "按W键", 0.25f)]
+    [InlineData("W to go", "Wto go", 0.26f)]
+    [InlineData("Q 와 E", "Q와 E", 0.26f)]
+    public void ASpaceBesideAnIdeographIsNarrow(string spaced, string unspaced, float air) =>
+        Assert.Equal(air, Shape(spaced).Width - Shape(unspaced).Width, 0.02f);
 
     static ShapedText Shape(string text, float width = float.PositiveInfinity)
     {

@@ -10,6 +10,31 @@ public sealed class CountTextTests
     public void OneTakesTheSingularAndEveryOtherCountThePlural(long count, string text) =>
         Isolated.Run(_ => Assert.Equal(text, Z5RGameConstants.CountText("Addition.Text", count)));
 
+    // Each language groups the thousands its own way; the spaces never break, so that a number keeps to one line.
+    [Theory]
+    [InlineData("English", 1_250_000, "1,250,000")]
+    [InlineData("Japanese", 12_500, "12,500")]
+    [InlineData("German", 12_500, "12.500")]
+    [InlineData("German", -1_500, "-1.500")]
+    [InlineData("French", 12_500, "12\u202F500")]
+    [InlineData("Russian", 1_250_000, "1\u00A0250\u00A0000")]
+    [InlineData("Spanish", 1_500, "1500")]
+    [InlineData("Spanish", 12_500, "12.500")]
+    [InlineData("Polish", 12_500, "12\u00A0500")]
+    [InlineData("Turkish", 999, "999")]
+    public void AmountsAreGroupedAsTheLanguageWritesThem(string language, long number, string text) =>
+        Assert.Equal(text, GlobalLocalisation.Grouped(number, language));
+
+    [Fact]
+    public void CountsAndFractionsInATextFollowTheLanguage() =>
+        Isolated.Run(_ =>
+        {
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = "German";
+            Assert.StartsWith("+1.500 ", Z5RGameConstants.CountText("Addition.Text", 1500));
+            Assert.StartsWith("1,5 ", GlobalLocalisation.FormatText("Store.AmountMillionCoins.Text", 1.5f));
+        });
+
     [Fact]
     public void ANamedSingularValuesOfTheirOwnAndDaysAllFollowTheCount() =>
         Isolated.Run(_ =>

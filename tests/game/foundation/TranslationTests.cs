@@ -75,7 +75,7 @@ public partial class TranslationTests
     const int ThaiLine = 24;
 
     /// <summary>What is wrong with a language's texts, one line a fault.</summary>
-    static IEnumerable<string> Faults(LocalisationData table, string language)
+    internal static IEnumerable<string> Faults(LocalisationData table, string language)
     {
         foreach (var key in table.KeysMissingIn(language, GlobalLocalisation.English))
             yield return $"{language} {key}: no text";

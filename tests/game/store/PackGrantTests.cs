@@ -5,7 +5,7 @@ namespace Skolvar.Tests;
 
 public sealed class PackGrantTests
 {
-    /// <summary>What a player holds that a pack can change.</summary>
+    /// <summary>What a player holds that a pack or an option sold for money can change.</summary>
     sealed record Holdings(
         int Coins,
         int Keys,
@@ -15,10 +15,12 @@ public sealed class PackGrantTests
         bool Chapters,
         bool Spectrum,
         bool Fittings,
-        bool ItsCar
+        bool ItsCar,
+        bool NeonSpectrum,
+        bool PoliceDecal
     )
     {
-        public static Holdings Now(IAP_StorePacks pack) =>
+        public static Holdings Now(string sale) =>
             new(
                 ScoreManager.GetCoinBalance(),
                 ScoreManager.GetKeysBalance(),
@@ -30,42 +32,52 @@ public sealed class PackGrantTests
                 CarDynamicData.carDynamicData!.DynamicCars.All(car =>
                     IsCustomisationUnlockedForCar(car._CarName, CustomiseOptions.RIMS, 3, CarPaintFinish.Type.GLOSSY)
                 ),
-                Z5RIAPHelper.GetIAPPack(pack)!.car is { Length: > 0 } car && IsCarUnlocked(car)
+                PackOf(sale) is { } pack
+                    && Z5RIAPHelper.GetIAPPack(pack)!.car is { Length: > 0 } car
+                    && IsCarUnlocked(car),
+                CarCustomisation.instance!.isOptionUnlocked(4, CustomiseOptions.NEONS),
+                CarCustomisation.instance.isOptionUnlocked(0, CustomiseOptions.POLICE_DECAL)
             );
     }
 
-    // Every pack sold for money, and all that it grants; the offers pay through their own cards.
-    public static TheoryData<IAP_StorePacks, int, int, int, string> Packs =>
+    // Every pack sold for money, and all that it grants; the offers pay through their own cards. The neon spectrum
+    // and the police decal are sold for money one car at a time, from their offers.
+    public static TheoryData<string, int, int, int, string> Sales =>
         new()
         {
-            { IAP_StorePacks.IAP_PACK_1, 10_000, 0, 0, "no ads" },
-            { IAP_StorePacks.IAP_PACK_2, 30_000, 0, 0, "no ads" },
-            { IAP_StorePacks.IAP_PACK_3, 70_000, 0, 0, "no ads" },
-            { IAP_StorePacks.IAP_PACK_4, 160_000, 0, 0, "no ads" },
-            { IAP_StorePacks.IAP_PACK_5, 450_000, 0, 0, "no ads" },
-            { IAP_StorePacks.KEY_PACK_1, 0, 5, 0, "" },
-            { IAP_StorePacks.KEY_PACK_2, 0, 12, 0, "" },
-            { IAP_StorePacks.KEY_PACK_3, 0, 30, 0, "" },
-            { IAP_StorePacks.BLUEPRINT_PACK_1, 0, 0, 8, "" },
-            { IAP_StorePacks.BLUEPRINT_PACK_2, 0, 0, 20, "" },
-            { IAP_StorePacks.BLUEPRINT_PACK_3, 0, 0, 50, "" },
-            { IAP_StorePacks.STARTER_PACK, 15_000, 5, 10, "" },
-            { IAP_StorePacks.IAP_No_Ads, 0, 0, 0, "no ads" },
-            { IAP_StorePacks.IAP_Combo_MegaPack, 0, 0, 0, "no ads, cars" },
-            { IAP_StorePacks.IAP_All_In_One, 0, 0, 0, "no ads, cars, chapters" },
-            { IAP_StorePacks.VIP_PACK, 0, 0, 0, "no ads, cars, spectrum, fittings" },
-            { IAP_StorePacks.COLOR_SPECTRUM, 0, 0, 0, "spectrum" },
-            { IAP_StorePacks.CAR_PACK_1, 0, 0, 0, "its car" },
-            { IAP_StorePacks.CAR_PACK_2, 0, 0, 0, "its car" },
-            { IAP_StorePacks.CAR_PACK_3, 0, 0, 0, "its car" },
-            { IAP_StorePacks.CAR_PACK_4, 0, 0, 0, "its car" },
-            { IAP_StorePacks.CAR_PACK_5, 0, 0, 0, "its car" },
+            { nameof(IAP_StorePacks.IAP_PACK_1), 10_000, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.IAP_PACK_2), 30_000, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.IAP_PACK_3), 70_000, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.IAP_PACK_4), 160_000, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.IAP_PACK_5), 450_000, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.KEY_PACK_1), 0, 5, 0, "" },
+            { nameof(IAP_StorePacks.KEY_PACK_2), 0, 12, 0, "" },
+            { nameof(IAP_StorePacks.KEY_PACK_3), 0, 30, 0, "" },
+            { nameof(IAP_StorePacks.BLUEPRINT_PACK_1), 0, 0, 8, "" },
+            { nameof(IAP_StorePacks.BLUEPRINT_PACK_2), 0, 0, 20, "" },
+            { nameof(IAP_StorePacks.BLUEPRINT_PACK_3), 0, 0, 50, "" },
+            { nameof(IAP_StorePacks.STARTER_PACK), 15_000, 5, 10, "" },
+            { nameof(IAP_StorePacks.IAP_No_Ads), 0, 0, 0, "no ads" },
+            { nameof(IAP_StorePacks.IAP_Combo_MegaPack), 0, 0, 0, "no ads, cars" },
+            { nameof(IAP_StorePacks.IAP_All_In_One), 0, 0, 0, "no ads, cars, chapters" },
+            { nameof(IAP_StorePacks.VIP_PACK), 0, 0, 0, "no ads, cars, spectrum, fittings" },
+            { nameof(IAP_StorePacks.COLOR_SPECTRUM), 0, 0, 0, "spectrum" },
+            { nameof(IAP_StorePacks.CAR_PACK_1), 0, 0, 0, "its car" },
+            { nameof(IAP_StorePacks.CAR_PACK_2), 0, 0, 0, "its car" },
+            { nameof(IAP_StorePacks.CAR_PACK_3), 0, 0, 0, "its car" },
+            { nameof(IAP_StorePacks.CAR_PACK_4), 0, 0, 0, "its car" },
+            { nameof(IAP_StorePacks.CAR_PACK_5), 0, 0, 0, "its car" },
+            { NeonSpectrum, 0, 0, 0, "neon spectrum" },
+            { PoliceDecal, 0, 0, 0, "police decal" },
         };
 
+    const string NeonSpectrum = "the neon spectrum";
+    const string PoliceDecal = "the police decal";
+
     [Theory]
-    [MemberData(nameof(Packs))]
-    public void AConfirmedPackGrantsExactlyItsContentsOnceAndTheRestGrantNothing(
-        IAP_StorePacks pack,
+    [MemberData(nameof(Sales))]
+    public void AConfirmedSaleGrantsExactlyItsContentsOnceAndTheRestGrantNothing(
+        string sale,
         int coins,
         int keys,
         int blueprints,
@@ -73,10 +85,10 @@ public sealed class PackGrantTests
     ) =>
         Isolated.Run(sim =>
         {
-            StoreFixture.Open(sim);
-            var before = Holdings.Now(pack);
+            var screen = Open(sim);
+            var before = Holdings.Now(sale);
             Assert.Equal(
-                new(0, 0, 0, false, false, false, false, false, false),
+                new(0, 0, 0, false, false, false, false, false, false, false, false),
                 before with
                 {
                     Coins = 0,
@@ -85,17 +97,16 @@ public sealed class PackGrantTests
                 }
             );
 
-            Z5RIAPHelper.BuyPack(pack, "test");
+            Buy(screen, sale);
             sim.Answer(PurchaseOutcome.Cancelled);
             Backend.Switches.Purchases = ServiceSwitch.Fail;
-            Z5RIAPHelper.BuyPack(pack, "test");
+            Buy(screen, sale);
             sim.Answer(PurchaseOutcome.Confirmed);
-            Assert.Equal(before, Holdings.Now(pack));
+            Assert.Equal(before, Holdings.Now(sale));
 
             Backend.Switches.Purchases = ServiceSwitch.Ok;
-            var granted = new List<string>();
-            Z5RIAPHelper.BuyPack(pack, "test", granted.Add);
-            Z5RIAPHelper.BuyPack(pack, "test", granted.Add);
+            Buy(screen, sale);
+            Buy(screen, sale);
             sim.Answer(PurchaseOutcome.Confirmed);
             sim.Frames(5);
             var expected = before with
@@ -106,18 +117,88 @@ public sealed class PackGrantTests
                 NoAds = entitlements.Contains("no ads"),
                 AllCars = entitlements.Contains("cars"),
                 Chapters = entitlements.Contains("chapters"),
-                Spectrum = entitlements.Contains("spectrum"),
+                Spectrum = entitlements.Contains("spectrum") && !entitlements.Contains("neon"),
                 Fittings = entitlements.Contains("fittings"),
                 ItsCar = entitlements.Contains("its car"),
+                NeonSpectrum = entitlements.Contains("neon spectrum"),
+                PoliceDecal = entitlements.Contains("police decal"),
             };
-            Assert.Equal(expected, Holdings.Now(pack));
+            Assert.Equal(expected, Holdings.Now(sale));
             Assert.Null(Backend.Purchases.OnScreen);
-            Assert.True(Z5RIAPHelper.GetIAPPack(pack)!.IsPurchased);
+            if (PackOf(sale) is { } pack)
+                Assert.True(Z5RIAPHelper.GetIAPPack(pack)!.IsPurchased);
+            else
+                Assert.True(Stored.GetBool(sale == NeonSpectrum ? "x_IAP_NEONS4" : "x_IAP_POLICE_DECAL0"));
 
             sim.Restart();
-            StoreFixture.Open(sim);
-            Assert.Equal(expected, Holdings.Now(pack));
+            Open(sim);
+            Assert.Equal(expected, Holdings.Now(sale));
         });
+
+    [Fact]
+    public void ThePoliceLiveryBoughtForMoneyAfterABustEndsTheOfferWithTheLiveryOn() =>
+        Isolated.Run(sim =>
+        {
+            Open(sim);
+            var bust = Scenes.Customise.Offers.AfterBust(Scenes.Screens.Kit.Screen(Stage.ActiveScene, "Bust"));
+            sim.Frames();
+            Assert.True(bust.ShowPoliceDecal(true, CarCustomisation.instance!.thisCar));
+            var money = bust.policeDecalPopupRef!.Node.GetInChildren<IAPCustomiseOption>()!;
+
+            money.IAPButton!.button!.Click();
+            sim.Answer(PurchaseOutcome.Confirmed);
+
+            Assert.False(bust.policeDecalPopupRef.Exists());
+            Assert.True(CarCustomisation.instance.isOptionUnlocked(0, CustomiseOptions.POLICE_DECAL));
+            Assert.Equal(0, CarCustomisation.instance._policeDecalNumber);
+        });
+
+    static IAP_StorePacks? PackOf(string sale) => Enum.TryParse<IAP_StorePacks>(sale, out var pack) ? pack : null;
+
+    /// <summary>The store's services, and the customisation screen over a car priced as the shipped table prices one.</summary>
+    static CarCustomisationUI Open(TestWorld sim)
+    {
+        StoreFixture.Open(sim);
+        Scenes.Screens.AlertDialog.Register();
+        var screen = Scenes.Customise.CustomiseScreen.AddTo(Stage.ActiveScene, null);
+        sim.Frames();
+        var shipped = CarDynamicData.carDynamicData!.GetCarProperties(DefaultCar)!;
+        PricedCar.Spawn(
+            sim,
+            record =>
+                (record._NeonPricing, record._PoliceDecalPricing) = (shipped._NeonPricing, shipped._PoliceDecalPricing)
+        );
+        screen.ShowCustomiseOptions();
+        sim.Frames();
+        return screen;
+    }
+
+    /// <summary>Asks for the pack, or taps the money price of the option's offer, opening the offer first.</summary>
+    static void Buy(CarCustomisationUI screen, string sale)
+    {
+        if (PackOf(sale) is { } pack)
+        {
+            Z5RIAPHelper.BuyPack(pack, "test");
+            return;
+        }
+        CustomisationOfferPopup? offer =
+            sale == NeonSpectrum ? screen.neonSpectrumPopupRef : screen.policeDecalPopupRef;
+        if (!offer.Exists())
+        {
+            if (sale == NeonSpectrum)
+                screen.ShowNeonSpectrumPanelWithPurchase();
+            else
+                screen.ShowPoliceDecalPurchasePopup();
+            offer = sale == NeonSpectrum ? screen.neonSpectrumPopupRef : screen.policeDecalPopupRef;
+        }
+        var money = offer!.Node.GetInChildren<IAPCustomiseOption>()!;
+        Assert.True(money.Node.IsLive);
+        Assert.Equal(
+            sale == NeonSpectrum ? ("skolvar.neon_spectrum", "$ 1.99") : ("skolvar.police_decal", "$ 0.99"),
+            (money.IAPButton!.productID, money.IAPButton.value!.Text)
+        );
+        money.IAPButton.Purchase();
+    }
 
     [Fact]
     public void EachPackListPriceIsKeptWhereTheStoreWideTextsReadIt() =>

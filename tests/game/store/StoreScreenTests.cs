@@ -30,4 +30,63 @@ public sealed class StoreScreenTests
             Assert.False(offerTab.storeCategory.Node.Active);
             Assert.Equal(0f, coinTab.scrollBarPosition);
         });
+
+    [Fact]
+    public void TheSortTurnsEachCategoryRoundAndBackAndTheCarsPanelCountsEveryCategoryAndGivesWayToEsc() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            openStoreCoinPanel = true;
+            Stage.Load(sceneNameStore, LoadMode.Additive);
+            sim.Frames(3);
+            var store = Store.Open!;
+            Assert.False(openStoreCoinPanel);
+            List<string> Strip() =>
+                [.. store.scrollView.Content.Children.Select(tile => tile.Name + tile.SiblingIndex)];
+            string[] Keys() =>
+                [
+                    .. store
+                        .storeCategoryTabData[2]
+                        .storeItemsTransform.Select(tile => tile!.Get<StorePack>()!.pack.ToString()),
+                ];
+            var shipped = Strip();
+            Assert.Equal(["KEY_PACK_1", "KEY_PACK_2", "KEY_PACK_3"], Keys());
+
+            store.SetPackToLowToHigh();
+            sim.Frames();
+            Assert.Equal(["KEY_PACK_3", "KEY_PACK_2", "KEY_PACK_1"], Keys());
+            var keyTiles = store.storeCategoryTabData[2].storeItemsTransform;
+            Assert.Equal(
+                [.. keyTiles.Select(tile => tile!.SiblingIndex).Order()],
+                keyTiles.Select(tile => tile!.SiblingIndex)
+            );
+            store.SetPackToLowToHigh();
+            Assert.Equal(shipped, Strip());
+
+            store.OpenCarsTab();
+            sim.Frames();
+            Assert.Equal(
+                (false, true, true, false),
+                (
+                    store.coinPackPanel!.IsLive,
+                    store.carPackPanel!.IsLive,
+                    store.coinPanelButton!.Node.IsLive,
+                    store.carPanelButton!.Node.IsLive
+                )
+            );
+            var catalogue = CarDynamicData.carDynamicData!;
+            Assert.Equal(13, store.categoryCountTexts.Length);
+            Assert.All(
+                store.categoryCountTexts,
+                row => Assert.Equal($"{catalogue.CarsOf(row.Category).Count}", row.Count.Text)
+            );
+            Assert.Contains($"{catalogue.SortedDynamicCars.Count}", store.carCountText!.Text);
+
+            sim.World.Input.Press(Key.Escape);
+            sim.Frames();
+            sim.World.Input.Release(Key.Escape);
+            sim.Frames(2);
+            Assert.Equal((true, false), (store.coinPackPanel.IsLive, store.carPackPanel.IsLive));
+            Assert.True(Stage.IsLoaded(sceneNameStore));
+        });
 }

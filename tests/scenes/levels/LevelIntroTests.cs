@@ -67,6 +67,35 @@ public sealed class LevelIntroTests
             Assert.True(InGameHUD.tutorialCompleted);
         });
 
+    // Read from the right, the card opens on its text there, the instructor stands on the right and skip waits left.
+    [Fact]
+    public void InArabicTheIntroductionIsMirrored() =>
+        Isolated.Run(sim =>
+        {
+            var english = Sides(Open(sim, ChapterMode.SKOLVAR, "first", "second"));
+            Assert.True(english.Text < english.Button && english.Instructor < english.Skip);
+
+            GlobalLocalisation.Load();
+            Assert.True(GlobalLocalisation.TrySetAllowedLanguage("Arabic"));
+            var arabic = Sides(Open(sim, ChapterMode.SKOLVAR, "أولى", "ثانية"));
+            Assert.True(arabic.Text > arabic.Button && arabic.Instructor > arabic.Skip);
+            Assert.InRange(arabic.Skip, 0, 640);
+        });
+
+    static (float Text, float Button, float Instructor, float Skip) Sides(InGameHUD intro)
+    {
+        var page = intro.allPages[0];
+        var instructor = intro.Node.GetAllInChildren<Image>().First(image => image.Node.Name == "Instructor").Node;
+        return (
+            Middle(page.GetInChildren<Label>()!.Node),
+            Middle(page.GetInChildren<Button>()!.Node),
+            Middle(instructor),
+            Middle(intro.driveButton!)
+        );
+
+        static float Middle(UiNode node) => node.ScreenRect.Centre.X;
+    }
+
     sealed class HudMarker : Component;
 
     static InGameHUD Open(TestWorld sim, ChapterMode chapter, params string[] pages)

@@ -4,7 +4,7 @@ using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
 
-/// <summary>The store on each of its categories, its checkout, and the not-enough popup for each shortage.</summary>
+/// <summary>The store on each of its categories, its offers first, its checkout, and the not-enough popup for each shortage.</summary>
 sealed class StoreGallery() : Gallery("store")
 {
     static readonly (string Name, (int, int) Size)[] Screens =
@@ -16,6 +16,7 @@ sealed class StoreGallery() : Gallery("store")
 
     static readonly (string Name, Action<Playthrough> Arrange)[] Moments =
     [
+        ("offers", Offers),
         ("coins", game => Store(game, StorePreference.COINS)),
         ("keys", game => Store(game, StorePreference.KEYS)),
         ("free", game => Store(game, StorePreference.FREE)),
@@ -71,6 +72,16 @@ sealed class StoreGallery() : Gallery("store")
     {
         Home(game);
         storepreference = category;
+        Stage.Load(sceneNameStore, LoadMode.Additive);
+        game.Seconds(1.5f);
+    }
+
+    // The offers' tab shows the live document's offers, once their pictures and texts are in.
+    static void Offers(Playthrough game)
+    {
+        Home(game);
+        game.Until(() => SpecialOfferManager.Instance?.IsReady == true, "the offers to be ready");
+        storepreference = StorePreference.OFFERS;
         Stage.Load(sceneNameStore, LoadMode.Additive);
         game.Seconds(1.5f);
     }

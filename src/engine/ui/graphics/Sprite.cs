@@ -44,12 +44,23 @@ public sealed class Sprite
     {
         if (file.AsSpan().TrimStart(" \t\r\n"u8).StartsWith("<"u8))
             return DecodeDrawing(file);
+        // Only the file is kept: a picture fetched long before it is shown, or shown only once, costs its pixels only
+        // until the graphics card has them.
+        if (DecodePixels(file) is not { } first)
+            return null;
+        var texture = new Texture(first.Width, first.Height, () => DecodePixels(file)!.Value.Pixels);
+        return new(texture);
+    }
+
+    static (int Width, int Height, byte[] Pixels)? DecodePixels(byte[] file)
+    {
         using var codec = SKCodec.Create(new MemoryStream(file));
         if (codec is null)
             return null;
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? new(texture) : null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var pixels = new byte[width * height * 4];
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return codec.GetPixels(format, pixels) == SKCodecResult.Success ? (width, height, pixels) : null;
     }
 
     static Sprite? DecodeDrawing(byte[] file)

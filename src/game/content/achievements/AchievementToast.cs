@@ -1,8 +1,12 @@
 using Skolvar.Engine.UI;
+using Skolvar.Z5R.UI;
 
 namespace Skolvar;
 
-/// <summary>Announces each achievement as the game services accept it, one at a time, over any screen.</summary>
+/// <summary>
+/// Announces each achievement as the game services accept it, one at a time, over any screen. It never covers a
+/// popup's cards or buttons: while one is open the toast waits, and one cut short by a popup shows again in full.
+/// </summary>
 public sealed class AchievementToast : UiComponent
 {
     /// <summary>Long enough to read at a glance from the road.</summary>
@@ -12,7 +16,7 @@ public sealed class AchievementToast : UiComponent
     public required Image picture;
     public required Label title;
 
-    readonly Queue<Achievement> waiting = [];
+    readonly List<Achievement> waiting = [];
     float shownAt;
 
     /// <summary>The one showing, if any.</summary>
@@ -22,20 +26,33 @@ public sealed class AchievementToast : UiComponent
     {
         Node.KeepAcrossLoads();
         card.Active = false;
-        GameServicesHelper.Unlocked += waiting.Enqueue;
+        GameServicesHelper.Unlocked += waiting.Add;
     }
 
-    protected override void Destroyed() => GameServicesHelper.Unlocked -= waiting.Enqueue;
+    protected override void Destroyed() => GameServicesHelper.Unlocked -= waiting.Add;
 
     protected override void Update()
     {
-        if (Showing is not null && Time.RealNow - shownAt >= ShownFor)
+        if (PopupManager.Instance?.HasActivePopup == true)
         {
-            Showing = null;
-            card.Active = false;
+            if (Showing is { } cut)
+                waiting.Insert(0, cut);
+            Hide();
+            return;
         }
-        if (Showing is null && waiting.TryDequeue(out var next))
+        if (Showing is not null && Time.RealNow - shownAt >= ShownFor)
+            Hide();
+        if (Showing is null && waiting is [var next, ..])
+        {
+            waiting.RemoveAt(0);
             Show(next);
+        }
+    }
+
+    void Hide()
+    {
+        Showing = null;
+        card.Active = false;
     }
 
     void Show(Achievement achievement)

@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using Skolvar.Services;
 using Skolvar.Z5R.AssetBundleHandler;
 using Skolvar.Z5R.Dialogs;
 using static Skolvar.Z5RGameConstants;
@@ -18,8 +17,7 @@ public sealed partial class AssetBundleDownloadManager : Component
     public const string SharedCarBundle = "car_shared4";
 
     /// <summary>The content host's folder of bundles: the same path on any host that <c>services.json</c> names.</summary>
-    public static string AssetBundleURL =>
-        field ??= Backend.Addresses.OnContentHost("content/skolvar/android/6_1/live/");
+    public static string AssetBundleURL => field ??= ContentBundles;
 
     static AssetBundleDownloadManager? instance;
     static BundlePackRequest? garageBackgroundDownloadRequest;
@@ -40,7 +38,11 @@ public sealed partial class AssetBundleDownloadManager : Component
             StartWhenSettled();
     }
 
-    // Offline the values will not come; otherwise they are waited for, fetched or failed.
+    /// <summary>Real seconds that the remote values are waited for before the handler starts without them.</summary>
+    const float SettlingSeconds = 5;
+
+    // Offline the values will not come. Online they are waited for until fetched or failed; but they are asked for
+    // only once analytics has started, and when it cannot, they never come at all.
     void StartWhenSettled()
     {
         if (
@@ -49,25 +51,29 @@ public sealed partial class AssetBundleDownloadManager : Component
                 is FirebaseRemoteConfigState.FetchedOnlineValue
                     or FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed
         )
+        {
             Initialise();
-        if (!isStarted)
-            Run(WaitForSettling());
+            return;
+        }
         Z5RFirebaseRemoteConfig.OnFirebaseRemoteConfigDataFetched += Initialise;
+        Run(WaitForSettling());
     }
 
     IEnumerable<Wait> WaitForSettling()
     {
+        var until = Time.RealNow + SettlingSeconds;
         yield return Wait.Until(() =>
             isStarted
             || Z5RFirebaseRemoteConfig.CurrentState == FirebaseRemoteConfigState.FetchedOfflineValueOnlineFailed
+            || Time.RealNow > until
         );
         if (!isStarted)
             Initialise();
     }
 
     /// <summary>
-    /// Starts the handler, and hears every outcome of it from then on, a retry's too: the facade is ready whenever the
-    /// handler last succeeded.
+    /// Starts the handler, and hears every outcome of it from then on, a retry's too: the facade is ready while the
+    /// handler's last start succeeded.
     /// </summary>
     static void Initialise()
     {
@@ -91,7 +97,7 @@ public sealed partial class AssetBundleDownloadManager : Component
         };
         AssetHandler.Instance.OnInitializationFailed += () =>
         {
-            isInitialised = AssetHandler.Instance.IsInitialised;
+            isInitialised = false;
             retry.OnDownloadRequestFailed("Error");
         };
     }
@@ -243,6 +249,7 @@ public sealed partial class AssetBundleDownloadManager : Component
         );
 
     /// <summary>Fetches, silently, every downloadable car not yet on the device.</summary>
+    /// <remarks>No wall popup is made for it: nothing would drive or show one, and it would stay, hidden, for the run.</remarks>
     public static void StartBackgroundDownloadingDLCCars()
     {
         if (!AssetHandler.Instance.IsInitialised)
@@ -260,7 +267,12 @@ public sealed partial class AssetBundleDownloadManager : Component
             AssetHandler.Instance.StopDownload();
     }
 
-    public static void DeleteAssetBundleCache() => Log.Info("Assetbundle cache cleared ");
+    /// <summary>Forgets the bundles of the earlier format, which an update across the change cannot read.</summary>
+    public static void DeleteAssetBundleCache()
+    {
+        if (VersionedBundleCache.Clear())
+            Log.Info("Assetbundle cache cleared ");
+    }
 
     public static Task ReconnectShaders() => Task.CompletedTask;
 

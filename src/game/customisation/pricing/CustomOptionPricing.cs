@@ -19,6 +19,7 @@ public class CustomOptionPricing : Price
     {
         Label = EnumHelper.ToEnum($"{row.Label}", CustomOptionType.BASIC1);
         unlockByIAP = IsIAP;
+        (iapId, iapValue) = (row.iapId, row.iapValue);
     }
 
     public CustomOptionPricing(JsonObject json)

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Skolvar.Z5R.Trace;
 
 namespace Skolvar;
@@ -44,9 +43,11 @@ public static partial class GlobalLocalisation
         bool missingReturnsKey = false
     ) => GetText(key, language, missingReturnsKey);
 
-    /// <summary>The text with "{0}", "{1}" and so on filled in; null when it is missing.</summary>
+    /// <summary>
+    /// The text with "{0}", "{1}" and so on filled in, fractions as the language writes them; null when it is missing.
+    /// </summary>
     public static string? FormatText(string? key, params object?[] parameters) =>
-        GetText(key) is { } text ? string.Format(CultureInfo.InvariantCulture, text, parameters) : null;
+        GetText(key) is { } text ? string.Format(NumbersIn(), text, parameters) : null;
 
     public static string? FormatTextWithoutReverseOrder(string? key, params object?[] parameters) =>
         FormatText(key, parameters);

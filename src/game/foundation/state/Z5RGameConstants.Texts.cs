@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.GlobalLocalisation;
 
@@ -7,7 +6,7 @@ namespace Skolvar;
 // Amounts and counts as the player reads them.
 public static partial class Z5RGameConstants
 {
-    public static string ConvertNumber(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    public static string ConvertNumber(long number) => Grouped(number);
 
     /// <summary>
     /// A text that counts something: for a count of one the text of the key followed by ".One", where the language
@@ -22,7 +21,7 @@ public static partial class Z5RGameConstants
         var text = (count == 1 ? GetText(one) : null) ?? GetText(many);
         return text is null
             ? null
-            : string.Format(CultureInfo.InvariantCulture, text, values.Length > 0 ? values : [ConvertNumber(count)]);
+            : string.Format(NumbersIn(), text, values.Length > 0 ? values : [ConvertNumber(count)]);
     }
 
     /// <summary>"1 day", "3 days": how many whole days are left.</summary>

@@ -174,7 +174,7 @@ public sealed partial class BaseGarageUIManager : Component
     /// <summary>The car's name in the player's language, or none when the texts give it none.</summary>
     public static string? DisplayNameOf(string car) => GetText($"Car.{car}.Name");
 
-    static string Amount(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    static string Amount(int value) => Z5RGameConstants.ConvertNumber(value);
 
     /// <summary>The table's speed shown in miles an hour: 130 reads 100, halves going to the even number.</summary>
     public static string SpeedText(int speed) =>
@@ -245,7 +245,14 @@ public sealed partial class BaseGarageUIManager : Component
         BaseGarage.inst.IfExists()?.ReInitNow();
     }
 
-    public void UpdateUIText() => UIRefresh();
+    /// <summary>A new language: the pack banners say their names, contents and prices in it.</summary>
+    public void UpdateUIText()
+    {
+        foreach (var banner in iAPPackToDisplays)
+            if (banner.iapGO.Get<StoreIAPHandler>() is { } tile)
+                tile.init(tile.ID, tile.iapPackID);
+        UIRefresh();
+    }
 
     /// <summary>Gives the screen to the customise screen, which gives it back through the garage's back action.</summary>
     public void OpenCustomisation()

@@ -8,8 +8,8 @@ namespace Skolvar;
 
 /// <summary>
 /// The tester's panel, over every screen: F2 or its corner button opens it, Esc or its close button puts it away.
-/// It shows how far the interstitial timer has run, and lists the achievements so that each can be unlocked.
-/// Without the developer switch it takes itself away as soon as it is made.
+/// It shows how far the interstitial timer has run, and lists the achievements so that each can be unlocked. A level
+/// being driven stands still while it is open. Without the developer switch it takes itself away as soon as it is made.
 /// </summary>
 public sealed class CheatPanelHandler : Component
 {
@@ -43,6 +43,9 @@ public sealed class CheatPanelHandler : Component
 
     Routine? display;
 
+    /// <summary>Whether opening the panel stopped a level's clock, which closing it starts again.</summary>
+    bool stoppedTheLevel;
+
     /// <summary>While it is open, the back key is the panel's.</summary>
     public static bool IsOpen { get; private set; }
 
@@ -62,11 +65,21 @@ public sealed class CheatPanelHandler : Component
 
     protected override void OnDisabled() => display?.Stop();
 
-    protected override void Destroyed() => IsOpen = false;
+    protected override void Destroyed()
+    {
+        IsOpen = false;
+        LetTheLevelGoOn();
+    }
 
     protected override void Update()
     {
         IsOpen = cheatPanel is { Active: true };
+        // A level that starts behind the open panel waits for it too; a cheat that leaves the level, or a scene that
+        // ends it, takes the level's stop away with it.
+        if (IsOpen && LevelInPlay is not null)
+            StopTheLevel();
+        else if (stoppedTheLevel)
+            LetTheLevelGoOn();
         if (Input.WasPressed(PanelKey) && !TextField.IsTyping && Input.Take(PanelKey))
         {
             if (IsOpen)
@@ -88,6 +101,7 @@ public sealed class CheatPanelHandler : Component
     {
         cheatPanel?.Active = true;
         IsOpen = true;
+        StopTheLevel();
     }
 
     public void OnClickCloseButton()
@@ -95,6 +109,31 @@ public sealed class CheatPanelHandler : Component
         ToggleAchievementPanel(false);
         cheatPanel?.Active = false;
         IsOpen = false;
+        LetTheLevelGoOn();
+    }
+
+    /// <summary>A level that is being driven, at full speed: one that is paused, slowed or ending is left as it is.</summary>
+    public static GameManager? LevelInPlay =>
+        GameManager.gameManager.IfExists() is { currentGameState: GameManager.AllGameStates.INGAME } level
+        && !GameManager.levelEnd
+            ? level
+            : null;
+
+    void StopTheLevel()
+    {
+        if (stoppedTheLevel || LevelInPlay is null || Time.Scale != 1)
+            return;
+        Time.Scale = 0;
+        stoppedTheLevel = true;
+    }
+
+    void LetTheLevelGoOn()
+    {
+        if (!stoppedTheLevel)
+            return;
+        stoppedTheLevel = false;
+        if (Time.Scale == 0)
+            Time.Scale = 1;
     }
 
     public void ToggleAchievementPanel(bool active)

@@ -6,16 +6,9 @@ public sealed class WinLoseButtonsCheat : CheatModeButtonBase
     public Node? winButton;
     public Node? loseButton;
 
-    /// <summary>A level that is being driven, which a cheat may end.</summary>
-    static GameManager? LevelInPlay =>
-        GameManager.gameManager.IfExists() is { currentGameState: GameManager.AllGameStates.INGAME } level
-        && !GameManager.levelEnd
-            ? level
-            : null;
-
     protected override void Update()
     {
-        var shown = CHEATINGAME.InGameCheats && LevelInPlay is not null;
+        var shown = CHEATINGAME.InGameCheats && CheatPanelHandler.LevelInPlay is not null;
         winButton?.Active = shown;
         loseButton?.Active = shown;
     }
@@ -26,7 +19,7 @@ public sealed class WinLoseButtonsCheat : CheatModeButtonBase
 
     static void End(GameManager.AllGameStates state)
     {
-        if (LevelInPlay is { } level)
+        if (CheatPanelHandler.LevelInPlay is { } level)
             level.currentGameState = state;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameManager
         AdjustEventHandler.TrackEvent("start_level");
         Z5RFirebaseEventsManager.FireStartLevelTestDriveEventIfPossible();
         if (isFreeMode)
-            CountDownTestDrive();
+            CheckTestDriveOver();
     }
 
     static void CountPlayInChapter()
@@ -81,7 +81,7 @@ public sealed partial class GameManager
         ];
 
     /// <summary>A car on test drive in Free Drive goes back to the garage after so many drives.</summary>
-    static void CountDownTestDrive()
+    static void CheckTestDriveOver()
     {
         var car = CurrentCar;
         if (

@@ -79,6 +79,31 @@ public sealed class LevelEnd : Component
         GotoChapterSelect();
     }
 
+    /// <summary>
+    /// Says on the lose screen why the level was lost: a crash, or, in the road-signs mode, a rule that was broken.
+    /// Its first child is the title, its fourth the reason, and its second is left blank.
+    /// </summary>
+    public void ShowLossTexts(bool ignoredRule)
+    {
+        if (loseScreen is null)
+            return;
+        var (title, reason) =
+            ignoredRule && CurrentMode == GameConstants.Modes.Road_Signs
+                ? ("GameManager.Retry.Text", "GameManager.FollowRules.Text")
+                : ("GameManager.Crashed.Text", "GameManager.TooManyAccidents.Text");
+        var (first, second, fourth) = (TextOf(0), TextOf(1), TextOf(3));
+        first?.Text = GlobalLocalisation.GetText(title, missingReturnsKey: true) ?? title;
+        second?.Text = "";
+        fourth?.Text = GlobalLocalisation.GetText(reason, missingReturnsKey: true) ?? reason;
+        fourth?.Node.LocalScale = new(0.8f, 0.8f, 0);
+        SetLineSpaceIfItIsArabic(second);
+        SetLineSpaceIfItIsArabic(first);
+        SetLineSpaceIfItIsArabic(fourth);
+
+        Engine.UI.Label? TextOf(int child) =>
+            loseScreen.Children.ElementAtOrDefault(child)?.GetInChildren<Engine.UI.Label>(includeInactive: true);
+    }
+
     public void Next() { }
 
     public void UpdateStars() { }

@@ -11,6 +11,8 @@ public sealed partial class GameManager
 
     void LoseLevel()
     {
+        // Only a scene of the older flow holds the result panel.
+        Stage.FindAll<LevelEnd>(includeInactive: true).FirstOrDefault()?.ShowLossTexts(ignoredRule);
         if (isFreeMode)
             EntryPassTimerHandler.SetStartTime();
         HideMap();

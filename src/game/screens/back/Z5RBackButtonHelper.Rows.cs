@@ -40,6 +40,7 @@ public sealed partial class Z5RBackButtonHelper
         ),
         (() => PopupManager.Instance.IfExists()?.HasActivePopup == true, () => PopupManager.Instance!.Close()),
         (() => Deals._inst.Exists(), () => Deals._inst!.BackFromDeals()),
+        (() => Store.Open?.IsShowingCars == true, null),
         (() => isStoreLoaded && !SettingsOpen, CloseStore),
         (() => SettingsOpen && Settings.settings.IfExists() is { isLanguageSelection: true }, null),
         (() => SettingsOpen, CloseSettings),

@@ -65,7 +65,7 @@ public sealed partial class InterimScreen
     /// A borrowed car is driven for so many different levels; after the last it goes back to the garage.
     /// A level played again is not counted twice.
     /// </summary>
-    static void CountTestDrive()
+    static void CheckTestDriveOver()
     {
         var before = Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar);
         var car = CurrentCar;

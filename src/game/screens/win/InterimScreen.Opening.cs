@@ -27,7 +27,7 @@ public sealed partial class InterimScreen
         ShowEarnedRows();
         ShowCaption();
         MissionEventTracker.RuleFollowed(ShowRulesAndHealth());
-        CountTestDrive();
+        CheckTestDriveOver();
         AttemptToShowCratePanel();
         crateSystemUIHandler.IfExists()?.initVIProgression();
         ShowStarReasons();

@@ -135,7 +135,7 @@ public abstract class IAPPackButton : IAPButton
     {
         var millions = amount / 1_000_000f;
         if (millions < 1)
-            return amount.ToString("N0", CultureInfo.InvariantCulture);
+            return Z5RGameConstants.ConvertNumber(amount);
         return MathF.Abs(millions - MathF.Round(millions)) < 1e-4f
             ? MathF.Round(millions).ToString(CultureInfo.InvariantCulture) + " MILLION"
             : millions.ToString("F1", CultureInfo.InvariantCulture) + " MILLION";

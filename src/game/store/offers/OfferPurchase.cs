@@ -5,7 +5,7 @@ namespace Skolvar;
 
 /// <summary>
 /// How every offer screen sells: the offer's own button pays through its completion, which gives the offer's
-/// rewards once; the button of the pack it is compared with buys and grants that pack.
+/// rewards once. The button of the pack it is compared with is a <see cref="NormalIAPPackButton"/>.
 /// </summary>
 public static class OfferPurchase
 {
@@ -41,36 +41,8 @@ public static class OfferPurchase
     }
 
     /// <summary>
-    /// Sets up the button of the ordinary pack that the offer is compared with. A confirmed purchase there grants
-    /// that pack; a product that the store does not sell leaves the button unusable.
-    /// </summary>
-    public static void SetUpOriginal(
-        Button button,
-        Label price,
-        SpecialOfferDataModel.SpecialOffer offer,
-        string source
-    )
-    {
-        price.Text = SpecialOfferManager.OriginalPrice(offer);
-        // An offer of more for the same price has nothing to strike out: its pack's price is its own.
-        button.Node.Active = price.Text != SpecialOfferManager.OfferPrice(offer);
-        button.ClearListeners();
-        var pack = StoreIAPHandler.PackOf(offer.original_iap_id);
-        button.Interactable = pack is not null && !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(offer.original_iap_id));
-        if (pack is { } ordinary)
-            button.Clicked += () => Z5RIAPHelper.BuyPack(ordinary, source, Granted);
-
-        void Granted(string productId)
-        {
-            if (productId != offer.original_iap_id)
-                return;
-            Z5RSpecialOfferManager.instance?.NormalIAPPurchased();
-            button.Interactable = !isIAPPurchased(GiveMeTheIAPNameFromTheIAPID(productId));
-        }
-    }
-
-    /// <summary>
     /// What an offer gives, in words: its cars' texts by offer and screen, then its amounts, joined by the separator.
+    /// An amount's number and word are held together, so that a line breaks only between two rewards.
     /// </summary>
     public static string RewardLine(SpecialOfferDataModel.SpecialOffer offer, string screen, string separator)
     {
@@ -81,7 +53,10 @@ public static class OfferPurchase
         );
         var amounts = offer
             .rewards_c.Where(reward => SpecialOfferManager.rewardLocalisationKeys.ContainsKey(reward.type))
-            .Select(reward => CountText(SpecialOfferManager.rewardLocalisationKeys[reward.type], reward.count) ?? "");
+            .Select(reward =>
+                CountText(SpecialOfferManager.rewardLocalisationKeys[reward.type], reward.count)?.Replace(' ', '\u00A0')
+                ?? ""
+            );
         return string.Join(separator, cars.Concat(amounts).Where(part => part.Length > 0));
     }
 

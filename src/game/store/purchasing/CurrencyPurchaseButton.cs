@@ -45,7 +45,7 @@ public sealed class CurrencyPurchaseButton : UiComponent
         value?.Text =
             priceOption == PriceOptions.VIDEO
                 ? Z5RGameConstants.CountText("Text.Videos", "Text.Video", price, price) ?? ""
-                : price.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+                : Z5RGameConstants.ConvertNumber(price);
         if (button is null)
             return;
         button.Clicked -= Purchase;

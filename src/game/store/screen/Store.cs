@@ -82,6 +82,8 @@ public sealed partial class Store : UiComponent
             Stored.SaveString("FTUE_open_store", "oneTime");
             LogFireBaseEvent("ftue_open_store", "shown", "shown", true);
         }
+        OpenCoinsTab();
+        openStoreCoinPanel = false;
         fb_iap_viewed++;
         UserProperty("IAP_viewed", fb_iap_viewed);
         Z5RAdHelper.ToggleBanner(false);
@@ -103,6 +105,9 @@ public sealed partial class Store : UiComponent
 
     protected override void Update()
     {
+        // Esc from the cars goes back to the packs; from the packs it is the back key's, and closes the store.
+        if (IsShowingCars && Z5RBackButtonHelper.TakeBackKey())
+            OpenCoinsTab();
         TotalCoins.Text = ConvertNumber(ScoreManager.GetCoinBalance());
         TotalKeys?.Text = ConvertNumber(ScoreManager.GetKeysBalance());
         TotalBlueprints?.Text = ConvertNumber(ScoreManager.GetBluePrintsBalance());
@@ -116,6 +121,7 @@ public sealed partial class Store : UiComponent
         foreach (var tile in tiles.Where(tile => tile.Exists()))
             tile.UpdateButtonStatus();
         ShowRemoveAds();
+        ShowCarCounts();
     }
 
     void ShowRemoveAds()

@@ -23,9 +23,11 @@ public static class CheatPanel
         var root = Kit.Screen(scene, "Cheats", Order);
         CheatPanelHandler handler = null!;
 
-        var opener = Kit.IconButton("settings", () => handler.OnClickPanelButton(), 40);
+        // A tester's handle at the edge, faint so that it takes no eye off the screen below.
+        var opener = Kit.IconButton("tools", () => handler.OnClickPanelButton(), 40);
         opener.Node.Name = "Cheats button";
         opener.Node.At(Anchor.Left, 8);
+        opener.Node.Alpha = 0.6f;
 
         var close = Kit.IconButton("close", () => handler.OnClickCloseButton(), 48);
         var timer = Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted);
@@ -35,7 +37,8 @@ public static class CheatPanel
             .With(
                 Header(close, timer),
                 Cheats(() => handler.ToggleAchievementPanel(true), () => handler.OnClickCloseButton()),
-                Switches()
+                Switches(),
+                DeleteAll(() => handler.OnClickCloseButton())
             );
         panel.Layout = new Column { Spacing = Gap, Padding = new(32) };
         panel.Fits = Fit.Height;
@@ -46,6 +49,7 @@ public static class CheatPanel
             .With(panel, achievements.Panel);
         shade.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.6f) });
         shade.Add(Entrance.Fade());
+        shade.Add(new GivesWay { card = panel, over = achievements.Panel });
         root.With(opener.Node, shade);
 
         handler = root.Add(
@@ -72,7 +76,8 @@ public static class CheatPanel
         return new UiNode("Header").Sized(InnerWidth, 72).With(title, build.Node, timerRow, close.Node);
     }
 
-    // The level's two come last, and only while a level is being driven.
+    // In the order of their keys: the wallet, then progress, then the car and the level in play, whose two are there
+    // only while a level is being driven. Deleting everything stands apart, in red.
     static UiNode Cheats(Action showAchievements, Action close)
     {
         var cheat = new CheatButton();
@@ -87,24 +92,34 @@ public static class CheatPanel
             Cell("Cheats.UnlockAll.Button", Key.D4, cheat.UnlockAllCarsandLevels),
             Cell("Cheats.Empty.Button", Key.D5, cheat.RemoveCoinBPKeys),
             Cell("Cheats.Achievements.Button", Key.D6, showAchievements),
-            // Three presses arm it and the third deletes, so that no stray click loses a save.
-            Cell(
-                "Cheats.DeleteAll.Button",
-                null,
-                () =>
-                {
-                    cheat.CheatMode();
-                    cheat.DeleteAll();
-                }
-            ),
-            CarCell(),
             win,
-            lose
+            lose,
+            CarCell()
         );
         grid.Name = "Cheats";
         grid.Add(cheat);
         grid.Add(level);
         return grid;
+    }
+
+    // Three presses arm it and the third deletes, so that no stray click loses a save. The game then starts afresh,
+    // without the panel over it.
+    static UiNode DeleteAll(Action close)
+    {
+        var cheat = new CheatButton();
+        var button = Kit.DangerButton(
+            "Cheats.DeleteAll.Button",
+            () =>
+            {
+                cheat.CheatMode();
+                var armed = CheatButton.CheatModeEnabled;
+                cheat.DeleteAll();
+                if (armed)
+                    close();
+            }
+        );
+        button.Node.Sized(CellWidth, 56).Add(cheat);
+        return button.Node;
     }
 
     // Its caption names the car that the levels will give.
@@ -188,5 +203,14 @@ public static class CheatPanel
         var button = Kit.Button(Caption.Blank);
         button.Node.Sized(CellWidth, 72);
         return button;
+    }
+
+    /// <summary>Puts the panel's card away while the achievements lie in its place, so that no edge of it shows.</summary>
+    sealed class GivesWay : Component
+    {
+        public required UiNode card;
+        public required UiNode over;
+
+        protected override void Update() => card.Active = !over.Active;
     }
 }

@@ -5,7 +5,8 @@ namespace Skolvar.Scenes.Levels;
 
 /// <summary>
 /// The instructor's introduction to a level, over the opening shot: the instructor stands at the left and speaks
-/// from a card, a page at a time; the last page's button, or the skip in the corner, starts the drive.
+/// from a card, a page at a time; the last page's button, or the skip in the corner, starts the drive. In a language
+/// read from right to left, the whole scene is mirrored, and the pages run leftwards.
 /// </summary>
 public static class LevelIntro
 {
@@ -26,7 +27,8 @@ public static class LevelIntro
             .At(Anchor.BottomLeft, 8, -24)
             .Sized(FigureHeight / 2, FigureHeight)
             .Add(new Image(Instructors.Figure()) { Shape = ImageShape.Contain });
-        figure.Node.Add(Entrance.Slide(new(-160, 0)));
+        var mirrored = GlobalLocalisation.ReadsRightToLeft;
+        figure.Node.Add(Entrance.Slide(new(mirrored ? 160 : -160, 0)));
 
         var intro = new InGameHUD();
         UiNode[] built =
@@ -40,6 +42,9 @@ public static class LevelIntro
         skip.Node.Active = built.Length > 1;
         var choice = ControlSide.Build(intro);
         screen.With(shade, figure, card, skip, choice);
+        if (mirrored)
+            foreach (var part in new[] { figure.Node, card, skip.Node })
+                Mirror(part);
 
         intro.allPages = [.. built];
         intro.introLevelNumberText = number;
@@ -102,7 +107,8 @@ public static class LevelIntro
     // Where the page is among the others; a lone page needs none.
     static UiNode Dots(int index, int count)
     {
-        var dots = Kit.Row(8, [.. Enumerable.Range(0, count).Select(Dot)]);
+        var places = Enumerable.Range(0, count);
+        var dots = Kit.Row(8, [.. (GlobalLocalisation.ReadsRightToLeft ? places.Reverse() : places).Select(Dot)]);
         dots.At(Anchor.BottomLeft, 0, 20);
         dots.Active = count > 1;
         return dots;
@@ -113,5 +119,24 @@ public static class LevelIntro
             dot.Add(new Panel { Colour = place == index ? Palette.Yellow : Palette.Raised, Radius = 5 });
             return dot;
         }
+    }
+
+    // From side to side, with all it holds. Texts already run from their right edge; drawings are not turned over.
+    static void Mirror(UiNode node)
+    {
+        (node.AnchorMin, node.AnchorMax) = (
+            node.AnchorMin with
+            {
+                X = 1 - node.AnchorMax.X,
+            },
+            node.AnchorMax with
+            {
+                X = 1 - node.AnchorMin.X,
+            }
+        );
+        (node.Pivot, node.Offset) = (node.Pivot with { X = 1 - node.Pivot.X }, node.Offset with { X = -node.Offset.X });
+        foreach (var child in node.Children)
+            if (child is UiNode part)
+                Mirror(part);
     }
 }

@@ -10,6 +10,10 @@ public static partial class HomeScreen
     const float CardHeight = 336;
     const float CardPicture = 148;
 
+    // The times of day share the card's width less a narrow margin, so that a longer word than "Dusk" keeps its size.
+    const float TimeSpacing = 4;
+    const float TimeWidth = (CardWidth - 16 - 2 * TimeSpacing) / 3;
+
     sealed record ChapterCards(
         UiNode Node,
         Button Lessons,
@@ -31,7 +35,7 @@ public static partial class HomeScreen
             TimeButton("Home.FreeDrive.Dusk.Button"),
             TimeButton("Home.FreeDrive.Night.Button"),
         ];
-        freeDrive.Body.With(Kit.Row(6, [.. times.Select(time => time.Node)]).At(Anchor.Bottom));
+        freeDrive.Body.With(Kit.Row(TimeSpacing, [.. times.Select(time => time.Node)]).At(Anchor.Bottom));
         var row = Kit.Row(24, lessons.Card, challenges.Card, night.Card, freeDrive.Card).At(Anchor.Centre, y: 4);
         Button[] cards = [lessons.Card, challenges.Card, night.Card, freeDrive.Card];
         for (var i = 0; i < cards.Length; i++)
@@ -83,10 +87,10 @@ public static partial class HomeScreen
     static Button TimeButton(Caption caption)
     {
         var button = Kit.Button(caption);
-        button.Node.Sized(60, 40);
+        button.Node.Sized(TimeWidth, 40);
         var label = LabelOf(button);
         label.Size = TextSize.Small;
-        label.Node.Fill(4, 4, 4, 4);
+        label.Node.Fill(2, 4, 2, 4);
         return button;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Screens;
@@ -34,5 +33,5 @@ public sealed class Counter(Label label) : UiComponent
 
     protected override void LateUpdate() => hasBeenSeen = true;
 
-    void Show(int amount) => label.Text = (shown = amount).ToString("N0", CultureInfo.InvariantCulture);
+    void Show(int amount) => label.Text = Z5RGameConstants.ConvertNumber(shown = amount);
 }

@@ -22,6 +22,10 @@ public static partial class Kit
     public static Button VideoButton(Caption caption, Action? clicked = null) =>
         TextButton(caption, Palette.Blue, Palette.White, "video", clicked);
 
+    /// <summary>For what cannot be undone.</summary>
+    public static Button DangerButton(Caption caption, Action? clicked = null) =>
+        TextButton(caption, Palette.Red, Palette.White, "warning", clicked);
+
     /// <summary>For what is bought: the icon of its currency, then its price.</summary>
     public static Button PriceButton(string currency, Action? clicked = null) =>
         TextButton(Caption.Blank, Palette.Green, Palette.White, currency, clicked);
@@ -57,6 +61,14 @@ public static partial class Kit
     {
         var button = node.Add<Button>();
         button.Clicked += clicked;
+        var face = Faced(node, colour, radius, parts);
+        node.Add(new ButtonFeel(button, face));
+        return button;
+    }
+
+    // The face on its lip, which a pressable part and a still card share.
+    static Panel Faced(UiNode node, Colour colour, float radius, params ReadOnlySpan<UiNode> parts)
+    {
         var face = new UiNode("Face")
             .Fill(0, ButtonFeel.Lip, 0, 0)
             .With(parts)
@@ -79,7 +91,7 @@ public static partial class Kit
                     Shadow = 8,
                 }
             );
-        node.With(body).Add(new ButtonFeel(button, face));
-        return button;
+        node.With(body);
+        return face;
     }
 }

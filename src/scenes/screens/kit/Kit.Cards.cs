@@ -18,8 +18,7 @@ public static partial class Kit
     )
     {
         var image = new UiNode("Picture")
-            .At(Anchor.Top, y: -8)
-            .Sized(width - 16, pictureHeight)
+            .AcrossCardTop(width, pictureHeight)
             .Add(new Image(Sprite.Load(picture)) { Shape = ImageShape.Cover });
         var heading = FittedText(title, TextSize.Heading)
             .Node.At(Anchor.Top, y: -pictureHeight - 16)
@@ -36,6 +35,20 @@ public static partial class Kit
         );
         return (card, image.Node, body);
     }
+
+    /// <summary>
+    /// A card with the face of those that can be chosen, for one that holds buttons of its own, such as an offer.
+    /// What is added to the returned face lies on the card.
+    /// </summary>
+    public static (UiNode Card, UiNode Face) StillCard(string name, float width, float height)
+    {
+        var card = new UiNode(name) { BlocksPointer = true }.Sized(width, height);
+        return (card, Faced(card, Palette.Raised, Corner).Node);
+    }
+
+    /// <summary>Places a picture across the top of a card's face, inset as on every card, clear of its round corners.</summary>
+    public static UiNode AcrossCardTop(this UiNode picture, float cardWidth, float height) =>
+        picture.At(Anchor.Top, y: -8).Sized(cardWidth - 16, height);
 
     /// <summary>A square that can be chosen, showing a picture that its screen's component sets.</summary>
     public static (Button Tile, Image Picture) PictureTile(float size)

@@ -4,7 +4,7 @@ namespace Skolvar.Tests;
 
 public sealed class DeleteOldCarsTests
 {
-    /// <summary>Only an update from before the bundle format changed clears the old car files.</summary>
+    /// <summary>Only an update from before the bundle format changed clears the old car files and the old bundles.</summary>
     [Theory]
     [InlineData(6.0f, false)]
     [InlineData(6.1f, true)]
@@ -12,7 +12,9 @@ public sealed class DeleteOldCarsTests
         Isolated.Run(sim =>
         {
             Stored.SetFloat("currentAppVersion", version);
-            string[] old = ["Linux.bytes", "car_common", "Dodge_Charger", "ts_mus_010"];
+            Stored.SetBool("YouAreOld", true);
+            string[] old = ["Linux.bytes", "car_common", "Dodge_Charger", "ts_mus_010", "legacy/a set"];
+            Directory.CreateDirectory(Path.Combine(sim.DataFolder, "legacy"));
             foreach (var file in old)
                 File.WriteAllText(Path.Combine(sim.DataFolder, file), "old");
             File.WriteAllText(Path.Combine(sim.DataFolder, "notes"), "not a car");

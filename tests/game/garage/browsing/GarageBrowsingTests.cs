@@ -23,6 +23,25 @@ public sealed class GarageBrowsingTests
         });
 
     [Fact]
+    public void OnlyTheViewOfACarThatTheVipCrateGivesIsMarkedAsSuch() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            var crates = Game.GameManager.CrateSystemManager;
+            crates.Init();
+            var crateCar = crates.carNamesToUnlockInVipCrate[0];
+            garage.Show(sim, "Ford_Mustang");
+            garage.Show(sim, crateCar);
+
+            var views = EventsNamed("car_view");
+            Assert.Contains(
+                views,
+                line => line.Contains($"item_name=\"{crateCar}\"") && line.Contains("item_type=\"vip_exclusive_car\"")
+            );
+            Assert.Contains(views, line => line.Contains("item_name=\"Ford_Mustang\"") && !line.Contains("item_type="));
+        });
+
+    [Fact]
     public void TheEndsOfACategoryHandOverToTheFirstCarOfTheNextOrTheLastCarOfThePreviousOne() =>
         Isolated.Run(sim =>
         {

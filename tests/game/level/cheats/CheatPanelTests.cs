@@ -96,6 +96,48 @@ public sealed class CheatPanelTests
             }
         });
 
+    /// <summary>
+    /// A level being driven stands still while the panel is open, and drives on once it is closed or its level is
+    /// won from it; a level that something else paused stays paused.
+    /// </summary>
+    [Fact]
+    public void ThePanelHoldsTheLevelInPlayWhileItIsOpen() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            level.Begin(sim);
+            var panel = Stage.Find<CheatPanelHandler>()!;
+
+            panel.OnClickPanelButton();
+            sim.Frames();
+            Assert.Equal(0, Time.Scale);
+            var (clock, at) = (level.timer, level.myCar!.Node.Position);
+            sim.World.Input.Press(Key.W);
+            sim.Seconds(1);
+            sim.World.Input.Release(Key.W);
+            Assert.Equal((clock, at), (level.timer, level.myCar!.Node.Position));
+            panel.OnClickCloseButton();
+            Assert.Equal(1, Time.Scale);
+
+            // Paused by the level's own pause: the panel neither stops nor starts it.
+            Time.Scale = 0;
+            panel.OnClickPanelButton();
+            panel.OnClickCloseButton();
+            Assert.Equal(0, Time.Scale);
+            Time.Scale = 1;
+
+            panel.OnClickPanelButton();
+            sim.World.Input.Press(Key.D7);
+            sim.Frames();
+            sim.World.Input.Release(Key.D7);
+            sim.Frames();
+            Assert.False(CheatPanelHandler.IsOpen);
+            Assert.True(Level_win_lose);
+            Assert.NotEqual(0, Time.Scale);
+        });
+
     [Fact]
     public void DeletingEverythingTakesThreePresses() =>
         Isolated.Run(sim =>

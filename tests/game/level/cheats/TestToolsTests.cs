@@ -6,12 +6,16 @@ namespace Skolvar.Tests;
 public sealed class TestToolsTests
 {
     [Theory]
-    [InlineData(false, 49, true)]
-    [InlineData(false, 50, false)]
-    [InlineData(true, 2, false)]
-    public void TheUnlockerOpensLessonsOneToFortyNine(bool lockedBuild, int lesson, bool unlocked) =>
+    [InlineData(true, false, 49, true)]
+    [InlineData(true, false, 50, false)]
+    [InlineData(true, true, 2, false)]
+    [InlineData(false, false, 2, false)]
+    public void TheUnlockerOpensLessonsOneToFortyNine(bool developer, bool lockedBuild, int lesson, bool unlocked) =>
         Isolated.Run(sim =>
         {
+            if (developer)
+                File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
             Stage.Register(
                 "Test bench",
                 scene =>
@@ -52,6 +56,8 @@ public sealed class TestToolsTests
             sim.World.Input.Release(Key.O);
             sim.Seconds(6);
             Assert.Equal(wins, Stage.IsLoaded(sceneNameGameOver));
+            // It walks on from the end screen into the next level.
+            Assert.NotNull(Stage.Find<LevelStartCheckAutomation>());
         });
 
     /// <summary>A second copy takes itself away and the first stays the instance.</summary>
@@ -80,15 +86,26 @@ public sealed class TestToolsTests
             Assert.False(Stage.IsLoaded(sceneNameGameOver));
         });
 
-    /// <summary>Ten seconds into a level the sweep has measured its goals and won it.</summary>
-    [Fact]
-    public void TheSweepWinsEachLevelAfterCheckingItsGoals() =>
+    /// <summary>Ten seconds into a level the sweep has measured its goals and won it; a player's level it leaves alone.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSweepWinsEachLevelAfterCheckingItsGoals(bool developer) =>
         Isolated.Run(sim =>
         {
+            if (developer)
+                File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
             var level = TestLevel.Start(sim);
             var sweep = Stage.ActiveScene.Add("Sweep").Add<CarLevelTestAuto>();
             sim.Seconds(5);
             Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+            if (!developer)
+            {
+                sim.Seconds(8);
+                Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+                return;
+            }
             sim.Until(() => Level_win_lose, seconds: 8);
             Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
             Assert.Equal(level.allParkings, sweep.allParkings);
@@ -120,6 +137,53 @@ public sealed class TestToolsTests
             sim.Until(() => Level_win_lose, seconds: 5);
             Assert.Equal(0, tool.counter);
             Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
+        });
+
+    /// <summary>
+    /// A car on show stands on a sprung wheel at each corner, in the order of the corners, steering at the front only,
+    /// with a lively gearbox; an object without a driving model is left alone.
+    /// </summary>
+    [Fact]
+    public void TheDisplayCarStandsOnWheelsOfItsOwnSettings() =>
+        Isolated.Run(sim =>
+        {
+            var car = TestLevel.Start(sim).myCar!;
+            var setting = car.carSetting;
+            var demo = car.Node.Add<SetWheelCarForDemo>();
+            Assert.Equal(
+                (500f, 1000f, 150f, 500f),
+                (setting.shiftDownRPM, setting.shiftUpRPM, setting.carPower, setting.shiftPower)
+            );
+            var seen = car.carWheels.wheels;
+            Assert.Equal(
+                [seen.frontRight, seen.frontLeft, seen.backRight, seen.backLeft],
+                demo.wheels.Select(corner => corner.wheel)
+            );
+            Assert.Equal([setting.maxSteerAngle, setting.maxSteerAngle, 0, 0], demo.wheels.Select(c => c.maxSteer));
+            Assert.Equal(
+                [seen.frontWheelDrive, seen.frontWheelDrive, seen.backWheelDrive, seen.backWheelDrive],
+                demo.wheels.Select(c => c.drive)
+            );
+            foreach (var corner in demo.wheels)
+            {
+                var collider = corner.collider;
+                Assert.Equal(corner.wheel.Name + "WheelCollider", collider.Node.Name);
+                Assert.Same(car.Node, collider.Node.Parent);
+                Assert.True(Vector3.Distance(corner.wheel.Position, collider.Node.Position) < 1e-3f);
+                Assert.Equal(
+                    (collider.Node.LocalPosition, collider.Node.LocalPosition.Y),
+                    (corner.startPos, corner.pos_y)
+                );
+                Assert.Equal((setting.springs, setting.dampers), (collider.Spring, collider.Damper));
+                var (forward, sideways) = (collider.ForwardFriction, collider.SidewaysFriction);
+                Assert.Equal((5000f, 2f, 20f), (forward.AsymptoteValue, forward.ExtremumSlip, forward.AsymptoteSlip));
+                Assert.Equal((7500f, 2f), (sideways.AsymptoteValue, sideways.AsymptoteSlip));
+                Assert.Equal((setting.stiffness, setting.stiffness), (forward.Stiffness, sideways.Stiffness));
+            }
+
+            var sign = Stage.ActiveScene.Add("Sign").Add<SetWheelCarForDemo>();
+            Assert.Empty(sign.wheels);
+            Assert.Empty(sign.Node.Children);
         });
 
     /// <summary>The upsell bench moves its pretend balance by a hundred, and each level it counts is the upsell's own count.</summary>

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -68,6 +69,36 @@ public sealed class OlderLevelFlowTests
             sim.Frames(2);
             Assert.Equal(from, GameConstants.fromScreen);
             Assert.Equal([LevelEnd.FirstScene, LevelEnd.GarageScene], Stage.LoadedScenes.Select(scene => scene.Name));
+        });
+
+    /// <summary>A level lost in a scene of the older flow says why on its result panel: a crash, or a broken road sign.</summary>
+    [Theory]
+    [InlineData(false, GameConstants.Modes.Road_Signs, "You crashed!", "Too many accidents")]
+    [InlineData(true, GameConstants.Modes.Licence_test, "You crashed!", "Too many accidents")]
+    [InlineData(true, GameConstants.Modes.Road_Signs, "Try again", "Follow the road rules")]
+    public void ALostLevelSaysWhyOnTheOlderPanel(
+        bool ignoredRule,
+        GameConstants.Modes mode,
+        string title,
+        string reason
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            (
+                GameConstants.constants.IfExists() ?? Stage.ActiveScene.Add("Constants").Add<GameConstants>()
+            ).currentMode = mode;
+            var lines = Enumerable.Range(0, 4).Select(i => new UiNode($"Line {i}").Add(new Label("Before"))).ToArray();
+            var lose = Stage
+                .ActiveScene.Add("Lose panel")
+                .AddChild(new UiNode("Lose").With([.. lines.Select(l => (UiNode)l.Node)]));
+            Stage.ActiveScene.Add("Result").Add(new LevelEnd { loseScreen = lose });
+            level.Begin(sim);
+            level.ignoredRule = ignoredRule;
+            level.currentGameState = GameManager.AllGameStates.GAMELOSE;
+            sim.Frames(2);
+            Assert.Equal([title, "", "Before", reason], lines.Select(line => line.Text));
+            Assert.Equal(new Vector3(0.8f, 0.8f, 0), lines[3].Node.LocalScale);
         });
 
     [Fact]

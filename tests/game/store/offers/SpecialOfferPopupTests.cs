@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Offers;
 using Skolvar.Scenes.Screens;
@@ -113,7 +114,7 @@ public class SpecialOfferPopupTests
             buy.button!.Click();
             buy.button.Click();
             Assert.Equal(
-                ("$ 1.99", "10,000 Coins + 18 Keys"),
+                ("$ 1.99", "10,000\u00A0Coins + 18\u00A0Keys"),
                 (Backend.Purchases.OnScreen?.Price, Backend.Purchases.OnScreen?.Title)
             );
             sim.Answer(answer);
@@ -133,20 +134,44 @@ public class SpecialOfferPopupTests
         });
 
     [Fact]
-    public void ThePriceOfThePackItIsComparedWithBuysThatPack() =>
+    public void ThePriceOfThePackItIsComparedWithBuysThatPackOnceATapHoweverOftenItIsSetUp() =>
         Isolated.Run(sim =>
         {
             var offers = Open(sim, Document(3, $"summer {Later}"));
+            var relayed = 0;
+            Stage.ActiveScene.Add("Relay").Add<Z5RSpecialOfferManager>();
+            Z5RSpecialOfferManager.OnNormalOfferPurchaseEvent += () => relayed++;
             var popup = Popup(sim, offers);
             var coins = ScoreManager.GetCoinBalance();
-            Assert.Equal("$ 4.99", popup.Views[0].originalPriceLabel!.Text);
+            var original = popup.Views[0].originalIAPButton!;
+            original.init(popup.Views[0], "again");
+            Assert.Equal("$ 4.99", original.IAPPriceText!.Text);
 
-            popup.Views[0].originalIAPButton!.Click();
+            original._button!.Click();
+            sim.Answer(PurchaseOutcome.Cancelled);
+            Assert.Equal((coins, 0), (ScoreManager.GetCoinBalance(), relayed));
+            original._button.Click();
             sim.Answer(PurchaseOutcome.Confirmed);
             sim.Frames(3);
 
             Assert.Equal(coins + Z5RIAPHelper.CoinPackSize(2), ScoreManager.GetCoinBalance());
             Assert.Equal(0, Stored.GetInt("spl_offer_skolvar.summer"));
+            // A pack of coins is sold again and again, so its price stays.
+            Assert.Equal((1, "$ 4.99", true), (relayed, original.IAPPriceText.Text, original._button.Interactable));
+        });
+
+    // The car among the rewards is the page's picture, so the plus that joins it to the tiles stands on its side.
+    [Theory]
+    [InlineData(0, "+ tile + tile")]
+    [InlineData(1, "tile + tile +")]
+    public void ThePlusThatJoinsTheCarStandsOnThePicturesSide(int layout, string row) =>
+        Isolated.Run(sim =>
+        {
+            var document = Regex.Replace(Document(3, $"a {Later}"), @"""layout""\s*:\s*0", $"\"layout\":{layout}");
+            var view = Popup(sim, Open(sim, document)).Views[0];
+
+            var shown = view.rewardHolder.Node.Children.Select(part => part.Get<RewardItem>() is null ? "+" : "tile");
+            Assert.Equal(row, string.Join(' ', shown));
         });
 
     static OfferFixture Open(TestWorld sim, string document)

@@ -25,18 +25,10 @@ public sealed class AssetBundleManagerNew : Component
     public static bool isCarPackDownloaded
     {
         get => Stored.GetInt("carPack") == 1;
-        set => Stored.SetInt("carPack", value ? 1 : 0);
+        set => Stored.SaveInt("carPack", value ? 1 : 0);
     }
 
-    static string KeyOf(string url, int version) => url + version.ToString(CultureInfo.InvariantCulture);
-
-    // The engine keeps no download cache of its own, so a set is kept as a file named for its address and version.
-    static string CacheFileOf(string url, int version) =>
-        Path.Combine(
-            App.DataFolder,
-            "legacy",
-            AssetBundle.HashOf(System.Text.Encoding.UTF8.GetBytes(KeyOf(url, version)))
-        );
+    static string KeyOf(string url, int version) => VersionedBundleCache.KeyOf(url, version);
 
     protected override void Created() => this.BecomeInstance(ref instance);
 
@@ -74,16 +66,16 @@ public sealed class AssetBundleManagerNew : Component
         if (bundle is null)
             yield break;
         if (url == snowUrl)
-            Stored.SetInt("snowDownloaded", 1);
+            Stored.SaveInt("snowDownloaded", 1);
         else if (url == rainUrl)
-            Stored.SetInt("rainDownloaded", 1);
+            Stored.SaveInt("rainDownloaded", 1);
         dictAssetBundleRefs[KeyOf(url, version)] = new(url, version, bundle);
     }
 
     IEnumerable<Wait> Fetch(string url, int version)
     {
         bundle = null;
-        var file = CacheFileOf(url, version);
+        var file = VersionedBundleCache.FileOf(url, version);
         if (!File.Exists(file))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

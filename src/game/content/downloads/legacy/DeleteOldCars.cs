@@ -13,7 +13,8 @@ public sealed class DeleteOldCars : Component
 
     protected override void Created() => this.BecomeInstance(ref inst);
 
-    protected override void OnEnabled()
+    // Its start, not each enabling: the clean-up runs at most once a launch.
+    protected override void FirstUpdate()
     {
         if (inst == this)
             Run(DeleteCars());

@@ -113,7 +113,7 @@ public sealed class PricingPanel : UiComponent
         IsShowing = false;
     }
 
-    static string Number(int amount) => amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    static string Number(int amount) => Z5RGameConstants.ConvertNumber(amount);
 
     static void Wire(Button? button, Action<CarCustomisation> pay)
     {

@@ -64,6 +64,8 @@ public sealed class CarFallTest : Component
     void StartRun()
     {
         totalNumOfCars = carNames.Length;
+        // Each level's run reports its own cars: a number reported in the level before is no excuse in this one.
+        lastProblemCarNum = -1;
         Time.Scale = RunTimeScale;
         steps?.Cancel();
         steps = Every(StepPeriod, TestStep, firstAfter: StepPeriod);

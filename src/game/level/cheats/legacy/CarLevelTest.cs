@@ -6,7 +6,8 @@ namespace Skolvar;
 
 /// <summary>
 /// A tester's check of a level's goals, by keys: 0 measures the car's height over the ground, 1 checks every goal's
-/// collider and parks the car on the next goal, L checks the next goal alone.
+/// collider and parks the car on the next goal, L checks the next goal alone. Without the developer switch it leaves
+/// the level as it is.
 /// </summary>
 public sealed class CarLevelTest : Component
 {
@@ -25,6 +26,8 @@ public sealed class CarLevelTest : Component
 
     protected override void FirstUpdate()
     {
+        if (!Backend.IsDeveloper)
+            return;
         counter = 0;
         HideTraffic();
     }

@@ -1,3 +1,4 @@
+using Skolvar.Services;
 using Skolvar.Z5R.Trace;
 using static Skolvar.Z5RGameConstants;
 
@@ -6,6 +7,7 @@ namespace Skolvar;
 /// <summary>
 /// A tester's sweep over the levels: ten seconds into each it checks every goal's collider against the ground, wins
 /// the level, and ten seconds later the end screen opens the next. It lives for the run and keeps its first copy.
+/// Without the developer switch it leaves every level alone.
 /// </summary>
 public sealed class CarLevelTestAuto : Component
 {
@@ -27,6 +29,8 @@ public sealed class CarLevelTestAuto : Component
 
     protected override void Update()
     {
+        if (!Backend.IsDeveloper)
+            return;
         if (
             GameManager.gameManager.IfExists() is { } level
             && !GameManager.levelEnd

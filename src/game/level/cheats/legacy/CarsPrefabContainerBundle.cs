@@ -1,10 +1,11 @@
+using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
 
 /// <summary>
-/// A tester's unlocker: unless the scene marks its build as locked, lessons 1 to 49 can be played at once. The first
-/// copy lives for the run; a later one takes itself away.
+/// A tester's unlocker: unless the scene marks its build as locked, lessons 1 to 49 can be played at once. It unlocks
+/// nothing without the developer switch. The first copy lives for the run; a later one takes itself away.
 /// </summary>
 public sealed class CarsPrefabContainerBundle : Component
 {
@@ -21,7 +22,7 @@ public sealed class CarsPrefabContainerBundle : Component
 
     protected override void FirstUpdate()
     {
-        if (lockedBuild)
+        if (lockedBuild || !Backend.IsDeveloper)
             return;
         for (var lesson = 0; lesson < UnlockedLessons; lesson++)
             Stored.SetBool(KEY_ISLEVELUNLOCKED + "Level_1_" + lesson, true);

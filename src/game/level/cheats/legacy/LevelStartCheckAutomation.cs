@@ -6,7 +6,8 @@ namespace Skolvar;
 
 /// <summary>
 /// A tester's walk through the levels: after its key, each level is won five seconds in and the end screen opens the
-/// next, which is won thirty seconds after it starts, and so on until the stop flag is set.
+/// next, which is won thirty seconds after it starts, and so on until the stop flag is set. It lives for the walk, and
+/// a copy in a later level takes itself away.
 /// </summary>
 public sealed class LevelStartCheckAutomation : Component
 {
@@ -19,18 +20,19 @@ public sealed class LevelStartCheckAutomation : Component
     public bool forceStopBool;
     public Key keyCodeToStart = Key.O;
 
+    static LevelStartCheckAutomation? walking;
+
     DelayedCall? tests;
 
-    protected override void FirstUpdate() =>
-        Every(
-            ForceStopPeriod,
-            () =>
-            {
-                if (forceStopBool)
-                    tests?.Cancel();
-            },
-            firstAfter: ForceStopPeriod
-        );
+    protected override void Created() => this.BecomeInstance(ref walking);
+
+    protected override void FirstUpdate() => Every(ForceStopPeriod, ForceStopCheck, firstAfter: ForceStopPeriod);
+
+    void ForceStopCheck()
+    {
+        if (forceStopBool)
+            tests?.Cancel();
+    }
 
     protected override void Update()
     {

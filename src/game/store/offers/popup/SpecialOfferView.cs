@@ -3,7 +3,7 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>One page of the offer popup: the percentage, the rewards, the countdown and the prices.</summary>
-public class SpecialOfferView : UiComponent
+public class SpecialOfferView : UiComponent, IOfferCard
 {
     public required Label offerPercent;
     public required Timer timer;
@@ -15,17 +15,24 @@ public class SpecialOfferView : UiComponent
     public required Func<SpecialOfferDataModel.Reward.RewardType, RewardItem> rewardItem;
     public required Func<UiNode> plusItem;
 
+    /// <summary>
+    /// Whether the page's picture, which stands for a car among the rewards, lies after the row of tiles rather than
+    /// before it: the plus that joins them then ends the row.
+    /// </summary>
+    public bool pictureAfterRewards;
+
     /// <summary>Laid over the page while another is chosen.</summary>
     public required UiNode shade;
 
     public required PurchaseButton iapButton;
-    public Button? originalIAPButton;
-    public Label? originalPriceLabel;
+    public NormalIAPPackButton? originalIAPButton;
 
     /// <summary>Run by the page's own close, and after its purchase.</summary>
     public event Action? close;
 
     public SpecialOfferDataModel.SpecialOffer? OfferData { get; private set; }
+
+    public SpecialOfferDataModel.SpecialOffer? Offer => OfferData;
 
     public void Close() => close?.Invoke();
 
@@ -51,14 +58,16 @@ public class SpecialOfferView : UiComponent
     {
         OfferData = offer;
         OfferPurchase.SetUpOffer(iapButton, offer, "SpecialOfferPopup_" + screen, Close);
-        if (originalIAPButton is not null && originalPriceLabel is not null)
-            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, "SpecialOfferPopup_" + screen);
+        originalIAPButton?.init(this, "SpecialOfferPopup_" + screen);
+        var joinsPicture = offer.rewards_nc.Count > 0;
         foreach (var (place, reward) in offer.rewards_c.Index())
         {
-            if (place > 0 || offer.rewards_nc.Count > 0)
+            if (place > 0 || joinsPicture && !pictureAfterRewards)
                 rewardHolder.AddItem(plusItem());
             rewardHolder.AddReward(Tile(rewardItem, reward));
         }
+        if (joinsPicture && pictureAfterRewards && offer.rewards_c.Count > 0)
+            rewardHolder.AddItem(plusItem());
         foreach (
             var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)
                 .Where(creative => !creative.isStatic)

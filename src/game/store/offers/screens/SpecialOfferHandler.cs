@@ -6,19 +6,20 @@ namespace Skolvar;
 /// One offer on a card: its percentage, its rewards in a line, its price and the price of the pack it is compared
 /// with. The store's offer section and the level-end screen's left panel carry it.
 /// </summary>
-public sealed class SpecialOfferHandler : LanguageFollower
+public sealed class SpecialOfferHandler : LanguageFollower, IOfferCard
 {
     /// <summary>"levelend" on the level-end panel, where the rewards go one to a line.</summary>
     public string screen = "store";
     public required Label offerPercentage;
     public required Label reward;
     public required PurchaseButton iapButton;
-    public Button? originalIAPButton;
-    public Label? originalPriceLabel;
+    public NormalIAPPackButton? originalIAPButton;
     public Timer? timer;
 
     public SpecialOfferDataModel.SpecialOffer? offer { get; private set; }
     public bool splitLine { get; private set; }
+
+    public SpecialOfferDataModel.SpecialOffer? Offer => offer;
 
     /// <summary>Sets the card up for the offer of that product; with no such offer the card stays as it was.</summary>
     public void init(string? specialOfferPackID)
@@ -40,8 +41,7 @@ public sealed class SpecialOfferHandler : LanguageFollower
             ]
         );
         OfferPurchase.SetUpOffer(iapButton, shown, "SpecialOfferPopup_" + screen);
-        if (originalIAPButton is not null && originalPriceLabel is not null)
-            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, shown, "SpecialOfferPopup_" + screen);
+        originalIAPButton?.init(this, "SpecialOfferPopup_" + screen);
         foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
             if (!creative.isStatic)
                 creative.SetPrefix(shown.name);

@@ -6,18 +6,19 @@ namespace Skolvar;
 /// The starter pack beside the not-enough popup's pack tiles: whatever offer the document holds by that name,
 /// live or not, with its price and the price of the pack it is compared with.
 /// </summary>
-public sealed class StarterPackHandler : UiComponent
+public sealed class StarterPackHandler : UiComponent, IOfferCard
 {
     /// <summary>The popup's label; "levelend" puts the rewards one to a line.</summary>
     public string screen = "";
     public required Label offerPercentage;
     public required Label reward;
     public required PurchaseButton iapButton;
-    public Button? originalIAPButton;
-    public Label? originalPriceLabel;
+    public NormalIAPPackButton? originalIAPButton;
 
     public SpecialOfferDataModel.SpecialOffer? offer { get; private set; }
     public bool splitLine { get; private set; }
+
+    public SpecialOfferDataModel.SpecialOffer? Offer => offer;
 
     /// <summary>Hides the card when the document has no such offer.</summary>
     public void init(string? specialOfferPackID, string source)
@@ -30,8 +31,7 @@ public sealed class StarterPackHandler : UiComponent
         }
         splitLine = screen == "levelend";
         OfferPurchase.SetUpOffer(iapButton, offer, source, () => NotEnoughUIHandler.Instance?.Refresh());
-        if (originalIAPButton is not null && originalPriceLabel is not null)
-            OfferPurchase.SetUpOriginal(originalIAPButton, originalPriceLabel, offer, source);
+        originalIAPButton?.init(this, source);
         foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
             if (!creative.isStatic)
                 creative.SetPrefix(offer.name);

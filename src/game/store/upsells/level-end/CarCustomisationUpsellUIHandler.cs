@@ -32,10 +32,14 @@ public sealed class CarCustomisationUpsellUIHandler : UiComponent
     public Button? VideoAdsButton;
     public Button? KeysButton;
     public Button? BlueprintButton;
+
+    /// <summary>The police decal's price in money, in its group of price buttons.</summary>
+    public Button? PoliceDecalButton;
     public Label? _coinButtonText;
     public Label? _videoAdButtonText;
     public Label? _keyButtonText;
     public Label? _blueprintButtonText;
+    public Label? _PoliceDecalButtonText;
     public CurrencyButtonController? currencyButtonController;
 
     public List<OptionToUnlockShow> optionToUnlockShowList = [];
@@ -171,6 +175,8 @@ public sealed class CarCustomisationUpsellUIHandler : UiComponent
         _coinButtonText?.Show(ConvertNumber(price.Coins));
         _keyButtonText?.Show(price.Keys.ToString(CultureInfo.InvariantCulture));
         _blueprintButtonText?.Show(price.Blueprints.ToString(CultureInfo.InvariantCulture));
+        if (price.SoldForMoney)
+            _PoliceDecalButtonText?.Show(price.iapValue);
         if (kind == CustomiseOptions.POLICE_DECAL && currencyButtonController is { } group)
         {
             Show(group.Node, true);
