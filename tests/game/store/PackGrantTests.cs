@@ -135,6 +135,24 @@ public sealed class PackGrantTests
             Assert.Equal(expected, Holdings.Now(sale));
         });
 
+    [Fact]
+    public void ThePoliceLiveryBoughtForMoneyAfterABustEndsTheOfferWithTheLiveryOn() =>
+        Isolated.Run(sim =>
+        {
+            Open(sim);
+            var bust = Scenes.Customise.Offers.AfterBust(Scenes.Screens.Kit.Screen(Stage.ActiveScene, "Bust"));
+            sim.Frames();
+            Assert.True(bust.ShowPoliceDecal(true, CarCustomisation.instance!.thisCar));
+            var money = bust.policeDecalPopupRef!.Node.GetInChildren<IAPCustomiseOption>()!;
+
+            money.IAPButton!.button!.Click();
+            sim.Answer(PurchaseOutcome.Confirmed);
+
+            Assert.False(bust.policeDecalPopupRef.Exists());
+            Assert.True(CarCustomisation.instance.isOptionUnlocked(0, CustomiseOptions.POLICE_DECAL));
+            Assert.Equal(0, CarCustomisation.instance._policeDecalNumber);
+        });
+
     static IAP_StorePacks? PackOf(string sale) => Enum.TryParse<IAP_StorePacks>(sale, out var pack) ? pack : null;
 
     /// <summary>The store's services, and the customisation screen over a car priced as the shipped table prices one.</summary>

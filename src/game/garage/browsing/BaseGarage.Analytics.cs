@@ -18,7 +18,11 @@ public sealed partial class BaseGarage
             ("gameplays", GamePlayCounter),
             ("item_category", CurrentCarCategory),
             ("content_name", curMode.ToString().ToLowerInvariant()),
-            // Cars that only a crate gives are marked once the crates exist.
+            // A car that only the VIP crate gives is marked as such.
+            (
+                "item_type",
+                Game.GameManager.CrateSystemManager.IsThisCarUnlockByCrate(car._CarName) ? "vip_exclusive_car" : null
+            ),
             ("level", lastPlayedLevel)
         );
 }

@@ -42,6 +42,7 @@ public static class OfferPurchase
 
     /// <summary>
     /// What an offer gives, in words: its cars' texts by offer and screen, then its amounts, joined by the separator.
+    /// An amount's number and word are held together, so that a line breaks only between two rewards.
     /// </summary>
     public static string RewardLine(SpecialOfferDataModel.SpecialOffer offer, string screen, string separator)
     {
@@ -52,7 +53,10 @@ public static class OfferPurchase
         );
         var amounts = offer
             .rewards_c.Where(reward => SpecialOfferManager.rewardLocalisationKeys.ContainsKey(reward.type))
-            .Select(reward => CountText(SpecialOfferManager.rewardLocalisationKeys[reward.type], reward.count) ?? "");
+            .Select(reward =>
+                CountText(SpecialOfferManager.rewardLocalisationKeys[reward.type], reward.count)?.Replace(' ', '\u00A0')
+                ?? ""
+            );
         return string.Join(separator, cars.Concat(amounts).Where(part => part.Length > 0));
     }
 

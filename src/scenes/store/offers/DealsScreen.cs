@@ -111,7 +111,12 @@ public static class DealsScreen
             .Select(deal =>
             {
                 var (card, picture, body) = Kit.PictureCard(deal.Picture, deal.Title, 272, 320, 184);
-                picture.Get<Image>()!.Tinted(Palette.White);
+                // The drawing stands on a sunken tile of its own, which lies under it.
+                var drawing = picture.Get<Image>()!;
+                picture.AddChild(
+                    new UiNode("Drawing").Fill().Add(new Image(drawing.Sprite) { Shape = ImageShape.Cover }).Node
+                );
+                drawing.Sprite = null;
                 picture.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.5f), Radius = 12 });
                 body.AddChild(Kit.Paragraph(deal.Text, TextSize.Body).Tinted(Palette.Muted).Node);
                 if (deal.Title == "Deals.Car.Button")

@@ -69,7 +69,7 @@ static class OfferArt
         var percent = Kit.FittedText(Caption.Blank, TextSize.Display).Tinted(Palette.Asphalt);
         percent.Node.Fill(16, size * 0.4f, 16, size * 0.12f);
         var words = Kit.FittedText(word, TextSize.Small).Tinted(Palette.Asphalt);
-        words.Node.Fill(8, size * 0.12f, 8, size * 0.58f);
+        words.Node.Fill(2, size * 0.12f, 2, size * 0.58f);
         var node = Creative(key, fallback, size, size, isStatic: true).With(percent.Node, words.Node);
         node.Add(Entrance.Pop(delay: 0.2f));
         return (node, percent);

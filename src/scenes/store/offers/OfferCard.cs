@@ -78,7 +78,8 @@ public static class OfferCard
         var main = OfferArt.Creative("main", "main-bundle", sceneHeight - 20, sceneHeight - 20).At(Anchor.Top, y: -4);
         scene.AddChild(main);
         // Over the scene's corner, whole: the scene's edge would cut its points.
-        var (badge, percent) = OfferArt.Badge(prefix + "_bd_off", "badge-off", compact ? 72 : 80);
+        // Large enough for the word under the percentage in every language, not "OFF" alone.
+        var (badge, percent) = OfferArt.Badge(prefix + "_bd_off", "badge-off", compact ? 80 : 88);
         badge.At(Anchor.TopRight, -10, -10);
         var ribbonHeight = compact ? 44 : 56;
         var ribbon = OfferArt

@@ -92,6 +92,7 @@ static class OfferPages
             view.originalIAPButton = original.Node.Add(
                 new NormalIAPPackButton { _button = original, IAPPriceText = originalPrice }
             );
+        view.pictureAfterRewards = layout == 1;
         return view;
     }
 
@@ -118,7 +119,8 @@ static class OfferPages
                 return new UiNode("Arrangement").Fill().With(main, column);
             case 2:
                 main.Sized(176, 176).At(Anchor.Left, 16, -8);
-                words.At(Anchor.Top, y: -24);
+                // Centred on the room that the badge in the right corner leaves.
+                words.At(Anchor.Top, -56, -24);
                 rewards.At(Anchor.Centre, 72, -8);
                 countdown.At(Anchor.BottomLeft, 24, 32);
                 prices.At(Anchor.BottomRight, -24, 24);

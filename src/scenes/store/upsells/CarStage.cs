@@ -30,7 +30,8 @@ static class CarStage
         var air = stage.AddChild("Stage air").Add(Showroom.Air());
         var view = new RenderTexture((int)(size.X * 2), (int)(size.Y * 2));
         var pivot = stage.AddChild("View pivot", Vector3.Up * 0.9f);
-        pivot.Angles = new(11, 145, 0);
+        // Looking down on the stand, so that the floor and the foot of the backdrop fill the picture, not the dark above.
+        pivot.Angles = new(17, 145, 0);
         var camera = pivot.AddChild("Camera", new(0, 0, -Distance)).Add(Showroom.Lens(air, fieldOfView: 30));
         (camera.Near, camera.Far, camera.Target) = (1, 40, view);
         // The room is the garage's, grown so that the camera stands inside its backdrop.

@@ -40,6 +40,29 @@ public sealed class AchievementTests
             Assert.Single(Backend.Games.Unlocked);
         });
 
+    // Of any chapter, the level numbered 5, 26 or 50 gives its achievement when it is won; other levels give none.
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, 4, null)]
+    [InlineData(ChapterMode.SKOLVAR, 5, ACH_Pro_Driver)]
+    [InlineData(ChapterMode.NIGHT, 26, ACH_City_Driver)]
+    [InlineData(ChapterMode.CHALLENGES, 50, ACH_License_Holder)]
+    public void WinningTheFifthTheTwentySixthOrTheFiftiethLevelGivesItsAchievement(
+        ChapterMode chapter,
+        int number,
+        string? achievement
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim, chapter, number);
+            GameServicesHelper.authenticate();
+            sim.Frames(3);
+            level.Begin(sim);
+            level.currentGameState = GameManager.AllGameStates.GAMEWIN;
+            sim.Frames(3);
+
+            Assert.Equal(achievement is null ? [] : [achievement], Backend.Games.Unlocked.Keys);
+        });
+
     // The button signs a signed-out player in and then opens the list; a sign-in that fails leaves the wish, so the
     // next one that succeeds still opens it. Offline it only says so.
     [Fact]

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Tests.GarageFixture;
 using static Skolvar.Z5RGameConstants;
 
@@ -20,6 +21,25 @@ public sealed class GarageBrowsingTests
             Assert.Equal(0, Last_Current_Index);
             Assert.Equal(garage.LocalGarageOrder[0]._CarName, garage.Shown());
             Assert.Single(EventsNamed("ftue_open_garage"));
+        });
+
+    [Fact]
+    public void OnlyTheViewOfACarThatTheVipCrateGivesIsMarkedAsSuch() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            var crates = Game.GameManager.CrateSystemManager;
+            crates.Init();
+            var crateCar = crates.carNamesToUnlockInVipCrate[0];
+            garage.Show(sim, "Ford_Mustang");
+            garage.Show(sim, crateCar);
+
+            var views = EventsNamed("car_view");
+            Assert.Contains(
+                views,
+                line => line.Contains($"item_name=\"{crateCar}\"") && line.Contains("item_type=\"vip_exclusive_car\"")
+            );
+            Assert.Contains(views, line => line.Contains("item_name=\"Ford_Mustang\"") && !line.Contains("item_type="));
         });
 
     [Fact]
@@ -69,6 +89,26 @@ public sealed class GarageBrowsingTests
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
             Assert.False(BaseGarageUIManager.instance.addCarsInGarageUIRef.Exists());
             Assert.True(BaseGarageUIManager.instance.CarName!.Node.IsLive);
+        });
+
+    // The older panel handler keeps its fade away while the card for more cars shows.
+    [Fact]
+    public void TheOlderPanelHandlerHidesItsFadeWhileTheCardForMoreCarsShows() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim, seenMyCars: false);
+            var panels = garage.Node.AddChild(new UiNode("Panels"));
+            var fade = panels.AddChild(new UiNode("Fade"));
+            panels.Add(new UIPanelDisplayHandler { fadeDetectGO = fade });
+            sim.Frames();
+
+            garage._Next();
+            sim.Frames(2);
+            Assert.False(fade.Active);
+
+            garage._Next();
+            sim.Frames(10);
+            Assert.True(fade.Active);
         });
 
     [Fact]

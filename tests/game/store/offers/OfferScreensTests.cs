@@ -36,7 +36,7 @@ public class OfferScreensTests
                 ];
 
             Assert.Equal(["starter_pack", "a", "b", "c"], Shown());
-            Assert.Equal("10,000 Coins + 18 Keys", store.specialOfferHandlers[0].reward.Text);
+            Assert.Equal("10,000\u00A0Coins + 18\u00A0Keys", store.specialOfferHandlers[0].reward.Text);
             sim.Seconds(62);
             Assert.Equal(["starter_pack", "a", null, "c"], Shown());
         });
@@ -96,7 +96,7 @@ public class OfferScreensTests
             Stage.ActiveScene.Add("Panel").AddChild(card.Node);
             sim.Frames();
             card.init("skolvar.a");
-            Assert.Equal("10,000 Coins\n+ 18 Keys", card.reward.Text);
+            Assert.Equal("10,000\u00A0Coins\n+ 18\u00A0Keys", card.reward.Text);
             Assert.Equal("30%", card.offerPercentage.Text);
         });
 

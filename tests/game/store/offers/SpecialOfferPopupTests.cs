@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Offers;
 using Skolvar.Scenes.Screens;
@@ -113,7 +114,7 @@ public class SpecialOfferPopupTests
             buy.button!.Click();
             buy.button.Click();
             Assert.Equal(
-                ("$ 1.99", "10,000 Coins + 18 Keys"),
+                ("$ 1.99", "10,000\u00A0Coins + 18\u00A0Keys"),
                 (Backend.Purchases.OnScreen?.Price, Backend.Purchases.OnScreen?.Title)
             );
             sim.Answer(answer);
@@ -157,6 +158,20 @@ public class SpecialOfferPopupTests
             Assert.Equal(0, Stored.GetInt("spl_offer_skolvar.summer"));
             // A pack of coins is sold again and again, so its price stays.
             Assert.Equal((1, "$ 4.99", true), (relayed, original.IAPPriceText.Text, original._button.Interactable));
+        });
+
+    // The car among the rewards is the page's picture, so the plus that joins it to the tiles stands on its side.
+    [Theory]
+    [InlineData(0, "+ tile + tile")]
+    [InlineData(1, "tile + tile +")]
+    public void ThePlusThatJoinsTheCarStandsOnThePicturesSide(int layout, string row) =>
+        Isolated.Run(sim =>
+        {
+            var document = Regex.Replace(Document(3, $"a {Later}"), @"""layout""\s*:\s*0", $"\"layout\":{layout}");
+            var view = Popup(sim, Open(sim, document)).Views[0];
+
+            var shown = view.rewardHolder.Node.Children.Select(part => part.Get<RewardItem>() is null ? "+" : "tile");
+            Assert.Equal(row, string.Join(' ', shown));
         });
 
     static OfferFixture Open(TestWorld sim, string document)

@@ -30,6 +30,7 @@ public sealed class SetWheelCarForDemo : Component
 
     protected override void Created()
     {
+        // The wheels bear on the body above them: without a driving model and a body the car has nothing to stand on.
         if (Node.Get<VehicleControl>() is not { } car || Node.GetInParents<Body>() is null)
             return;
         (carWheels, carSetting) = (car.carWheels, car.carSetting);
@@ -38,52 +39,51 @@ public sealed class SetWheelCarForDemo : Component
         carSetting.carPower = Power;
         carSetting.shiftPower = ShiftPower;
 
-        var seen = carWheels.wheels;
+        var (seen, size, setting) = (carWheels.wheels, carWheels.setting, carSetting);
         wheels =
         [
-            Corner(seen.frontRight, seen.frontWheelDrive, carSetting.maxSteerAngle),
-            Corner(seen.frontLeft, seen.frontWheelDrive, carSetting.maxSteerAngle),
+            Corner(seen.frontRight, seen.frontWheelDrive, setting.maxSteerAngle),
+            Corner(seen.frontLeft, seen.frontWheelDrive, setting.maxSteerAngle),
             Corner(seen.backRight, seen.backWheelDrive, 0),
             Corner(seen.backLeft, seen.backWheelDrive, 0),
         ];
-    }
 
-    WheelComponent Corner(Node wheel, bool drive, float maxSteer)
-    {
-        var (size, setting) = (carWheels!.setting, carSetting!);
-        var place = Node.AddChild(wheel.Name + "WheelCollider", Node.ToLocal(wheel.Position));
-        var collider = place.Add(
-            new Wheel
+        WheelComponent Corner(Node wheel, bool drive, float maxSteer)
+        {
+            var place = Node.AddChild(wheel.Name + "WheelCollider", Node.ToLocal(wheel.Position));
+            var collider = place.Add(
+                new Wheel
+                {
+                    Travel = size.Distance,
+                    Spring = setting.springs,
+                    Damper = setting.dampers,
+                    Radius = size.Radius,
+                    Mass = size.Weight,
+                }
+            );
+            var (forward, sideways) = (collider.ForwardFriction, collider.SidewaysFriction);
+            collider.ForwardFriction = forward with
             {
-                Travel = size.Distance,
-                Spring = setting.springs,
-                Damper = setting.dampers,
-                Radius = size.Radius,
-                Mass = size.Weight,
-            }
-        );
-        var (forward, sideways) = (collider.ForwardFriction, collider.SidewaysFriction);
-        collider.ForwardFriction = forward with
-        {
-            AsymptoteValue = 5000,
-            ExtremumSlip = 2,
-            AsymptoteSlip = 20,
-            Stiffness = setting.stiffness,
-        };
-        collider.SidewaysFriction = sideways with
-        {
-            AsymptoteValue = 7500,
-            AsymptoteSlip = 2,
-            Stiffness = setting.stiffness,
-        };
-        return new WheelComponent
-        {
-            wheel = wheel,
-            collider = collider,
-            pos_y = place.LocalPosition.Y,
-            drive = drive,
-            maxSteer = maxSteer,
-            startPos = place.LocalPosition,
-        };
+                AsymptoteValue = 5000,
+                ExtremumSlip = 2,
+                AsymptoteSlip = 20,
+                Stiffness = setting.stiffness,
+            };
+            collider.SidewaysFriction = sideways with
+            {
+                AsymptoteValue = 7500,
+                AsymptoteSlip = 2,
+                Stiffness = setting.stiffness,
+            };
+            return new WheelComponent
+            {
+                wheel = wheel,
+                collider = collider,
+                pos_y = place.LocalPosition.Y,
+                drive = drive,
+                maxSteer = maxSteer,
+                startPos = place.LocalPosition,
+            };
+        }
     }
 }

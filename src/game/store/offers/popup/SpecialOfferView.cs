@@ -15,6 +15,12 @@ public class SpecialOfferView : UiComponent, IOfferCard
     public required Func<SpecialOfferDataModel.Reward.RewardType, RewardItem> rewardItem;
     public required Func<UiNode> plusItem;
 
+    /// <summary>
+    /// Whether the page's picture, which stands for a car among the rewards, lies after the row of tiles rather than
+    /// before it: the plus that joins them then ends the row.
+    /// </summary>
+    public bool pictureAfterRewards;
+
     /// <summary>Laid over the page while another is chosen.</summary>
     public required UiNode shade;
 
@@ -53,12 +59,15 @@ public class SpecialOfferView : UiComponent, IOfferCard
         OfferData = offer;
         OfferPurchase.SetUpOffer(iapButton, offer, "SpecialOfferPopup_" + screen, Close);
         originalIAPButton?.init(this, "SpecialOfferPopup_" + screen);
+        var joinsPicture = offer.rewards_nc.Count > 0;
         foreach (var (place, reward) in offer.rewards_c.Index())
         {
-            if (place > 0 || offer.rewards_nc.Count > 0)
+            if (place > 0 || joinsPicture && !pictureAfterRewards)
                 rewardHolder.AddItem(plusItem());
             rewardHolder.AddReward(Tile(rewardItem, reward));
         }
+        if (joinsPicture && pictureAfterRewards && offer.rewards_c.Count > 0)
+            rewardHolder.AddItem(plusItem());
         foreach (
             var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)
                 .Where(creative => !creative.isStatic)
