@@ -105,22 +105,31 @@ sealed class ShapedText
         }
     }
 
+    // A break that reads well is taken if it leaves the line at least this share full; else any allowed one.
+    const float WellFilled = 0.6f;
+
     int EndOfLine(int first, int end, float width)
     {
-        var (used, lastBreak, lastCluster) = (0f, first, first);
+        var (used, lastBreak, lastCluster, wellPlaced, usedBefore) = (0f, first, first, first, 0f);
         for (var i = first; i < end; i++)
         {
             if (i > first && shaped[i].Index != shaped[i - 1].Index)
             {
                 lastCluster = i;
                 if (LineBreaks.IsAllowedBefore(text, shaped[i].Index))
+                {
                     lastBreak = i;
+                    if (LineBreaks.IsWellPlacedBefore(text, shaped[i].Index))
+                        (wellPlaced, usedBefore) = (i, used);
+                }
             }
             used += shaped[i].Advance;
             if (used <= width + 1e-3f || IsSpace(i) || lastCluster == first)
                 continue;
             CutsAWord |= lastBreak == first;
-            return lastBreak > first ? lastBreak : lastCluster;
+            return wellPlaced > first && usedBefore >= WellFilled * width ? wellPlaced
+                : lastBreak > first ? lastBreak
+                : lastCluster;
         }
         return end;
     }
