@@ -148,6 +148,9 @@ Does(
         LevelDriving.Run(options, line.GetRequiredValue(levels), line.GetValue(car), line.GetValue(careless))
 );
 
+var career = new Command("career", "A new player plays the hundred lessons in a row, through whatever comes up.");
+Does(career, (_, options) => Career.Run(options));
+
 var root = new RootCommand("Plays the real game through the player's inputs.")
 {
     script,
@@ -158,6 +161,7 @@ var root = new RootCommand("Plays the real game through the player's inputs.")
     monkey,
     robust,
     drive,
+    career,
 };
 RunOptions.AddTo(root);
 return root.Parse(args).Invoke();

@@ -73,9 +73,16 @@ public class Texture
         return this;
     }
 
-    /// <summary>A picture drawn again whenever its pixels are wanted; see <see cref="Texture(int, int, Func{byte[]})"/>.</summary>
-    public static Texture Drawing(int width, int height, Action<SKCanvas> draw) =>
-        new(width, height, () => Draw(new byte[width * height * 4], width, height, draw));
+    /// <summary>
+    /// A picture drawn now, so that it costs nothing when first shown, and drawn again whenever its pixels are wanted
+    /// after the graphics card has them; see <see cref="Texture(int, int, Func{byte[]})"/>.
+    /// </summary>
+    public static Texture Drawing(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height, () => Draw(new byte[width * height * 4], width, height, draw));
+        _ = texture.Pixels;
+        return texture;
+    }
 
     static byte[] Draw(byte[] pixels, int width, int height, Action<SKCanvas> draw)
     {

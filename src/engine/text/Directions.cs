@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Skolvar.Engine.UI;
 
 /// <summary>Which way each character of a paragraph runs: enough of the Unicode rules for text without overrides.</summary>
@@ -11,23 +13,26 @@ static class Directions
         Number,
     }
 
-    /// <summary>A paragraph runs as its first letter does.</summary>
-    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph)
+    /// <summary>
+    /// A paragraph runs as its first letter does; in a language written from right to left, one with any letter of
+    /// that language does, though it begin with a key's letter or a name: "W للتسارع" starts at the right.
+    /// </summary>
+    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph, bool inRightToLeftLanguage = false)
     {
         foreach (var letter in paragraph)
             if (KindOf(letter) is var kind and (Kind.LeftToRight or Kind.RightToLeft))
-                return kind == Kind.RightToLeft;
+                return kind == Kind.RightToLeft || inRightToLeftLanguage && paragraph.ContainsAny(RightToLeftLetters);
         return false;
     }
 
     /// <summary>Gives each character 0 (left to right), 1 (right to left) or 2 (left to right within that).</summary>
-    public static void Resolve(ReadOnlySpan<char> paragraph, Span<int> levels)
+    public static void Resolve(ReadOnlySpan<char> paragraph, Span<int> levels, bool isRightToLeft)
     {
         var kinds = paragraph.Length <= 256 ? stackalloc Kind[paragraph.Length] : new Kind[paragraph.Length];
         for (var i = 0; i < paragraph.Length; i++)
             kinds[i] = IsInNumber(paragraph, i) ? Kind.Number : KindOf(paragraph[i]);
 
-        var outer = IsRightToLeft(paragraph) ? Kind.RightToLeft : Kind.LeftToRight;
+        var outer = isRightToLeft ? Kind.RightToLeft : Kind.LeftToRight;
         var last = outer;
         for (var i = 0; i < kinds.Length; i++)
         {
@@ -75,6 +80,10 @@ static class Directions
             _ => char.IsDigit(text[i]),
         };
     }
+
+    static readonly SearchValues<char> RightToLeftLetters = SearchValues.Create(
+        string.Concat(Enumerable.Range(0x0590, 0x08FF - 0x0590 + 1).Select(code => (char)code))
+    );
 
     static Kind KindOf(char letter) =>
         char.IsDigit(letter) ? Kind.Number

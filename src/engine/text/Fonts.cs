@@ -18,6 +18,9 @@ sealed class Fonts : IDisposable
     /// <summary>Counts the changes of <see cref="Language"/>, so that a text shaped before one is shaped again.</summary>
     public int Edition { get; private set; }
 
+    /// <summary>Whether <see cref="Language"/> is written from right to left, as Arabic is.</summary>
+    public bool WritesRightToLeft => Language.Name is "ar" or "he" or "fa" or "ur";
+
     public void WriteIn(string tag)
     {
         if (tag == Language.Name)

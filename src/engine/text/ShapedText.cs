@@ -36,8 +36,9 @@ sealed class ShapedText
         foreach (var paragraph in text.AsSpan().Split('\n'))
         {
             var (start, letters) = (paragraph.Start.Value, text.AsSpan(paragraph).TrimEnd('\r').Length);
-            ShapeParagraph(start, letters, bold);
-            paragraphs.Add((shaped.Count, start, Directions.IsRightToLeft(text.AsSpan(paragraph))));
+            var isRightToLeft = Directions.IsRightToLeft(text.AsSpan(paragraph), fonts.WritesRightToLeft);
+            ShapeParagraph(start, letters, bold, isRightToLeft);
+            paragraphs.Add((shaped.Count, start, isRightToLeft));
         }
     }
 
@@ -60,11 +61,11 @@ sealed class ShapedText
         }
     }
 
-    void ShapeParagraph(int start, int length, bool bold)
+    void ShapeParagraph(int start, int length, bool bold, bool isRightToLeft)
     {
         var fonts = World.System<Fonts>();
         var levels = length <= 256 ? stackalloc int[length] : new int[length];
-        Directions.Resolve(text.AsSpan(start, length), levels);
+        Directions.Resolve(text.AsSpan(start, length), levels, isRightToLeft);
 
         var (runStart, runFont) = (0, fonts.Main(bold));
         for (int i = 0, size; i < length; i += size)
@@ -104,22 +105,31 @@ sealed class ShapedText
         }
     }
 
+    // A break that reads well is taken if it leaves the line at least this share full; else any allowed one.
+    const float WellFilled = 0.6f;
+
     int EndOfLine(int first, int end, float width)
     {
-        var (used, lastBreak, lastCluster) = (0f, first, first);
+        var (used, lastBreak, lastCluster, wellPlaced, usedBefore) = (0f, first, first, first, 0f);
         for (var i = first; i < end; i++)
         {
             if (i > first && shaped[i].Index != shaped[i - 1].Index)
             {
                 lastCluster = i;
                 if (LineBreaks.IsAllowedBefore(text, shaped[i].Index))
+                {
                     lastBreak = i;
+                    if (LineBreaks.IsWellPlacedBefore(text, shaped[i].Index))
+                        (wellPlaced, usedBefore) = (i, used);
+                }
             }
             used += shaped[i].Advance;
             if (used <= width + 1e-3f || IsSpace(i) || lastCluster == first)
                 continue;
             CutsAWord |= lastBreak == first;
-            return lastBreak > first ? lastBreak : lastCluster;
+            return wellPlaced > first && usedBefore >= WellFilled * width ? wellPlaced
+                : lastBreak > first ? lastBreak
+                : lastCluster;
         }
         return end;
     }

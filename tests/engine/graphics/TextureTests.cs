@@ -40,8 +40,10 @@ public sealed class TextureTests : EngineTest
                 canvas.Clear(SKColors.Blue);
             }
         );
+        Assert.Equal(1, drawn);
         Assert.Equal(Blue, texture[1, 0]);
         texture.Taken();
+        Assert.False(texture.HoldsPixels);
         Assert.Equal(Blue, texture[1, 0]);
         Assert.Equal(2, drawn);
 

@@ -6,7 +6,9 @@ public sealed class TextTests : EngineTest
 {
     [Theory]
     [InlineData("Stop at the line\n\nthen go", 5.5f, "Stop at the|line||then go")]
-    [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。右|へ曲が|る")]
+    [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。|右へ|曲がる")]
+    [InlineData("AとDでハンドル操作です", 8f, "AとDでハンドル|操作です")]
+    [InlineData("W を押します。ベルトを締めます", 8.5f, "W を押します。|ベルトを締めます")]
     [InlineData("ลดความเร็วเหลือ", 5.5f, "ลดความเร็ว|เหลือ")]
     [InlineData("ลด\u200Bความเร็ว\u200Bลง", 4.2f, "ลด\u200B|ความเร็ว\u200B|ลง")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
@@ -23,6 +25,16 @@ public sealed class TextTests : EngineTest
     [InlineData("go درس 12 هم!", "go مه 12 سرد!")]
     public void ArabicRunsLeftwardsWhileNumbersAndLatinKeepTheirOrder(string text, string seen) =>
         Assert.Equal(seen, string.Concat(Shape(text).Glyphs.Select(glyph => text[glyph.Index])));
+
+    // A key's letter that opens an Arabic sentence stands at its right, where the sentence starts.
+    [Theory]
+    [InlineData("en", 2)]
+    [InlineData("ar", 0)]
+    public void AnArabicSentenceRunsFromTheRightThoughItOpensWithAKey(string language, int rightmost)
+    {
+        Ui.WriteIn(language);
+        Assert.Equal(rightmost, Shape("W للتسارع").Glyphs[^1].Index);
+    }
 
     [Fact]
     public void ArabicLettersJoin() => Assert.Equal(3, Shape("ععع").Glyphs.DistinctBy(glyph => glyph.Id).Count());

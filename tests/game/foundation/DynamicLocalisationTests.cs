@@ -47,6 +47,12 @@ public class DynamicLocalisationTests
     public void AChosenLanguageThatOnlyADownloadHasComesBackWithItOnceItIsWhole() =>
         Isolated.Run(sim =>
         {
+            // Every listed language now ships whole, so the pack here leaves Malay to the download.
+            var packed = LocalisationConfiguration.Packed;
+            LocalisationConfiguration.Packed = new(
+                [.. packed.Tables.Where(table => !table.Languages.Contains("Malay"))],
+                packed.SupportedLanguages
+            );
             Stored.SetString("Language", "Malay");
             GlobalLocalisation.Load();
             var keys = GlobalLocalisation.LocalisationData.Keys.ToList();

@@ -175,6 +175,14 @@ static class LevelDriving
         return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
     }
 
+    /// <summary>Whether a level of the chapters is loading or under way, and has yet to be driven.</summary>
+    public static bool IsStarting() =>
+        GameManager.gameManager?.myCar is not null
+        && GameManager.gameManager.currentGameState
+            is GameManager.AllGameStates.WAITING
+                or GameManager.AllGameStates.INGAME
+        && Find(levelNo) is not null;
+
     /// <summary>Whether a lesson is under way with its pedals showing, so that the test driver can take over.</summary>
     public static bool CanTakeOver() =>
         GameManager.gameManager?.myCar is not null

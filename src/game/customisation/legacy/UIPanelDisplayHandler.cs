@@ -14,6 +14,10 @@ public sealed class UIPanelDisplayHandler : UiComponent
     /// <summary>Shown while the garage's add-a-car panel is not.</summary>
     public UiNode? fadeDetectGO;
 
+    protected override void OnEnabled() => BaseGarage.OnAddCarPanelEvent += showAddCarPanel;
+
+    protected override void OnDisabled() => BaseGarage.OnAddCarPanelEvent -= showAddCarPanel;
+
     public void showAddCarPanel(bool isShow) => fadeDetectGO?.Active = !isShow;
 
     /// <summary>False clears the screen for free look; true brings the panels back, and the kind's camera later.</summary>

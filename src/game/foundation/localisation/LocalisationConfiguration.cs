@@ -23,8 +23,12 @@ public sealed record LocalisationConfiguration(
         "Portuguese", "Romanian", "Russian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese",
     ];
 
-    /// <summary>Every language file in or below the shipped "texts" folder.</summary>
-    public static LocalisationConfiguration Packed => field ??= new([.. ReadPackedTables()], OfferedLanguages);
+    /// <summary>Every language file in or below the shipped "texts" folder; a test may stand in a pack of its own.</summary>
+    public static LocalisationConfiguration Packed
+    {
+        get => field ??= new([.. ReadPackedTables()], OfferedLanguages);
+        set;
+    }
 
     static IEnumerable<LocalisationData> ReadPackedTables()
     {

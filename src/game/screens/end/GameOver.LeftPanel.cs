@@ -247,7 +247,7 @@ public sealed partial class GameOver
                 : FormatText("InterimScreen.BuyCoinPack.Text", ConvertNumber(coins))
         ).InCapitals();
 
-    /// <summary>The pack card's button: the store's checkout, then the card shows the pack as the player's.</summary>
+    /// <summary>The pack card's button: the store's checkout; once granted, the card shows the pack as the player's.</summary>
     public void BuyLeftSidePack()
     {
         if (!IsInternetAvailable)
@@ -256,10 +256,13 @@ public sealed partial class GameOver
             return;
         }
         if (StoreIAPHandler.PackOf(GiveMeTheIAPIDFromTheName(leftSideSelectedIAPname)) is { } pack)
-            Z5RIAPHelper.BuyPack(pack, "end_screen", RefreshLeftsideIfPossible);
+            Z5RIAPHelper.BuyPack(pack, "end_screen");
     }
 
-    /// <summary>A pack granted while the screen shows marks the card purchased when the pack includes the card's.</summary>
+    /// <summary>
+    /// A pack granted while the screen shows, here or in the store over it, marks the card purchased when the pack
+    /// includes the card's.
+    /// </summary>
     public void RefreshLeftsideIfPossible(string? purchasedID)
     {
         if (string.IsNullOrEmpty(purchasedID) || leftSideIAPButton is null)

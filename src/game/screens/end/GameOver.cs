@@ -94,12 +94,15 @@ public sealed partial class GameOver : UiComponent
 
     protected override void OnEnabled()
     {
+        Z5RIAPHelper.onProductPurchased += RefreshLeftsideIfPossible;
         if (!opened)
         {
             opened = true;
             Open();
         }
     }
+
+    protected override void OnDisabled() => Z5RIAPHelper.onProductPurchased -= RefreshLeftsideIfPossible;
 
     protected override void Update() => ShowCoinBalance();
 

@@ -99,27 +99,19 @@ public sealed class Scenery
         return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new(), new());
     }
 
-    // The builders are let go, since they hold a second copy of the whole town.
+    // The builders hold a second copy of the whole town, so each region's are let go as soon as it is made.
     List<Region> Finish()
     {
-        List<Region> finished =
-        [
-            .. chunks
-                .GroupBy(
-                    chunk =>
-                        (
-                            chunk.Key.Kind,
-                            Region.Of(new Vector2(chunk.Key.X + 0.5f, chunk.Key.Z + 0.5f) * chunk.Key.Kind.ChunkSize)
-                        ),
-                    chunk => chunk.Value
-                )
-                .Select(region => new Region(
-                    region.Key.Kind,
-                    [.. region.Select(chunk => (chunk.Near.ToMesh(), chunk.Far.ToMesh(), chunk.Both.ToMesh()))]
-                )),
-        ];
-        chunks.Clear();
-        return finished;
+        var regionsOfChunks = chunks
+            .Keys.GroupBy(key => (key.Kind, Region.Of(new Vector2(key.X + 0.5f, key.Z + 0.5f) * key.Kind.ChunkSize)))
+            .ToList();
+        return [.. regionsOfChunks.Select(region => new Region(region.Key.Kind, [.. region.Select(Take)]))];
+
+        (Mesh Near, Mesh Far, Mesh Both) Take((SceneryKind, int, int) key)
+        {
+            chunks.Remove(key, out var chunk);
+            return (chunk.Near.ToMesh(), chunk.Far.ToMesh(), chunk.Both.ToMesh());
+        }
     }
 
     // What looks the same from any distance is kept once, in Both.

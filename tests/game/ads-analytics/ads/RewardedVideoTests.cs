@@ -128,6 +128,71 @@ public sealed class RewardedVideoTests
             Assert.False(doubleCoins || isDoubleCoin);
         });
 
+    // The flags of the screens that take their reward by flag, in the order of the dispatch. A paid video clears the
+    // first one set even when its screen has gone, so that it cannot pay again with the next video, and leaves the
+    // rest for their own videos.
+    [Fact]
+    public void APaidVideoClearsTheFirstFlagSetAndOnlyThatOneEvenWithItsScreenGone() =>
+        Isolated.Run(sim =>
+        {
+            StartAds(sim);
+            (string Name, Func<bool> IsSet, Action<bool> Set)[] rows =
+            [
+                ("double coins", () => doubleCoins, value => doubleCoins = value),
+                (
+                    "car short of coins",
+                    () => isWatchVideoForCarUnlockNotEnoughCoin,
+                    value => isWatchVideoForCarUnlockNotEnoughCoin = value
+                ),
+                (
+                    "level-end car",
+                    () => isWatchVideoForCarUnlockFromGameOver,
+                    value => isWatchVideoForCarUnlockFromGameOver = value
+                ),
+                (
+                    "Challenges",
+                    () => isWatchVideoForChapterUnlockChallenge,
+                    value => isWatchVideoForChapterUnlockChallenge = value
+                ),
+                (
+                    "Free Drive",
+                    () => isWatchVideoForChapterUnlockFreeDrive,
+                    value => isWatchVideoForChapterUnlockFreeDrive = value
+                ),
+                (
+                    "Challenges short of coins",
+                    () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin,
+                    value => isWatchVideoForChapterUnlockChallengeNotEnoughCoin = value
+                ),
+                (
+                    "Free Drive short of coins",
+                    () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin,
+                    value => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = value
+                ),
+                ("no ads", () => isWatchVideoForNoAdsUnlock, value => isWatchVideoForNoAdsUnlock = value),
+                (
+                    "level-end test drive",
+                    () => isWatchVideoForTestDriveUnlockFromGameOver,
+                    value => isWatchVideoForTestDriveUnlockFromGameOver = value
+                ),
+                ("skip level", () => isWatchVideoForSkipLevel, value => isWatchVideoForSkipLevel = value),
+            ];
+            var last = rows[^1];
+            List<string> left = [];
+            foreach (var row in rows)
+            {
+                last.Set(true);
+                row.Set(true);
+                Watch(sim, "", seconds: 6);
+                if (row.IsSet())
+                    left.Add(row.Name);
+                if (row != last && !last.IsSet())
+                    left.Add("skip level taken for " + row.Name);
+                last.Set(false);
+            }
+            Assert.Empty(left);
+        });
+
     // A customisation's video asked for without a placement is shown under the garage's placement of its kind.
     [Theory]
     [InlineData(CustomiseOptions.COLORS)]

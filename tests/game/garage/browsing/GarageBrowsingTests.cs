@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Tests.GarageFixture;
 using static Skolvar.Z5RGameConstants;
 
@@ -88,6 +89,26 @@ public sealed class GarageBrowsingTests
             Assert.Equal(nameof(VehicleCategory.POPULAR), CurrentCarCategory);
             Assert.False(BaseGarageUIManager.instance.addCarsInGarageUIRef.Exists());
             Assert.True(BaseGarageUIManager.instance.CarName!.Node.IsLive);
+        });
+
+    // The older panel handler keeps its fade away while the card for more cars shows.
+    [Fact]
+    public void TheOlderPanelHandlerHidesItsFadeWhileTheCardForMoreCarsShows() =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim, seenMyCars: false);
+            var panels = garage.Node.AddChild(new UiNode("Panels"));
+            var fade = panels.AddChild(new UiNode("Fade"));
+            panels.Add(new UIPanelDisplayHandler { fadeDetectGO = fade });
+            sim.Frames();
+
+            garage._Next();
+            sim.Frames(2);
+            Assert.False(fade.Active);
+
+            garage._Next();
+            sim.Frames(10);
+            Assert.True(fade.Active);
         });
 
     [Fact]

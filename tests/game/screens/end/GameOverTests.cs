@@ -201,6 +201,33 @@ public sealed class GameOverTests
             Assert.Equal(purchased, screen.leftSideIAPButtonText!.Text == "PURCHASED");
         });
 
+    [Fact]
+    public void APackBoughtInTheStoreOverTheScreenMarksItsCardPurchased() =>
+        Isolated.Run(sim =>
+        {
+            isNewUser = false;
+            GetGameOverScreenUpsellOrder = ["IAP:mustHave"];
+            Stage.Register(sceneNameStore, scene => scene.Add("Store"));
+            var screen = Open(sim, won: true, level: 7);
+            Scenes.StoreScreens.StoreServices.AddTo(Stage.ActiveScene);
+            sim.Frames(2);
+            Assert.True(screen.leftSideIAPButton!.Interactable);
+
+            Z5RIAPHelper.BuyPack(IAP_StorePacks.IAP_All_In_One, "store");
+            sim.Until(() => Services.Backend.Purchases.OnScreen is not null, 2);
+            sim.Frames(10);
+            sim.World.Input.Press(Key.Enter);
+            sim.Frames();
+            sim.World.Input.Release(Key.Enter);
+            sim.Frames(3);
+
+            Assert.True(AllInOnePurchased);
+            Assert.Equal(
+                (false, "PURCHASED"),
+                (screen.leftSideIAPButton.Interactable, screen.leftSideIAPButtonText!.Text)
+            );
+        });
+
     [Theory]
     [InlineData(new[] { "picture", "picture", "picture" }, 2, new[] { "c2", "c0", "c1" })]
     [InlineData(new[] { "video", "picture", "broken" }, 0, new[] { "c1", "c1", "c1" })]
