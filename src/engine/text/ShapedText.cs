@@ -106,7 +106,7 @@ sealed class ShapedText
     }
 
     // A break that reads well is taken if it leaves the line at least this share full; else any allowed one.
-    const float WellFilled = 0.6f;
+    const float WellFilled = 0.75f;
 
     int EndOfLine(int first, int end, float width)
     {

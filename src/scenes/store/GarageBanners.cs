@@ -6,8 +6,8 @@ namespace Skolvar.Scenes.StoreScreens;
 
 /// <summary>
 /// The packs that the garage offers in turn beside its cars: the car packs as strips of a card, each with its
-/// picture, its name, what it holds and its price, and the day's offer by its own button. All are hidden until the
-/// garage picks one.
+/// picture, what it holds and its price, and the day's offer by its own button. All are hidden until the garage
+/// picks one.
 /// </summary>
 public static class GarageBanners
 {
@@ -31,27 +31,23 @@ public static class GarageBanners
         return (place, banners);
     }
 
-    // The picture at the left, the name over what it holds, and the price at the right; a tap anywhere buys.
+    // The picture at the left, what the pack holds in up to two lines, and the price at the right; a tap anywhere
+    // buys. The strip is too short for the pack's name as well.
     static UiNode Pack(string productId, float width)
     {
         var picture = Kit.Picture("store/all_cars_no_ads", Height - 8, Height - 8);
         picture.Node.At(Anchor.Left, 8);
-        var name = Kit.FittedText(Caption.Blank, TextSize.Small).Tinted(Palette.Yellow);
-        var contents = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false);
+        var contents = Kit.Paragraph(Caption.Blank, TextSize.Small, bold: true);
         const float PriceWidth = 104;
-        var words = new UiNode("Words").Fill(Height + 8, 4, PriceWidth + 20, 4);
-        name.Node.At(Anchor.Top).Sized(0, 22).FillWidth();
-        contents.Node.At(Anchor.Bottom).Sized(0, 24).FillWidth();
-        words.With(name.Node, contents.Node);
+        contents.Node.Fill(Height + 8, 4, PriceWidth + 20, 4);
         var buy = Kit.BuyButton(Caption.Blank);
         buy.Node.At(Anchor.Right, -8).Sized(PriceWidth, Height - 12);
-        var banner = Kit.Tile(productId, width, Height, picture.Node, words, buy.Node);
+        var banner = Kit.Tile(productId, width, Height, picture.Node, contents.Node, buy.Node);
         var tile = banner.Node.Add(
             new StoreIAPHandler
             {
                 IAPPriceText = buy.Node.GetInChildren<Label>(),
                 descriptionText = contents,
-                bannerText = name,
                 iapImage = picture,
                 iapPackID = productId,
                 source = "garage",

@@ -6,7 +6,7 @@ public sealed class TextTests : EngineTest
 {
     [Theory]
     [InlineData("Stop at the line\n\nthen go", 5.5f, "Stop at the|line||then go")]
-    [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。|右へ|曲がる")]
+    [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。右|へ曲が|る")]
     [InlineData("AとDでハンドル操作です", 8f, "AとDでハンドル|操作です")]
     [InlineData("W を押します。ベルトを締めます", 8.5f, "W を押します。|ベルトを締めます")]
     [InlineData("ลดความเร็วเหลือ", 5.5f, "ลดความเร็ว|เหลือ")]

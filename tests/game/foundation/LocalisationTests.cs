@@ -47,6 +47,11 @@ public class LocalisationTests
             Reload(configuration);
             Assert.Equal("واحد 2", FormatText("k", 2));
             Assert.Equal(-1, Z5RGameConstants.LineSpaceMultiplierForTranslationArabic);
+            // Only a choice through the panel's call moves the line spacing.
+            Language = English;
+            Assert.Equal((English, -1), (Language, Z5RGameConstants.LineSpaceMultiplierForTranslationArabic));
+            Assert.Equal([English, "Arabic"], SupportedLanguages);
+            Assert.Contains(sim.Logged, entry => entry.Message.EndsWith("language 'Thai'", StringComparison.Ordinal));
         });
 
     [Theory]

@@ -15,10 +15,18 @@ public sealed class CheatButton : CheatModeButtonBase
     /// <summary>Arms <see cref="DeleteAll"/>, which nobody should reach by one stray click.</summary>
     public static bool CheatModeEnabled;
 
+    /// <summary>The presses count only in a row: after this long without one, counting starts again.</summary>
+    const float PressesApart = 2;
+
     public int CheatCounter;
+
+    float lastPress = float.NegativeInfinity;
 
     public void CheatMode()
     {
+        if (Time.RealNow - lastPress > PressesApart)
+            CheatCounter = 0;
+        lastPress = Time.RealNow;
         if (++CheatCounter < CheatHitCount)
             return;
         CheatCounter = 0;

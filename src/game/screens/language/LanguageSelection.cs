@@ -68,8 +68,7 @@ public sealed class LanguageSelection : UiComponent
     public void SetLanguageUI(string? language)
     {
         Log.Info("LOCALISATION: Setting language: " + language);
-        var index = Array.IndexOf(Languages, language);
-        (AllLanguagesToggles.ElementAtOrDefault(index) ?? AllLanguagesToggles[0])?.IsOn = true;
+        (ToggleOf(language) ?? AllLanguagesToggles[0])?.IsOn = true;
         ChangeTextColor();
         oldLanguage = CurrentLanguage;
     }
@@ -94,9 +93,9 @@ public sealed class LanguageSelection : UiComponent
             settings.ControlSelectionButtonUpdate();
         }
         BaseGarageUIManager.instance.IfExists()?.UpdateUIText();
+        Store.Open?.UpdateTextAfterLocalization();
         InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
         ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
-        Store.Open?.UpdateTextAfterLocalization();
         languagePanel.Active = false;
     }
 
@@ -107,7 +106,13 @@ public sealed class LanguageSelection : UiComponent
         if (!isOn)
             return;
         if (!GlobalLocalisation.TrySetAllowedLanguage(Languages[index]))
+        {
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Unable to set language {0}", Languages[index]));
+            // The list must not light a language that the texts still lack.
+            ToggleOf(GlobalLocalisation.Language)?.IsOn = true;
+        }
         ChangeTextColor();
     }
+
+    Toggle? ToggleOf(string? language) => AllLanguagesToggles.ElementAtOrDefault(Array.IndexOf(Languages, language));
 }

@@ -44,7 +44,7 @@ public static class LevelIntro
         screen.With(shade, figure, card, skip, choice);
         if (mirrored)
             foreach (var part in new[] { figure.Node, card, skip.Node })
-                Mirror(part);
+                Kit.Mirror(part);
 
         intro.allPages = [.. built];
         intro.introLevelNumberText = number;
@@ -119,24 +119,5 @@ public static class LevelIntro
             dot.Add(new Panel { Colour = place == index ? Palette.Yellow : Palette.Raised, Radius = 5 });
             return dot;
         }
-    }
-
-    // From side to side, with all it holds. Texts already run from their right edge; drawings are not turned over.
-    static void Mirror(UiNode node)
-    {
-        (node.AnchorMin, node.AnchorMax) = (
-            node.AnchorMin with
-            {
-                X = 1 - node.AnchorMax.X,
-            },
-            node.AnchorMax with
-            {
-                X = 1 - node.AnchorMin.X,
-            }
-        );
-        (node.Pivot, node.Offset) = (node.Pivot with { X = 1 - node.Pivot.X }, node.Offset with { X = -node.Offset.X });
-        foreach (var child in node.Children)
-            if (child is UiNode part)
-                Mirror(part);
     }
 }

@@ -12,6 +12,7 @@ static class GoalLooks
 {
     public static readonly Colour Yellow = Colour.Hex(0xFFC531);
     public static readonly Colour Green = Colour.Hex(0x2FBF71);
+    public static readonly Colour White = Colour.Hex(0xF5F7FA);
     static readonly Colour Rim = Colour.Hex(0x1B2333);
 
     const float CurtainHeight = 1.3f;
@@ -108,7 +109,8 @@ static class GoalLooks
     }
 
     /// <summary>A flat arrow pointing along z, rimmed so that it stands out from whatever lies behind it.</summary>
-    public static Mesh Arrow(float length, float thickness, Colour colour)
+    /// <summary>An arrow pointing along Z, edged in asphalt unless another rim is given.</summary>
+    public static Mesh Arrow(float length, float thickness, Colour colour, Colour? rim = null)
     {
         var mesh = new MeshBuilder();
         var (head, shaft) = (length * 0.45f, length * 0.2f);
@@ -124,8 +126,8 @@ static class GoalLooks
         ];
         mesh.Use(colour, Surface.Lamp)
             .At(default, new(90, 0, 0), () => mesh.Extrude(outline, -thickness / 2, thickness / 2));
-        var rim = outline.Select(point => point * 1.14f + new Vector2(0, -length * 0.02f)).ToArray();
-        mesh.Use(Rim).At(default, new(90, 0, 0), () => mesh.Extrude(rim, -thickness * 0.4f, thickness * 0.4f));
+        var edge = outline.Select(point => point * 1.14f + new Vector2(0, -length * 0.02f)).ToArray();
+        mesh.Use(rim ?? Rim).At(default, new(90, 0, 0), () => mesh.Extrude(edge, -thickness * 0.4f, thickness * 0.4f));
         return mesh.ToMesh();
     }
 

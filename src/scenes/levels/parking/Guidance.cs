@@ -16,7 +16,8 @@ public static class Guidance
     const float MapSpan = 110;
     const float MarkHeight = 60;
     const float CompassSeatHeight = 0.9f;
-    const float CompassDip = -22;
+    const float CompassDip = -34;
+    const float CompassThickness = 0.05f;
     const float DirectionsHeight = 1.8f;
     const float DirectionsDip = -30;
 
@@ -71,7 +72,8 @@ public static class Guidance
 
     /// <summary>
     /// The compass sits ahead of its seat, which rides at the height of the car's roof, so that the chase camera sees it
-    /// over the cabin.
+    /// over the cabin. It is a thin arrow edged in white with a glow under it, so that it reads as a light the car
+    /// carries and not as a green slab hanging over the road.
     /// </summary>
     static Node Compass()
     {
@@ -80,8 +82,13 @@ public static class Guidance
         var compass = seat.AddChild("Compass");
         // Dipped towards the road ahead, so that a camera behind the car sees its face and not its edge.
         var arrow = new MeshBuilder();
-        arrow.At(default, new(CompassDip, 0, 0), () => arrow.Merge(GoalLooks.Arrow(0.6f, 0.12f, GoalLooks.Green)));
+        arrow.At(
+            default,
+            new(CompassDip, 0, 0),
+            () => arrow.Merge(GoalLooks.Arrow(0.6f, CompassThickness, GoalLooks.Green, GoalLooks.White))
+        );
         compass.Add(new Model(arrow.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
+        compass.Add(new Halo { Colour = GoalLooks.Green.WithAlpha(0.35f), Size = 1.1f });
         compass.Add<Skolvar.Compass>();
         return seat;
     }

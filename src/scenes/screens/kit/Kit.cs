@@ -34,6 +34,28 @@ public static partial class Kit
             Fits = Fit.Both,
         }.With(parts);
 
+    /// <summary>
+    /// Turns a part from side to side, with all it holds, for a language read from right to left. Texts already run
+    /// from their right edge, and drawings are not turned over.
+    /// </summary>
+    public static void Mirror(UiNode node)
+    {
+        (node.AnchorMin, node.AnchorMax) = (
+            node.AnchorMin with
+            {
+                X = 1 - node.AnchorMax.X,
+            },
+            node.AnchorMax with
+            {
+                X = 1 - node.AnchorMin.X,
+            }
+        );
+        (node.Pivot, node.Offset) = (node.Pivot with { X = 1 - node.Pivot.X }, node.Offset with { X = -node.Offset.X });
+        foreach (var child in node.Children)
+            if (child is UiNode part)
+                Mirror(part);
+    }
+
     /// <summary>Things under one another, in a node that fits them.</summary>
     public static UiNode Column(float spacing, params ReadOnlySpan<UiNode> parts) =>
         new UiNode("Column")

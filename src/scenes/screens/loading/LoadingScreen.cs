@@ -38,6 +38,8 @@ public static class LoadingScreen
 
         var lessonSign = new UiNode("Lesson sign").At(Anchor.Left, 48).Sized(208, 208).Add(new Image());
         var lesson = Page("Lesson").With(lessonSign, LessonTexts()).Fill(0, 0, 0, 48);
+        if (GlobalLocalisation.ReadsRightToLeft)
+            Kit.Mirror(lesson);
 
         var car = Kit.Picture("screens/car", 400, 168);
         var freeDrive = Page("Free Drive")
@@ -116,6 +118,10 @@ public static class LoadingScreen
             .Sized(Width, 24)
             .With(car, caption.Node.At(Anchor.BottomLeft, 8, -32), percent.Node.At(Anchor.BottomRight, -8, -32));
         track.IgnoresPointer = true;
+        // What loads is said where a line starts, and how far it has come where it ends.
+        if (GlobalLocalisation.ReadsRightToLeft)
+            foreach (var text in new[] { caption.Node, percent.Node })
+                Kit.Mirror(text);
         screen.With(track);
         return new()
         {

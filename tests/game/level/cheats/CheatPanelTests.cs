@@ -139,7 +139,7 @@ public sealed class CheatPanelTests
         });
 
     [Fact]
-    public void DeletingEverythingTakesThreePresses() =>
+    public void DeletingEverythingTakesThreePressesInARow() =>
         Isolated.Run(sim =>
         {
             File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
@@ -157,6 +157,16 @@ public sealed class CheatPanelTests
                 cheat.DeleteAll();
             }
             Assert.False(Stored.Has(KEY_COINBALANCE));
+
+            // Three stray presses, each long after the one before, delete nothing.
+            Stored.SaveInt(KEY_COINBALANCE, 5);
+            for (var press = 1; press <= CheatButton.CheatHitCount; press++)
+            {
+                cheat.CheatMode();
+                cheat.DeleteAll();
+                sim.Seconds(3);
+            }
+            Assert.True(Stored.Has(KEY_COINBALANCE));
         });
 
     static (int, int, int) Wallet() =>

@@ -1,3 +1,6 @@
+using Skolvar.Engine;
+using Skolvar.Engine.UI;
+
 namespace Skolvar.Tests;
 
 /// <summary>The list of languages over the settings screen.</summary>
@@ -16,7 +19,7 @@ public sealed class LanguageSelectionTests
                 LanguageSelection.Languages.Where((_, index) => toggles[index] is not null).Order()
             );
             Assert.True(toggles[0]!.IsOn);
-            Assert.Equal(LanguageSelection.Highlight, toggles[0]!.Node.GetInChildren<Engine.UI.Label>()!.Colour);
+            Assert.Equal(LanguageSelection.Highlight, toggles[0]!.Node.GetInChildren<Label>()!.Colour);
 
             panel.FinalizeLanguageChanges();
             Assert.False(panel.languagePanel.Active);
@@ -43,6 +46,50 @@ public sealed class LanguageSelectionTests
             panel.SetLanguageUI(language);
             Assert.Equal(GlobalLocalisation.English, GlobalLocalisation.Language);
             Assert.True(panel.AllLanguagesToggles[0]!.IsOn);
+        });
+
+    [Fact]
+    public void AToggleSwitchesAtOnceAndARefusedOneLeavesTheCurrentLanguageLit() =>
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            var panel = Open(sim);
+            Toggle Of(string language) =>
+                panel.AllLanguagesToggles[Array.IndexOf(LanguageSelection.Languages, language)]!;
+            Colour LabelOf(string language) => Of(language).Node.GetInChildren<Label>()!.Colour;
+            (string?, int) Current() =>
+                (GlobalLocalisation.Language, Z5RGameConstants.LineSpaceMultiplierForTranslationArabic);
+
+            Of("Arabic").IsOn = true;
+            Assert.Equal(("Arabic", -1), Current());
+            Assert.Equal((LanguageSelection.Highlight, Colour.White), (LabelOf("Arabic"), LabelOf("English")));
+            Of("ChineseSimplified").IsOn = true;
+            Assert.Equal(("ChineseSimplified", 1), Current());
+            Assert.Equal(
+                (LanguageSelection.Highlight, Colour.White),
+                (LabelOf("ChineseSimplified"), LabelOf("Arabic"))
+            );
+
+            // German's texts are taken away while the list is open.
+            GlobalLocalisation.SupportedLanguages = [.. GlobalLocalisation.SupportedLanguages.Except(["German"])];
+            Of("German").IsOn = true;
+            Assert.Equal(("ChineseSimplified", 1), Current());
+            Assert.Equal((true, false), (Of("ChineseSimplified").IsOn, Of("German").IsOn));
+            Assert.Equal(
+                (LanguageSelection.Highlight, Colour.White),
+                (LabelOf("ChineseSimplified"), LabelOf("German"))
+            );
+            Assert.Contains(sim.Logged, entry => entry.Message == "Unable to set language German");
+
+            panel.FinalizeLanguageChanges();
+            Assert.Contains(
+                "select_language default_language=\"english\" change_language=\"chinesesimplified\"",
+                Recorded.Events
+            );
+            Settings.settings!.ShowLanguageSelection();
+            sim.Frames();
+            Assert.Equal("chinesesimplified", panel.oldLanguage);
+            Assert.Equal(LanguageSelection.Highlight, LabelOf("ChineseSimplified"));
         });
 
     [Fact]
