@@ -12,12 +12,14 @@ sealed unsafe class GpuMesh : IDisposable
     );
     readonly int indices = Gl.Make(Gl.GenBuffers);
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="mesh">The original.</param>
+    /// <param name="letGo">The bytes of data that the original no longer keeps.</param>
+    public GpuMesh(Mesh mesh, out long letGo)
     {
         vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.Fill<int>(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
-        mesh.MarkUploaded();
+        letGo = mesh.MarkUploaded();
     }
 
     public void Draw(ReadOnlySpan<TriangleRun> runs)

@@ -45,33 +45,35 @@ sealed unsafe class GpuTexture : IDisposable
     public int Name { get; } = Gl.Make(Gl.GenTextures);
 
     /// <summary>Takes over whatever has changed.</summary>
-    public void Refresh(Texture texture)
+    /// <returns>The bytes of pixels that the original no longer keeps.</returns>
+    public long Refresh(Texture texture)
     {
-        var hasChanged = texture is Collage collage ? TakePieces(collage) : TakePixels(texture);
-        if (hasChanged && texture.HasMipmaps)
+        var letGo = texture is Collage collage ? TakePieces(collage) : TakePixels(texture);
+        if (letGo >= 0 && texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
+        return Math.Max(letGo, 0);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
 
-    bool TakePixels(Texture texture)
+    // Both give the bytes let go of, or -1 when nothing has changed.
+    long TakePixels(Texture texture)
     {
         if (!texture.HasChanged)
-            return false;
+            return -1;
         Write(0, 0, texture.Width, texture.Height, texture.Pixels);
-        texture.Taken();
-        return true;
+        return texture.Taken();
     }
 
-    bool TakePieces(Collage collage)
+    long TakePieces(Collage collage)
     {
-        var tookAny = false;
+        var letGo = -1L;
         while (collage.TryTake(out var piece))
         {
             Write(piece.X, piece.Y, piece.Picture.Width, piece.Picture.Height, piece.Picture.Pixels);
-            tookAny = true;
+            letGo = Math.Max(letGo, 0) + piece.Picture.Pixels.LongLength;
         }
-        return tookAny;
+        return letGo;
     }
 
     void Clear(int width, int height)

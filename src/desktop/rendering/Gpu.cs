@@ -10,11 +10,16 @@ sealed unsafe class Gpu
 {
     const int Portion = 6000;
 
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
+    // A scene's first frames hand most of its meshes and pictures over at once. What they let go of is collected
+    // before much of it piles up, or else it would stay beside its copy here until the next scene is loaded.
+    const long MostUncollected = 16 << 20;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly VertexArray nothing = new();
     readonly int viewBlock = Gl.Make(Gl.GenBuffers);
     int heldBack;
+    long uncollected;
 
     public Gpu()
     {
@@ -23,6 +28,7 @@ sealed unsafe class Gpu
             name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
         textures = new(texture => new(texture, IsSoftware));
+        meshes = new(mesh => Collecting(new GpuMesh(mesh, out var letGo), letGo));
         Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBlock);
     }
 
@@ -41,8 +47,7 @@ sealed unsafe class Gpu
     public GpuTexture CopyOf(Texture texture)
     {
         var copy = textures[texture];
-        copy.Refresh(texture);
-        return copy;
+        return Collecting(copy, copy.Refresh(texture));
     }
 
     public void Bind(Sampler sampler, Texture texture) => Gl.Bind((int)sampler, CopyOf(texture).Name);
@@ -81,6 +86,15 @@ sealed unsafe class Gpu
     {
         nothing.Bind();
         Draw(0, 3);
+    }
+
+    T Collecting<T>(T copy, long letGo)
+    {
+        if ((uncollected += letGo) < MostUncollected)
+            return copy;
+        uncollected = 0;
+        Assets.ReleaseUnused();
+        return copy;
     }
 
     void Count(int triangles) => Stats = new(Stats.Triangles + triangles, Stats.DrawCalls + 1);

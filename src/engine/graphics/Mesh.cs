@@ -33,10 +33,14 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return this;
     }
 
-    public void MarkUploaded()
+    /// <summary>Lets go of the data of a mesh that is only for drawing, once the graphics card has it.</summary>
+    /// <returns>The bytes let go of.</returns>
+    public long MarkUploaded()
     {
-        if (isOnlyForDrawing)
-            data = null;
+        if (!isOnlyForDrawing || data is not var (vertices, indices))
+            return 0;
+        data = null;
+        return (long)vertices.Length * Marshal.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
     }
 }
 

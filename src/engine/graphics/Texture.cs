@@ -41,11 +41,15 @@ public class Texture
     public bool HasChanged { get; set; }
 
     /// <summary>The renderer has the pixels: those that can be made again need not be kept as well.</summary>
-    public void Taken()
+    /// <returns>The bytes let go of.</returns>
+    public long Taken()
     {
         HasChanged = false;
-        if (remake is not null)
-            pixels = null;
+        if (remake is null || pixels is null)
+            return 0;
+        var bytes = pixels.LongLength;
+        pixels = null;
+        return bytes;
     }
 
     /// <summary>The colour at a pixel counted from the top left.</summary>

@@ -40,10 +40,9 @@ public static class GarageBanners
         var contents = Kit.Paragraph(Caption.Blank, TextSize.Small, bold: true);
         const float PriceWidth = 104;
         contents.Node.Fill(Height + 8, 4, PriceWidth + 20, 4);
-        var words = contents.Node;
         var buy = Kit.BuyButton(Caption.Blank);
         buy.Node.At(Anchor.Right, -8).Sized(PriceWidth, Height - 12);
-        var banner = Kit.Tile(productId, width, Height, picture.Node, words, buy.Node);
+        var banner = Kit.Tile(productId, width, Height, picture.Node, contents.Node, buy.Node);
         var tile = banner.Node.Add(
             new StoreIAPHandler
             {

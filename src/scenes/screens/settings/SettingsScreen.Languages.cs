@@ -36,7 +36,7 @@ public static partial class SettingsScreen
         var label = Kit.FittedText(Caption.Plain(name), bold: true);
         label.Align = Anchor.Left;
         var tick = Kit.Icon("check", 24).Node.At(Anchor.Right, -16);
-        var node = new UiNode("Language").Sized(0, 48).FillWidth().With(label.Node.Fill(16, 0, 48, 0), tick);
+        var node = new UiNode("Language").Sized(0, 48).FillWidth().With(label.Node.Fill(16, 0, 56, 0), tick);
         var pill = node.Add(new Panel { Colour = Palette.Blue.WithAlpha(0), Radius = 12 });
         var toggle = node.Add(new Toggle());
         node.Add(

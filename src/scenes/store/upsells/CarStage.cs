@@ -27,7 +27,9 @@ static class CarStage
     public static (Node Stage, Node SpawnPoint, Sprite View) Build(string name, Vector2 size)
     {
         var stage = new Node(name + " stage") { LocalPosition = new Vector3(0, 1200 + Spacing * (stages++ % 16), 0) };
-        var air = stage.AddChild("Stage air").Add(Showroom.Air());
+        // The room's air is its camera's alone: were it a live part of the world, the town round the stage would be
+        // drawn under the room's dark ceiling instead of its own sky.
+        var air = Showroom.Air();
         var view = new RenderTexture((int)(size.X * 2), (int)(size.Y * 2));
         var pivot = stage.AddChild("View pivot", Vector3.Up * 0.9f);
         // Looking down on the stand, so that the floor and the foot of the backdrop fill the picture, not the dark above.

@@ -26,6 +26,15 @@ public sealed class CarPanelTests
     static void TestDriven(string car) => Stored.SaveInt(car + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, 0);
 
     [Fact]
+    public void ThePanelsLitStandLeavesTheTownUnderItsOwnSky() =>
+        Isolated.Run(sim =>
+        {
+            var sky = Atmosphere.Current;
+            OpenPanel(sim);
+            Assert.Same(sky, Atmosphere.Current);
+        });
+
+    [Fact]
     public void EachShowingOffersTheNextTestDriveAndATestDrivenCarsPricesComeOnceAfterItsLevel() =>
         Isolated.Run(sim =>
         {
