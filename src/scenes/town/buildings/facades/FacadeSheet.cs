@@ -15,7 +15,8 @@ static partial class FacadeSheet
 
     const int Cell = 128;
 
-    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(Draw);
+    // Each is drawn when first shown, and again only if it is shown after the graphics card has let it go.
+    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(() => (Sheet(isDark: false), Sheet(isDark: true)));
 
     static int Rows => (int)Facade.Shops + Shop.All.Length * Shop.Bays / Bays;
 
@@ -47,13 +48,19 @@ static partial class FacadeSheet
             _ => Facade.Plaster,
         };
 
-    static (Texture, Texture) Draw()
+    static Texture Sheet(bool isDark) => new(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true };
+
+    /// <summary>The pixels of the walls by day, or of their lit windows by night.</summary>
+    static byte[] Draw(bool isDark)
     {
         var (day, night) = (Blank(), Blank());
         day.Draw(dayCanvas => night.Draw(lightsCanvas => DrawRows(dayCanvas, lightsCanvas)));
+        var walls = day.Pixels;
+        if (!isDark)
+            return walls;
 
         // Light is colour without alpha, which no canvas can draw.
-        var (walls, lights) = (day.Pixels, night.Pixels);
+        var lights = night.Pixels;
         for (var i = 0; i < lights.Length; i += 4)
         {
             var unlit = 255 - lights[i + 3];
@@ -61,12 +68,9 @@ static partial class FacadeSheet
             for (var part = i; part < i + 4; part++)
                 lights[part] += (byte)(walls[part] * unlit / 255);
         }
-        return (SheetOf(day), SheetOf(night));
+        return lights;
 
         static Texture Blank() => new(Bays * Cell, Rows * Cell);
-
-        static Collage SheetOf(Texture picture) =>
-            new Collage(picture.Width, picture.Height) { Repeats = true }.Paste(picture);
     }
 
     static void DrawRows(SKCanvas day, SKCanvas lights)
