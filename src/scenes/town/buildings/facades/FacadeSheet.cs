@@ -53,14 +53,24 @@ static partial class FacadeSheet
     /// <summary>The pixels of the walls by day, or of their lit windows by night.</summary>
     static byte[] Draw(bool isDark)
     {
-        var (day, night) = (Blank(), Blank());
-        day.Draw(dayCanvas => night.Draw(lightsCanvas => DrawRows(dayCanvas, lightsCanvas)));
-        var walls = day.Pixels;
+        // Only the pixels asked for are drawn into the game's memory, so that the other copy is gone at once.
+        var sheet = new Texture(Bays * Cell, Rows * Cell);
         if (!isDark)
-            return walls;
+        {
+            using var unlit = new SKNoDrawCanvas(sheet.Width, sheet.Height);
+            sheet.Draw(walls => DrawRows(walls, unlit));
+            return sheet.Pixels;
+        }
+
+        using var surface = SKSurface.Create(
+            new SKImageInfo(sheet.Width, sheet.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        sheet.Draw(lightsCanvas => DrawRows(surface.Canvas, lightsCanvas));
 
         // Light is colour without alpha, which no canvas can draw.
-        var lights = night.Pixels;
+        using var pixmap = surface.PeekPixels();
+        var walls = pixmap.GetPixelSpan();
+        var lights = sheet.Pixels;
         for (var i = 0; i < lights.Length; i += 4)
         {
             var unlit = 255 - lights[i + 3];
@@ -69,8 +79,6 @@ static partial class FacadeSheet
                 lights[part] += (byte)(walls[part] * unlit / 255);
         }
         return lights;
-
-        static Texture Blank() => new(Bays * Cell, Rows * Cell);
     }
 
     static void DrawRows(SKCanvas day, SKCanvas lights)
