@@ -117,7 +117,7 @@ public sealed partial class UIManager
         if (balance == lastCoins && coinsText.Text == currentCoinString)
             return;
         lastCoins = balance;
-        currentCoinString = balance.ToString(CultureInfo.InvariantCulture);
+        currentCoinString = GlobalLocalisation.Grouped(balance);
         if (coinsText.Text != currentCoinString)
             coinsText.Text = currentCoinString;
     }
