@@ -25,6 +25,9 @@ public sealed partial class UIManager
 
     bool waitsForFirstTouch;
 
+    /// <summary>Whether the level stands still until the player's first touch or driving key.</summary>
+    public bool WaitsForFirstTouch => waitsForFirstTouch;
+
     /// <summary>Set once the camera, or a figure taking its seat, has asked for the controls.</summary>
     bool controlsAskedFor;
 
