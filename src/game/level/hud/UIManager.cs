@@ -177,7 +177,7 @@ public sealed partial class UIManager : UiComponent
         if (!IsNightChapter)
             highLowHeadlightButton.Active = false;
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
-        coinsText.Text = currentCoinString = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
+        coinsText.Text = currentCoinString = GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance());
         LoadInstructorFaces();
         instructorFace?.Sprite = happyFace;
         HideOldStartButtons();
