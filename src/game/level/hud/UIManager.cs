@@ -129,8 +129,6 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
-    bool waitsForFirstTouch;
-
     NightTutorial? nightTutorial;
 
     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
@@ -221,8 +219,7 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Update()
     {
-        // The level starts itself at the first touch or key; the drive then starts as it does in any other.
-        if (waitsForFirstTouch && Level?.currentGameState == GameManager.AllGameStates.INGAME)
+        if (waitsForFirstTouch && IsFirstTouch())
         {
             waitsForFirstTouch = false;
             StartGame2();
