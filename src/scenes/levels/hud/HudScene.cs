@@ -23,7 +23,9 @@ public static partial class HudScene
     static void Build(Scene scene)
     {
         var root = Kit.Screen(scene, "HUD");
-        var controls = root.AddChild(new UiNode("Controls").Fill());
+        // The controls stand where the player's hands are, whichever way the language reads; the readouts and the
+        // instructor's words around them follow the reading.
+        var controls = root.AddChild(new UiNode("Controls") { KeepsSides = true }.Fill());
         UIManager hud = null!;
 
         var wheel = Wheel();
