@@ -64,7 +64,8 @@ public sealed partial class Traffic
         var (left, right) = (Math.Min(crossing.Left, crossing.Right), Math.Max(crossing.Left, crossing.Right));
         foreach (var obstacle in Obstacle.All)
         {
-            if (obstacle.Node.Get<Walker>() is not null)
+            // A vehicle has a body of its own. So has a walker; a barrier or an island has none.
+            if (obstacle.Node.Get<Body>() is null || obstacle.Node.Get<Walker>() is not null)
                 continue;
             var (along, across) = (obstacle.ExtentAlong(pose.Forward) + ElbowRoom, obstacle.ExtentAlong(pose.Right));
             var (from, velocity) = (obstacle.Node.Position, obstacle.Velocity);
