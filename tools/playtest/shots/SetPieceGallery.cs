@@ -43,8 +43,8 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         game.Frames();
         opening.Enabled = true;
         // From the bank, three quarters on, so that the leaves are seen rising against the sky and over the water.
-        var bank = span.Road.Axis.At(span.Middle - 54);
-        Look(bank.Moved(25, 12, 0).Position, span.Pose.Position + Vector3.Up * 3, 50);
+        var bank = span.Road.Axis.At(span.Middle - 48);
+        Look(bank.Moved(30, 9, 0).Position, span.Pose.Position + Vector3.Up * 4, 50);
         game.Seconds(seconds);
     }
 
