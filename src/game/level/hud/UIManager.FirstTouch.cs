@@ -25,11 +25,24 @@ public sealed partial class UIManager
 
     bool waitsForFirstTouch;
 
+    /// <summary>Says how to begin, while the level waits for the first touch and nothing covers the road.</summary>
+    public UiNode? firstTouchHint;
+
     /// <summary>Whether the level stands still until the player's first touch or driving key.</summary>
     public bool WaitsForFirstTouch => waitsForFirstTouch;
 
     /// <summary>Set once the camera, or a figure taking its seat, has asked for the controls.</summary>
     bool controlsAskedFor;
+
+    void FollowFirstTouch()
+    {
+        if (waitsForFirstTouch && IsFirstTouch())
+        {
+            waitsForFirstTouch = false;
+            StartGame2();
+        }
+        firstTouchHint?.Active = waitsForFirstTouch && controlsAskedFor && !IsRoadCovered;
+    }
 
     bool IsFirstTouch() =>
         controlsAskedFor

@@ -177,6 +177,8 @@ public sealed partial class UIManager : UiComponent
             highLowHeadlightButton.Active = false;
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
         coinsText.Text = currentCoinString = GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance());
+        // The speedometer reads in its unit before the drive begins, too.
+        UpdateSpeed(0);
         LoadInstructorFaces();
         instructorFace?.Sprite = happyFace;
         HideOldStartButtons();
@@ -219,11 +221,7 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Update()
     {
-        if (waitsForFirstTouch && IsFirstTouch())
-        {
-            waitsForFirstTouch = false;
-            StartGame2();
-        }
+        FollowFirstTouch();
         RefreshCoins();
         FollowKeys();
     }

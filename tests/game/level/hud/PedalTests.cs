@@ -106,12 +106,15 @@ public sealed class PedalTests
                 (GameManager.AllGameStates.WAITING, false),
                 (level.currentGameState, hud.onScreenUIPanel.Active)
             );
+            // The hint to begin shows while the road is clear.
+            Assert.Equal(cover == "", hud.firstTouchHint!.Active);
 
             sim.World.Input.Press(key);
             sim.Frames(2);
 
             var started = level.currentGameState == GameManager.AllGameStates.INGAME;
             Assert.Equal((starts, starts), (started, hud.onScreenUIPanel.Active));
+            Assert.False(started && hud.firstTouchHint.Active);
         });
 
     [Theory]
