@@ -120,7 +120,7 @@ sealed class CarGallery() : Gallery("cars")
         var model = CarBuilder.BuildForTraffic(car);
         var paint = CarMaterials.Paint(car);
         foreach (
-            var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 180), (model.Distant, -2, 180) }
+            var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 130), (model.Distant, -2, 180) }
         )
         {
             var node = new Node("Car")

@@ -6,8 +6,9 @@ namespace Skolvar.Playtest;
 
 /// <summary>
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
-/// the route within the posted limits, stopping and giving way where the signs say and at red lights, signalling its
-/// turns, and into each goal's bay, backwards where it must. A careless one does none of that but the driving.
+/// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
+/// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
+/// but the driving.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -31,6 +32,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly HashSet<float> stoppedAt = [];
     readonly Manoeuvres manoeuvres = new(car);
+    readonly CrossingWatch crossings = new(
+        road.Route.Path,
+        TownMap.Current.Network.Footways.Crossings,
+        Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2
+    );
     Polyline path = road.Route.Path;
 
     // A car that was revived, or handed over mid-drive, is picked up where it stands.
@@ -161,7 +167,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = isCareless ? limit * 1.5f : limit - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Stops());
+            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along)));
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
