@@ -202,17 +202,27 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : Cruise;
     }
 
-    /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>
+    /// <summary>
+    /// A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it; at either it
+    /// waits for whoever has been let through the junction first.
+    /// </summary>
     float Stops()
     {
         var wanted = float.MaxValue;
         if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
         {
             var gap = line - 3 - along;
-            if (isStop)
+            var mustWait = gap < 20 && road.IsCrossedSoon(line);
+            if (isStop || mustWait)
             {
                 wanted = Math.Max(0, gap * 1.2f);
-                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (waited += 1f / Time.FramesPerSecond) > StandAtStop)
+                if (
+                    isStop
+                    && gap < 1.5f
+                    && Math.Abs(car.speed) < 0.5f
+                    && (waited += 1f / Time.FramesPerSecond) > StandAtStop
+                    && !mustWait
+                )
                 {
                     stoppedAt.Add(line);
                     waited = 0;
