@@ -14,6 +14,9 @@ sealed unsafe class Gpu
     // before much of it piles up, or else it would stay beside its copy here until the next scene is loaded.
     const long MostUncollected = 16 << 20;
 
+    // Only a large picture is worth making again after the card has let it go; small ones are kept while they live.
+    const long LeastForgotten = 1 << 20;
+
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly VertexArray nothing = new();
@@ -27,7 +30,10 @@ sealed unsafe class Gpu
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word =>
             name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
-        textures = new(texture => new(texture, IsSoftware), texture => texture.CanBeMadeAgain);
+        textures = new(
+            texture => new(texture, IsSoftware),
+            texture => texture.CanBeMadeAgain && 4L * texture.Width * texture.Height >= LeastForgotten
+        );
         meshes = new(mesh => Collecting(new GpuMesh(mesh, out var letGo), letGo));
         Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBlock);
     }
