@@ -14,8 +14,9 @@ sealed unsafe class Gpu
     // before much of it piles up, or else it would stay beside its copy here until the next scene is loaded.
     const long MostUncollected = 16 << 20;
 
-    // Only a large picture is worth making again after the card has let it go; small ones are kept while they live.
-    const long LeastForgotten = 1 << 20;
+    // Only a picture as large as a whole sheet is worth making again after the card has let it go: one that comes and
+    // goes with what is in view, such as a car's decals, is kept while it lives.
+    const long LeastForgotten = 4 << 20;
 
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
