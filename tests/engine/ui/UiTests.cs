@@ -71,6 +71,24 @@ public sealed class UiTests : EngineTest
     }
 
     [Fact]
+    public void AMirroredStripStartsAtTheRightAndFollowsTheFingerTowardsItsEnd()
+    {
+        var content = new UiNode("content") { Layout = new Row(), Fits = Fit.Both }.At(Anchor.Left);
+        var items = Enumerable.Range(0, 5).Select(item => AddButton(content, $"item {item}").Node).ToArray();
+        var strip = canvas.AddChild(new UiNode("strip").Sized(300, 100).With(content));
+        var view = strip.Add(new ScrollView(content, sideways: true));
+        Ui.WriteIn("ar");
+        Sim.Frames();
+        Assert.Equal(strip.ScreenRect.Max.X, items[0].ScreenRect.Max.X, 0.01f);
+
+        var last = items[^1].ScreenRect.Min.X;
+        Drag(new(450, 300), new(650, 300));
+        Sim.Frames(30);
+        Assert.True(view.Position > 100, $"slid {view.Position}");
+        Assert.Equal(last + view.Position, items[^1].ScreenRect.Min.X, 0.5f);
+    }
+
+    [Fact]
     public void AColumnFitsItsActiveChildrenAndARowSharesOutItsRoom()
     {
         var (fixedPart, growing) = (new UiNode("fixed").Sized(50, 30), new UiNode("growing") { Grow = 1 }.Sized(0, 20));

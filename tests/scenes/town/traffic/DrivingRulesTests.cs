@@ -96,6 +96,21 @@ public class DrivingRulesTests
         });
 
     [Fact]
+    public void APlayerAtTheLineIsToldOfADriverWhoWasLetAcross() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var car = town.Send(LeftAcross, LeftAcrossTo);
+            var ahead = Network.Place("park-1:end").Lane.Exits.Single(exit => exit.To.Road.Name == "park-2");
+            Assert.False(town.Traffic.IsCrossedWithin(ahead, 4));
+
+            sim.Until(() => town.Traffic.IsCrossedWithin(ahead, 4), seconds: 15);
+            Assert.InRange(car.GapTo("bank-4:end"), -3, 8);
+            sim.Until(() => !town.Traffic.IsCrossedWithin(ahead, 4), seconds: 10);
+            Assert.True(car.GapTo("bank-4:end") < -5);
+        });
+
+    [Fact]
     public void ADriverLetsAWalkerAcrossUnlessItIsTooLateToStop() =>
         Isolated.Run(sim =>
         {
@@ -112,6 +127,30 @@ public class DrivingRulesTests
             Assert.InRange(second.GapTo("-park-2:Zebra"), 0.5f, 3);
             walker.Cancel();
             sim.Until(() => second.GapTo("-park-2:Zebra") < 0);
+        });
+
+    // The player's car is nobody that the traffic drives: it is seen standing on the crossing, or creeping onto it
+    // slower than the town's drivers ever move, as well as when it comes on fast.
+    [Theory]
+    [InlineData("Zebra-12", 0, true)]
+    [InlineData("Zebra", 0, false)]
+    [InlineData("Zebra-6", 1.2f, false)]
+    [InlineData("Zebra+6", 1.2f, true)]
+    public void AWalkerStepsOutOnlyWhereThePlayersCarWillNotBe(string at, float speed, bool steps) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var zebra = Network.Footways.Crossings.Single(crossing => crossing is { Arm: null, Road.Name: "park-2" });
+            var route = Between($"-park-2:{at}", "-park-2:end-2");
+            var player = PutPlayer(route.Path.Start);
+            if (speed > 0)
+                player.Add(new PathFollower(route.Path) { Seconds = route.Length / speed });
+            sim.Seconds(0.5f);
+
+            var stepped = false;
+            for (var i = 0; i < 3 * Time.FramesPerSecond && !stepped; i++, sim.Frames())
+                stepped = town.Traffic.AskToCross(zebra);
+            Assert.Equal(steps, stepped);
         });
 
     [Fact]
