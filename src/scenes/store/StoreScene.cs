@@ -264,7 +264,7 @@ public static class StoreScene
         track.At(Anchor.Top, y: -4).Sized(PackCards.Width - 48, 16);
         // The count takes a second line, between the bar and the button, in the languages that say it at length.
         var watched = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
-        watched.Node.At(Anchor.Top, y: -22).Sized(PackCards.Width - 16, 42);
+        watched.Node.At(Anchor.Top, y: -22).Sized(PackCards.Width - 8, 42);
         parts.Contents.Node.Active = false;
         parts.Body.With(track, watched.Node);
         var watch = parts.Foot(Kit.VideoButton(Caption.Blank));

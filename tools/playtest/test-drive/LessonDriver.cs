@@ -25,8 +25,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float BelowHighwayLimit = 8;
 
     // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
-    // learner who has been held up that long backs away a little.
+    // learner who has been held up that long backs away a little. So does one that has pressed on in vain for a while,
+    // against what it cannot see ahead: the corner of a car that crosses in front of it.
     const float HeldUpFor = 10;
+    const float PressedInVainFor = 2;
     const float BackOffBy = 1.5f;
 
     readonly Queue<GoalPlan> goals = new(plan.Goals);
@@ -51,6 +53,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float stuck;
     int signalled = -1;
     float heldUp;
+    float pressedInVain;
     float? backTo;
     Action? next;
 
@@ -127,7 +130,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsHeldUp()
     {
         var isBlocked = IsBlocked();
-        heldUp = isBlocked && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
+        var isHeld = isBlocked || pressedInVain > PressedInVainFor;
+        heldUp = isHeld && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && !isCareless && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return isBlocked;
@@ -202,17 +206,27 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : Cruise;
     }
 
-    /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>
+    /// <summary>
+    /// A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it; at either it
+    /// waits for whoever has been let through the junction first.
+    /// </summary>
     float Stops()
     {
         var wanted = float.MaxValue;
         if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
         {
             var gap = line - 3 - along;
-            if (isStop)
+            var mustWait = gap < 20 && road.IsCrossedSoon(line);
+            if (isStop || mustWait)
             {
                 wanted = Math.Max(0, gap * 1.2f);
-                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (waited += 1f / Time.FramesPerSecond) > StandAtStop)
+                if (
+                    isStop
+                    && gap < 1.5f
+                    && Math.Abs(car.speed) < 0.5f
+                    && (waited += 1f / Time.FramesPerSecond) > StandAtStop
+                    && !mustWait
+                )
                 {
                     stoppedAt.Add(line);
                     waited = 0;
@@ -261,6 +275,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
         // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
+        pressedInVain = speed < Parked && wanted > 2 && !isBackwards ? pressedInVain + 1f / Time.FramesPerSecond : 0;
         if (stuck > 2)
         {
             stuck = 0;

@@ -112,7 +112,7 @@ public partial class Driver
             var toClear = start + conflict.To + length;
             if (toClear < 0 || conflict.From >= first)
                 continue;
-            var secondsToClear = (MathF.Sqrt(Speed * Speed + 2 * Acceleration * toClear) - Speed) / Acceleration;
+            var secondsToClear = SecondsToGo(toClear);
             foreach (var user in other.Users)
                 if (
                     user is { Driver: null, Nose: > 0 }
@@ -124,6 +124,10 @@ public partial class Driver
         }
         return first;
     }
+
+    /// <summary>The seconds in which it could go so far, speeding up from its present speed.</summary>
+    internal float SecondsToGo(float distance) =>
+        (MathF.Sqrt(Speed * Speed + 2 * Acceleration * Math.Max(0, distance)) - Speed) / Acceleration;
 
     bool HasReached(LiveWay way, float toLine) =>
         (FollowsSignals ? way.Control : Control.Priority) switch
@@ -234,7 +238,6 @@ public partial class Driver
             return false;
 
         var toClear = toLine + conflict.To + length;
-        var secondsToClear = (MathF.Sqrt(Speed * Speed + 2 * Acceleration * toClear) - Speed) / Acceleration;
-        return (conflict.OtherFrom - user.Nose) / user.Speed < secondsToClear + SafetyMargin;
+        return (conflict.OtherFrom - user.Nose) / user.Speed < SecondsToGo(toClear) + SafetyMargin;
     }
 }

@@ -96,6 +96,21 @@ public class DrivingRulesTests
         });
 
     [Fact]
+    public void APlayerAtTheLineIsToldOfADriverWhoWasLetAcross() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var car = town.Send(LeftAcross, LeftAcrossTo);
+            var ahead = Network.Place("park-1:end").Lane.Exits.Single(exit => exit.To.Road.Name == "park-2");
+            Assert.False(town.Traffic.IsCrossedWithin(ahead, 4));
+
+            sim.Until(() => town.Traffic.IsCrossedWithin(ahead, 4), seconds: 15);
+            Assert.InRange(car.GapTo("bank-4:end"), -3, 8);
+            sim.Until(() => !town.Traffic.IsCrossedWithin(ahead, 4), seconds: 10);
+            Assert.True(car.GapTo("bank-4:end") < -5);
+        });
+
+    [Fact]
     public void ADriverLetsAWalkerAcrossUnlessItIsTooLateToStop() =>
         Isolated.Run(sim =>
         {
