@@ -48,6 +48,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     (GoalPlan Goal, Bay Bay)? bayOf;
     float standing;
     float waited;
+    float waitedToGo;
+    float waitingAt = float.NaN;
     float stuck;
     int signalled = -1;
     float heldUp;
@@ -212,7 +214,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
         {
             var gap = line - 3 - along;
-            var mustWait = gap < 20 && road.IsCrossedSoon(line);
+            (waitedToGo, waitingAt) = (waitingAt == line ? waitedToGo : 0, line);
+            var mustWait = gap < 20 && road.IsCrossedSoon(line, waitedToGo);
+            if (mustWait && Math.Abs(car.speed) < 0.5f)
+                waitedToGo += 1f / Time.FramesPerSecond;
             if (isStop || mustWait)
             {
                 wanted = Math.Max(0, gap * 1.2f);

@@ -11,8 +11,10 @@ sealed class RoadReading
 {
     const float SignReach = 9;
 
-    // Long enough to pull away from a line and be over the junction.
+    // Long enough to pull away from a line and be over the junction; after a long wait, only enough to be seen going.
     const float PullingOut = 4;
+    const float PushingIn = 1.5f;
+    const float Patience = 8;
     const int UsualLimit = 30;
 
     // The school's sign has its limit painted on.
@@ -67,15 +69,16 @@ sealed class RoadReading
 
     /// <summary>
     /// Whether a car that has been let through the junction at a line would cross the route there before the learner
-    /// could pull away and be over it.
+    /// could pull away and be over it. One who has waited long at a busy road goes as soon as nobody is about to
+    /// cross, since those who are let through after that see the learner going and wait.
     /// </summary>
-    public bool IsCrossedSoon(float line)
+    public bool IsCrossedSoon(float line, float waited)
     {
         var leg = Lines.Select(seen => seen.At).ToList().IndexOf(line);
         return leg >= 0
             && Route.Legs[leg].Exit is { } way
             && Stage.Find<TownTraffic>() is { Enabled: true } town
-            && town.Traffic.IsCrossedWithin(way, PullingOut);
+            && town.Traffic.IsCrossedWithin(way, waited > Patience ? PushingIn : PullingOut);
     }
 
     static int? LimitOn(SignFace face) =>
