@@ -25,10 +25,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float BelowHighwayLimit = 8;
 
     // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
-    // learner who has been held up that long backs away a little. So does one that has pressed on in vain for a while,
-    // against what it cannot see ahead: the corner of a car that crosses in front of it.
+    // learner who has been held up that long backs away a little.
     const float HeldUpFor = 10;
-    const float PressedInVainFor = 2;
     const float BackOffBy = 1.5f;
 
     readonly Queue<GoalPlan> goals = new(plan.Goals);
@@ -53,7 +51,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float stuck;
     int signalled = -1;
     float heldUp;
-    float pressedInVain;
     float? backTo;
     Action? next;
 
@@ -130,8 +127,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsHeldUp()
     {
         var isBlocked = IsBlocked();
-        var isHeld = isBlocked || pressedInVain > PressedInVainFor;
-        heldUp = isHeld && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
+        heldUp = isBlocked && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && !isCareless && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return isBlocked;
@@ -275,7 +271,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
         // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
-        pressedInVain = speed < Parked && wanted > 2 && !isBackwards ? pressedInVain + 1f / Time.FramesPerSecond : 0;
         if (stuck > 2)
         {
             stuck = 0;
