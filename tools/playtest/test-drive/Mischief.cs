@@ -41,16 +41,12 @@ sealed class Mischief
 
     public Mischief(LevelPlan plan, Route route) =>
         deeds = [
-            .. plan
-                .Situations.Select(situation =>
-                    (
-                        Situation: situation,
-                        Place: route.Place(situation.At),
-                        At: route.DistanceTo(route.Place(situation.At))
-                    )
-                )
-                .Where(found => found.At is not null)
-                .SelectMany(found => DeedsAt(found.Situation, found.Place.Lane, found.At!.Value)),
+            .. from situation in plan.Situations
+            let place = route.Place(situation.At)
+            let at = route.DistanceTo(place)
+            where at is not null
+            from deed in DeedsAt(situation, place.Lane, at.Value)
+            select deed,
         ];
 
     /// <summary>
@@ -176,7 +172,9 @@ sealed class Mischief
                 if (Nearest(lane, (strip, right) => strip.Kind == StripKind.Shoulder && right > 0) is { } shoulder)
                     yield return SwerveInto(shoulder, at, length);
                 break;
-            case "high-occupancy-lane" when !situation.Values.ContainsKey("passengers"):
+            // With passengers aboard, as the level may say, the lane is the car's to use.
+            case "high-occupancy-lane"
+                when !(situation.Values.TryGetValue("passengers", out var aboard) && aboard.GetBoolean()):
                 if (
                     Nearest(lane, (strip, _) => strip.Kind == StripKind.Hov && strip.Flow == lane.Strip.Flow) is { } hov
                 )
