@@ -36,7 +36,24 @@ monkey() { dotnet run --project tools/playtest -c Release --no-build -- monkey -
 monkey --seed 1
 monkey --seed 2 --save rich --offline
 
-echo "== Levels"
+echo "== Levels and careers"
 # The test driver plays every level of every chapter by the keys, each in a fresh game, and must win each with three
-# stars.
-dotnet run --project tools/playtest -c Release --no-build -- drive all
+# stars. Meanwhile three new players, each with its own dice, play the hundred lessons in a row from the first launch,
+# through every popup on the way, each in one game that carries its traffic and its chances from lesson to lesson.
+playtest() { dotnet run --project tools/playtest -c Release --no-build -- "$@"; }
+careers=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$careers"' EXIT
+for seed in 1 2 3; do
+  playtest career --seed "$seed" >"$careers/$seed.log" 2>&1 &
+  echo "$!" >"$careers/$seed.pid"
+done
+playtest drive all
+for seed in 1 2 3; do
+  if wait "$(cat "$careers/$seed.pid")"; then
+    echo "Career with seed $seed: $(grep ' lessons won in a row' "$careers/$seed.log")"
+  else
+    echo "Career with seed $seed failed:"
+    tail -n 20 "$careers/$seed.log"
+    exit 1
+  fi
+done

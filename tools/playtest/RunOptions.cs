@@ -12,6 +12,10 @@ sealed record RunOptions
     {
         Description = "The data folder; a fresh temporary one if absent.",
     };
+    static readonly Option<string?> LocaleOption = new("--locale")
+    {
+        Description = "The system's language, which a new player's game follows, such as ar_SA; none if absent.",
+    };
     static readonly Option<(int, int)?> SizeOption = new("--size")
     {
         Description = "The screen in pixels; 1280x720 if absent.",
@@ -29,7 +33,7 @@ sealed record RunOptions
 
     public static void AddTo(RootCommand root)
     {
-        foreach (var option in (Option[])[WindowOption, SizeOption, SeedOption, DataOption])
+        foreach (var option in (Option[])[WindowOption, SizeOption, SeedOption, DataOption, LocaleOption])
         {
             option.Recursive = true;
             root.Add(option);
@@ -45,11 +49,21 @@ sealed record RunOptions
             Size = line.GetValue(SizeOption) ?? usual.Size,
             Seed = line.GetValue(SeedOption) ?? usual.Seed,
             Data = line.GetValue(DataOption)?.FullName,
+            Environment = line.GetValue(LocaleOption) is { } locale
+                ? new Dictionary<string, string> { ["LANG"] = locale }
+                : usual.Environment,
         };
     }
 
-    /// <summary>The same screen and seed, for another process of this tool.</summary>
-    public string[] ToArguments() => ["--size", $"{Size.Width}x{Size.Height}", "--seed", $"{Seed}"];
+    /// <summary>The same screen, seed and system language, for another process of this tool.</summary>
+    public string[] ToArguments() =>
+        [
+            "--size",
+            $"{Size.Width}x{Size.Height}",
+            "--seed",
+            $"{Seed}",
+            .. Environment.TryGetValue("LANG", out var locale) ? (string[])["--locale", locale] : [],
+        ];
 
     static (int, int)? ParseSize(ArgumentResult argument)
     {

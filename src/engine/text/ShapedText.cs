@@ -105,8 +105,11 @@ sealed class ShapedText
         }
     }
 
-    // A break that reads well is taken if it leaves the line at least this share full; else any allowed one.
+    // A break that reads well is taken if it leaves the line at least this share full; else any allowed one. It is
+    // taken from half full where what follows it fits on the next line, since then the lines are as many either way
+    // and the last word is not torn for a character or two: "車133台と|広告なし", not "車133台と広告な|し".
     const float WellFilled = 0.75f;
+    const float HalfFilled = 0.5f;
 
     int EndOfLine(int first, int end, float width)
     {
@@ -127,11 +130,22 @@ sealed class ShapedText
             if (used <= width + 1e-3f || IsSpace(i) || lastCluster == first)
                 continue;
             CutsAWord |= lastBreak == first;
-            return wellPlaced > first && usedBefore >= WellFilled * width ? wellPlaced
+            var isWellFilled =
+                usedBefore >= WellFilled * width
+                || usedBefore >= HalfFilled * width && Advance(wellPlaced, end) <= width + 1e-3f;
+            return wellPlaced > first && isWellFilled ? wellPlaced
                 : lastBreak > first ? lastBreak
                 : lastCluster;
         }
         return end;
+    }
+
+    float Advance(int first, int end)
+    {
+        var advance = 0f;
+        for (var i = first; i < end; i++)
+            advance += shaped[i].Advance;
+        return advance;
     }
 
     void AddLine(int first, int end, int index, bool isRightToLeft, bool trims)

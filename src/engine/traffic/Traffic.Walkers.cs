@@ -5,6 +5,13 @@ public sealed partial class Traffic
 {
     const float RoomForWalkers = Crossing.Width / 2 + 0.3f;
 
+    // A vehicle that the traffic does not drive is watched this far ahead, and for as long as it would take to stop: it
+    // may speed up or turn at any moment. Slower than this it stands.
+    const float WatchedFor = 2;
+    const float Standstill = 0.3f;
+    const float WatchedEvery = 0.25f;
+    const float ElbowRoom = 0.5f;
+
     readonly Dictionary<Crossing, Crosswalk> crosswalks = new(ReferenceEqualityComparer.Instance);
 
     internal List<LevelCrossing> LevelCrossings { get; } = [];
@@ -35,7 +42,7 @@ public sealed partial class Traffic
             if (over is [var first, .., var last])
                 gate.Cover(ways[way], first, last);
         }
-        crosswalks[crossing] = new(gate);
+        crosswalks[crossing] = new(gate, () => IsApproached(crossing));
         if (crossing.Arm is { Junction.HasSignals: true } signalled)
             signals[signalled.Junction].Crossings.Add((signalled.Phase, gate));
 
@@ -45,5 +52,37 @@ public sealed partial class Traffic
 
         static IEnumerable<Way> ConnectorsThrough(Arm arm) =>
             arm.Junction.Connectors.Where(connector => connector.From.Approach == arm || connector.To.Origin == arm);
+    }
+
+    /// <summary>
+    /// Whether a vehicle that the traffic does not drive, the player's above all, stands over the crossing or is rolling
+    /// onto it. The gate sees such a one only while it keeps to a way faster than a crawl.
+    /// </summary>
+    bool IsApproached(Crossing crossing)
+    {
+        var pose = crossing.Pose;
+        var (left, right) = (Math.Min(crossing.Left, crossing.Right), Math.Max(crossing.Left, crossing.Right));
+        foreach (var obstacle in Obstacle.All)
+        {
+            // A vehicle has a body of its own. So has a walker; a barrier or an island has none.
+            if (obstacle.Node.Get<Body>() is null || obstacle.Node.Get<Walker>() is not null)
+                continue;
+            var (along, across) = (obstacle.ExtentAlong(pose.Forward) + ElbowRoom, obstacle.ExtentAlong(pose.Right));
+            var (from, velocity) = (obstacle.Node.Position, obstacle.Velocity);
+            var speed = velocity.Length();
+            var seconds = speed < Standstill ? 0 : WatchedFor + speed / Braking.Firm;
+            for (var time = 0f; time <= seconds; time += WatchedEvery)
+            {
+                var point = from + velocity * time;
+                var offset = pose.OffsetOf(point);
+                if (
+                    Math.Abs(Vector3.Dot(point - pose.Position, pose.Forward)) < Crossing.Width / 2 + along
+                    && offset > left - across
+                    && offset < right + across
+                )
+                    return true;
+            }
+        }
+        return false;
     }
 }

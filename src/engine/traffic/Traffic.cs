@@ -56,6 +56,24 @@ public sealed partial class Traffic : Component
         return gate;
     }
 
+    /// <summary>
+    /// Whether someone has been let onto a way that crosses or joins this one through a junction, and would be where
+    /// they meet within so many seconds, if they are not there already. One who waits at the line lets them go first.
+    /// </summary>
+    public bool IsCrossedWithin(Connector way, float seconds)
+    {
+        foreach (var (other, conflict) in ways[way].Rivals)
+        foreach (var user in other.Users)
+            if (
+                user.Driver is { } driver
+                && driver.Holds(other)
+                && user.Tail < conflict.OtherTo
+                && driver.SecondsToGo(conflict.OtherFrom - user.Nose) < seconds
+            )
+                return true;
+        return false;
+    }
+
     internal void Add(Driver driver)
     {
         if (!drivers.Contains(driver))

@@ -31,7 +31,9 @@ public sealed class Canvas : UiComponent
             App.ScreenSize / OwnScale,
             Matrix3x2.CreateScale(OwnScale) * Matrix3x2.CreateTranslation(App.ScreenSize * Node.Pivot),
             new(default, App.ScreenSize),
-            1
+            1,
+            World.System<Fonts>().WritesRightToLeft && !Node.KeepsSides,
+            Node.Pivot
         );
 
     protected override void OnEnabled()

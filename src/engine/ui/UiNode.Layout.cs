@@ -24,6 +24,25 @@ public sealed partial class UiNode
     /// <summary>Keeps to its anchors although its parent has a layout: a badge, or a backdrop.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>
+    /// Keeps its place, and all it holds, when the canvas is laid out from right to left: the pedals and the wheel
+    /// stay under the hands, and a choice between the left hand and the right stays the right way round.
+    /// </summary>
+    public bool KeepsSides { get; set; }
+
+    /// <summary>
+    /// Its drawing faces the way that lines read, as a car that drives along a bar does, so it is turned over where
+    /// they read from right to left. Other drawings, and all texts, keep their faces.
+    /// </summary>
+    public bool FacesReading { get; set; }
+
+    /// <summary>
+    /// Whether it was laid out from right to left, with all it holds: a canvas is, in a language read that way, and so
+    /// is everything on it that does not keep its sides. Its anchors, pivot, offset and roll are then those of its
+    /// mirror image, and a row runs from the right.
+    /// </summary>
+    public bool IsMirrored { get; private set; }
+
     /// <summary>The rectangle that it came to, about its pivot.</summary>
     public Rect Area { get; private set; }
 
@@ -66,26 +85,43 @@ public sealed partial class UiNode
     /// <summary>Takes a rectangle of its parent's area, and lays out all under it.</summary>
     internal void Occupy(Rect slot, UiNode parent)
     {
-        Spot = slot.At(Pivot) + Offset;
+        var (mirrored, pivot, offset, turn) = (parent.IsMirrored && !KeepsSides, Pivot, Offset, 1);
+        if (mirrored)
+        {
+            // The mirror image in the parent's area, whose centre line stays where it is.
+            var across = parent.Area.Min.X + parent.Area.Max.X;
+            slot = new(slot.Min with { X = across - slot.Max.X }, slot.Max with { X = across - slot.Min.X });
+            (pivot.X, offset.X, turn) = (1 - pivot.X, -offset.X, -1);
+        }
+        Spot = slot.At(pivot) + offset;
         var roll = LocalRotation.IsIdentity
             ? Matrix3x2.Identity
-            : Matrix3x2.CreateRotation(LocalAngles.Z * Maths.ToRadians);
-        var toParent = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * roll * Matrix3x2.CreateTranslation(Spot);
+            : Matrix3x2.CreateRotation(turn * LocalAngles.Z * Maths.ToRadians);
+        // A drawing that faces the way of reading is turned over about its middle, where it stays.
+        var face =
+            mirrored && FacesReading
+                ? Matrix3x2.CreateScale(-1, 1, new Vector2(slot.Size.X * (0.5f - pivot.X), 0))
+                : Matrix3x2.Identity;
+        var toParent =
+            face * Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * roll * Matrix3x2.CreateTranslation(Spot);
         Settle(
             slot.Size,
             toParent * parent.ToScreen,
             parent.Masks ? parent.Clip.Intersection(parent.ScreenRect) : parent.Clip,
-            parent.ShownAlpha
+            parent.ShownAlpha,
+            mirrored,
+            pivot
         );
     }
 
-    internal void Settle(Vector2 size, Matrix3x2 toScreen, Rect clip, float alphaAbove)
+    internal void Settle(Vector2 size, Matrix3x2 toScreen, Rect clip, float alphaAbove, bool mirrored, Vector2 pivot)
     {
-        (Area, ToScreen, Clip, ShownAlpha) = (
-            new(-size * Pivot, size * (Vector2.One - Pivot)),
+        (Area, ToScreen, Clip, ShownAlpha, IsMirrored) = (
+            new(-size * pivot, size * (Vector2.One - pivot)),
             toScreen,
             clip,
-            alphaAbove * Maths.Clamp01(Alpha)
+            alphaAbove * Maths.Clamp01(Alpha),
+            mirrored
         );
         ScreenRect = Area.Transformed(toScreen);
 

@@ -87,7 +87,7 @@ public static class Offers
             var close = Kit.Button("Customise.NotNow.Button");
             close.Node.Sized(160, 48);
             UiNode[] parts = SoldForMoney(kind)
-                ? [art, message.Node, row, MoneyOption(kind, controller), close.Node]
+                ? [art, message.Node, row, MoneyOption(kind, controller, picture), close.Node]
                 : [art, message.Node, row, close.Node];
             var dialog = Kit.Dialog(root, title, parts);
             var popup = root.Add(new T { popup = dialog, buttonController = controller });
@@ -121,13 +121,23 @@ public static class Offers
     // The colour spectrum is sold for money as a pack for every car, by the store.
     static bool SoldForMoney(CustomiseOptions kind) => kind is CustomiseOptions.NEONS or CustomiseOptions.POLICE_DECAL;
 
-    /// <summary>The option's price in money, under its prices in currency; hidden where the car's price has none.</summary>
-    static UiNode MoneyOption(CustomiseOptions kind, CurrencyButtonController controller)
+    /// <summary>
+    /// The option's price in money, under its prices in currency; hidden where the car's price has none. The
+    /// checkout shows the offer's picture.
+    /// </summary>
+    static UiNode MoneyOption(CustomiseOptions kind, CurrencyButtonController controller, string picture)
     {
         var buy = Kit.BuyButton(Caption.Blank);
         buy.Node.Name = "Money price";
         buy.Node.Sized(200, 52);
-        var purchase = buy.Node.Add(new PurchaseButton { button = buy, value = buy.Node.GetInChildren<Label>() });
+        var purchase = buy.Node.Add(
+            new PurchaseButton
+            {
+                button = buy,
+                value = buy.Node.GetInChildren<Label>(),
+                checkoutPicture = Sprite.Load(picture),
+            }
+        );
         var option = buy.Node.Add(
             new IAPCustomiseOption
             {

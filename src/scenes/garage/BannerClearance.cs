@@ -20,13 +20,18 @@ sealed class BannerClearance(UiNode title, UiNode wallet, UiNode card, UiNode ar
         var whole = screen.ScreenRect;
         var scale = whole.Width / screen.Area.Width;
         var room = (size + new Vector2(2 * margin)) * scale;
-        var (barStart, barEnd) = (title.ScreenRect.Max.X, wallet.ScreenRect.Min.X);
+        // Mirrored, the title is at the right and the wallet at the left, and the banner's places are turned round.
+        var mirrored = screen.IsMirrored;
+        var (barStart, barEnd) = mirrored
+            ? (whole.Max.X - title.ScreenRect.Min.X, whole.Max.X - wallet.ScreenRect.Max.X)
+            : (title.ScreenRect.Max.X - whole.Min.X, wallet.ScreenRect.Min.X - whole.Min.X);
+        var besideArrows = mirrored ? whole.Max.X - arrows.ScreenRect.Max.X : arrows.ScreenRect.Min.X - whole.Min.X;
         banner.Active = true;
         if (barEnd - barStart >= room.X)
-            banner.At(Anchor.TopLeft, ((barStart + barEnd) / 2 - whole.Min.X) / scale - size.X / 2, -margin);
+            banner.At(Anchor.TopLeft, (barStart + barEnd) / 2 / scale - size.X / 2, -margin);
         else if (card.ScreenRect.Min.Y - whole.Min.Y >= room.Y)
             banner.At(Anchor.BottomRight, -margin, margin);
-        else if (arrows.ScreenRect.Min.X - whole.Min.X >= room.X)
+        else if (besideArrows >= room.X)
             banner.At(Anchor.BottomLeft, margin, margin);
         else
             banner.Active = false;

@@ -21,7 +21,11 @@ sealed class StageFraming(Viewpoint view, UiNode card, Node turntable, Node blob
 
     protected override void LateUpdate()
     {
-        var middle = card.IsLive && App.ScreenSize.X > 0 ? card.ScreenRect.Min.X / 2 / App.ScreenSize.X : 0.5f;
+        // Halfway across the room that the card leaves, which is at its right where the layout is mirrored.
+        var middle =
+            !card.IsLive || App.ScreenSize.X <= 0 ? 0.5f
+            : card.IsMirrored ? (card.ScreenRect.Max.X + App.ScreenSize.X) / 2 / App.ScreenSize.X
+            : card.ScreenRect.Min.X / 2 / App.ScreenSize.X;
         var x = Maths.Lerp(view.ScreenPosition.X, middle, Glide * Time.RealDelta);
         // A narrow screen leaves more room above the car than beside it: the car stands lower there, nearer the arrows.
         var aspect = App.ScreenSize.X / Math.Max(1, App.ScreenSize.Y);

@@ -262,8 +262,9 @@ public static class StoreScene
         parts.Contents.Node.Get<LocaliseText>()?.Destroy();
         var (track, bar) = Kit.ProgressBar(Palette.Green);
         track.At(Anchor.Top, y: -4).Sized(PackCards.Width - 48, 16);
-        var watched = Kit.Text(Caption.Blank, TextSize.Small).Tinted(Palette.Muted);
-        watched.Node.At(Anchor.Top, y: -24);
+        // The count shrinks to the card's width in the languages that say it at length.
+        var watched = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
+        watched.Node.At(Anchor.Top, y: -24).Sized(PackCards.Width - 16, 24);
         parts.Contents.Node.Active = false;
         parts.Body.With(track, watched.Node);
         var watch = parts.Foot(Kit.VideoButton(Caption.Blank));

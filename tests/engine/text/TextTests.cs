@@ -9,6 +9,7 @@ public sealed class TextTests : EngineTest
     [InlineData("止まれ。右へ曲がる", 3.2f, "止ま|れ。右|へ曲が|る")]
     [InlineData("AとDでハンドル操作です", 8f, "AとDでハンドル|操作です")]
     [InlineData("W を押します。ベルトを締めます", 8.5f, "W を押します。|ベルトを締めます")]
+    [InlineData("車133台と広告なし", 8f, "車133台と|広告なし")]
     [InlineData("ลดความเร็วเหลือ", 5.5f, "ลดความเร็ว|เหลือ")]
     [InlineData("ลด\u200Bความเร็ว\u200Bลง", 4.2f, "ลด\u200B|ความเร็ว\u200B|ลง")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)

@@ -33,6 +33,62 @@ public sealed class UiTests : EngineTest
     }
 
     [Fact]
+    public void ALanguageReadFromRightToLeftMirrorsTheCanvasButNotWhatKeepsItsSides()
+    {
+        var (first, second) = (new UiNode("first").Sized(100, 40), new UiNode("second").Sized(50, 40));
+        var row = new UiNode("row")
+        {
+            Layout = new Row { Spacing = 10 },
+            Fits = Fit.Both,
+        }.With(first, second);
+        var pedal = AddButton(canvas.AddChild(new UiNode("controls") { KeepsSides = true }.Fill()), "pedal");
+        pedal.Node.At(Anchor.BottomLeft, 100, 0);
+        var (track, bar, handle) = (
+            new UiNode("track").Sized(200, 20),
+            new Panel(),
+            new UiNode("handle").Sized(10, 10)
+        );
+        track.Add(bar);
+        var slider = track.Add(new Slider { Bar = bar, Handle = handle });
+        canvas.With(row.At(Anchor.TopLeft, 20, -20), track.With(handle).At(Anchor.Bottom, 0, 100));
+        slider.Value = 0.25f;
+
+        Ui.WriteIn("ar");
+        Sim.Frames();
+
+        Assert.Equal((904f, 844f), (first.ScreenRect.Min.X, second.ScreenRect.Min.X));
+        Assert.Equal(100, pedal.Node.ScreenRect.Min.X, 0.01f);
+        // The value grows leftwards from the right end, from which the bar fills.
+        Assert.Equal(562, handle.ScreenRect.Centre.X, 0.01f);
+        var filled = bar.FilledArea.Transformed(track.ToScreen);
+        Assert.Equal((562f, 612f), (filled.Min.X, filled.Max.X));
+        Click(new(462, track.ScreenRect.Centre.Y));
+        Assert.Equal(0.75f, slider.Value, 0.01f);
+
+        Ui.WriteIn("en");
+        Sim.Frames();
+        Assert.Equal(20, first.ScreenRect.Min.X, 0.01f);
+    }
+
+    [Fact]
+    public void AMirroredStripStartsAtTheRightAndFollowsTheFingerTowardsItsEnd()
+    {
+        var content = new UiNode("content") { Layout = new Row(), Fits = Fit.Both }.At(Anchor.Left);
+        var items = Enumerable.Range(0, 5).Select(item => AddButton(content, $"item {item}").Node).ToArray();
+        var strip = canvas.AddChild(new UiNode("strip").Sized(300, 100).With(content));
+        var view = strip.Add(new ScrollView(content, sideways: true));
+        Ui.WriteIn("ar");
+        Sim.Frames();
+        Assert.Equal(strip.ScreenRect.Max.X, items[0].ScreenRect.Max.X, 0.01f);
+
+        var last = items[^1].ScreenRect.Min.X;
+        Drag(new(450, 300), new(650, 300));
+        Sim.Frames(30);
+        Assert.True(view.Position > 100, $"slid {view.Position}");
+        Assert.Equal(last + view.Position, items[^1].ScreenRect.Min.X, 0.5f);
+    }
+
+    [Fact]
     public void AColumnFitsItsActiveChildrenAndARowSharesOutItsRoom()
     {
         var (fixedPart, growing) = (new UiNode("fixed").Sized(50, 30), new UiNode("growing") { Grow = 1 }.Sized(0, 20));

@@ -3,18 +3,31 @@ namespace Skolvar.Tests;
 public sealed class PackButtonTests
 {
     [Theory]
-    [InlineData(1_500_000, "1.5 MILLION")]
-    [InlineData(2_000_000, "2 MILLION")]
-    [InlineData(750_000, "750,000")]
-    [InlineData(999_999, "999,999")]
-    public void AStorePackWritesItsCoinsInMillionsOnceThereAreAMillion(int coins, string written) =>
-        Assert.Equal(written, IAPStorePackButton.InMillions(coins));
+    [InlineData(1_500_000, "English", "1.5 MILLION")]
+    [InlineData(2_000_000, "English", "2 MILLION")]
+    [InlineData(750_000, "English", "750,000")]
+    [InlineData(999_999, "English", "999,999")]
+    [InlineData(1_500_000, "German", "1,5 MILLIONEN")]
+    [InlineData(2_000_000, "Russian", "2 МЛН")]
+    public void AStorePackWritesItsCoinsInMillionsOnceThereAreAMillion(int coins, string language, string written) =>
+        Isolated.Run(_ =>
+        {
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = language;
+            Assert.Equal(written, IAPStorePackButton.InMillions(coins));
+        });
 
     [Theory]
-    [InlineData(2_500_000, "2 million")]
-    [InlineData(45_000, "45,000")]
-    public void AnOfferPackWritesWholeMillions(int coins, string written) =>
-        Assert.Equal(written, IAPSpecialOfferPackButton.CoinText(coins));
+    [InlineData(2_500_000, "English", "2 million")]
+    [InlineData(45_000, "English", "45,000")]
+    [InlineData(2_500_000, "Spanish", "2 millones")]
+    public void AnOfferPackWritesWholeMillions(int coins, string language, string written) =>
+        Isolated.Run(_ =>
+        {
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = language;
+            Assert.Equal(written, IAPSpecialOfferPackButton.CoinText(coins));
+        });
 
     [Fact]
     public void AnOwnedPackShowsPurchasedAndCannotBeTappedWhileCurrencyStaysForSale() =>

@@ -198,6 +198,9 @@ public sealed class PackGrantTests
             (money.IAPButton!.productID, money.IAPButton.value!.Text)
         );
         money.IAPButton.Purchase();
+        // The checkout shows the option's own picture, not a pack's.
+        var picture = sale == NeonSpectrum ? "customise/kind-neon" : "customise/kind-police";
+        Assert.Same(Engine.UI.Sprite.Load(picture), Z5RIAPHelper.CheckoutPicture);
     }
 
     [Fact]

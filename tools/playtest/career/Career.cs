@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -7,7 +8,7 @@ namespace Skolvar.Playtest;
 /// The <c>career</c> command: a new player plays the hundred lessons in a row from the first launch, by clicks and
 /// keys alone, and goes on through whatever comes up between them the way a player keen to drive on would.
 /// </summary>
-static class Career
+static partial class Career
 {
     const int Lessons = 100;
 
@@ -56,7 +57,8 @@ static class Career
                 challengesAt = won;
             game.Until(() => WayOn() is not null, "a way on", seconds: 20);
             var choice = WayOn()!;
-            seen.Add($"{Sight.Scenes}: {choice}");
+            // Where it was clicked, with any lesson's name left out, so that each kind of place is listed once.
+            seen.Add($"{LessonName().Replace(Sight.Scenes, "a lesson")}: {choice}");
             game.Click(choice);
             game.Seconds(0.5f);
         }
@@ -65,6 +67,9 @@ static class Career
         if (challengesAt is null)
             throw new PlaytestFailure("Challenges never opened on the way.");
     }
+
+    [GeneratedRegex(@"Level_\d+_\d+")]
+    private static partial Regex LessonName();
 
     static bool IsChallengesOpen() => ChapterCard.IsOpen(ChapterMode.CHALLENGES);
 

@@ -1,4 +1,5 @@
 using Skolvar.Engine.Modelling;
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
@@ -8,6 +9,9 @@ namespace Skolvar.Playtest;
 sealed class CarGallery() : Gallery("cars")
 {
     static readonly (int, int) Card = (640, 400);
+
+    // Straight and quiet for a good way ahead.
+    const string Street = "valley-1:40";
     static readonly Vector3 FrontQuarter = new(0.72f, 0.3f, 1);
     static readonly Vector3 RearQuarter = new(-0.62f, 0.4f, -1);
 
@@ -19,7 +23,7 @@ sealed class CarGallery() : Gallery("cars")
             .. OfFirstCar(CarDesigns.Find(Z5RGameConstants.DefaultCar)),
             .. cars.Select(car => Portrait($"front/{Title(car)}", car, FrontQuarter, size: Card)),
             .. cars.Select(car => Portrait($"rear/{Title(car)}", car, RearQuarter, size: Card)),
-            .. cars.Select(car => FromInside($"cabin/{Title(car)}", car, Skies.Day, (640, 360))),
+            .. cars.Select(car => FromInside($"cabin/{Title(car)}", car, TownScene.Day, (640, 360))),
             .. traffic.Select(car => new Shot($"traffic/{Title(car)}", game => ShowInTraffic(game, car), Card)),
         ];
     }
@@ -34,10 +38,10 @@ sealed class CarGallery() : Gallery("cars")
             Portrait("first/rear", car, new(0, 0.12f, -1)),
             Portrait("first/left", car, new(-1, 0.06f, 0)),
             Portrait("first/above", car, new(0.3f, 1, 0)),
-            Chase("first/chase", car, Skies.Day, lit: false),
-            Chase("first/night", car, Skies.Night, lit: true),
-            FromInside("first/cabin", car, Skies.Day),
-            FromInside("first/cabin-night", car, Skies.Night),
+            Chase("first/chase", car, TownScene.Day, lit: false),
+            Chase("first/night", car, TownScene.Night, lit: true),
+            FromInside("first/cabin", car, TownScene.Day),
+            FromInside("first/cabin-night", car, TownScene.Night),
             .. Enum.GetValues<CarPaintFinish.Type>()
                 .Select(finish =>
                     Dressed(
@@ -83,30 +87,46 @@ sealed class CarGallery() : Gallery("cars")
             size
         );
 
-    static Shot Chase(string name, CarDesign car, Func<Atmosphere> sky, bool lit) =>
+    static Shot Chase(string name, CarDesign car, string town, bool lit) =>
         new(
             name,
             game =>
             {
-                var shown = Park(game, car, sky);
+                var (shown, onStreet) = ParkOnStreet(game, car, town);
                 if (lit)
                     shown.Light(shown.Model.Lamps.Head, shown.Model.Lamps.Brake, shown.Model.Lamps.LeftBlinker);
-                Look(new(0, 2.3f, -5.7f), new(0, 1.2f, 0));
+                Look(onStreet(new(0, 2.3f, -5.7f)), onStreet(new(0, 1.2f, 0)));
             }
         );
 
-    static Shot FromInside(string name, CarDesign car, Func<Atmosphere> sky, (int, int)? size = null) =>
+    static Shot FromInside(string name, CarDesign car, string town, (int, int)? size = null) =>
         new(
             name,
             game =>
             {
-                var shown = Park(game, car, sky);
+                var (shown, onStreet) = ParkOnStreet(game, car, town);
                 shown.GetIn();
                 var (eye, angles) = shown.Model.Cabin.Eye;
-                Look(eye, eye + Quaternion.FromAngles(angles) * Vector3.Forward, CarCabin.FieldOfView).Near = 0.1f;
+                var ahead = eye + Quaternion.FromAngles(angles) * Vector3.Forward;
+                Look(onStreet(eye), onStreet(ahead), CarCabin.FieldOfView).Near = 0.1f;
             },
             size
         );
+
+    /// <summary>
+    /// A car standing in its lane on a quiet street of the town, with no traffic, and how a point near the car at the
+    /// origin lies on the street.
+    /// </summary>
+    static (ShownCar, Func<Vector3, Vector3>) ParkOnStreet(Playthrough game, CarDesign car, string town)
+    {
+        game.Load(town);
+        Stage.Find<TrafficSpawner>()!.Enabled = false;
+        var pose = TownMap.Current.Network.Place(Street).Pose;
+        var turn = Quaternion.FromYaw(pose.Forward.Yaw);
+        var shown = new ShownCar(CarBuilder.Build(car));
+        shown.Root.Place(pose.Position, turn);
+        return (shown, point => pose.Position + turn * point);
+    }
 
     static ShownCar Park(Playthrough game, CarDesign car, Func<Atmosphere> sky)
     {
@@ -120,7 +140,7 @@ sealed class CarGallery() : Gallery("cars")
         var model = CarBuilder.BuildForTraffic(car);
         var paint = CarMaterials.Paint(car);
         foreach (
-            var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 180), (model.Distant, -2, 180) }
+            var (mesh, place, yaw) in new[] { (model.Mesh, 0, 0), (model.Mesh, -1, 130), (model.Distant, -2, 180) }
         )
         {
             var node = new Node("Car")

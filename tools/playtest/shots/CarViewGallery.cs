@@ -1,3 +1,4 @@
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
@@ -6,6 +7,8 @@ namespace Skolvar.Playtest;
 /// <summary>The views that a car carries with it, on a small car, the first car and a bus.</summary>
 sealed class CarViewGallery() : Gallery("car-views")
 {
+    const string Street = "valley-1:120";
+
     static readonly (string Name, Action<CarCameraSystem> Choose)[] Views =
     [
         ("upsell", views => views.EnableUpsellCam()),
@@ -30,18 +33,20 @@ sealed class CarViewGallery() : Gallery("car-views")
         game.Launch();
         Stored.SetInt(car.Id + "Spoiler Number", 2);
         Show(game, BuildStand);
+        Stage.Find<TrafficSpawner>()!.Enabled = false;
         Stage.Find<InstantiateVehicle>()!.InstantiateVehiclePrefab(car.Id);
         game.Seconds(0.2f);
         choose(CarCameraSystem.instance!);
         game.Seconds(2.5f);
     }
 
+    /// <summary>On a quiet street of the town, by day, with no traffic to come through the picture.</summary>
     static void BuildStand(Scene scene)
     {
-        CarGallery.BuildYard(scene, Skies.Day());
-        scene.Add("Floor", Vector3.Down).Add(new BoxCollider(new(60, 2, 60))).Node.Tag = Scenery.Street;
+        TownScene.Build(scene, Skies.Day(), isDark: false);
         scene.Add("Camera").Add<Camera>().Node.Add<CameraDirector>();
-        var stand = scene.Add("Stand", Vector3.Up * CarRig.OriginHeight).Add<InstantiateVehicle>();
-        stand.Node.LocalAngles = new(0, 180, 0); // Its left side to the sun.
+        var place = TownMap.Current.Network.Place(Street).Pose;
+        var stand = scene.Add("Stand", place.Position + Vector3.Up * CarRig.OriginHeight).Add<InstantiateVehicle>();
+        stand.Node.LocalAngles = new(0, place.Forward.Yaw + 180, 0);
     }
 }

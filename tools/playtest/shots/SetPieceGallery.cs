@@ -42,8 +42,9 @@ sealed class SetPieceGallery() : Gallery("set-pieces")
         var opening = OpeningBridge.Build(parent, span);
         game.Frames();
         opening.Enabled = true;
-        var approach = span.Road.Axis.At(span.Middle - 45);
-        Look(approach.Moved(3, 4, 0).Position, span.Pose.Position + Vector3.Up * 5);
+        // From the bank, three quarters on, so that the leaves are seen rising against the sky and over the water.
+        var bank = span.Road.Axis.At(span.Middle - 48);
+        Look(bank.Moved(30, 9, 0).Position, span.Pose.Position + Vector3.Up * 4, 50);
         game.Seconds(seconds);
     }
 

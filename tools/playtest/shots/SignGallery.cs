@@ -1,4 +1,5 @@
 using Skolvar.Engine.Modelling;
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Playtest;
@@ -9,11 +10,14 @@ sealed class SignGallery() : Gallery("signs")
     const int Across = 17;
     const float Spacing = 2.2f;
 
+    // Straight and quiet for a good way ahead, with room on both sides.
+    const string Street = "valley-1:60";
+
     public override IEnumerable<Shot> Shots() =>
         [
             new("sheet", game => Show(game, BuildSheet), (2560, 1040)),
-            new("day", game => Show(game, scene => BuildRoadside(scene, Skies.Day(), isDark: false))),
-            new("night", game => Show(game, scene => BuildRoadside(scene, Skies.Night(), isDark: true))),
+            new("day", game => Roadside(game, TownScene.Day, isDark: false)),
+            new("night", game => Roadside(game, TownScene.Night, isDark: true)),
         ];
 
     static void BuildSheet(Scene scene)
@@ -28,27 +32,31 @@ sealed class SignGallery() : Gallery("signs")
             .Add(new Camera { FlatHeight = 7.4f * Spacing, Background = Colour.Hex(0x5B7590) });
     }
 
-    static void BuildRoadside(Scene scene, Atmosphere sky, bool isDark)
+    /// <summary>A stretch of a quiet street in the town, with its own posts and signals put up along both sides.</summary>
+    static void Roadside(Playthrough game, string scene, bool isDark)
     {
-        scene.Add("Sky").Add(sky);
-        var floor = new MeshBuilder().Use(Colour.Hex(0x5A606B)).Box(Vector3.Down, new(900, 2, 900));
-        scene.Add("Floor").Add(new Model(floor.ToMesh(), new()));
-        scene.Add("Camera", new(0, 2.4f, 0)).Add<Camera>();
+        game.Load(scene);
+        Stage.Find<TrafficSpawner>()!.Enabled = false;
+        var road = TownMap.Current.Network.Place(Street).Pose;
+        Vector3 At(float right, float ahead) => road.Moved(right, 0, ahead).Position;
+        var heading = road.Forward.Yaw;
 
-        var signage = scene.Add("Signage").Add(new Signage(isDark));
-        signage.Add(new(new(5, 0, 7), 0, Roadsigns.OneWayRoad, Roadsigns.Stop));
-        signage.Add(new(new(6, 0, 13), 0, Roadsigns.SchoolSpeedLimit));
-        signage.Add(new(new(-6, 0, 8), 180, Roadsigns.Yield));
-        signage.Add(new(new(-6, 0, 11), 0, SignFace.Of(Roadsigns.RightCurve).MirroredIf(true)));
-        signage.Cover(signage.Add(new(new(-6, 0, 16), 0, Roadsigns.NoUTurn)));
-        signage.Add(new(new(-6, 0, 24), 0, Roadsigns.RaidRoad));
-        signage.Add(new(new(-5, 0, 40), 0, SignFace.SpeedLimit(30)));
-        signage.Add(new(new(-3, 0, 60), 0, Roadsigns.Stop));
-
+        var signage = new Node("Gallery signage").Spawn().Add(new Signage(isDark));
+        signage.Add(new(At(5, 7), heading, Roadsigns.OneWayRoad, Roadsigns.Stop));
+        signage.Add(new(At(6, 13), heading, Roadsigns.SchoolSpeedLimit));
+        signage.Add(new(At(-6, 8), heading + 180, Roadsigns.Yield));
+        signage.Add(new(At(-6, 11), heading, SignFace.Of(Roadsigns.RightCurve).MirroredIf(true)));
+        signage.Cover(signage.Add(new(At(-6, 16), heading, Roadsigns.NoUTurn)));
+        signage.Add(new(At(-6, 24), heading, Roadsigns.RaidRoad));
+        signage.Add(new(At(-5, 40), heading, SignFace.SpeedLimit(30)));
+        signage.Add(new(At(-3, 60), heading, Roadsigns.Stop));
         var lamps = signage.AddSignals(
             "Signals",
-            [new(new(4.5f, 0, 16), 0, Phase: 0, 3, 6.5f), new(new(5, 0, 45), 0, Phase: 1)]
+            [new(At(4.5f, 16), heading, Phase: 0, 3, 6.5f), new(At(5, 45), heading, Phase: 1)]
         );
+        game.Frames();
         lamps.Show(1, SignalLight.GREEN);
+        Look(road.Moved(0, 2.4f, 0).Position, road.Moved(0, 1.9f, 20).Position);
+        game.Seconds(0.5f);
     }
 }

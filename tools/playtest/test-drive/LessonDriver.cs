@@ -6,9 +6,9 @@ namespace Skolvar.Playtest;
 
 /// <summary>
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
-/// the route within the posted limits, stopping and giving way where the signs say and at red lights, signalling its
-/// turns, and into each goal's bay, backwards where it must. A careless one does none of that but the driving, and
-/// breaks the level's rules on the way.
+/// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
+/// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
+/// but the driving, and breaks the level's rules on the way.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -27,8 +27,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float BelowHighwayLimit = 8;
 
     // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
-    // learner who has been held up that long backs away a little.
+    // learner who has been held up that long backs away a little. So does one that has pressed on in vain for a while,
+    // against what it cannot see ahead: the corner of a car that crosses in front of it.
     const float HeldUpFor = 10;
+    const float PressedInVainFor = 2;
     const float BackOffBy = 1.5f;
 
     // Near enough a junction for others to meet a car that comes through it without slowing.
@@ -37,16 +39,27 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
+    readonly Manoeuvres manoeuvres = new(car);
+    readonly CrossingWatch crossings = new(
+        road.Route.Path,
+        TownMap.Current.Network.Footways.Crossings,
+        Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2
+    );
     Polyline path = road.Route.Path;
 
     // A car that was revived, or handed over mid-drive, is picked up where it stands.
     float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
+
+    // The line in and out of a bay is the back axle's, and not the car's middle's.
+    bool isAxleLine;
+    (GoalPlan Goal, Bay Bay)? bayOf;
     float standing;
     float waited;
     float stuck;
     int signalled = -1;
     float heldUp;
+    float pressedInVain;
     float? backTo;
     Action? next;
 
@@ -69,14 +82,16 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
             mischief?.Look(along, IsClearAside, IsBlocked());
-        along = PathSteering.Follow(
-            hands,
-            car,
-            path,
-            along,
-            isBackwards,
-            isOnRoute && mischief is { } it ? it.Aside : null
-        );
+        along = isAxleLine
+            ? manoeuvres.Follow(hands, path, along, isBackwards)
+            : PathSteering.Follow(
+                hands,
+                car,
+                path,
+                along,
+                isBackwards,
+                isOnRoute && mischief is { } it ? it.Aside : null
+            );
         if (IsTowed)
         {
             // Feet off the pedals: the truck does the work.
@@ -140,7 +155,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsHeldUp()
     {
         var isBlocked = IsBlocked();
-        heldUp = isBlocked && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
+        var isHeld = isBlocked || pressedInVain > PressedInVainFor;
+        heldUp = isHeld && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return isBlocked;
@@ -201,7 +217,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Stops());
+            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along)));
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
@@ -209,10 +225,15 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return wanted;
     }
 
+    /// <summary>On to where it turns in: short of the bay, or past it by as much as the car needs to back in.</summary>
     float TowardsBay(GoalPlan goal, float at)
     {
         var isBackedIn = goal.Values.ContainsKey("reverse");
-        var turnIn = at + (isBackedIn ? 8 : -14);
+        var bay = BayOf(goal);
+        var turnIn =
+            !isBackedIn ? at - 14
+            : bay.IsKerbside ? at + 8
+            : road.Route.Path.DistanceOf(bay.Access.Position) + manoeuvres.PastSquareBay;
         if (along > turnIn)
             Park(goals.Dequeue(), isBackedIn);
         return Math.Max(6, (turnIn - along) * 1.2f);
@@ -231,17 +252,27 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : float.MaxValue;
     }
 
-    /// <summary>A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it.</summary>
+    /// <summary>
+    /// A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it; at either it
+    /// waits for whoever has been let through the junction first.
+    /// </summary>
     float Stops()
     {
         var wanted = float.MaxValue;
         if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
         {
             var gap = line - 3 - along;
-            if (isStop)
+            var mustWait = gap < 20 && road.IsCrossedSoon(line);
+            if (isStop || mustWait)
             {
                 wanted = Math.Max(0, gap * 1.2f);
-                if (gap < 1.5f && Math.Abs(car.speed) < 0.5f && (waited += 1f / Time.FramesPerSecond) > StandAtStop)
+                if (
+                    isStop
+                    && gap < 1.5f
+                    && Math.Abs(car.speed) < 0.5f
+                    && (waited += 1f / Time.FramesPerSecond) > StandAtStop
+                    && !mustWait
+                )
                 {
                     stoppedAt.Add(line);
                     waited = 0;
@@ -290,6 +321,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
         // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
+        pressedInVain = speed < Parked && wanted > 2 && !isBackwards ? pressedInVain + 1f / Time.FramesPerSecond : 0;
         if (stuck > 2)
         {
             stuck = 0;
@@ -303,7 +335,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// <summary>Into the bay nearest the goal: straight in from the lane, or past it and back in.</summary>
     void Park(GoalPlan goal, bool isBackedIn)
     {
-        var bay = BayOf(road.Route.Place(goal.At));
+        var bay = BayOf(goal);
         var node = car.Node;
         if (!isBackedIn)
         {
@@ -311,28 +343,55 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 PathSteering.Curve(node.Position, node.Forward, bay.Pose.Position, bay.Pose.Forward),
                 backwards: false
             );
-            next = () => Leave(bay);
+            next = () => Leave(bay, wasBackedIn: false);
             return;
         }
-        Enter(PathSteering.Curve(node.Position, -node.Forward, bay.Pose.Position, bay.Pose.Forward), backwards: true);
-        next = () => Leave(bay);
+        if (bay.IsKerbside)
+            Enter(
+                PathSteering.Curve(node.Position, -node.Forward, bay.Pose.Position, bay.Pose.Forward),
+                backwards: true
+            );
+        else
+            Enter(manoeuvres.BackInto(bay), backwards: true, byAxle: true);
+        next = () => Leave(bay, wasBackedIn: isBackedIn);
     }
 
-    void Leave(Bay bay)
+    /// <summary>On to the route past the bay: forwards, once backed out of a bay that it drove into.</summary>
+    void Leave(Bay bay, bool wasBackedIn)
     {
         if (goals.Count == 0)
             return;
         var join = road.Route.Path.DistanceOf(bay.Access.Position) + 14;
-        var out_ = car.Node.Forward.Flat.Normalized;
+        if (!wasBackedIn && !bay.IsKerbside)
+        {
+            var lane = road.Route.Path.At(road.Route.Path.DistanceOf(bay.Access.Position));
+            Enter(manoeuvres.BackOut(bay, lane), backwards: true, byAxle: true);
+            next = () => Rejoin(join);
+            return;
+        }
+        Rejoin(join);
+    }
+
+    void Rejoin(float join)
+    {
         var rejoin = road.Route.Path.At(join);
-        Enter(PathSteering.Curve(car.Node.Position, out_, rejoin.Position, rejoin.Forward), backwards: false);
+        Enter(
+            PathSteering.Curve(car.Node.Position, car.Node.Forward.Flat.Normalized, rejoin.Position, rejoin.Forward),
+            backwards: false
+        );
         next = () =>
         {
-            (path, along) = (road.Route.Path, join);
+            (path, along, isAxleLine) = (road.Route.Path, join, false);
         };
     }
 
-    void Enter(Polyline line, bool backwards) => (path, along, isBackwards) = (line, 0, backwards);
+    void Enter(Polyline line, bool backwards, bool byAxle = false) =>
+        (path, along, isBackwards, isAxleLine) = (line, 0, backwards, byAxle);
 
-    static Bay BayOf(Place goal) => Scenes.Levels.Site.BayFor(goal);
+    Bay BayOf(GoalPlan goal)
+    {
+        if (bayOf?.Goal != goal)
+            bayOf = (goal, Scenes.Levels.Site.BayFor(road.Route.Place(goal.At)));
+        return bayOf.Value.Bay;
+    }
 }

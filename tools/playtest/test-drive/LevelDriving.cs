@@ -238,7 +238,9 @@ static class LevelDriving
                     && Engine.UI.Ui.ReachableControls.Any(control => control.Node.IsUnder(hud.acc))
                 )
                     return true;
-                ClickOnward(game);
+                // A first lesson stands still until the player is ready.
+                if (!ClickOnward(game) && UIManager.ui.IfExists() is { WaitsForFirstTouch: true })
+                    game.Tap(Key.Space);
                 return false;
             },
             "the introduction to end"

@@ -10,6 +10,9 @@ namespace Skolvar.Playtest;
 sealed class RoadReading
 {
     const float SignReach = 9;
+
+    // Long enough to pull away from a line and be over the junction.
+    const float PullingOut = 4;
     const int UsualLimit = 30;
 
     // The school's sign has its limit painted on, and so have the bridge's and the one for day and night.
@@ -63,6 +66,19 @@ sealed class RoadReading
                 return (line, false);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a car that has been let through the junction at a line would cross the route there before the learner
+    /// could pull away and be over it.
+    /// </summary>
+    public bool IsCrossedSoon(float line)
+    {
+        var leg = Lines.Select(seen => seen.At).ToList().IndexOf(line);
+        return leg >= 0
+            && Route.Legs[leg].Exit is { } way
+            && Stage.Find<TownTraffic>() is { Enabled: true } town
+            && town.Traffic.IsCrossedWithin(way, PullingOut);
     }
 
     static int? LimitOn(SignFace face) =>

@@ -55,12 +55,18 @@ public sealed class Polyline
     /// <summary>How far along it comes nearest to a point, looking only between two distances.</summary>
     public float DistanceOf(Vector3 point, float from = 0, float to = float.MaxValue)
     {
-        var (best, bestGap) = (0f, float.MaxValue);
+        (from, to) = (Math.Clamp(from, 0, Length), Math.Clamp(to, from, Length));
+        var (best, bestGap) = (from, float.MaxValue);
         var first = Array.BinarySearch(distances, from);
         for (var i = Math.Max(0, (first >= 0 ? first : ~first) - 1); i < poses.Length - 1 && distances[i] <= to; i++)
         {
+            // Only the part of each step that lies between the two distances may be chosen.
             var (start, step) = (poses[i].Position, poses[i + 1].Position - poses[i].Position);
-            var share = Maths.Clamp01(Vector2.Dot((point - start).XZ, step.XZ) / step.XZ.LengthSquared());
+            var (least, most) = (
+                Maths.InverseLerp(distances[i], distances[i + 1], from),
+                Maths.InverseLerp(distances[i], distances[i + 1], to)
+            );
+            var share = Math.Clamp(Vector2.Dot((point - start).XZ, step.XZ) / step.XZ.LengthSquared(), least, most);
             var gap = Vector3.DistanceSquared(point, start + step * share);
             if (gap < bestGap)
                 (best, bestGap) = (Maths.Lerp(distances[i], distances[i + 1], share), gap);

@@ -1,7 +1,8 @@
 namespace Skolvar.Engine.Roads;
 
 /// <summary>Shares a crossing between walkers and drivers, so that a stream of one cannot keep the other waiting.</summary>
-sealed class Crosswalk(Gate gate)
+/// <param name="isApproached">Whether something that the gate does not see would meet a walker who stepped out now.</param>
+sealed class Crosswalk(Gate gate, Func<bool> isApproached)
 {
     const float WalkersTurn = 6;
     const float DriversTurn = 7;
@@ -16,7 +17,8 @@ sealed class Crosswalk(Gate gate)
 
     public bool Ask()
     {
-        if (restLeft > 0)
+        // One who waits for a car that the traffic does not drive to go by holds up nobody else meanwhile.
+        if (restLeft > 0 || isApproached())
             return false;
         sinceAsked = 0;
         if (!gate.IsClear)

@@ -89,10 +89,45 @@ public partial class Driver
             if (plan[i].Connector is not null && DistanceTo(i) is var toLine and > 0)
                 if (
                     Braking.CanStop(Speed, toLine - ShortOfLine / 4)
-                    && (!IsOpen(i, toLine, ahead) || IsWalkedOn(plan[i]))
+                    && (
+                        !IsOpen(i, toLine, ahead)
+                        || IsWalkedOn(plan[i])
+                        || UnforeseenCrossing(plan[i], toLine) is not null
+                    )
                 )
                     cleared = i;
     }
+
+    /// <summary>
+    /// Where something that the traffic does not drive, such as a player's car, would cross a way that this driver was
+    /// let into, having set off across it so that it would be there before the driver could be clear.
+    /// </summary>
+    /// <param name="start">From the nose to the start of the way.</param>
+    /// <returns>How far along the way their paths first meet; null if nothing is crossing.</returns>
+    float? UnforeseenCrossing(LiveWay way, float start)
+    {
+        var first = default(float?);
+        foreach (var (other, conflict) in way.Rivals)
+        {
+            var toClear = start + conflict.To + length;
+            if (toClear < 0 || conflict.From >= first)
+                continue;
+            var secondsToClear = SecondsToGo(toClear);
+            foreach (var user in other.Users)
+                if (
+                    user is { Driver: null, Nose: > 0 }
+                    && user.IsUnderWay
+                    && user.Tail < conflict.OtherTo
+                    && Math.Max(0, conflict.OtherFrom - user.Nose) / user.Speed < secondsToClear + SafetyMargin
+                )
+                    first = conflict.From;
+        }
+        return first;
+    }
+
+    /// <summary>The seconds in which it could go so far, speeding up from its present speed.</summary>
+    internal float SecondsToGo(float distance) =>
+        (MathF.Sqrt(Speed * Speed + 2 * Acceleration * Math.Max(0, distance)) - Speed) / Acceleration;
 
     bool HasReached(LiveWay way, float toLine) =>
         (FollowsSignals ? way.Control : Control.Priority) switch
@@ -166,7 +201,7 @@ public partial class Driver
             var isCycling = IsInCycleLane || user.Driver is { IsInCycleLane: true };
             if (isCycling != forCycling || user.Driver == this || user.Tail > conflict.OtherTo + 1)
                 continue;
-            var isUnderWay = user.Driver?.Holds(other) ?? (user.Nose > 0 && user.IsMoving);
+            var isUnderWay = user.Driver?.Holds(other) ?? (user.Nose > 0 && user.IsUnderWay);
             if (isUnderWay ? !CanFollowIn(way, toLine, other, user) : GivesWayTo(user, other, conflict, way, toLine))
                 return true;
         }
@@ -199,11 +234,10 @@ public partial class Driver
             if (isWaiting)
                 return conflict.GivesWay;
         }
-        if (!conflict.GivesWay || !user.IsMoving || other.Control == Control.Stop || other.SecondsToRed <= 0)
+        if (!conflict.GivesWay || !user.IsUnderWay || other.Control == Control.Stop || other.SecondsToRed <= 0)
             return false;
 
         var toClear = toLine + conflict.To + length;
-        var secondsToClear = (MathF.Sqrt(Speed * Speed + 2 * Acceleration * toClear) - Speed) / Acceleration;
-        return (conflict.OtherFrom - user.Nose) / user.Speed < secondsToClear + SafetyMargin;
+        return (conflict.OtherFrom - user.Nose) / user.Speed < SecondsToGo(toClear) + SafetyMargin;
     }
 }

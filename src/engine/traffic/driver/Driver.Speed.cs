@@ -72,6 +72,10 @@ public partial class Driver
                 ahead.StopWithin(start - ShortOfLine);
                 return;
             }
+            // Once the line is behind it, it can only stop short of someone who sets off across its way.
+            if (way.Connector is not null && UnforeseenCrossing(way, start) is { } crossing)
+                if (Braking.CanStop(Speed, start + crossing - ShortOfLine, (Braking.Firm + Braking.Emergency) / 2))
+                    ahead.StopWithin(start + crossing - ShortOfLine);
             foreach (var (gate, from, to) in way.Gates)
                 if (StopsFor(gate, start + from, to - from, ahead.QueueAt, isInJunction: way.Connector is not null))
                     ahead.StopWithin(start + from - ShortOfLine);

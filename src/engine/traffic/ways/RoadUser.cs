@@ -15,6 +15,9 @@ readonly record struct RoadUser(Driver? Driver, float Nose, float Length, float 
     public float Tail => Nose - Length;
     public bool IsMoving => Speed > Crawl;
 
+    /// <summary>Moving at more than a crawl; or, for an obstacle such as a player's car, which nobody foresees, at all.</summary>
+    public bool IsUnderWay => Speed > (Driver is null ? Roads.Driver.Standstill : Crawl);
+
     /// <summary>Whether a driver could not pass them without leaving its line.</summary>
     public bool IsInTheWayOf(Driver other) => IsInTheWayOf(other, other.Sideways);
 

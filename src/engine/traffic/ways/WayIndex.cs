@@ -61,7 +61,7 @@ sealed class WayIndex
             width
         );
         mark.Way.Add(user with { Nose = Math.Max(user.Nose, float.Epsilon) });
-        if (user.IsMoving)
+        if (user.IsUnderWay)
             Expect(user, mark.Way);
     }
 

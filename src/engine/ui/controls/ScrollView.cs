@@ -83,7 +83,7 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
 
     protected internal override void Drag(Vector2 moved)
     {
-        var along = (sideways ? -moved.X : moved.Y) * (position == Clamped(position) ? 1 : Stretch);
+        var along = (sideways ? -Reading * moved.X : moved.Y) * (position == Clamped(position) ? 1 : Stretch);
         position += along;
         velocity = float.Lerp(velocity, along / Time.RealDelta, 0.6f);
     }
@@ -153,11 +153,15 @@ public sealed class ScrollView(UiNode content, bool sideways) : Control
 
     float Length(UiNode node) => sideways ? node.Area.Width : node.Area.Height;
 
+    // Sideways content runs from the right when its view is mirrored, and slides the other way.
+    float Reading => Node.IsMirrored ? -1 : 1;
+
     // The position at which an item is in the middle.
     float PositionOf(int item)
     {
         var node = (UiNode)Items[item];
         var centre = node.Spot + node.Area.Centre;
-        return (sideways ? centre.X - content.Area.Min.X : content.Area.Max.Y - centre.Y) - Length(Node) / 2;
+        var fromStart = Node.IsMirrored ? content.Area.Max.X - centre.X : centre.X - content.Area.Min.X;
+        return (sideways ? fromStart : content.Area.Max.Y - centre.Y) - Length(Node) / 2;
     }
 }

@@ -36,8 +36,15 @@ public sealed class Slider : Control
 
     protected override void Created() => Show();
 
+    // Mirrored, its handle hangs from the right, so the value grows leftwards.
     void FollowPointer() =>
-        Value = float.Lerp(Min, Max, Maths.InverseLerp(Node.Area.Min.X, Node.Area.Max.X, Pointer.X));
+        Value = float.Lerp(
+            Min,
+            Max,
+            Node.IsMirrored
+                ? Maths.InverseLerp(Node.Area.Max.X, Node.Area.Min.X, Pointer.X)
+                : Maths.InverseLerp(Node.Area.Min.X, Node.Area.Max.X, Pointer.X)
+        );
 
     void Show()
     {

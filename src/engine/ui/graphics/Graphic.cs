@@ -19,10 +19,14 @@ public abstract class Graphic : UiComponent
 
     public FillDirection FillDirection { get; init; }
 
-    /// <summary>The part of the node's area that a straight fill leaves.</summary>
+    /// <summary>The part of the node's area that a straight fill leaves. One rightwards runs from the right when mirrored.</summary>
     internal Rect FilledArea =>
         FillDirection switch
         {
+            FillDirection.Rightwards when Node.IsMirrored => Node.Area with
+            {
+                Min = Node.Area.At(new(1 - Maths.Clamp01(Fill), 0)),
+            },
             FillDirection.Rightwards => Node.Area with { Max = Node.Area.At(new(Maths.Clamp01(Fill), 1)) },
             FillDirection.Upwards => Node.Area with { Max = Node.Area.At(new(1, Maths.Clamp01(Fill))) },
             _ => Node.Area,

@@ -19,7 +19,7 @@ public sealed class Panel : Graphic
 
     internal override void Paint(Brush brush)
     {
-        var area = brush.OnPixels(Node.Area.Min, Vector2.Round(FilledArea.Size * brush.Scale));
+        var area = brush.OnPixels(FilledArea.Min, Vector2.Round(FilledArea.Size * brush.Scale));
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         if (Shadow > 0)
             brush.Rounded(area.Moved(new(0, -Shadow / 2)), new(radius, Blur: Shadow), ShadowColour, ShadowColour);

@@ -40,9 +40,6 @@ public static partial class GlobalLocalisation
         }
     }
 
-    /// <summary>Whether the current language is read from right to left, so that a screen is laid out mirrored.</summary>
-    public static bool ReadsRightToLeft => _language == "Arabic";
-
     public static bool CanUseLanguage([NotNullWhen(true)] string? language) =>
         language is not null
         && LocalisationData?.ContainsLanguage(language) == true

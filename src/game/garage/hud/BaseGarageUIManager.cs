@@ -137,8 +137,7 @@ public sealed partial class BaseGarageUIManager : Component
         var speedBarsLit = BaseGarage.inst.IfExists()?.GetSpeedBars(car._Speed) ?? 0;
         for (var i = 0; i < speedBars.Length; i++)
             speedBars[i].Colour = i < speedBarsLit ? speedBarON : barOFF;
-        CarSpeed?.Text =
-            Math.Round(car._Speed / 1.3, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "mph";
+        CarSpeed?.Text = SpeedText(car._Speed);
         CoinButtonText?.Text = Amount(car._CoinValue);
         BluePrintsButtonText?.Text = Amount(car._BluePrintsValue);
         KeysButtonText?.Text = Amount(car._KeysValue);
@@ -178,7 +177,8 @@ public sealed partial class BaseGarageUIManager : Component
 
     /// <summary>The table's speed shown in miles an hour: 130 reads 100, halves going to the even number.</summary>
     public static string SpeedText(int speed) =>
-        Math.Round(speed / 1.3, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "mph";
+        GlobalLocalisation.FormatText("Garage.SpeedValue.Text", (int)Math.Round(speed / 1.3, MidpointRounding.ToEven))
+        ?? "";
 
     void ShowWays(_DynamicCarProperties car, int levelsLeft, int testDriveVideosLeft)
     {

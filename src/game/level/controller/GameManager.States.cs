@@ -16,9 +16,7 @@ public sealed partial class GameManager
         switch (currentGameState)
         {
             case AllGameStates.WAITING:
-                // A key starts the drive as a click does.
-                if (Input.AnyPressed)
-                    currentGameState = AllGameStates.INGAME;
+                // The HUD starts play: at once, or at the first touch of a first lesson.
                 break;
             case AllGameStates.INGAME:
                 Drive();

@@ -45,7 +45,7 @@ public sealed partial class UIManager
         );
         Time.Scale = 1;
         HideOnScreenUI();
-        copBustingReviveUsingCoinsText?.Text = copBustingReviveCoinCount.ToString(CultureInfo.InvariantCulture);
+        copBustingReviveUsingCoinsText?.Text = GlobalLocalisation.Grouped(copBustingReviveCoinCount);
         copBustingPanel.Active = true;
         copBustingAnimator?.SetBool("show", true);
         copBustingUIHandler?.Init(CarCustomisation.instance.IfExists()?.thisCar);

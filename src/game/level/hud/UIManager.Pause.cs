@@ -46,8 +46,11 @@ public sealed partial class UIManager
     }
 
     /// <summary>The controls come back only to a level that is being played.</summary>
-    public void ShowOnScreenUI() =>
+    public void ShowOnScreenUI()
+    {
+        controlsAskedFor = true;
         onScreenUIPanel.Active = Level?.currentGameState == GameManager.AllGameStates.INGAME;
+    }
 
     public void WinLevel() => EndLevel(true, GameManager.AllGameStates.GAMEWIN);
 

@@ -57,7 +57,7 @@ public sealed partial class UIManager
             segments[i].Sprite = i < lit ? look : damageGray;
     }
 
-    /// <summary>The speedometer's figure, in the car's own unit.</summary>
+    /// <summary>The speedometer's figure, in the car's own unit, with that unit as the language writes it.</summary>
     public void UpdateSpeed(float value)
     {
         if (speedText is null)
@@ -67,7 +67,7 @@ public sealed partial class UIManager
             1.3f * value <= short.MinValue ? short.MinValue
             : 1.3f * value >= short.MaxValue ? short.MaxValue
             : (int)Math.Round(value, MidpointRounding.ToEven);
-        speedText.Text = shown.ToString(CultureInfo.InvariantCulture) + " mph";
+        speedText.Text = GlobalLocalisation.FormatText("Hud.Speed.Text", shown) ?? "";
     }
 
     /// <summary>Fills up to three stars; stars are never emptied here.</summary>
@@ -117,7 +117,7 @@ public sealed partial class UIManager
         if (balance == lastCoins && coinsText.Text == currentCoinString)
             return;
         lastCoins = balance;
-        currentCoinString = balance.ToString(CultureInfo.InvariantCulture);
+        currentCoinString = GlobalLocalisation.Grouped(balance);
         if (coinsText.Text != currentCoinString)
             coinsText.Text = currentCoinString;
     }

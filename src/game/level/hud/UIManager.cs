@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -130,8 +129,6 @@ public sealed partial class UIManager : UiComponent
 
     public bool bGameWon;
 
-    bool waitsForFirstTouch;
-
     NightTutorial? nightTutorial;
 
     bool IsNightTutorialShowing => nightTutorial.Exists() && nightTutorial.Node.IsLive;
@@ -179,7 +176,9 @@ public sealed partial class UIManager : UiComponent
         if (!IsNightChapter)
             highLowHeadlightButton.Active = false;
         originalMaxTimeInSec = Level?.maxTimeInSeconds ?? 0;
-        coinsText.Text = currentCoinString = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
+        coinsText.Text = currentCoinString = GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance());
+        // The speedometer reads in its unit before the drive begins, too.
+        UpdateSpeed(0);
         LoadInstructorFaces();
         instructorFace?.Sprite = happyFace;
         HideOldStartButtons();
@@ -222,12 +221,7 @@ public sealed partial class UIManager : UiComponent
 
     protected override void Update()
     {
-        // The level starts itself at the first touch or key; the drive then starts as it does in any other.
-        if (waitsForFirstTouch && Level?.currentGameState == GameManager.AllGameStates.INGAME)
-        {
-            waitsForFirstTouch = false;
-            StartGame2();
-        }
+        FollowFirstTouch();
         RefreshCoins();
         FollowKeys();
     }

@@ -37,9 +37,8 @@ public sealed partial class InGameHUD : Component
 
     protected override void Created()
     {
-        // In from the corner, which is the left one where the language reads from right to left.
-        if (driveButton is not null)
-            driveButton.Offset = new(GlobalLocalisation.ReadsRightToLeft ? 115 : -115, 65);
+        // In from the corner, which the layout mirrors where the language reads from right to left.
+        driveButton?.Offset = new(-115, 65);
     }
 
     protected override void FirstUpdate() => Run(Open());

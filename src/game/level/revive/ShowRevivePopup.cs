@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -112,7 +111,7 @@ public sealed partial class ShowRevivePopup : UiComponent
     void ShowCoinPrice()
     {
         var (price, balance) = (UIManager.RevivePrice, ScoreManager.GetCoinBalance());
-        coinRevivePrice?.Show(price.ToString(CultureInfo.InvariantCulture));
+        coinRevivePrice?.Show(GlobalLocalisation.Grouped(price));
         coinReviveBtn?.Interactable = balance >= price;
     }
 

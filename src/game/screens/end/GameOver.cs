@@ -104,7 +104,14 @@ public sealed partial class GameOver : UiComponent
 
     protected override void OnDisabled() => Z5RIAPHelper.onProductPurchased -= RefreshLeftsideIfPossible;
 
-    protected override void Update() => ShowCoinBalance();
+    protected override void Update()
+    {
+        ShowCoinBalance();
+        // The car offer shows the balance beside its prices; the screen's own, behind it, would be a second one.
+        var isCarOfferOpen = Z5R.UI.PopupManager.Instance.IfExists()?.GetCurrentPopup() is CarUpsellPopupUIHandler;
+        if (coinBalance.Node.Parent is UiNode chip)
+            chip.Alpha = isCarOfferOpen ? 0 : 1;
+    }
 
     protected override void Destroyed()
     {

@@ -82,6 +82,6 @@ public sealed partial class EntryPassTimerHandler
         if (!isOn)
             return;
         EntryPassFreeDrive_Coins = unlockConfig.CountForKey("coin");
-        coinText.Text = EntryPassFreeDrive_Coins.ToString(CultureInfo.InvariantCulture);
+        coinText.Text = GlobalLocalisation.Grouped(EntryPassFreeDrive_Coins);
     }
 }

@@ -19,6 +19,8 @@ public sealed class DragUI : Control
             return;
         if (canvas.Exists())
             pixel = Vector2.Clamp(pixel, canvas.ScreenRect.Min, canvas.ScreenRect.Max);
-        Node.Offset += parent.FromScreen(pixel) - Node.Spot;
+        var moved = parent.FromScreen(pixel) - Node.Spot;
+        // A mirrored widget's offset is turned round as it is laid out.
+        Node.Offset += Node.IsMirrored ? moved with { X = -moved.X } : moved;
     }
 }

@@ -4,8 +4,9 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>
-/// The settings screen's list of languages: one toggle for each that the texts hold, the current one lit. A toggle
-/// switches the game's texts at once; closing the panel reports the change and rewrites the open screens.
+/// The settings screen's list of languages: one toggle for each that the texts hold, the current one lit and in view.
+/// A toggle switches the game's texts at once, those of the screens under the panel too; closing the panel reports
+/// the change.
 /// </summary>
 public sealed class LanguageSelection : UiComponent
 {
@@ -47,6 +48,9 @@ public sealed class LanguageSelection : UiComponent
     /// <summary>A toggle for each of <see cref="Languages"/>, or null for one that the scene leaves out.</summary>
     public Toggle?[] AllLanguagesToggles = new Toggle?[Languages.Length];
 
+    /// <summary>The list that holds the toggles, scrolled to the current language's as the panel opens.</summary>
+    public ScrollView? list;
+
     /// <summary>The language when the panel opened, in lower case, for the report of the change.</summary>
     public string oldLanguage = "";
 
@@ -54,7 +58,10 @@ public sealed class LanguageSelection : UiComponent
     {
         foreach (var (index, toggle) in AllLanguagesToggles.Index())
             toggle?.Changed += isOn => Select(index, isOn);
+        GlobalLocalisation.LanguageChanged += Rewrite;
     }
+
+    protected override void Destroyed() => GlobalLocalisation.LanguageChanged -= Rewrite;
 
     protected override void OnEnabled() => SetLanguageUI(GlobalLocalisation.Language);
 
@@ -68,9 +75,12 @@ public sealed class LanguageSelection : UiComponent
     public void SetLanguageUI(string? language)
     {
         Log.Info("LOCALISATION: Setting language: " + language);
-        (ToggleOf(language) ?? AllLanguagesToggles[0])?.IsOn = true;
+        var toggle = ToggleOf(language) ?? AllLanguagesToggles[0];
+        toggle?.IsOn = true;
         ChangeTextColor();
         oldLanguage = CurrentLanguage;
+        if (list is not null && toggle is not null)
+            list.ScrollTo(list.Content.Children.ToList().IndexOf(toggle.Node), atOnce: true);
     }
 
     /// <summary>The label of the toggle that is on is lit; every other is white.</summary>
@@ -80,23 +90,33 @@ public sealed class LanguageSelection : UiComponent
             toggle?.Node.GetInChildren<Label>()?.Colour = toggle.IsOn ? Highlight : Colour.White;
     }
 
-    /// <summary>Closes the panel: reports the change and rewrites what the open screens say.</summary>
+    /// <summary>Closes the panel and reports the change.</summary>
     public void FinalizeLanguageChanges()
     {
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "default_language", oldLanguage, false);
         Z5RFirebaseHelper.LogFireBaseEvent("select_language", "change_language", CurrentLanguage, true);
+        Settings.settings.IfExists()?.isLanguageSelection = false;
+        RewriteOpenScreens();
+        languagePanel.Active = false;
+    }
+
+    // Heard on the frame after the change, once the texts that follow the language by themselves have changed.
+    void Rewrite(LocalisationChangedMessage _)
+    {
+        if (this.Exists() && languagePanel.Active)
+            RewriteOpenScreens();
+    }
+
+    /// <summary>Rewrites what the open screens write for themselves, which no text's key gives.</summary>
+    static void RewriteOpenScreens()
+    {
         GameOver.inst.IfExists()?.UpdateTextAfterLocalization();
         CarUpsellInGameOver._inst.IfExists()?.DynamicTextLocalisation();
-        if (Settings.settings.IfExists() is { } settings)
-        {
-            settings.isLanguageSelection = false;
-            settings.ControlSelectionButtonUpdate();
-        }
+        Settings.settings.IfExists()?.ControlSelectionButtonUpdate();
         BaseGarageUIManager.instance.IfExists()?.UpdateUIText();
         Store.Open?.UpdateTextAfterLocalization();
         InterimScreen.instance.IfExists()?.UpdateTextAfterLocalization();
         ChapterSelect.inst.IfExists()?.UpdateTextAfterLocalization();
-        languagePanel.Active = false;
     }
 
     static string CurrentLanguage => (GlobalLocalisation.Language ?? "").ToLower(CultureInfo.InvariantCulture);

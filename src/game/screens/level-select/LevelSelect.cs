@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RFirebaseHelper;
 using static Skolvar.Z5RGameConstants;
@@ -70,7 +69,7 @@ public sealed partial class LevelSelect : Component
             _ => "skolvar",
         };
 
-    void RefreshBalance() => coinBalance.Text = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
+    void RefreshBalance() => coinBalance.Text = GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance());
 
     /// <summary>Sends the first level tap of the player's life, whatever chapter it is in.</summary>
     static void FirstLevelTap(string label)

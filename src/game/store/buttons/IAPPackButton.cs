@@ -130,15 +130,17 @@ public abstract class IAPPackButton : IAPButton
         return Formatted(format, InMillions(first.rewardValue), cars).Replace("\\n", "\n");
     }
 
-    /// <summary>750,000, or 1.5 MILLION, or 2 MILLION.</summary>
+    /// <summary>750,000, or 1.5 MILLION, or 2 MILLION, in the language's words and figures.</summary>
     public static string InMillions(int amount)
     {
         var millions = amount / 1_000_000f;
         if (millions < 1)
             return Z5RGameConstants.ConvertNumber(amount);
-        return MathF.Abs(millions - MathF.Round(millions)) < 1e-4f
-            ? MathF.Round(millions).ToString(CultureInfo.InvariantCulture) + " MILLION"
-            : millions.ToString("F1", CultureInfo.InvariantCulture) + " MILLION";
+        var whole = MathF.Abs(millions - MathF.Round(millions)) < 1e-4f;
+        var figure = whole
+            ? MathF.Round(millions).ToString("F0", CultureInfo.InvariantCulture)
+            : millions.ToString("F1", GlobalLocalisation.NumbersIn());
+        return GlobalLocalisation.FormatText("Store.Millions.Text", figure) ?? "";
     }
 
     // A format that does not read is shown as it stands.

@@ -17,6 +17,9 @@ public sealed class PurchaseButton : UiComponent
     /// <summary>What the checkout calls the product, when the owner sells something that the pack list does not know.</summary>
     public string? checkoutTitle;
 
+    /// <summary>The checkout's picture of it, likewise.</summary>
+    public Sprite? checkoutPicture;
+
     string price = "";
 
     public void Init(bool isConsumable, string productID, string iapValue, Action<bool>? OnPurchaseComplete)
@@ -39,7 +42,13 @@ public sealed class PurchaseButton : UiComponent
     }
 
     public void Purchase() =>
-        Z5RIAPHelper.Buy(productID, PurchaseResult, checkoutTitle, checkoutTitle is null ? null : price);
+        Z5RIAPHelper.Buy(
+            productID,
+            PurchaseResult,
+            checkoutTitle,
+            checkoutTitle is null ? null : price,
+            checkoutPicture
+        );
 
     public void PurchaseResult(bool isSuccess)
     {

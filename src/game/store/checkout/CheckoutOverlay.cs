@@ -40,7 +40,8 @@ public sealed class CheckoutOverlay : Component
             return;
         }
         shown = checkout;
-        picture.Sprite = Z5RGameConstants.GiveMeTheStoreUIDataForThisID(checkout.ProductId).iapImage;
+        picture.Sprite =
+            Z5RIAPHelper.CheckoutPicture ?? Z5RGameConstants.GiveMeTheStoreUIDataForThisID(checkout.ProductId).iapImage;
         product.Text = checkout.Title;
         price.Text = checkout.Price;
     }

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
@@ -7,9 +8,13 @@ namespace Skolvar;
 public sealed partial class Z5RIAPHelper
 {
     string? pending;
+    Sprite? pendingPicture;
 
     /// <summary>Whether a purchase waits for the player's answer.</summary>
     public static bool IsPurchasing => instance.IfExists()?.pending is not null;
+
+    /// <summary>The picture that the open purchase's seller gave it, if any: else the checkout shows its pack's.</summary>
+    public static Sprite? CheckoutPicture => instance.IfExists()?.pendingPicture;
 
     /// <summary>
     /// Asks for a product; the completion hears whether it was bought, and grants it itself. A request made while
@@ -17,11 +22,18 @@ public sealed partial class Z5RIAPHelper
     /// </summary>
     /// <param name="title">What the checkout calls it, when its seller knows better than the pack list: an offer.</param>
     /// <param name="price">Its price, likewise.</param>
-    public static void Buy(string productId, Action<bool> completion, string? title = null, string? price = null)
+    /// <param name="picture">Its picture, likewise.</param>
+    public static void Buy(
+        string productId,
+        Action<bool> completion,
+        string? title = null,
+        string? price = null,
+        Sprite? picture = null
+    )
     {
         if (instance.IfExists() is not { pending: null } helper)
             return;
-        helper.pending = productId;
+        (helper.pending, helper.pendingPicture) = (productId, picture);
         Backend.Purchases.Buy(
             productId,
             title ?? Contents(productId),
@@ -31,7 +43,7 @@ public sealed partial class Z5RIAPHelper
 
         void Answered(PurchaseOutcome outcome)
         {
-            helper.pending = null;
+            (helper.pending, helper.pendingPicture) = (null, null);
             if (outcome == PurchaseOutcome.Failed)
                 Alert.Show(
                     GlobalLocalisation.GetText("Checkout.Failed.Title"),

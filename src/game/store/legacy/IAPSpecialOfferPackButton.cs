@@ -55,7 +55,9 @@ public sealed class IAPSpecialOfferPackButton : IAPPackButton
 
     /// <summary>2 million for 2,500,000; otherwise the coins with their thousands.</summary>
     public static string CoinText(int coins) =>
-        coins > 999_999 ? $"{coins / 1_000_000} million" : coins.ToString("N0", CultureInfo.InvariantCulture);
+        coins > 999_999
+            ? GlobalLocalisation.FormatText("Offer.Millions.Text", coins / 1_000_000) ?? ""
+            : coins.ToString("N0", CultureInfo.InvariantCulture);
 
     static string? Formatted(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, GlobalLocalisation.GetText(key) ?? "", values);

@@ -21,7 +21,7 @@ public sealed class CurrencyDiscountText : UiComponent
     public void Init(int price, int discountPercentage)
     {
         if (price > 0)
-            Init(price.ToString(CultureInfo.InvariantCulture), discountPercentage);
+            Init(GlobalLocalisation.Grouped(price), discountPercentage);
     }
 }
 

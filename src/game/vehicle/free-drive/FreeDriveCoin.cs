@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 
 namespace Skolvar;
@@ -30,10 +29,7 @@ public sealed class FreeDriveCoin : Component
 
     public void PlayCoinAnimation(int coins)
     {
-        coinText.Text = GlobalLocalisation.FormatText(
-            "OpenWorld.Coins.Text",
-            coins.ToString(CultureInfo.InvariantCulture)
-        );
+        coinText.Text = GlobalLocalisation.FormatText("OpenWorld.Coins.Text", GlobalLocalisation.Grouped(coins));
         Z5RGameConstants.SetLineSpaceIfItIsArabic(coinText);
         showing?.Stop();
         Node.Active = true;

@@ -16,10 +16,14 @@ sealed partial class Coachwork
         if (detail == Detail.Distant)
             return;
         AddLampBar();
-        var driven = Hull.Hubs.Where(hub => hub.Z < Hull.Tail).ToArray();
-        AddMudguard(driven[0].Z, driven[^1].Z);
-        AddFuelTank(rearmost: driven[0].Z + design.WheelRadius + 0.2f);
+        AddMudguard(DrivenHubs[0].Z, DrivenHubs[^1].Z);
+        AddFuelTank(rearmost: DrivenHubs[0].Z + design.WheelRadius + 0.2f);
+        if (design.Load is CarLoad.Freight or CarLoad.Tank)
+            AddGuards();
     }
+
+    /// <summary>The hubs of the axles behind the cab, from the front.</summary>
+    Vector3[] DrivenHubs => [.. Hull.Hubs.Where(hub => hub.Z < Hull.Tail)];
 
     void AddLampBar()
     {
@@ -54,8 +58,15 @@ sealed partial class Coachwork
     void AddFuelTank(float rearmost)
     {
         var front = new Vector3(design.Width / 2 - 0.32f, DeckHeight - 0.45f, LoadFront - 0.08f);
-        var length = Math.Min(1.3f, front.Z - rearmost);
-        if (length > 0.4f)
+        var length = FuelTankLength(rearmost);
+        if (length > 0)
             half.Use(Coat.Chrome).Cylinder(front - Vector3.Forward * length, front, 0.29f, Steps(14, 6));
+    }
+
+    /// <summary>How long a tank fits behind the cab, if one fits at all, without reaching back past a point.</summary>
+    float FuelTankLength(float rearmost)
+    {
+        var length = Math.Min(1.3f, LoadFront - 0.08f - rearmost);
+        return length > 0.4f ? length : 0;
     }
 }

@@ -114,7 +114,8 @@ public static partial class HudScene
         var right = Bubble("RightHint", "Hud.UseBlinkers.Text", Palette.Blue).Bubble.At(Anchor.TopRight, -130, -296);
         left.Pivot = right.Pivot = Anchor.Centre;
         left.Active = right.Active = false;
-        var panel = root.AddChild(new UiNode("BlinkersHint") { IgnoresPointer = true }.Fill()).With(left, right);
+        var panel = root.AddChild(new UiNode("BlinkersHint") { IgnoresPointer = true, KeepsSides = true }.Fill())
+            .With(left, right);
         panel.Active = false;
         return (panel, left, right);
     }

@@ -38,12 +38,18 @@ public static partial class HudScene
 
     static ReadoutParts Readouts(UiNode root)
     {
-        var speed = Kit.Text(Caption.Plain("0 mph"), TextSize.Heading, bold: true);
+        var speed = Kit.Text(Caption.Plain("0"), TextSize.Heading, bold: true);
         speed.Outline = Palette.Asphalt;
-        var speedPlate = new UiNode("Speed") { IgnoresPointer = true }
+        // As wide as the figure and its unit need, in every language's words for miles an hour.
+        var speedPlate = new UiNode("Speed")
+        {
+            IgnoresPointer = true,
+            Layout = new Row { Padding = new(20, 0) },
+            Fits = Fit.Width,
+        }
             .At(Anchor.Bottom, 0, 24)
             .Sized(148, 52)
-            .With(speed.Node.At(Anchor.Centre));
+            .With(speed.Node);
         speedPlate.Add(
             new Panel
             {

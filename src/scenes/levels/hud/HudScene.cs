@@ -23,7 +23,9 @@ public static partial class HudScene
     static void Build(Scene scene)
     {
         var root = Kit.Screen(scene, "HUD");
-        var controls = root.AddChild(new UiNode("Controls").Fill());
+        // The controls stand where the player's hands are, whichever way the language reads; the readouts and the
+        // instructor's words around them follow the reading.
+        var controls = root.AddChild(new UiNode("Controls") { KeepsSides = true }.Fill());
         UIManager hud = null!;
 
         var wheel = Wheel();
@@ -109,6 +111,10 @@ public static partial class HudScene
         noMap.Pivot = Anchor.Centre;
         noMap.Active = false;
         root.AddChild(noMap);
+        // Over the road below the car, while a first lesson waits for the player.
+        var startHint = Bubble("StartHint", "Hud.FirstTouch.Text", Palette.Panel, 420).Bubble.At(Anchor.Bottom, 0, 120);
+        startHint.Active = false;
+        root.AddChild(startHint);
         root.AddChild(LightingTray.Build());
 
         hud = root.Add(
@@ -116,6 +122,7 @@ public static partial class HudScene
             {
                 onScreenUIPanel = controls,
                 noMapNotification = noMap,
+                firstTouchHint = startHint,
                 timer = readouts.Timer,
                 steeringWheel = wheel.Frame,
                 steering = wheel.Steering,

@@ -27,8 +27,7 @@ public static class LevelIntro
             .At(Anchor.BottomLeft, 8, -24)
             .Sized(FigureHeight / 2, FigureHeight)
             .Add(new Image(Instructors.Figure()) { Shape = ImageShape.Contain });
-        var mirrored = GlobalLocalisation.ReadsRightToLeft;
-        figure.Node.Add(Entrance.Slide(new(mirrored ? 160 : -160, 0)));
+        figure.Node.Add(Entrance.Slide(new(-160, 0)));
 
         var intro = new InGameHUD();
         UiNode[] built =
@@ -41,10 +40,8 @@ public static class LevelIntro
         skip.Node.At(Anchor.BottomRight).Sized(176, 48);
         skip.Node.Active = built.Length > 1;
         var choice = ControlSide.Build(intro);
+        choice.KeepsSides = true;
         screen.With(shade, figure, card, skip, choice);
-        if (mirrored)
-            foreach (var part in new[] { figure.Node, card, skip.Node })
-                Kit.Mirror(part);
 
         intro.allPages = [.. built];
         intro.introLevelNumberText = number;
@@ -107,8 +104,7 @@ public static class LevelIntro
     // Where the page is among the others; a lone page needs none.
     static UiNode Dots(int index, int count)
     {
-        var places = Enumerable.Range(0, count);
-        var dots = Kit.Row(8, [.. (GlobalLocalisation.ReadsRightToLeft ? places.Reverse() : places).Select(Dot)]);
+        var dots = Kit.Row(8, [.. Enumerable.Range(0, count).Select(Dot)]);
         dots.At(Anchor.BottomLeft, 0, 20);
         dots.Active = count > 1;
         return dots;

@@ -31,7 +31,7 @@ public static class Rockfall
             var prop = dice.Pick(Trees.Boulders);
             var size = dice.Range(0.9f, 1.4f) * (i == 0 ? 1.5f : 1);
             var rest = landing.Moved(dice.Range(-2.4f, 2.4f), 0, (i - count / 2f) * 2.2f).Position;
-            var top = landing.Moved(side * dice.Range(9f, 13f), dice.Range(9f, 13f), (i - count / 2f) * 2.4f).Position;
+            var top = OnThePile(landing.Moved(side * dice.Range(9f, 12f), 0, (i - count / 2f) * 2.4f).Position);
             var spin = new Vector3(dice.Range(-400f, 400f), dice.Range(-200f, 200f), dice.Range(-400f, 400f));
 
             var rock = node.AddChild("Rock");
@@ -57,6 +57,13 @@ public static class Rockfall
                     Enabled = false,
                 }
             );
+
+            // Until they fall, the rocks lie on the boulders that are piled at the foot of the slope.
+            Vector3 OnThePile(Vector3 point)
+            {
+                var ground = TownMap.Current.Land.HeightAt(point.XZ);
+                return point with { Y = ground + Woods.PileHeight(Vector2.Distance(point.XZ, landing.Position.XZ)) };
+            }
 
             // Falling, then bouncing once off the road, then rolling to a stop.
             void Place(float share)

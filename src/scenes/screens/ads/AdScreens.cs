@@ -81,13 +81,18 @@ public static class AdScreens
 
     // Slim and high: above the HUD's top row of buttons, which keep to the corners, and above the signs, which stand
     // lower down the picture. Narrow enough to leave a gap either side of a 4:3 menu's title and its buttons.
+    // The mark's word is longer in some languages than in others, so the tip takes what room the row leaves it.
     static (UiNode, Label) Banner()
     {
         var text = Kit.FittedText(Caption.Blank, TextSize.Small).Tinted(Palette.White);
         text.Align = Anchor.Left;
         text.Wraps = false;
-        text.Node.Fill(38, 0, 44, 0);
-        var banner = new UiNode("Banner") { Active = false }
+        text.Node.Sized(0, 30).Grow = 1;
+        var banner = new UiNode("Banner")
+        {
+            Active = false,
+            Layout = new Row { Padding = new(10, 0), Spacing = 8 },
+        }
             .At(Anchor.Top, y: -2)
             .Sized(352, 30)
             .Add(
@@ -100,14 +105,13 @@ public static class AdScreens
             )
             .Node;
         banner.With(
-            Kit.Icon("warning", 20).Node.At(Anchor.Left, 10),
+            Kit.Icon("warning", 20).Node,
             text.Node,
             new UiNode("Ad mark")
             {
                 Layout = new Row { Padding = new(6, 0) },
                 Fits = Fit.Width,
             }
-                .At(Anchor.Right, -8)
                 .Sized(28, 18)
                 .Add(new Panel { Colour = Palette.Yellow, Radius = 4 })
                 .Node.With(Kit.Text("Ads.Label.Text", 12, bold: true).Tinted(Palette.Asphalt).Node)

@@ -34,28 +34,6 @@ public static partial class Kit
             Fits = Fit.Both,
         }.With(parts);
 
-    /// <summary>
-    /// Turns a part from side to side, with all it holds, for a language read from right to left. Texts already run
-    /// from their right edge, and drawings are not turned over.
-    /// </summary>
-    public static void Mirror(UiNode node)
-    {
-        (node.AnchorMin, node.AnchorMax) = (
-            node.AnchorMin with
-            {
-                X = 1 - node.AnchorMax.X,
-            },
-            node.AnchorMax with
-            {
-                X = 1 - node.AnchorMin.X,
-            }
-        );
-        (node.Pivot, node.Offset) = (node.Pivot with { X = 1 - node.Pivot.X }, node.Offset with { X = -node.Offset.X });
-        foreach (var child in node.Children)
-            if (child is UiNode part)
-                Mirror(part);
-    }
-
     /// <summary>Things under one another, in a node that fits them.</summary>
     public static UiNode Column(float spacing, params ReadOnlySpan<UiNode> parts) =>
         new UiNode("Column")
@@ -68,7 +46,13 @@ public static partial class Kit
     public static Image Picture(string name, float width, float height) =>
         new UiNode(name[(name.LastIndexOf('/') + 1)..]).Sized(width, height).Add(new Image(Sprite.Load(name)));
 
-    public static Image Icon(string name, float size = 32) => Picture("icons/" + name, size, size);
+    /// <summary>An icon of <c>data/pictures/icons</c>. The arrows back and on point the way that lines read.</summary>
+    public static Image Icon(string name, float size = 32)
+    {
+        var icon = Picture("icons/" + name, size, size);
+        icon.Node.FacesReading = name is "back" or "next";
+        return icon;
+    }
 
     /// <summary>One line that takes the room it needs.</summary>
     public static Label Text(Caption caption, float size = TextSize.Body, bool bold = false) =>

@@ -38,8 +38,6 @@ public static class LoadingScreen
 
         var lessonSign = new UiNode("Lesson sign").At(Anchor.Left, 48).Sized(208, 208).Add(new Image());
         var lesson = Page("Lesson").With(lessonSign, LessonTexts()).Fill(0, 0, 0, 48);
-        if (GlobalLocalisation.ReadsRightToLeft)
-            Kit.Mirror(lesson);
 
         var car = Kit.Picture("screens/car", 400, 168);
         var freeDrive = Page("Free Drive")
@@ -118,10 +116,8 @@ public static class LoadingScreen
             .Sized(Width, 24)
             .With(car, caption.Node.At(Anchor.BottomLeft, 8, -32), percent.Node.At(Anchor.BottomRight, -8, -32));
         track.IgnoresPointer = true;
-        // What loads is said where a line starts, and how far it has come where it ends.
-        if (GlobalLocalisation.ReadsRightToLeft)
-            foreach (var text in new[] { caption.Node, percent.Node })
-                Kit.Mirror(text);
+        // The car drives the way that lines read, so it faces leftwards where they read from right to left.
+        car.FacesReading = true;
         screen.With(track);
         return new()
         {

@@ -27,7 +27,14 @@ public static partial class SettingsScreen
         var done = Kit.PrimaryButton("Settings.Done.Button", () => panel.FinalizeLanguageChanges());
         var dialog = Kit.Dialog(root, "Settings.Language.Title", list.Node, done.Node.Sized(416, 56));
         dialog.Active = false;
-        panel = dialog.Add(new LanguageSelection { languagePanel = dialog, AllLanguagesToggles = toggles });
+        panel = dialog.Add(
+            new LanguageSelection
+            {
+                languagePanel = dialog,
+                AllLanguagesToggles = toggles,
+                list = list,
+            }
+        );
         return dialog;
     }
 

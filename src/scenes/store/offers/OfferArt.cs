@@ -81,6 +81,8 @@ static class OfferArt
         var time = Kit.FittedText(Caption.Blank, TextSize.Body);
         time.Node.Fill(48, 4, 12, 4);
         var frame = Creative("timer", "timer", width, 40, shape: ImageShape.Stretch).With(time.Node);
+        // The clock is drawn at the frame's left, and the time is written beside it in any language.
+        frame.KeepsSides = true;
         return (frame, frame.Add(new Timer { time = time }));
     }
 

@@ -37,12 +37,21 @@ static class Clutter
         skip.Solid(Plan(3.6f, 1.8f, z: -0.9f), 1.4f);
     }
 
+    /// <summary>Three rusty pipes stacked on two timber bearers, dark inside their open ends.</summary>
     static void Pipes(Building pile)
     {
-        foreach (var (y, z) in new[] { (0.4f, -0.45f), (0.4f, 0.45f), (1.17f, 0) })
-            pile.Trim.Use(Colour.Hex(0xC8703F).Shaded(1 + z / 5))
-                .Cylinder(new(-2.2f, y, z), new(2.2f, y, z), 0.46f, sides: 6);
-        pile.Solid(Plan(4.4f, 1.8f, z: -0.9f), 1.6f);
+        const float Length = 2.2f;
+        foreach (var x in new[] { -1.4f, 1.4f })
+            pile.Trim.Use(Furniture.Timber.Shaded(0.8f)).Box(new(x, 0.07f, 0), new(0.22f, 0.14f, 2.1f));
+        foreach (var (y, z) in new[] { (0.58f, -0.47f), (0.58f, 0.47f), (1.38f, 0) })
+        {
+            pile.Trim.Use(Colour.Hex(0xB8653A).Shaded(1 + z / 5), Surface.Satin)
+                .Cylinder(new(-Length, y, z), new(Length, y, z), 0.46f, sides: 8);
+            foreach (var end in new[] { -1, 1 })
+                pile.Trim.Use(Colour.Hex(0x2B2420))
+                    .Cylinder(new(end * Length, y, z), new(end * (Length + 0.01f), y, z), 0.37f, sides: 8);
+        }
+        pile.Solid(Plan(4.4f, 1.9f, z: -0.95f), 1.85f);
     }
 
     static void Reel(Building reel)

@@ -88,6 +88,9 @@ static class Trees
         return new(foliage.Heart(), null, 0) { Leaves = foliage.Coat(sprays: 7, size: 0.9f) };
     }
 
+    /// <summary>About how high a boulder of size 1 stands, from the ground to its rounded top.</summary>
+    public const float BoulderTop = 1.1f;
+
     static Prop Boulder(Colour stone)
     {
         var mesh = new Foliage(stone, Vector3.Up * 0.35f, new(1, 0.8f, 1)).Heart(isFaceted: true);

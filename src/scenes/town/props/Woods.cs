@@ -92,11 +92,11 @@ static class Woods
             .Where(feature => feature.Kind == TownFeatures.Cliff);
         foreach (var cliff in cliffs)
         foreach (var pose in cliff.Road.Axis.Slice(cliff.From, cliff.To).Every(3.5f))
-        foreach (var away in new[] { 11, 15 })
+        foreach (var away in PileRows)
         {
             var (spot, size) = (
                 new[] { -away, away }.Select(right => pose.Beside(right).XZ).MaxBy(town.Map.Land.HeightAt),
-                away / 3.6f
+                BoulderSize(away)
             );
             town.Place(
                 town.Dice.Pick(Trees.Boulders),
@@ -104,5 +104,20 @@ static class Woods
                 size * town.Dice.Range(0.7f, 1.2f)
             );
         }
+    }
+
+    static readonly float[] PileRows = [11, 15];
+
+    // The boulders grow with their distance from the road, so that the pile rises towards the slope.
+    static float BoulderSize(float away) => away / 3.6f;
+
+    /// <summary>
+    /// How far above the ground something lying on the pile of boulders beside a rock face rests, at a distance from
+    /// the road: low enough to sink a little into the smallest of them.
+    /// </summary>
+    public static float PileHeight(float away)
+    {
+        var row = PileRows.MinBy(row => Math.Abs(row - away));
+        return Trees.BoulderTop * BoulderSize(row) * 0.7f * 0.8f;
     }
 }

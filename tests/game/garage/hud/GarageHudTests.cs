@@ -92,9 +92,15 @@ public sealed class GarageHudTests
         });
 
     [Theory]
-    [InlineData(130, "100mph")]
-    [InlineData(131, "101mph")]
-    [InlineData(195, "150mph")]
-    public void SpeedReadsInMilesAnHour(int speed, string text) =>
-        Assert.Equal(text, BaseGarageUIManager.SpeedText(speed));
+    [InlineData(130, "English", "100mph")]
+    [InlineData(131, "English", "101mph")]
+    [InlineData(195, "German", "150 mi/h")]
+    [InlineData(130, "Japanese", "時速100マイル")]
+    public void SpeedReadsInMilesAnHourAsTheLanguageWritesThem(int speed, string language, string text) =>
+        Isolated.Run(_ =>
+        {
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = language;
+            Assert.Equal(text, BaseGarageUIManager.SpeedText(speed));
+        });
 }

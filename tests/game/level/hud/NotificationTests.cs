@@ -106,13 +106,16 @@ public sealed class NotificationTests
         });
 
     [Theory]
-    [InlineData(12.5f, "12 mph")]
-    [InlineData(13.5f, "14 mph")]
-    [InlineData(1e9f, "32767 mph")]
-    public void SpeedIsRoundedToEven(float speed, string shown) =>
+    [InlineData(12.5f, "English", "12 mph")]
+    [InlineData(13.5f, "English", "14 mph")]
+    [InlineData(1e9f, "English", "32767 mph")]
+    [InlineData(30f, "Arabic", "30 ميل/س")]
+    public void SpeedIsRoundedToEvenWithTheLanguagesUnit(float speed, string language, string shown) =>
         Isolated.Run(sim =>
         {
             var hud = HudFixture.Start(sim);
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = language;
             hud.UpdateSpeed(speed);
             Assert.Equal(shown, hud.speedText!.Text);
         });

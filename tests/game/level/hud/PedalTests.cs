@@ -74,20 +74,47 @@ public sealed class PedalTests
             Assert.False(hud.acc.Get<Engine.UI.HoldButton>()!.IsHeld);
         });
 
-    [Fact]
-    public void AKeyStartsTheFirstLessonAndItsControlsAppear() =>
+    // A first lesson waits for the player: a driving key or a press on the road starts it and its controls appear,
+    // once the camera has asked for them and nothing lies over the road.
+    [Theory]
+    [InlineData("", Key.W, true)]
+    [InlineData("", Key.B, true)]
+    [InlineData("", Key.Mouse, true)]
+    [InlineData("", Key.M, false)]
+    [InlineData("", Key.Escape, false)]
+    [InlineData("camera still swinging", Key.W, false)]
+    [InlineData("how to play", Key.W, false)]
+    [InlineData("how to play", Key.Mouse, false)]
+    [InlineData("alert", Key.Enter, false)]
+    [InlineData("paused", Key.W, false)]
+    public void TheFirstLessonStartsOnADrivingKeyOrARoadPressWithNothingAboveIt(string cover, Key key, bool starts) =>
         Isolated.Run(sim =>
         {
             var hud = HudFixture.Start(sim, isFirstLevel: true);
             var level = GameManager.gameManager!;
-            hud.HideOnScreenUI();
-            Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+            if (cover != "camera still swinging")
+                hud.ShowOnScreenUI();
+            if (cover == "how to play")
+                hud.tutorialPanel!.Active = true;
+            else if (cover == "alert")
+                Alert.Show("title", "message");
+            else if (cover == "paused")
+                Time.Scale = 0;
+            sim.World.Input.Pointer = new(40, 300);
+            sim.Frames();
+            Assert.Equal(
+                (GameManager.AllGameStates.WAITING, false),
+                (level.currentGameState, hud.onScreenUIPanel.Active)
+            );
+            // The hint to begin shows while the road is clear.
+            Assert.Equal(cover == "", hud.firstTouchHint!.Active);
 
-            sim.World.Input.Press(Key.W);
+            sim.World.Input.Press(key);
             sim.Frames(2);
 
-            Assert.Equal(GameManager.AllGameStates.INGAME, level.currentGameState);
-            Assert.True(hud.onScreenUIPanel.Active);
+            var started = level.currentGameState == GameManager.AllGameStates.INGAME;
+            Assert.Equal((starts, starts), (started, hud.onScreenUIPanel.Active));
+            Assert.False(started && hud.firstTouchHint.Active);
         });
 
     [Theory]

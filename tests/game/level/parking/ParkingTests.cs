@@ -156,12 +156,19 @@ public sealed class ParkingTests
         Isolated.Run(sim =>
         {
             var lot = new ParkingLot(sim);
-            lot.Bay(ahead: 70, aside: 8, raced: true);
+            var bay = lot.Bay(ahead: 70, aside: 8, raced: true);
             var rival = Rival(from: new(8, 0, 5), to: new(8, 0, 70));
             var line = new Node("Race starts");
             line.Place(new(0, 0, 25), Quaternion.Identity);
             line.Add(new BoxCollider(new(7, 3, 1.2f)) { Centre = Vector3.Up * 1.5f, IsTrigger = true });
-            line.Add(new RivalStart { rival = rival, waitsForCar = true });
+            line.Add(
+                new RivalStart
+                {
+                    rival = rival,
+                    bay = bay,
+                    waitsForCar = true,
+                }
+            );
             line.Spawn();
             var start = rival.Position;
 
@@ -175,10 +182,30 @@ public sealed class ParkingTests
             Assert.True(Vector3.Distance(start, rival.Position) > 2);
         });
 
-    static Node Rival(Vector3 from, Vector3 to)
+    // Beaten to the bay, the rival pulls up where it is, and does not drive on into the car that parked there.
+    [Fact]
+    public void ARivalThatLostTheRacePullsUp() =>
+        Isolated.Run(sim =>
+        {
+            var lot = new ParkingLot(sim);
+            var bay = lot.Bay(ahead: 30, raced: true);
+            var rival = Rival(from: new(8, 0, -10), to: new(8, 0, 400), seconds: 60);
+            var start = rival.Position;
+            Stage.ActiveScene.Add("Race").Add(new RivalStart { rival = rival, bay = bay });
+
+            lot.DriveTo(30, speed: 5);
+            Assert.True(lot.IsWon);
+            Assert.True(Vector3.Distance(start, rival.Position) > 2, "The rival never set off.");
+            lot.Track.Run(0.2f);
+            var stopped = rival.Position;
+            lot.Track.Run(2);
+            Assert.Equal(stopped, rival.Position);
+        });
+
+    static Node Rival(Vector3 from, Vector3 to, float seconds = 6)
     {
         var path = new Engine.Roads.Polyline([new(from, Vector3.UnitZ), new(to, Vector3.UnitZ)]);
-        var car = Scenes.Town.ScriptedCars.OnPath(Scenes.Town.TrafficCars.Design("hatch"), path, 6).Node;
+        var car = Scenes.Town.ScriptedCars.OnPath(Scenes.Town.TrafficCars.Design("hatch"), path, seconds).Node;
         return car.Spawn();
     }
 }

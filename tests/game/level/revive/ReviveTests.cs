@@ -144,7 +144,7 @@ public sealed class ReviveTests
                 true
             );
             hud.ShowCopBustingPanel(true);
-            Assert.Equal("1000", hud.copBustingReviveUsingCoinsText!.Text);
+            Assert.Equal("1,000", hud.copBustingReviveUsingCoinsText!.Text);
 
             hud.ReviveUsingCoinsCopBusting();
 

@@ -91,7 +91,9 @@ public sealed class SetPieceTests
             var landing = Network.Place("hill-3:Cliff").Pose;
             var rocks = Rockfall.Build(parent, landing, 1, 4, new Rng(3));
             var starts = rocks.Select(rock => rock.Node.Position).ToList();
-            Assert.All(starts, start => Assert.True(start.Y > landing.Position.Y + 5));
+            // They wait on the pile of boulders beside the road, neither in the air nor in the ground.
+            Assert.All(starts, start => Assert.True(Vector3.Distance(start, landing.Position) > 8));
+            Assert.All(starts, start => Assert.InRange(start.Y - TownMap.Current.Land.HeightAt(start.XZ), 0.5f, 3));
 
             foreach (var rock in rocks)
                 rock.Enabled = true;

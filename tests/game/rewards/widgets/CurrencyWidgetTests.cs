@@ -16,12 +16,12 @@ public class CurrencyWidgetTests
             Stage.ActiveScene.Add(label.Node);
             Stage.ActiveScene.Add(bare.Node);
             sim.Frames(2);
-            Assert.Equal(ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture), label.Text);
+            Assert.Equal(GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance()), label.Text);
             ScoreManager.TiggerCoinValueUpdateEvent(1234);
-            Assert.Equal("1234", label.Text);
+            Assert.Equal("1,234", label.Text);
             shown.Enabled = false;
             ScoreManager.TiggerCoinValueUpdateEvent(5);
-            Assert.Equal("1234", label.Text);
+            Assert.Equal("1,234", label.Text);
         });
 
     [Fact]

@@ -93,6 +93,34 @@ public sealed class LanguageSelectionTests
         });
 
     [Fact]
+    public void WhileTheListIsOpenTheHomeScreenUnderItChangesLanguageAtOnceAndTheChosenOneIsInView() =>
+        Isolated.Run(sim =>
+        {
+            var home = HomeFixture.Open(sim);
+            Stage.Load(Settings.sceneNameSettings, LoadMode.Additive);
+            sim.Frames(2);
+            Settings.settings!.ShowLanguageSelection();
+            sim.Frames();
+            var panel = Stage.Find<LanguageSelection>()!;
+            var toggles = panel.AllLanguagesToggles;
+            var english = home.playMoreLevel!.Text;
+
+            toggles[Array.IndexOf(LanguageSelection.Languages, "German")]!.IsOn = true;
+            sim.Frames(2);
+            Assert.True(panel.languagePanel.Active);
+            Assert.NotEqual(english, home.playMoreLevel.Text);
+            Assert.Equal(GlobalLocalisation.FormatText("Home.PlayMore.Lesson.Text", 1), home.playMoreLevel.Text);
+
+            // The last language's row is brought into the list's view as the panel opens again.
+            panel.FinalizeLanguageChanges();
+            GlobalLocalisation.Language = "Kazakh";
+            Settings.settings.ShowLanguageSelection();
+            sim.Frames(2);
+            var (row, list) = (toggles[^1]!.Node.ScreenRect, panel.list!.Node.ScreenRect);
+            Assert.True(row.Min.Y >= list.Min.Y && row.Max.Y <= list.Max.Y, $"{row} lies outside {list}");
+        });
+
+    [Fact]
     public void EscClosesTheListAloneAndThenTheSettings() =>
         Isolated.Run(sim =>
         {

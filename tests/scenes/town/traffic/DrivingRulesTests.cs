@@ -52,6 +52,64 @@ public class DrivingRulesTests
             Assert.True(player.Position.X > Network.Junction("bank-park").Centre.X);
         });
 
+    // From the side road across both lanes of the main road, where the player comes from the west.
+    const string LeftAcross = "bank-4:end-6";
+    const string LeftAcrossTo = "-park-1:start+30";
+
+    [Fact]
+    public void ADriverWaitsForThePlayerWhoCreepsAcross() =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send(LeftAcross, LeftAcrossTo);
+            var route = Between("park-1:end-3", "park-2:30");
+            var player = PutPlayer(route.Path.Start);
+            player.Add(new PathFollower(route.Path) { Seconds = route.Length / 1 });
+
+            sim.Until(() => car.GapTo("bank-4:end") < 0, seconds: 60);
+            Assert.True(player.Position.X > Network.Junction("bank-park").Centre.X + 3, $"{player.Position}");
+        });
+
+    // Its nose keeps more than a metre and a half from the player's side.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ADriverInTheJunctionStopsShortOfThePlayerWhoSetsOffAcrossIt(float speed) =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send(LeftAcross, LeftAcrossTo);
+            var route = Between("park-1:end-3", "park-2:30");
+            var player = PutPlayer(route.Path.Start);
+            var follower = player.Add(new PathFollower(route.Path) { Seconds = float.MaxValue });
+
+            sim.Until(() => car.GapTo("bank-4:end") < -1, seconds: 20);
+            follower.Seconds = route.Length / speed;
+            var nearest = float.MaxValue;
+            for (var i = 0; i < 8 * Time.FramesPerSecond; i++, sim.Frames())
+            {
+                var nose = car.Node.ToWorld(Vector3.Forward * car.Length / 2);
+                var (back, front) = (player.ToWorld(Vector3.Forward * -2.3f), player.ToWorld(Vector3.Forward * 2.3f));
+                var along = Maths.Clamp01(Vector3.Dot(nose - back, front - back) / (front - back).LengthSquared());
+                nearest = Math.Min(nearest, Vector3.Distance(nose, Vector3.Lerp(back, front, along)));
+            }
+            Assert.True(nearest > 2.5f, $"{nearest}");
+            sim.Until(car.HasArrived, seconds: 30);
+        });
+
+    [Fact]
+    public void APlayerAtTheLineIsToldOfADriverWhoWasLetAcross() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var car = town.Send(LeftAcross, LeftAcrossTo);
+            var ahead = Network.Place("park-1:end").Lane.Exits.Single(exit => exit.To.Road.Name == "park-2");
+            Assert.False(town.Traffic.IsCrossedWithin(ahead, 4));
+
+            sim.Until(() => town.Traffic.IsCrossedWithin(ahead, 4), seconds: 15);
+            Assert.InRange(car.GapTo("bank-4:end"), -3, 8);
+            sim.Until(() => !town.Traffic.IsCrossedWithin(ahead, 4), seconds: 10);
+            Assert.True(car.GapTo("bank-4:end") < -5);
+        });
+
     [Fact]
     public void ADriverLetsAWalkerAcrossUnlessItIsTooLateToStop() =>
         Isolated.Run(sim =>
@@ -69,6 +127,30 @@ public class DrivingRulesTests
             Assert.InRange(second.GapTo("-park-2:Zebra"), 0.5f, 3);
             walker.Cancel();
             sim.Until(() => second.GapTo("-park-2:Zebra") < 0);
+        });
+
+    // The player's car is nobody that the traffic drives: it is seen standing on the crossing, or creeping onto it
+    // slower than the town's drivers ever move, as well as when it comes on fast.
+    [Theory]
+    [InlineData("Zebra-12", 0, true)]
+    [InlineData("Zebra", 0, false)]
+    [InlineData("Zebra-6", 1.2f, false)]
+    [InlineData("Zebra+6", 1.2f, true)]
+    public void AWalkerStepsOutOnlyWhereThePlayersCarWillNotBe(string at, float speed, bool steps) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var zebra = Network.Footways.Crossings.Single(crossing => crossing is { Arm: null, Road.Name: "park-2" });
+            var route = Between($"-park-2:{at}", "-park-2:end-2");
+            var player = PutPlayer(route.Path.Start);
+            if (speed > 0)
+                player.Add(new PathFollower(route.Path) { Seconds = route.Length / speed });
+            sim.Seconds(0.5f);
+
+            var stepped = false;
+            for (var i = 0; i < 3 * Time.FramesPerSecond && !stepped; i++, sim.Frames())
+                stepped = town.Traffic.AskToCross(zebra);
+            Assert.Equal(steps, stepped);
         });
 
     [Fact]

@@ -99,8 +99,10 @@ public sealed class PricingPanel : UiComponent
         var (half, limit) = (Node.Area.Width / 2, room.Area.Width / 2 - Margin);
         var x = Math.Clamp(top.X, -limit + half, limit - half);
         (Node.AnchorMin, Node.AnchorMax, Node.Pivot) = (Anchor.Centre, Anchor.Centre, Anchor.Bottom);
-        Node.Offset = new(x, top.Y);
-        DownArrow?.Offset = new(top.X - x, DownArrow.Offset.Y);
+        // Offsets are turned round as a mirrored panel is laid out, and these are measured where it is seen.
+        var side = Node.IsMirrored ? -1 : 1;
+        Node.Offset = new(side * x, top.Y);
+        DownArrow?.Offset = new(side * (top.X - x), DownArrow.Offset.Y);
     }
 
     protected override void Created()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -42,7 +41,7 @@ public sealed class DoubleLine : Component
         Node.Active = false;
         // An empty wallet shows at once, not at the next reward.
         if (ScoreManager.GetCoinBalance() is var balance and <= 0)
-            UIManager.ui?.coinsText.Text = balance.ToString(CultureInfo.InvariantCulture);
+            UIManager.ui?.coinsText.Text = GlobalLocalisation.Grouped(balance);
     }
 
     string Text(int levelNumber) =>

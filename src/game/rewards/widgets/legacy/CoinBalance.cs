@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
@@ -24,8 +23,7 @@ public sealed class CoinBalance : UiComponent
         PlusStoreButton?.Clicked += OpenStore;
     }
 
-    public void UpdateDisplayCoins() =>
-        CoinValue?.Text = ScoreManager.GetCoinBalance().ToString(CultureInfo.InvariantCulture);
+    public void UpdateDisplayCoins() => CoinValue?.Text = GlobalLocalisation.Grouped(ScoreManager.GetCoinBalance());
 
     public void OpenStore()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 
 namespace Skolvar;
@@ -14,5 +13,5 @@ public sealed class CoinBalanceUpdate : Component
 
     protected override void OnDisabled() => ScoreManager.OnCoinValueUpdate -= Show;
 
-    void Show(int coins) => coinValueText?.Text = coins.ToString(CultureInfo.InvariantCulture);
+    void Show(int coins) => coinValueText?.Text = GlobalLocalisation.Grouped(coins);
 }

@@ -64,7 +64,7 @@ public sealed class UpsellHandler : UiComponent
     }
 
     public static string MilesAnHour(int speed) =>
-        Math.Round(speed / 1.3, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + " mph";
+        GlobalLocalisation.FormatText("Hud.Speed.Text", (int)Math.Round(speed / 1.3, MidpointRounding.ToEven)) ?? "";
 
     static string Coins(int amount) => Z5RGameConstants.ConvertNumber(amount);
 

@@ -50,7 +50,7 @@ public static class ParkingSituations
         var goal = Goals.Bay(node, bay.Size, reverse, raced);
         Arm(site, goal);
         if (raced)
-            AddRival(site, site.Place("rival"), bay);
+            AddRival(site, site.Place("rival"), bay, goal);
     }
 
     static void Checkpoint(Site site)
@@ -96,9 +96,9 @@ public static class ParkingSituations
 
     /// <summary>
     /// A car that drives to the bay along its lane, and turns in, once the player's drive begins or once the car comes
-    /// to the race's line.
+    /// to the race's line; and pulls up once the player has taken the bay.
     /// </summary>
-    static void AddRival(Site site, Place from, Bay bay)
+    static void AddRival(Site site, Place from, Bay bay, MainParker goal)
     {
         var lane = from.Lane;
         if (bay.Access.Lane != lane || bay.Access.Distance - TurnIn <= from.Distance)
@@ -111,13 +111,20 @@ public static class ParkingSituations
         site.Root.AddChild(rival);
         if (!site.Has("start"))
         {
-            site.Root.Add(new RivalStart { rival = rival });
+            site.Root.Add(new RivalStart { rival = rival, bay = goal });
             return;
         }
         var line = site.Place("start");
         if (line.Lane != lane || line.Distance <= from.Distance)
             throw new InvalidDataException($"The race at {line} must start in the rival's lane, ahead of it.");
         site.Volume("Race starts", line.Pose, new(StartLineWidth, VolumeHeight, GateDepth))
-            .Add(new RivalStart { rival = rival, waitsForCar = true });
+            .Add(
+                new RivalStart
+                {
+                    rival = rival,
+                    bay = goal,
+                    waitsForCar = true,
+                }
+            );
     }
 }

@@ -153,6 +153,28 @@ static partial class Landmarks
         farm.Shell.Use(Concrete).Round(new(6, 0), 10, new(2.8f, -2), new(2.8f, 11));
         farm.Shell.Use(White, Surface.Satin).Round(new(6, 0), 10, new(2.9f, 11), new(2.1f, 12.8f), new(0, 13.7f));
         farm.Solid(Plan(5, 5, 6, -2.5f), 11);
+        HayBales(farm);
+    }
+
+    /// <summary>Round bales of straw in the yard before the silo, a little sunk, as a heavy bale settles.</summary>
+    static void HayBales(Building farm)
+    {
+        var (straw, cut) = (Colour.Hex(0xD8B25C), Colour.Hex(0xEBCB7E));
+        foreach (
+            var (x, z, yaw) in new[] { (5f, -6.5f, 10f), (7.2f, -7.4f, -8f), (9.6f, -6.2f, 4f), (6.6f, -10.2f, 80f) }
+        )
+            farm.Trim.At(
+                new(x, 0.62f, z),
+                new(0, yaw, 0),
+                () =>
+                    farm
+                        .Trim.Use(straw, Surface.Matte)
+                        .Cylinder(new(-0.6f, 0, 0), new(0.6f, 0, 0), 0.75f, sides: 10)
+                        .Use(cut, Surface.Matte)
+                        .Cylinder(new(0.6f, 0, 0), new(0.61f, 0, 0), 0.6f, sides: 10)
+                        .Cylinder(new(-0.61f, 0, 0), new(-0.6f, 0, 0), 0.6f, sides: 10)
+            );
+        farm.Solid(Plan(6.5f, 6, 7.3f, -11.4f), 1.4f);
     }
 
     /// <param name="blade">Builds one that points straight up from the hub.</param>

@@ -72,8 +72,21 @@ public static class Bicycles
         Vector3 back = new(0, WheelRadius, -0.54f),
             front = new(0, WheelRadius, 0.54f);
         Vector2[] tyre = [new(0.29f, 0), new(WheelRadius, -0.03f), new(WheelRadius, 0.03f), new(0.29f, 0)];
+        Vector2[] rim = [new(0.265f, 0), new(0.295f, -0.014f), new(0.295f, 0.014f), new(0.265f, 0)];
         foreach (var hub in new[] { back, front })
+        {
             mesh.Use(Dark).At(hub, new(0, 0, 90), () => mesh.Lathe(tyre, 12));
+            mesh.Use(Steel, Surface.Satin).At(hub, new(0, 0, 90), () => mesh.Lathe(rim, 12));
+            mesh.Cylinder(hub - Vector3.Right * 0.05f, hub + Vector3.Right * 0.05f, 0.028f, 6);
+            for (var spoke = 0; spoke < 8; spoke++)
+            {
+                var (sin, cos) = float.SinCosPi(spoke / 4f);
+                Limb(mesh, 0.005f, 3, hub, hub + new Vector3(0, sin, cos) * 0.27f);
+            }
+        }
+        // The chain ring, on the right of the crank.
+        var ring = Crank + Vector3.Right * 0.07f;
+        mesh.Use(Steel, Surface.Satin).Cylinder(ring, ring + Vector3.Right * 0.012f, 0.1f, 10);
 
         var (seat, head) = (Vector3.Lerp(Crank, Saddle, 0.8f), Vector3.Lerp(front, Stem, 0.75f));
         mesh.Use(frame, Surface.Satin);
