@@ -27,7 +27,7 @@ sealed unsafe class Gpu
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word =>
             name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
-        textures = new(texture => new(texture, IsSoftware));
+        textures = new(texture => new(texture, IsSoftware), texture => texture.CanBeMadeAgain);
         meshes = new(mesh => Collecting(new GpuMesh(mesh, out var letGo), letGo));
         Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBlock);
     }
@@ -40,8 +40,8 @@ sealed unsafe class Gpu
     public void BeginFrame()
     {
         Stats = default;
-        meshes.Sweep();
-        textures.Sweep();
+        meshes.Sweep(Time.Frame);
+        textures.Sweep(Time.Frame);
     }
 
     public GpuTexture CopyOf(Texture texture)

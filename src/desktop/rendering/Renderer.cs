@@ -35,7 +35,7 @@ sealed unsafe class Renderer
         if (quality.Samples != samplesBefore)
             textureFilms.Clear();
         gpu.BeginFrame();
-        textureFilms.Sweep();
+        textureFilms.Sweep(Time.Frame);
 
         var all = Visuals.Current.Cameras;
         for (var i = 0; i < all.Count; i++)

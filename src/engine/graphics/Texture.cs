@@ -28,6 +28,9 @@ public class Texture
 
     public byte[] Pixels => pixels ??= remake!();
 
+    /// <summary>Whether its pixels can be made again, and so need not be kept anywhere while it is not shown.</summary>
+    public bool CanBeMadeAgain => remake is not null;
+
     /// <summary>Whether its pixels are in memory now.</summary>
     public bool HoldsPixels => pixels is not null;
 

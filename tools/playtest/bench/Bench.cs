@@ -111,11 +111,16 @@ static class Bench
         return (slowest, GC.GetTotalMemory(forceFullCollection: true) - before);
     }
 
-    // As the game does behind its loading screen.
+    // As the game does behind its loading screen: the level before gives way to the next, and what the building left
+    // behind is collected before the first frame is drawn.
     static void Load(Playthrough game, string course)
     {
-        Assets.ReleaseUnused();
+        var draws = game.DrawsEveryFrame;
+        game.DrawsEveryFrame = false;
         game.Load(course);
+        Assets.ReleaseUnused();
+        game.DrawsEveryFrame = draws;
+        game.Frames();
     }
 
     static double Timed(Action action)

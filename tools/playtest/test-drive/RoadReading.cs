@@ -17,8 +17,11 @@ sealed class RoadReading
     const float Patience = 8;
     const int UsualLimit = 30;
 
-    // The school's sign has its limit painted on.
+    // The school's sign has its limit painted on, and so have the bridge's and the one for day and night.
     const int SchoolLimit = 20;
+    const int BridgeLimit = 20;
+    const int DayLimit = 50;
+    const int NightLimit = 30;
 
     readonly List<(float At, SignPost Post)> posts;
 
@@ -84,6 +87,9 @@ sealed class RoadReading
     static int? LimitOn(SignFace face) =>
         face == SignFace.SpeedLimit(50) ? 50
         : face == Roadsigns.SchoolSpeedLimit ? SchoolLimit
+        : face == SignFace.BridgeSpeedLimit ? BridgeLimit
+        : face == SignFace.NightSpeedLimit
+            ? (Z5RGameConstants.curMode == Z5RGameConstants.ChapterMode.NIGHT ? NightLimit : DayLimit)
         : face.Name.StartsWith("speed-limit-", StringComparison.Ordinal)
         && int.TryParse(face.Name["speed-limit-".Length..], out var limit)
             ? limit

@@ -19,7 +19,6 @@ public static class LoadingMultipleScenes
     /// <summary>A second request takes the place of one that has not finished.</summary>
     public static void LoadScenes(params string[] sceneNames)
     {
-        Assets.ReleaseUnused();
         LoadingVisualiser.instance.IfExists()?.Dismiss();
         m_SceneNamesPendingLoad.Clear();
         foreach (var name in scenesToLoad = sceneNames)
@@ -46,7 +45,11 @@ public static class LoadingMultipleScenes
 
         missing.AddRange(loads.Where(load => load.Request.Failed).Select(load => load.Name));
         if (missing.Count == 0 && loads.Count > 0)
+        {
+            // What the level before held and what building this one left behind go before the first frame is drawn.
+            Assets.ReleaseUnused();
             yield break;
+        }
         var report = $"LOADINGMULTIPLESCENES: could not load {string.Join(", ", missing)}";
         Logger.ForceLogError(report);
         Backend.Crashes.Log(report);

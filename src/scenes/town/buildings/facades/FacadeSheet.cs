@@ -15,7 +15,8 @@ static partial class FacadeSheet
 
     const int Cell = 128;
 
-    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(Draw);
+    // Each is drawn when first shown, and again only if it is shown after the graphics card has let it go.
+    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(() => (Sheet(isDark: false), Sheet(isDark: true)));
 
     static int Rows => (int)Facade.Shops + Shop.All.Length * Shop.Bays / Bays;
 
@@ -47,13 +48,29 @@ static partial class FacadeSheet
             _ => Facade.Plaster,
         };
 
-    static (Texture, Texture) Draw()
+    static Texture Sheet(bool isDark) => new(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true };
+
+    /// <summary>The pixels of the walls by day, or of their lit windows by night.</summary>
+    static byte[] Draw(bool isDark)
     {
-        var (day, night) = (Blank(), Blank());
-        day.Draw(dayCanvas => night.Draw(lightsCanvas => DrawRows(dayCanvas, lightsCanvas)));
+        // Only the pixels asked for are drawn into the game's memory, so that the other copy is gone at once.
+        var sheet = new Texture(Bays * Cell, Rows * Cell);
+        if (!isDark)
+        {
+            using var unlit = new SKNoDrawCanvas(sheet.Width, sheet.Height);
+            sheet.Draw(walls => DrawRows(walls, unlit));
+            return sheet.Pixels;
+        }
+
+        using var surface = SKSurface.Create(
+            new SKImageInfo(sheet.Width, sheet.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        sheet.Draw(lightsCanvas => DrawRows(surface.Canvas, lightsCanvas));
 
         // Light is colour without alpha, which no canvas can draw.
-        var (walls, lights) = (day.Pixels, night.Pixels);
+        using var pixmap = surface.PeekPixels();
+        var walls = pixmap.GetPixelSpan();
+        var lights = sheet.Pixels;
         for (var i = 0; i < lights.Length; i += 4)
         {
             var unlit = 255 - lights[i + 3];
@@ -61,12 +78,7 @@ static partial class FacadeSheet
             for (var part = i; part < i + 4; part++)
                 lights[part] += (byte)(walls[part] * unlit / 255);
         }
-        return (SheetOf(day), SheetOf(night));
-
-        static Texture Blank() => new(Bays * Cell, Rows * Cell);
-
-        static Collage SheetOf(Texture picture) =>
-            new Collage(picture.Width, picture.Height) { Repeats = true }.Paste(picture);
+        return lights;
     }
 
     static void DrawRows(SKCanvas day, SKCanvas lights)
