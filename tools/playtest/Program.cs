@@ -135,7 +135,10 @@ var levels = new Argument<string[]>("LEVEL")
     Arity = ArgumentArity.OneOrMore,
 };
 var car = new Option<string?>("--car") { Description = "The car to drive; the selected one if absent." };
-var careless = new Option<bool>("--careless") { Description = "Breaks the rules, which must be caught." };
+var careless = new Option<bool>("--careless")
+{
+    Description = "Breaks the rules that each level holds; a level must catch it by one of them, or by the belt.",
+};
 var drive = new Command("drive", "The test driver plays levels by the keys and obeys the signs.")
 {
     levels,

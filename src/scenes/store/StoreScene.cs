@@ -262,9 +262,9 @@ public static class StoreScene
         parts.Contents.Node.Get<LocaliseText>()?.Destroy();
         var (track, bar) = Kit.ProgressBar(Palette.Green);
         track.At(Anchor.Top, y: -4).Sized(PackCards.Width - 48, 16);
-        // The count shrinks to the card's width in the languages that say it at length.
+        // The count takes a second line, between the bar and the button, in the languages that say it at length.
         var watched = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
-        watched.Node.At(Anchor.Top, y: -24).Sized(PackCards.Width - 16, 24);
+        watched.Node.At(Anchor.Top, y: -22).Sized(PackCards.Width - 8, 42);
         parts.Contents.Node.Active = false;
         parts.Body.With(track, watched.Node);
         var watch = parts.Foot(Kit.VideoButton(Caption.Blank));

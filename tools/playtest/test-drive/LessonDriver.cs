@@ -8,7 +8,7 @@ namespace Skolvar.Playtest;
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
 /// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
 /// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
-/// but the driving.
+/// but the driving, and breaks the level's rules on the way.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -16,22 +16,26 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float StandAtStop = 1.5f;
     const float SignalFrom = 35;
     const float TopSpeed = 28;
+    const float SlowBefore = 25;
 
-    // Well over any limit in town, where a careless driver goes as fast as the road lets it.
+    // Well over any limit in town, where a careless driver goes as fast as the road lets it, and over any other.
     const float CarelessSpeed = 55;
+    const float OverTheLimit = 15;
 
     // On the highway a car that keeps to the town's pace is itself a danger, and there may be a minimum to keep.
     const float HighwayLimit = 70;
     const float BelowHighwayLimit = 8;
 
     // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
-    // learner who has been held up that long backs away a little. So does one that has pressed on in vain for a while,
-    // against what it cannot see ahead: the corner of a car that crosses in front of it.
+    // learner who has been held up that long backs away a little.
     const float HeldUpFor = 10;
-    const float PressedInVainFor = 2;
     const float BackOffBy = 1.5f;
 
+    // Near enough a junction for others to meet a car that comes through it without slowing.
+    const float Nearby = 30;
+
     readonly Queue<GoalPlan> goals = new(plan.Goals);
+    readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
     readonly Manoeuvres manoeuvres = new(car);
     readonly CrossingWatch crossings = new(
@@ -50,10 +54,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     (GoalPlan Goal, Bay Bay)? bayOf;
     float standing;
     float waited;
+    float waitedToGo;
+    float waitingAt = float.NaN;
     float stuck;
     int signalled = -1;
     float heldUp;
-    float pressedInVain;
     float? backTo;
     Action? next;
 
@@ -73,9 +78,19 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             BackOff(target);
             return;
         }
+        var isOnRoute = path == road.Route.Path;
+        if (isOnRoute)
+            mischief?.Look(along, IsClearAside, IsBlocked());
         along = isAxleLine
             ? manoeuvres.Follow(hands, path, along, isBackwards)
-            : PathSteering.Follow(hands, car, path, along, isBackwards);
+            : PathSteering.Follow(
+                hands,
+                car,
+                path,
+                along,
+                isBackwards,
+                isOnRoute && mischief is { } it ? it.Aside : null
+            );
         if (IsTowed)
         {
             // Feet off the pedals: the truck does the work.
@@ -83,8 +98,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             hands.Hold(Key.S, false);
             return;
         }
-        var wanted = Math.Min(isCareless ? CarelessSpeed : Cruise, isBackwards ? 5 : CornerSpeed());
-        if (path == road.Route.Path)
+        var wanted = Math.Min(isCareless ? Reckless : Cruise, isBackwards ? 5 : CornerSpeed());
+        if (
+            isOnRoute
+            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear)
+                is (var least, var most)
+        )
+            wanted = Math.Clamp(wanted, least, most);
+        if (isOnRoute)
             wanted = Math.Min(wanted, IsHeldUp() ? 0 : OnRoute());
         else
             wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
@@ -100,6 +121,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             step();
         }
     }
+
+    /// <summary>A careless pace: well over the limit, in town and on the highway.</summary>
+    float Reckless => Math.Max(CarelessSpeed, road.LimitAt(along) + OverTheLimit);
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
@@ -130,11 +154,28 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsHeldUp()
     {
         var isBlocked = IsBlocked();
-        var isHeld = isBlocked || pressedInVain > PressedInVainFor;
-        heldUp = isHeld && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
-        if (heldUp > HeldUpFor && !isCareless && IsClearBehind())
+        heldUp = isBlocked && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
+        if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return isBlocked;
+    }
+
+    /// <summary>Nothing solid for a good way ahead along the route, as far to its right as is asked.</summary>
+    bool IsClearAside(float right)
+    {
+        var pose = road.Route.Path.At(along);
+        return !Physics.Raycast(pose.Beside(right, 0.5f), pose.Forward.Flat.Normalized, 60, out var hit)
+            || hit.Collider.Body is null
+            || hit.Collider.Node.IsUnder(car.Node.Root);
+    }
+
+    /// <summary>No other car on the move near a line of the route.</summary>
+    bool IsNobodyNear(float line)
+    {
+        var at = road.Route.Path.At(line).Position;
+        return !Stage
+            .FindAll<Driver>()
+            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < Nearby);
     }
 
     bool IsClearBehind()
@@ -161,14 +202,17 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float CornerSpeed()
     {
         var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(isCareless ? CarelessSpeed : Cruise, 10, bend / 45);
+        return Maths.Lerp(isCareless ? Reckless : Cruise, 10, bend / 45);
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>
     float OnRoute()
     {
         var limit = road.LimitAt(along);
-        var wanted = isCareless ? limit * 1.5f : limit - 4;
+        // A careful driver is down to a lower limit by its sign.
+        var wanted = isCareless
+            ? Math.Max(limit * 1.5f, limit + OverTheLimit)
+            : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
             wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along)));
@@ -201,9 +245,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         {
             if (!isStop || (Math.Abs(car.speed) < 0.3f && (waited += 1f / Time.FramesPerSecond) > StandAtStop))
                 (_, waited) = (goals.Dequeue(), 0);
-            return isStop ? 0 : Cruise;
+            return isStop ? 0 : float.MaxValue;
         }
-        return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : Cruise;
+        return isStop ? Math.Max(3, (at + 1 - along) * 1.2f) : float.MaxValue;
     }
 
     /// <summary>
@@ -216,7 +260,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         if (road.ControlAhead(along, 45) is var (line, isStop) && !stoppedAt.Contains(line))
         {
             var gap = line - 3 - along;
-            var mustWait = gap < 20 && road.IsCrossedSoon(line);
+            (waitedToGo, waitingAt) = (waitingAt == line ? waitedToGo : 0, line);
+            var mustWait = gap < 20 && road.IsCrossedSoon(line, waitedToGo);
+            if (mustWait && Math.Abs(car.speed) < 0.5f)
+                waitedToGo += 1f / Time.FramesPerSecond;
             if (isStop || mustWait)
             {
                 wanted = Math.Max(0, gap * 1.2f);
@@ -255,7 +302,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
     }
 
-    bool IsRed(float line)
+    bool IsRed(float line, bool orAmber = true)
     {
         var (position, heading) = (road.Route.Path.At(line).Position, road.Route.Path.At(line).Yaw);
         return Stage
@@ -263,7 +310,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             .Any(halo =>
                 halo.Enabled
                 && halo.Node.Parent?.Get<SignalLamps>() is not null
-                && halo.Colour.R > halo.Colour.G
+                && halo.Colour.R > (orAmber ? 1 : 2) * halo.Colour.G
                 && Vector3.Distance(halo.Node.Position, position) < 40
                 && Math.Abs(Maths.DeltaAngle(halo.Node.Angles.Y + 180, heading)) < 30
             );
@@ -275,7 +322,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
         // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
-        pressedInVain = speed < Parked && wanted > 2 && !isBackwards ? pressedInVain + 1f / Time.FramesPerSecond : 0;
         if (stuck > 2)
         {
             stuck = 0;

@@ -28,11 +28,18 @@ static class LevelDriving
     {
         List<string> levels;
         int grace;
+        HashSet<string> withRules;
         using (var game = new Playthrough(options))
         {
             var all = LevelChapter.All.SelectMany(chapter => chapter.Plans.Select(chapter.SceneOf)).ToList();
             levels = names is ["all"] ? all : [.. names];
             grace = Grace_plays_star;
+            withRules =
+            [
+                .. LevelChapter.All.SelectMany(chapter =>
+                    chapter.Plans.Where(HasRulesOfItsOwn).Select(chapter.SceneOf)
+                ),
+            ];
             if (levels.Except(all).FirstOrDefault() is { } unknown)
                 throw new PlaytestFailure($"There is no level called {unknown}.");
             if (levels.Count == 1)
@@ -64,19 +71,38 @@ static class LevelDriving
         );
         var best = lines.Count(line => line.Contains(" won stars=3 ", StringComparison.Ordinal));
         Console.WriteLine($"{best} of {levels.Count} won with 3 stars");
-        if (!isCareless && best < levels.Count)
-            throw new PlaytestFailure("Not every level was won with 3 stars.");
-        if (isCareless && lines.FirstOrDefault(line => !IsCaught(line, grace)) is { } missed)
-            throw new PlaytestFailure($"A careless drive went unpunished: {missed}");
+        if (!isCareless)
+        {
+            if (best < levels.Count)
+                throw new PlaytestFailure("Not every level was won with 3 stars.");
+            return;
+        }
+        var withTheirOwn = lines.Where(line => withRules.Contains(LevelOf(line))).ToList();
+        Console.WriteLine(
+            $"{withTheirOwn.Count(IsCaughtByItsOwn)} of {withTheirOwn.Count} levels with rules of their own caught the careless driver by one"
+        );
+        var missed = lines
+            .Where(line => !IsCaught(line, grace) || (withRules.Contains(LevelOf(line)) && !IsCaughtByItsOwn(line)))
+            .ToList();
+        if (missed.Count > 0)
+            throw new PlaytestFailure(
+                $"A careless drive went unpunished:{Environment.NewLine}{string.Join(Environment.NewLine, missed)}"
+            );
     }
+
+    static bool HasRulesOfItsOwn(LevelPlan plan) =>
+        plan.Situations.Any(each => Situations.Find(each.Kind)?.RulesOf(each) > 0);
+
+    static string LevelOf(string line) => line.Split(' ')[0];
 
     /// <summary>Some rule was counted as broken and, past the first lessons that always give three, it cost stars.</summary>
     static bool IsCaught(string line, int grace) =>
         !line.Contains(" broken=0 ", StringComparison.Ordinal)
-        && (
-            LevelDataManager.NumberOf(line.Split(' ')[0]) <= grace
-            || !line.Contains(" stars=3 ", StringComparison.Ordinal)
-        );
+        && (LevelDataManager.NumberOf(LevelOf(line)) <= grace || !line.Contains(" stars=3 ", StringComparison.Ordinal));
+
+    /// <summary>A rule other than the belt was named among those broken.</summary>
+    static bool IsCaughtByItsOwn(string line) =>
+        line.Split(" caught=") is [_, var caught] && caught.Split(',').Any(name => name != Offences.Belt);
 
     /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
     public static string Play(Playthrough game, string level, string? carId, bool isCareless)
@@ -150,6 +176,7 @@ static class LevelDriving
         var frames = 0;
         // A loss clears the count before the level is over, so what was broken is taken as the drive goes.
         var brokenSoFar = 0;
+        var offences = new Offences();
         while (controller.currentGameState is GameManager.AllGameStates.WAITING or GameManager.AllGameStates.INGAME)
         {
             if (frames++ > (forSeconds ?? GiveUpAfter) * Time.FramesPerSecond || until?.Invoke() == true)
@@ -159,7 +186,9 @@ static class LevelDriving
             // Keys that were down while it showed count for nothing, so they go down again after it.
             if (frames % Time.FramesPerSecond == 0 && ClickOnward(game))
                 hands.LetGo();
+            offences.Before();
             game.Frames();
+            offences.After();
             hands.Lift();
             brokenSoFar = Math.Max(brokenSoFar, noOfRulesNotFollowed);
         }
@@ -172,7 +201,8 @@ static class LevelDriving
             && GameData.levelWon;
         // A win settles the count into the last level's results.
         var broken = won ? noOfRulesNotFollowedInLastLevel : Math.Max(brokenSoFar, noOfRulesNotFollowed);
-        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}";
+        var caught = offences.Names.Count == 0 ? "" : $" caught={string.Join(',', offences.Names.Distinct())}";
+        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}{caught}";
     }
 
     /// <summary>Whether a level of the chapters is loading or under way, and has yet to be driven.</summary>

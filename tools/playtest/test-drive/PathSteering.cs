@@ -5,12 +5,23 @@ namespace Skolvar.Playtest;
 /// <summary>Aims a car along a line, forwards or backwards, by the steering keys.</summary>
 static class PathSteering
 {
-    /// <summary>Where the car is along the line, from a guess; and which steering keys to hold.</summary>
-    public static float Follow(Hands hands, VehicleControl car, Polyline path, float along, bool backwards)
+    /// <summary>
+    /// Where the car is along the line, from a guess; and which steering keys to hold to follow it, or to keep as far
+    /// to its right as <paramref name="aside"/> says for each distance along it.
+    /// </summary>
+    public static float Follow(
+        Hands hands,
+        VehicleControl car,
+        Polyline path,
+        float along,
+        bool backwards,
+        Func<float, float>? aside = null
+    )
     {
         var node = car.Node;
         along = path.DistanceOf(node.Position, along - 2, along + 10);
-        var aim = path.At(along + (backwards ? 3.5f : 5 + car.speed / 6)).Position - node.Position;
+        var ahead = along + (backwards ? 3.5f : 5 + car.speed / 6);
+        var aim = path.At(ahead).Moved(aside?.Invoke(ahead) ?? 0).Position - node.Position;
         var facing = backwards ? node.Angles.Y + 180 : node.Angles.Y;
         var turn = Math.Clamp(Maths.DeltaAngle(facing, aim.Yaw) / (backwards ? 20 : 28), -1, 1);
         var wanted = backwards ? -turn : turn;

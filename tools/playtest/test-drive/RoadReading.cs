@@ -11,12 +11,17 @@ sealed class RoadReading
 {
     const float SignReach = 9;
 
-    // Long enough to pull away from a line and be over the junction.
+    // Long enough to pull away from a line and be over the junction; after a long wait, only enough to be seen going.
     const float PullingOut = 4;
+    const float PushingIn = 1.5f;
+    const float Patience = 8;
     const int UsualLimit = 30;
 
-    // The school's sign has its limit painted on.
+    // The school's sign has its limit painted on, and so have the bridge's and the one for day and night.
     const int SchoolLimit = 20;
+    const int BridgeLimit = 20;
+    const int DayLimit = 50;
+    const int NightLimit = 30;
 
     readonly List<(float At, SignPost Post)> posts;
 
@@ -67,20 +72,24 @@ sealed class RoadReading
 
     /// <summary>
     /// Whether a car that has been let through the junction at a line would cross the route there before the learner
-    /// could pull away and be over it.
+    /// could pull away and be over it. One who has waited long at a busy road goes as soon as nobody is about to
+    /// cross, since those who are let through after that see the learner going and wait.
     /// </summary>
-    public bool IsCrossedSoon(float line)
+    public bool IsCrossedSoon(float line, float waited)
     {
         var leg = Lines.Select(seen => seen.At).ToList().IndexOf(line);
         return leg >= 0
             && Route.Legs[leg].Exit is { } way
             && Stage.Find<TownTraffic>() is { Enabled: true } town
-            && town.Traffic.IsCrossedWithin(way, PullingOut);
+            && town.Traffic.IsCrossedWithin(way, waited > Patience ? PushingIn : PullingOut);
     }
 
     static int? LimitOn(SignFace face) =>
         face == SignFace.SpeedLimit(50) ? 50
         : face == Roadsigns.SchoolSpeedLimit ? SchoolLimit
+        : face == SignFace.BridgeSpeedLimit ? BridgeLimit
+        : face == SignFace.NightSpeedLimit
+            ? (Z5RGameConstants.curMode == Z5RGameConstants.ChapterMode.NIGHT ? NightLimit : DayLimit)
         : face.Name.StartsWith("speed-limit-", StringComparison.Ordinal)
         && int.TryParse(face.Name["speed-limit-".Length..], out var limit)
             ? limit

@@ -6,7 +6,7 @@ namespace Skolvar.Tests;
 public sealed class GameManagerTests
 {
     [Fact]
-    public void ALevelWaitsForAClickTakesItsGoalsInOrderAndIsWonAndPaid() =>
+    public void ALevelWaitsForTheHudTakesItsGoalsInOrderAndIsWonAndPaid() =>
         Isolated.Run(sim =>
         {
             noOfRulesNotFollowed = 3;
@@ -14,7 +14,13 @@ public sealed class GameManagerTests
             var (first, last) = (level.allParkings[0], level.allParkings[1]);
             Assert.Equal((WAITING, 0), (level.currentGameState, noOfRulesNotFollowed));
             sim.Frames(10);
+            // Only the HUD starts play: a key or a click during the introduction starts nothing.
+            sim.World.Input.Press(Key.W);
+            sim.World.Input.Press(Key.Mouse);
+            sim.Frames(2);
             Assert.Equal(WAITING, level.currentGameState);
+            sim.World.Input.Release(Key.W);
+            sim.World.Input.Release(Key.Mouse);
 
             level.Begin(sim);
             level.Parked(1, null, true);

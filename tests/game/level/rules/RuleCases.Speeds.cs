@@ -100,12 +100,12 @@ public static partial class RuleCases
                 Time = LevelDataDayNightEnum.Night,
                 Beams = 0,
             },
-            new("Slow over a bridge", At("bridge-speed", "station-2:20"), Station, new(45), new(0, 0)),
+            new("Slow over a bridge", At("bridge-speed", "station-2:20"), Station, new(18), new(0, 0)),
             new(
                 "Fast over a bridge",
                 At("bridge-speed", "station-2:20"),
                 Station,
-                new(55),
+                new(30),
                 new(-Penalty, 1, "Notification.MinimumBridgeSpeed.Text")
             ),
             new(

@@ -12,7 +12,7 @@ public static partial class RuleSituations
     const int RangeMaximum = 80;
     const int DayLimit = 50;
     const int NightLimit = 30;
-    const int BridgeLimit = 50;
+    const int BridgeLimit = 20;
     const int SchoolLimit = 20;
     const int AdvisedBendSpeed = 30;
 

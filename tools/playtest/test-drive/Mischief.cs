@@ -1,0 +1,264 @@
+using Skolvar.Engine.Roads;
+using Skolvar.Scenes.Levels;
+
+namespace Skolvar.Playtest;
+
+/// <summary>
+/// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
+/// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
+/// into the oncoming or the wrong lane where a line or a sign keeps it out, and into a bend faster than advised. The
+/// limits it breaks by its pace alone; a rule away from its route, such as a street that it must not turn into, it
+/// has no chance to break.
+/// </summary>
+sealed class Mischief
+{
+    // A give-way counts as kept at a crawl, and a stop only at a standstill. Where it must wait for a junction to
+    // clear first, it does so far enough back to be up to that speed by the sign's approach.
+    const float PastGiveWay = 24;
+    const float PastStop = 10;
+    const float GiveUpWaiting = 90;
+    const float GiveWayRunUp = 45;
+    const float StopRunUp = 25;
+    const float LookFrom = 20;
+
+    // Far enough back from a light's line to come up to it only once it is red, and soon enough after it turned red.
+    const float WaitForRed = 30;
+    const float FreshRed = 6;
+
+    const float KeptClearFor = 3;
+
+    // Room to come to a standstill from its pace.
+    const float Braking = 45;
+
+    // Over the advised 30 through the bend, and not so fast that it leaves the road.
+    const float IntoTheBend = 34;
+
+    // Out of its lane for this far, and back.
+    const float Swerve = 20;
+    const float SwerveEase = 8;
+
+    readonly List<Deed> deeds;
+
+    public Mischief(LevelPlan plan, Route route) =>
+        deeds = [
+            .. from situation in plan.Situations
+            let place = route.Place(situation.At)
+            let at = route.DistanceTo(place)
+            where at is not null
+            from deed in DeedsAt(situation, place.Lane, at.Value)
+            select deed,
+        ];
+
+    /// <summary>
+    /// The least and the most speed that it drives at here, given whether the light at a line is red and whether
+    /// nobody else is near a line.
+    /// </summary>
+    public (float Least, float Most) Pace(float along, float speed, Func<float, bool> isRed, Func<float, bool> isClear)
+    {
+        var (least, most) = (0f, float.MaxValue);
+        foreach (var deed in deeds.Where(deed => along >= deed.From && along <= deed.To))
+            switch (deed)
+            {
+                case AtLeast fast:
+                    least = Math.Max(least, fast.Speed);
+                    break;
+                case AtMost slow:
+                    most = Math.Min(most, slow.Speed);
+                    break;
+                case Standstill stand when !stand.IsDone:
+                    most = Math.Min(most, Math.Max(0, (stand.At - along) * 1.2f));
+                    if (Math.Abs(speed) < 0.3f && (stand.Stood += 1f / Time.FramesPerSecond) > KeptClearFor)
+                        stand.IsDone = true;
+                    break;
+                case Rush rush when !rush.IsGoing:
+                    var isStanding = along > rush.WaitAt - 3 && Math.Abs(speed) < 1;
+                    if (isStanding)
+                        rush.Waited += 1f / Time.FramesPerSecond;
+                    var isTime = rush.IsOnRed
+                        ? isStanding && rush.SeesRed(isRed(rush.Line))
+                        : along > rush.WaitAt - LookFrom && isClear(rush.Line);
+                    rush.IsGoing = isTime || rush.Waited > GiveUpWaiting;
+                    if (!rush.IsGoing)
+                        most = Math.Min(most, Math.Max(0, (rush.WaitAt - along) * 1.2f));
+                    break;
+                case Rush rush when along > rush.WaitAt:
+                    least = Math.Max(least, rush.Speed);
+                    break;
+            }
+        return (Math.Min(least, most), most);
+    }
+
+    /// <summary>
+    /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
+    /// clear yet; it swerves back at once for anything that comes in its way there. Call it before each frame.
+    /// </summary>
+    public void Look(float along, Func<float, bool> isClear, bool isBlocked)
+    {
+        foreach (var swerve in deeds.OfType<Across>().Where(deed => !deed.IsOver && along < deed.To))
+            if (!swerve.IsStarted && along >= swerve.From - SwerveEase)
+            {
+                if (isClear(swerve.Offset))
+                    swerve.IsStarted = true;
+                else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
+                    swerve.IsOver = true;
+            }
+            else if (swerve.IsStarted && isBlocked)
+                (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + SwerveEase), true);
+    }
+
+    /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
+    public bool IsAside(float along) => Aside(along) != 0;
+
+    /// <summary>How far to the right of its route it steers at a distance along it.</summary>
+    public float Aside(float at) =>
+        deeds
+            .OfType<Across>()
+            .Where(deed => deed.IsStarted && at > deed.From && at < deed.To)
+            .Select(deed => deed.Offset * Math.Clamp(Math.Min(at - deed.From, deed.To - at) / SwerveEase, 0, 1))
+            .FirstOrDefault();
+
+    static IEnumerable<Deed> DeedsAt(SituationPlan situation, Lane lane, float at)
+    {
+        float Value(string name, float otherwise) =>
+            situation.Values.TryGetValue(name, out var value) ? value.GetSingle() : otherwise;
+        var length = Value("length", 60);
+        switch (situation.Kind)
+        {
+            case "give-way":
+                yield return new Rush(at, at - GiveWayRunUp, PastGiveWay, isOnRed: false);
+                break;
+            case "stop":
+                yield return new Rush(at, at - StopRunUp, PastStop, isOnRed: false);
+                break;
+            case "red-light":
+                yield return new Rush(at, at - WaitForRed, PastGiveWay, isOnRed: true);
+                break;
+            case "min-speed":
+            case "slow-traffic":
+                yield return new AtMost(
+                    at + Value("after", 20),
+                    at + length,
+                    Value("limit", situation.Kind == "min-speed" ? 40 : 20) / 2
+                );
+                break;
+            case "keep-moving" when situation.At.EndsWith(":end", StringComparison.Ordinal):
+                // The box lies over the junction beyond the line.
+                yield return new AtMost(at - 5, at + 25, 4);
+                break;
+            case "keep-moving":
+                yield return new AtMost(at + Value("after", 20), at + length, 4);
+                break;
+            case "speed-range":
+                yield return new AtMost(at + Value("after", 30), at + Value("length", 120), 15);
+                break;
+            case "bend-advice":
+                yield return new AtLeast(at + 2, at + Value("length", 35), IntoTheBend);
+                break;
+            case "no-parking":
+                yield return StandAt(at + Math.Min(15, length / 2));
+                break;
+            case "fire-station":
+                yield return StandAt(at);
+                break;
+            case "no-overtaking" or "no-u-turn" or "double-line":
+                if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == -lane.Strip.Flow) is { } oncoming)
+                    yield return SwerveInto(oncoming, at, length);
+                break;
+            case "stay-in-lane" or "keep-right":
+                if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is { } beside)
+                    yield return SwerveInto(beside, at, length);
+                break;
+            case "no-shoulder":
+                if (Nearest(lane, (strip, right) => strip.Kind == StripKind.Shoulder && right > 0) is { } shoulder)
+                    yield return SwerveInto(shoulder, at, length);
+                break;
+            // With passengers aboard, as the level may say, the lane is the car's to use.
+            case "high-occupancy-lane"
+                when !(situation.Values.TryGetValue("passengers", out var aboard) && aboard.GetBoolean()):
+                if (
+                    Nearest(lane, (strip, _) => strip.Kind == StripKind.Hov && strip.Flow == lane.Strip.Flow) is { } hov
+                )
+                    yield return SwerveInto(hov, at, Value("length", 60));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// How far to the right of the lane's middle the middle of the nearest other strip lies that matches, given it and
+    /// that distance.
+    /// </summary>
+    static float? Nearest(Lane lane, Func<Strip, float, bool> matches) =>
+        lane
+            .Road.Section.Strips.Where(strip => strip != lane.Strip)
+            .Select(strip => (Strip: strip, Right: (strip.Middle - lane.Strip.Middle) * lane.Strip.Flow))
+            .Where(other => matches(other.Strip, other.Right))
+            .OrderBy(other => Math.Abs(other.Right))
+            .Select(other => (float?)other.Right)
+            .FirstOrDefault();
+
+    static Standstill StandAt(float at) => new(at - Braking, at + 3, at);
+
+    static Across SwerveInto(float offset, float at, float length) =>
+        new(at + 4, at + 4 + Math.Min(Swerve + 2 * SwerveEase, Math.Max(length - 8, 2 * SwerveEase)), offset);
+
+    /// <summary>Something that it does from one distance along the route to another.</summary>
+    abstract class Deed(float from, float to)
+    {
+        public float From { get; set; } = from;
+        public float To { get; set; } = to;
+    }
+
+    sealed class AtLeast(float from, float to, float speed) : Deed(from, to)
+    {
+        public float Speed => speed;
+    }
+
+    sealed class AtMost(float from, float to, float speed) : Deed(from, to)
+    {
+        public float Speed => speed;
+    }
+
+    /// <summary>Out of its lane by an offset to the right, once it has seen that lane clear.</summary>
+    sealed class Across(float from, float to, float offset) : Deed(from, to)
+    {
+        public float Offset => offset;
+        public bool IsStarted { get; set; }
+        public bool IsOver { get; set; }
+    }
+
+    /// <summary>To a standstill at a place, and there for a while.</summary>
+    sealed class Standstill(float from, float to, float at) : Deed(from, to)
+    {
+        public float At => at;
+        public float Stood { get; set; }
+        public bool IsDone { get; set; }
+    }
+
+    /// <summary>
+    /// Over a line without slowing, from a place back from it where it waits, if it must, for the junction to clear or
+    /// for the light to be red.
+    /// </summary>
+    sealed class Rush(float line, float waitAt, float speed, bool isOnRed) : Deed(waitAt - Braking, line + 5)
+    {
+        public float Line => line;
+        public float WaitAt => waitAt;
+        public float Speed => speed;
+        public bool IsOnRed => isOnRed;
+
+        // How long the light has been red, if it has turned red while the car watched it.
+        float? redFor;
+
+        public float Waited { get; set; }
+        public bool IsGoing { get; set; }
+
+        /// <summary>
+        /// Whether the light has only just turned red, which it must have for the car to reach the line while it is
+        /// still red, from a standstill.
+        /// </summary>
+        public bool SeesRed(bool isRed)
+        {
+            redFor = !isRed ? 0 : redFor + 1f / Time.FramesPerSecond;
+            return isRed && redFor < FreshRed;
+        }
+    }
+}
