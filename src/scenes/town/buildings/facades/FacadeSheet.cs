@@ -15,7 +15,8 @@ static partial class FacadeSheet
 
     const int Cell = 128;
 
-    // Each is drawn when first shown, and again only if it is shown after the graphics card has let it go.
+    // Each is drawn with the town, so that its first frame costs nothing, and again only if it is shown after the
+    // graphics card has let it go.
     static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(() => (Sheet(isDark: false), Sheet(isDark: true)));
 
     static int Rows => (int)Facade.Shops + Shop.All.Length * Shop.Bays / Bays;
@@ -48,7 +49,12 @@ static partial class FacadeSheet
             _ => Facade.Plaster,
         };
 
-    static Texture Sheet(bool isDark) => new(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true };
+    static Texture Sheet(bool isDark)
+    {
+        var sheet = new Texture(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true };
+        _ = sheet.Pixels;
+        return sheet;
+    }
 
     /// <summary>The pixels of the walls by day, or of their lit windows by night.</summary>
     static byte[] Draw(bool isDark)
