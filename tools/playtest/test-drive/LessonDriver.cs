@@ -81,8 +81,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
             mischief?.Look(along, IsClearAside, IsBlocked());
-        along = isAxleLine
-            ? manoeuvres.Follow(hands, path, along, isBackwards)
+        along =
+            isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
+            : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
             : PathSteering.Follow(
                 hands,
                 car,
