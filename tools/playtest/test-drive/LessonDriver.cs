@@ -45,9 +45,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     readonly HashSet<float> stoppedAt = [];
     readonly Manoeuvres manoeuvres = new(car);
     readonly CrossingWatch crossings = new(
-        road.Route.Path,
+        road.Route,
         TownMap.Current.Network.Footways.Crossings,
-        Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2
+        Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar)
     );
     Polyline path = road.Route.Path;
 
@@ -95,8 +95,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
             mischief?.Look(along, IsClearAside, IsBlocked());
-        along = isAxleLine
-            ? manoeuvres.Follow(hands, path, along, isBackwards)
+        along =
+            isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
+            : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
             : PathSteering.Follow(
                 hands,
                 car,
@@ -229,7 +230,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along)));
+            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along, car.speed)));
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)

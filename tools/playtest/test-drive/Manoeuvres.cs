@@ -24,6 +24,9 @@ sealed class Manoeuvres
     // Past a bay, before backing into it, the back axle goes this much farther than the arc needs.
     const float Margin = 1.5f;
 
+    // Past this, the back wheels run well inside the front ones round a corner.
+    const float LongWheelbase = 3.6f;
+
     readonly VehicleControl car;
 
     public Manoeuvres(VehicleControl car)
@@ -43,6 +46,9 @@ sealed class Manoeuvres
     /// <summary>From the car's middle back to its back axle.</summary>
     public float Rear { get; }
 
+    /// <summary>Whether its back wheels would cut corners if it were steered by its middle, as a bus's would.</summary>
+    public bool IsLong => Wheelbase > LongWheelbase;
+
     /// <summary>The back axle's tightest curve, with lock to spare.</summary>
     public float Radius { get; }
 
@@ -56,19 +62,36 @@ sealed class Manoeuvres
     /// <summary>Steers the back axle along one of these lines; returns how far along it the axle is.</summary>
     public float Follow(Hands hands, Polyline line, float along, bool backwards)
     {
-        var axle = BackAxle;
-        along = line.DistanceOf(axle, along - 2, along + 10);
-        var reach = backwards ? ReachBack : ReachAhead + Math.Abs(car.speed) / 6;
-        var aim = (line.At(along + reach).Position - axle).Flat;
+        along = line.DistanceOf(BackAxle, along - 2, along + 10);
+        Steer(hands, line.At(along + (backwards ? ReachBack : ReachAhead + Math.Abs(car.speed) / 6)), backwards);
+        return along;
+    }
+
+    /// <summary>
+    /// Steers a long car along its lane by the back axle, as a bus is driven: the back wheels keep to the lane round a
+    /// corner, where they would cut it if the car were steered by its middle, and the front turns later and wider.
+    /// Returns how far along the lane the car's middle is.
+    /// </summary>
+    public float Keep(Hands hands, Polyline lane, float along)
+    {
+        along = lane.DistanceOf(car.Node.Position, along - 2, along + 10);
+        var axle = lane.DistanceOf(BackAxle, along - Rear - 3, along - Rear + 3);
+        Steer(hands, lane.At(axle + ReachAhead + Math.Abs(car.speed) / 6), backwards: false);
+        return along;
+    }
+
+    /// <summary>The lock for the curve from the back axle through a point on the line, as the car moves.</summary>
+    void Steer(Hands hands, PathPose aimedAt, bool backwards)
+    {
+        var aim = (aimedAt.Position - BackAxle).Flat;
         var off = Maths.DeltaAngle(car.Node.Angles.Y + (backwards ? 180 : 0), aim.Yaw) * Maths.ToRadians;
 
-        // The curve through the point aimed at, and the lock that gives it; a point behind takes full lock.
+        // A point behind takes full lock.
         var bend = Math.Abs(off) > MathF.PI / 2 ? Math.Sign(off) : MathF.Sin(off);
         var angle = MathF.Atan(2 * Wheelbase * bend / Math.Max(aim.Length(), 1)) * Maths.ToDegrees;
         var wanted = Math.Clamp(angle * Spare / car.carSetting.maxSteerAngle, -1, 1) * (backwards ? -1 : 1);
         hands.Hold(Key.D, wanted > Math.Max(0, car.steer) + 0.03f);
         hands.Hold(Key.A, wanted < Math.Min(0, car.steer) - 0.03f);
-        return along;
     }
 
     /// <summary>Backwards into a square bay, from the lane past it, until the car's middle is in the bay's.</summary>
