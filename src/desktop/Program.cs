@@ -16,10 +16,11 @@ using var world = new World(Machine.Describe(dataFolder, log.Write));
 Backend.Start();
 log.Faulted += Backend.Crashes.Report;
 
-using var window = GameWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-using var speakers = Speakers.Connect(Audio.Output);
+// The first scene is asked for before the window opens, so that its texts are read while the window system answers.
 world.Run(Startup.RegisterContent);
 world.Run(Startup.Launch);
+using var window = GameWindow.Open((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+using var speakers = Speakers.Connect(Audio.Output);
 
 // Being told to stop is a way of quitting like any other: the frame ends, and progress is saved.
 using var stop = new CancellationTokenSource();

@@ -55,6 +55,10 @@ public static class Startup
         Content.FeedbackForm.Register();
     }
 
-    /// <summary>Asks for the first scene.</summary>
-    public static void Launch() => Stage.Load(BootScenes.First);
+    /// <summary>Asks for the first scene, and meanwhile has the texts read that it will show.</summary>
+    public static void Launch()
+    {
+        LocalisationConfiguration.ReadAhead();
+        Stage.Load(BootScenes.First);
+    }
 }

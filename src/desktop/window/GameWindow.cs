@@ -7,6 +7,8 @@ namespace Skolvar.Desktop;
 /// <summary>The native window. It draws a world when told to, and keeps no time of its own.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const int IconSide = 64;
+
     readonly Renderer renderer = new();
     readonly InputReader input = new();
 
@@ -21,11 +23,15 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width, int height)
     {
         LibraryLog.Listen();
+
+        // The window system takes its time to answer. Meanwhile the icon is drawn, and the drawing library, which the
+        // first screens want as well, wakes up.
+        var icon = DrawIcon();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Skolvar");
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
-        SetIcon();
+        SetIcon(icon.GetAwaiter().GetResult());
         return new();
     }
 
@@ -83,17 +89,21 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    static unsafe void SetIcon()
+    static Task<Texture> DrawIcon()
     {
-        const int Side = 64;
-        var icon = new Texture(Side, Side).Draw(canvas => Sprite.Load("app-icon").Draw(canvas, Side, Side));
+        var drawing = Sprite.Load("app-icon");
+        return Task.Run(() => new Texture(IconSide, IconSide).Draw(canvas => drawing.Draw(canvas, IconSide, IconSide)));
+    }
+
+    static unsafe void SetIcon(Texture icon)
+    {
         fixed (byte* pixels = icon.Pixels)
             Raylib.SetWindowIcon(
                 new()
                 {
                     Data = pixels,
-                    Width = Side,
-                    Height = Side,
+                    Width = icon.Width,
+                    Height = icon.Height,
                     Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }

@@ -37,6 +37,20 @@ public sealed partial class Traffic : Component
     /// <summary>Roads on which nobody appears, and into which nobody turns who has a choice.</summary>
     public HashSet<Road> Shunned { get; } = [];
 
+    /// <summary>
+    /// Whether a lane is on a shunned road, or leads only into shunned ones, as the street into a car park does: whoever
+    /// turns into it has no way on but through them.
+    /// </summary>
+    internal bool IsShunned(Lane lane)
+    {
+        if (Shunned.Contains(lane.Road))
+            return true;
+        foreach (var exit in lane.Exits)
+            if (!Shunned.Contains(exit.To.Road))
+                return false;
+        return lane.Exits.Count > 0;
+    }
+
     internal Rng Dice { get; }
 
     /// <summary>Where someone is looking. Drivers with nowhere to go drift towards it.</summary>

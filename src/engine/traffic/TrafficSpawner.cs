@@ -66,7 +66,7 @@ public sealed class TrafficSpawner : Component
         near.Clear();
         foreach (var spot in spots)
             if (Vector3.DistanceSquared(spot.Pose.Position, eye) < MaxDistance * MaxDistance)
-                if (!traffic.Shunned.Contains(spot.Place.Lane.Road))
+                if (!traffic.IsShunned(spot.Place.Lane))
                     near.Add(spot);
     }
 

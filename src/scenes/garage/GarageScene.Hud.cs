@@ -94,10 +94,13 @@ public static partial class GarageScene
         return arrow;
     }
 
-    /// <summary>The categories in a sunken track; the one in the middle is magnified, and a drag or the wheel chooses another.</summary>
+    /// <summary>
+    /// The categories in a sunken track, full from end to end: a drag or the wheel slides it, a click chooses, and the
+    /// chosen one is brought as near to the middle as the ends allow.
+    /// </summary>
     static (ScrollView, CategoryButton[]) CategoryBar()
     {
-        var strip = Kit.Carousel(magnify: 1.15f);
+        var strip = Kit.Strip();
         // Over the stage, under the bar along the top, from the left edge to the card: wider screens show more.
         var (left, right) = (Margin, CardWidth + 2 * Margin);
         strip.Node.At(Anchor.Top, (left - right) / 2, -Margin - 64).Sized(-(left + right), 56);

@@ -36,7 +36,7 @@ public partial class Driver
 
     float Liking(Connector exit) =>
         IsInCycleLane ? (exit.Turn == Turn.Straight && CycleLaneBeside(exit.To) is not null ? 1 : 0)
-        : traffic.Shunned.Contains(exit.To.Road) ? 1e-6f
+        : traffic.IsShunned(exit.To) ? 1e-6f
         : traffic[exit.To].IsJammed ? 0.02f
         : (exit.Turn == Turn.Straight ? 2 : 1) * (LeadsToFocus(exit.To) ? 3 : 1);
 

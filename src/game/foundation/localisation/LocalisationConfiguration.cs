@@ -23,22 +23,59 @@ public sealed record LocalisationConfiguration(
         "Portuguese", "Romanian", "Russian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese",
     ];
 
+    static LocalisationConfiguration? packed;
+    static Task<PackedFile[]>? readingAhead;
+
     /// <summary>Every language file in or below the shipped "texts" folder; a test may stand in a pack of its own.</summary>
     public static LocalisationConfiguration Packed
     {
-        get => field ??= new([.. ReadPackedTables()], OfferedLanguages);
-        set;
+        get
+        {
+            if (packed is null)
+            {
+                var files = readingAhead?.GetAwaiter().GetResult() ?? ReadPackedFiles(Shipped.PathOf("texts"));
+                readingAhead = null;
+                packed = new(
+                    [
+                        .. files
+                            .Select(file => file.Table ?? LocalisationData.Rejected(file.Problem))
+                            .OfType<LocalisationData>(),
+                    ],
+                    OfferedLanguages
+                );
+            }
+            return packed;
+        }
+        set => (packed, readingAhead) = (value, null);
     }
 
-    static IEnumerable<LocalisationData> ReadPackedTables()
+    /// <summary>Starts reading the packed texts on other threads, so that they are ready for the first screen.</summary>
+    public static void ReadAhead()
     {
         var folder = Shipped.PathOf("texts");
+        if (packed is null)
+            readingAhead ??= Task.Run(() => ReadPackedFiles(folder));
+    }
+
+    // A thousand small files, each read on its own, take a fraction of the time side by side. What is wrong with one
+    // is said later, on the game's thread.
+    static PackedFile[] ReadPackedFiles(string folder)
+    {
         string[] files = Directory.Exists(folder)
             ? Directory.GetFiles(folder, "*.csv", SearchOption.AllDirectories)
             : [];
-        return files
-            .Order(StringComparer.Ordinal)
-            .Select(file => LocalisationData.FromCsv(File.ReadAllText(file)))
-            .OfType<LocalisationData>();
+        return
+        [
+            .. files
+                .Order(StringComparer.Ordinal)
+                .AsParallel()
+                .AsOrdered()
+                .Select(file => new PackedFile(
+                    LocalisationData.TryRead(File.ReadAllText(file), out var problem),
+                    problem
+                )),
+        ];
     }
+
+    readonly record struct PackedFile(LocalisationData? Table, string? Problem);
 }

@@ -12,19 +12,33 @@ public sealed class LocalisationData
     public IReadOnlyCollection<string> Keys => keys;
 
     /// <summary>Reads a language file. Null, with a warning, when it is not one.</summary>
-    public static LocalisationData? FromCsv(string text)
+    public static LocalisationData? FromCsv(string text) => TryRead(text, out var problem) ?? Rejected(problem);
+
+    /// <summary>Reads a language file without a word to the log, which may only be written on the game's thread.</summary>
+    /// <param name="text">The file.</param>
+    /// <param name="problem">Why it is not one, for <see cref="Rejected"/>.</param>
+    internal static LocalisationData? TryRead(string text, out string? problem)
     {
+        problem = null;
         try
         {
             var rows = Csv.Read(text);
             if (rows is [{ Count: >= 2 } header, ..])
                 return FromRows(header[1..], rows.Skip(1));
-            Logger.LogWarning("File should contain at least 2 columns (KEY,<Language>");
+            problem = "File should contain at least 2 columns (KEY,<Language>";
         }
         catch (FormatException error)
         {
-            Logger.LogWarning("An error occurred loading the csv file: " + error.Message);
+            problem = "An error occurred loading the csv file: " + error.Message;
         }
+        return null;
+    }
+
+    /// <summary>Warns of a file that was not read, and gives no table.</summary>
+    internal static LocalisationData? Rejected(string? problem)
+    {
+        if (problem is not null)
+            Logger.LogWarning(problem);
         return null;
     }
 
@@ -46,11 +60,12 @@ public sealed class LocalisationData
     public void Merge(LocalisationData other)
     {
         keys.UnionWith(other.keys);
-        foreach (var language in other.Languages)
+        foreach (var (language, texts) in other.columns)
         {
             AddLanguage(language);
+            var column = columns[language];
             foreach (var key in other.keys)
-                columns[language][key] = other.GetText(key, language);
+                column[key] = texts.GetValueOrDefault(key);
         }
     }
 

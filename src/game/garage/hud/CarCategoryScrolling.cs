@@ -3,7 +3,7 @@ using Skolvar.Engine.UI;
 namespace Skolvar;
 
 /// <summary>
-/// The category bar: a strip that magnifies the category in its middle. The ends of a category's list of cars hand
+/// The category bar: a strip that brings the chosen category into view. The ends of a category's list of cars hand
 /// over to it, and it passes over the categories that have no cars.
 /// </summary>
 public sealed class CarCategoryScrolling : Component, ICategoryScroller
@@ -22,7 +22,6 @@ public sealed class CarCategoryScrolling : Component, ICategoryScroller
         // A category without cars would show nothing, and leave nothing to step on with.
         foreach (var button in categoryButtons)
             button.Node.Active = CarDynamicData.carDynamicData?.CarsOf(button.CarCategory).Count > 0;
-        carCategoryScrollingPanel.ItemChosen += Choose;
         SnapToElement(CurrentElement, atOnce: true);
     }
 
@@ -62,12 +61,5 @@ public sealed class CarCategoryScrolling : Component, ICategoryScroller
                 return element;
         }
         return null;
-    }
-
-    // A drag or the wheel that brings another category to the middle chooses it.
-    void Choose(int element)
-    {
-        if (element >= 0 && element < categoryButtons.Length)
-            categoryButtons[element]._catButton.IsOn = true;
     }
 }

@@ -5,6 +5,7 @@ namespace Skolvar;
 // A player's very first lesson stands still until they are ready: until a press on the road or one of the driving
 // keys, once the camera has brought the controls in and nothing lies over the road. A press that answers a panel, a
 // notice or a dialog, or one made while the introduction or the wheel-side question still shows, starts nothing.
+// Esc pauses the waiting lesson as it pauses any other, and a resume leaves it waiting.
 public sealed partial class UIManager
 {
     static readonly Key[] StartKeys =
@@ -36,18 +37,20 @@ public sealed partial class UIManager
 
     void FollowFirstTouch()
     {
-        if (waitsForFirstTouch && IsFirstTouch())
+        if (waitsForFirstTouch && IsReadyForTheFirstTouch && Input.WasPressed(Key.Escape))
+            _Pause();
+        else if (waitsForFirstTouch && IsFirstTouch())
         {
             waitsForFirstTouch = false;
             StartGame2();
         }
-        firstTouchHint?.Active = waitsForFirstTouch && controlsAskedFor && !IsRoadCovered;
+        firstTouchHint?.Active = waitsForFirstTouch && IsReadyForTheFirstTouch;
     }
 
+    bool IsReadyForTheFirstTouch => controlsAskedFor && !IsRoadCovered;
+
     bool IsFirstTouch() =>
-        controlsAskedFor
-        && !IsRoadCovered
-        && (Input.WasPressed(Key.Mouse) ? !Ui.IsUnderPointer : StartKeys.Any(Input.WasPressed));
+        IsReadyForTheFirstTouch && (Input.WasPressed(Key.Mouse) ? !Ui.IsUnderPointer : StartKeys.Any(Input.WasPressed));
 
     bool IsRoadCovered =>
         Time.Suspended

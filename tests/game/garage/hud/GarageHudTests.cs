@@ -39,6 +39,31 @@ public sealed class GarageHudTests
             Assert.Equal(state != "owned", ui.UnlockVehicleLabel!.Active);
         });
 
+    // Chosen at either end of the bar, or in its middle, a category shows whole with as many others as the bar holds.
+    [Theory]
+    [InlineData(VehicleCategory.MYCARS)]
+    [InlineData(VehicleCategory.POPULAR)]
+    [InlineData(VehicleCategory.VINTAGE)]
+    public void TheCategoryBarStaysFullWhicheverCategoryIsChosen(VehicleCategory category) =>
+        Isolated.Run(sim =>
+        {
+            var garage = Open(sim);
+            garage.SetCarCategory(category.ToString(), 0, forceSet: true);
+            sim.Frames(90);
+            var bar = Stage.Find<CarCategoryScrolling>()!;
+            var shown = bar.categoryButtons.Where(button => button.Node.Active).ToArray();
+            var whole = shown
+                .Where(button => button._catButton.Node.Alpha > 0.99f)
+                .Select(button => button.CarCategory)
+                .ToArray();
+            Assert.Contains(category, whole);
+            var room = bar.carCategoryScrollingPanel.Node.ScreenRect.Width / shown[0]._catButton.Node.ScreenRect.Width;
+            Assert.True(
+                whole.Length >= (int)room - 1,
+                $"{whole.Length} whole of the {room:0.0} that fit: {string.Join(' ', whole)}"
+            );
+        });
+
     [Fact]
     public void TheCardReadsThePricesTheVideosLeftAndThePlace() =>
         Isolated.Run(sim =>

@@ -117,6 +117,34 @@ public sealed class PedalTests
             Assert.False(started && hud.firstTouchHint.Active);
         });
 
+    // Esc pauses a first lesson that waits, as it pauses any lesson; resumed, it waits on for its first touch.
+    [Fact]
+    public void EscPausesTheWaitingFirstLessonAndAResumeLeavesItWaiting() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim, isFirstLevel: true);
+            var level = GameManager.gameManager!;
+            hud.ShowOnScreenUI();
+            sim.Frames();
+
+            sim.World.Input.Press(Key.Escape);
+            sim.Frames(3);
+            Assert.True(Stage.IsLoaded(sceneNamePause));
+            Assert.Equal((0f, false), (Time.Scale, hud.firstTouchHint!.Active));
+
+            Pause.pause!.Resume();
+            sim.Frames(3);
+            Assert.False(Stage.IsLoaded(sceneNamePause));
+            Assert.Equal(
+                (GameManager.AllGameStates.WAITING, true, false),
+                (level.currentGameState, hud.firstTouchHint.Active, hud.onScreenUIPanel.Active)
+            );
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.Equal(GameManager.AllGameStates.INGAME, level.currentGameState);
+        });
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

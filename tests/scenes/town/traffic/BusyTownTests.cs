@@ -42,6 +42,31 @@ public class BusyTownTests
             Assert.Empty(WatchForTenMinutes(sim).Offences.Take(5));
         });
 
+    // The streets into the car park lead nowhere else, so wanderers keep out of them, even drawn by a camera that looks
+    // down an aisle; a learner backing into a bay there finds nobody waiting behind.
+    [Fact]
+    public void WanderersKeepOutOfTheCarPark() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var entrance = Network.Junction("car-park-west").Centre + 3 * Vector3.Up;
+            var aisles = new[] { "car-park-2", "car-park-3" }
+                .Select(Network.Road)
+                .SelectMany(road => road.Forward.Concat(road.Backward))
+                .Select(lane => town.Traffic[lane])
+                .ToList();
+            var down = aisles[^1].Way.Path.At(40).Position - entrance;
+            new Node("Camera") { LocalPosition = entrance, LocalRotation = Quaternion.LookAlong(down.Flat) }
+                .Spawn()
+                .Add<Camera>();
+
+            var visitors = new HashSet<Driver>();
+            for (var i = 0; i < 300 * Time.FramesPerSecond; i++, sim.Frames())
+                foreach (var way in aisles)
+                    visitors.UnionWith(way.Users.Select(user => user.Driver).OfType<Driver>());
+            Assert.Empty(visitors);
+        });
+
     [Fact]
     public void TheSameSeedGivesTheSameTrafficAndLeavesLittleGarbage()
     {
