@@ -4,7 +4,9 @@ static partial class Gl
 {
     public const int Triangles = 4;
     public const int UnsignedByte = 0x1401;
+    public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
+    public const int TenBitSigned = 0x8D9F;
     public const int Float = 0x1406;
     public const int RendererName = 0x1F01;
 
@@ -35,9 +37,11 @@ static partial class Gl
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int Depth = 0x1902;
+    public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
+    public const int MaxLevel = 0x813D;
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;
     public const int Nearest = 0x2600;

@@ -6,20 +6,30 @@ sealed unsafe class GpuTexture : IDisposable
     // Textures are made and filled on a unit that no shader reads, so that this can happen in the midst of drawing.
     const int WorkUnit = 7;
 
-    public GpuTexture(int width, int height, bool holdsDepth = false)
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="holdsDepth">Whether it holds distances, as a shadow map does, rather than colours.</param>
+    /// <param name="hasMipmaps">Whether it keeps smaller copies, which take a third more room.</param>
+    public GpuTexture(int width, int height, bool holdsDepth = false, bool hasMipmaps = false)
     {
         Gl.Bind(WorkUnit, Name);
-        var (stored, given) = holdsDepth ? (Gl.Depth24, Gl.Depth) : (Gl.Rgba8, Gl.Rgba);
-        Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+
+        // Told before it is made, a driver keeps room for the smaller copies only where they are wanted.
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, hasMipmaps ? Gl.Trilinear : Gl.Linear);
+        if (!hasMipmaps)
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 0);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+
+        // Sixteen bits tell apart a few millimetres over the sun's whole view, far finer than a shadow is offset.
+        var (stored, given) = holdsDepth ? (Gl.Depth16, Gl.Depth) : (Gl.Rgba8, Gl.Rgba);
+        Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
         Wrap(Gl.ClampToEdge);
         if (holdsDepth)
             Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
     }
 
     public GpuTexture(Texture texture, bool isSoftware)
-        : this(texture.Width, texture.Height)
+        : this(texture.Width, texture.Height, hasMipmaps: texture.HasMipmaps && texture is not RenderTexture)
     {
         if (texture is RenderTexture)
         {
@@ -30,12 +40,10 @@ sealed unsafe class GpuTexture : IDisposable
         }
         if (texture.Repeats)
             Wrap(Gl.Repeat);
+
+        // Either keeps a sign readable at a slant; a software rasteriser can afford only the first.
         if (texture.HasMipmaps)
-        {
-            // Either keeps a sign readable at a slant; a software rasteriser can afford only the first.
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
             Gl.TexParameterf(Gl.Texture2D, isSoftware ? Gl.LodBias : Gl.Anisotropy, isSoftware ? -0.75f : 8);
-        }
         if (texture is Collage)
             Clear(texture.Width, texture.Height);
         else

@@ -50,4 +50,7 @@ readonly record struct Attribute(int Count, int Type, int Size)
     public static Attribute Bytes => new(4, Gl.UnsignedByte, 4);
 
     public static Attribute Floats(int count) => new(count, Gl.Float, count * sizeof(float));
+
+    /// <summary>See <see cref="PackedVertex.Normal"/>: the shader reads each of x, y and z as -1 to 1.</summary>
+    public static Attribute TenBitNormal => new(4, Gl.TenBitSigned, 4);
 }

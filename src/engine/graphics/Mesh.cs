@@ -9,7 +9,9 @@ namespace Skolvar.Engine;
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     (Vertex[] Vertices, int[] Indices)? data = (vertices, indices);
-    bool isOnlyForDrawing;
+
+    // What a mesh only for drawing keeps until the graphics card has it.
+    PackedMesh? packed;
 
     public Vertex[] Vertices => Data.Vertices;
     public int[] Indices => Data.Indices;
@@ -24,24 +26,25 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     (Vertex[] Vertices, int[] Indices) Data =>
         data
-        ?? throw new InvalidOperationException("This mesh is only for drawing, and has gone to the graphics card.");
+        ?? throw new InvalidOperationException("This mesh is only for drawing, and keeps only what the card takes.");
 
-    /// <summary>Promises that only the renderer will read it, so that a large mesh need not be kept twice.</summary>
+    /// <summary>
+    /// Promises that only the renderer will read it, so that a large mesh is kept only as the graphics card takes it,
+    /// and not at all once the card has it.
+    /// </summary>
     public Mesh OnlyForDrawing()
     {
-        isOnlyForDrawing = true;
+        if (data is var (vertices, indices))
+            packed = new(vertices, indices);
+        data = null;
         return this;
     }
 
+    /// <summary>What a mesh only for drawing keeps until the graphics card has it; null for one that is kept whole.</summary>
+    public PackedMesh? Packed => packed;
+
     /// <summary>Lets go of the data of a mesh that is only for drawing, once the graphics card has it.</summary>
-    /// <returns>The bytes let go of.</returns>
-    public long MarkUploaded()
-    {
-        if (!isOnlyForDrawing || data is not var (vertices, indices))
-            return 0;
-        data = null;
-        return (long)vertices.Length * Marshal.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
-    }
+    public void MarkUploaded() => packed = null;
 }
 
 /// <param name="Position">In the node's own space.</param>

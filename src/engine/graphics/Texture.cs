@@ -84,9 +84,12 @@ public class Texture
     /// A picture drawn now, so that it costs nothing when first shown, and drawn again whenever its pixels are wanted
     /// after the graphics card has them; see <see cref="Texture(int, int, Func{byte[]})"/>.
     /// </summary>
-    public static Texture Drawing(int width, int height, Action<SKCanvas> draw)
+    public static Texture Drawing(int width, int height, Action<SKCanvas> draw, bool hasMipmaps = true)
     {
-        var texture = new Texture(width, height, () => Draw(new byte[width * height * 4], width, height, draw));
+        var texture = new Texture(width, height, () => Draw(new byte[width * height * 4], width, height, draw))
+        {
+            HasMipmaps = hasMipmaps,
+        };
         _ = texture.Pixels;
         return texture;
     }

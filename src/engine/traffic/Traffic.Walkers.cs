@@ -17,9 +17,10 @@ public sealed partial class Traffic
     internal List<LevelCrossing> LevelCrossings { get; } = [];
 
     /// <summary>For a walker at the kerb, every frame until the answer is yes. Where no signals rule, drivers stop.</summary>
-    public bool AskToCross(Crossing crossing) =>
-        (crossing.Arm is not { Junction.HasSignals: true } arm || signals[arm.Junction].MayWalkAcross(arm.Phase))
-        && crosswalks[crossing].Ask();
+    public bool AskToCross(Crossing crossing) => IsWalkShown(crossing) && crosswalks[crossing].Ask();
+
+    /// <summary>Whether a walker at the kerb would be let across now, but for a vehicle on the crossing or near it.</summary>
+    public bool LetsWalkersOnto(Crossing crossing) => IsWalkShown(crossing) && !crosswalks[crossing].IsResting;
 
     /// <summary>For a walker who has been let across, every frame until the far kerb.</summary>
     public void KeepCrossing(Crossing crossing) => crosswalks[crossing].Keep();
@@ -32,6 +33,9 @@ public sealed partial class Traffic
                 return true;
         return false;
     }
+
+    bool IsWalkShown(Crossing crossing) =>
+        crossing.Arm is not { Junction.HasSignals: true } arm || signals[arm.Junction].MayWalkAcross(arm.Phase);
 
     void AddCrosswalk(Crossing crossing)
     {

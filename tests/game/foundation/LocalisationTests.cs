@@ -76,9 +76,25 @@ public class LocalisationTests
             Assert.Equal(Cells(oneByOne), Cells(ahead));
         });
 
+    // Turkish has a dotted and a dotless i, each with its own capital; the machine's culture has no say.
+    [Fact]
+    public void TextsInCapitalsKeepTheLanguagesOwnCapitals() =>
+        Isolated.Run(sim =>
+        {
+            var table = Skolvar.LocalisationData.FromCsv("KEY,Turkish,English\nk,çizgide ağzında,in it");
+            Reload(new LocalisationConfiguration([table!], LocalisationConfiguration.OfferedLanguages));
+            var goal = new MainParker { NotificationMessage = "k" };
+
+            Language = "Turkish";
+            Assert.Equal("ÇİZGİDE AĞZINDA", goal.notificationText);
+            Language = English;
+            Assert.Equal("IN IT", goal.notificationText);
+        });
+
     [Theory]
     [InlineData("fi_FI", "Finnish")]
     [InlineData("fil-PH", "Filipino")]
+    [InlineData("tl_PH", "Filipino")]
     [InlineData("zh-CN", "ChineseSimplified")]
     [InlineData("zh-Hant-TW", "ChineseTraditional")]
     [InlineData("", null)]

@@ -1,58 +1,135 @@
 using Skolvar.Engine.Roads;
+using Skolvar.Scenes.CarModels;
 
 namespace Skolvar.Playtest;
 
 /// <summary>
 /// Where a route goes over the town's crossings, and who is on them. Someone who has stepped onto a crossing goes
 /// first: a learner stops short of it until they are off it, but once over its edge drives on rather than stop on it.
+/// Nor does a learner wait inside a junction, in the way of those whom the lights let through next: where a crossing
+/// lies on the way out of one, or so soon after it that the car would wait there with its tail inside, the learner
+/// waits at the junction's line while anyone is on that crossing or at its kerb to cross. Once in, it drives through,
+/// and stops only for someone who would be in its way before it had passed.
 /// </summary>
 sealed class CrossingWatch
 {
     const float Step = 0.5f;
     const float Reach = 40;
 
-    // Where the nose comes to rest, short of the crossing's edge.
+    // Where the nose comes to rest, short of the crossing's edge or of the line.
     const float ShortOfIt = 1.5f;
 
-    readonly List<(float At, Crossing Crossing)> ahead = [];
-    readonly float nose;
+    // How briskly a learner pulls away, in metres a second each second, and the time and the room that it leaves to
+    // someone who is crossing ahead of it.
+    const float PullingAway = 1.5f;
+    const float Spare = 1.5f;
+    const float ElbowRoom = 1;
 
-    /// <param name="path">The route's path, along which distances are measured.</param>
+    readonly List<Passage> passages = [];
+    readonly List<Pass> ahead = [];
+    readonly float nose;
+    readonly float length;
+    readonly float width;
+    List<Walker> walkers = [];
+
+    /// <param name="route">Along whose path distances are measured.</param>
     /// <param name="crossings">All of the town's.</param>
-    /// <param name="nose">From the car's middle to its front.</param>
-    public CrossingWatch(Polyline path, IEnumerable<Crossing> crossings, float nose)
+    /// <param name="car">The learner's car.</param>
+    public CrossingWatch(Route route, IEnumerable<Crossing> crossings, CarDesign car)
     {
-        this.nose = nose;
+        (length, width, nose) = (car.Length, car.Width, car.Length / 2);
+        for (var leg = 0; leg + 1 < route.Legs.Count; leg++)
+            passages.Add(new(RoadReading.LineOf(route, leg), route.LegStarts[leg + 1]));
+
+        var path = route.Path;
         foreach (var crossing in crossings)
         {
-            // Each time that the path enters it, where it does; a route may come back over the same one.
-            var wasOn = false;
+            // Each time that the path goes over it, from where to where; a route may come back over the same one.
+            var from = float.NaN;
             foreach (var distance in path.Steps(Step))
             {
                 var isOn = IsOn(crossing, path.At(distance).Position);
-                if (isOn && !wasOn)
-                    ahead.Add((distance, crossing));
-                wasOn = isOn;
+                if (isOn && float.IsNaN(from))
+                    from = distance;
+                else if (!isOn && !float.IsNaN(from))
+                {
+                    Add(crossing, from, distance);
+                    from = float.NaN;
+                }
             }
+            if (!float.IsNaN(from))
+                Add(crossing, from, path.Length);
         }
         ahead.Sort((a, b) => a.At.CompareTo(b.At));
+
+        void Add(Crossing crossing, float at, float until)
+        {
+            var across = crossing.Pose.OffsetOf(path.At((at + until) / 2).Position);
+            var passage = passages.Find(passage => at > passage.Line - 1 && at < passage.Exit + length + ShortOfIt + 1);
+            ahead.Add(new(at, until, crossing, across, passage));
+            passage?.Crossings.Add(crossing);
+        }
     }
 
-    /// <summary>How fast, in the speedometer's units, the car may go on from here, the middle of the car.</summary>
-    public float SpeedAt(float along)
+    /// <summary>How fast the car may go on from here, the middle of the car, going as fast as it is now.</summary>
+    /// <param name="speed">In the speedometer's units, as is the answer.</param>
+    public float SpeedAt(float along, float speed)
     {
+        walkers = Stage.FindAll<Walker>();
+        walkers.RemoveAll(walker => !walker.Node.IsLive);
         var wanted = float.MaxValue;
-        List<Walker>? walkers = null;
-        foreach (var (at, crossing) in ahead)
+        foreach (var passage in passages)
         {
-            var gap = at - along - nose;
+            var toLine = passage.Line - along - nose;
+            if (toLine is >= 0 and <= Reach && passage.Crossings.Exists(IsBusy))
+                wanted = Math.Min(wanted, ToStopWithin(toLine));
+        }
+        foreach (var pass in ahead)
+        {
+            var gap = pass.At - along - nose;
             if (gap < 0 || gap > Reach)
                 continue;
-            walkers ??= Stage.FindAll<Walker>();
-            if (walkers.Exists(walker => walker.Node.IsLive && ReferenceEquals(walker.Crossing, crossing)))
-                wanted = Math.Min(wanted, Math.Max(0, (gap - ShortOfIt) * 1.2f));
+            var isInside = pass.Passage is { } passage && along + nose > passage.Line;
+            if (
+                walkers.Exists(walker =>
+                    ReferenceEquals(walker.Crossing, pass.Crossing)
+                    && (!isInside || IsInTheWay(walker, pass, along, speed))
+                )
+            )
+                wanted = Math.Min(wanted, ToStopWithin(gap));
         }
         return wanted;
+    }
+
+    static float ToStopWithin(float gap) => Math.Max(0, (gap - ShortOfIt) * 1.2f);
+
+    /// <summary>Someone is on it, or at its kerb and free to step out.</summary>
+    bool IsBusy(Crossing crossing) =>
+        walkers.Exists(walker =>
+            ReferenceEquals(walker.Crossing, crossing) || ReferenceEquals(walker.AboutToCross, crossing)
+        );
+
+    /// <summary>
+    /// Whether someone on the crossing is in the car's lane, or would be there before the car could be over the
+    /// crossing and past them, pulling away as it does.
+    /// </summary>
+    bool IsInTheWay(Walker walker, Pass pass, float along, float speed)
+    {
+        var pose = pass.Crossing.Pose;
+        var offset = pose.OffsetOf(walker.Node.Position);
+        var half = width / 2 + ElbowRoom;
+        if (Math.Abs(offset - pass.Across) < half)
+            return true;
+        var toLane =
+            Vector3.Dot(walker.Node.Forward, pose.Right) > 0
+                ? pass.Across - half - offset
+                : offset - pass.Across - half;
+        if (toLane < 0)
+            return false;
+        var pace = Math.Max(0, speed / VehicleControl.SpeedUnit);
+        var toClear = Math.Max(0, pass.Until + length / 2 - along);
+        var secondsToClear = (MathF.Sqrt(pace * pace + 2 * PullingAway * toClear) - pace) / PullingAway;
+        return toLane / walker.Pace < secondsToClear + Spare;
     }
 
     static bool IsOn(Crossing crossing, Vector3 point)
@@ -63,4 +140,15 @@ sealed class CrossingWatch
             && offset > Math.Min(crossing.Left, crossing.Right)
             && offset < Math.Max(crossing.Left, crossing.Right);
     }
+
+    /// <summary>A way through a junction: from its line to where the route leaves it.</summary>
+    sealed record Passage(float Line, float Exit)
+    {
+        /// <summary>Those that the route crosses from the line until a car's length beyond the way out.</summary>
+        public List<Crossing> Crossings { get; } = [];
+    }
+
+    /// <param name="Across">How far to the right of the crossing's pose the route goes over it.</param>
+    /// <param name="Passage">The way through a junction that it belongs to, if any.</param>
+    readonly record struct Pass(float At, float Until, Crossing Crossing, float Across, Passage? Passage);
 }

@@ -39,7 +39,7 @@ sealed class RoadReading
                 )
                 .OrderBy(seen => seen.At),
         ];
-        Lines = [.. route.Legs.SkipLast(1).Select((leg, i) => (At: Line(i), leg.Exit!.Turn))];
+        Lines = [.. route.Legs.SkipLast(1).Select((leg, i) => (At: LineOf(route, i), leg.Exit!.Turn))];
     }
 
     public Route Route { get; }
@@ -95,9 +95,10 @@ sealed class RoadReading
             ? limit
         : null;
 
-    float Line(int leg)
+    /// <summary>Where a route comes to the line of the junction at the end of one of its legs.</summary>
+    public static float LineOf(Route route, int leg)
     {
-        var starts = Route.LegStarts;
-        return Route.Path.DistanceOf(Route.Legs[leg].To.Position, starts[leg], starts[leg + 1]);
+        var starts = route.LegStarts;
+        return route.Path.DistanceOf(route.Legs[leg].To.Position, starts[leg], starts[leg + 1]);
     }
 }

@@ -15,10 +15,13 @@ sealed class Crosswalk(Gate gate, Func<bool> isApproached)
     float closedFor;
     float restLeft;
 
+    /// <summary>It is the drivers' turn, and nobody may set out.</summary>
+    public bool IsResting => restLeft > 0;
+
     public bool Ask()
     {
         // One who waits for a car that the traffic does not drive to go by holds up nobody else meanwhile.
-        if (restLeft > 0 || isApproached())
+        if (IsResting || isApproached())
             return false;
         sinceAsked = 0;
         if (!gate.IsClear)

@@ -27,6 +27,12 @@ public sealed class Walker(Traffic traffic, int seed) : Component
     /// <summary>The crossing that it is on, if it has stepped off to cross.</summary>
     public Crossing? Crossing => mayCross ? path.Crossing : null;
 
+    /// <summary>The crossing that it waits at the kerb of, or is on its way to, while walkers may set out over it.</summary>
+    public Crossing? AboutToCross =>
+        path.Crossing is { } crossing && !mayCross && !hasTurnedBack && traffic.LetsWalkersOnto(crossing)
+            ? crossing
+            : null;
+
     internal bool IsBetweenBarriers => traffic.IsBarred(Node.Position);
 
     /// <summary>Puts it on a pavement, to walk either way.</summary>

@@ -78,8 +78,14 @@ sealed class Stamps
         foreach (var (key, _) in surplus.ToList())
             drawings.Remove(key);
 
-        var texture = new Texture((int)size.X, (int)size.Y) { HasMipmaps = false };
-        return Stamp.Whole(texture.Draw(canvas => sprite.Draw(canvas, size.X, size.Y)));
+        // Its pixels go once the graphics card has them, and are drawn again should the card let it go while shown.
+        var texture = Texture.Drawing(
+            (int)size.X,
+            (int)size.Y,
+            canvas => sprite.Draw(canvas, size.X, size.Y),
+            hasMipmaps: false
+        );
+        return Stamp.Whole(texture);
     }
 
     Stamp Rasterise(Glyph glyph, float size, float shift, float rim)

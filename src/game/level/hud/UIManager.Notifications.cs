@@ -73,7 +73,7 @@ public sealed partial class UIManager
 
         target.Active = true;
         target.Get<Animator>()?.Play(NotificationPanelState);
-        text.Text = shown.ToUpperInvariant();
+        text.Text = shown.InCapitals();
         After(holdSeconds, HideNotificationPanel);
         isShowingImportantNotifiacation = isImportant;
         pendingNotification = "";
@@ -99,7 +99,7 @@ public sealed partial class UIManager
         var text = "";
         if (!string.IsNullOrEmpty(reason))
         {
-            text = (GlobalLocalisation.FormatText(reason) ?? reason).ToUpperInvariant();
+            text = (GlobalLocalisation.FormatText(reason) ?? reason).InCapitals();
             if (reward > 0)
                 text += "\n" + Z5RGameConstants.CountText("Addition.Text", reward);
         }
@@ -116,7 +116,7 @@ public sealed partial class UIManager
     /// <summary>A notice over the whole screen, which waits for OK.</summary>
     public void ShowNotificationFull(string txt)
     {
-        FullNotificationText.Text = txt.ToUpperInvariant();
+        FullNotificationText.Text = txt.InCapitals();
         notificationPanelFull.Active = true;
     }
 

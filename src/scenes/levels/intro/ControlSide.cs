@@ -57,38 +57,11 @@ static class ControlSide
         return toggle;
     }
 
-    // The screen of the drive: the wheel on one side, the pedals on the other.
+    // The screen of the drive, as the pause screen shows it: the wheel on one side, the pedals on the other.
     static UiNode Miniature(bool wheelOnLeft)
     {
-        var side = wheelOnLeft ? 1 : -1;
-        var wheel = new UiNode("Wheel")
-            .At(wheelOnLeft ? Anchor.BottomLeft : Anchor.BottomRight, 12 * side, 10)
-            .Sized(56, 56);
-        wheel.Add(
-            new Panel
-            {
-                Colour = Colour.Clear,
-                Radius = 28,
-                BorderWidth = 7,
-                BorderColour = Palette.White,
-            }
-        );
-        var pedals = new UiNode("Pedals")
-            .At(wheelOnLeft ? Anchor.BottomRight : Anchor.BottomLeft, -14 * side, 10)
-            .Sized(44, 40);
-        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-12, 40), (12, 32)])
-            pedals
-                .AddChild(new UiNode("Pedal").At(Anchor.Bottom, x).Sized(16, height))
-                .Add(new Panel { Colour = Palette.Yellow, Radius = 4 });
-        var screen = new UiNode("Screen").Sized(CardWidth - 32, 112).With(wheel, pedals);
-        screen.Add(
-            new Panel
-            {
-                Colour = Palette.Green.Shaded(0.55f),
-                FootColour = Palette.Asphalt,
-                Radius = 10,
-            }
-        );
+        var screen = new UiNode("Screen").Sized(CardWidth - 32, 110);
+        screen.Add(new Image(Sprite.Load(wheelOnLeft ? "settings/wheel-left" : "settings/wheel-right")));
         return screen;
     }
 }

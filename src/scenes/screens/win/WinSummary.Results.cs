@@ -58,7 +58,8 @@ public static partial class WinSummary
     /// <summary>"You earned", and the coins, blueprints and keys in a row of chips.</summary>
     static (UiNode Earned, Label Title, InterimScreen.EarnedRewardUIClass Rows) Rewards()
     {
-        var title = Kit.FittedText(Caption.Blank, TextSize.Small, bold: true).Tinted(Palette.Muted);
+        // Whatever the panel beside it offers; the multiplier says it again as it pays.
+        var title = Kit.FittedText("InterimScreen.TotalEarned.Text", TextSize.Small, bold: true).Tinted(Palette.Muted);
         title.Node.At(Anchor.Top).Sized(ResultsWidth - 48, 24);
         var (coins, coinText) = Amount("coin", 168, TextSize.Heading);
         var (blueprints, blueprintText) = Amount("blueprint", 104, TextSize.Body);

@@ -60,6 +60,23 @@ public sealed class OpeningTests
             Assert.Equal("HEALTH 4/1", summary.carHealthText.Text);
         });
 
+    // Whichever panel stands beside them, the multiplier's or a crate's, the amounts won have their title.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAmountsWonAreTitledBesideTheMultiplierOrACrate(bool crateNext) =>
+        Isolated.Run(sim =>
+        {
+            WonLesson.Launch(sim);
+            freeCrateAndMultiplerToggle = crateNext;
+            var summary = WonLesson.Open(sim)!;
+            WonLesson.Arrive(sim);
+            Assert.Equal(
+                (crateNext, true, "You earned"),
+                (summary.freeCratePanel!.Active, summary.earnedCoinParentGO.Active, summary.youEarnedCoinsText.Text)
+            );
+        });
+
     [Fact]
     public void OnlyTheFirstWinEverIsReportedAsTheFirstLevelsEnd() =>
         Isolated.Run(sim =>
