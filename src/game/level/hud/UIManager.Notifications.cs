@@ -113,10 +113,14 @@ public sealed partial class UIManager
         Cancel(HideReward);
     }
 
-    /// <summary>A notice over the whole screen, which waits for OK.</summary>
-    public void ShowNotificationFull(string txt)
+    /// <summary>
+    /// A notice over the whole screen, which waits for OK. It shows the key's text, and follows a change of language
+    /// made while it waits.
+    /// </summary>
+    public void ShowNotificationFull(string key)
     {
-        FullNotificationText.Text = txt.InCapitals();
+        var node = FullNotificationText.Node;
+        (node.Get<LocaliseText>() ?? node.Add(new LocaliseText { UpperCase = true })).Key = key;
         notificationPanelFull.Active = true;
     }
 
