@@ -34,6 +34,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Near enough a junction for others to meet a car that comes through it without slowing.
     const float Nearby = 30;
 
+    // A level crossing's lights begin to flash well before this. A car that could not stop short of the barrier by
+    // braking firmly drives on over, since the barrier waits for it and the train for the barrier.
+    const float RailFrom = 50;
+    const float ShortOfBarrier = 4;
+    const float FirmBraking = 4;
+
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
@@ -44,6 +50,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar)
     );
     Polyline path = road.Route.Path;
+
+    /// <summary>The level crossings on the route, each where its track crosses it.</summary>
+    readonly List<(float At, LevelCrossing Crossing)> railways =
+    [
+        .. (Stage.Find<TownTraffic>()?.Crossings.Values ?? [])
+            .Select(crossing => (At: road.Route.Path.DistanceOf(crossing.Position), Crossing: crossing))
+            .Where(on => Vector3.Distance(road.Route.Path.At(on.At).Position, on.Crossing.Position) < 4),
+    ];
 
     // A car that was revived, or handed over mid-drive, is picked up where it stands.
     float along = road.Route.Path.DistanceOf(car.Node.Position);
@@ -252,8 +266,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     }
 
     /// <summary>
-    /// A stop sign or a red light ahead brings the car to a halt at the line, a give-way sign slows it; at either it
-    /// waits for whoever has been let through the junction first.
+    /// A stop sign, a red light or a level crossing's flashing lights ahead bring the car to a halt at the line, a
+    /// give-way sign slows it; at either sign it waits for whoever has been let through the junction first.
     /// </summary>
     float Stops()
     {
@@ -288,8 +302,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         foreach (var (junction, _) in road.Lines)
             if (junction - along is > 0 and < SignalFrom && IsRed(junction))
                 wanted = Math.Min(wanted, Math.Max(0, (junction - 3 - along) * 1.2f));
+        foreach (var (at, crossing) in railways)
+            if (at - LevelCrossing.Reach - ShortOfBarrier - along is var gap and > -1 and < RailFrom)
+                if ((crossing.IsClosed || crossing.Lowered > 0) && CanStopWithin(gap + 1))
+                    wanted = Math.Min(wanted, Math.Max(0, gap * 1.2f));
         return wanted;
     }
+
+    bool CanStopWithin(float metres) => Math.Pow(car.speed / VehicleControl.SpeedUnit, 2) <= 2 * FirmBraking * metres;
 
     void Signal()
     {

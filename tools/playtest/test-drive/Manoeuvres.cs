@@ -3,9 +3,10 @@ using Skolvar.Engine.Roads;
 namespace Skolvar.Playtest;
 
 /// <summary>
-/// A driver's feel for the car in hand, and the lines into a bay and out of it that suit the car. A car turns about
-/// its back axle, which on a long one lies far behind its middle, and a long one turns wider; so these lines are the
-/// back axle's: straight, round as tight a curve as the car takes with some lock to spare, and straight again.
+/// A driver's feel for the car in hand: the lines into a bay and out of it that suit the car, and the way a long one
+/// keeps to its lane. A car turns about its back axle, which on a long one lies far behind its middle, and a long one
+/// turns wider; so these lines are the back axle's: straight, round as tight a curve as the car takes with some lock to
+/// spare, and straight again.
 /// </summary>
 sealed class Manoeuvres
 {

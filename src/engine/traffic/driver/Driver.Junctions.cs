@@ -118,7 +118,7 @@ public partial class Driver
                     user is { Driver: null, Nose: > 0 }
                     && user.IsUnderWay
                     && user.Tail < conflict.OtherTo
-                    && Math.Max(0, conflict.OtherFrom - user.Nose) / user.Speed < secondsToClear + SafetyMargin
+                    && user.SecondsToGo(conflict.OtherFrom - user.Nose) < secondsToClear + SafetyMargin
                 )
                     first = conflict.From;
         }
@@ -238,6 +238,6 @@ public partial class Driver
             return false;
 
         var toClear = toLine + conflict.To + length;
-        return (conflict.OtherFrom - user.Nose) / user.Speed < SecondsToGo(toClear) + SafetyMargin;
+        return user.SecondsToGo(conflict.OtherFrom - user.Nose) < SecondsToGo(toClear) + SafetyMargin;
     }
 }

@@ -40,7 +40,8 @@ public sealed class LevelCrossing : Component
     /// <summary>How far the barriers have come down, from 0 to 1.</summary>
     public float Lowered { get; private set; }
 
-    internal Vector3 Position => middle.Position;
+    /// <summary>Where the track crosses the middle of the road.</summary>
+    public Vector3 Position => middle.Position;
     internal bool IsSafeForTrain => IsClosed && closedFor > WarningSeconds && gate.IsClear;
 
     internal bool Bars(Vector3 point) =>

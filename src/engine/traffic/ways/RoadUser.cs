@@ -12,11 +12,23 @@ readonly record struct RoadUser(Driver? Driver, float Nose, float Length, float 
     const float ElbowRoom = 0.45f;
     const float Crawl = 1.5f;
 
+    /// <summary>How quickly a player's car may speed up, in metres a second, each second.</summary>
+    const float PlayersPickUp = 3;
+
     public float Tail => Nose - Length;
     public bool IsMoving => Speed > Crawl;
 
     /// <summary>Moving at more than a crawl; or, for an obstacle such as a player's car, which nobody foresees, at all.</summary>
     public bool IsUnderWay => Speed > (Driver is null ? Roads.Driver.Standstill : Crawl);
+
+    /// <summary>
+    /// The fewest seconds in which they could go so far, if they are under way. A driver keeps to its pace, but a
+    /// player's car that is pulling away, or that the player speeds up, may be there much sooner than its speed says.
+    /// </summary>
+    public float SecondsToGo(float distance) =>
+        distance <= 0 ? 0
+        : Driver is null ? (MathF.Sqrt(Speed * Speed + 2 * PlayersPickUp * distance) - Speed) / PlayersPickUp
+        : distance / Speed;
 
     /// <summary>Whether a driver could not pass them without leaving its line.</summary>
     public bool IsInTheWayOf(Driver other) => IsInTheWayOf(other, other.Sideways);

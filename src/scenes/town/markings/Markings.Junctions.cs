@@ -5,6 +5,9 @@ namespace Skolvar.Scenes.Town;
 
 static partial class Markings
 {
+    /// <summary>How far the yellow box of a box junction reaches from its middle, square with the town's axes.</summary>
+    public const float BoxReach = 9;
+
     static void PaintJunction(MeshBuilder mesh, Junction junction)
     {
         foreach (var corner in junction.Corners)
@@ -23,7 +26,8 @@ static partial class Markings
                 brush.Dashes(ring.From.Strip.Width / 2 + 0.4f, 2, ring.Length - 2, dash: 0.9f, gap: 0.9f, width: 0.25f);
             }
         if (junction.Tags.Contains("Box"))
-            From(mesh, new(junction.Centre, Vector3.Forward)).Yellow.Hatching(new(-9, -9, 18, 18), spacing: 3);
+            From(mesh, new(junction.Centre, Vector3.Forward))
+                .Yellow.Hatching(new(-BoxReach, -BoxReach, 2 * BoxReach, 2 * BoxReach), spacing: 3);
     }
 
     static void PaintLeftOf(Brush brush, Connector connector)

@@ -69,6 +69,27 @@ public class DrivingRulesTests
             Assert.True(player.Position.X > Network.Junction("bank-park").Centre.X + 3, $"{player.Position}");
         });
 
+    // Creeping up to the line and then pulling away, the player's car is on the junction much sooner than its speed
+    // alone would say.
+    [Fact]
+    public void ADriverWaitsForThePlayerWhoPullsAwayFromTheLine() =>
+        Isolated.Run(sim =>
+        {
+            var car = sim.LoadStreets().Send(LeftAcross, LeftAcrossTo);
+            var route = Between("park-1:end-3", "park-2:30");
+            var player = PutPlayer(route.Path.Start);
+            var follower = player.Add(new PathFollower(route.Path) { Seconds = route.Length / 0.4f });
+            sim.Until(() => car.GapTo("bank-4:end") < 2 && car.Speed < 0.1f, seconds: 20);
+            sim.Seconds(2);
+
+            for (var speed = 0.4f; car.GapTo("bank-4:end") > 0 && follower.Progress < 1; speed += 2.5f * Time.Delta)
+            {
+                follower.Seconds = route.Length / Math.Min(speed, 9);
+                sim.Frames();
+            }
+            Assert.True(player.Position.X > Network.Junction("bank-park").Centre.X + 3, $"{player.Position}");
+        });
+
     // Its nose keeps more than a metre and a half from the player's side.
     [Theory]
     [InlineData(3)]

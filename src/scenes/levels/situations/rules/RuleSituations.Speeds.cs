@@ -1,3 +1,4 @@
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;
@@ -24,9 +25,6 @@ public static partial class RuleSituations
 
     /// <summary>How far before a box junction's line the town's own sign for it may stand.</summary>
     const float BoxSignReach = 30;
-
-    /// <summary>How far into a box junction a car that set off from its line is moving again.</summary>
-    const float BoxMouth = 4;
 
     /// <summary>How near the site the town's own speed sign would contradict the rule's.</summary>
     const float SpeedSignReach = 30;
@@ -94,8 +92,13 @@ public static partial class RuleSituations
             // The town signs its boxes on their approaches; a second sign at the line would only repeat it.
             if (!site.PostsNear(0, BoxSignReach).Any(post => post.Shows(face)))
                 site.Sign(0, face);
-            var (middle, size) = JunctionBox(site, site.At.Lane.Approach.Junction, -BoxMouth);
-            site.Volume("Box", middle, size).Add(rule);
+            // Over the yellow box and no more: one who waited at the line, or for someone on the crossing beyond it,
+            // is moving again by the time that they are over it.
+            var (middle, reach) = (
+                new PathPose(site.At.Lane.Approach.Junction.Centre, Vector3.Forward),
+                Markings.BoxReach
+            );
+            site.Volume("Box", middle, new(2 * reach, VolumeHeight, 2 * reach)).Add(rule);
             return;
         }
         site.Sign(0, face);

@@ -12,7 +12,9 @@ public static partial class RuleSituations
     const float NewPatternWarning = 160;
     const float LaneClosedWarning = 80;
     const float IslandLength = 14;
-    const float IslandWidth = 1.1f;
+
+    // An island on the line between two lanes leaves either of them room for a bus, and a car some to spare.
+    const float IslandWidth = 0.7f;
     const float KeepLeftReach = 30;
 
     static void RegisterWorks()
