@@ -22,7 +22,7 @@ public sealed class ObjectiveUIHandler : UiComponent
         var text = data.objectiveCountIntheKey
             ? FormatText(data.localisationKey, shown.objectiveCompleteCount)
             : GetText(data.localisationKey);
-        objectiveDescription.Show((text ?? "").ToUpperInvariant());
+        objectiveDescription.Show((text ?? "").InCapitals());
         var done = shown.IsCompleted();
         objectiveCount?.Show(
             FormatText(
@@ -86,7 +86,7 @@ public sealed class MissionSetUIHandler : UiComponent
             _ => "CoinsReward.Text",
         };
 
-    internal static string Upper(string? text) => (text ?? "").ToUpperInvariant();
+    internal static string Upper(string? text) => (text ?? "").InCapitals();
 }
 
 /// <summary>One set in the mission list: dimmed when it is not the one being played.</summary>
