@@ -54,6 +54,28 @@ public class LocalisationTests
             Assert.Contains(sim.Logged, entry => entry.Message.EndsWith("language 'Thai'", StringComparison.Ordinal));
         });
 
+    [Fact]
+    public void TheTablesReadAheadAreThoseOfEveryFileInOrder() =>
+        Isolated.Run(sim =>
+        {
+            LocalisationConfiguration.ReadAhead();
+            var ahead = LocalisationConfiguration.Packed.Tables;
+            var files = Directory.GetFiles(Shipped.PathOf("texts"), "*.csv", SearchOption.AllDirectories);
+            var oneByOne = files
+                .Order(StringComparer.Ordinal)
+                .Select(file => Skolvar.LocalisationData.FromCsv(File.ReadAllText(file))!)
+                .ToList();
+
+            // Later tables win, so the order counts as much as the texts.
+            static IEnumerable<string> Cells(IEnumerable<Skolvar.LocalisationData> tables) =>
+                from table in tables
+                from language in table.Languages
+                from key in table.Keys
+                select $"{language} {key} {table.GetText(key, language)}";
+            Assert.Equal(files.Length, ahead.Count);
+            Assert.Equal(Cells(oneByOne), Cells(ahead));
+        });
+
     // Turkish has a dotted and a dotless i, each with its own capital; the machine's culture has no say.
     [Fact]
     public void TextsInCapitalsKeepTheLanguagesOwnCapitals() =>
