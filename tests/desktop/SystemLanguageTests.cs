@@ -4,7 +4,8 @@ namespace Skolvar.Tests;
 
 public sealed class SystemLanguageTests
 {
-    // The variables as "NAME=value" pairs; the first that is set decides, even when it names no language.
+    // The variables as "NAME=value" pairs; the first that is set decides, even when it names no language, and
+    // the first of LANGUAGE's entries goes before it unless that locale is "C".
     [Theory]
     [InlineData("LANG=de_DE.UTF-8", "de-DE")]
     [InlineData("LANG=de_DE.UTF-8 LC_MESSAGES=ja_JP.UTF-8", "ja-JP")]
@@ -15,6 +16,10 @@ public sealed class SystemLanguageTests
     [InlineData("LANG=POSIX", null)]
     [InlineData("LC_ALL= LANG=ar_EG", "ar-EG")]
     [InlineData("", null)]
+    [InlineData("LANG=en_GB.UTF-8 LANGUAGE=tl_PH:en", "tl-PH")]
+    [InlineData("LANG=C LANGUAGE=de_DE", null)]
+    [InlineData("LANGUAGE=de_DE", null)]
+    [InlineData("LANG=sv_SE LANGUAGE=", "sv-SE")]
     public void TheLocaleVariablesNameTheLanguage(string variables, string? language)
     {
         var set = variables

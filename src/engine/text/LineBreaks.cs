@@ -4,7 +4,7 @@ namespace Skolvar.Engine.UI;
 static class LineBreaks
 {
     const char ZeroWidthSpace = '\u200B';
-    const string NeverBegin = "、。，．：；！？）」』】〉》…ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々・,.:;!?)%";
+    const string NeverBegin = "ๆฯ、。，．：；！？）」』】〉》…ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々・,.:;!?)%";
     const string NeverEnd = "（「『【〈《(";
 
     public static bool IsAllowedBefore(string text, int index)

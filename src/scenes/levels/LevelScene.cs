@@ -33,7 +33,7 @@ static class LevelScene
                     isFirstLevel = chapter == LevelChapter.Lessons && plan.Level == 1,
                     totalNoOfRules =
                         BeltRule + plan.Situations.Sum(each => Situations.Find(each.Kind)?.RulesOf(each) ?? 0),
-                    startupText = plan.Startup is null ? null : GlobalLocalisation.GetText(plan.Startup),
+                    startupKey = plan.Startup,
                     traffic_level = plan.Traffic,
                     isRaining = plan.Rain,
                     isRainOn = plan.Rain,

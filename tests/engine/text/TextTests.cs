@@ -12,6 +12,7 @@ public sealed class TextTests : EngineTest
     [InlineData("車133台と広告なし", 8f, "車133台と|広告なし")]
     [InlineData("ลดความเร็วเหลือ", 5.5f, "ลดความเร็ว|เหลือ")]
     [InlineData("ลด\u200Bความเร็ว\u200Bลง", 4.2f, "ลด\u200B|ความเร็ว\u200B|ลง")]
+    [InlineData("รถ\u200Bช้า ๆ", 2.5f, "รถ\u200B|ช้า ๆ")]
     public void LinesBreakWhereTheScriptAllows(string text, float width, string lines)
     {
         var shaped = Shape(text, width);

@@ -54,9 +54,47 @@ public class LocalisationTests
             Assert.Contains(sim.Logged, entry => entry.Message.EndsWith("language 'Thai'", StringComparison.Ordinal));
         });
 
+    [Fact]
+    public void TheTablesReadAheadAreThoseOfEveryFileInOrder() =>
+        Isolated.Run(sim =>
+        {
+            LocalisationConfiguration.ReadAhead();
+            var ahead = LocalisationConfiguration.Packed.Tables;
+            var files = Directory.GetFiles(Shipped.PathOf("texts"), "*.csv", SearchOption.AllDirectories);
+            var oneByOne = files
+                .Order(StringComparer.Ordinal)
+                .Select(file => Skolvar.LocalisationData.FromCsv(File.ReadAllText(file))!)
+                .ToList();
+
+            // Later tables win, so the order counts as much as the texts.
+            static IEnumerable<string> Cells(IEnumerable<Skolvar.LocalisationData> tables) =>
+                from table in tables
+                from language in table.Languages
+                from key in table.Keys
+                select $"{language} {key} {table.GetText(key, language)}";
+            Assert.Equal(files.Length, ahead.Count);
+            Assert.Equal(Cells(oneByOne), Cells(ahead));
+        });
+
+    // Turkish has a dotted and a dotless i, each with its own capital; the machine's culture has no say.
+    [Fact]
+    public void TextsInCapitalsKeepTheLanguagesOwnCapitals() =>
+        Isolated.Run(sim =>
+        {
+            var table = Skolvar.LocalisationData.FromCsv("KEY,Turkish,English\nk,çizgide ağzında,in it");
+            Reload(new LocalisationConfiguration([table!], LocalisationConfiguration.OfferedLanguages));
+            var goal = new MainParker { NotificationMessage = "k" };
+
+            Language = "Turkish";
+            Assert.Equal("ÇİZGİDE AĞZINDA", goal.notificationText);
+            Language = English;
+            Assert.Equal("IN IT", goal.notificationText);
+        });
+
     [Theory]
     [InlineData("fi_FI", "Finnish")]
     [InlineData("fil-PH", "Filipino")]
+    [InlineData("tl_PH", "Filipino")]
     [InlineData("zh-CN", "ChineseSimplified")]
     [InlineData("zh-Hant-TW", "ChineseTraditional")]
     [InlineData("", null)]

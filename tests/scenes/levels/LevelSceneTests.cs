@@ -20,13 +20,13 @@ public sealed class LevelSceneTests
 
             var controller = Stage.Find<GameManager>()!;
             Assert.Equal(
-                (4, 5, false, 3, "Belt first: press B. Then the engine: press I.", true),
+                (4, 5, false, 3, "Lesson.L1.Startup", true),
                 (
                     controller.thisLevelNumber,
                     controller.nextLevelNumber,
                     controller.isFirstLevel,
                     controller.totalNoOfRules,
-                    controller.startupText,
+                    controller.startupKey,
                     controller.isRaining
                 )
             );

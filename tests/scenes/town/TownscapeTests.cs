@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 
@@ -16,7 +17,7 @@ public sealed class TownscapeTests
             foreach (var chunk in town.Tree().Where(node => node.Name is "Townscape" or "Lace"))
             {
                 chunk.Layer = Drawn;
-                chunk.Add(new MeshCollider(chunk.Require<Model>().Mesh));
+                chunk.Add(new MeshCollider(Unpacked(chunk.Require<Model>().Mesh.Packed!)));
             }
             sim.Frames();
 
@@ -48,6 +49,16 @@ public sealed class TownscapeTests
         return new[] { 12, 20, 28 }
                 .Select(back => network.Nearest(post.Foot - heading * back, heading).Pose.Beside(0, 2.5f))
                 .Count(eye => Hit(eye, face) is not null) > 1;
+    }
+
+    // Only drawn, they are kept as the graphics card takes them; the rays need only their corners.
+    static Mesh Unpacked(PackedMesh packed)
+    {
+        int[] indices =
+            packed.IndexSize == sizeof(ushort)
+                ? [.. MemoryMarshal.Cast<byte, ushort>(packed.Indices).ToArray().Select(index => (int)index)]
+                : MemoryMarshal.Cast<byte, int>(packed.Indices).ToArray();
+        return new([.. packed.Vertices.Select(vertex => new Vertex(vertex.Position, default, default, 0, 0))], indices);
     }
 
     static Vector3? Hit(Vector3 from, Vector3 to) =>

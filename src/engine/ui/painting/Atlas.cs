@@ -15,26 +15,31 @@ readonly record struct Stamp(Texture Texture, Rect Uv, Rect Pixels)
     public Stamp Part(Rect shares) => this with { Uv = new(Uv.At(shares.Min), Uv.At(shares.Max)) };
 }
 
-/// <summary>One texture, filled shelf by shelf with small pictures, so that most of a screen is one draw call.</summary>
+/// <summary>
+/// One texture, filled shelf by shelf with small pictures, so that most of a screen is one draw call. The graphics card
+/// keeps all of its pixels from the start, so it is no larger than a screen's worth usually needs: another follows it
+/// when it is full.
+/// </summary>
 sealed class Atlas
 {
-    public const int Side = 2048;
+    public const int Width = 2048;
+    public const int Height = 1024;
     const int Gap = 2;
 
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    readonly Collage texture = new(Side, Side) { HasMipmaps = false };
+    readonly Collage texture = new(Width, Height) { HasMipmaps = false };
 
     /// <summary>Null when there is no room left.</summary>
     public Stamp? Add(SKRectI pixels, Action<SKCanvas> draw)
     {
         var (width, height) = (pixels.Width + Gap, pixels.Height + Gap);
         var shelf = shelves.FindIndex(each =>
-            each.Height >= height && each.Height <= height * 1.4f + 4 && each.Used + width <= Side
+            each.Height >= height && each.Height <= height * 1.4f + 4 && each.Used + width <= Width
         );
         if (shelf < 0)
         {
             var top = shelves is [.., var last] ? last.Top + last.Height : Gap;
-            if (top + height > Side)
+            if (top + height > Height)
                 return null;
             shelves.Add((top, height, Gap));
             shelf = shelves.Count - 1;
@@ -50,7 +55,10 @@ sealed class Atlas
         texture.Paste(picture, place.Left, place.Top);
         return new(
             texture,
-            new(new Vector2(place.Left, place.Bottom) / Side, new Vector2(place.Right, place.Top) / Side),
+            new(
+                new Vector2(place.Left, place.Bottom) / new Vector2(Width, Height),
+                new Vector2(place.Right, place.Top) / new Vector2(Width, Height)
+            ),
             new(pixels.Left, -pixels.Bottom, pixels.Width, pixels.Height)
         );
     }

@@ -14,6 +14,9 @@ sealed class Stamps
     const float KeepSeconds = 5;
     const int SizesKept = 3;
 
+    // A fifth atlas begun means that most of what the four hold was drawn for another size of window.
+    const int AtlasesKept = 4;
+
     readonly Dictionary<(Sprite, Vector2), (Stamp Stamp, float ShownAt)> drawings = [];
     readonly Dictionary<(Font, ushort, float, float, float), Stamp> glyphs = [];
     readonly Dictionary<RoundedShape, Stamp> shapes = [];
@@ -26,7 +29,7 @@ sealed class Stamps
     /// <summary>Forgets what is no longer shown: after a resize, that is everything in the atlas.</summary>
     public void BeginFrame()
     {
-        if (atlases > 2)
+        if (atlases > AtlasesKept)
         {
             (atlas, atlases) = (new(), 1);
             drawings.Clear();

@@ -68,7 +68,7 @@ public sealed class BundleRequestProcessor(IDownloadPopupHandler? downloadPopupH
             started = true;
             if (fraction < 1)
                 downloadPopupHandler?.OnDownloadRequestProgress(
-                    (GlobalLocalisation.GetText("DownloadingAssets.Text") ?? "").ToUpperInvariant(),
+                    (GlobalLocalisation.GetText("DownloadingAssets.Text") ?? "").InCapitals(),
                     fraction
                 );
         });

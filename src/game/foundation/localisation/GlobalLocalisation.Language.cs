@@ -89,6 +89,7 @@ public static partial class GlobalLocalisation
         locale.Split('-', '_') switch
         {
             ["zh", "Hant" or "TW" or "HK" or "MO", ..] => "ChineseTraditional",
+            ["tl", ..] => "Filipino",
             var parts => LanguagesByCode.GetValueOrDefault(parts[0]),
         };
 

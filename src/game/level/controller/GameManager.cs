@@ -84,7 +84,8 @@ public sealed partial class GameManager : Component
     /// <summary>Kept 5 units above the current goal.</summary>
     public Node? arrow;
 
-    public string? startupText;
+    /// <summary>The key of the notice that opens the drive; it is looked up when shown, in the language of then.</summary>
+    public string? startupKey;
 
     /// <summary>How long a notification stays up, in seconds; it also paces the police bust.</summary>
     public int notificationTime = 3;

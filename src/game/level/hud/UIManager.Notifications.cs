@@ -73,7 +73,7 @@ public sealed partial class UIManager
 
         target.Active = true;
         target.Get<Animator>()?.Play(NotificationPanelState);
-        text.Text = shown.ToUpperInvariant();
+        text.Text = shown.InCapitals();
         After(holdSeconds, HideNotificationPanel);
         isShowingImportantNotifiacation = isImportant;
         pendingNotification = "";
@@ -99,7 +99,7 @@ public sealed partial class UIManager
         var text = "";
         if (!string.IsNullOrEmpty(reason))
         {
-            text = (GlobalLocalisation.FormatText(reason) ?? reason).ToUpperInvariant();
+            text = (GlobalLocalisation.FormatText(reason) ?? reason).InCapitals();
             if (reward > 0)
                 text += "\n" + Z5RGameConstants.CountText("Addition.Text", reward);
         }
@@ -113,10 +113,14 @@ public sealed partial class UIManager
         Cancel(HideReward);
     }
 
-    /// <summary>A notice over the whole screen, which waits for OK.</summary>
-    public void ShowNotificationFull(string txt)
+    /// <summary>
+    /// A notice over the whole screen, which waits for OK. It shows the key's text, and follows a change of language
+    /// made while it waits.
+    /// </summary>
+    public void ShowNotificationFull(string key)
     {
-        FullNotificationText.Text = txt.ToUpperInvariant();
+        var node = FullNotificationText.Node;
+        (node.Get<LocaliseText>() ?? node.Add(new LocaliseText { UpperCase = true })).Key = key;
         notificationPanelFull.Active = true;
     }
 

@@ -29,7 +29,15 @@ public sealed partial class UIManager
         StartGame2();
         if (Stage.Find(sceneNamePause) is UiNode pause)
             pause.Offset = new(OldPauseX, OldPauseY);
-        ShowNotificationPanel(level.startupText, true, false, false, true, false, InGameNotificationType.NONE);
+        ShowNotificationPanel(
+            GlobalLocalisation.GetText(level.startupKey),
+            true,
+            false,
+            false,
+            true,
+            false,
+            InGameNotificationType.NONE
+        );
     }
 
     /// <summary>A test bench's button: swaps the player's car for the next one of the car container.</summary>

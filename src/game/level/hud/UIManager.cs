@@ -240,9 +240,9 @@ public sealed partial class UIManager : UiComponent
         {
             level.timeToStartGame = (int)Time.SinceSceneLoad;
             level.currentGameState = GameManager.AllGameStates.INGAME;
-            if (!string.IsNullOrEmpty(level.startupText))
+            if (!string.IsNullOrEmpty(level.startupKey))
             {
-                ShowNotificationFull(level.startupText);
+                ShowNotificationFull(level.startupKey);
                 HideNotificationPanel();
             }
         }

@@ -67,7 +67,7 @@ public sealed partial class MainParker : Component
     public Node? target;
     public Camera? targetCamera;
 
-    public string notificationText => (GlobalLocalisation.FormatText(NotificationMessage) ?? "").ToUpperInvariant();
+    public string notificationText => (GlobalLocalisation.FormatText(NotificationMessage) ?? "").InCapitals();
 
     AutoParking? AutoParking => Node.Get<AutoParking>();
 

@@ -90,11 +90,9 @@ public sealed partial class InterimScreen
         var followed = RulesFollowed;
         ruleFollowedText.Text = (
             FormatText("InterimScreen.RulesFollowedCount.Text", followed, noOfRulesTotalInLastLevel) ?? ""
-        ).ToUpperInvariant();
+        ).InCapitals();
         var maximum = curMode == ChapterMode.CHALLENGES ? 1 : carMaxHealthInLastLevel;
-        carHealthText.Text = (
-            FormatText("InterimScreen.CarHealthCount.Text", CarHealth, maximum) ?? ""
-        ).ToUpperInvariant();
+        carHealthText.Text = (FormatText("InterimScreen.CarHealthCount.Text", CarHealth, maximum) ?? "").InCapitals();
         SetLineSpaceIfItIsArabic(ruleFollowedText);
         SetLineSpaceIfItIsArabic(carHealthText);
         return followed;
@@ -107,7 +105,7 @@ public sealed partial class InterimScreen
     void ShowStarReasons()
     {
         var reason = $"InterimScreen.{Math.Clamp(currentStarCount, 1, 3)}StarReward.Text";
-        starDeductionReasonText.Text = (GetText(reason) ?? reason).ToUpperInvariant();
+        starDeductionReasonText.Text = (GetText(reason) ?? reason).InCapitals();
         starDeductionReasonText.Node.Active = true;
         var claim = $"InterimScreen.Claim{Math.Clamp(currentMultiplier, 2, 3)}XRewards.Text";
         claimNowMultiplierButtonMessageText.Text = GetText(claim) ?? claim;

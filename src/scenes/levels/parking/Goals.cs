@@ -94,7 +94,7 @@ public static class Goals
         var box = node.Add(new BoxCollider(new(reach * 0.8f, 1.2f, reach * 0.8f)) { IsTrigger = true });
         node.Add(new TowardsCam { parkHereTextCollider = box });
         // The words read along their node's forward axis, so they are turned away from the camera that the label faces.
-        var text = (GlobalLocalisation.GetText(key) ?? key).ToUpperInvariant();
+        var text = (GlobalLocalisation.GetText(key) ?? key).InCapitals();
         var sign = node.AddChild("Sign", Vector3.Up * LabelHeight);
         sign.Add(
             new Model(GoalLooks.Plate(new(0.4f + text.Length * 0.5f * LabelSize, LabelSize)), GoalLooks.ArrowMaterial)

@@ -14,6 +14,23 @@ public sealed class NotificationTests
         bool bust = false
     ) => hud.ShowNotificationPanel(text, isImportant, reward, popup, true, bust, InGameNotificationType.NONE);
 
+    // A change of language while the start-up notice waits, as from the pause's settings, rewrites it.
+    [Fact]
+    public void TheStartUpNoticeFollowsAChangeOfLanguage() =>
+        Isolated.Run(sim =>
+        {
+            GlobalLocalisation.Load();
+            var hud = HudFixture.Start(sim);
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            Assert.Equal("BELT FIRST: PRESS B. THEN THE ENGINE: PRESS I.", hud.FullNotificationText.Text);
+
+            GlobalLocalisation.Language = "Turkish";
+            sim.Frames(2);
+            Assert.Equal(GlobalLocalisation.GetText("Lesson.L1.Startup").InCapitals(), hud.FullNotificationText.Text);
+            Assert.DoesNotContain("BELT", hud.FullNotificationText.Text);
+        });
+
     [Fact]
     public void AnImportantMessageHoldsTheFloorAndTheLastOrdinaryOneWaits() =>
         Isolated.Run(sim =>

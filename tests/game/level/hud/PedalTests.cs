@@ -171,7 +171,7 @@ public sealed class PedalTests
         {
             var hud = HudFixture.Start(sim);
             hud.onScreenUIPanel.Active = true;
-            hud.ShowNotificationFull("Belt first: press B. Then the engine: press I.");
+            hud.ShowNotificationFull("Lesson.L1.Startup");
             sim.Frames(2);
             var pedal = hud.acc.Get<Engine.UI.HoldButton>()!;
 

@@ -77,8 +77,8 @@ public class ShowDownloadWallPopup : UiComponent, IDownloadPopup
         progressImage.Fill = barTo = 0;
         progressText.Show("0%");
         _popup?.Show(
-            (GlobalLocalisation.GetText(Title) ?? "").ToUpperInvariant(),
-            (GlobalLocalisation.GetText(description) ?? "").ToUpperInvariant(),
+            (GlobalLocalisation.GetText(Title) ?? "").InCapitals(),
+            (GlobalLocalisation.GetText(description) ?? "").InCapitals(),
             DialogButtons.Custom,
             Completed,
             destroyWhenClosed: false

@@ -127,6 +127,6 @@ public sealed class CustomOptionStatus : UiComponent
                 }
         );
         if (text is { Text: not "" })
-            LabelText.Text = GlobalLocalisation.GetText(text.Text)?.ToUpperInvariant() ?? "";
+            LabelText.Text = GlobalLocalisation.GetText(text.Text).InCapitals() ?? "";
     }
 }

@@ -50,7 +50,7 @@ public abstract class MissionPopupBase : UiComponent
 
     public void BackButtonPressed() => HidePopup();
 
-    protected static string Upper(string? text) => (text ?? "").ToUpperInvariant();
+    protected static string Upper(string? text) => (text ?? "").InCapitals();
 
     protected static void Say(Label? label, string? text)
     {

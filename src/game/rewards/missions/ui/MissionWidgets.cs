@@ -20,9 +20,9 @@ public sealed class ObjectiveUIHandler : UiComponent
         objective = shown;
         var data = shown.localisationData;
         var text = data.objectiveCountIntheKey
-            ? FormatText(data.localisationKey, shown.objectiveCompleteCount)
+            ? Z5RGameConstants.CountText(data.localisationKey, shown.objectiveCompleteCount)
             : GetText(data.localisationKey);
-        objectiveDescription.Show((text ?? "").ToUpperInvariant());
+        objectiveDescription.Show((text ?? "").InCapitals());
         var done = shown.IsCompleted();
         objectiveCount?.Show(
             FormatText(
@@ -86,7 +86,7 @@ public sealed class MissionSetUIHandler : UiComponent
             _ => "CoinsReward.Text",
         };
 
-    internal static string Upper(string? text) => (text ?? "").ToUpperInvariant();
+    internal static string Upper(string? text) => (text ?? "").InCapitals();
 }
 
 /// <summary>One set in the mission list: dimmed when it is not the one being played.</summary>
