@@ -144,7 +144,21 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     }
 
     /// <summary>A careless pace: well over the limit, in town and on the highway.</summary>
-    float Reckless => Math.Max(CarelessSpeed, road.LimitAt(along) + OverTheLimit);
+    float Reckless => Math.Max(CarelessSpeed, CarelessLimit + OverTheLimit);
+
+    /// <summary>
+    /// The limit that it goes over: that of the signs passed, or on a highway the road's own if that is higher, so that
+    /// it is up to its pace there before the first sign that it passes.
+    /// </summary>
+    float CarelessLimit
+    {
+        get
+        {
+            var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
+            var own = road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit;
+            return own >= HighwayLimit ? Math.Max(road.LimitAt(along), own) : road.LimitAt(along);
+        }
+    }
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
@@ -232,7 +246,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var limit = road.LimitAt(along);
         // A careful driver is down to a lower limit by its sign.
         var wanted = isCareless
-            ? Math.Max(limit * 1.5f, limit + OverTheLimit)
+            ? Math.Max(CarelessLimit * 1.5f, CarelessLimit + OverTheLimit)
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
