@@ -105,7 +105,6 @@ public static partial class GarageScene
         var (left, right) = (Margin, CardWidth + 2 * Margin);
         strip.Node.At(Anchor.Top, (left - right) / 2, -Margin - 64).Sized(-(left + right), 56);
         (strip.Node.AnchorMin, strip.Node.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
-        strip.Node.Add(new CategoryBarFade(strip));
         strip.Node.Add(new Panel { Colour = Palette.Sunken.WithAlpha(0.7f), Radius = 28 });
         var buttons = Enum.GetValues<VehicleCategory>()
             .Select(category =>

@@ -70,6 +70,23 @@ public sealed class UiTests : EngineTest
         Assert.Equal(20, first.ScreenRect.Min.X, 0.01f);
     }
 
+    // Arabic in a canvas that reads from the left lies at the right, unless its label keeps to the canvas's side.
+    [Fact]
+    public void ARightToLeftLineKeepsToTheCanvasSideWhereItsLabelAsks()
+    {
+        var (own, canvasSide) = (Name(false), Name(true));
+        Sim.Frames();
+
+        Assert.Equal(own.Node.Area.Max.X, own.FirstLine.Max.X, 0.01f);
+        Assert.Equal(canvasSide.Node.Area.Min.X, canvasSide.FirstLine.Min.X, 0.01f);
+
+        Label Name(bool alignsWithCanvas)
+        {
+            var node = canvas.AddChild(new UiNode("name").Sized(400, 48).At(Anchor.TopLeft, 0, 0));
+            return node.Add(new Label("العربية") { Align = Anchor.Left, AlignsWithCanvas = alignsWithCanvas });
+        }
+    }
+
     [Fact]
     public void AMirroredStripStartsAtTheRightAndFollowsTheFingerTowardsItsEnd()
     {

@@ -10,6 +10,50 @@ public sealed class CountTextTests
     public void OneTakesTheSingularAndEveryOtherCountThePlural(long count, string text) =>
         Isolated.Run(_ => Assert.Equal(text, Z5RGameConstants.CountText("Addition.Text", count)));
 
+    // Forms by the counts 0, 1, 2, 3, 11, 20, 25, 100, 101 and 133: Z(ero), O(ne), T(wo), F(ew), M(any) or o(ther).
+    [Theory]
+    [InlineData("English", "oOoooooooo")]
+    [InlineData("French", "OOoooooooo")]
+    [InlineData("Japanese", "oooooooooo")]
+    [InlineData("Romanian", "FOFFFoooFo")]
+    [InlineData("Russian", "MOFFMMMMOF")]
+    [InlineData("Polish", "MOFFMMMMMF")]
+    [InlineData("Arabic", "ZOTFMMMooM")]
+    public void EachLanguageGivesACountItsOwnForm(string language, string forms) =>
+        Assert.Equal(
+            forms,
+            string.Concat(
+                new long[] { 0, 1, 2, 3, 11, 20, 25, 100, 101, 133 }.Select(count =>
+                    GlobalLocalisation.PluralOf(count, language) switch
+                    {
+                        PluralForm.Other => 'o',
+                        var form => form.ToString()[0],
+                    }
+                )
+            )
+        );
+
+    // Home's count of lessons to go, as Arabic and Romanian write it.
+    [Theory]
+    [InlineData("Arabic", 2, "اربح 2 درسين آخرين للفتح")]
+    [InlineData("Arabic", 7, "اربح 7 دروس أخرى للفتح")]
+    [InlineData("Arabic", 25, "اربح 25 درسًا آخر للفتح")]
+    [InlineData("Arabic", 100, "اربح 100 درس آخر للفتح")]
+    [InlineData("Romanian", 1, "Mai câștigă 1 lecție ca să deschizi")]
+    [InlineData("Romanian", 19, "Mai câștigă 19 lecții ca să deschizi")]
+    [InlineData("Romanian", 20, "Mai câștigă 20 de lecții ca să deschizi")]
+    [InlineData("English", 25, "Win 25 more lessons to open")]
+    public void ACountTakesTheFormOfItsNumber(string language, long count, string text) =>
+        Isolated.Run(_ =>
+        {
+            GlobalLocalisation.Load();
+            GlobalLocalisation.Language = language;
+            Assert.Equal(
+                text,
+                Z5RGameConstants.CountText("Home.Challenges.Locked.Text", "Home.Challenges.Locked.TextSingle", count)
+            );
+        });
+
     // Each language groups the thousands its own way; the spaces never break, so that a number keeps to one line.
     [Theory]
     [InlineData("English", 1_250_000, "1,250,000")]

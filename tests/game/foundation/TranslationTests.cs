@@ -43,6 +43,25 @@ public partial class TranslationTests
                 Assert.Contains(fault, found);
         });
 
+    // A language may give a count forms that English lacks, but only forms that the language has.
+    [Theory]
+    [InlineData("Arabic", "k.Few", "{0} دروس", "")]
+    [InlineData("Arabic", "k.Two", "{1} درسين", "placeholders")]
+    [InlineData("Romanian", "k.Few", "{0} lecții", "")]
+    [InlineData("Romanian", "k.Two", "{0} lecții", "a text that English lacks")]
+    [InlineData("German", "k.Few", "{0} Lektionen", "a text that English lacks")]
+    [InlineData("Arabic", "other.Few", "{0} دروس", "a text that English lacks")]
+    public void ACountsOwnFormIsKeptToTheLanguagesForms(string language, string key, string text, string fault) =>
+        Isolated.Run(sim =>
+        {
+            var table = LocalisationData.FromCsv($"KEY,English,{language}\nk,{{0}} lessons,{{0}} x\n{key},,{text}")!;
+            var found = string.Join('\n', Faults(table, language));
+            if (fault == "")
+                Assert.Empty(found);
+            else
+                Assert.Contains(fault, found);
+        });
+
     [Fact]
     public void EveryScriptOfTheGameCanBeDrawn() =>
         Isolated.Run(sim =>
@@ -84,6 +103,19 @@ public partial class TranslationTests
             if (table.GetText(key, language) is not { Length: > 0 } text)
                 continue;
             var english = table.GetText(key, GlobalLocalisation.English) ?? "";
+            if (english == "")
+            {
+                // A count's own form, as Arabic's ".Two", which English has no need of.
+                if (
+                    Stem(key, language) is not { } stem
+                    || table.GetText(stem, GlobalLocalisation.English) is not { } of
+                )
+                {
+                    yield return $"{language} {key}: a text that English lacks";
+                    continue;
+                }
+                english = of;
+            }
             // A quoted field written out with its quotes, which the player would see.
             if (text is ['"', .., '"'] && english is not ['"', .., '"'])
                 yield return $"{language} {key}: wrapped in quotation marks";
@@ -96,6 +128,16 @@ public partial class TranslationTests
                 yield return $"{language} {key}: no word breaks (U+200B) in {text.Length} letters";
         }
     }
+
+    /// <summary>The key of the count whose form the key is, where the language has that form.</summary>
+    static string? Stem(string key, string language) =>
+        GlobalLocalisation
+            .PluralFormsOf(language)
+            .Select(form => $".{form}")
+            .FirstOrDefault(suffix => key.EndsWith(suffix, StringComparison.Ordinal))
+            is { } suffix
+            ? key[..^suffix.Length]
+            : null;
 
     static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];

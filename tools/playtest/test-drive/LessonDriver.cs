@@ -31,6 +31,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float HeldUpFor = 10;
     const float BackOffBy = 1.5f;
 
+    // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
+    const float BesideRoute = 8;
+
     // Near enough a junction for others to meet a car that comes through it without slowing.
     const float Nearby = 30;
 
@@ -62,6 +65,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // A car that was revived, or handed over mid-drive, is picked up where it stands.
     float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
+
+    // Where it was along the route, or where it is abreast of the route when off it.
+    float routeAlong;
 
     // The line in and out of a bay is the back axle's, and not the car's middle's.
     bool isAxleLine;
@@ -121,9 +127,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         )
             wanted = Math.Clamp(wanted, least, most);
         if (isOnRoute)
-            wanted = Math.Min(wanted, IsHeldUp() ? 0 : OnRoute());
+            (wanted, routeAlong) = (Math.Min(wanted, IsHeldUp() ? 0 : OnRoute()), along);
         else
-            wanted = Math.Min(wanted, Math.Max(0, (path.Length - 4 - along) * 1.4f));
+            wanted = Math.Min(wanted, Math.Min(Math.Max(0, (path.Length - 4 - along) * 1.4f), OffRoute()));
         Pedals(wanted);
 
         if (Math.Abs(car.speed) < Parked && path != road.Route.Path && along > path.Length - 5.5f)
@@ -138,7 +144,21 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     }
 
     /// <summary>A careless pace: well over the limit, in town and on the highway.</summary>
-    float Reckless => Math.Max(CarelessSpeed, road.LimitAt(along) + OverTheLimit);
+    float Reckless => Math.Max(CarelessSpeed, CarelessLimit + OverTheLimit);
+
+    /// <summary>
+    /// The limit that it goes over: that of the signs passed, or on a highway the road's own if that is higher, so that
+    /// it is up to its pace there before the first sign that it passes.
+    /// </summary>
+    float CarelessLimit
+    {
+        get
+        {
+            var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
+            var own = road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit;
+            return own >= HighwayLimit ? Math.Max(road.LimitAt(along), own) : road.LimitAt(along);
+        }
+    }
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
@@ -226,7 +246,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var limit = road.LimitAt(along);
         // A careful driver is down to a lower limit by its sign.
         var wanted = isCareless
-            ? Math.Max(limit * 1.5f, limit + OverTheLimit)
+            ? Math.Max(CarelessLimit * 1.5f, CarelessLimit + OverTheLimit)
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
@@ -236,6 +256,15 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
             wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
         return wanted;
+    }
+
+    /// <summary>Into a bay or out of it, forwards, it still stops for anyone on a crossing of the road that it goes over.</summary>
+    float OffRoute()
+    {
+        var position = car.Node.Position;
+        routeAlong = road.Route.Path.DistanceOf(position, routeAlong - 2, routeAlong + 10);
+        var isBeside = Vector3.Distance(road.Route.Path.At(routeAlong).Position, position) < BesideRoute;
+        return isCareless || isBackwards || !isBeside ? float.MaxValue : crossings.SpeedAt(routeAlong, car.speed);
     }
 
     /// <summary>On to where it turns in: short of the bay, or past it by as much as the car needs to back in.</summary>

@@ -46,12 +46,13 @@ public sealed partial class Label
     }
 
     /// <summary>
-    /// The left end of a line's baseline. A line that reads from right to left, or any line of a mirrored node, is
-    /// aligned as its mirror image: one aligned to the left starts at the right.
+    /// The left end of a line's baseline. A line that reads from right to left, unless the label keeps to the
+    /// canvas's direction, or any line of a mirrored node, is aligned as its mirror image: one aligned to the left
+    /// starts at the right.
     /// </summary>
     Vector2 StartOf(int line, float size)
     {
-        var mirrored = shaped.Lines[line].IsRightToLeft || Node.IsMirrored;
+        var mirrored = shaped.Lines[line].IsRightToLeft && !AlignsWithCanvas || Node.IsMirrored;
         var (area, across) = (Node.Area, mirrored ? 1 - Align.X : Align.X);
         var top = area.Max.Y - (area.Height - HeightInEms * size) * (1 - Align.Y);
         return new(

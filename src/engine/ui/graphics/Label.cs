@@ -25,6 +25,12 @@ public sealed partial class Label(string text = "") : Graphic
     /// <summary>Where the text lies in the rectangle; see <see cref="Anchor"/>. Right-to-left text mirrors it.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
 
+    /// <summary>
+    /// Aligns every line as the canvas reads, whatever its own direction, so that a column of texts in several
+    /// scripts, such as a list of languages, keeps to one edge.
+    /// </summary>
+    public bool AlignsWithCanvas { get; set; }
+
     public bool Wraps { get; set; } = true;
 
     /// <summary>Shrinks the text, down to <see cref="MinSize"/>, until it fits the rectangle.</summary>

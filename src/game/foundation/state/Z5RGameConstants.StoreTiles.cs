@@ -72,6 +72,6 @@ public static partial class Z5RGameConstants
         static string? Coins(int amount) => GiveMeTheLocaliseCoinTextAccordingToPara(amount);
 
         static string? Cars(string key) =>
-            CarDynamicData.carDynamicData is { } catalogue ? FormatText(key, catalogue.SortedDynamicCars.Count) : null;
+            CarDynamicData.carDynamicData is { } catalogue ? CountText(key, catalogue.SortedDynamicCars.Count) : null;
     }
 }

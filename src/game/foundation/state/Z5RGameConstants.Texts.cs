@@ -9,8 +9,10 @@ public static partial class Z5RGameConstants
     public static string ConvertNumber(long number) => Grouped(number);
 
     /// <summary>
-    /// A text that counts something: for a count of one the text of the key followed by ".One", where the language
-    /// has it, else the key's own. The count, with its thousands, is {0}, unless other values are given to fill in.
+    /// A text that counts something, in the form that the language gives the count: the key followed by the form's
+    /// name, as ".Few" or ".Many", where the language has that text, and ".One" for the form of one. Failing those,
+    /// a count of one takes ".One" where the language has it, and every count the key's own text. The count, with its
+    /// thousands, is {0}, unless other values are given to fill in.
     /// </summary>
     public static string? CountText(string key, long count, params object?[] values) =>
         CountText(key, key + ".One", count, values);
@@ -18,7 +20,15 @@ public static partial class Z5RGameConstants
     /// <summary>The same, for a text whose singular has a key of its own.</summary>
     public static string? CountText(string many, string one, long count, params object?[] values)
     {
-        var text = (count == 1 ? GetText(one) : null) ?? GetText(many);
+        var text =
+            PluralOf(count, Language ?? English) switch
+            {
+                PluralForm.Other => null,
+                PluralForm.One => GetText(one),
+                var form => GetText($"{many}.{form}"),
+            }
+            ?? (count == 1 ? GetText(one) : null)
+            ?? GetText(many);
         return text is null
             ? null
             : string.Format(NumbersIn(), text, values.Length > 0 ? values : [ConvertNumber(count)]);

@@ -5,6 +5,7 @@ namespace Skolvar;
 
 /// <summary>
 /// The settings screen's list of languages: one toggle for each that the texts hold, the current one lit and in view.
+/// A language whose texts arrive while the list is open gains its toggle then.
 /// A toggle switches the game's texts at once, those of the screens under the panel too; closing the panel reports
 /// the change.
 /// </summary>
@@ -65,6 +66,13 @@ public sealed class LanguageSelection : UiComponent
 
     protected override void OnEnabled() => SetLanguageUI(GlobalLocalisation.Language);
 
+    /// <summary>Shows the toggle of each language that the texts hold, and hides the others'.</summary>
+    void ShowHeldLanguages()
+    {
+        foreach (var (index, toggle) in AllLanguagesToggles.Index())
+            toggle?.Node.Active = GlobalLocalisation.SupportedLanguages.Contains(Languages[index]);
+    }
+
     protected override void Update()
     {
         if (Z5RBackButtonHelper.TakeBackKey())
@@ -75,12 +83,13 @@ public sealed class LanguageSelection : UiComponent
     public void SetLanguageUI(string? language)
     {
         Log.Info("LOCALISATION: Setting language: " + language);
+        ShowHeldLanguages();
         var toggle = ToggleOf(language) ?? AllLanguagesToggles[0];
         toggle?.IsOn = true;
         ChangeTextColor();
         oldLanguage = CurrentLanguage;
         if (list is not null && toggle is not null)
-            list.ScrollTo(list.Content.Children.ToList().IndexOf(toggle.Node), atOnce: true);
+            list.ScrollTo(list.Content.Children.Where(row => row.Active).ToList().IndexOf(toggle.Node), atOnce: true);
     }
 
     /// <summary>The label of the toggle that is on is lit; every other is white.</summary>
@@ -100,11 +109,19 @@ public sealed class LanguageSelection : UiComponent
         languagePanel.Active = false;
     }
 
-    // Heard on the frame after the change, once the texts that follow the language by themselves have changed.
+    // Heard on the frame after the change, once the texts that follow the language by themselves have changed. A
+    // change that the list did not make, as when a download completes the player's language, lights its toggle.
     void Rewrite(LocalisationChangedMessage _)
     {
-        if (this.Exists() && languagePanel.Active)
-            RewriteOpenScreens();
+        if (!this.Exists() || !languagePanel.Active)
+            return;
+        ShowHeldLanguages();
+        if (ToggleOf(GlobalLocalisation.Language) is { IsOn: false } toggle)
+        {
+            toggle.IsOn = true;
+            ChangeTextColor();
+        }
+        RewriteOpenScreens();
     }
 
     /// <summary>Rewrites what the open screens write for themselves, which no text's key gives.</summary>

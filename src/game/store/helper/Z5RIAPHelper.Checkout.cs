@@ -96,8 +96,8 @@ public sealed partial class Z5RIAPHelper
                 pack.Amount(IAPRewardOptions.BLUEPRINT)
             ) ?? "",
             IAP_StorePacks.IAP_No_Ads => Format("Store.RemoveAds.Text"),
-            IAP_StorePacks.IAP_Combo_MegaPack => Format("Store.CarsAndNoAds.Text", cars),
-            IAP_StorePacks.IAP_All_In_One => Format("Store.CarsAndChaptersAndNoAds.Text", cars),
+            IAP_StorePacks.IAP_Combo_MegaPack => CountText("Store.CarsAndNoAds.Text", cars) ?? "",
+            IAP_StorePacks.IAP_All_In_One => CountText("Store.CarsAndChaptersAndNoAds.Text", cars) ?? "",
             IAP_StorePacks.VIP_PACK => Format("Store.VipContents.Text"),
             >= IAP_StorePacks.CAR_PACK_1 and <= IAP_StorePacks.CAR_PACK_5 => Format(
                 "Store.CarContents.Text",

@@ -74,8 +74,8 @@ public sealed partial class Store
         if (CarDynamicData.carDynamicData.IfExists() is not { } catalogue)
             return;
         var cars = catalogue.SortedDynamicCars.Count;
-        carCountText?.Text = GlobalLocalisation.FormatText("Store.CarsAndNoAds.Text", cars) ?? "";
-        AllInOneCarCountText?.Text = GlobalLocalisation.FormatText("Store.CarsAndChaptersAndNoAds.Text", cars) ?? "";
+        carCountText?.Text = Z5RGameConstants.CountText("Store.CarsAndNoAds.Text", cars) ?? "";
+        AllInOneCarCountText?.Text = Z5RGameConstants.CountText("Store.CarsAndChaptersAndNoAds.Text", cars) ?? "";
         foreach (var (category, count) in categoryCountTexts)
             count.Text = catalogue.CarsOf(category).Count.ToString(CultureInfo.InvariantCulture);
         SetLineSpaceIfItIsArabic(carCountText);

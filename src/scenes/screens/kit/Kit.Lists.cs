@@ -43,11 +43,13 @@ public static partial class Kit
         }
     }
 
-    /// <summary>Scrolls sideways.</summary>
+    /// <summary>Scrolls sideways, and fades what its ends cut.</summary>
     public static ScrollView Strip()
     {
         var content = SidewaysContent();
-        return new UiNode("Strip").With(content).Add(new ScrollView(content, sideways: true));
+        var strip = new UiNode("Strip").With(content).Add(new ScrollView(content, sideways: true));
+        strip.Node.Add(new StripFade(strip));
+        return strip;
     }
 
     /// <summary>Scrolls sideways, and comes to rest with one item in the middle, magnified.</summary>

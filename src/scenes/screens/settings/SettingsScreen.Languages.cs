@@ -2,7 +2,7 @@ using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Screens;
 
-// The list of languages, over the settings panel: one row for each language that the texts hold.
+// The list of languages, over the settings panel: a row for each language of the game, shown while the texts hold it.
 public static partial class SettingsScreen
 {
     static UiNode LanguagePanel(UiNode root)
@@ -12,17 +12,14 @@ public static partial class SettingsScreen
         var group = new ToggleGroup();
         foreach (var (index, language) in LanguageSelection.Languages.Index())
         {
-            if (!GlobalLocalisation.SupportedLanguages.Contains(language))
-                continue;
             var name = GlobalLocalisation.GetText("Language.LocalisedName", language) ?? language;
             var row = LanguageRow(name);
             group.Add(row);
             list.Content.AddChild(row.Node);
             toggles[index] = row;
         }
-        // As tall as its rows, up to six of them; more scroll.
-        var rows = toggles.Count(toggle => toggle is not null);
-        list.Node.Sized(416, Math.Min(rows, 6) * 56 + 8);
+        // Six rows tall; more scroll.
+        list.Node.Sized(416, 6 * 56 + 8);
         LanguageSelection panel = null!;
         var done = Kit.PrimaryButton("Settings.Done.Button", () => panel.FinalizeLanguageChanges());
         var dialog = Kit.Dialog(root, "Settings.Language.Title", list.Node, done.Node.Sized(416, 56));
@@ -41,7 +38,9 @@ public static partial class SettingsScreen
     static Toggle LanguageRow(string name)
     {
         var label = Kit.FittedText(Caption.Plain(name), bold: true);
+        // Each name in its own script, but all of them in one column, at the edge where the list reads from.
         label.Align = Anchor.Left;
+        label.AlignsWithCanvas = true;
         var tick = Kit.Icon("check", 24).Node.At(Anchor.Right, -16);
         var node = new UiNode("Language").Sized(0, 48).FillWidth().With(label.Node.Fill(16, 0, 56, 0), tick);
         var pill = node.Add(new Panel { Colour = Palette.Blue.WithAlpha(0), Radius = 12 });

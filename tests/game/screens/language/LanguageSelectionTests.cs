@@ -16,7 +16,7 @@ public sealed class LanguageSelectionTests
             var toggles = panel.AllLanguagesToggles;
             Assert.Equal(
                 GlobalLocalisation.SupportedLanguages.Order(),
-                LanguageSelection.Languages.Where((_, index) => toggles[index] is not null).Order()
+                LanguageSelection.Languages.Where((_, index) => toggles[index]!.Node.Active).Order()
             );
             Assert.True(toggles[0]!.IsOn);
             Assert.Equal(LanguageSelection.Highlight, toggles[0]!.Node.GetInChildren<Label>()!.Colour);
@@ -90,6 +90,25 @@ public sealed class LanguageSelectionTests
             sim.Frames();
             Assert.Equal("chinesesimplified", panel.oldLanguage);
             Assert.Equal(LanguageSelection.Highlight, LabelOf("ChineseSimplified"));
+        });
+
+    // A download can complete the player's language while the list is open: its row appears, lit, and English stays off.
+    [Fact]
+    public void ALanguageThatArrivesWhileTheListIsOpenGainsItsRowLit() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            var held = GlobalLocalisation.SupportedLanguages;
+            GlobalLocalisation.SupportedLanguages = [.. held.Except(["Polish"])];
+            var panel = Open(sim);
+            var polish = panel.AllLanguagesToggles[Array.IndexOf(LanguageSelection.Languages, "Polish")]!;
+            Assert.False(polish.Node.Active);
+
+            GlobalLocalisation.SupportedLanguages = held;
+            GlobalLocalisation.Language = "Polish";
+            sim.Frames(2);
+            Assert.Equal((true, true, false), (polish.Node.Active, polish.IsOn, panel.AllLanguagesToggles[0]!.IsOn));
+            Assert.Equal("Polish", GlobalLocalisation.Language);
         });
 
     [Fact]

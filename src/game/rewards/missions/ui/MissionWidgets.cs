@@ -20,7 +20,7 @@ public sealed class ObjectiveUIHandler : UiComponent
         objective = shown;
         var data = shown.localisationData;
         var text = data.objectiveCountIntheKey
-            ? FormatText(data.localisationKey, shown.objectiveCompleteCount)
+            ? Z5RGameConstants.CountText(data.localisationKey, shown.objectiveCompleteCount)
             : GetText(data.localisationKey);
         objectiveDescription.Show((text ?? "").InCapitals());
         var done = shown.IsCompleted();
