@@ -47,13 +47,21 @@ public static class GroundTextures
                 + 0.16f * Maths.SmoothStep(0.25f, 0, Math.Abs(at.Blotch(14) + 0.5f * at.Blotch(31)))
         );
 
+    /// <summary>Worked out with the town, and again only should the graphics card let it go.</summary>
     internal static Texture Pattern(int size, Func<Texel, float> brightness)
     {
-        var texture = new Texture(size, size) { Repeats = true };
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var texture = new Texture(size, size, () => Paint(size, brightness)) { Repeats = true };
+        _ = texture.Pixels;
+        return texture;
+    }
+
+    static byte[] Paint(int size, Func<Texel, float> brightness)
+    {
+        var bytes = new byte[size * size * 4];
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = 0xFF000000 | 0x010101u * (byte)(255 * Maths.Clamp01(brightness(new(i % size, i / size, size))));
-        return texture;
+        return bytes;
     }
 
     internal readonly record struct Texel(int X, int Y, int Size)
