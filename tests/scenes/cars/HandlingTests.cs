@@ -13,6 +13,7 @@ public sealed class HandlingTests
         new("seconds to 30",               Sprint,          (2.5f, 5),      (2, 5.5f),   (3, 8)),
         new("metres off line",             OffLine,         (0, 0.1f),      (0, 0.1f),   (0, 0.1f)),
         new("metres to stop from 50",      Stop,            (15, 25),       (15, 25),    (15, 30)),
+        new("slowing off the pedals",      Coast,           (0.6f, 1.1f),   (0.6f, 1.1f), (0.6f, 1.2f)),
         new("speed in reverse",            Reverse,         (10, 18),       (10, 18),    (8, 18)),
         new("turning circle, m",           TurningCircle,   (8, 13),        (5, 16),     (8, 27)),
         new("slide at full lock, degrees", Slide,           (0, 10),        (0, 10),     (0, 10)),
@@ -124,6 +125,17 @@ public sealed class HandlingTests
         track.Controls(brake: 1);
         track.Until(() => track.Speed < 0.5f, 6);
         return Vector3.Distance(start, track.Foot);
+    }
+
+    // In metres a second squared: a car left to roll slows gently, and only the brake pedal stops it short.
+    static float Coast(TestTrack track)
+    {
+        Reach(track, 30);
+        track.Controls();
+        track.Run(0.5f);
+        var before = track.Speed;
+        track.Run(2);
+        return (before - track.Speed) / VehicleControl.SpeedUnit / 2;
     }
 
     static float Reverse(TestTrack track)
