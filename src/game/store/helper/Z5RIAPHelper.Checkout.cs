@@ -83,10 +83,10 @@ public sealed partial class Z5RIAPHelper
         var cars = CarDynamicData.carDynamicData?.SortedDynamicCars.Count ?? 0;
         return pack?.iap_StorePacks switch
         {
-            >= IAP_StorePacks.IAP_PACK_1 and <= IAP_StorePacks.IAP_PACK_5 => Format(
+            >= IAP_StorePacks.IAP_PACK_1 and <= IAP_StorePacks.IAP_PACK_5 => CountText(
                 "Store.CoinsAndNoAds.Text",
-                ConvertNumber(pack.Amount(IAPRewardOptions.COINS))
-            ),
+                pack.Amount(IAPRewardOptions.COINS)
+            ) ?? "",
             >= IAP_StorePacks.KEY_PACK_1 and <= IAP_StorePacks.KEY_PACK_3 => CountText(
                 "IAP.KeysReward",
                 pack.Amount(IAPRewardOptions.KEY)

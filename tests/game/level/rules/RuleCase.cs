@@ -19,6 +19,9 @@ public sealed record RuleCase(string Name, string Situation, string[] Route, Dri
     public LevelDataDayNightEnum Time { get; init; } = LevelDataDayNightEnum.Day;
     public bool FreeDrive { get; init; }
 
+    /// <summary>Driven in the lessons' chapter, whatever the time of day, where the Night chapter's would be at night.</summary>
+    public bool InLessons { get; init; }
+
     /// <summary>At night: 0 off, 1 dipped, 2 full.</summary>
     public int Beams { get; init; } = 2;
 

@@ -90,6 +90,17 @@ public static partial class RuleCases
                 Time = LevelDataDayNightEnum.Night,
             },
             new(
+                "Over the night's limit in a lesson at night",
+                At("night-speed", "station-2:20"),
+                Station,
+                new(40),
+                new(-Penalty, 1, "Notification.MinimumNightSpeed.Text")
+            )
+            {
+                Time = LevelDataDayNightEnum.Night,
+                InLessons = true,
+            },
+            new(
                 "Over the night's limit without headlights",
                 At("night-speed", "station-2:20"),
                 Station,

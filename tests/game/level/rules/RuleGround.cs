@@ -41,7 +41,7 @@ sealed class RuleGround
     {
         (this.sim, this.row) = (sim, row);
         Startup.RegisterContent();
-        var night = row.Time == LevelDataDayNightEnum.Night;
+        var night = row.Time == LevelDataDayNightEnum.Night && !row.InLessons;
         curMode = night ? ChapterMode.NIGHT : ChapterMode.SKOLVAR;
         (RoadSignsCoinsPenalty, TrafficSignalsCoinsPenalty) = (Penalty, SignalPenalty);
         (RoadSignsCoinsReward, BlinkersCoinsReward) = (SignReward, SignalledTurnReward);
@@ -61,7 +61,7 @@ sealed class RuleGround
             "Rule lesson",
             scene => LevelScene.Build(scene, night ? LevelChapter.Night : LevelChapter.Lessons, plan)
         );
-        Stage.Load(night ? TownScene.Night : TownScene.Day);
+        Stage.Load(row.Time == LevelDataDayNightEnum.Night ? TownScene.Night : TownScene.Day);
         sim.Frames();
         Stage.Load("Rule lesson", LoadMode.Additive);
         sim.Until(() => Level?.myCar is not null);

@@ -8,6 +8,9 @@ public sealed class MultipleSpeedLimit : Component
     public int daySpeedLimit = 50;
     public int nightSpeedLimit = 30;
     public int speedLimit;
+
+    /// <summary>Whether the level is driven at night, whatever its chapter; a Night chapter's levels always are.</summary>
+    public bool isNightLevel;
     public VehicleControl? car;
     public string dayReason = "Notification.MinimumDaySpeed.Text";
     public string nightReason = "Notification.MinimumNightSpeed.Text";
@@ -20,7 +23,7 @@ public sealed class MultipleSpeedLimit : Component
     {
         car = GameManager.gameManager?.myCar;
         (speedLimit, reason) =
-            curMode == ChapterMode.NIGHT ? (nightSpeedLimit, nightReason) : (daySpeedLimit, dayReason);
+            curMode == ChapterMode.NIGHT || isNightLevel ? (nightSpeedLimit, nightReason) : (daySpeedLimit, dayReason);
     }
 
     protected override void TriggerStay(Collider other)

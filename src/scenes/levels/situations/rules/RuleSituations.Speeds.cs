@@ -127,6 +127,7 @@ public static partial class RuleSituations
                 {
                     daySpeedLimit = RuleSpeed.MaxFor(DayLimit),
                     nightSpeedLimit = RuleSpeed.MaxFor(NightLimit),
+                    isNightLevel = site.Level.Time is LevelDataDayNightEnum.Night,
                 }
             );
     }
