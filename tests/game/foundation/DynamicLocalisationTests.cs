@@ -55,7 +55,9 @@ public class DynamicLocalisationTests
             );
             Stored.SetString("Language", "Malay");
             GlobalLocalisation.Load();
-            var keys = GlobalLocalisation.LocalisationData.Keys.ToList();
+            // Only the keys that English has are asked of a language; a plural form of another's own is not.
+            var table = GlobalLocalisation.LocalisationData;
+            var keys = table.Keys.Where(key => !string.IsNullOrEmpty(table.GetText(key, "English"))).ToList();
             string Malay(IEnumerable<string> keys) =>
                 "KEY,Malay\n"
                 + string.Concat(keys.Select(key => $"{key},\"{(key == "Button.Ok" ? "Baik" : "teks")}\"\n"));

@@ -11,6 +11,9 @@ sealed class StripFade(ScrollView strip) : Component
     protected override void LateUpdate()
     {
         var ends = strip.Node.ScreenRect;
+        // Until the strip has been laid out it has no ends to cut by, and its items keep what they had.
+        if (ends.Width <= 0)
+            return;
         foreach (var child in strip.Content.Children)
         {
             if (child is not UiNode item || !item.Active)
