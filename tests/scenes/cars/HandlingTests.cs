@@ -11,6 +11,7 @@ public sealed class HandlingTests
         //                                                  The first car   Any car      A heavy one
         new("drift at rest, mm",           Rest,            (0, 1),         (0, 1),      (0, 1)),
         new("seconds to 30",               Sprint,          (2.5f, 5),      (2, 5.5f),   (3, 8)),
+        new("seconds to 30, half pedal",   Creep,           (5, 10),        (4, 11),     (6, 16)),
         new("metres off line",             OffLine,         (0, 0.1f),      (0, 0.1f),   (0, 0.1f)),
         new("metres to stop from 50",      Stop,            (15, 25),       (15, 25),    (15, 30)),
         new("slowing off the pedals",      Coast,           (0.6f, 1.1f),   (0.6f, 1.1f), (0.6f, 1.2f)),
@@ -112,6 +113,9 @@ public sealed class HandlingTests
 
     static float Sprint(TestTrack track) => Reach(track, 30);
 
+    // As the first lessons' pedal gives it: about half as brisk.
+    static float Creep(TestTrack track) => Reach(track, 30, accelerator: 0.5f);
+
     static float OffLine(TestTrack track)
     {
         Reach(track, 40);
@@ -202,9 +206,9 @@ public sealed class HandlingTests
         return track.Until(() => track.Foot.Y > 20 * TestTrack.Slope, 20);
     }
 
-    static float Reach(TestTrack track, float speed)
+    static float Reach(TestTrack track, float speed, float accelerator = 1)
     {
-        track.Controls(accelerator: 1);
+        track.Controls(accelerator);
         return track.Until(() => track.Speed >= speed, 30);
     }
 
