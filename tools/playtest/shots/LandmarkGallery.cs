@@ -19,7 +19,7 @@ sealed class LandmarkGallery() : Gallery("landmarks")
         ("dock-crane",   new(252, -198),  new(215, 12, -160), 60),
         ("windmill",     new(540, 440),   new(512, 38, 468), 60),
         ("lookout",      new(540, 470),   new(571, 34, 505), 60),
-        ("lake",         new(-110, 395),  new(-75, 0, 345), 60),
+        ("lake",         new(-75, 300),   new(-75, 0, 350), 45),
         ("farm",         new(318, 235),   new(365, 9, 255), 34),
     ];
 
