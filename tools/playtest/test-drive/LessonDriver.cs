@@ -34,9 +34,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
     const float BesideRoute = 8;
 
-    // Near enough a junction for others to meet a car that comes through it without slowing.
-    const float Nearby = 30;
-
     // A level crossing's lights begin to flash well before this. A car that could not stop short of the barrier by
     // braking firmly drives on over, since the barrier waits for it and the train for the barrier.
     const float RailFrom = 50;
@@ -122,7 +119,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = Math.Min(isCareless ? Reckless : Cruise, isBackwards ? 5 : CornerSpeed());
         if (
             isOnRoute
-            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear)
+            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear, IsOpenTo)
                 is (var least, var most)
         )
             wanted = Math.Clamp(wanted, least, most);
@@ -147,16 +144,15 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float Reckless => Math.Max(CarelessSpeed, CarelessLimit + OverTheLimit);
 
     /// <summary>
-    /// The limit that it goes over: that of the signs passed, or on a highway the road's own if that is higher, so that
-    /// it is up to its pace there before the first sign that it passes.
+    /// The limit that it goes over: the higher of the last sign's that it passed and the road's own, so that it is up
+    /// to its pace before the first sign that it passes, and over a limit whose sign stands across a wide road.
     /// </summary>
     float CarelessLimit
     {
         get
         {
             var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
-            var own = road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit;
-            return own >= HighwayLimit ? Math.Max(road.LimitAt(along), own) : road.LimitAt(along);
+            return Math.Max(road.LimitAt(along), road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit);
         }
     }
 
@@ -204,13 +200,26 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             || hit.Collider.Node.IsUnder(car.Node.Root);
     }
 
-    /// <summary>No other car on the move near a line of the route.</summary>
-    bool IsNobodyNear(float line)
+    /// <summary>No other car on the move within a distance of a line of the route.</summary>
+    bool IsNobodyNear(float line, float within)
     {
         var at = road.Route.Path.At(line).Position;
         return !Stage
             .FindAll<Driver>()
-            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < Nearby);
+            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < within);
+    }
+
+    /// <summary>Nothing solid in the car's lane from it up to a little past a line of the route.</summary>
+    bool IsOpenTo(float line)
+    {
+        var pose = road.Route.Path.At(along);
+        var reach = line + 3 - along;
+        return reach <= 0
+            || ((float[])[-0.8f, 0, 0.8f]).All(offset =>
+                !Physics.Raycast(pose.Beside(offset, 0.5f), pose.Forward.Flat.Normalized, reach, out var hit)
+                || hit.Collider.Body is null
+                || hit.Collider.Node.IsUnder(car.Node.Root)
+            );
     }
 
     bool IsClearBehind()
