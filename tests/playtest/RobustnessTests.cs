@@ -1,5 +1,3 @@
-using Skolvar.Playtest;
-
 namespace Skolvar.Tests;
 
 public sealed class RobustnessTests

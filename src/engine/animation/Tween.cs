@@ -8,8 +8,6 @@ public sealed class Tween
     Func<float, float> ease = Ease.Out;
     Action? completed;
     float elapsed;
-    int rounds = 1;
-    bool swings;
     bool inRealTime;
 
     Tween(Node owner, float seconds, Action<float> apply) =>
@@ -51,13 +49,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays so many times; with <paramref name="backAndForth"/>, every second time backwards.</summary>
-    public Tween Repeated(int times = int.MaxValue, bool backAndForth = false)
-    {
-        (rounds, swings) = (times, backAndForth);
-        return this;
-    }
-
     /// <summary>Goes on while the game is paused.</summary>
     public Tween InRealTime()
     {
@@ -80,7 +71,7 @@ public sealed class Tween
         if (IsDone)
             return;
         IsDone = true;
-        apply(swings && rounds % 2 == 0 ? 0 : 1);
+        apply(1);
         completed?.Invoke();
     }
 
@@ -90,10 +81,10 @@ public sealed class Tween
         if (IsDone || Paused)
             return;
         elapsed += inRealTime ? Time.RealDelta : Time.Delta;
-        if (elapsed + FrameClock.Slack >= seconds * rounds)
+        if (elapsed + FrameClock.Slack >= seconds)
             Complete();
         else if (elapsed >= 0)
-            apply(ease(swings ? 1 - Math.Abs(elapsed / seconds % 2 - 1) : elapsed / seconds % 1));
+            apply(ease(elapsed / seconds));
     }
 }
 

@@ -57,10 +57,6 @@ public sealed class Camera : Component
         return new(PixelRect.At(new Vector2(0.5f) + new Vector2(seen.X, seen.Y) / SizeAt(seen.Z)), seen.Z);
     }
 
-    /// <summary>The point of the world that shows at a pixel, so many metres ahead.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float ahead) =>
-        Node.Position + Node.Rotation * new Vector3((pixel - PixelRect.Centre) / PixelRect.Size * SizeAt(ahead), ahead);
-
     /// <summary>The width and height of the view, so many metres ahead.</summary>
     public Vector2 SizeAt(float ahead) =>
         new Vector2(Aspect, 1) * (FlatHeight ?? 2 * ahead * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));

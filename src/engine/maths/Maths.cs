@@ -43,14 +43,4 @@ public static class Maths
 
     /// <summary>The nearest whole number; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    /// <summary>Follows a target like a critically damped spring that takes about so many seconds.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float seconds, float delta)
-    {
-        var rate = 2 / Math.Max(seconds, 1e-4f);
-        var decay = MathF.Exp(-rate * delta);
-        var pull = (velocity + rate * (from - to)) * delta;
-        velocity = (velocity - rate * pull) * decay;
-        return to + (from - to + pull) * decay;
-    }
 }

@@ -52,14 +52,6 @@ public static class Rotations
         /// <summary>A share of the way to another rotation, never past it.</summary>
         public Quaternion SlerpTo(Quaternion target, float share) =>
             Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(share)));
-
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(rotation, other)))) * Maths.ToDegrees;
-
-        public Quaternion RotateTowards(Quaternion target, float degrees) =>
-            rotation.AngleTo(target) is var angle && angle > degrees
-                ? rotation.SlerpTo(target, degrees / angle)
-                : target;
     }
 
     // Rounding noise just below 0 must not read as 359.9999.

@@ -82,12 +82,6 @@ public sealed partial class UiNode(string name) : Node(name)
         return this;
     }
 
-    public Tween TweenOffset(Vector2 to, float seconds)
-    {
-        var from = Offset;
-        return Tween.Over(this, seconds, share => Offset = Vector2.Lerp(from, to, share));
-    }
-
     public Tween TweenAlpha(float to, float seconds) => Tween.Between(this, Alpha, to, seconds, alpha => Alpha = alpha);
 }
 

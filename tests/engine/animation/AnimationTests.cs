@@ -3,7 +3,7 @@ namespace Skolvar.Tests;
 public sealed class AnimationTests : EngineTest
 {
     [Fact]
-    public void ATweenWaitsSwingsAndCompletesOnceInItsOwnTime()
+    public void ATweenWaitsEasesAndCompletesOnceInItsOwnTime()
     {
         var (node, value, paused, completions) = (new Node("star").Spawn(), -1f, -1f, 0);
         Time.Scale = 0;
@@ -12,11 +12,10 @@ public sealed class AnimationTests : EngineTest
             .Between(node, 0, 10, 1, now => value = now)
             .Eased(Ease.Linear)
             .Delayed(1)
-            .Repeated(2, backAndForth: true)
             .InRealTime()
             .Then(() => completions++);
 
-        foreach (var (seconds, expected) in new[] { (0.9f, -1f), (0.6f, 5), (0.7f, 8), (2, 0) })
+        foreach (var (seconds, expected) in new[] { (0.9f, -1f), (0.6f, 5), (0.2f, 7), (1, 10) })
         {
             Sim.Seconds(seconds);
             Assert.Equal(expected, value, 0.01f);
@@ -28,7 +27,7 @@ public sealed class AnimationTests : EngineTest
     public void ATweenDiesWithItsNode()
     {
         var node = new Node("star").Spawn();
-        node.TweenScale(new(2), 1).Then(() => Assert.Fail("It completed."));
+        Tween.Between(node, 1, 2, 1, scale => node.LocalScale = new(scale)).Then(() => Assert.Fail("It completed."));
         node.Destroy(0.5f);
 
         Sim.Seconds(2);

@@ -1,5 +1,3 @@
-using static Skolvar.CustomiseOptions;
-
 namespace Skolvar.Tests;
 
 /// <summary>A <see cref="BareCar"/> with a catalogue record, whose options are sold as each test says.</summary>

@@ -1,4 +1,3 @@
-using Skolvar.Scenes;
 using Skolvar.Scenes.StoreScreens;
 using Skolvar.Services;
 

@@ -51,7 +51,8 @@ sealed class RuleGallery() : Gallery("rules")
                         ["station-3", "station-4"],
                         "no-turn",
                         "station-3:end",
-                        "\"into\": \"bank-1\""
+                        "\"into\": \"bank-1\"",
+                        sign: "no-left-turn"
                     )
             ),
             new(
@@ -68,9 +69,11 @@ sealed class RuleGallery() : Gallery("rules")
         ];
 
     /// <summary>
-    /// A lesson with the one situation, seen from behind where its driver would be 25 m before it; with
-    /// <paramref name="back"/>, as someone about to come in the wrong way sees it.
+    /// A lesson with the one situation, seen from a little above where its driver would be 16 m before the sign that
+    /// tells of it, or before the place itself where it puts up none; with <paramref name="back"/>, as someone about to
+    /// come in the wrong way sees it.
     /// </summary>
+    /// <param name="sign">The face that tells of it, where the kind shows none of its own.</param>
     static void Approach(
         Playthrough game,
         string town,
@@ -78,15 +81,17 @@ sealed class RuleGallery() : Gallery("rules")
         string kind,
         string at,
         string values = "",
-        bool back = false
+        bool back = false,
+        string? sign = null
     )
     {
         var json = $"{{ \"kind\": \"{kind}\", \"at\": \"{at}\"{(values == "" ? "" : ", " + values)} }}";
+        var situation = Json.Read<SituationPlan>(json)!;
         var plan = new LevelPlan
         {
             Level = 3,
             Route = route,
-            Situations = [Json.Read<SituationPlan>(json)!],
+            Situations = [situation],
             Traffic = false,
         };
         Stage.Register(Lesson, scene => LevelScene.Build(scene, LevelChapter.Lessons, plan));
@@ -95,12 +100,37 @@ sealed class RuleGallery() : Gallery("rules")
         game.Seconds(2);
         Stage.Find("Introduction")?.Active = false;
         var place = Network.Place(at).Pose;
-        var (eye, target) = back
-            ? (place.Moved(0, 3, 25).Position, place.Moved(0, 1.5f, -5).Position)
-            : (place.Moved(0, 3, -25).Position, place.Moved(0, 1.5f, 5).Position);
-        var look = Look(eye, target);
+        if (back)
+            place = place.Reversed;
+        string[] faces = sign is null
+            ?
+            [
+                .. Situations
+                    .Find(kind)!
+                    .SignsOf(situation)
+                    .Select(face => SignFace.Of(face).Name.Replace("-single", "")),
+            ]
+            : [sign];
+        var ahead = SignAhead(place, faces);
+        var look = Look(place.Moved(0, 2.2f, ahead - 16).Position, place.Moved(1.5f, 1.6f, ahead + 4).Position, 50);
         if (Camera.Main is { } main && main != look)
             main.Node.Place(look.Node.Position, look.Node.Rotation);
         game.Seconds(1);
+    }
+
+    /// <summary>
+    /// How far ahead of a place stands the nearest post that tells its traffic of the rule: a limit by any number,
+    /// and the place itself where none does.
+    /// </summary>
+    /// <param name="names">The beginnings of the names of the faces that tell of it.</param>
+    static float SignAhead(PathPose place, string[] names)
+    {
+        var posts = Stage
+            .Find<Signage>()!
+            .Near(place.Position, place.Yaw, 60)
+            .Where(post => !post.IsCovered && post.Faces.Any(face => names.Any(face.Name.StartsWith)))
+            .Select(post => Vector3.Dot(post.Foot - place.Position, place.Forward))
+            .Where(ahead => ahead > -15);
+        return posts.DefaultIfEmpty(0).OrderBy(Math.Abs).First();
     }
 }

@@ -10,12 +10,6 @@ public partial class Node
     /// <summary>Destroys this node after so many seconds of game time.</summary>
     public void Destroy(float seconds) => World.Current.Scheduler.Call(Destroy, null, seconds);
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-            child.Destroy();
-    }
-
     internal void DestroyNow()
     {
         if (IsDestroyed)

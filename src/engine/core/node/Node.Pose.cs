@@ -87,13 +87,6 @@ public partial class Node
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(angles));
 
-    /// <summary>Swings about an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        Place(point + turn * (Position - point), turn * Rotation);
-    }
-
     Vector3 UndoLocalPose(Vector3 point) => Unscale(localRotation.Inverted * (point - localPosition), localScale);
 
     void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)

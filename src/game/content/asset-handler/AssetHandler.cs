@@ -1,5 +1,3 @@
-using Skolvar.Z5R.AssetBundleHandler.AssetDeliveryRequests;
-
 namespace Skolvar.Z5R.AssetBundleHandler;
 
 /// <summary>

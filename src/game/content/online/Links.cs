@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using Skolvar.Z5R.Trace;
 
 namespace Skolvar;

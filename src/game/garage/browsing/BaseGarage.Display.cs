@@ -110,16 +110,7 @@ public sealed partial class BaseGarage
     void Place(ITemplate<Component> model) => Place(ForShow(model));
 
     /// <summary>A model, not yet awake, that will neither drive, nor sound, nor fall.</summary>
-    static Node ForShow(ITemplate<Component> model)
-    {
-        var car = model.Build().Node.Root;
-        foreach (var part in car.Tree())
-        foreach (var component in part.Components)
-            if (component is VehicleControl or ISoundEffect)
-                component.Enabled = false;
-        car.Get<Body>()?.IsKinematic = true;
-        return car;
-    }
+    static Node ForShow(ITemplate<Component> model) => DisplayCar.Stilled(model.Build().Node.Root);
 
     /// <summary>Wakes a model on the turntable.</summary>
     void Place(Node car)

@@ -1,5 +1,3 @@
-using Skolvar.Engine.UI;
-
 namespace Skolvar;
 
 // The buttons that do one thing each: gear, horn, wipers, cameras, map and the arrows.

@@ -1,5 +1,3 @@
-using Skolvar.Engine.UI;
-
 namespace Skolvar;
 
 // The headlight buttons. The car goes through its beams itself and tells the HUD which one is on.

@@ -43,20 +43,9 @@ public sealed class CarSpawn : Component
             return;
         }
         DestoryOldCar();
-        // For show: it neither drives, nor sounds, nor falls.
         var car = model.Build();
-        var root = car.Node.Root;
-        foreach (var part in root.Tree())
-        foreach (var component in part.Components)
-            if (component is VehicleControl or ISoundEffect)
-                component.Enabled = false;
-        root.Get<Body>()?.IsKinematic = true;
-        // On the spawn point itself: a pose taken from it before joining it would count twice.
-        root.Place(Vector3.Zero, Quaternion.Identity);
-        root.Spawn(spwanPoint);
+        var root = DisplayCar.Stand(DisplayCar.Stilled(car.Node.Root), spwanPoint);
         CarToDisplay = car;
-        if (root.Find("Interior") is { } interior)
-            interior.Active = false;
         root.LocalScale = Vector3.One * 1.8f;
         if (root.Find("Wheels") is null)
             Logger.LogError(root.Name + " : Dont have collider");

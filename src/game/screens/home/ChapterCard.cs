@@ -28,11 +28,20 @@ public sealed class ChapterCard : UiComponent
         {
             var won = ScoreManager.GetCompletedLevelForChapter(chapter);
             progressBar?.Fill = (float)won / levels;
-            status.Show(FormatText("Home.Progress.Text", won, levels));
+            status.Show(FormatText(ProgressText(chapter), won, levels));
         }
         else
             status.Show(isOpen ? GetText("Home.FreeDrive.Open.Text") : WaitsFor(chapter));
     }
+
+    // Each chapter counts its own kind of drive, which some languages name in the count.
+    public static string ProgressText(ChapterMode chapter) =>
+        chapter switch
+        {
+            ChapterMode.CHALLENGES => "Home.Progress.Challenges.Text",
+            ChapterMode.NIGHT => "Home.Progress.Night.Text",
+            _ => "Home.Progress.Lessons.Text",
+        };
 
     public static bool IsOpen(ChapterMode chapter) =>
         chapter switch

@@ -1,5 +1,3 @@
-using static Skolvar.Z5RGameConstants;
-
 namespace Skolvar;
 
 // The price rows: built in, replaced by the remote ones when they read, and the coin pack sizes they set.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;

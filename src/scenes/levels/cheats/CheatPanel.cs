@@ -14,6 +14,7 @@ public static class CheatPanel
     const float InnerWidth = PanelWidth - 64;
     const float CellWidth = (InnerWidth - 2 * Gap) / 3;
     const float Gap = 16;
+    const float OpenerBelowMiddle = -40;
 
     // Over the popups, and under the alerts and full-screen ads, which answer first.
     const int Order = CanvasOrder.Alert - 1;
@@ -23,10 +24,11 @@ public static class CheatPanel
         var root = Kit.Screen(scene, "Cheats", Order);
         CheatPanelHandler handler = null!;
 
-        // A tester's handle at the edge, faint so that it takes no eye off the screen below.
+        // A tester's handle at the edge, faint so that it takes no eye off the screen below. It sits a little under the
+        // middle, in the gap that a lesson's controls leave between the blinkers' keys and the steering.
         var opener = Kit.IconButton("tools", () => handler.OnClickPanelButton(), 40);
         opener.Node.Name = "Cheats button";
-        opener.Node.At(Anchor.Left, 8);
+        opener.Node.At(Anchor.Left, 8, OpenerBelowMiddle);
         opener.Node.Alpha = 0.6f;
 
         var close = Kit.IconButton("close", () => handler.OnClickCloseButton(), 48);

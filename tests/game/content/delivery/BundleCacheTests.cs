@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using Skolvar.Z5R.AssetBundleHandler;
 
 namespace Skolvar.Tests;

@@ -139,6 +139,29 @@ public sealed class TestToolsTests
             Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
         });
 
+    /// <summary>The run lives on into the next level, and drops its cars where that level starts, not where the first one did.</summary>
+    [Fact]
+    public void AFallRunInALaterLevelDropsItsCarsInThatLevel() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var first = TestLevel.Start(sim);
+            var tool = Stage.ActiveScene.Add("Fall").Add(new CarFallTest { carsContainer = first.carsContainer });
+            Stage.Load(Scenes.Town.TownScene.Day);
+            sim.Frames();
+            Stage.Load(TestLevel.Name, LoadMode.Additive);
+            sim.Until(() => GameManager.gameManager.IfExists() is { myCar: not null } level && level != first);
+            var later = GameManager.gameManager!;
+
+            sim.World.Input.Press(Key.T);
+            sim.Frames();
+            sim.World.Input.Release(Key.T);
+            sim.Until(() => tool.counter == 1, seconds: 2);
+            Assert.Same(later.carsContainer!.Node, tool.temp.IfExists()?.Parent);
+            Assert.Same(tool.temp!.Get<Body>(), later.myCarRigidbody);
+        });
+
     /// <summary>
     /// A car on show stands on a sprung wheel at each corner, in the order of the corners, steering at the front only,
     /// with a lively gearbox; an object without a driving model is left alone.

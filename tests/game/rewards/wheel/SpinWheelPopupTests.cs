@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using Skolvar.Scenes;
 using Skolvar.Scenes.Screens;
 using Skolvar.Z5R.Item;
 using Skolvar.Z5R.Reward.Brain;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using Pickup = Skolvar.Z5R.Pickups.Key;
 

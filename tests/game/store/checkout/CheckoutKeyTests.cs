@@ -1,5 +1,4 @@
 using Skolvar.Services;
-using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
 

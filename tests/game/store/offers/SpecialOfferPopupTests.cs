@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Skolvar.Engine.UI;
 using Skolvar.Scenes.Offers;
 using Skolvar.Scenes.Screens;
 using Skolvar.Services;

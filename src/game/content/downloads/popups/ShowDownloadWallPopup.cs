@@ -142,9 +142,3 @@ public sealed class ShowFetchDownloadSizePopup : ShowDownloadWallPopup
 {
     public static new ShowFetchDownloadSizePopup? Instance { get; set; }
 }
-
-/// <summary>Whether to give up a car's download.</summary>
-public sealed class ShowDownloadCancelPopup : Dialog
-{
-    public static ShowDownloadCancelPopup? Instance { get; set; }
-}

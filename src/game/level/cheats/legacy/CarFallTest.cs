@@ -66,6 +66,9 @@ public sealed class CarFallTest : Component
         totalNumOfCars = carNames.Length;
         // Each level's run reports its own cars: a number reported in the level before is no excuse in this one.
         lastProblemCarNum = -1;
+        // The run goes on level after level: a container left behind with the level before gives way to this one's.
+        if (!carsContainer.Exists())
+            carsContainer = GameManager.gameManager.IfExists()?.carsContainer ?? Stage.Find<AllCarsContainer>();
         Time.Scale = RunTimeScale;
         steps?.Cancel();
         steps = Every(StepPeriod, TestStep, firstAfter: StepPeriod);

@@ -1,5 +1,3 @@
-using Skolvar.Engine.UI;
-
 namespace Skolvar;
 
 /// <summary>A page that also shows, struck out, the smaller amounts that the same price gave before.</summary>

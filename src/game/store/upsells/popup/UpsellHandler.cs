@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skolvar.Engine.UI;
 using Skolvar.Z5R.CarUpsellDecisionTree;
 using static Skolvar.Z5R.CarUpsellDecisionTree.CarUpsellConstants;

@@ -25,16 +25,28 @@ public static class DisplayCar
     {
         var root = model.Build().Node.Root;
         root.Get<VehicleControl>()?.SetCarForUpsell();
-        foreach (var part in root.Tree())
+        return Stand(Stilled(root), stand);
+    }
+
+    /// <summary>Keeps a car that is built and not yet awake from driving, sounding and falling.</summary>
+    public static Node Stilled(Node car)
+    {
+        foreach (var part in car.Tree())
         foreach (var component in part.Components)
             if (component is VehicleControl or ISoundEffect)
                 component.Enabled = false;
-        root.Get<Body>()?.IsKinematic = true;
-        // It takes its pose from the stand that it joins.
-        root.Place(Vector3.Zero, Quaternion.Identity);
-        root.Spawn(stand);
-        if (root.Find("Interior") is { } interior)
+        car.Get<Body>()?.IsKinematic = true;
+        return car;
+    }
+
+    /// <summary>Wakes a stilled car on the stand, with its interior hidden.</summary>
+    public static Node Stand(Node car, Node stand)
+    {
+        // On the stand itself: a pose taken from it before joining it would count twice.
+        car.Place(Vector3.Zero, Quaternion.Identity);
+        car.Spawn(stand);
+        if (car.Find("Interior") is { } interior)
             interior.Active = false;
-        return root;
+        return car;
     }
 }
