@@ -14,7 +14,7 @@ sealed class LandmarkGallery() : Gallery("landmarks")
         ("fire-station", new(-212, -197), new(-240, 6, -222), 60),
         ("supermarket",  new(-42, -255),  new(-78, 4, -290), 60),
         ("playground",   new(40, 261),    new(20, 1, 286), 60),
-        ("bandstand",    new(-42, 438),   new(-62, 3, 412), 60),
+        ("bandstand",    new(-42, 438),   new(-62, 3, 412), 42),
         ("water-tower",  new(-370, -198), new(-440, 10, -200), 60),
         ("dock-crane",   new(252, -198),  new(215, 12, -160), 60),
         ("windmill",     new(540, 440),   new(512, 38, 468), 60),

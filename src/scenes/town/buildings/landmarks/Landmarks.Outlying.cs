@@ -137,11 +137,14 @@ static partial class Landmarks
         );
     }
 
-    /// <summary>A farm with a gravel yard before its barn's door, and trees that shelter it from behind.</summary>
+    /// <summary>
+    /// A farm with a gravel yard before its barn's door, and trees that shelter it from behind, chosen by dice of its
+    /// own so that the rest of the town stays as it was.
+    /// </summary>
     static void Farmstead(Townscape town, Vector2 at, float yaw)
     {
         Alone(town, at, yaw, radius: 16, Farm);
-        var pose = town.Standing(at, yaw);
+        var (pose, dice) = (town.Standing(at, yaw), new Rng((int)(at.X * 31 + at.Y)));
         town.Pave(new(pose, Plan(10, 13, -4, -21)), Colour.Hex(0xB9AB8C), followsLand: true);
         foreach (
             var (x, z, isPoplar) in new[]
@@ -154,9 +157,9 @@ static partial class Landmarks
             }
         )
             town.Place(
-                town.Dice.Pick(isPoplar ? Trees.Poplars : Trees.Oaks),
-                town.Standing(Vector3.Transform(new Vector3(x, 0, z), pose.Space).XZ, town.Dice.Range(0f, 360)),
-                town.Dice.Range(0.9f, 1.2f)
+                dice.Pick(isPoplar ? Trees.Poplars : Trees.Oaks),
+                town.Standing(Vector3.Transform(new Vector3(x, 0, z), pose.Space).XZ, dice.Range(0f, 360)),
+                dice.Range(0.9f, 1.2f)
             );
     }
 
