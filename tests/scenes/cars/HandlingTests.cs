@@ -11,8 +11,10 @@ public sealed class HandlingTests
         //                                                  The first car   Any car      A heavy one
         new("drift at rest, mm",           Rest,            (0, 1),         (0, 1),      (0, 1)),
         new("seconds to 30",               Sprint,          (2.5f, 5),      (2, 5.5f),   (3, 8)),
+        new("seconds to 30, half pedal",   Creep,           (5, 10),        (4, 11),     (6, 16)),
         new("metres off line",             OffLine,         (0, 0.1f),      (0, 0.1f),   (0, 0.1f)),
         new("metres to stop from 50",      Stop,            (15, 25),       (15, 25),    (15, 30)),
+        new("slowing off the pedals",      Coast,           (0.6f, 1.1f),   (0.6f, 1.1f), (0.6f, 1.2f)),
         new("speed in reverse",            Reverse,         (10, 18),       (10, 18),    (8, 18)),
         new("turning circle, m",           TurningCircle,   (8, 13),        (5, 16),     (8, 27)),
         new("slide at full lock, degrees", Slide,           (0, 10),        (0, 10),     (0, 10)),
@@ -111,6 +113,9 @@ public sealed class HandlingTests
 
     static float Sprint(TestTrack track) => Reach(track, 30);
 
+    // As the first lessons' pedal gives it: about half as brisk.
+    static float Creep(TestTrack track) => Reach(track, 30, accelerator: 0.5f);
+
     static float OffLine(TestTrack track)
     {
         Reach(track, 40);
@@ -124,6 +129,17 @@ public sealed class HandlingTests
         track.Controls(brake: 1);
         track.Until(() => track.Speed < 0.5f, 6);
         return Vector3.Distance(start, track.Foot);
+    }
+
+    // In metres a second squared: a car left to roll slows gently, and only the brake pedal stops it short.
+    static float Coast(TestTrack track)
+    {
+        Reach(track, 30);
+        track.Controls();
+        track.Run(0.5f);
+        var before = track.Speed;
+        track.Run(2);
+        return (before - track.Speed) / VehicleControl.SpeedUnit / 2;
     }
 
     static float Reverse(TestTrack track)
@@ -190,9 +206,9 @@ public sealed class HandlingTests
         return track.Until(() => track.Foot.Y > 20 * TestTrack.Slope, 20);
     }
 
-    static float Reach(TestTrack track, float speed)
+    static float Reach(TestTrack track, float speed, float accelerator = 1)
     {
-        track.Controls(accelerator: 1);
+        track.Controls(accelerator);
         return track.Until(() => track.Speed >= speed, 30);
     }
 

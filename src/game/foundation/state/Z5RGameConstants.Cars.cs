@@ -1,3 +1,5 @@
+using Skolvar.Z5R.Trace;
+
 namespace Skolvar;
 
 // The car that the player drives, and the cars that they own.
@@ -22,6 +24,40 @@ public static partial class Z5RGameConstants
     }
 
     public static bool IsCarUnlocked(string carName) => Stored.GetBool(KEY_ISCARUNLOCKED + carName);
+
+    /// <summary>
+    /// The car driven now when it is borrowed for a test drive whose videos are watched; otherwise null. A car that
+    /// is owned, or whose videos are still to watch, is no test drive, and is logged as a fault.
+    /// </summary>
+    public static string? CarOnTestDrive()
+    {
+        var car = CurrentCar;
+        if (
+            car == Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar)
+            || CarDynamicData.RecordOf(car) is not { } record
+        )
+            return null;
+        if (IsCarUnlocked(car))
+        {
+            Logger.LogError(
+                "ERROR, Hey programmer, Here is the error current car is unlocked already currentSelectedCarName : "
+                    + car
+            );
+            return null;
+        }
+        var videosLeft = Stored.GetInt(car + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, record._TestDriveAdsValue);
+        if (videosLeft > 0)
+        {
+            Logger.LogError(
+                "ERROR, Hey programmer, Here is the error user using the car and user not watched the test videos currentSelectedCarName :"
+                    + car
+                    + " testVideoAdsRemaining : "
+                    + videosLeft
+            );
+            return null;
+        }
+        return car;
+    }
 
     public static void UnlockCar(string carName)
     {

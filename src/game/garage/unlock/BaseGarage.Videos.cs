@@ -11,9 +11,9 @@ public sealed partial class BaseGarage
     const string UnlockPlacement = "car_video_catalogue";
     const string TestDrivePlacement = "test_drive_video_catalogue";
 
-    public static string VideosLeftKey(string car) => car + "_NoAdsWatched";
+    public static string VideosLeftKey(string car) => car + KEY_NOADSWATCHED;
 
-    public static string TestDriveVideosLeftKey(string car) => car + "_testDriveUnlockWatchAdsCount";
+    public static string TestDriveVideosLeftKey(string car) => car + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT;
 
     public static string TestDriveLevelsLeftKey(string car) => car + "_testDriveUnlockedLevelPlayedCount";
 

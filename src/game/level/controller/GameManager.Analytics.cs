@@ -1,4 +1,3 @@
-using Skolvar.Z5R.Trace;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -83,31 +82,8 @@ public sealed partial class GameManager
     /// <summary>A car on test drive in Free Drive goes back to the garage after so many drives.</summary>
     static void CheckTestDriveOver()
     {
-        var car = CurrentCar;
-        if (
-            car == Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar)
-            || CarDynamicData.RecordOf(car) is not { } record
-        )
+        if (CarOnTestDrive() is not { } car)
             return;
-        if (IsCarUnlocked(car))
-        {
-            Logger.LogError(
-                "ERROR, Hey programmer, Here is the error current car is unlocked already currentSelectedCarName : "
-                    + car
-            );
-            return;
-        }
-        var videosLeft = Stored.GetInt(car + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, record._TestDriveAdsValue);
-        if (videosLeft > 0)
-        {
-            Logger.LogError(
-                "ERROR, Hey programmer, Here is the error user using the car and user not watched the test videos currentSelectedCarName :"
-                    + car
-                    + " testVideoAdsRemaining : "
-                    + videosLeft
-            );
-            return;
-        }
         Z5RFirebaseEventsManager.FireEndLevelTestDriveEvent();
         var key = car + KEY_TESTDRIVEUNLOCKEDLEVELPLAYEDCOUNT;
         var drivesLeft = Stored.GetInt(key, testDriveLevelsCount) - 1;

@@ -1,5 +1,3 @@
-using static Skolvar.GlobalLocalisation;
-
 namespace Skolvar.Z5R.CrateSystem;
 
 /// <summary>Tells the win summary's first-crate tutorial when the crate shows and when it is opened.</summary>

@@ -67,29 +67,8 @@ public sealed partial class InterimScreen
     /// </summary>
     static void CheckTestDriveOver()
     {
-        var before = Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar);
-        var car = CurrentCar;
-        if (before == car || CarDynamicData.RecordOf(car) is not { } record)
+        if (CarOnTestDrive() is not { } car)
             return;
-        if (IsCarUnlocked(car))
-        {
-            Logger.LogError(
-                "ERROR, Hey programmer, Here is the error current car is unlocked already currentSelectedCarName : "
-                    + car
-            );
-            return;
-        }
-        var videosLeft = Stored.GetInt(car + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, record._TestDriveAdsValue);
-        if (videosLeft >= 1)
-        {
-            Logger.LogError(
-                "ERROR, Hey programmer, Here is the error user using the car and user not watched the test videos currentSelectedCarName :"
-                    + car
-                    + " testVideoAdsRemaining : "
-                    + videosLeft
-            );
-            return;
-        }
         var levelKey = car + KEY_TESTDRIVELEVELPLAYED + curMode + "_" + levelNo;
         if (Stored.GetBool(levelKey))
             return;
@@ -98,7 +77,7 @@ public sealed partial class InterimScreen
         var levelsLeft = Stored.GetInt(countKey, testDriveLevelsCount) - 1;
         Stored.SaveInt(countKey, levelsLeft);
         if (levelsLeft <= 0)
-            CurrentCar = before;
+            CurrentCar = Stored.GetString(KEY_CARBEFORETESTDRIVE, DefaultCar);
         Stored.SaveBool(levelKey, true);
     }
 }

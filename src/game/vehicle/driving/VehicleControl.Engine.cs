@@ -49,7 +49,10 @@ public partial class VehicleControl
         if (Math.Abs(collider.Rpm) > Math.Abs(wantedRPM) || brake || accel == 0 || NeutralGear)
             collider.MotorTorque = 0;
         else if (speed < (currentGear > 0 ? carSetting.LimitForwardSpeed : carSetting.LimitBackwardSpeed))
-            collider.MotorTorque = torque + 0.9f * collider.MotorTorque; // Builds up to ten times the torque.
+        {
+            // Builds up to ten times the torque, as far as the pedal is down: a pedal half down pulls half as hard.
+            collider.MotorTorque = torque * Math.Abs(accel) + 0.9f * collider.MotorTorque;
+        }
         else
             (collider.MotorTorque, collider.BrakeTorque) = (0, 2000);
     }

@@ -8,9 +8,10 @@ namespace Skolvar.Scenes.CarModels;
 /// <param name="tableSpeed">The catalogue's figure, which is 1.3 times the top speed.</param>
 sealed class CarTuning(CarModel model, int tableSpeed)
 {
-    // Accelerations, in metres a second squared.
+    // Accelerations, in metres a second squared. Coasting is a gentle roll to a stop that leaves the stopping to the
+    // brake pedal, and yet enough to hold a released car on a slope of one in eight.
     const float Gravity = 9.81f;
-    const float Coasting = 1.3f;
+    const float Coasting = 0.9f;
 
     /// <summary>The spinning wheels' share of the inertia. They smooth out a brake that bites in every other step.</summary>
     const float WheelShare = 0.25f;

@@ -49,14 +49,15 @@ public static class AdScreens
         var picture = new Image { Shape = ImageShape.Cover };
         var frame = new UiNode("Picture").At(Anchor.Top, y: -24).Sized(CardWidth - 48, PictureHeight).Add(picture);
         var title = Kit.Text(Caption.Blank, TextSize.Heading, bold: true).Tinted(Palette.Yellow);
-        var body = Kit.Paragraph(Caption.Blank).Tinted(Palette.White);
+        // Three lines of a tip, which most languages need, fit under the title; a longer one shrinks to fit.
+        var body = Kit.FittedText(Caption.Blank, bold: false).Tinted(Palette.White);
         var countdown = Kit.Text(Caption.Blank, TextSize.Body, bold: true).Tinted(Palette.White);
         var (track, bar) = Kit.ProgressBar(Palette.Green);
-        var card = Kit.Panel("Card").At(Anchor.Centre).Sized(CardWidth, PictureHeight + 224);
+        var card = Kit.Panel("Card").At(Anchor.Centre).Sized(CardWidth, PictureHeight + 248);
         card.With(
             frame.Node,
-            title.Node.At(Anchor.Bottom, y: 148).Sized(CardWidth - 64, 40),
-            body.Node.At(Anchor.Bottom, y: 72).Sized(CardWidth - 64, 72),
+            title.Node.At(Anchor.Bottom, y: 172).Sized(CardWidth - 64, 40),
+            body.Node.At(Anchor.Bottom, y: 64).Sized(CardWidth - 64, 100),
             Kit.Row(16, track, countdown.Node).At(Anchor.Bottom, y: 24)
         );
 

@@ -17,7 +17,7 @@ static class Trees
         Shades([0x4C9445, 0x5FA548, 0x3E8447], leaves => Broadleaf(leaves, Bark, new(1.25f, 3.6f)));
     public static Prop[] Firs { get; } = Shades([0x2F7048, 0x3A7F4C, 0x2A6650], Conifer);
     public static Prop[] Bushes { get; } = Shades([0x4A9440, 0xD9739A, 0x6FAE45], Bush);
-    public static Prop[] Boulders { get; } = Shades([0x9C968A, 0x8B877F, 0xAAA090], Boulder);
+    public static Prop[] Boulders { get; } = Shades([0x9C9C9A, 0x8E9094, 0xA8A49A], Boulder);
 
     /// <summary>A tree that no driver comes near keeps its plain shape.</summary>
     public static Prop Plain(this Prop tree) => tree with { Near = tree.Far!, Leaves = null };
@@ -91,9 +91,54 @@ static class Trees
     /// <summary>About how high a boulder of size 1 stands, from the ground to its rounded top.</summary>
     public const float BoulderTop = 1.1f;
 
+    /// <summary>
+    /// A weathered lump of rock: rings of jittered corners, wide and buried at the foot and rounding to a flat top,
+    /// cut into facets that each catch the light a little differently, and darker towards the ground.
+    /// </summary>
     static Prop Boulder(Colour stone)
     {
-        var mesh = new Foliage(stone, Vector3.Up * 0.35f, new(1, 0.8f, 1)).Heart(isFaceted: true);
+        const int Sides = 7;
+        // Each ring's height and radius, from below the ground to the crown.
+        (float Height, float Radius)[] rings = [(-0.3f, 0.9f), (0.25f, 1), (0.72f, 0.82f), (BoulderTop, 0.36f)];
+        var dice = new Rng((int)stone.Pack());
+        var corners = Array.ConvertAll(
+            rings,
+            ring =>
+            {
+                var twist = dice.Range(0f, 360);
+                return Enumerable
+                    .Range(0, Sides)
+                    .Select(i =>
+                        Quaternion.FromYaw(twist + (360f * i + dice.Range(-14f, 14)) / Sides)
+                            * new Vector3(0, 0, ring.Radius * dice.Range(0.78f, 1.12f))
+                        + Vector3.Up * (ring.Height + dice.Range(-0.08f, 0.08f))
+                    )
+                    .ToArray();
+            }
+        );
+        var grain = FacadeSheet.Area(Facade.Plaster, 0, bays: 1);
+        var mesh = Prop.Build(mesh =>
+        {
+            void Facet(params Vector3[] facet)
+            {
+                var middle = facet.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / facet.Length;
+                var foot = Math.Clamp(0.62f + 0.4f * middle.Y / BoulderTop, 0.62f, 1);
+                mesh.Use(stone.Shaded(foot * dice.Range(0.86f, 1.1f)), Surface.Matte)
+                    .Polygon(
+                        facet,
+                        corner =>
+                            grain.At(new(Maths.Clamp01(0.5f + 0.3f * (corner.X + corner.Z)), corner.Y / 1.5f + 0.2f))
+                    );
+            }
+            for (var ring = 0; ring + 1 < rings.Length; ring++)
+            for (var i = 0; i < Sides; i++)
+            {
+                var (next, below, above) = ((i + 1) % Sides, corners[ring], corners[ring + 1]);
+                Facet(below[i], above[next], above[i]);
+                Facet(below[i], below[next], above[next]);
+            }
+            Facet(corners[^1]);
+        });
         return new(mesh, mesh, Radius: 0.8f);
     }
 }

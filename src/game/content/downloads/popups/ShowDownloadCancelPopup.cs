@@ -1,4 +1,3 @@
-using Skolvar.Z5R.AssetBundleHandler;
 using Skolvar.Z5R.Dialogs;
 
 namespace Skolvar;

@@ -95,7 +95,7 @@ public sealed partial class CarUpsellInGameOver
         switch (status)
         {
             case Status.TestDriveShown or Status.TestDriveShownInterest:
-                parameters.Add(("test_video", TestDriveVideosLeft(car)));
+                parameters.Add(("test_video", BaseGarage.TestDriveVideosLeft(car)));
                 parameters.Add(("item_type", "testdrive"));
                 break;
             case Status.DriveButtonShown:
@@ -123,7 +123,7 @@ public sealed partial class CarUpsellInGameOver
         if (shown.HasFlag(CarUpsellOption.Coins))
             parameters.Add(("coins", car._CoinValue));
         if (shown.HasFlag(CarUpsellOption.VideoAds))
-            parameters.Add(("video", UnlockVideosLeft(car)));
+            parameters.Add(("video", BaseGarage.VideosLeft(car)));
         if (shown.HasFlag(CarUpsellOption.IAP))
             parameters.Add(("price", ""));
         parameters.Add(("item_type", "car"));

@@ -96,7 +96,7 @@ public sealed partial class CarUpsellInGameOver
             return Reset();
         if (!car._IsTestDrive)
             return IsRevive ? Verdict.Skip : Reset();
-        if (TestDriveVideosLeft(car) >= 1)
+        if (BaseGarage.TestDriveVideosLeft(car) >= 1)
         {
             if (
                 eGameOverCarUpsellStatus
@@ -236,7 +236,7 @@ public sealed partial class CarUpsellInGameOver
             eGameOverCarUpsellStatus = Status.DriveButtonShown;
         else if (
             car._IsTestDrive
-            && TestDriveVideosLeft(car) <= 0
+            && BaseGarage.TestDriveVideosLeft(car) <= 0
             && eGameOverCarUpsellStatus is not (Status.UpsellOptionShown or Status.UpsellOptionShownInterest)
         )
             eGameOverCarUpsellStatus = Status.TestDriveNowButtonShown;

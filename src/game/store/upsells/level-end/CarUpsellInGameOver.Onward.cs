@@ -24,7 +24,7 @@ public sealed partial class CarUpsellInGameOver
             CurrentCar = DefaultCar;
         if (!Owned(car) && car._UnlockByAds && car._IsTestDrive)
         {
-            if (TestDriveVideosLeft(car) >= 1)
+            if (BaseGarage.TestDriveVideosLeft(car) >= 1)
                 LogProblem(car._CarName + " is test-driven with test-drive videos still to watch");
             else if (TestDriveLevelsLeft(car) < 1)
                 LogProblem(car._CarName + " is test-driven with no test-drive levels left");

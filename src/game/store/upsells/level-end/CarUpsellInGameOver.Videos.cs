@@ -52,7 +52,11 @@ public sealed partial class CarUpsellInGameOver
 
     static void TestDriveAdFill(string key, _DynamicCarProperties car, AdType paid)
     {
-        Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._TestDriveAdsValue - TestDriveVideosLeft(car));
+        Z5RAdHelper.AdFill.AdWatched(
+            key,
+            AdType.Rewarded_Video,
+            car._TestDriveAdsValue - BaseGarage.TestDriveVideosLeft(car)
+        );
         Z5RAdHelper.AdFill.AdWatched(key, paid);
     }
 
@@ -61,7 +65,7 @@ public sealed partial class CarUpsellInGameOver
     {
         if (currentShownUpsellCarProperties is not { } car || car._CarName == "")
             return;
-        var left = TestDriveVideosLeft(car);
+        var left = BaseGarage.TestDriveVideosLeft(car);
         if (left <= 0)
             return;
         TestDriveVideoEvent("test_drive_video_attempt", car, car._TestDriveAdsValue - left + 1);
@@ -115,7 +119,7 @@ public sealed partial class CarUpsellInGameOver
         Z5RAdHelper.ClearRewardedVideoSubscribers();
         Z5RAdHelper.OnRewardedVideoWatched += _ =>
         {
-            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - UnlockVideosLeft(car));
+            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - BaseGarage.VideosLeft(car));
             Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video);
         };
         Z5RAdHelper.ShowRewardedVideo("car_video_levelend");
@@ -128,7 +132,7 @@ public sealed partial class CarUpsellInGameOver
     {
         if (currentShownUpsellCarProperties is not { } car || car._CarName == "")
             return;
-        var left = UnlockVideosLeft(car);
+        var left = BaseGarage.VideosLeft(car);
         var owned = IsCarUnlocked(car._CarName);
         if (left > 0)
         {

@@ -118,7 +118,10 @@ public sealed partial class CarUpsellInGameOver
     void TestDriveView(_DynamicCarProperties car)
     {
         ShowOnly(rightCarUpsellTestDriveGO);
-        Say(rightCarUpsellTestDriveText, GetTheLocaliseTextOfRemainingVideoAds(TestDriveVideosLeft(car), true, true));
+        Say(
+            rightCarUpsellTestDriveText,
+            GetTheLocaliseTextOfRemainingVideoAds(BaseGarage.TestDriveVideosLeft(car), true, true)
+        );
         Say(
             rightCarUpsellTestDriveLevelPlayCountText,
             CountText("Garage.TestDrive.Text", "Upsells.TestDriveOneLevel.Text", testDriveLevelsCount)
@@ -159,7 +162,7 @@ public sealed partial class CarUpsellInGameOver
         if (money)
             Say(rightCarUpsellIAPText, car._IAPValue);
         if (videos)
-            Say(rightCarUpsellVideoText, GetTheLocaliseTextOfRemainingVideoAds(UnlockVideosLeft(car), false));
+            Say(rightCarUpsellVideoText, GetTheLocaliseTextOfRemainingVideoAds(BaseGarage.VideosLeft(car), false));
         EnableSingleLineTitle(false);
         var isCar = isCategoryCar(car);
         rightCarUpsellTitleUpperText?.Show(

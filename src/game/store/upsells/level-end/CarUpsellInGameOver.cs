@@ -136,14 +136,8 @@ public sealed partial class CarUpsellInGameOver : UiComponent
             )
         );
 
-    static int TestDriveVideosLeft(_DynamicCarProperties car) =>
-        Stored.GetInt(car._CarName + KEY_TESTDRIVEUNLOCKWATCHADSCOUNT, car._TestDriveAdsValue);
-
     static int TestDriveLevelsLeft(_DynamicCarProperties car) =>
         Stored.GetInt(car._CarName + KEY_TESTDRIVEUNLOCKEDLEVELPLAYEDCOUNT, testDriveLevelsCount);
-
-    static int UnlockVideosLeft(_DynamicCarProperties car) =>
-        Stored.GetInt(car._CarName + KEY_NOADSWATCHED, car._AdsValue);
 
     static bool Owned(_DynamicCarProperties car) => car._IsCarUnlocked || IsCarUnlocked(car._CarName);
 

@@ -137,23 +137,116 @@ static partial class Landmarks
         );
     }
 
+    /// <summary>
+    /// A farm with a gravel yard before its barn's door, and trees that shelter it from behind, chosen by dice of its
+    /// own so that the rest of the town stays as it was.
+    /// </summary>
+    static void Farmstead(Townscape town, Vector2 at, float yaw)
+    {
+        Alone(town, at, yaw, radius: 16, Farm);
+        var (pose, dice) = (town.Standing(at, yaw), new Rng((int)(at.X * 31 + at.Y)));
+        town.Pave(new(pose, Plan(10, 13, -4, -21)), Colour.Hex(0xB9AB8C), followsLand: true);
+        foreach (
+            var (x, z, isPoplar) in new[]
+            {
+                (-17f, 9f, true),
+                (-14f, 15f, true),
+                (-6f, 17f, false),
+                (5f, 15f, true),
+                (14f, 9f, false),
+            }
+        )
+            town.Place(
+                dice.Pick(isPoplar ? Trees.Poplars : Trees.Oaks),
+                town.Standing(Vector3.Transform(new Vector3(x, 0, z), pose.Space).XZ, dice.Range(0f, 360)),
+                dice.Range(0.9f, 1.2f)
+            );
+    }
+
+    /// <summary>
+    /// A red barn with white trim and a hayloft door in its gable, a banded silo with its ladder, and a tractor by a
+    /// paddock's rails.
+    /// </summary>
     static void Farm(Building farm)
     {
         var (barn, red) = (Plan(11, 16, -4, -8), Colour.Hex(0xB23A30));
-        farm.GableRoof(
-            barn,
-            farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f),
-            4.2f,
-            Slate,
-            Facade.Boards,
-            red,
-            facesFront: true
-        );
+        var eaves = farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f);
+        farm.GableRoof(barn, eaves, 4.2f, Slate, Facade.Boards, red, facesFront: true);
+        foreach (var (x, z) in new[] { (-9.5f, -8f), (1.5f, -8f), (-9.5f, 8f), (1.5f, 8f) })
+            farm.Trim.Use(White).Pillar(x, z, 0.34f, 0, eaves);
         farm.Hang(Panel.GreatDoor, new(-4, 0, -8), 4.6f, 4.2f);
-        farm.Shell.Use(Concrete).Round(new(6, 0), 10, new(2.8f, -2), new(2.8f, 11));
-        farm.Shell.Use(White, Surface.Satin).Round(new(6, 0), 10, new(2.9f, 11), new(2.1f, 12.8f), new(0, 13.7f));
-        farm.Solid(Plan(5, 5, 6, -2.5f), 11);
+        farm.Hang(Panel.OakDoor, new(-4, eaves + 0.5f, -8), 1.7f, 1.9f);
+        farm.Trim.Use(White).Canopy(Plan(2.3f, 0.3f, -4, -8.3f), eaves + 0.3f, eaves + 0.5f);
+        Silo(farm, new(6, 0));
         HayBales(farm);
+        Tractor(farm, new(-12.5f, 0, -11), yaw: 250);
+        Paddock(farm, Plan(10, 8, 11, -20));
+    }
+
+    /// <summary>A concrete silo bound with steel hoops, under a dome, with a caged ladder up its side.</summary>
+    static void Silo(Building farm, Vector2 at)
+    {
+        const float Radius = 2.8f;
+        const float Top = 11;
+        var (mesh, dome) = (farm.Shell, Colour.Hex(0xC9CDD2));
+        mesh.Use(Concrete).Round(at, 12, new(Radius, -2), new(Radius, Top));
+        for (var band = 1.4f; band < Top; band += 1.9f)
+            mesh.Use(Steel).Round(at, 12, new(Radius + 0.05f, band), new(Radius + 0.05f, band + 0.22f));
+        mesh.Use(dome, Surface.Satin).Round(at, 12, new(Radius + 0.1f, Top), new(2.1f, Top + 1.8f), new(0, Top + 2.7f));
+        var side = at.AtHeight(0) + new Vector3(-Radius - 0.25f, 0, 0);
+        foreach (var rail in new[] { -0.3f, 0.3f })
+            farm.Trim.Use(Steel).Rod(side + new Vector3(0, 0.4f, rail), side + new Vector3(0, Top + 0.6f, rail), 0.05f);
+        for (var rung = 0.8f; rung < Top; rung += 0.6f)
+            farm.Trim.Rod(side + new Vector3(0, rung, -0.3f), side + new Vector3(0, rung, 0.3f), 0.03f);
+        farm.Solid(Plan(2 * Radius, 2 * Radius, at.X, at.Y - Radius), Top);
+    }
+
+    /// <summary>A small tractor: a green bonnet and cab, great rear wheels and small front ones.</summary>
+    static void Tractor(Building farm, Vector3 at, float yaw)
+    {
+        var (mesh, green, tyre, hub) = (farm.Trim, Colour.Hex(0x3E8E3A), Colour.Hex(0x2A2D31), Colour.Hex(0xE8C13A));
+        mesh.At(
+            at,
+            new(0, yaw, 0),
+            () =>
+            {
+                mesh.Use(green, Surface.Satin)
+                    .RoundedBox(new(0, 1.15f, -0.6f), new(1.1f, 0.9f, 2.2f), 0.15f)
+                    .RoundedBox(new(0, 1.0f, 0.9f), new(1.5f, 0.7f, 1.2f), 0.1f);
+                mesh.Use(Steel).Cylinder(new(0.25f, 1.6f, -1.2f), new(0.25f, 2.5f, -1.2f), 0.07f, sides: 6);
+                mesh.Use(Colour.Hex(0x8FB8CF), Surface.Satin).Box(new(0, 2.1f, 1), new(1.3f, 1.1f, 1.1f));
+                mesh.Use(green, Surface.Satin).Box(new(0, 2.72f, 1), new(1.5f, 0.12f, 1.3f));
+                foreach (var x in new[] { -1, 1 })
+                {
+                    mesh.Use(tyre, Surface.Matte)
+                        .Cylinder(new(x * 0.75f, 0.8f, 1.1f), new(x * 1.2f, 0.8f, 1.1f), 0.8f, sides: 12)
+                        .Cylinder(new(x * 0.45f, 0.45f, -1.3f), new(x * 0.75f, 0.45f, -1.3f), 0.45f, sides: 10);
+                    mesh.Use(hub, Surface.Satin)
+                        .Cylinder(new(x * 1.2f, 0.8f, 1.1f), new(x * 1.22f, 0.8f, 1.1f), 0.42f, sides: 10)
+                        .Cylinder(new(x * 0.75f, 0.45f, -1.3f), new(x * 0.77f, 0.45f, -1.3f), 0.24f, sides: 8);
+                }
+            }
+        );
+        farm.Solid(new(at.X - 2, at.Z - 2, 4, 4), 2.8f);
+    }
+
+    /// <summary>Posts and two rails of weathered timber round a paddock, open at a gate on its near side.</summary>
+    static void Paddock(Building farm, Rect plan)
+    {
+        var (mesh, timber) = (farm.Trim, Colour.Hex(0xA8845A));
+        foreach (var (side, (from, to)) in SidesOf(plan).Index())
+        {
+            var posts = (int)MathF.Ceiling(Vector2.Distance(from, to) / 2.6f);
+            for (var i = 0; i < posts; i++)
+            {
+                var (a, b) = (Vector2.Lerp(from, to, (float)i / posts), Vector2.Lerp(from, to, (float)(i + 1) / posts));
+                mesh.Use(timber.Shaded(0.85f)).Pillar(a.X, a.Y, 0.16f, -0.2f, 1.25f);
+                if (side == 0 && i == posts / 2)
+                    continue;
+                foreach (var height in new[] { 0.55f, 1.05f })
+                    mesh.Use(timber).Rod(a.AtHeight(height), b.AtHeight(height), 0.06f);
+            }
+        }
     }
 
     /// <summary>Round bales of straw in the yard before the silo, a little sunk, as a heavy bale settles.</summary>
