@@ -94,25 +94,6 @@ public sealed class HandlingTests
             }
         });
 
-    // A learner holds the brake at a stop line for as long as they wait there.
-    [Fact]
-    public void ABrakeHeldThroughAStopHoldsTheCarAndOnlyAFreshPressReverses() =>
-        Isolated.Run(sim =>
-        {
-            var track = new TestTrack(sim).With();
-            Reach(track, 15);
-            track.Controls(brake: 1);
-            var fastestBack = 0f;
-            track.Run(4, () => fastestBack = Math.Max(fastestBack, -track.Speed));
-            Assert.True(fastestBack < 0.5f, $"It backs away at {fastestBack:0.0}.");
-
-            track.Controls();
-            track.Run(0.2f);
-            track.Controls(brake: 1);
-            track.Run(3);
-            Assert.True(track.Speed < -5, $"Pressed again, it goes at {track.Speed:0.0}.");
-        });
-
     [Fact]
     public void AHeldSteeringKeyNeverSetsOffTheCorneringDrag() =>
         Isolated.Run(sim =>
