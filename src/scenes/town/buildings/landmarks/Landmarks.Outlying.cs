@@ -76,25 +76,52 @@ static partial class Landmarks
             Works.Container(crane, new(x, -6, 2.5f, 12), crane.Dice.Range(1, 4));
     }
 
+    /// <summary>
+    /// A white tower mill under a brick cap, with a timber stage round its middle and four sails, each a lattice of
+    /// bars with its cloth furled along half of it.
+    /// </summary>
     static void Windmill(Building mill)
     {
         const float Hub = 13;
+        const float Stage = 5.2f;
+        var timber = Colour.Hex(0x6B4A32);
         mill.Shell.Use(White).Round(default, 10, new(4.6f, -3), new(4.2f, 0), new(2.7f, Hub - 1));
         mill.Shell.Use(RedBrick)
             .Round(default, 10, new(2.7f, Hub - 1), new(3.2f, Hub - 1), new(2.5f, Hub + 1.5f), new(0, Hub + 3));
         mill.Hang(Panel.OakDoor, new(0, 0, -4.2f), 1.4f, 2.5f);
+        mill.Shell.Use(timber.Shaded(1.2f))
+            .Round(default, 10, new(0, Stage - 0.25f), new(5.4f, Stage - 0.25f), new(5.4f, Stage), new(0, Stage));
+        for (var post = 0; post < 20; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            mill.Trim.Use(timber)
+                .Rod(here.AtHeight(Stage), here.AtHeight(Stage + 1), 0.05f)
+                .Rod(here.AtHeight(Stage + 1), next.AtHeight(Stage + 1), 0.045f);
+        }
         mill.Solid(Plan(7.4f, 7.4f, z: -3.7f), Hub);
         Rotor(
             mill.Shell,
             new(0, Hub, -4.3f),
             blades: 4,
             mesh =>
-                mesh.Use(Colour.Hex(0x6B4A32))
-                    .Rod(default, Vector3.Up * 10, 0.2f)
-                    .Use(Sandstone)
-                    .Board(new(0.1f, 2, 0), new(0.1f, 10, 0), new(2.3f, 10, 0.3f), new(2, 2, 0.3f))
+            {
+                mesh.Use(timber).Rod(default, Vector3.Up * 10.4f, 0.2f);
+                mesh.Rod(new(0.12f, 1.6f, 0.1f), new(0.12f, 10.2f, 0.1f), 0.05f)
+                    .Rod(new(2.3f, 1.6f, 0.3f), new(2.3f, 10.2f, 0.3f), 0.05f);
+                for (var bar = 1.6f; bar <= 10.3f; bar += 0.96f)
+                    mesh.Rod(new(0, bar, 0.08f), new(2.3f, bar, 0.3f), 0.035f);
+                mesh.Use(Sandstone)
+                    .Board(
+                        new(0.12f, 1.6f, 0.12f),
+                        new(0.12f, 10.2f, 0.12f),
+                        new(1.2f, 10.2f, 0.22f),
+                        new(1.2f, 1.6f, 0.22f)
+                    );
+            }
         );
         mill.Shell.Use(Steel).Rod(new(0, Hub, 0), new(0, Hub, -4.5f), 0.45f);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(18 * post) * Vector3.Forward * 5.25f).XZ;
     }
 
     /// <summary>A timber tower, with a gallery round its cabin.</summary>
