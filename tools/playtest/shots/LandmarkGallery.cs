@@ -12,7 +12,7 @@ sealed class LandmarkGallery() : Gallery("landmarks")
         ("chapel",       new(-20, 153),   new(8, 10, 190), 60),
         ("school",       new(-208, 154),  new(-243, 5, 190), 60),
         ("fire-station", new(-212, -197), new(-240, 6, -222), 60),
-        ("supermarket",  new(-42, -255),  new(-78, 4, -290), 60),
+        ("supermarket",  new(-50, -318),  new(-84, 5, -288), 60),
         ("playground",   new(40, 261),    new(20, 1, 286), 60),
         ("bandstand",    new(-42, 438),   new(-62, 3, 412), 42),
         ("water-tower",  new(-370, -198), new(-440, 10, -200), 60),

@@ -43,6 +43,20 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float ShortOfBarrier = 4;
     const float FirmBraking = 4;
 
+    // Where its lane merges with one that has the right of way, it looks out from as far off as it needs to slow
+    // gently, in metres a second each second, for those who were let into that one.
+    const float GentleBraking = 3;
+    const float MergeFrom = 20;
+
+    // It falls in this far behind, and lets go first whoever would be in the lane this much sooner than it, pulling away
+    // as briskly as this; after a long wait at the line, only those who are about to be there.
+    const float MergeGap = 3;
+    const float MergeMargin = 1;
+    const float PullingAway = 1.5f;
+    const float MergePatience = 8;
+    const float PushingIn = 1.5f;
+
+    readonly float halfLength = Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2;
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
@@ -76,6 +90,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float waited;
     float waitedToGo;
     float waitingAt = float.NaN;
+    float waitedToMerge;
     float stuck;
     int signalled = -1;
     float heldUp;
@@ -284,7 +299,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along, car.speed)));
+            wanted = Math.Min(wanted, Math.Min(Math.Min(Stops(), Merging()), crossings.SpeedAt(along, car.speed)));
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
@@ -369,6 +384,34 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             if (at - LevelCrossing.Reach - ShortOfBarrier - along is var gap and > -1 and < RailFrom)
                 if ((crossing.IsClosed || crossing.Lowered > 0) && CanStopWithin(gap + 1))
                     wanted = Math.Min(wanted, Math.Max(0, gap * 1.2f));
+        return wanted;
+    }
+
+    /// <summary>
+    /// Where its lane runs into one that has the right of way, it lets whoever was let into that one first go first, and
+    /// falls in behind the last of them.
+    /// </summary>
+    float Merging()
+    {
+        var (wanted, pace) = (float.MaxValue, Math.Abs(car.speed) / VehicleControl.SpeedUnit);
+        var isNear = false;
+        foreach (var (line, way) in road.Merges)
+        {
+            var toLane = line + way.Length - along - halfLength;
+            if (toLane < 0 || line - along > MergeFrom + pace * pace / (2 * GentleBraking))
+                continue;
+            isNear = true;
+            var seconds =
+                waitedToMerge > MergePatience
+                    ? PushingIn
+                    : (MathF.Sqrt(pace * pace + 2 * PullingAway * toLane) - pace) / PullingAway + MergeMargin;
+            if (RoadReading.FirstToMerge(way, seconds) is not var (itsToLane, itsSpeed, itsLength))
+                continue;
+            var gap = toLane - itsToLane - itsLength - MergeGap;
+            var behind = MathF.Sqrt(Math.Max(0, itsSpeed * itsSpeed + 2 * GentleBraking * gap));
+            wanted = Math.Min(wanted, VehicleControl.SpeedUnit * behind);
+        }
+        waitedToMerge = isNear ? waitedToMerge + (pace < 0.2f ? 1f / Time.FramesPerSecond : 0) : 0;
         return wanted;
     }
 

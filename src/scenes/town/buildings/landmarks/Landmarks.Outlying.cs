@@ -23,11 +23,39 @@ static partial class Landmarks
                 .Rod(next * 5 + Vector3.Up * Legs / 2, here * 4 + Vector3.Up * Legs, 0.14f);
         }
         tower.Shell.Round(default, 6, new(0.7f, -1), new(0.7f, Legs));
+        var tank = Colour.Hex(0x9CCBE3);
         tower
-            .Shell.Use(Colour.Hex(0x9CCBE3), Surface.Satin)
+            .Shell.Use(tank, Surface.Satin)
             .Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
+        tower.Shell.Use(White, Surface.Satin).Round(default, 14, new(6.03f, Legs + 3.2f), new(6.03f, Legs + 4.4f));
         tower.Shell.Use(Red).Round(default, 14, new(6, Legs + 7), new(6.5f, Legs + 7), new(0, Legs + 10.5f));
+        tower.Shell.Use(Red).Round(default, 6, new(0.5f, Legs + 10.3f), new(0.3f, Legs + 11.2f), new(0, Legs + 11.5f));
+
+        // A catwalk round the tank's foot, and a ladder up one leg to the tank.
+        const float Walk = Legs + 1;
+        tower
+            .Shell.Use(Steel)
+            .Round(default, 14, new(0, Walk - 0.15f), new(7, Walk - 0.15f), new(7, Walk), new(0, Walk));
+        for (var post = 0; post < 28; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            tower
+                .Trim.Use(Steel)
+                .Rod(here.AtHeight(Walk), here.AtHeight(Walk + 1.1f), 0.04f)
+                .Rod(here.AtHeight(Walk + 1.1f), next.AtHeight(Walk + 1.1f), 0.04f);
+        }
+        var leg = Quaternion.FromYaw(45) * Vector3.Forward;
+        var (foot, top) = (leg * 6.4f, leg * 4.5f + Vector3.Up * (Legs - 1.3f));
+        var across = Vector3.Cross(top - foot, Vector3.Up).Normalized * 0.25f;
+        tower.Trim.Rod(foot + across, top + across, 0.04f).Rod(foot - across, top - across, 0.04f);
+        for (var rung = 0.03f; rung < 1; rung += 0.04f)
+        {
+            var at = Vector3.Lerp(foot, top, rung);
+            tower.Trim.Rod(at + across, at - across, 0.025f);
+        }
         tower.Solid(Plan(8.5f, 8.5f, z: -4.25f), Legs);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(360f / 28 * post) * Vector3.Forward * 6.9f).XZ;
     }
 
     /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
@@ -76,25 +104,52 @@ static partial class Landmarks
             Works.Container(crane, new(x, -6, 2.5f, 12), crane.Dice.Range(1, 4));
     }
 
+    /// <summary>
+    /// A white tower mill under a brick cap, with a timber stage round its middle and four sails, each a lattice of
+    /// bars with its cloth furled along half of it.
+    /// </summary>
     static void Windmill(Building mill)
     {
         const float Hub = 13;
+        const float Stage = 5.2f;
+        var timber = Colour.Hex(0x6B4A32);
         mill.Shell.Use(White).Round(default, 10, new(4.6f, -3), new(4.2f, 0), new(2.7f, Hub - 1));
         mill.Shell.Use(RedBrick)
             .Round(default, 10, new(2.7f, Hub - 1), new(3.2f, Hub - 1), new(2.5f, Hub + 1.5f), new(0, Hub + 3));
         mill.Hang(Panel.OakDoor, new(0, 0, -4.2f), 1.4f, 2.5f);
+        mill.Shell.Use(timber.Shaded(1.2f))
+            .Round(default, 10, new(0, Stage - 0.25f), new(5.4f, Stage - 0.25f), new(5.4f, Stage), new(0, Stage));
+        for (var post = 0; post < 20; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            mill.Trim.Use(timber)
+                .Rod(here.AtHeight(Stage), here.AtHeight(Stage + 1), 0.05f)
+                .Rod(here.AtHeight(Stage + 1), next.AtHeight(Stage + 1), 0.045f);
+        }
         mill.Solid(Plan(7.4f, 7.4f, z: -3.7f), Hub);
         Rotor(
             mill.Shell,
             new(0, Hub, -4.3f),
             blades: 4,
             mesh =>
-                mesh.Use(Colour.Hex(0x6B4A32))
-                    .Rod(default, Vector3.Up * 10, 0.2f)
-                    .Use(Sandstone)
-                    .Board(new(0.1f, 2, 0), new(0.1f, 10, 0), new(2.3f, 10, 0.3f), new(2, 2, 0.3f))
+            {
+                mesh.Use(timber).Rod(default, Vector3.Up * 10.4f, 0.2f);
+                mesh.Rod(new(0.12f, 1.6f, 0.1f), new(0.12f, 10.2f, 0.1f), 0.05f)
+                    .Rod(new(2.3f, 1.6f, 0.3f), new(2.3f, 10.2f, 0.3f), 0.05f);
+                for (var bar = 1.6f; bar <= 10.3f; bar += 0.96f)
+                    mesh.Rod(new(0, bar, 0.08f), new(2.3f, bar, 0.3f), 0.035f);
+                mesh.Use(Sandstone)
+                    .Board(
+                        new(0.12f, 1.6f, 0.12f),
+                        new(0.12f, 10.2f, 0.12f),
+                        new(1.2f, 10.2f, 0.22f),
+                        new(1.2f, 1.6f, 0.22f)
+                    );
+            }
         );
         mill.Shell.Use(Steel).Rod(new(0, Hub, 0), new(0, Hub, -4.5f), 0.45f);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(18 * post) * Vector3.Forward * 5.25f).XZ;
     }
 
     /// <summary>A timber tower, with a gallery round its cabin.</summary>
