@@ -36,6 +36,7 @@ static partial class Gl
     public const int FirstTextureUnit = 0x84C0;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Rgb565 = 0x8D62;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;

@@ -10,7 +10,14 @@ sealed unsafe class GpuTexture : IDisposable
     /// <param name="height">In pixels.</param>
     /// <param name="holdsDepth">Whether it holds distances, as a shadow map does, rather than colours.</param>
     /// <param name="hasMipmaps">Whether it keeps smaller copies, which take a third more room.</param>
-    public GpuTexture(int width, int height, bool holdsDepth = false, bool hasMipmaps = false)
+    /// <param name="hasPlainColours">See <see cref="Texture.HasPlainColours"/>.</param>
+    public GpuTexture(
+        int width,
+        int height,
+        bool holdsDepth = false,
+        bool hasMipmaps = false,
+        bool hasPlainColours = false
+    )
     {
         Gl.Bind(WorkUnit, Name);
 
@@ -21,7 +28,10 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
 
         // Sixteen bits tell apart a few millimetres over the sun's whole view, far finer than a shadow is offset.
-        var (stored, given) = holdsDepth ? (Gl.Depth16, Gl.Depth) : (Gl.Rgba8, Gl.Rgba);
+        var (stored, given) =
+            holdsDepth ? (Gl.Depth16, Gl.Depth)
+            : hasPlainColours ? (Gl.Rgb565, Gl.Rgba)
+            : (Gl.Rgba8, Gl.Rgba);
         Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
         Wrap(Gl.ClampToEdge);
         if (holdsDepth)
@@ -29,7 +39,12 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public GpuTexture(Texture texture, bool isSoftware)
-        : this(texture.Width, texture.Height, hasMipmaps: texture.HasMipmaps && texture is not RenderTexture)
+        : this(
+            texture.Width,
+            texture.Height,
+            hasMipmaps: texture.HasMipmaps && texture is not RenderTexture,
+            hasPlainColours: texture.HasPlainColours
+        )
     {
         if (texture is RenderTexture)
         {

@@ -37,6 +37,11 @@ public class Texture
     /// <summary>Tiles beyond its edges, instead of stretching them.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// Opaque, and in colours plain enough to be kept in half the room: five bits of red and of blue, and six of green.
+    /// </summary>
+    public bool HasPlainColours { get; init; }
+
     /// <summary>Keeps smaller copies for when it is seen from afar. The UI's textures need none.</summary>
     public bool HasMipmaps { get; init; } = true;
 

@@ -88,6 +88,32 @@ public sealed partial class Traffic : Component
         return false;
     }
 
+    /// <summary>
+    /// Where this way and another run into the same lane, the last of those who have been let onto the other one and
+    /// would be at the lane before someone who is so many seconds from it: whom that someone falls in behind.
+    /// </summary>
+    /// <returns>How far their nose is from the lane, their speed and their length; null if nobody goes first.</returns>
+    public (float ToLane, float Speed, float Length)? FirstToMerge(Connector way, float seconds)
+    {
+        var last = default((float, float, float)?);
+        foreach (var (other, _) in ways[way].Rivals)
+        {
+            if (other.Connector!.To != way.To)
+                continue;
+            foreach (var user in other.Users)
+                if (
+                    user.Driver is { } driver
+                    && driver.Holds(other)
+                    && user.Tail < other.Length
+                    && (other.Length - user.Nose) is var toLane
+                    && driver.SecondsToGo(toLane) < seconds
+                    && toLane > (last?.Item1 ?? float.MinValue)
+                )
+                    last = (toLane, user.Speed, user.Length);
+        }
+        return last;
+    }
+
     internal void Add(Driver driver)
     {
         if (!drivers.Contains(driver))

@@ -8,7 +8,21 @@ public static class CarBuilder
 {
     static readonly ConditionalWeakTable<CarDesign, TrafficModel> TrafficModels = [];
 
+    // The models that some car in the world still shows. A model never changes, so the next level's car shares the
+    // meshes of the last level's, which is still there while the next is built, and nothing holds one that is gone.
+    static readonly ConditionalWeakTable<CarDesign, WeakReference<CarModel>> Shown = [];
+
+    /// <summary>The meshes of a design, shared with any car of it that is still about.</summary>
     public static CarModel Build(CarDesign design)
+    {
+        var shown = Shown.GetValue(design, static _ => new(null!));
+        if (shown.TryGetTarget(out var model))
+            return model;
+        shown.SetTarget(model = Made(design));
+        return model;
+    }
+
+    static CarModel Made(CarDesign design)
     {
         var body = new Coachwork(design, Detail.Full);
         var glass = new MeshBuilder().Use(Colour.White, new(Gloss: 1, Metal: 0.92f)).Add(body.Glass).ToMesh();

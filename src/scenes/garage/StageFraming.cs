@@ -19,6 +19,10 @@ sealed class StageFraming(Viewpoint view, UiNode card, Node turntable, Node blob
     /// <summary>How quickly the car glides to the middle when the card goes, and back beside it when it returns.</summary>
     const float Glide = 6;
 
+    /// <summary>Where this placed the car last; a height that others have added since, such as the customise
+    /// screen's lift above its panel, is kept.</summary>
+    Vector2? placed;
+
     protected override void LateUpdate()
     {
         // Halfway across the room that the card leaves, which is at its right where the layout is mirrored.
@@ -30,7 +34,9 @@ sealed class StageFraming(Viewpoint view, UiNode card, Node turntable, Node blob
         // A narrow screen leaves more room above the car than beside it: the car stands lower there, nearer the arrows.
         var aspect = App.ScreenSize.X / Math.Max(1, App.ScreenSize.Y);
         var y = Maths.Lerp(NarrowHeight, 0.5f, Maths.InverseLerp(NarrowAspect, WideAspect, aspect));
-        view.ScreenPosition = new(x, y);
+        var lift = placed is { } last ? view.ScreenPosition.Y - last.Y : 0;
+        placed = new(x, y);
+        view.ScreenPosition = new(x, y + lift);
         var size = BaseGarage.inst.IfExists()?.GetCurrentCarBounds().Size ?? default;
         blob.Active = size.Z > 0;
         blob.LocalScale = new(size.X * Spread, 1, size.Z * Spread);

@@ -46,6 +46,7 @@ static class LevelScene
         LevelIntro.Build(scene, plan.Intro);
         DriverCue.AddTo(scene, manager);
         PoliceBust.AddTo(scene);
+        TestTools.AddTo(scene);
         if (plan.Rain)
             Rain.AddTo(scene);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skolvar.Scenes.CarModels;
 
 namespace Skolvar.Tests;
@@ -31,6 +32,24 @@ public sealed class CarBuilderTests : EngineTest
             Check(!IsInsideOut(car.Body, car.Bounds), design, "shows the back of a face from outside");
             Check(SeesTheRoad(car), design, "blocks its driver's view");
         }
+    }
+
+    [Fact]
+    public void ACarSharesTheMeshesOfOneStillAboutAndOnlyThen()
+    {
+        var gone = BuiltTwiceAndLetGo(CarDesigns.Find(Z5RGameConstants.DefaultCar)!);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive, "a model that no car shows is kept");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference BuiltTwiceAndLetGo(CarDesign design)
+    {
+        var first = CarBuilder.Build(design);
+        Assert.Same(first, CarBuilder.Build(design));
+        Assert.NotSame(first, CarBuilder.Build(CarDesigns.All.First(other => other != design)));
+        return new(first);
     }
 
     [Fact]

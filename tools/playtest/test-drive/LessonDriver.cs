@@ -37,15 +37,26 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
     const float BesideRoute = 8;
 
-    // Near enough a junction for others to meet a car that comes through it without slowing.
-    const float Nearby = 30;
-
     // A level crossing's lights begin to flash well before this. A car that could not stop short of the barrier by
     // braking firmly drives on over, since the barrier waits for it and the train for the barrier.
     const float RailFrom = 50;
     const float ShortOfBarrier = 4;
     const float FirmBraking = 4;
 
+    // Where its lane merges with one that has the right of way, it looks out from as far off as it needs to slow
+    // gently, in metres a second each second, for those who were let into that one.
+    const float GentleBraking = 3;
+    const float MergeFrom = 20;
+
+    // It falls in this far behind, and lets go first whoever would be in the lane this much sooner than it, pulling away
+    // as briskly as this; after a long wait at the line, only those who are about to be there.
+    const float MergeGap = 3;
+    const float MergeMargin = 1;
+    const float PullingAway = 1.5f;
+    const float MergePatience = 8;
+    const float PushingIn = 1.5f;
+
+    readonly float halfLength = Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2;
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
@@ -79,6 +90,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float waited;
     float waitedToGo;
     float waitingAt = float.NaN;
+    float waitedToMerge;
     float stuck;
     int signalled = -1;
     float heldUp;
@@ -125,7 +137,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = Math.Min(isCareless ? Reckless : Cruise, isBackwards ? 5 : CornerSpeed());
         if (
             isOnRoute
-            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear)
+            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear, IsOpenTo)
                 is (var least, var most)
         )
             wanted = Math.Clamp(wanted, least, most);
@@ -150,16 +162,15 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float Reckless => Math.Max(CarelessSpeed, CarelessLimit + OverTheLimit);
 
     /// <summary>
-    /// The limit that it goes over: that of the signs passed, or on a highway the road's own if that is higher, so that
-    /// it is up to its pace there before the first sign that it passes.
+    /// The limit that it goes over: the higher of the last sign's that it passed and the road's own, so that it is up
+    /// to its pace before the first sign that it passes, and over a limit whose sign stands across a wide road.
     /// </summary>
     float CarelessLimit
     {
         get
         {
             var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
-            var own = road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit;
-            return own >= HighwayLimit ? Math.Max(road.LimitAt(along), own) : road.LimitAt(along);
+            return Math.Max(road.LimitAt(along), road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit);
         }
     }
 
@@ -196,7 +207,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             )
             {
                 closest = hit.Distance;
-                nearest = hit.Distance < Headway ? 0 : PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead);
+                nearest =
+                    hit.Distance < Headway
+                        ? 0
+                        : ClosingPace(PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead), hit.Distance);
             }
         return nearest;
     }
@@ -206,6 +220,17 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             ? 0
             : Math.Max(0, other.Speed * Vector3.Dot(other.Node.Forward.Flat.Normalized, way))
                 * VehicleControl.SpeedUnit;
+
+    /// <summary>
+    /// How fast it may come up behind something going at a pace, in the car's unit, from so far away: no faster than
+    /// it could still slow to that pace by braking gently before the gap in which it stops.
+    /// </summary>
+    static float ClosingPace(float pace, float distance)
+    {
+        var metresASecond = pace / VehicleControl.SpeedUnit;
+        return MathF.Sqrt(metresASecond * metresASecond + 2 * GentleBraking * (distance - Headway))
+            * VehicleControl.SpeedUnit;
+    }
 
     /// <summary>
     /// Behind a car that goes its way it keeps to that car's pace, from as far back as the gap in which it stops; it
@@ -229,13 +254,26 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             || hit.Collider.Node.IsUnder(car.Node.Root);
     }
 
-    /// <summary>No other car on the move near a line of the route.</summary>
-    bool IsNobodyNear(float line)
+    /// <summary>No other car on the move within a distance of a line of the route.</summary>
+    bool IsNobodyNear(float line, float within)
     {
         var at = road.Route.Path.At(line).Position;
         return !Stage
             .FindAll<Driver>()
-            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < Nearby);
+            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < within);
+    }
+
+    /// <summary>Nothing solid in the car's lane from it up to a little past a line of the route.</summary>
+    bool IsOpenTo(float line)
+    {
+        var pose = road.Route.Path.At(along);
+        var reach = line + 3 - along;
+        return reach <= 0
+            || ((float[])[-0.8f, 0, 0.8f]).All(offset =>
+                !Physics.Raycast(pose.Beside(offset, 0.5f), pose.Forward.Flat.Normalized, reach, out var hit)
+                || hit.Collider.Body is null
+                || hit.Collider.Node.IsUnder(car.Node.Root)
+            );
     }
 
     bool IsClearBehind()
@@ -275,7 +313,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Math.Min(Stops(), crossings.SpeedAt(along, car.speed)));
+            wanted = Math.Min(wanted, Math.Min(Math.Min(Stops(), Merging()), crossings.SpeedAt(along, car.speed)));
             Signal();
         }
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
@@ -360,6 +398,34 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             if (at - LevelCrossing.Reach - ShortOfBarrier - along is var gap and > -1 and < RailFrom)
                 if ((crossing.IsClosed || crossing.Lowered > 0) && CanStopWithin(gap + 1))
                     wanted = Math.Min(wanted, Math.Max(0, gap * 1.2f));
+        return wanted;
+    }
+
+    /// <summary>
+    /// Where its lane runs into one that has the right of way, it lets whoever was let into that one first go first, and
+    /// falls in behind the last of them.
+    /// </summary>
+    float Merging()
+    {
+        var (wanted, pace) = (float.MaxValue, Math.Abs(car.speed) / VehicleControl.SpeedUnit);
+        var isNear = false;
+        foreach (var (line, way) in road.Merges)
+        {
+            var toLane = line + way.Length - along - halfLength;
+            if (toLane < 0 || line - along > MergeFrom + pace * pace / (2 * GentleBraking))
+                continue;
+            isNear = true;
+            var seconds =
+                waitedToMerge > MergePatience
+                    ? PushingIn
+                    : (MathF.Sqrt(pace * pace + 2 * PullingAway * toLane) - pace) / PullingAway + MergeMargin;
+            if (RoadReading.FirstToMerge(way, seconds) is not var (itsToLane, itsSpeed, itsLength))
+                continue;
+            var gap = toLane - itsToLane - itsLength - MergeGap;
+            var behind = MathF.Sqrt(Math.Max(0, itsSpeed * itsSpeed + 2 * GentleBraking * gap));
+            wanted = Math.Min(wanted, VehicleControl.SpeedUnit * behind);
+        }
+        waitedToMerge = isNear ? waitedToMerge + (pace < 0.2f ? 1f / Time.FramesPerSecond : 0) : 0;
         return wanted;
     }
 

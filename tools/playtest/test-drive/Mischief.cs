@@ -6,9 +6,10 @@ namespace Skolvar.Playtest;
 /// <summary>
 /// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
-/// into the oncoming or the wrong lane where a line or a sign keeps it out, and into a bend faster than advised. The
-/// limits it breaks by its pace alone; a rule away from its route, such as a street that it must not turn into, it
-/// has no chance to break.
+/// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
+/// advised. The limits it breaks by its pace, and where a slower car holds it up under one it passes it in another
+/// lane of its way; a rule away from its route, such as a street that it must not turn into, it has no chance to
+/// break.
 /// </summary>
 sealed class Mischief
 {
@@ -18,7 +19,11 @@ sealed class Mischief
     const float PastStop = 10;
     const float GiveUpWaiting = 90;
     const float GiveWayRunUp = 45;
-    const float StopRunUp = 25;
+    const float StopRunUp = 18;
+
+    // How far from the line it looks for others before it goes: so far that nobody comes into the junction before it
+    // is through, at the slow pace that it comes up to the line at.
+    const float Lookout = 55;
     const float LookFrom = 20;
 
     // Far enough back from a light's line to come up to it only once it is red, and soon enough after it turned red.
@@ -33,14 +38,29 @@ sealed class Mischief
     // Over the advised 30 through the bend, and not so fast that it leaves the road.
     const float IntoTheBend = 34;
 
-    // Out of its lane for this far, and back.
+    // Out of its lane for this far, and back, where the stretch first lets it.
     const float Swerve = 20;
     const float SwerveEase = 8;
 
+    // Passing a car that holds it up, it keeps to the other lane for no less than this, and is back in its own
+    // lane this far before the end of the road, where the route may turn or change lanes.
+    const float LeastPass = 60;
+    const float BackBefore = 40;
+    const float SettledIn = 50;
+
+    static readonly string[] SpeedKinds = ["speed-limit", "speed-camera", "school-zone", "night-speed", "bridge-speed"];
+
+    readonly Route route;
     readonly List<Deed> deeds;
 
-    public Mischief(LevelPlan plan, Route route) =>
-        deeds = [
+    /// <summary>Where a limit lies on its way, from one distance along the route to another.</summary>
+    readonly List<(float From, float To)> limits;
+
+    public Mischief(LevelPlan plan, Route route)
+    {
+        this.route = route;
+        deeds =
+        [
             .. from situation in plan.Situations
             let place = route.Place(situation.At)
             let at = route.DistanceTo(place)
@@ -48,12 +68,32 @@ sealed class Mischief
             from deed in DeedsAt(situation, place.Lane, at.Value)
             select deed,
         ];
+        limits =
+        [
+            .. from situation in plan.Situations
+            where SpeedKinds.Contains(situation.Kind)
+            let place = route.Place(situation.At)
+            let at = route.DistanceTo(place)
+            where at is not null
+            let length = situation.Values.TryGetValue("length", out var value)
+                ? value.GetSingle()
+                : place.Lane.Length - place.Distance
+            select (at.Value, at.Value + length),
+        ];
+    }
 
     /// <summary>
-    /// The least and the most speed that it drives at here, given whether the light at a line is red and whether
-    /// nobody else is near a line.
+    /// The least and the most speed that it drives at here, given whether the light at a line is red, whether nobody
+    /// else is on the move within a distance of a line, and whether nothing stands in its way up to a line. A car that stopped behind a queue in
+    /// the approach would keep the stop by chance, so it rushes a line only with nothing before it.
     /// </summary>
-    public (float Least, float Most) Pace(float along, float speed, Func<float, bool> isRed, Func<float, bool> isClear)
+    public (float Least, float Most) Pace(
+        float along,
+        float speed,
+        Func<float, bool> isRed,
+        Func<float, float, bool> isClear,
+        Func<float, bool> isOpenTo
+    )
     {
         var (least, most) = (0f, float.MaxValue);
         foreach (var deed in deeds.Where(deed => along >= deed.From && along <= deed.To))
@@ -75,8 +115,8 @@ sealed class Mischief
                     if (isStanding)
                         rush.Waited += 1f / Time.FramesPerSecond;
                     var isTime = rush.IsOnRed
-                        ? isStanding && rush.SeesRed(isRed(rush.Line))
-                        : along > rush.WaitAt - LookFrom && isClear(rush.Line);
+                        ? rush.SeesRed(isRed(rush.Line)) && isStanding && isOpenTo(rush.Line)
+                        : along > rush.WaitAt - LookFrom && isClear(rush.Line, Lookout) && isOpenTo(rush.Line);
                     rush.IsGoing = isTime || rush.Waited > GiveUpWaiting;
                     if (!rush.IsGoing)
                         most = Math.Min(most, Math.Max(0, (rush.WaitAt - along) * 1.2f));
@@ -98,12 +138,50 @@ sealed class Mischief
             if (!swerve.IsStarted && along >= swerve.From - SwerveEase)
             {
                 if (isClear(swerve.Offset))
-                    swerve.IsStarted = true;
+                    (swerve.IsStarted, swerve.To) = (true, Math.Min(swerve.To, swerve.From + swerve.Span));
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
                     swerve.IsOver = true;
             }
-            else if (swerve.IsStarted && isBlocked)
+            // Beside the car that it passes, it brakes for what is ahead rather than cut in.
+            else if (swerve.IsStarted && isBlocked && !swerve.IsPass)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + SwerveEase), true);
+        if (isBlocked && Pass(along) is { } pass && isClear(pass.Offset))
+            deeds.Add(pass);
+    }
+
+    /// <summary>
+    /// Into the lane to the left of its own, or to the right where there is none, from here to the end of the limit,
+    /// of the road or to its next deed, whichever comes first; none if it is not under a limit here, or busy with
+    /// another deed.
+    /// </summary>
+    Across? Pass(float along)
+    {
+        if (deeds.Any(deed => along >= deed.From - SwerveEase && along <= deed.To + SwerveEase))
+            return null;
+        var leg = route.LegStarts.Count(start => start <= along) - 1;
+        var lane = route.Legs[leg].To.Lane;
+        var roadEnd = (leg + 1 < route.LegStarts.Count ? route.LegStarts[leg + 1] : route.Length) - BackBefore;
+        var nextDeed = deeds
+            .Where(deed => deed.From > along)
+            .Select(deed => deed.From - SwerveEase)
+            .DefaultIfEmpty(roadEnd)
+            .Min();
+        var limitEnd = limits
+            .Where(limit => along >= limit.From && along < limit.To)
+            .Select(limit => (float?)limit.To)
+            .Max();
+        if (
+            limitEnd is not { } end
+            || (end = Math.Min(end, Math.Min(roadEnd, nextDeed))) - along < LeastPass
+            || along - route.LegStarts[leg] < SettledIn
+            || (lane.Left ?? lane.Right) is not { } other
+        )
+            return null;
+        return new(along, end, (other.Strip.Middle - lane.Strip.Middle) * lane.Strip.Flow)
+        {
+            IsStarted = true,
+            IsPass = true,
+        };
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -168,6 +246,14 @@ sealed class Mischief
                 if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is { } beside)
                     yield return SwerveInto(beside, at, length);
                 break;
+            // Along the turning lane down the road's middle, or out of the centre lane of three.
+            case "centre-lane-only":
+                var middle =
+                    Nearest(lane, (strip, _) => strip.Kind == StripKind.Centre)
+                    ?? Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow);
+                if (middle is { } other)
+                    yield return SwerveInto(other, at, length);
+                break;
             case "no-shoulder":
                 if (Nearest(lane, (strip, right) => strip.Kind == StripKind.Shoulder && right > 0) is { } shoulder)
                     yield return SwerveInto(shoulder, at, length);
@@ -199,7 +285,7 @@ sealed class Mischief
     static Standstill StandAt(float at) => new(at - Braking, at + 3, at);
 
     static Across SwerveInto(float offset, float at, float length) =>
-        new(at + 4, at + 4 + Math.Min(Swerve + 2 * SwerveEase, Math.Max(length - 8, 2 * SwerveEase)), offset);
+        new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset) { Span = Swerve + 2 * SwerveEase };
 
     /// <summary>Something that it does from one distance along the route to another.</summary>
     abstract class Deed(float from, float to)
@@ -218,12 +304,19 @@ sealed class Mischief
         public float Speed => speed;
     }
 
-    /// <summary>Out of its lane by an offset to the right, once it has seen that lane clear.</summary>
+    /// <summary>
+    /// Out of its lane by an offset to the right, once it has seen that lane clear, for a span from there within the
+    /// stretch.
+    /// </summary>
     sealed class Across(float from, float to, float offset) : Deed(from, to)
     {
         public float Offset => offset;
+        public float Span { get; init; } = float.MaxValue;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }
+
+        /// <summary>Past a slower car, rather than over a line.</summary>
+        public bool IsPass { get; init; }
     }
 
     /// <summary>To a standstill at a place, and there for a while.</summary>

@@ -4,7 +4,9 @@ namespace Skolvar.Playtest;
 
 /// <summary>
 /// Names each broken rule that a drive is counted, by the key of what the instructor's penalty panel says of it in
-/// the frame that counts it; the unfastened belt says nothing there, and is named <see cref="Belt"/>.
+/// the frame that counts it; the unfastened belt says nothing there, and is named <see cref="Belt"/>. A rule that
+/// marks the drive without counting it, such as a test's stop that ends the test there and then, is named
+/// <see cref="Uncounted"/>.
 /// </summary>
 sealed class Offences
 {
@@ -13,10 +15,13 @@ sealed class Offences
     /// <summary>A rule counted while the police bust silences the instructor.</summary>
     public const string Unheard = "unheard";
 
+    public const string Uncounted = "uncounted";
+
     static Dictionary<string, string>? keysOfTexts;
 
     readonly List<string> names = [];
     int counted;
+    int marked;
     bool wasBeltSettled;
     bool wasSilenced;
 
@@ -37,6 +42,10 @@ sealed class Offences
         var now = noOfRulesNotFollowed;
         var more = now - counted;
         counted = now;
+        var marks = GameConstants.signaldemage - marked;
+        marked = GameConstants.signaldemage;
+        for (var i = Math.Max(0, more); i < marks; i++)
+            names.Add(Uncounted);
         if (more <= 0 || UIManager.ui.IfExists() is not { } hud)
             return;
         if (!wasBeltSettled && hud.seatBeltRewarded && !hud.seatBeltOn)

@@ -40,12 +40,25 @@ sealed class RoadReading
                 .OrderBy(seen => seen.At),
         ];
         Lines = [.. route.Legs.SkipLast(1).Select((leg, i) => (At: LineOf(route, i), leg.Exit!.Turn))];
+        Merges =
+        [
+            .. route
+                .Legs.SkipLast(1)
+                .Select((leg, i) => (At: Lines[i].At, Way: leg.Exit!))
+                .Where(merge => IsMerge(merge.Way)),
+        ];
     }
 
     public Route Route { get; }
 
     /// <summary>Where the route meets each junction, and how it goes on.</summary>
     public IReadOnlyList<(float At, Turn Turn)> Lines { get; }
+
+    /// <summary>
+    /// The lines where the route's lane runs into one that has the right of way, with no sign to say so: where a lane
+    /// ends and its traffic merges with the lane beside it, or where two turn into the same street.
+    /// </summary>
+    public IReadOnlyList<(float At, Connector Way)> Merges { get; }
 
     /// <summary>The limit of the last sign passed, or the town's usual one.</summary>
     public int LimitAt(float along) =>
@@ -83,6 +96,14 @@ sealed class RoadReading
             && Stage.Find<TownTraffic>() is { Enabled: true } town
             && town.Traffic.IsCrossedWithin(way, waited > Patience ? PushingIn : PullingOut);
     }
+
+    /// <summary>Whom the learner falls in behind where the route merges, being so many seconds from the lane ahead.</summary>
+    public static (float ToLane, float Speed, float Length)? FirstToMerge(Connector way, float seconds) =>
+        Stage.Find<TownTraffic>() is { Enabled: true } town ? town.Traffic.FirstToMerge(way, seconds) : null;
+
+    static bool IsMerge(Connector way) =>
+        way.From.Approach.Control == Control.Priority
+        && way.Conflicts.Any(conflict => conflict.GivesWay && conflict.Other.To == way.To);
 
     static int? LimitOn(SignFace face) =>
         face == SignFace.SpeedLimit(50) ? 50

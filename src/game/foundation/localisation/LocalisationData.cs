@@ -75,7 +75,8 @@ public sealed class LocalisationData
         languages.ForEach(table.AddLanguage);
         foreach (var row in rows)
         {
-            var key = row[0];
+            // Every language's file repeats the same keys, which are kept once for them all.
+            var key = string.Intern(row[0]);
             if (row.Count > languages.Count + 1)
                 throw new FormatException($"The row of '{key}' has more cells than the header.");
             table.keys.Add(key);

@@ -69,6 +69,19 @@ public static partial class Z5RGameConstants
             _ => "Free Drive",
         };
 
+    /// <summary>
+    /// The level list of the lessons, Challenges or Night; null for Free Drive and the seasons, whose lists are
+    /// reached in ways of their own.
+    /// </summary>
+    public static string? LevelSelectOf(ChapterMode chapter) =>
+        chapter switch
+        {
+            ChapterMode.SKOLVAR => sceneNameLevelSelectSkolvar,
+            ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
+            ChapterMode.NIGHT => sceneNameLevelSelectNight,
+            _ => null,
+        };
+
     static ChapterMode Chapter(string key, ChapterMode absent, ChapterMode unknown) =>
         EnumHelper.ToEnum(Stored.GetString(key, absent.ToString()).ToUpperInvariant(), unknown);
 }

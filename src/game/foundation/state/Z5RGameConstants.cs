@@ -31,6 +31,7 @@ public static partial class Z5RGameConstants
     public const string sceneNameChapterSelect = "ChapterSelect";
     public const string sceneNameLevelSelectSkolvar = "LevelSelect";
     public const string sceneNameLevelSelectMissions = "LevelSelect_missions";
+    public const string sceneNameLevelSelectNight = "LevelSelect_night";
     public const string sceneNameLevelSelectFree = "LevelSelect_FreeMode";
     public const string sceneNameStore = "Store";
     public const string sceneNameGarage = "Garage";

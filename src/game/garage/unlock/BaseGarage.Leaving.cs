@@ -7,8 +7,6 @@ namespace Skolvar;
 // Driving the shown car, on test drive or for good, and leaving for the screen that the garage was opened from.
 public sealed partial class BaseGarage
 {
-    const string NightLevelSelect = "LevelSelect_night";
-
     bool leaving;
 
     public void TestDriveCar()
@@ -101,28 +99,12 @@ public sealed partial class BaseGarage
             if (curMode == ChapterMode.FREE)
                 StartFreeDrive();
             else
-                LeaveFor(
-                    curMode switch
-                    {
-                        ChapterMode.NIGHT => NightLevelSelect,
-                        ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-                        _ => sceneNameLevelSelectSkolvar,
-                    },
-                    GameStates.LEVEL_SELECT
-                );
+                LeaveFor(LevelSelectOf(curMode) ?? sceneNameLevelSelectSkolvar, GameStates.LEVEL_SELECT);
         }
         else if (GarageFromLevelEnd)
         {
             GarageFromLevelEnd = false;
-            LeaveFor(
-                curMode switch
-                {
-                    ChapterMode.NIGHT => NightLevelSelect,
-                    ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-                    _ => sceneNameLevelSelectSkolvar,
-                },
-                GameStates.LEVEL_SELECT
-            );
+            LeaveFor(LevelSelectOf(curMode) ?? sceneNameLevelSelectSkolvar, GameStates.LEVEL_SELECT);
         }
         else
         {
@@ -197,15 +179,6 @@ public sealed partial class BaseGarage
             ("color", Stored.GetInt("CurrentColorOf_" + car) + 1),
             ("car_category", CurrentCarCategory)
         );
-
-    static string? LevelSelectOf(ChapterMode mode) =>
-        mode switch
-        {
-            ChapterMode.SKOLVAR => sceneNameLevelSelectSkolvar,
-            ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-            ChapterMode.NIGHT => NightLevelSelect,
-            _ => null,
-        };
 
     void LeaveFor(string? scene, GameStates state)
     {

@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>A lane kept for cars with passengers, which a car with only its driver is fined for, once a visit.</summary>
 public sealed class HOVL : Component
 {
+    readonly Visit visit = new();
+
     /// <summary>Set by levels whose car carries a passenger.</summary>
     public bool isPassengerMoreThanOne;
 
@@ -32,9 +34,15 @@ public sealed class HOVL : Component
             .HintHeadlights(headlightText, headlightText1);
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             fined = false;
     }
 }

@@ -115,14 +115,7 @@ public sealed partial class CrateSystemUIHandler
         }
         if (current >= ScoreManager.LevelCount(curMode))
         {
-            LoadLevelSelect(
-                curMode switch
-                {
-                    ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-                    ChapterMode.NIGHT => "LevelSelect_night",
-                    _ => sceneNameLevelSelectSkolvar,
-                }
-            );
+            LoadLevelSelect(LevelSelectOf(curMode) ?? sceneNameLevelSelectSkolvar);
             return;
         }
         var next = current + 1;

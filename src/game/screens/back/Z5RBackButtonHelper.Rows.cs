@@ -11,7 +11,7 @@ public sealed partial class Z5RBackButtonHelper
         sceneNameLevelSelectSkolvar,
         sceneNameLevelSelectMissions,
         sceneNameLevelSelectFree,
-        "LevelSelect_night",
+        sceneNameLevelSelectNight,
         "LevelSelect_Seasons",
         "LevelSelect_fog",
         "LevelSelect_snow",
@@ -109,7 +109,7 @@ public sealed partial class Z5RBackButtonHelper
         chapter switch
         {
             ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-            ChapterMode.NIGHT => "LevelSelect_night",
+            ChapterMode.NIGHT => sceneNameLevelSelectNight,
             ChapterMode.FREE => sceneNameLevelSelectFree,
             ChapterMode.SEASONS => curSeason switch
             {

@@ -178,7 +178,7 @@ public sealed partial class ChapterSelect
     public void ChallengeDriveNowCongrats() => DriveNowCongrats("challenges", sceneNameLevelSelectMissions);
 
     /// <summary>Night Driving opens with Challenges, so its congratulations can lead there too.</summary>
-    public void ChallengeDriveNowCongratsNight() => DriveNowCongrats("night_driving", NightLevelSelect);
+    public void ChallengeDriveNowCongratsNight() => DriveNowCongrats("night_driving", sceneNameLevelSelectNight);
 
     void DriveNowCongrats(string chapter, string levelSelect)
     {

@@ -8,8 +8,6 @@ namespace Skolvar;
 // The chapter buttons and the ways to the other screens.
 public sealed partial class ChapterSelect
 {
-    const string NightLevelSelect = "LevelSelect_night";
-
     /// <summary>Shown once their screens can open.</summary>
     public UiNode? garageButton;
 
@@ -60,7 +58,7 @@ public sealed partial class ChapterSelect
         }
         Send("select_chapter", ("content_name", "night_driving"), ("chapter_state", "unlocked"));
         LastPlayedChapter = curMode = ChapterMode.NIGHT;
-        Leave(NightLevelSelect, GameStates.LEVEL_SELECT);
+        Leave(sceneNameLevelSelectNight, GameStates.LEVEL_SELECT);
     }
 
     public static bool IsNightOpen => NightUnlocked || ChallengesUnlocked;

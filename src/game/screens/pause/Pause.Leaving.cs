@@ -6,7 +6,6 @@ namespace Skolvar;
 // The ways out of a paused level, each behind a question, and each reported as a level abandoned.
 public sealed partial class Pause
 {
-    const string sceneNameLevelSelectNight = "LevelSelect_night";
     const string sceneNameLevelSelectSeasons = "LevelSelect_Seasons";
 
     // A second click of a way out, before its scene has loaded, must not leave or report the level twice.

@@ -118,7 +118,7 @@ public sealed partial class Settings : UiComponent
     [
         sceneNameLevelSelectSkolvar,
         sceneNameLevelSelectMissions,
-        "LevelSelect_night",
+        sceneNameLevelSelectNight,
         sceneNameLevelSelectFree,
         sceneNameGameOver,
     ];

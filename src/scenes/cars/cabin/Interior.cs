@@ -8,6 +8,9 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
     static Coat Dash => new(Colour.Hex(0x3A3F49), new(Gloss: 0.2f));
     static Coat Lining => new(Colour.Hex(0xC9C6C0), new(Glow: 0.08f));
 
+    /// <summary>The pillars' dark trim, which frames the view and does not draw the eye from the road.</summary>
+    static Coat PillarTrim => new(Colour.Hex(0x4B525D), new(Gloss: 0.15f));
+
     Coat Leather => new(design.Upholstery, new(Gloss: 0.3f));
 
     /// <summary>As much as can be made out through tinted glass.</summary>
@@ -38,9 +41,7 @@ sealed partial class Interior(CarDesign design, Hull hull, Seating seating)
         var (sill, paintwork) = body.Foredeck;
         var lining = new MeshBuilder().Use(Dash).Add(body.Shelf + sill);
         lining.Use(design.Roof == RoofStyle.Open ? Dash : Lining).Add(roof.InsideOut());
-        lining
-            .Use(design.Roof == RoofStyle.Open ? Dash : Lining with { Colour = Lining.Colour.Shaded(0.7f) })
-            .Add(pillars.InsideOut());
+        lining.Use(design.Roof == RoofStyle.Open ? Dash : PillarTrim).Add(pillars.InsideOut());
 
         var mesh = new MeshBuilder().MergeBothSides(lining.ToMesh());
         AddWell(mesh);

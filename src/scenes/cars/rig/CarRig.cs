@@ -42,7 +42,7 @@ public sealed partial class CarRig
     public static Template<Cars> Template(CarDesign design, int tableSpeed) =>
         new(() => new CarRig(CarBuilder.Build(design), tableSpeed).Build());
 
-    // The meshes are made anew for each car, so that a walk through the whole garage leaves none behind.
+    // A car shares the meshes of one of its design that is still about, so a walk through the garage keeps none.
     static Template<Cars> Template(string id, int tableSpeed) =>
         new(() => new CarRig(CarBuilder.Build(CarDesigns.Find(id)), tableSpeed).Build());
 

@@ -202,6 +202,14 @@ public static class EndScreen
             .Add(promotion)
             .Node.Add<Button>();
         promotionButton.Node.Masks = true;
+        // A picture alone does not say what it leads to: a strip across its foot names it, as the home screen does.
+        var promotionCaption = new UiNode("Caption") { IgnoresPointer = true }
+            .At(Anchor.Bottom)
+            .Sized(0, 48)
+            .FillWidth()
+            .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.55f), FootColour = Palette.Asphalt.WithAlpha(0.9f) })
+            .Node.With(Kit.FittedText("Home.MoreGames.Text").Node.At(Anchor.Centre).Sized(SideWidth - 32, 32));
+        promotionButton.Node.With(promotionCaption);
 
         var offer = Offers.OfferCard.Build("levelend");
         offer.Node.Active = false;

@@ -18,7 +18,7 @@ public static partial class LevelSelectScreens
     {
         Stage.Register(sceneNameLevelSelectSkolvar, scene => BuildList(scene, ChapterMode.SKOLVAR));
         Stage.Register(sceneNameLevelSelectMissions, scene => BuildList(scene, ChapterMode.CHALLENGES));
-        Stage.Register("LevelSelect_night", scene => BuildList(scene, ChapterMode.NIGHT));
+        Stage.Register(sceneNameLevelSelectNight, scene => BuildList(scene, ChapterMode.NIGHT));
         Stage.Register("LevelSelect_fog", scene => BuildList(scene, ChapterMode.SEASONS, SeasonsMode.FOG));
         Stage.Register("LevelSelect_snow", scene => BuildList(scene, ChapterMode.SEASONS, SeasonsMode.SNOW));
         Stage.Register(sceneNameLevelSelectFree, BuildFreeDrive);

@@ -14,8 +14,9 @@ static class SignSheet
 
     static readonly Dictionary<string, Entry> Entries = [];
 
+    // Signs are printed in a few flat colours, which lose nothing in the half of the room that plain colours take.
     public static Collage Texture { get; } =
-        new Collage(CellsAcross * CellPixels, CellsAcross * CellPixels).Paste(
+        new Collage(CellsAcross * CellPixels, CellsAcross * CellPixels) { HasPlainColours = true }.Paste(
             new Texture(CellPixels, CellPixels).Draw(canvas => canvas.Clear(SKColors.White))
         );
 

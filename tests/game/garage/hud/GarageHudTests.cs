@@ -117,8 +117,8 @@ public sealed class GarageHudTests
         });
 
     [Theory]
-    [InlineData(130, "English", "100mph")]
-    [InlineData(131, "English", "101mph")]
+    [InlineData(130, "English", "100 mph")]
+    [InlineData(131, "English", "101 mph")]
     [InlineData(195, "German", "150 mi/h")]
     [InlineData(130, "Japanese", "時速100マイル")]
     public void SpeedReadsInMilesAnHourAsTheLanguageWritesThem(int speed, string language, string text) =>

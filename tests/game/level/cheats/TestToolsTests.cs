@@ -86,6 +86,40 @@ public sealed class TestToolsTests
             Assert.False(Stage.IsLoaded(sceneNameGameOver));
         });
 
+    /// <summary>
+    /// A developer's lesson holds the walk-through and the fall run, whose keys start nothing outside a level; a player's
+    /// holds neither.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADevelopersLessonHoldsTheWalkThroughAndTheFallRun(bool developer) =>
+        Isolated.Run(sim =>
+        {
+            if (developer)
+                File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            sim.Launch();
+            Stage.Load(Scenes.Town.TownScene.Day);
+            Stage.Load("Level_1_2", LoadMode.Additive);
+            sim.Until(() => GameManager.gameManager?.myCar is not null, seconds: 20);
+            Assert.Equal(
+                (developer, developer),
+                (Stage.Find<LevelStartCheckAutomation>() is not null, Stage.Find<CarFallTest>() is not null)
+            );
+            if (!developer)
+                return;
+
+            Stage.Load("ChapterSelect");
+            sim.Seconds(1);
+            var run = Stage.Find<CarFallTest>()!;
+            sim.World.Input.Press(Key.T);
+            sim.Frames();
+            sim.World.Input.Release(Key.T);
+            sim.Seconds(6);
+            Assert.Equal((1f, 0), (Time.Scale, run.counter));
+        });
+
     /// <summary>Ten seconds into a level the sweep has measured its goals and won it; a player's level it leaves alone.</summary>
     [Theory]
     [InlineData(true)]
@@ -137,6 +171,26 @@ public sealed class TestToolsTests
             sim.Until(() => Level_win_lose, seconds: 5);
             Assert.Equal(0, tool.counter);
             Assert.Equal(GameManager.AllGameStates.GAMEWIN, level.currentGameState);
+        });
+
+    /// <summary>On frames so long that a car's clean-up comes due with the next step, each car still goes in its turn.</summary>
+    [Fact]
+    public void AFallRunOnLongFramesLeavesOneCarAtATime() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            var tool = Stage.ActiveScene.Add("Fall").Add(new CarFallTest { carsContainer = level.carsContainer });
+            sim.Frames();
+            sim.World.Input.Press(Key.T);
+            sim.Frames();
+            sim.World.Input.Release(Key.T);
+            // A second of the run's time each frame, as a slow machine at its six times speed gives.
+            Time.Scale = Time.FramesPerSecond;
+            sim.Frames(21);
+            Assert.Equal(4, tool.counter);
+            Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
         });
 
     /// <summary>The run lives on into the next level, and drops its cars where that level starts, not where the first one did.</summary>

@@ -5,7 +5,6 @@ namespace Skolvar.Tests;
 
 public class SpecialOfferManagerTests
 {
-    const string Soon = "2026-03-10T12:30";
     const string Later = "2026-03-10T15:00";
     const string Gone = "2026-03-10T11:00";
 

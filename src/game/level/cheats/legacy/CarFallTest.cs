@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Services;
 using Skolvar.Z5R.Trace;
 using static Skolvar.Z5RGameConstants;
@@ -51,7 +52,11 @@ public sealed class CarFallTest : Component
             carNames = [.. cars.Select(car => car._CarName)];
             totalNumOfCars = carNames.Length;
         }
-        if ((Backend.IsDeveloper && Input.WasPressed(Key.T)) || localKeyPressAgain)
+        // The run takes the level's own car away: outside a level the key is nobody's.
+        if (
+            (Backend.IsDeveloper && GameManager.gameManager.Exists() && !TextField.IsTyping && Input.WasPressed(Key.T))
+            || localKeyPressAgain
+        )
         {
             localKeyPressAgain = false;
             Stage.Find("TrafficCarsContainer")?.Active = false;
@@ -96,22 +101,13 @@ public sealed class CarFallTest : Component
 
     void TestStep()
     {
-        After(CleanUpAfter, CleanUp);
-        if (counter >= carNames.Length)
+        var index = counter;
+        var car = index < carNames.Length ? Drop(carNames[index]) : null;
+        // Each clean-up takes away the car of its own step. On a long frame it comes due together with the next step,
+        // which has dropped the next car by then.
+        After(CleanUpAfter, () => CleanUp(car, index));
+        if (index >= carNames.Length)
             return;
-        var name = carNames[counter];
-        if (ModelOf(name) is { } model && carsContainer?.allCars.FirstOrDefault() is { } mark)
-        {
-            var car = model.Build().Node.Root;
-            car.Place(mark.Position + Vector3.Up * SpawnLift, mark.Rotation);
-            car.SetParent(carsContainer.Node);
-            car.Active = true;
-            temp = car;
-            if (GameManager.gameManager.IfExists() is { } level)
-                (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
-            car.Get<Cars>()?.currentCamPos = Cars.allCamPos.normal;
-            Camera.Main?.Node.Get<CarCameras>()?.Target = car;
-        }
         counter++;
         Logger.Log("counter " + counter);
         Logger.Log("totalNumOfCars " + totalNumOfCars);
@@ -122,6 +118,23 @@ public sealed class CarFallTest : Component
         steps?.Cancel();
         EndTheLevel();
         Run(OnToTheNextLevel());
+    }
+
+    /// <summary>The car of that name, a little above where the level's own car starts, driven and followed.</summary>
+    Node? Drop(string name)
+    {
+        if (ModelOf(name) is not { } model || carsContainer?.allCars.FirstOrDefault() is not { } mark)
+            return null;
+        var car = model.Build().Node.Root;
+        car.Place(mark.Position + Vector3.Up * SpawnLift, mark.Rotation);
+        car.SetParent(carsContainer.Node);
+        car.Active = true;
+        temp = car;
+        if (GameManager.gameManager.IfExists() is { } level)
+            (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
+        car.Get<Cars>()?.currentCamPos = Cars.allCamPos.normal;
+        Camera.Main?.Node.Get<CarCameras>()?.Target = car;
+        return car;
     }
 
     static ITemplate<Component>? ModelOf(string name)
@@ -135,13 +148,13 @@ public sealed class CarFallTest : Component
         return null;
     }
 
-    void CleanUp()
+    void CleanUp(Node? car, int index)
     {
         if (counter >= totalNumOfCars)
             return;
-        temp.IfExists()?.Destroy();
-        if (!loggedProblem && counter > 0)
-            Logger.Log("<color=green>--- car is Okay! : </color> " + carNames.ElementAtOrDefault(counter - 1));
+        car.IfExists()?.Destroy();
+        if (lastProblemCarNum != index && counter > 0)
+            Logger.Log("<color=green>--- car is Okay! : </color> " + carNames.ElementAtOrDefault(index));
     }
 
     static void EndTheLevel()

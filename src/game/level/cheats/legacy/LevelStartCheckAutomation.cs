@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Services;
 using Skolvar.Z5R.Trace;
 using static Skolvar.Z5RGameConstants;
@@ -36,7 +37,7 @@ public sealed class LevelStartCheckAutomation : Component
 
     protected override void Update()
     {
-        if (!(Backend.IsDeveloper && Input.WasPressed(keyCodeToStart)) && !localKeyPressAgain)
+        if (!(Backend.IsDeveloper && !TextField.IsTyping && Input.WasPressed(keyCodeToStart)) && !localKeyPressAgain)
             return;
         localKeyPressAgain = false;
         Schedule(TestPeriod);

@@ -6,6 +6,8 @@ namespace Skolvar;
 /// </summary>
 public sealed class UTurn : Component
 {
+    readonly Visit visit = new();
+
     /// <summary>Markers on either side; they judge nothing.</summary>
     public bool isCorrectSide;
 
@@ -22,7 +24,13 @@ public sealed class UTurn : Component
 
     protected override void TriggerEnter(Collider other)
     {
-        if (isCorrectSide || isWrongSide || !other.IsPlayerCar() || GameManager.gameManager is not { } level)
+        if (
+            isCorrectSide
+            || isWrongSide
+            || !other.IsPlayerCar()
+            || !visit.Enter()
+            || GameManager.gameManager is not { } level
+        )
             return;
         var violation = Violation.Begin().Mark();
         if (level.currentDamage == 3 || level.maxDamage == 4)
@@ -34,6 +42,12 @@ public sealed class UTurn : Component
         if (instantDeath)
             violation = violation.EmptyHealth();
         violation.RefreshHealth().CheckLoss();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar())
+            visit.Leave();
     }
 
     static void Say(string key, bool happy)

@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>Fines a car that stands still in the lane, once a visit.</summary>
 public sealed class NoParkingLane : Component
 {
+    readonly Visit visit = new();
+
     const float Standing = 1;
 
     public VehicleControl? vCar;
@@ -26,9 +28,15 @@ public sealed class NoParkingLane : Component
         Violation.Begin().Charge().Count().Notify(reason).ReportToPolice();
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             fined = false;
     }
 }

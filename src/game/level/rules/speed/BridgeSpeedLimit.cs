@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>Fines a car that crosses the bridge too fast, once a visit.</summary>
 public sealed class BridgeSpeedLimit : Component
 {
+    readonly Visit visit = new();
+
     public int speedLimit = 50;
     public VehicleControl? car;
     public string reason = "Notification.MinimumBridgeSpeed.Text";
@@ -33,9 +35,15 @@ public sealed class BridgeSpeedLimit : Component
             .HintHeadlights(headlightText, headlightText1, InGameNotificationType.SignalNotFollowed);
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             fined = false;
     }
 }

@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>Fines a car that is too slow or too fast inside the volume, once a visit, in every mode.</summary>
 public sealed class MinMaxSpeedLimit : Component
 {
+    readonly Visit visit = new();
+
     const string BlockingText = "Notification.DontBlockRoad.Text";
 
     public int minSpeedLimit = 30;
@@ -42,9 +44,15 @@ public sealed class MinMaxSpeedLimit : Component
         violation.IfHud(v => v.RefreshHealth()).HintHeadlights(headlightText, headlightText1).CheckLoss();
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             damageReceived = false;
     }
 }

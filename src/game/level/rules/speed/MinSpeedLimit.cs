@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>Fines a car that dawdles inside the volume, once a visit, in every mode.</summary>
 public sealed class MinSpeedLimit : Component
 {
+    readonly Visit visit = new();
+
     public int speedLimit = 50;
     public bool damageReceived;
     public bool isDontBlockRoad;
@@ -35,9 +37,15 @@ public sealed class MinSpeedLimit : Component
         violation.IfHud(v => v.RefreshHealth()).HintHeadlights(headlightText, headlightText1).CheckLoss();
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             damageReceived = false;
     }
 }

@@ -5,6 +5,8 @@ namespace Skolvar;
 /// <summary>A speed limit that is lower at night, chosen when the level starts; fines once a visit.</summary>
 public sealed class MultipleSpeedLimit : Component
 {
+    readonly Visit visit = new();
+
     public int daySpeedLimit = 50;
     public int nightSpeedLimit = 30;
     public int speedLimit;
@@ -46,9 +48,15 @@ public sealed class MultipleSpeedLimit : Component
             .HintHeadlights(headlightText, headlightText1);
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             fined = false;
     }
 }

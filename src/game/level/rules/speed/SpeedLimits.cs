@@ -3,6 +3,8 @@ namespace Skolvar;
 /// <summary>Fines a car that is too fast inside the volume, once a visit; Free Drive only keeps count of visits.</summary>
 public sealed class SpeedLimits : Component
 {
+    readonly Visit visit = new();
+
     public int speedLimit = 50;
     public bool damageReceived;
     public string reason = "SpeedLimitExceed.Text";
@@ -36,9 +38,15 @@ public sealed class SpeedLimits : Component
         violation.RefreshHealth().CheckLoss();
     }
 
-    protected override void TriggerExit(Collider other)
+    protected override void TriggerEnter(Collider other)
     {
         if (other.IsPlayerCar())
+            visit.Enter();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.IsPlayerCar() && visit.Leave())
             damageReceived = false;
     }
 }

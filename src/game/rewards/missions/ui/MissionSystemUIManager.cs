@@ -117,7 +117,7 @@ public sealed class MissionSystemUIManager : Component
         Stored.Save();
         var level = Skolvar.GameManager.gameManager;
         var scene = Stage.ActiveScene.Name;
-        if (scene == sceneNameGameOver && level is { nextLevelNumber: 0 } && LevelListOf(curMode) is { } list)
+        if (scene == sceneNameGameOver && level is { nextLevelNumber: 0 } && LevelSelectOf(curMode) is { } list)
         {
             gameState = GameStates.LEVEL_SELECT;
             Stage.Load(list);
@@ -133,13 +133,4 @@ public sealed class MissionSystemUIManager : Component
         else
             ShowNoInternetPopup();
     }
-
-    static string? LevelListOf(ChapterMode chapter) =>
-        chapter switch
-        {
-            ChapterMode.SKOLVAR => sceneNameLevelSelectSkolvar,
-            ChapterMode.CHALLENGES => sceneNameLevelSelectMissions,
-            ChapterMode.NIGHT => "LevelSelect_night",
-            _ => null,
-        };
 }

@@ -173,7 +173,7 @@ public sealed class CarUpsellPopupUIHandler : Popup
         {
             (ChapterMode.SKOLVAR, 100) => sceneNameLevelSelectSkolvar,
             (ChapterMode.CHALLENGES, 150) => sceneNameLevelSelectMissions,
-            (ChapterMode.NIGHT, 100) => "LevelSelect_night",
+            (ChapterMode.NIGHT, 100) => sceneNameLevelSelectNight,
             _ => null,
         };
 

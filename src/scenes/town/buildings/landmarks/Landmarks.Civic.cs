@@ -146,10 +146,18 @@ static partial class Landmarks
                 market.FlatRoof(entrance, market.Body(entrance, 2, Facade.Plaster, green, storey: 5.4f), White);
                 var (from, to) = SidesOf(entrance.Grown(0.06f))[0];
                 Picture(market.Shell, from, to, 0, 8.2f, FacadeSheet.Area(fruit), green);
+                // A canopy on slim posts keeps the rain off those who wait at the doors.
+                market.Shell.Use(White).Canopy(Plan(16, 4, z: -7), 4.4f, 4.9f);
+                market.Trim.Use(green).Canopy(Plan(16.2f, 0.2f, z: -7.1f), 4.5f, 4.8f);
+                foreach (var x in new[] { -7.4f, 7.4f })
+                    market.Trim.Use(White).Pillar(x, -6.6f, 0.28f, 0, 4.4f);
             }
         );
         foreach (var side in new[] { -1, 1 })
             StreetLamps.Lantern(town, site.At(side * 14, 2));
+        // Trees in the forecourt, each its own kind, so that the dice of the rest of the town are left alone.
+        foreach (var (x, tree) in new[] { -24f, -19f, 19f, 24f }.Select((x, i) => (x, Trees.Oaks[i % 3])))
+            town.Place(tree, site.At(x, 4), 0.8f);
     }
 
     static void Portico(Building building, Rect plan, float height)

@@ -23,11 +23,39 @@ static partial class Landmarks
                 .Rod(next * 5 + Vector3.Up * Legs / 2, here * 4 + Vector3.Up * Legs, 0.14f);
         }
         tower.Shell.Round(default, 6, new(0.7f, -1), new(0.7f, Legs));
+        var tank = Colour.Hex(0x9CCBE3);
         tower
-            .Shell.Use(Colour.Hex(0x9CCBE3), Surface.Satin)
+            .Shell.Use(tank, Surface.Satin)
             .Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
+        tower.Shell.Use(White, Surface.Satin).Round(default, 14, new(6.03f, Legs + 3.2f), new(6.03f, Legs + 4.4f));
         tower.Shell.Use(Red).Round(default, 14, new(6, Legs + 7), new(6.5f, Legs + 7), new(0, Legs + 10.5f));
+        tower.Shell.Use(Red).Round(default, 6, new(0.5f, Legs + 10.3f), new(0.3f, Legs + 11.2f), new(0, Legs + 11.5f));
+
+        // A catwalk round the tank's foot, and a ladder up one leg to the tank.
+        const float Walk = Legs + 1;
+        tower
+            .Shell.Use(Steel)
+            .Round(default, 14, new(0, Walk - 0.15f), new(7, Walk - 0.15f), new(7, Walk), new(0, Walk));
+        for (var post = 0; post < 28; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            tower
+                .Trim.Use(Steel)
+                .Rod(here.AtHeight(Walk), here.AtHeight(Walk + 1.1f), 0.04f)
+                .Rod(here.AtHeight(Walk + 1.1f), next.AtHeight(Walk + 1.1f), 0.04f);
+        }
+        var leg = Quaternion.FromYaw(45) * Vector3.Forward;
+        var (foot, top) = (leg * 6.4f, leg * 4.5f + Vector3.Up * (Legs - 1.3f));
+        var across = Vector3.Cross(top - foot, Vector3.Up).Normalized * 0.25f;
+        tower.Trim.Rod(foot + across, top + across, 0.04f).Rod(foot - across, top - across, 0.04f);
+        for (var rung = 0.03f; rung < 1; rung += 0.04f)
+        {
+            var at = Vector3.Lerp(foot, top, rung);
+            tower.Trim.Rod(at + across, at - across, 0.025f);
+        }
         tower.Solid(Plan(8.5f, 8.5f, z: -4.25f), Legs);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(360f / 28 * post) * Vector3.Forward * 6.9f).XZ;
     }
 
     /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
@@ -76,25 +104,52 @@ static partial class Landmarks
             Works.Container(crane, new(x, -6, 2.5f, 12), crane.Dice.Range(1, 4));
     }
 
+    /// <summary>
+    /// A white tower mill under a brick cap, with a timber stage round its middle and four sails, each a lattice of
+    /// bars with its cloth furled along half of it.
+    /// </summary>
     static void Windmill(Building mill)
     {
         const float Hub = 13;
+        const float Stage = 5.2f;
+        var timber = Colour.Hex(0x6B4A32);
         mill.Shell.Use(White).Round(default, 10, new(4.6f, -3), new(4.2f, 0), new(2.7f, Hub - 1));
         mill.Shell.Use(RedBrick)
             .Round(default, 10, new(2.7f, Hub - 1), new(3.2f, Hub - 1), new(2.5f, Hub + 1.5f), new(0, Hub + 3));
         mill.Hang(Panel.OakDoor, new(0, 0, -4.2f), 1.4f, 2.5f);
+        mill.Shell.Use(timber.Shaded(1.2f))
+            .Round(default, 10, new(0, Stage - 0.25f), new(5.4f, Stage - 0.25f), new(5.4f, Stage), new(0, Stage));
+        for (var post = 0; post < 20; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            mill.Trim.Use(timber)
+                .Rod(here.AtHeight(Stage), here.AtHeight(Stage + 1), 0.05f)
+                .Rod(here.AtHeight(Stage + 1), next.AtHeight(Stage + 1), 0.045f);
+        }
         mill.Solid(Plan(7.4f, 7.4f, z: -3.7f), Hub);
         Rotor(
             mill.Shell,
             new(0, Hub, -4.3f),
             blades: 4,
             mesh =>
-                mesh.Use(Colour.Hex(0x6B4A32))
-                    .Rod(default, Vector3.Up * 10, 0.2f)
-                    .Use(Sandstone)
-                    .Board(new(0.1f, 2, 0), new(0.1f, 10, 0), new(2.3f, 10, 0.3f), new(2, 2, 0.3f))
+            {
+                mesh.Use(timber).Rod(default, Vector3.Up * 10.4f, 0.2f);
+                mesh.Rod(new(0.12f, 1.6f, 0.1f), new(0.12f, 10.2f, 0.1f), 0.05f)
+                    .Rod(new(2.3f, 1.6f, 0.3f), new(2.3f, 10.2f, 0.3f), 0.05f);
+                for (var bar = 1.6f; bar <= 10.3f; bar += 0.96f)
+                    mesh.Rod(new(0, bar, 0.08f), new(2.3f, bar, 0.3f), 0.035f);
+                mesh.Use(Sandstone)
+                    .Board(
+                        new(0.12f, 1.6f, 0.12f),
+                        new(0.12f, 10.2f, 0.12f),
+                        new(1.2f, 10.2f, 0.22f),
+                        new(1.2f, 1.6f, 0.22f)
+                    );
+            }
         );
         mill.Shell.Use(Steel).Rod(new(0, Hub, 0), new(0, Hub, -4.5f), 0.45f);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(18 * post) * Vector3.Forward * 5.25f).XZ;
     }
 
     /// <summary>A timber tower, with a gallery round its cabin.</summary>
@@ -137,23 +192,116 @@ static partial class Landmarks
         );
     }
 
+    /// <summary>
+    /// A farm with a gravel yard before its barn's door, and trees that shelter it from behind, chosen by dice of its
+    /// own so that the rest of the town stays as it was.
+    /// </summary>
+    static void Farmstead(Townscape town, Vector2 at, float yaw)
+    {
+        Alone(town, at, yaw, radius: 16, Farm);
+        var (pose, dice) = (town.Standing(at, yaw), new Rng((int)(at.X * 31 + at.Y)));
+        town.Pave(new(pose, Plan(10, 13, -4, -21)), Colour.Hex(0xB9AB8C), followsLand: true);
+        foreach (
+            var (x, z, isPoplar) in new[]
+            {
+                (-17f, 9f, true),
+                (-14f, 15f, true),
+                (-6f, 17f, false),
+                (5f, 15f, true),
+                (14f, 9f, false),
+            }
+        )
+            town.Place(
+                dice.Pick(isPoplar ? Trees.Poplars : Trees.Oaks),
+                town.Standing(Vector3.Transform(new Vector3(x, 0, z), pose.Space).XZ, dice.Range(0f, 360)),
+                dice.Range(0.9f, 1.2f)
+            );
+    }
+
+    /// <summary>
+    /// A red barn with white trim and a hayloft door in its gable, a banded silo with its ladder, and a tractor by a
+    /// paddock's rails.
+    /// </summary>
     static void Farm(Building farm)
     {
         var (barn, red) = (Plan(11, 16, -4, -8), Colour.Hex(0xB23A30));
-        farm.GableRoof(
-            barn,
-            farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f),
-            4.2f,
-            Slate,
-            Facade.Boards,
-            red,
-            facesFront: true
-        );
+        var eaves = farm.Body(barn, 2, Facade.Boards, red, storey: 2.7f);
+        farm.GableRoof(barn, eaves, 4.2f, Slate, Facade.Boards, red, facesFront: true);
+        foreach (var (x, z) in new[] { (-9.5f, -8f), (1.5f, -8f), (-9.5f, 8f), (1.5f, 8f) })
+            farm.Trim.Use(White).Pillar(x, z, 0.34f, 0, eaves);
         farm.Hang(Panel.GreatDoor, new(-4, 0, -8), 4.6f, 4.2f);
-        farm.Shell.Use(Concrete).Round(new(6, 0), 10, new(2.8f, -2), new(2.8f, 11));
-        farm.Shell.Use(White, Surface.Satin).Round(new(6, 0), 10, new(2.9f, 11), new(2.1f, 12.8f), new(0, 13.7f));
-        farm.Solid(Plan(5, 5, 6, -2.5f), 11);
+        farm.Hang(Panel.OakDoor, new(-4, eaves + 0.5f, -8), 1.7f, 1.9f);
+        farm.Trim.Use(White).Canopy(Plan(2.3f, 0.3f, -4, -8.3f), eaves + 0.3f, eaves + 0.5f);
+        Silo(farm, new(6, 0));
         HayBales(farm);
+        Tractor(farm, new(-12.5f, 0, -11), yaw: 250);
+        Paddock(farm, Plan(10, 8, 11, -20));
+    }
+
+    /// <summary>A concrete silo bound with steel hoops, under a dome, with a caged ladder up its side.</summary>
+    static void Silo(Building farm, Vector2 at)
+    {
+        const float Radius = 2.8f;
+        const float Top = 11;
+        var (mesh, dome) = (farm.Shell, Colour.Hex(0xC9CDD2));
+        mesh.Use(Concrete).Round(at, 12, new(Radius, -2), new(Radius, Top));
+        for (var band = 1.4f; band < Top; band += 1.9f)
+            mesh.Use(Steel).Round(at, 12, new(Radius + 0.05f, band), new(Radius + 0.05f, band + 0.22f));
+        mesh.Use(dome, Surface.Satin).Round(at, 12, new(Radius + 0.1f, Top), new(2.1f, Top + 1.8f), new(0, Top + 2.7f));
+        var side = at.AtHeight(0) + new Vector3(-Radius - 0.25f, 0, 0);
+        foreach (var rail in new[] { -0.3f, 0.3f })
+            farm.Trim.Use(Steel).Rod(side + new Vector3(0, 0.4f, rail), side + new Vector3(0, Top + 0.6f, rail), 0.05f);
+        for (var rung = 0.8f; rung < Top; rung += 0.6f)
+            farm.Trim.Rod(side + new Vector3(0, rung, -0.3f), side + new Vector3(0, rung, 0.3f), 0.03f);
+        farm.Solid(Plan(2 * Radius, 2 * Radius, at.X, at.Y - Radius), Top);
+    }
+
+    /// <summary>A small tractor: a green bonnet and cab, great rear wheels and small front ones.</summary>
+    static void Tractor(Building farm, Vector3 at, float yaw)
+    {
+        var (mesh, green, tyre, hub) = (farm.Trim, Colour.Hex(0x3E8E3A), Colour.Hex(0x2A2D31), Colour.Hex(0xE8C13A));
+        mesh.At(
+            at,
+            new(0, yaw, 0),
+            () =>
+            {
+                mesh.Use(green, Surface.Satin)
+                    .RoundedBox(new(0, 1.15f, -0.6f), new(1.1f, 0.9f, 2.2f), 0.15f)
+                    .RoundedBox(new(0, 1.0f, 0.9f), new(1.5f, 0.7f, 1.2f), 0.1f);
+                mesh.Use(Steel).Cylinder(new(0.25f, 1.6f, -1.2f), new(0.25f, 2.5f, -1.2f), 0.07f, sides: 6);
+                mesh.Use(Colour.Hex(0x8FB8CF), Surface.Satin).Box(new(0, 2.1f, 1), new(1.3f, 1.1f, 1.1f));
+                mesh.Use(green, Surface.Satin).Box(new(0, 2.72f, 1), new(1.5f, 0.12f, 1.3f));
+                foreach (var x in new[] { -1, 1 })
+                {
+                    mesh.Use(tyre, Surface.Matte)
+                        .Cylinder(new(x * 0.75f, 0.8f, 1.1f), new(x * 1.2f, 0.8f, 1.1f), 0.8f, sides: 12)
+                        .Cylinder(new(x * 0.45f, 0.45f, -1.3f), new(x * 0.75f, 0.45f, -1.3f), 0.45f, sides: 10);
+                    mesh.Use(hub, Surface.Satin)
+                        .Cylinder(new(x * 1.2f, 0.8f, 1.1f), new(x * 1.22f, 0.8f, 1.1f), 0.42f, sides: 10)
+                        .Cylinder(new(x * 0.75f, 0.45f, -1.3f), new(x * 0.77f, 0.45f, -1.3f), 0.24f, sides: 8);
+                }
+            }
+        );
+        farm.Solid(new(at.X - 2, at.Z - 2, 4, 4), 2.8f);
+    }
+
+    /// <summary>Posts and two rails of weathered timber round a paddock, open at a gate on its near side.</summary>
+    static void Paddock(Building farm, Rect plan)
+    {
+        var (mesh, timber) = (farm.Trim, Colour.Hex(0xA8845A));
+        foreach (var (side, (from, to)) in SidesOf(plan).Index())
+        {
+            var posts = (int)MathF.Ceiling(Vector2.Distance(from, to) / 2.6f);
+            for (var i = 0; i < posts; i++)
+            {
+                var (a, b) = (Vector2.Lerp(from, to, (float)i / posts), Vector2.Lerp(from, to, (float)(i + 1) / posts));
+                mesh.Use(timber.Shaded(0.85f)).Pillar(a.X, a.Y, 0.16f, -0.2f, 1.25f);
+                if (side == 0 && i == posts / 2)
+                    continue;
+                foreach (var height in new[] { 0.55f, 1.05f })
+                    mesh.Use(timber).Rod(a.AtHeight(height), b.AtHeight(height), 0.06f);
+            }
+        }
     }
 
     /// <summary>Round bales of straw in the yard before the silo, a little sunk, as a heavy bale settles.</summary>

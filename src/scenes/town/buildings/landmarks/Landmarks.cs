@@ -25,7 +25,7 @@ static partial class Landmarks
                 (new(60, -520), 170),
             }
         )
-            Alone(town, at, yaw, radius: 16, Farm);
+            Farmstead(town, at, yaw);
         foreach (
             var at in new Vector2[] { new(-265, -535), new(-75, -535), new(-585, -60), new(-580, 120), new(300, -520) }
         )
