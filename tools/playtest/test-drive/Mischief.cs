@@ -6,9 +6,10 @@ namespace Skolvar.Playtest;
 /// <summary>
 /// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
-/// into the oncoming or the wrong lane where a line or a sign keeps it out, and into a bend faster than advised. The
-/// limits it breaks by its pace, and where a slower car holds it up under one it passes it in another lane of its
-/// way; a rule away from its route, such as a street that it must not turn into, it has no chance to break.
+/// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
+/// advised. The limits it breaks by its pace, and where a slower car holds it up under one it passes it in another
+/// lane of its way; a rule away from its route, such as a street that it must not turn into, it has no chance to
+/// break.
 /// </summary>
 sealed class Mischief
 {
@@ -244,6 +245,14 @@ sealed class Mischief
             case "stay-in-lane" or "keep-right":
                 if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is { } beside)
                     yield return SwerveInto(beside, at, length);
+                break;
+            // Along the turning lane down the road's middle, or out of the centre lane of three.
+            case "centre-lane-only":
+                var middle =
+                    Nearest(lane, (strip, _) => strip.Kind == StripKind.Centre)
+                    ?? Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow);
+                if (middle is { } other)
+                    yield return SwerveInto(other, at, length);
                 break;
             case "no-shoulder":
                 if (Nearest(lane, (strip, right) => strip.Kind == StripKind.Shoulder && right > 0) is { } shoulder)

@@ -8,6 +8,7 @@ sealed class Region
     readonly SceneryKind kind;
     readonly Mesh mesh;
     readonly Patchwork patchwork;
+    readonly MeshCollider.Surface? ground;
 
     public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far, Mesh Both)> chunks)
     {
@@ -19,8 +20,8 @@ sealed class Region
 
         patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
-        if (!kind.IsGround)
-            mesh.OnlyForDrawing();
+        ground = kind.IsGround ? new(mesh) : null;
+        mesh.OnlyForDrawing();
 
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
@@ -62,9 +63,9 @@ sealed class Region
                 DrawDistance = kind.DrawDistance,
             }
         );
-        if (!kind.IsGround)
+        if (ground is null)
             return;
         node.Tag = Scenery.Street;
-        node.Add(new MeshCollider(mesh));
+        node.Add(new MeshCollider(ground));
     }
 }
