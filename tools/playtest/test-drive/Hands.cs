@@ -14,8 +14,6 @@ sealed class Hands(InputState keys)
             keys.Release(key);
     }
 
-    public bool IsHeld(Key key) => held.Contains(key);
-
     public void Tap(Key key)
     {
         keys.Press(key);

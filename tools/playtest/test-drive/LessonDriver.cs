@@ -461,15 +461,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     {
         var speed = Math.Abs(car.speed);
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
-        // A press that came while the controls were away did nothing, and a brake that stopped the car only holds it
-        // there: lift the foot, and press again.
+        // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
-        var isHeldByBrake = isBackwards && car.currentGear > 0 && speed < 0.3f && hands.IsHeld(go);
-        if (stuck > 2 || isHeldByBrake)
+        if (stuck > 2)
         {
             stuck = 0;
             hands.Hold(go, false);
-            return;
         }
         hands.Hold(go, speed < wanted - 1 || (isBackwards && speed < 0.3f && wanted > 0.5f));
         // Braking to a standstill would select reverse, so the brake comes off just before.
