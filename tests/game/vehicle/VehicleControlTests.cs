@@ -32,8 +32,9 @@ public sealed class VehicleControlTests
             }
         });
 
+    // A learner holds the brake at a stop line for as long as they wait there, and presses it again to back away.
     [Fact]
-    public void TheAutomaticBoxShiftsUpBrakesIntoReverseAndPullsAwayAgain() =>
+    public void TheAutomaticBoxShiftsUpHoldsTheCarAtAStopBacksAwayAndPullsAwayAgain() =>
         Isolated.Run(sim =>
         {
             var track = new TestTrack(sim).InALevel().With();
@@ -44,7 +45,14 @@ public sealed class VehicleControlTests
             Assert.True(car.carSounds.HighEngine is { IsPlaying: true, Volume: > 0.5f, Pitch: > 1.5f });
 
             track.Controls(brake: 1);
-            track.Run(8);
+            var fastestBack = 0f;
+            track.Run(8, () => fastestBack = Math.Max(fastestBack, -track.Speed));
+            Assert.True(fastestBack < 0.5f && car.currentGear == 1, $"It backs away at {fastestBack:0.0}.");
+
+            track.Controls();
+            track.Run(0.2f);
+            track.Controls(brake: 1);
+            track.Run(6);
             Assert.True(track.Speed < -10 && car.reverseLights[0].Active && car.brakeLightsObj[0].Active);
 
             track.Controls(accelerator: 1);

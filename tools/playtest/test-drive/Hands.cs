@@ -14,6 +14,8 @@ sealed class Hands(InputState keys)
             keys.Release(key);
     }
 
+    public bool IsHeld(Key key) => held.Contains(key);
+
     public void Tap(Key key)
     {
         keys.Press(key);

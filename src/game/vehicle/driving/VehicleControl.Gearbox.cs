@@ -90,7 +90,8 @@ public partial class VehicleControl
         }
         else if (currentGear == 1 && accel < 0)
         {
-            if (speed < WalkingPace && !manualGearDrive)
+            // A brake that stopped the car holds it there; only one pressed afresh at a standstill backs it away.
+            if (speed < WalkingPace && !manualGearDrive && isBrakeFromRest)
                 ShiftDown();
         }
         else if (motorRPM > carSetting.shiftUpRPM && accel > 0 && speed > 10 && !brake)

@@ -27,6 +27,9 @@ public partial class VehicleControl
     /// <summary>In manual reverse the brake pedal works the handbrake.</summary>
     bool pedalHoldsBrake;
 
+    /// <summary>The brake pedal went down while the car stood still, and so may select reverse.</summary>
+    bool isBrakeFromRest;
+
     /// <summary>The throttle as it is applied. Below 0 it brakes.</summary>
     public float acc => accel;
 
@@ -50,6 +53,8 @@ public partial class VehicleControl
         }
         if (pedalHoldsBrake)
             brake = pedalHoldsBrake = false;
+        if (accelBack == 0)
+            isBrakeFromRest = amount != 0 && speed < Standstill;
         accelBack = amount;
     }
 
