@@ -14,6 +14,11 @@ public sealed partial class CarCameras
     const float Nearest = 1.2f;
     const float OutwardsRate = 4;
 
+    // Drawn in nearer than about the car's own length, the camera would stand inside the car: it rises over the roof
+    // instead, and looks down on the car from behind.
+    const float RiseWithin = 0.6f;
+    const float RisePerMetre = 1.5f;
+
     static readonly Dictionary<VehicleTypes, (float Distance, float Height, float Pitch)> Presets = new()
     {
         [VehicleTypes.CAR] = (5.7f, 1.3f, -0.5f),
@@ -88,6 +93,8 @@ public sealed partial class CarCameras
             : float.MaxValue;
         clearance =
             room < clearance ? room : Maths.MoveTowards(Math.Min(clearance, length), room, OutwardsRate * delta);
-        return from + way * Math.Min(length, clearance);
+        var drawnIn = Math.Min(length, clearance);
+        var rise = Math.Max(0, distance * RiseWithin - drawnIn) * RisePerMetre;
+        return from + way * drawnIn + Vector3.Up * rise;
     }
 }

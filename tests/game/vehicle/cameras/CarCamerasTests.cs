@@ -50,6 +50,26 @@ public sealed class CarCamerasTests
         });
 
     [Fact]
+    public void AWallJustBehindTheCarLiftsTheCameraOverTheRoofRatherThanIntoTheCar() =>
+        Isolated.Run(sim =>
+        {
+            var (level, camera) = Follow(sim);
+            camera.CamReady();
+            sim.Seconds(4);
+            var car = level.myCar!.Node;
+            new Node("wall") { Position = car.Position - car.Forward * 2.7f, Rotation = car.Rotation }
+                .Spawn()
+                .Add(new BoxCollider(new(6, 6, 0.4f)));
+            sim.Seconds(1);
+            var eye = camera.Node.Position - car.Position;
+            var behind = -Vector3.Dot(eye, car.Forward);
+            Assert.True(behind is > 0 and < 2.7f, $"The camera stands {behind} m behind, {eye.Y} m up.");
+            // The car reaches about 2.3 m back and 1.5 m up: above that, or past it, the camera is clear of the car.
+            Assert.True(eye.Y > 2.2f || behind > 2.6f, $"The camera stands {behind} m behind and {eye.Y} m up.");
+            Assert.True(Vector3.Dot(camera.Node.Forward, (car.Position - camera.Node.Position).Normalized) > 0.8f);
+        });
+
+    [Fact]
     public void ADrivenCarHoldsStillInThePicture() =>
         Isolated.Run(sim =>
         {
