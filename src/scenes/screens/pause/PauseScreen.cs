@@ -10,7 +10,6 @@ public static class PauseScreen
 {
     const float PanelWidth = 752;
     const float PanelHeight = 512;
-    const float ColumnWidth = 400;
 
     public static void Register() => Stage.Register(Z5RGameConstants.sceneNamePause, Build);
 
