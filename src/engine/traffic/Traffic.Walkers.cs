@@ -6,8 +6,10 @@ public sealed partial class Traffic
     const float RoomForWalkers = Crossing.Width / 2 + 0.3f;
 
     // A vehicle that the traffic does not drive is watched this far ahead, and for as long as it would take to stop: it
-    // may speed up or turn at any moment. Slower than this it stands.
+    // may speed up or turn at any moment. Slower than this it stands. One that is turning is taken to go on turning as
+    // it does, through a corner at most.
     const float WatchedFor = 2;
+    const float Corner = 90;
     const float Standstill = 0.3f;
     const float WatchedEvery = 0.25f;
     const float ElbowRoom = 0.5f;
@@ -72,12 +74,14 @@ public sealed partial class Traffic
             if (obstacle.Node.Get<Body>() is null || obstacle.Node.Get<Walker>() is not null)
                 continue;
             var (along, across) = (obstacle.ExtentAlong(pose.Forward) + ElbowRoom, obstacle.ExtentAlong(pose.Right));
-            var (from, velocity) = (obstacle.Node.Position, obstacle.Velocity);
-            var speed = velocity.Length();
+            var (point, step) = (obstacle.Node.Position, obstacle.Velocity * WatchedEvery);
+            var speed = obstacle.Velocity.Length();
             var seconds = speed < Standstill ? 0 : WatchedFor + speed / Braking.Firm;
-            for (var time = 0f; time <= seconds; time += WatchedEvery)
+            var (turn, turned) = (Quaternion.FromYaw(obstacle.TurnRate * WatchedEvery), 0f);
+            for (var time = 0f; time <= seconds; time += WatchedEvery, point += step)
             {
-                var point = from + velocity * time;
+                if (time > 0 && (turned += Math.Abs(obstacle.TurnRate) * WatchedEvery) <= Corner)
+                    step = turn * step;
                 var offset = pose.OffsetOf(point);
                 if (
                     Math.Abs(Vector3.Dot(point - pose.Position, pose.Forward)) < Crossing.Width / 2 + along

@@ -207,7 +207,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             )
             {
                 closest = hit.Distance;
-                nearest = hit.Distance < Headway ? 0 : PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead);
+                nearest =
+                    hit.Distance < Headway
+                        ? 0
+                        : ClosingPace(PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead), hit.Distance);
             }
         return nearest;
     }
@@ -217,6 +220,17 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             ? 0
             : Math.Max(0, other.Speed * Vector3.Dot(other.Node.Forward.Flat.Normalized, way))
                 * VehicleControl.SpeedUnit;
+
+    /// <summary>
+    /// How fast it may come up behind something going at a pace, in the car's unit, from so far away: no faster than
+    /// it could still slow to that pace by braking gently before the gap in which it stops.
+    /// </summary>
+    static float ClosingPace(float pace, float distance)
+    {
+        var metresASecond = pace / VehicleControl.SpeedUnit;
+        return MathF.Sqrt(metresASecond * metresASecond + 2 * GentleBraking * (distance - Headway))
+            * VehicleControl.SpeedUnit;
+    }
 
     /// <summary>
     /// Behind a car that goes its way it keeps to that car's pace, from as far back as the gap in which it stops; it

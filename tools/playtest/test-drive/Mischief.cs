@@ -6,9 +6,9 @@ namespace Skolvar.Playtest;
 /// <summary>
 /// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
-/// into the oncoming or the wrong lane where a line or a sign keeps it out, and into a bend faster than advised. The
-/// limits it breaks by its pace, and where a slower car holds it up under one it passes it in another lane of its
-/// way; a rule away from its route, such as a street that it must not turn into, it has no chance to break.
+/// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
+/// advised. The limits it breaks by its pace alone; a rule away from its route, such as a street that it must not turn
+/// into, it has no chance to break.
 /// </summary>
 sealed class Mischief
 {
@@ -41,25 +41,10 @@ sealed class Mischief
     const float Swerve = 20;
     const float SwerveEase = 8;
 
-    // Passing a car that holds it up, it keeps to the other lane for no less than this, and is back in its own
-    // lane this far before the end of the road, where the route may turn or change lanes.
-    const float LeastPass = 60;
-    const float BackBefore = 40;
-    const float SettledIn = 50;
-
-    static readonly string[] SpeedKinds = ["speed-limit", "speed-camera", "school-zone", "night-speed", "bridge-speed"];
-
-    readonly Route route;
     readonly List<Deed> deeds;
 
-    /// <summary>Where a limit lies on its way, from one distance along the route to another.</summary>
-    readonly List<(float From, float To)> limits;
-
-    public Mischief(LevelPlan plan, Route route)
-    {
-        this.route = route;
-        deeds =
-        [
+    public Mischief(LevelPlan plan, Route route) =>
+        deeds = [
             .. from situation in plan.Situations
             let place = route.Place(situation.At)
             let at = route.DistanceTo(place)
@@ -67,24 +52,12 @@ sealed class Mischief
             from deed in DeedsAt(situation, place.Lane, at.Value)
             select deed,
         ];
-        limits =
-        [
-            .. from situation in plan.Situations
-            where SpeedKinds.Contains(situation.Kind)
-            let place = route.Place(situation.At)
-            let at = route.DistanceTo(place)
-            where at is not null
-            let length = situation.Values.TryGetValue("length", out var value)
-                ? value.GetSingle()
-                : place.Lane.Length - place.Distance
-            select (at.Value, at.Value + length),
-        ];
-    }
 
     /// <summary>
     /// The least and the most speed that it drives at here, given whether the light at a line is red, whether nobody
-    /// else is on the move within a distance of a line, and whether nothing stands in its way up to a line. A car that stopped behind a queue in
-    /// the approach would keep the stop by chance, so it rushes a line only with nothing before it.
+    /// else is on the move within a distance of a line, and whether nothing stands in its way up to a line. A car that
+    /// stopped behind a queue in the approach would keep the stop by chance, so it rushes a line only with nothing
+    /// before it.
     /// </summary>
     public (float Least, float Most) Pace(
         float along,
@@ -141,46 +114,8 @@ sealed class Mischief
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
                     swerve.IsOver = true;
             }
-            // Beside the car that it passes, it brakes for what is ahead rather than cut in.
-            else if (swerve.IsStarted && isBlocked && !swerve.IsPass)
+            else if (swerve.IsStarted && isBlocked)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + SwerveEase), true);
-        if (isBlocked && Pass(along) is { } pass && isClear(pass.Offset))
-            deeds.Add(pass);
-    }
-
-    /// <summary>
-    /// Into the lane to the left of its own, or to the right where there is none, from here to the end of the limit,
-    /// of the road or to its next deed, whichever comes first; none if it is not under a limit here, or busy with
-    /// another deed.
-    /// </summary>
-    Across? Pass(float along)
-    {
-        if (deeds.Any(deed => along >= deed.From - SwerveEase && along <= deed.To + SwerveEase))
-            return null;
-        var leg = route.LegStarts.Count(start => start <= along) - 1;
-        var lane = route.Legs[leg].To.Lane;
-        var roadEnd = (leg + 1 < route.LegStarts.Count ? route.LegStarts[leg + 1] : route.Length) - BackBefore;
-        var nextDeed = deeds
-            .Where(deed => deed.From > along)
-            .Select(deed => deed.From - SwerveEase)
-            .DefaultIfEmpty(roadEnd)
-            .Min();
-        var limitEnd = limits
-            .Where(limit => along >= limit.From && along < limit.To)
-            .Select(limit => (float?)limit.To)
-            .Max();
-        if (
-            limitEnd is not { } end
-            || (end = Math.Min(end, Math.Min(roadEnd, nextDeed))) - along < LeastPass
-            || along - route.LegStarts[leg] < SettledIn
-            || (lane.Left ?? lane.Right) is not { } other
-        )
-            return null;
-        return new(along, end, (other.Strip.Middle - lane.Strip.Middle) * lane.Strip.Flow)
-        {
-            IsStarted = true,
-            IsPass = true,
-        };
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -245,6 +180,14 @@ sealed class Mischief
                 if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is { } beside)
                     yield return SwerveInto(beside, at, length);
                 break;
+            // Along the turning lane down the road's middle, or out of the centre lane of three.
+            case "centre-lane-only":
+                var middle =
+                    Nearest(lane, (strip, _) => strip.Kind == StripKind.Centre)
+                    ?? Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow);
+                if (middle is { } other)
+                    yield return SwerveInto(other, at, length);
+                break;
             case "no-shoulder":
                 if (Nearest(lane, (strip, right) => strip.Kind == StripKind.Shoulder && right > 0) is { } shoulder)
                     yield return SwerveInto(shoulder, at, length);
@@ -276,7 +219,7 @@ sealed class Mischief
     static Standstill StandAt(float at) => new(at - Braking, at + 3, at);
 
     static Across SwerveInto(float offset, float at, float length) =>
-        new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset) { Span = Swerve + 2 * SwerveEase };
+        new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset, Swerve + 2 * SwerveEase);
 
     /// <summary>Something that it does from one distance along the route to another.</summary>
     abstract class Deed(float from, float to)
@@ -299,15 +242,12 @@ sealed class Mischief
     /// Out of its lane by an offset to the right, once it has seen that lane clear, for a span from there within the
     /// stretch.
     /// </summary>
-    sealed class Across(float from, float to, float offset) : Deed(from, to)
+    sealed class Across(float from, float to, float offset, float span) : Deed(from, to)
     {
         public float Offset => offset;
-        public float Span { get; init; } = float.MaxValue;
+        public float Span => span;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }
-
-        /// <summary>Past a slower car, rather than over a line.</summary>
-        public bool IsPass { get; init; }
     }
 
     /// <summary>To a standstill at a place, and there for a while.</summary>

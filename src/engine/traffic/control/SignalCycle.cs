@@ -33,6 +33,10 @@ public sealed class SignalCycle
 
     const float LongestClearing = 8;
 
+    const float PastTheLine = 1;
+    const float CarSized = 2.5f;
+    const float HalfACar = 1;
+
     readonly List<(int Phase, Action<Aspect> Show)> watchers = [];
     float time;
     float extendedBy;
@@ -109,15 +113,23 @@ public sealed class SignalCycle
         return false;
     }
 
-    // The next green sends walkers across their way out, and they would stand in the junction for all of it.
+    // The next green sends walkers across their way out, and they would stand in the junction for all of it. A car that
+    // the traffic does not drive, such as a player's, is in the junction wherever it is over a way through it.
     bool HasStragglers()
     {
         foreach (var way in Ways)
         foreach (var user in way.Users)
-            if (user.Nose < way.Length && user.Driver?.Holds(way) == true)
+            if (user.Driver is { } driver ? user.Nose < way.Length && driver.Holds(way) : IsCarIn(way, user))
                 return true;
         return false;
     }
+
+    // Not a walker on a crossing at the mouth, nor a car whose nose is just over the line.
+    static bool IsCarIn(LiveWay way, in RoadUser user) =>
+        user.Nose > PastTheLine
+        && user.Tail < way.Length
+        && Math.Max(user.Length, user.Width) > CarSized
+        && Math.Abs(user.Across) < user.Width / 2 + HalfACar;
 
     bool IsAboutToEnd(float stage, float seconds) => time % Turn < stage && time % Turn + 2 * seconds >= stage;
 

@@ -11,6 +11,9 @@ public partial class Driver
     const float YieldsFrom = 14;
     const float UnderWay = 2;
 
+    /// <summary>A car that stands with its nose this near a line has stopped at it.</summary>
+    const float AtTheLine = 4;
+
     /// <summary>The seconds to spare when it goes ahead of someone who has the right of way.</summary>
     const float SafetyMargin = 1.5f;
 
@@ -191,7 +194,29 @@ public partial class Driver
 
     bool MustWait(LiveWay way, float toLine) =>
         MustWait(way, toLine, way.Rivals, forCycling: false)
-        || MustWait(way, toLine, way.CycleRivals, forCycling: true);
+        || MustWait(way, toLine, way.CycleRivals, forCycling: true)
+        || OwesATurnAtTheLine(way);
+
+    /// <summary>
+    /// Where both stop, whoever stopped first goes first. A player's car that stands at its line is not on the junction,
+    /// so it is looked for there, and it has its turn if it stopped before this driver began to wait.
+    /// </summary>
+    bool OwesATurnAtTheLine(LiveWay way)
+    {
+        if (!FollowsSignals || way.Control != Control.Stop || Urgency > Patience)
+            return false;
+        foreach (var (other, _) in way.Rivals)
+        {
+            if (other.Control != Control.Stop)
+                continue;
+            var lane = other.Before!;
+            foreach (var user in lane.Users)
+                if (user is { Driver: null, IsUnderWay: false } && user.Nose > lane.Length - AtTheLine)
+                    if (user.Stood > waited)
+                        return true;
+        }
+        return false;
+    }
 
     bool MustWait(LiveWay way, float toLine, (LiveWay, Conflict)[] rivals, bool forCycling)
     {

@@ -29,6 +29,9 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     /// <summary>A lane's connectors, or a connector's one lane.</summary>
     public LiveWay[] Next { get; private set; } = [];
 
+    /// <summary>A connector's lane in; null for a lane.</summary>
+    public LiveWay? Before { get; private set; }
+
     /// <summary>The other connectors from the same lane, and how far along each is still in this one's way.</summary>
     public (LiveWay Way, float Until)[] Branches { get; private set; } = [];
 
@@ -71,7 +74,7 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
             Next = [.. ((Lane)way).Exits.Select(exit => traffic[exit])];
             return;
         }
-        Next = [traffic[own.To]];
+        (Next, Before) = ([traffic[own.To]], traffic[own.From]);
         Signals = traffic.Signals.GetValueOrDefault(own.Junction);
         Signals?.Ways.Add(this);
         Branches = [.. own.From.Exits.Where(exit => exit != own).Select(exit => (traffic[exit], PartsFrom(exit)))];

@@ -7,7 +7,16 @@ namespace Skolvar.Engine.Roads;
 /// <param name="Speed">Along the way.</param>
 /// <param name="Across">How far to the right of the way's middle their own middle is.</param>
 /// <param name="Width">From side to side.</param>
-readonly record struct RoadUser(Driver? Driver, float Nose, float Length, float Speed, float Across, float Width)
+/// <param name="Stood">For an obstacle, how long it has stood still.</param>
+readonly record struct RoadUser(
+    Driver? Driver,
+    float Nose,
+    float Length,
+    float Speed,
+    float Across,
+    float Width,
+    float Stood = 0
+)
 {
     const float ElbowRoom = 0.45f;
     const float Crawl = 1.5f;

@@ -58,7 +58,8 @@ sealed class WayIndex
             length,
             followsWay ? speed : 0,
             across,
-            width
+            width,
+            obstacle.Stood
         );
         mark.Way.Add(user with { Nose = Math.Max(user.Nose, float.Epsilon) });
         if (user.IsUnderWay)

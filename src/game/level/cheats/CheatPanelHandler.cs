@@ -43,6 +43,9 @@ public sealed class CheatPanelHandler : Component
 
     Routine? display;
 
+    /// <summary>The achievements' buttons by id; one whose achievement the player has takes no more clicks.</summary>
+    readonly Dictionary<string, Button> achievementButtons = [];
+
     /// <summary>Whether opening the panel stopped a level's clock, which closing it starts again.</summary>
     bool stoppedTheLevel;
 
@@ -67,6 +70,7 @@ public sealed class CheatPanelHandler : Component
 
     protected override void Destroyed()
     {
+        GameServicesHelper.Unlocked -= MarkUnlocked;
         IsOpen = false;
         LetTheLevelGoOn();
     }
@@ -147,12 +151,21 @@ public sealed class CheatPanelHandler : Component
         foreach (var id in Achievements)
         {
             var button = achievementButtonPrefab.Spawn(achievementList ?? achievementPanel);
-            var name = Achievement.Find(id) is { } achievement
-                ? GlobalLocalisation.GetText(achievement.TitleKey) ?? id
-                : id;
+            var achievement = Achievement.Find(id);
+            var name = achievement is null ? id : GlobalLocalisation.GetText(achievement.TitleKey) ?? id;
             button.Node.GetInChildren<Label>()?.Text = $"{name}\n{id}";
             button.Clicked += () => UnlockAchievement(id);
+            button.Interactable = achievement is null || !GameServicesHelper.Has(achievement);
+            achievementButtons[id] = button;
         }
+        GameServicesHelper.Unlocked += MarkUnlocked;
+    }
+
+    // So that a click is seen to have done its work, here or under the panel.
+    void MarkUnlocked(Achievement achievement)
+    {
+        if (achievementButtons.GetValueOrDefault(achievement.Id) is { } button)
+            button.Interactable = false;
     }
 
     static void UnlockAchievement(string id)

@@ -80,6 +80,13 @@ public sealed class CheatPanelTests
             panel.ToggleAchievementPanel(false);
             panel.ToggleAchievementPanel(true);
             Assert.Equal(9, panel.achievementList!.Children.Count);
+            // A click unlocks one, whose button then takes no more.
+            var first = panel.achievementList.Children[0].Get<Engine.UI.Button>()!;
+            Assert.True(first.Interactable);
+            first.Click();
+            sim.Until(() => !first.Interactable);
+            Assert.Contains(CheatPanelHandler.Achievements[0], Backend.Games.Unlocked.Keys);
+            Assert.True(panel.achievementList.Children[1].Get<Engine.UI.Button>()!.Interactable);
 
             Press(Key.Escape);
             Assert.True(CheatPanelHandler.IsOpen);

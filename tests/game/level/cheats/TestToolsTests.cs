@@ -120,6 +120,45 @@ public sealed class TestToolsTests
             Assert.Equal((1f, 0), (Time.Scale, run.counter));
         });
 
+    /// <summary>
+    /// The goal checks measure a gate that stands on the road to the road itself, and the car set down on it by the
+    /// keys passes it as if driven through.
+    /// </summary>
+    [Fact]
+    public void TheGoalCheckMeasuresToTheRoadAndTheCarSetDownPassesTheGate() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            sim.Launch();
+            Stage.Load(Scenes.Town.TownScene.Day);
+            Stage.Load("Level_1_2", LoadMode.Additive);
+            sim.Until(() => GameManager.gameManager?.myCar is not null, seconds: 20);
+            var level = GameManager.gameManager!;
+            var gate = level.allParkings[0];
+            Assert.True(gate._checkpoint);
+            var check = GoalColliderCheck.Of(gate)!.Value;
+            Assert.InRange(check.Ground!.Value.Distance, -0.01f, 0.01f);
+            Assert.True(check.ReachesTheGround);
+
+            // Once the car has settled at the start, which the level's opening puts it back to.
+            sim.Seconds(3);
+            level.Begin(sim);
+            var tool = Stage.ActiveScene.Add("Goal test").Add<CarLevelTest>();
+            sim.Frames();
+            foreach (var key in (Key[])[Key.D0, Key.D1])
+            {
+                sim.World.Input.Press(key);
+                sim.Frames();
+                sim.World.Input.Release(key);
+                sim.Frames();
+            }
+            Assert.InRange(tool.playerOffset, 0.1f, 2);
+            sim.Seconds(1.5f);
+            Assert.Equal((1, false), (tool.counter, gate.Node.Active));
+            Assert.False(level.myCarRigidbody!.IsKinematic);
+        });
+
     /// <summary>Ten seconds into a level the sweep has measured its goals and won it; a player's level it leaves alone.</summary>
     [Theory]
     [InlineData(true)]

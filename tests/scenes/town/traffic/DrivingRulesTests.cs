@@ -174,6 +174,74 @@ public class DrivingRulesTests
             Assert.Equal(steps, stepped);
         });
 
+    // At the all-way stop the player stands at the line on the west arm, and a driver from the north turns east, into
+    // the same street as the player would go straight on into.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtAnAllWayStopWhoeverStoppedFirstGoesFirstThePlayerToo(bool isPlayerFirst) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var atLine = Network.Place("station-1:end-3").Pose;
+            var player = isPlayerFirst ? PutPlayer(atLine) : null;
+            var car = town.Send("-oak-1:end-30", "station-2:40");
+            sim.Until(() => car.Speed == 0 && car.GapTo("-oak-1:end") < 2, seconds: 20);
+            player ??= PutPlayer(atLine);
+
+            sim.Seconds(4);
+            Assert.Equal(isPlayerFirst, car.GapTo("-oak-1:end") > 0);
+            player.Destroy();
+            sim.Until(car.HasArrived, seconds: 20);
+        });
+
+    [Fact]
+    public void TheSignalsKeepRedForAllWhileThePlayersCarIsInTheJunction() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var junction = Network.Junction("grand-station");
+            var cycle = town.Traffic.Signals[junction];
+            var across = junction.Connectors.First(way => way.Turn == Turn.Straight);
+            var player = PutPlayer(across.Path.At(across.Length / 2));
+            bool AllRed() => cycle.AspectOf(0) == Aspect.Red && cycle.AspectOf(1) == Aspect.Red;
+
+            sim.Until(AllRed, seconds: 40);
+            sim.Seconds(5);
+            Assert.True(AllRed());
+            player.Destroy();
+            sim.Until(() => !AllRed(), seconds: 6);
+            sim.Until(AllRed, seconds: 40);
+            sim.Seconds(2);
+            Assert.False(AllRed());
+        });
+
+    // Just as the player begins a wide left turn from the west arm of the all-way stop into the north one, off the
+    // lanes' lines so that only the car's own motion says where it goes, a walker at the north arm's crossing waits for
+    // the car that is turning towards them, and one at the east arm's steps out.
+    [Theory]
+    [InlineData("oak-1", false)]
+    [InlineData("station-2", true)]
+    public void AWalkerSeesThePlayersCarTurn(string arm, bool steps) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var crossing = Network.Footways.Crossings.Single(crossing =>
+                crossing.Arm is { Junction.Name: "oak-station" } && crossing.Road.Name == arm
+            );
+            var route = Between("station-1:end-8", "oak-1:40").Path;
+            var wide = new Polyline(route.Steps(1).Select(distance => route.At(distance).Moved(2.5f)));
+            var player = PutPlayer(wide.Start);
+            player.Add(new PathFollower(wide) { Seconds = wide.Length / 9 });
+            var start = player.Forward;
+            sim.Until(() => Vector3.Dot(player.Forward, start) < MathF.Cos(5 * Maths.ToRadians), seconds: 10);
+
+            var stepped = false;
+            for (var i = 0; i < 5 && !stepped; i++, sim.Frames())
+                stepped = town.Traffic.AskToCross(crossing);
+            Assert.Equal(steps, stepped);
+        });
+
     [Fact]
     public void CarsWaitForTheTrainAndTheTrainForACarOnTheTrack() =>
         Isolated.Run(sim =>

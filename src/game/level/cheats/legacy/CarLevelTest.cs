@@ -12,7 +12,6 @@ namespace Skolvar;
 public sealed class CarLevelTest : Component
 {
     const float ParkingCheckAfter = 1;
-    const float RayLength = 1000;
 
     /// <summary>The last two goals are the end, which the check leaves alone.</summary>
     const int UncheckedLastGoals = 2;
@@ -96,8 +95,7 @@ public sealed class CarLevelTest : Component
         )
             return;
         CarBody?.IsKinematic = true;
-        var ground =
-            GoalColliderCheck.Down(checker.Position + Vector3.UnitY * RayLength / 2)?.Point.Y ?? checker.Position.Y;
+        var ground = GoalColliderCheck.Down(checker.Position)?.Point.Y ?? checker.Position.Y;
         car.Node.Place(
             new Vector3(checker.Position.X, ground + playerOffset, checker.Position.Z),
             checker.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2)

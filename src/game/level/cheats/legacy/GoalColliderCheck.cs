@@ -10,6 +10,7 @@ public readonly record struct GoalColliderCheck(Node Checker, float Reach, RayHi
 {
     const float Depth = 100;
     const float RayLength = 1000;
+    const float Lift = 0.05f;
 
     /// <summary>The first parking checker of the goal that has a collider; none for a goal without one.</summary>
     public static GoalColliderCheck? Of(MainParker goal)
@@ -23,8 +24,17 @@ public readonly record struct GoalColliderCheck(Node Checker, float Reach, RayHi
         return new(checker, reach, Down(checker.Position));
     }
 
+    /// <summary>
+    /// The ground under a point. A ray that starts on a surface passes through it, so it starts a little higher: a
+    /// checker that stands on the road measures to the road, not to what lies beneath it.
+    /// </summary>
     public static RayHit? Down(Vector3 from) =>
-        Physics.Raycast(from, -Vector3.UnitY, RayLength, out var hit) ? hit : null;
+        Physics.Raycast(from + Vector3.UnitY * Lift, -Vector3.UnitY, RayLength + Lift, out var hit)
+            ? hit with
+            {
+                Distance = hit.Distance - Lift,
+            }
+            : null;
 
     /// <summary>The collider's height over the ground, less the ray's; positive when the collider reaches the ground.</summary>
     public float Difference => Depth - Reach - (Ground?.Distance ?? 0);

@@ -23,11 +23,39 @@ static partial class Landmarks
                 .Rod(next * 5 + Vector3.Up * Legs / 2, here * 4 + Vector3.Up * Legs, 0.14f);
         }
         tower.Shell.Round(default, 6, new(0.7f, -1), new(0.7f, Legs));
+        var tank = Colour.Hex(0x9CCBE3);
         tower
-            .Shell.Use(Colour.Hex(0x9CCBE3), Surface.Satin)
+            .Shell.Use(tank, Surface.Satin)
             .Round(default, 14, new(0, Legs - 2), new(4.5f, Legs - 1), new(6, Legs + 1), new(6, Legs + 7));
+        tower.Shell.Use(White, Surface.Satin).Round(default, 14, new(6.03f, Legs + 3.2f), new(6.03f, Legs + 4.4f));
         tower.Shell.Use(Red).Round(default, 14, new(6, Legs + 7), new(6.5f, Legs + 7), new(0, Legs + 10.5f));
+        tower.Shell.Use(Red).Round(default, 6, new(0.5f, Legs + 10.3f), new(0.3f, Legs + 11.2f), new(0, Legs + 11.5f));
+
+        // A catwalk round the tank's foot, and a ladder up one leg to the tank.
+        const float Walk = Legs + 1;
+        tower
+            .Shell.Use(Steel)
+            .Round(default, 14, new(0, Walk - 0.15f), new(7, Walk - 0.15f), new(7, Walk), new(0, Walk));
+        for (var post = 0; post < 28; post++)
+        {
+            var (here, next) = (Around(post), Around(post + 1));
+            tower
+                .Trim.Use(Steel)
+                .Rod(here.AtHeight(Walk), here.AtHeight(Walk + 1.1f), 0.04f)
+                .Rod(here.AtHeight(Walk + 1.1f), next.AtHeight(Walk + 1.1f), 0.04f);
+        }
+        var leg = Quaternion.FromYaw(45) * Vector3.Forward;
+        var (foot, top) = (leg * 6.4f, leg * 4.5f + Vector3.Up * (Legs - 1.3f));
+        var across = Vector3.Cross(top - foot, Vector3.Up).Normalized * 0.25f;
+        tower.Trim.Rod(foot + across, top + across, 0.04f).Rod(foot - across, top - across, 0.04f);
+        for (var rung = 0.03f; rung < 1; rung += 0.04f)
+        {
+            var at = Vector3.Lerp(foot, top, rung);
+            tower.Trim.Rod(at + across, at - across, 0.025f);
+        }
         tower.Solid(Plan(8.5f, 8.5f, z: -4.25f), Legs);
+
+        static Vector2 Around(int post) => (Quaternion.FromYaw(360f / 28 * post) * Vector3.Forward * 6.9f).XZ;
     }
 
     /// <summary>A paved quay from the river's fence to the railway, with a crane among its containers.</summary>
