@@ -16,12 +16,12 @@ public static partial class GarageScene
             CarName = card.Name,
             carDetails = card.Details,
             CarSpeed = card.Speed,
-            CoinButtonText = LabelOf(card.Coins),
-            BluePrintsButtonText = LabelOf(card.Blueprints),
-            KeysButtonText = LabelOf(card.Keys),
-            WatchVideoButtonText = LabelOf(card.Video),
-            TestDriveVideoButtonText = LabelOf(card.TestDriveVideo),
-            TestDriveButtonText = LabelOf(card.TestDrive),
+            CoinButtonText = Kit.LabelOf(card.Coins),
+            BluePrintsButtonText = Kit.LabelOf(card.Blueprints),
+            KeysButtonText = Kit.LabelOf(card.Keys),
+            WatchVideoButtonText = Kit.LabelOf(card.Video),
+            TestDriveVideoButtonText = Kit.LabelOf(card.TestDriveVideo),
+            TestDriveButtonText = Kit.LabelOf(card.TestDrive),
             TestDriveInfoText = card.TestDriveInfo,
             ORtext = card.Or.Get<Label>(),
             CarNumberParent = hud.NumberParent,
@@ -55,8 +55,6 @@ public static partial class GarageScene
             iAPPackToDisplays = [.. hud.Banners],
         };
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 
     static void Wire(BaseGarage garage, BaseGarageUIManager ui, Hud hud)
     {

@@ -30,8 +30,6 @@ public static class MissionPopups
 
     static UiNode Canvas(string name) => new UiNode(name).Add(new Canvas { Order = CanvasOrder.Popup }).Node;
 
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
-
     static MissionIntroductionUIPopup Introduction()
     {
         var root = Canvas("Mission introduction");
@@ -102,8 +100,8 @@ public static class MissionPopups
                 carRewardButtonParent = car,
                 itemRewardButtonParent = currency,
                 descriptionText = headline,
-                itemRewardButtonClaimText = LabelOf(doubled),
-                itemRewardButtonCollectText = LabelOf(collect),
+                itemRewardButtonClaimText = Kit.LabelOf(doubled),
+                itemRewardButtonCollectText = Kit.LabelOf(collect),
             }
         );
         collect.Clicked += popup.CollectNowButtonPressed;

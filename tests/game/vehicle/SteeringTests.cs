@@ -1,5 +1,3 @@
-using Skolvar.Engine.UI;
-
 namespace Skolvar.Tests;
 
 public sealed class SteeringTests

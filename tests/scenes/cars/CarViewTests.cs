@@ -1,4 +1,3 @@
-using Skolvar.Scenes;
 using Skolvar.Scenes.CarModels;
 
 namespace Skolvar.Tests;

@@ -10,17 +10,15 @@ sealed class TriangleTree
     // In the order of a walk from the top. A box that is missed is left by jumping to its Next.
     readonly List<(Bounds Box, int First, int Count, int Next)> boxes = [];
 
-    /// <param name="positions">The corners.</param>
-    /// <param name="indices">Three corners for each triangle.</param>
-    public TriangleTree(Vector3[] positions, int[] indices)
+    public TriangleTree(Mesh mesh)
     {
-        triangles = new Triangle[indices.Length / 3];
+        triangles = new Triangle[mesh.TriangleCount];
         for (var i = 0; i < triangles.Length; i++)
             triangles[i] = new(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         Split(0, triangles.Length, new float[triangles.Length]);
         boxes.TrimExcess();
 
-        Vector3 Corner(int index) => positions[indices[index]];
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 
     public Triangle this[int index] => triangles[index];

@@ -55,7 +55,7 @@ public static partial class CrateScreen
                 FreeCrateTimer = timer,
                 FreeCrateUnlockByVideo = video.Node,
                 FreeCrateTimerText = timerText,
-                FreeCrateUnlockByVideoText = LabelOf(video),
+                FreeCrateUnlockByVideoText = Kit.LabelOf(video),
             }
         );
         return new(view, open, video);
@@ -104,7 +104,7 @@ public static partial class CrateScreen
             {
                 ReadyGroup = ready,
                 VIPCrateUnlockByVideo = video.Node,
-                VIPCrateUnlockByVideoText = LabelOf(video),
+                VIPCrateUnlockByVideoText = Kit.LabelOf(video),
                 viprogression = progress,
                 btnClaim = open,
             }
@@ -155,7 +155,7 @@ public static partial class CrateScreen
         collectAmount.Node.Active = false;
         var doubled = Kit.VideoButton(Caption.Blank);
         doubled.Node.At(Anchor.BottomRight, -32, 32).Sized(192, 56);
-        var doubleAmount = LabelOf(doubled);
+        var doubleAmount = Kit.LabelOf(doubled);
 
         var mark = Kit.FittedText("Crate.Collected.Text").Tinted(Palette.White);
         var confirmation = new UiNode("Collected") { Active = false }
@@ -206,6 +206,4 @@ public static partial class CrateScreen
         panel.Add(Entrance.Slide(new(0, -64)));
         return new(panel, name, drive, later);
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 }

@@ -83,7 +83,7 @@ public static class EndScreen
                 leftSpecialOfferHandler = leftParts.Offer,
                 leftIAPComboPromoUpsellData = [.. leftParts.Packs],
                 leftSideIAPButton = leftParts.Buy,
-                leftSideIAPButtonText = LabelOf(leftParts.Buy),
+                leftSideIAPButtonText = Kit.LabelOf(leftParts.Buy),
                 spinWheelUIHandler = Rewards.SpinWheelCard.Build(
                     leftParts.SpinWheel,
                     SideWidth,
@@ -337,6 +337,4 @@ public static class EndScreen
         over.AddChild(fader.Node);
         return fader;
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 }

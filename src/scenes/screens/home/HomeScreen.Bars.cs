@@ -45,7 +45,7 @@ public static partial class HomeScreen
         var playMore = Kit.PrimaryButton("Home.PlayMore.Button");
         playMore.Node.At(Anchor.Right, -Margin).Sized(256, 64);
         var level = Kit.Text(Caption.Blank, TextSize.Small, bold: true).Tinted(Palette.Asphalt.WithAlpha(0.7f));
-        LabelOf(playMore).Node.Fill(16, 24, 16, 4);
+        Kit.LabelOf(playMore).Node.Fill(16, 24, 16, 4);
         playMore.Node.GetInChildren<Label>()!.Node.Parent!.AddChild(level.Node.At(Anchor.Bottom, y: 10));
         (Button Tile, Image Image)[] tiles = [.. Enumerable.Range(1, 6).Select(_ => Kit.PictureTile(TileSize))];
         var caption = Kit.Text("Home.MoreGames.Text", TextSize.Small, bold: true).Tinted(Palette.Muted);

@@ -88,7 +88,7 @@ public static partial class HomeScreen
     {
         var button = Kit.Button(caption);
         button.Node.Sized(TimeWidth, 40);
-        var label = LabelOf(button);
+        var label = Kit.LabelOf(button);
         label.Size = TextSize.Small;
         label.Node.Fill(2, 4, 2, 4);
         return button;

@@ -61,7 +61,7 @@ public static partial class HomeScreen
             Options(coin, video),
             later
         );
-        return Closed(new(dialog.Named(name), levels, LabelOf(coin), LabelOf(video), coin, video, later));
+        return Closed(new(dialog.Named(name), levels, Kit.LabelOf(coin), Kit.LabelOf(video), coin, video, later));
     }
 
     // The lock of Free Drive is wider: Free Drive's picture and what it waits for on the left, and on the right the
@@ -89,8 +89,8 @@ public static partial class HomeScreen
         var locked = new Lock(
             dialog.Named("FreeDriveLocked"),
             levels,
-            LabelOf(coin),
-            LabelOf(video),
+            Kit.LabelOf(coin),
+            Kit.LabelOf(video),
             coin,
             video,
             later
@@ -166,9 +166,9 @@ public static partial class HomeScreen
             {
                 unlockConfig = DefaultEntryPass(),
                 EntryPassTitle = title,
-                EntryPassVideoText = LabelOf(passVideo),
+                EntryPassVideoText = Kit.LabelOf(passVideo),
                 timerText = timer,
-                coinText = LabelOf(passCoins),
+                coinText = Kit.LabelOf(passCoins),
                 orText = or,
                 timerPanel = timerPanel,
                 videoOption = videoOption,

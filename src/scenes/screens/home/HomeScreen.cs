@@ -72,6 +72,4 @@ public static partial class HomeScreen
     /// <summary>A drawing of the chapters, or the town until the chapter has one.</summary>
     static string Illustration(string name) =>
         Shipped.Exists($"pictures/chapters/{name}.svg") ? $"chapters/{name}" : "screens/town";
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 }

@@ -43,6 +43,10 @@ public static partial class Kit
         return Pressable(new UiNode("Card").Sized(160, 176), Palette.Raised, Corner, clicked, image, title);
     }
 
+    /// <summary>The text on a button the kit made; hidden parts are searched too when asked.</summary>
+    public static Label LabelOf(Button button, bool includeInactive = false) =>
+        button.Node.GetInChildren<Label>(includeInactive)!;
+
     static Button TextButton(Caption caption, Colour colour, Colour ink, string? icon, Action? clicked)
     {
         var label = FittedText(caption).Tinted(ink).Node.Fill(icon is null ? 16 : 52, 4, 16, 4);

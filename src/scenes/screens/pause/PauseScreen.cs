@@ -10,7 +10,6 @@ public static class PauseScreen
 {
     const float PanelWidth = 752;
     const float PanelHeight = 512;
-    const float ColumnWidth = 400;
 
     public static void Register() => Stage.Register(Z5RGameConstants.sceneNamePause, Build);
 
@@ -186,6 +185,7 @@ public static class PauseScreen
         field.Changed += text => Pause.pause_?.ChangeSensitivityOfButtonSteerTEMP(text);
         var siren = Kit.Toggle(Z5RGameConstants.policeSirenToggleTEMP);
         siren.Changed += isOn => Pause.pause_?.ChangePoliceSirenEffectToggleTEMP(isOn);
-        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomLeft, 32, 92), field, siren);
+        // Under the settings, in the room that they leave, clear of the column of ways out.
+        return (Kit.Row(16, field.Node, siren.Node).At(Anchor.BottomRight, -32, 14), field, siren);
     }
 }

@@ -49,7 +49,7 @@ public static partial class WinSummary
 
         var video = Kit.VideoButton(Caption.Blank);
         video.Node.At(Anchor.Bottom, y: 24).Sized(OfferWidth - 64, 56);
-        var claim = LabelOf(video);
+        var claim = Kit.LabelOf(video);
         var collected = Collected();
 
         var (freeCrate, vipCrate) = (CratePlace("Free crate"), CratePlace("VIP crate"));

@@ -114,6 +114,4 @@ public static partial class WinSummary
         banner.Add(Entrance.Slide(new(0, 64)));
         return (banner, caption);
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 }

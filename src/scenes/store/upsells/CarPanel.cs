@@ -86,16 +86,16 @@ public static class CarPanel
                 rightCarUpsellCoinGO = coinGroup,
                 rightCarUpsellVideoGO = videoGroup,
                 rightCarUpsellIAPGO = moneyGroup,
-                rightCarUpsellIAPText = LabelOf(money),
+                rightCarUpsellIAPText = Kit.LabelOf(money, includeInactive: true),
                 rightCarUpsellDriveButtonGO = driveGroup,
                 rightCarUpsellTitleText = title,
                 rightCarUpsellTitleUpperText = upper,
                 rightCarUpsellTitleBottomText = lower,
-                rightCarUpsellCoinText = LabelOf(coins),
-                rightCarUpsellVideoText = LabelOf(videos),
-                rightCarUpsellTestDriveText = LabelOf(testDrive),
+                rightCarUpsellCoinText = Kit.LabelOf(coins, includeInactive: true),
+                rightCarUpsellVideoText = Kit.LabelOf(videos, includeInactive: true),
+                rightCarUpsellTestDriveText = Kit.LabelOf(testDrive, includeInactive: true),
                 rightCarUpsellTestDriveLevelPlayCountText = testDriveLevels,
-                rightCarUpsellDriveText = LabelOf(drive),
+                rightCarUpsellDriveText = Kit.LabelOf(drive, includeInactive: true),
                 rightCarUpsellSubText = note,
                 carCamera = window,
                 carSpawnPoint = spawnPoint,
@@ -155,10 +155,10 @@ public static class CarPanel
                 VideoAdsButton = videos,
                 KeysButton = keys,
                 BlueprintButton = blueprints,
-                _coinButtonText = LabelOf(coins),
-                _videoAdButtonText = LabelOf(videos),
-                _keyButtonText = LabelOf(keys),
-                _blueprintButtonText = LabelOf(blueprints),
+                _coinButtonText = Kit.LabelOf(coins, includeInactive: true),
+                _videoAdButtonText = Kit.LabelOf(videos, includeInactive: true),
+                _keyButtonText = Kit.LabelOf(keys, includeInactive: true),
+                _blueprintButtonText = Kit.LabelOf(blueprints, includeInactive: true),
             }
         );
         select.Clicked += () => CarUpsellInGameOver._inst.IfExists()?.CarCustomisationSelectButtonPressed();
@@ -182,7 +182,7 @@ public static class CarPanel
     {
         var button = Kit.PriceButton(currency);
         button.Node.Sized(0, ButtonHeight);
-        var label = LabelOf(button);
+        var label = Kit.LabelOf(button, includeInactive: true);
         label.Size = TextSize.Small;
         label.Node.Fill(28, 4, 6, 4);
         button.Node.GetInChildren<Image>(includeInactive: true)!.Node.At(Anchor.Left, 6).Sized(20, 20);
@@ -233,6 +233,4 @@ public static class CarPanel
         );
         return badge;
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>(includeInactive: true)!;
 }

@@ -8,7 +8,6 @@ sealed class Region
     readonly SceneryKind kind;
     readonly Mesh mesh;
     readonly Patchwork patchwork;
-    readonly MeshCollider.Surface? ground;
 
     public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far, Mesh Both)> chunks)
     {
@@ -20,8 +19,8 @@ sealed class Region
 
         patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
-        ground = kind.IsGround ? new(mesh) : null;
-        mesh.OnlyForDrawing();
+        if (!kind.IsGround)
+            mesh.OnlyForDrawing();
 
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
@@ -63,9 +62,9 @@ sealed class Region
                 DrawDistance = kind.DrawDistance,
             }
         );
-        if (ground is null)
+        if (!kind.IsGround)
             return;
         node.Tag = Scenery.Street;
-        node.Add(new MeshCollider(ground));
+        node.Add(new MeshCollider(mesh));
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Levels;
 

@@ -1,4 +1,3 @@
-using Skolvar.Engine;
 using Skolvar.Engine.UI;
 
 namespace Skolvar.Tests;

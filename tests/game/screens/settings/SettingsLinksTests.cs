@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using Skolvar.Services;
 
 namespace Skolvar.Tests;

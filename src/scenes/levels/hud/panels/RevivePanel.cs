@@ -62,7 +62,7 @@ public static class RevivePanel
                 titleTextPanel = banner,
                 titleText = title,
                 skipBtn = skip,
-                skipButtonText = LabelOf(skip),
+                skipButtonText = Kit.LabelOf(skip),
                 continueBtn = drive,
                 garageBtn = garage,
                 replayBtn = replay,
@@ -71,11 +71,11 @@ public static class RevivePanel
                 pedestrianHitSprite = Instructors.Face("stern"),
                 reviveTitle = parts.Title,
                 reviveMessage = parts.Message,
-                reviveNowButtonText = LabelOf(parts.Video),
+                reviveNowButtonText = Kit.LabelOf(parts.Video),
                 genericReviveMessages = GenericMessages,
                 pedestrianHitReviveMessage = PedestrianMessages,
                 coinReviveBtn = parts.Coins,
-                coinRevivePrice = LabelOf(parts.Coins),
+                coinRevivePrice = Kit.LabelOf(parts.Coins),
             }
         );
         var car = Upsells.CarPanel.Build(scene, upsell, revive: true);
@@ -141,8 +141,6 @@ public static class RevivePanel
         card.Add(Entrance.Slide(new(0, -40)));
         return (card, (portrait, title, message, video, coins));
     }
-
-    static Label LabelOf(Button button) => button.Node.GetInChildren<Label>()!;
 
     static Button BarButton(Button button, float x)
     {

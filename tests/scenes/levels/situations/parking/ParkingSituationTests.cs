@@ -1,4 +1,3 @@
-using Skolvar.Engine.Roads;
 using Skolvar.Scenes;
 using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.Town;
