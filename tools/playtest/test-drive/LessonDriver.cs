@@ -207,10 +207,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             )
             {
                 closest = hit.Distance;
-                nearest =
-                    hit.Distance < Headway
-                        ? 0
-                        : ClosingPace(PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead), hit.Distance);
+                var pace = PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead);
+                // What stands or crosses is waited for where it is seen: creeping up on it would keep a driver who
+                // waits for a moving car waiting too.
+                nearest = hit.Distance < Headway || pace <= 0 ? 0 : ClosingPace(pace, hit.Distance);
             }
         return nearest;
     }
