@@ -52,10 +52,7 @@ public sealed partial class CarCustomisation
 
     public void DecalOptionClicked(int n)
     {
-        if (n < 0)
-            return;
-        SetDecalMaterial(n);
-        if (!isOptionUnlocked(n, DECALS))
+        if (!IsTriedOnAndOwned(n, SetDecalMaterial, DECALS))
             return;
         _decalNumber = n;
         DecalSelected?.Invoke();
@@ -63,10 +60,7 @@ public sealed partial class CarCustomisation
 
     public void NeonOptionClicked(int n)
     {
-        if (n < 0)
-            return;
-        SetNeonLights(n);
-        if (!isOptionUnlocked(n, NEONS))
+        if (!IsTriedOnAndOwned(n, SetNeonLights, NEONS))
             return;
         _neonNumber = n;
         NeonSelected?.Invoke();
@@ -84,10 +78,7 @@ public sealed partial class CarCustomisation
 
     public void RimOptionClicked(int n)
     {
-        if (n < 0)
-            return;
-        SetRims(n);
-        if (!isOptionUnlocked(n, RIMS))
+        if (!IsTriedOnAndOwned(n, SetRims, RIMS))
             return;
         _rimNumber = n;
         RimSelected?.Invoke();
@@ -95,10 +86,7 @@ public sealed partial class CarCustomisation
 
     public void SpoilerOptionClicked(int n)
     {
-        if (n < 0)
-            return;
-        SetSpoiler(n);
-        if (!isOptionUnlocked(n, SPOILERS))
+        if (!IsTriedOnAndOwned(n, SetSpoiler, SPOILERS))
             return;
         _spoilerNumber = n;
         SpoilerSelected?.Invoke();
@@ -114,6 +102,15 @@ public sealed partial class CarCustomisation
     }
 
     public void SetPoliceDecalNumber(int n) => _policeDecalNumber = n;
+
+    /// <summary>Puts a clicked option on the car, and tells whether the player owns it and so may keep it.</summary>
+    bool IsTriedOnAndOwned(int n, Action<int> tryOn, CustomiseOptions kind)
+    {
+        if (n < 0)
+            return false;
+        tryOn(n);
+        return isOptionUnlocked(n, kind);
+    }
 
     /// <summary>Shows an end screen's offer of one option on top of the stored look, until a car is next made.</summary>
     public void SetCustomisationForUpsell(CustomiseOptions kind, int index, Finish finish, FirebaseEventSource source)
