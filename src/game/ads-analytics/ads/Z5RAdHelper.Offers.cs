@@ -41,13 +41,15 @@ public sealed partial class Z5RAdHelper
     }
 
     /// <summary>
-    /// Asks for a video that no screen callback pays: <paramref name="flag"/> is raised, and the reward goes to the
-    /// flag's owner.
+    /// Asks for a video that the owner of <paramref name="flag"/> pays: the flag is raised, and
+    /// <paramref name="counted"/>, when given, only counts the video before the owner takes the reward.
     /// </summary>
-    public static void OfferFlaggedVideo(ref bool flag, string placement)
+    public static void OfferFlaggedVideo(ref bool flag, string placement, Action<AdType>? counted = null)
     {
         flag = true;
         ClearRewardedVideoSubscribers();
+        if (counted is not null)
+            OnRewardedVideoWatched += counted;
         ShowRewardedVideo(placement);
     }
 }

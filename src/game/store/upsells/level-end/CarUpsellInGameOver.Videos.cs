@@ -35,11 +35,12 @@ public sealed partial class CarUpsellInGameOver
             );
             return;
         }
-        isWatchVideoForTestDriveUnlockFromGameOver = true;
         isWatchVideoSource = IsWatchVideoSource.None;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += paid => TestDriveAdFill(key, car, paid);
-        Z5RAdHelper.ShowRewardedVideo(TestDrivePlacement);
+        Z5RAdHelper.OfferFlaggedVideo(
+            ref isWatchVideoForTestDriveUnlockFromGameOver,
+            TestDrivePlacement,
+            paid => TestDriveAdFill(key, car, paid)
+        );
     }
 
     static void TestDriveAdFill(string key, _DynamicCarProperties car, AdType paid)
@@ -106,15 +107,16 @@ public sealed partial class CarUpsellInGameOver
         eGameOverCarUpsellStatus = Status.UpsellOptionShownInterest;
         var car = currentShownUpsellCarProperties!;
         var key = UnlockAdFillKey;
-        isWatchVideoForCarUnlockFromGameOver = true;
         isWatchVideoSource = IsWatchVideoSource.None;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += _ =>
-        {
-            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - BaseGarage.VideosLeft(car));
-            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video);
-        };
-        Z5RAdHelper.ShowRewardedVideo("car_video_levelend");
+        Z5RAdHelper.OfferFlaggedVideo(
+            ref isWatchVideoForCarUnlockFromGameOver,
+            "car_video_levelend",
+            _ =>
+            {
+                Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - BaseGarage.VideosLeft(car));
+                Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video);
+            }
+        );
     }
 
     public void UnlockCarbyAds() => CarUnlockByVideoAdsDecrease();
