@@ -34,6 +34,40 @@ public sealed class LightingTrayTests
             Assert.True(isWatchReviveVideo);
         });
 
+    // One key opens the tray and, pressed again, takes the other lighting's video; at dusk the second press closes the
+    // tray. Its cap shows on the one button that it presses next.
+    [Theory]
+    [InlineData("Day", "Night light", true)]
+    [InlineData("Night", "Day light", true)]
+    [InlineData("Dusk", "Lighting close", false)]
+    public void TheTraysKeyOpensItAndThenPressesTheOtherLighting(string mode, string second, bool video) =>
+        Isolated.Run(sim =>
+        {
+            var tray = Tray(sim, mode);
+            Assert.Equal(["Lighting open"], KeyHolders(tray));
+            PressTheKey(sim);
+            Assert.True(tray.IsTrayOpen);
+            Assert.Equal([second], KeyHolders(tray));
+            Assert.False(isWatchReviveVideo);
+            PressTheKey(sim);
+            Assert.Equal((video, video), (isWatchReviveVideo, tray.IsTrayOpen));
+        });
+
+    static void PressTheKey(TestWorld sim)
+    {
+        sim.World.Input.Press(LightingTray.TrayKey);
+        sim.World.Input.Release(LightingTray.TrayKey);
+        sim.Seconds(0.5f);
+    }
+
+    // The tray's buttons that hold the key, by name.
+    static string[] KeyHolders(DayNightToggleButton tray) =>
+        [
+            .. from button in tray.Node.GetAllInChildren<Button>(includeInactive: true)
+            where button.Hotkey == LightingTray.TrayKey
+            select button.Node.Name,
+        ];
+
     [Fact]
     public void TheTrayClosesThreeIdleSecondsAfterItsLastTouch() =>
         Isolated.Run(sim =>
