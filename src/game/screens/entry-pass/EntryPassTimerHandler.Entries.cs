@@ -30,24 +30,13 @@ public sealed partial class EntryPassTimerHandler
                 RefuseOffline();
             return;
         }
-        var placement = GetAdPlacementForEntryPassVideo();
         canSetTimer = false;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched_Closed += VideoWatched;
-        Z5RAdHelper.OnRewardedVideoWatched += paidBy => Z5RAdHelper.AdFill.AdWatched(AdFillKey, paidBy);
-        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
-        {
-            DisplayNoAdsEvent(placement);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () =>
-        {
-            DisplayNoInternetPopupEvent(placement);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoSource = IsWatchVideoSource.None;
-        isWatchVideoSource = IsWatchVideoSource.EntryPassFreeDrive;
-        Z5RAdHelper.ShowRewardedVideo(placement);
+        Z5RAdHelper.OfferVideo(
+            IsWatchVideoSource.EntryPassFreeDrive,
+            GetAdPlacementForEntryPassVideo(),
+            paidBy => Z5RAdHelper.AdFill.AdWatched(AdFillKey, paidBy),
+            paidAndClosed: VideoWatched
+        );
         VideoButtonTapFirebaseEvents("entry_pass_video", "chapter_select");
     }
 
