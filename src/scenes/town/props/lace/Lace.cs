@@ -1,5 +1,3 @@
-using Skolvar.Engine.Modelling;
-
 namespace Skolvar.Scenes.Town;
 
 /// <summary>What is too fine to model, and is cut out of a strip of the <see cref="LaceSheet"/> instead.</summary>
