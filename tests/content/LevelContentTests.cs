@@ -127,8 +127,14 @@ public sealed class LevelContentTests
                 var last = ScoreManager.LevelCount(chapter.Mode);
                 foreach (var plan in chapter.Plans)
                 {
-                    var level = Build(sim, chapter, plan);
                     var name = chapter.SceneOf(plan);
+                    // A level whose roads do not meet cannot be built; the files' own check names it.
+                    if (!Drivable(plan))
+                    {
+                        faults.Add($"{name}: its roads do not meet");
+                        continue;
+                    }
+                    var level = Build(sim, chapter, plan);
                     faults.AddRange(level.Faults(last).Select(fault => $"{name}: {fault}"));
                     used.UnionWith(level.Used);
                     shown.UnionWith(level.Shown);
@@ -179,6 +185,19 @@ public sealed class LevelContentTests
             Assert.Contains("PhotoEnforced_Trigger", level.Used);
         });
 
+    static bool Drivable(LevelPlan plan)
+    {
+        try
+        {
+            LevelRoutes.Of(plan);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Loads a level in its town as level select does, and reads what it has put there.</summary>
     static BuiltLevel Build(TestWorld sim, LevelChapter chapter, LevelPlan plan)
     {
@@ -217,6 +236,7 @@ public sealed class LevelContentTests
         static readonly int[] DividerLevels = [74, 94, 98];
         const int RecolouredTrain = 73;
         const int LiftedStop = 89;
+        const int Belt = 1;
 
         /// <summary>The classes, and their variants, that it holds.</summary>
         public IEnumerable<string> Used => Situations.SelectMany(Holds).Concat(Goals.SelectMany(Holds)).Distinct();
@@ -240,6 +260,13 @@ public sealed class LevelContentTests
                 else if (isRule && !counts && !Holds(node).Any(IsJudgedOtherwise))
                     faults.Add($"{node.Name} counts a rule that nothing judges");
             }
+
+            // The stars are shared out over the belt and the rules of the situations, which each is checked for above.
+            var rules = Belt + plan.Situations.Sum(situation => Kinds(situation)?.RulesOf(situation) ?? 0);
+            if (Controller.totalNoOfRules != rules)
+                faults.Add(
+                    $"counts {Controller.totalNoOfRules} rules for its stars, not the belt and its {rules - Belt}"
+                );
 
             var shown = Shown.ToHashSet();
             foreach (var sign in Put.SelectMany(SignsOn).Distinct().Where(sign => !shown.Contains(sign)))

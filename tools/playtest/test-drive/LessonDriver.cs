@@ -34,6 +34,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // The gap that it leaves behind a car that it follows, and stops short of anything else by.
     const float Headway = 7;
 
+    // Farther than this from its path, a car's middle is in another lane.
+    const float OtherLane = 2.5f;
+
     // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
     const float BesideRoute = 8;
 
@@ -204,6 +207,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 && hit.Collider.Body is not null
                 && !hit.Collider.Node.IsUnder(node.Root)
                 && hit.Distance < closest
+                && !IsPassingBy(hit.Collider.Node.GetInParents<Driver>(), ahead)
             )
             {
                 closest = hit.Distance;
@@ -213,6 +217,21 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 nearest = hit.Distance < Headway || pace <= 0 ? 0 : ClosingPace(pace, hit.Distance);
             }
         return nearest;
+    }
+
+    /// <summary>
+    /// Whether a careless driver in its own lane takes no notice of another car: one that comes the other way in the
+    /// other lane, as it does where the rays cut across a bend.
+    /// </summary>
+    bool IsPassingBy(Driver? other, Vector3 way)
+    {
+        if (!isCareless || other is null || mischief?.IsAside(along) != false)
+            return false;
+        if (Vector3.Dot(other.Node.Forward.Flat.Normalized, way) > -0.5f)
+            return false;
+        var position = other.Node.Position;
+        var abreast = path.At(path.DistanceOf(position, along, along + 40)).Position;
+        return (position - abreast).Flat.Length() > OtherLane;
     }
 
     static float PaceOf(Driver? other, Vector3 way) =>

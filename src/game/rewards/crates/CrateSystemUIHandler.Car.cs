@@ -13,7 +13,11 @@ public sealed partial class CrateSystemUIHandler
         UnlockCar(name);
         OnCrateCollected();
         car = CarDynamicData.RecordOf(name);
-        CarNameText?.Text = GlobalLocalisation.GetText("Crate.Car." + (car?._CarCategory.ToString() ?? "")) ?? "";
+        // The name that the garage gives the car, or its kind when the texts give it none.
+        CarNameText?.Text =
+            BaseGarageUIManager.DisplayNameOf(name)
+            ?? GlobalLocalisation.GetText("Crate.Car." + (car?._CarCategory.ToString() ?? ""))
+            ?? "";
         if (CarSpawnScriptRef.IfExists() is { } stage)
         {
             ShowHost(false);

@@ -23,6 +23,12 @@ public sealed partial class DayNightToggleButton : Component
     public required UiNode videoIconNight;
     public required Button dayButton;
     public required Button nightButton;
+
+    /// <summary>
+    /// The key that works the tray as a thumb would: it opens the tray, and pressed again while it is open, takes the
+    /// other lighting; at dusk, which has no other lighting, it closes the tray again.
+    /// </summary>
+    public Key? key;
     public float trayIdleTime = 3;
     public float initialDelay = 2;
     public float animationDuration = 3;
@@ -34,6 +40,8 @@ public sealed partial class DayNightToggleButton : Component
     public static float timeOfLastInteraction;
 
     UiNode canvasGroup = null!;
+    Button openButton = null!;
+    Button closeButton = null!;
     Routine? idleClose;
     Tween? hint;
     bool isTrayOpen = true;
@@ -44,6 +52,7 @@ public sealed partial class DayNightToggleButton : Component
     protected override void Created()
     {
         canvasGroup = (UiNode)Node;
+        (openButton, closeButton) = (openTrayButton.Get<Button>()!, closeTrayButton.Get<Button>()!);
         timeWhenLastConfigChanged = Clock.Now;
         timeOfLastInteraction = 0;
     }
@@ -72,6 +81,7 @@ public sealed partial class DayNightToggleButton : Component
         // At dusk neither lighting is the other's, so neither button works.
         dayButton.Interactable = freeDriveModeString == NIGHT_MODE;
         nightButton.Interactable = freeDriveModeString == DAY_MODE;
+        PassKey();
         LoadingVisualiser.OnLoadingDone -= AttemptToPlayFTUEAnimation;
         LoadingVisualiser.OnLoadingDone += AttemptToPlayFTUEAnimation;
     }
@@ -175,9 +185,22 @@ public sealed partial class DayNightToggleButton : Component
     void PlayTray(bool closing)
     {
         isTrayOpen = !closing;
+        PassKey();
         Tween.KillAll(trayAnimation);
         var from = trayAnimation.Alpha;
         Tween.Between(trayAnimation, from, closing ? 0 : 1, TraySlide, SetTray);
+    }
+
+    // The key belongs to one button at a time, the one that a thumb would press next, and that button shows it.
+    void PassKey()
+    {
+        var next =
+            !isTrayOpen ? openButton
+            : nightButton.Interactable ? nightButton
+            : dayButton.Interactable ? dayButton
+            : closeButton;
+        foreach (var button in (ReadOnlySpan<Button>)[openButton, closeButton, dayButton, nightButton])
+            button.Hotkey = button == next ? key : null;
     }
 
     void SetTray(float shown)

@@ -14,7 +14,6 @@ public static class CheatPanel
     const float InnerWidth = PanelWidth - 64;
     const float CellWidth = (InnerWidth - 2 * Gap) / 3;
     const float Gap = 16;
-    const float OpenerBelowMiddle = -40;
 
     // Over the popups, and under the alerts and full-screen ads, which answer first.
     const int Order = CanvasOrder.Alert - 1;
@@ -24,11 +23,10 @@ public static class CheatPanel
         var root = Kit.Screen(scene, "Cheats", Order);
         CheatPanelHandler handler = null!;
 
-        // A tester's handle at the edge, faint so that it takes no eye off the screen below. It sits a little under the
-        // middle, in the gap that a lesson's controls leave between the blinkers' keys and the steering.
+        // A tester's handle at the edge, faint so that it takes no eye off the screen below.
         var opener = Kit.IconButton("tools", () => handler.OnClickPanelButton(), 40);
         opener.Node.Name = "Cheats button";
-        opener.Node.At(Anchor.Left, 8, OpenerBelowMiddle);
+        opener.Node.Add<OpenerSpot>();
         opener.Node.Alpha = 0.6f;
 
         var close = Kit.IconButton("close", () => handler.OnClickCloseButton(), 48);
@@ -214,5 +212,27 @@ public static class CheatPanel
         public required UiNode over;
 
         protected override void Update() => card.Active = !over.Active;
+    }
+}
+
+/// <summary>
+/// Where the tester's handle sits: a little under the middle of the left edge, in the gap that a lesson's controls
+/// leave between the blinkers' keys and the steering; but the end screen's cards reach that edge, so there it sits in
+/// the corner, beside the row of buttons at the foot.
+/// </summary>
+sealed class OpenerSpot : UiComponent
+{
+    bool? inCorner;
+
+    protected override void LateUpdate()
+    {
+        var corner = Stage.IsLoaded(Z5RGameConstants.sceneNameGameOver);
+        if (corner == inCorner)
+            return;
+        inCorner = corner;
+        if (corner)
+            Node.At(Anchor.BottomLeft, 8, 40);
+        else
+            Node.At(Anchor.Left, 8, -40);
     }
 }

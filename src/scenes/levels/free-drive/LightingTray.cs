@@ -5,11 +5,14 @@ namespace Skolvar.Scenes.Levels;
 
 /// <summary>
 /// Free Drive's lighting tray, under the coins and clear of either hand's columns of controls: a round handle, and beside it
-/// the day and the night button, each marked with the video that it costs.
+/// the day and the night button, each marked with the video that it costs. One key works it all, and its cap shows
+/// on the button that it presses next.
 /// </summary>
 static class LightingTray
 {
     const float Size = 56;
+
+    public const Key TrayKey = Key.N;
 
     public static UiNode Build()
     {
@@ -39,6 +42,7 @@ static class LightingTray
                 videoIconNight = dayVideo,
                 dayButton = day,
                 nightButton = night,
+                key = TrayKey,
             }
         );
         return tray;
@@ -73,6 +77,15 @@ static class LightingTray
         button.Clicked += clicked;
         // The lighting that one is in dims its own button, which cannot be pressed.
         node.Add(new HudFeel(face, () => button.IsPressed && button.IsHovered));
+        var cap = node.AddChild(HudParts.KeyCap(TrayKey.ToString()));
+        cap.Active = false;
+        node.Add(new KeyCapShown(button, cap));
         return button;
     }
+}
+
+/// <summary>Shows a button's key cap while the key is the button's.</summary>
+sealed class KeyCapShown(Button button, UiNode cap) : UiComponent
+{
+    protected override void LateUpdate() => cap.Active = button.Hotkey is not null;
 }

@@ -150,11 +150,13 @@ public sealed class CrateScreenTests
             manager.Init();
             Stored.SetInt("vipCrateUnlockByCount", 4);
             manager.VIPCrateUnlockByCountIncrease(1);
-            WonLesson.Open(sim);
+            var summary = WonLesson.Open(sim)!;
             WonLesson.Arrive(sim);
             WonLesson.Click(sim, "Open");
             sim.Seconds(10);
 
+            // Named as the garage names it, not by its kind.
+            Assert.Equal("Tailwind", summary.crateSystemUIHandler!.CarNameText!.Text);
             Assert.True(IsCarUnlocked("ts_spt_014"));
             Assert.Equal((1, 0), (Stored.GetInt("vipCrateOpenCount"), Stored.GetInt("vipCrateUnlockByCount")));
             var number = CarDynamicData.RecordOf("ts_spt_014")!._CarNumbInGarage + 1;
