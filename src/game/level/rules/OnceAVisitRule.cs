@@ -33,15 +33,11 @@ public abstract class OnceAVisitRule : Component
     /// <summary>Looks at the car in the volume; a fine sets <see cref="fined"/>.</summary>
     protected abstract void Judge(VehicleControl car, GameManager level);
 
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
+    protected override void TriggerEnter(Collider other) => visit.Enter(other);
 
     protected override void TriggerExit(Collider other)
     {
-        if (other.IsPlayerCar() && visit.Leave())
+        if (visit.Leave(other))
             fined = false;
     }
 }

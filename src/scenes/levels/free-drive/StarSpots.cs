@@ -14,15 +14,16 @@ static class StarSpots
     /// <summary>Close enough that a spot is always near, far enough apart that stars do not crowd a street.</summary>
     const float Spacing = 30;
 
-    // The spawner's volume lies on the road ahead of the car, from a little beyond its bonnet to as far as one sees a
-    // star, and as wide as a street with its pavements: a star there is met before it goes, where one round the car
-    // would mostly fall behind it or in the next street.
+    // The spawner's volume lies on the road ahead of the car, from a little beyond its bonnet to as far as it comes
+    // before a star goes, and from the middle of its lane out to its right: a star is dropped in its own lane, or in a
+    // street that it may turn into, and never in the oncoming lanes, nor behind it where it would go unseen.
     const float AheadFrom = 10;
-    const float AheadTo = 110;
-    const float Across = 30;
+    const float AheadTo = 80;
+    const float LeftOfCar = 1.5f;
+    const float RightOfCar = 8;
     const float Height = 20;
 
-    const float StarSize = 0.9f;
+    const float StarSize = 1.3f;
 
     static readonly Material Gold = new() { Unlit = true, TwoSided = true };
 
@@ -57,9 +58,10 @@ static class StarSpots
         var follower = new Node("Star spawner");
         var volume = follower.AddChild("Volume");
         volume.LocalAngles = new(0, -StarSpawner.TurnFromCar, 0);
-        volume.LocalPosition = volume.LocalRotation * (Vector3.UnitZ * (AheadFrom + AheadTo) / 2);
+        volume.LocalPosition =
+            volume.LocalRotation * new Vector3((RightOfCar - LeftOfCar) / 2, 0, (AheadFrom + AheadTo) / 2);
         volume.Add(new Body { IsKinematic = true });
-        volume.Add(new BoxCollider(new(Across, Height, AheadTo - AheadFrom)) { IsTrigger = true });
+        volume.Add(new BoxCollider(new(LeftOfCar + RightOfCar, Height, AheadTo - AheadFrom)) { IsTrigger = true });
         volume.Add(new StarSpawner { starToSpawn = new Template<StarObj>(Star) });
         return follower;
     }

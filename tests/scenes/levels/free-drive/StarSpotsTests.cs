@@ -4,8 +4,9 @@ namespace Skolvar.Tests;
 
 public sealed class StarSpotsTests
 {
-    // Spots round a turned car, by metres ahead of it and to its right: the spawner takes those on the road ahead,
-    // which the car can reach before a star there goes, and none behind it, under its bonnet or in the next street.
+    // Spots round a turned car, by metres ahead of it and to its right: the spawner takes those ahead in its own lane
+    // and in a street to its right, which it reaches before a star there goes, and none behind it, under its bonnet, in
+    // the lane to its left or the oncoming one, or in the next street.
     [Fact]
     public void TheSpawnerTakesTheSpotsOnTheRoadAheadOfTheCar() =>
         Isolated.Run(sim =>
@@ -23,8 +24,10 @@ public sealed class StarSpotsTests
                 spot.Add(new BoxCollider(new(0.5f)) { IsTrigger = true });
                 return spot.Spawn();
             }
-            Node[] taken = [Spot(20, 0), Spot(60, -4), Spot(100, 4)];
-            foreach (var (ahead, right) in ((float, float)[])[(-30, 0), (2, 0), (60, 40), (60, -40), (140, 0)])
+            Node[] taken = [Spot(20, 0), Spot(50, 1), Spot(70, 6)];
+            foreach (
+                var (ahead, right) in ((float, float)[])[(-30, 0), (2, 0), (40, -3.5f), (60, -7), (60, 40), (100, 0)]
+            )
                 Spot(ahead, right);
             sim.Frames(3);
 

@@ -23,9 +23,14 @@ static class Laces
 {
     public static readonly Lace[] Flowers = [Lace.Tulips, Lace.Daisies, Lace.Lavender];
 
+    /// <summary>
+    /// It throws its own shadow, cut out as it is drawn: a crown's sprays fray the hard outline of its heart's shadow
+    /// into leaves, and a picket fence stripes the lawn.
+    /// </summary>
     public static readonly SceneryKind Kind = new("Lace", new() { Texture = LaceSheet.Draw(), Blend = Blend.Cutout })
     {
         DrawDistance = 70,
+        CastsShadow = true,
     };
 
     extension(Townscape town)
