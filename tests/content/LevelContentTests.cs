@@ -183,6 +183,25 @@ public sealed class LevelContentTests
                 level.Faults(last: 73)
             );
             Assert.Contains("PhotoEnforced_Trigger", level.Used);
+
+            // The divider of levels 94 and 98 says nothing of its own in level 74.
+            Situations.RegisterRule(
+                "divider",
+                site => site.Volume("Divider", -4, 4).Add(new DoubleLine { isDividerSign = true })
+            );
+            var divided = Build(
+                sim,
+                LevelChapter.Night,
+                plan with
+                {
+                    Level = 74,
+                    Situations = [new("divider", "elm-2:30")],
+                }
+            );
+            Assert.Equal(
+                ["is level 74, which can show the divider's text, and has no DoubleLine.isDividerSign2"],
+                divided.Faults(last: 100)
+            );
         });
 
     static bool Drivable(LevelPlan plan)
@@ -233,7 +252,13 @@ public sealed class LevelContentTests
         List<SignPost> Posts
     )
     {
-        static readonly int[] DividerLevels = [74, 94, 98];
+        // The levels whose crossed divider has a text of its own, and the kind of line that shows it there.
+        static readonly Dictionary<int, string> DividerLevels = new()
+        {
+            [74] = "DoubleLine.isDividerSign2",
+            [94] = "DoubleLine.isDividerSign",
+            [98] = "DoubleLine.isDividerSign",
+        };
         const int RecolouredTrain = 73;
         const int LiftedStop = 89;
         const int Belt = 1;
@@ -281,12 +306,8 @@ public sealed class LevelContentTests
             var held = Used.ToHashSet();
             if (plan.Level == RecolouredTrain && !held.Contains("Train_Trigger"))
                 faults.Add($"is level {RecolouredTrain}, whose train is recoloured, and sends no train");
-            if (
-                DividerLevels.Contains(plan.Level)
-                && !held.Contains("DoubleLine.isDividerSign")
-                && !held.Contains("DoubleLine.isDividerSign2")
-            )
-                faults.Add($"is level {plan.Level}, which can show the divider's text, and has no divider");
+            if (DividerLevels.TryGetValue(plan.Level, out var divider) && !held.Contains(divider))
+                faults.Add($"is level {plan.Level}, which can show the divider's text, and has no {divider}");
             if (
                 plan.Level == LiftedStop
                 && Level.GetAllInChildren<SignManager>(true).All(manager => manager.stopCollider is null)
