@@ -17,26 +17,34 @@ public sealed class LevelContentFileTests
             List<string> faults = [];
             Dictionary<string, string> routes = [];
             foreach (var chapter in LevelChapter.All)
-            foreach (var plan in chapter.Plans)
             {
-                var name = chapter.SceneOf(plan);
-                faults.AddRange(FaultsOf(chapter, plan).Select(fault => $"{name}: {fault}"));
-                var route = RouteOf(plan);
-                if (!routes.TryAdd(route, name))
-                    faults.Add($"{name} drives the route of {routes[route]}: {route}");
+                faults.AddRange(NumberingOf(chapter));
+                foreach (var plan in chapter.Plans)
+                {
+                    var name = chapter.SceneOf(plan);
+                    faults.AddRange(FaultsOf(chapter, plan).Select(fault => $"{name}: {fault}"));
+                    var route = RouteOf(plan);
+                    if (!routes.TryAdd(route, name))
+                        faults.Add($"{name} drives the route of {routes[route]}: {route}");
+                }
             }
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
 
     [Fact]
-    public void TheCheckFindsAMissingTitleAPictureThatIsNotThereAndALessonWithoutItsOwn() =>
+    public void TheCheckFindsAMissingTextAPictureThatIsNotThereALessonWithoutItsOwnAndRoadsThatDoNotMeet() =>
         Isolated.Run(_ =>
         {
             Startup.RegisterContent();
+            // Every language but English has the first page's text of this lesson.
+            GlobalLocalisation.Load();
+            GlobalLocalisation.LocalisationData.Merge(
+                LocalisationData.FromCsv("KEY,English,Swedish\nLesson.L987.Intro.1,,Spegeln först\n")!
+            );
             var plan = Json.Read<LevelPlan>(
                 """
-                { "level": 987, "route": ["elm-1", "elm-2"],
-                  "intro": [{ "text": "Lesson.L1.Intro.1", "picture": "lessons/nowhere" }] }
+                { "level": 987, "route": ["elm-1", "oak-6"], "startup": "Lesson.L987.Startup",
+                  "intro": [{ "text": "Lesson.L987.Intro.1", "picture": "lessons/nowhere" }, "Lesson.L1.Intro.1"] }
                 """
             );
 
@@ -44,23 +52,62 @@ public sealed class LevelContentFileTests
                 [
                     "Skolvar.Title.L987 has no English text",
                     "Skolvar.Description.L987 has no English text",
+                    "Lesson.L987.Startup has no English text",
+                    "Lesson.L987.Intro.1 has no English text",
                     "shows the picture lessons/nowhere, which is not there",
                     "has no picture lessons/987 on its first page",
+                    "is driven along roads that do not meet: There is no way along elm-1, oak-6.",
                 ],
                 FaultsOf(LevelChapter.Lessons, plan)
             );
-            Assert.Empty(FaultsOf(LevelChapter.Night, plan with { Intro = [new("Lesson.L1.Intro.1")] }));
+            Assert.Empty(
+                FaultsOf(
+                    LevelChapter.Night,
+                    plan with
+                    {
+                        Route = ["elm-1", "elm-2"],
+                        Startup = null,
+                        Intro = [new("Lesson.L1.Intro.1")],
+                    }
+                )
+            );
         });
 
     /// <summary>The roads in order, from where it starts: two levels on one such route are one level twice.</summary>
     static string RouteOf(LevelPlan plan) => $"{string.Join(", ", plan.Route)} from {plan.From ?? "the start"}";
 
+    /// <summary>
+    /// A chapter's records are read by position, record i for level i + 1, so its files must number its levels from 1
+    /// to its last without a gap, each file named after the level that it holds.
+    /// </summary>
+    static IEnumerable<string> NumberingOf(LevelChapter chapter)
+    {
+        var count = ScoreManager.LevelCount(chapter.Mode);
+        var numbers = chapter.Plans.Select(plan => plan.Level).ToList();
+        if (!numbers.SequenceEqual(Enumerable.Range(1, count)))
+            yield return $"{chapter.Folder} holds levels {Ranges(numbers)}, not 1 to {count}";
+        foreach (var (file, plan) in chapter.Files.Zip(chapter.Files.Select(Shipped.ReadJson<LevelPlan>)))
+            if (Path.GetFileNameWithoutExtension(file) != FormattableString.Invariant($"{plan.Level:000}"))
+                yield return $"{file} holds level {plan.Level}";
+    }
+
+    static string Ranges(List<int> numbers) =>
+        string.Join(
+            ", ",
+            numbers
+                .Select((number, i) => (number, run: number - i))
+                .GroupBy(each => each.run, each => each.number)
+                .Select(run => run.First() == run.Last() ? $"{run.First()}" : $"{run.First()} to {run.Last()}")
+        );
+
     static IEnumerable<string> FaultsOf(LevelChapter chapter, LevelPlan plan)
     {
+        var keys = plan.Intro.Select(page => page.Text).Prepend(plan.Startup).OfType<string>();
         if (chapter == LevelChapter.Lessons)
-            foreach (var key in (string[])[$"Skolvar.Title.L{plan.Level}", $"Skolvar.Description.L{plan.Level}"])
-                if (!GlobalLocalisation.Exists(key))
-                    yield return $"{key} has no English text";
+            keys = keys.Prepend($"Skolvar.Description.L{plan.Level}").Prepend($"Skolvar.Title.L{plan.Level}");
+        foreach (var key in keys.Distinct())
+            if (string.IsNullOrWhiteSpace(GlobalLocalisation.GetText(key, GlobalLocalisation.English)))
+                yield return $"{key} has no English text";
         foreach (var picture in plan.Intro.Select(page => page.Picture).OfType<string>())
             if (!Shipped.Exists($"pictures/{picture}.svg"))
                 yield return $"shows the picture {picture}, which is not there";
@@ -71,5 +118,16 @@ public sealed class LevelContentFileTests
             && plan.Intro.FirstOrDefault()?.Picture != own
         )
             yield return $"has no picture {own} on its first page";
+        string? broken = null;
+        try
+        {
+            LevelRoutes.Of(plan);
+        }
+        catch (InvalidDataException fault)
+        {
+            broken = fault.Message;
+        }
+        if (broken is not null)
+            yield return $"is driven along roads that do not meet: {broken}";
     }
 }

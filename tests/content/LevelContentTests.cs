@@ -127,8 +127,14 @@ public sealed class LevelContentTests
                 var last = ScoreManager.LevelCount(chapter.Mode);
                 foreach (var plan in chapter.Plans)
                 {
-                    var level = Build(sim, chapter, plan);
                     var name = chapter.SceneOf(plan);
+                    // A level whose roads do not meet cannot be built; the files' own check names it.
+                    if (!Drivable(plan))
+                    {
+                        faults.Add($"{name}: its roads do not meet");
+                        continue;
+                    }
+                    var level = Build(sim, chapter, plan);
                     faults.AddRange(level.Faults(last).Select(fault => $"{name}: {fault}"));
                     used.UnionWith(level.Used);
                     shown.UnionWith(level.Shown);
@@ -177,7 +183,39 @@ public sealed class LevelContentTests
                 level.Faults(last: 73)
             );
             Assert.Contains("PhotoEnforced_Trigger", level.Used);
+
+            // The divider of levels 94 and 98 says nothing of its own in level 74.
+            Situations.RegisterRule(
+                "divider",
+                site => site.Volume("Divider", -4, 4).Add(new DoubleLine { isDividerSign = true })
+            );
+            var divided = Build(
+                sim,
+                LevelChapter.Night,
+                plan with
+                {
+                    Level = 74,
+                    Situations = [new("divider", "elm-2:30")],
+                }
+            );
+            Assert.Equal(
+                ["is level 74, which can show the divider's text, and has no DoubleLine.isDividerSign2"],
+                divided.Faults(last: 100)
+            );
         });
+
+    static bool Drivable(LevelPlan plan)
+    {
+        try
+        {
+            LevelRoutes.Of(plan);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Loads a level in its town as level select does, and reads what it has put there.</summary>
     static BuiltLevel Build(TestWorld sim, LevelChapter chapter, LevelPlan plan)
@@ -214,9 +252,16 @@ public sealed class LevelContentTests
         List<SignPost> Posts
     )
     {
-        static readonly int[] DividerLevels = [74, 94, 98];
+        // The levels whose crossed divider has a text of its own, and the kind of line that shows it there.
+        static readonly Dictionary<int, string> DividerLevels = new()
+        {
+            [74] = "DoubleLine.isDividerSign2",
+            [94] = "DoubleLine.isDividerSign",
+            [98] = "DoubleLine.isDividerSign",
+        };
         const int RecolouredTrain = 73;
         const int LiftedStop = 89;
+        const int Belt = 1;
 
         /// <summary>The classes, and their variants, that it holds.</summary>
         public IEnumerable<string> Used => Situations.SelectMany(Holds).Concat(Goals.SelectMany(Holds)).Distinct();
@@ -241,6 +286,13 @@ public sealed class LevelContentTests
                     faults.Add($"{node.Name} counts a rule that nothing judges");
             }
 
+            // The stars are shared out over the belt and the rules of the situations, which each is checked for above.
+            var rules = Belt + plan.Situations.Sum(situation => Kinds(situation)?.RulesOf(situation) ?? 0);
+            if (Controller.totalNoOfRules != rules)
+                faults.Add(
+                    $"counts {Controller.totalNoOfRules} rules for its stars, not the belt and its {rules - Belt}"
+                );
+
             var shown = Shown.ToHashSet();
             foreach (var sign in Put.SelectMany(SignsOn).Distinct().Where(sign => !shown.Contains(sign)))
                 faults.Add($"puts up {sign}, which it does not show before the drive");
@@ -254,12 +306,8 @@ public sealed class LevelContentTests
             var held = Used.ToHashSet();
             if (plan.Level == RecolouredTrain && !held.Contains("Train_Trigger"))
                 faults.Add($"is level {RecolouredTrain}, whose train is recoloured, and sends no train");
-            if (
-                DividerLevels.Contains(plan.Level)
-                && !held.Contains("DoubleLine.isDividerSign")
-                && !held.Contains("DoubleLine.isDividerSign2")
-            )
-                faults.Add($"is level {plan.Level}, which can show the divider's text, and has no divider");
+            if (DividerLevels.TryGetValue(plan.Level, out var divider) && !held.Contains(divider))
+                faults.Add($"is level {plan.Level}, which can show the divider's text, and has no {divider}");
             if (
                 plan.Level == LiftedStop
                 && Level.GetAllInChildren<SignManager>(true).All(manager => manager.stopCollider is null)

@@ -1,8 +1,6 @@
 using System.Text.Json;
 using Skolvar.Engine.UI;
 using Skolvar.MissionSystem;
-using static Skolvar.CustomiseOptions;
-using static Skolvar.MissionSystem.ChapterObjectiveType;
 using static Skolvar.MissionSystem.CrateDataForMissionEvent;
 using static Skolvar.Z5RGameConstants;
 

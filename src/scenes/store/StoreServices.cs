@@ -1,5 +1,4 @@
 using Skolvar.Engine.UI;
-using Skolvar.Scenes.Screens;
 
 namespace Skolvar.Scenes.StoreScreens;
 

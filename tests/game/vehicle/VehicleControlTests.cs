@@ -45,7 +45,7 @@ public sealed class VehicleControlTests
 
             track.Controls(brake: 1);
             track.Run(8);
-            Assert.True(track.Speed < -10 && car.reverseLights[0].Active && car.brakeLightsObj[0].Active);
+            Assert.True(track.Speed < -7 && car.reverseLights[0].Active && car.brakeLightsObj[0].Active);
 
             track.Controls(accelerator: 1);
             track.Run(4);

@@ -15,7 +15,7 @@ public sealed class HandlingTests
         new("metres off line",             OffLine,         (0, 0.1f),      (0, 0.1f),   (0, 0.1f)),
         new("metres to stop from 50",      Stop,            (15, 25),       (15, 25),    (15, 30)),
         new("slowing off the pedals",      Coast,           (0.6f, 1.1f),   (0.6f, 1.1f), (0.6f, 1.2f)),
-        new("speed in reverse",            Reverse,         (10, 18),       (10, 18),    (8, 18)),
+        new("speed in reverse",            Reverse,         (8, 11),        (8, 11),     (7, 11)),
         new("turning circle, m",           TurningCircle,   (8, 13),        (5, 16),     (8, 27)),
         new("slide at full lock, degrees", Slide,           (0, 10),        (0, 10),     (0, 10)),
         new("lean at full lock, degrees",  Lean,            (1, 6),         (0.5f, 7),   (0.5f, 7)),

@@ -111,10 +111,17 @@ static class Bench
         return (slowest, GC.GetTotalMemory(forceFullCollection: true) - before);
     }
 
-    // As the game does behind its loading screen: the level before gives way to the next, and what the building left
-    // behind is collected before the first frame is drawn.
+    // As the game does behind its loading screen: the level before gives way to it and is collected, with what the
+    // graphics card holds for it, before the next is built; and what the building left behind is collected before the
+    // first frame is drawn.
     static void Load(Playthrough game, string course)
     {
+        foreach (var scene in Stage.LoadedScenes)
+            Stage.Unload(scene.Name);
+        game.Frames();
+        Assets.ReleaseUnused();
+        game.Frames();
+
         var draws = game.DrawsEveryFrame;
         game.DrawsEveryFrame = false;
         game.Load(course);

@@ -25,6 +25,7 @@ sealed class CarGallery() : Gallery("cars")
             .. cars.Select(car => Portrait($"rear/{Title(car)}", car, RearQuarter, size: Card)),
             .. cars.Select(car => FromInside($"cabin/{Title(car)}", car, TownScene.Day, (640, 360))),
             .. traffic.Select(car => new Shot($"traffic/{Title(car)}", game => ShowInTraffic(game, car), Card)),
+            .. traffic.Select(car => new Shot($"traffic-rear/{Title(car)}", game => FollowInTraffic(game, car), Card)),
         ];
     }
 
@@ -152,6 +153,17 @@ sealed class CarGallery() : Gallery("cars")
             node.Spawn();
         }
         LookAt(model.Bounds.Including(new Vector3(-3.5f * car.Width, 0, car.Length)), new(0.25f, 0.3f, 1));
+    }
+
+    /// <summary>A car of the traffic as a driver sees it from behind, which is how it is seen most.</summary>
+    static void FollowInTraffic(Playthrough game, CarDesign car)
+    {
+        Show(game, scene => BuildYard(scene, Skies.Day()));
+        var model = CarBuilder.BuildForTraffic(car);
+        var node = new Node("Car");
+        node.Add(new Model(model.Mesh, CarMaterials.Paint(car)) { ShadowMesh = model.Shadow });
+        node.Spawn();
+        LookAt(model.Bounds, new(-0.3f, 0.25f, -1));
     }
 
     static void LookAt(Bounds car, Vector3 from)

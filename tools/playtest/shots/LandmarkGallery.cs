@@ -13,6 +13,8 @@ sealed class LandmarkGallery() : Gallery("landmarks")
         ("school",       new(-208, 154),  new(-243, 5, 190), 60),
         ("fire-station", new(-212, -197), new(-240, 6, -222), 60),
         ("supermarket",  new(-50, -318),  new(-84, 5, -288), 60),
+        ("supermarket-yard", new(-58, -334), new(-96, 2, -321), 45),
+        ("supermarket-doors", new(-58, -280), new(-72, 2, -284), 60),
         ("playground",   new(40, 261),    new(20, 1, 286), 60),
         ("bandstand",    new(-42, 438),   new(-62, 3, 412), 42),
         ("water-tower",  new(-370, -198), new(-440, 10, -200), 60),

@@ -1,4 +1,3 @@
-using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.Levels.Driver;
 using static Skolvar.Z5RGameConstants;
 

@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;

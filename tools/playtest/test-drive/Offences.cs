@@ -6,7 +6,8 @@ namespace Skolvar.Playtest;
 /// Names each broken rule that a drive is counted, by the key of what the instructor's penalty panel says of it in
 /// the frame that counts it; the unfastened belt says nothing there, and is named <see cref="Belt"/>. A rule that
 /// marks the drive without counting it, such as a test's stop that ends the test there and then, is named
-/// <see cref="Uncounted"/>.
+/// <see cref="Uncounted"/>. A bend taken too fast for the lorry in it counts no rule but loses the level, and is named
+/// <see cref="Rollover"/>.
 /// </summary>
 sealed class Offences
 {
@@ -17,9 +18,14 @@ sealed class Offences
 
     public const string Uncounted = "uncounted";
 
+    public const string Rollover = "rollover";
+
     static Dictionary<string, string>? keysOfTexts;
 
     readonly List<string> names = [];
+
+    // Made with the level that it watches.
+    readonly TruckRollOver_Trigger[] bends = [.. Stage.FindAll<TruckRollOver_Trigger>(includeInactive: true)];
     int counted;
     int marked;
     bool wasBeltSettled;
@@ -46,6 +52,8 @@ sealed class Offences
         marked = GameConstants.signaldemage;
         for (var i = Math.Max(0, more); i < marks; i++)
             names.Add(Uncounted);
+        if (!names.Contains(Rollover) && bends.Any(bend => bend.IsRolling))
+            names.Add(Rollover);
         if (more <= 0 || UIManager.ui.IfExists() is not { } hud)
             return;
         if (!wasBeltSettled && hud.seatBeltRewarded && !hud.seatBeltOn)

@@ -108,74 +108,26 @@ public sealed partial class Z5RAdHelper
         };
     }
 
-    // The refusal analytics of each flag, in the order of their tables.
+    // The refusal analytics of each flag, in the order of their tables. A purpose names its source for both
+    // refusals, and each table reads its own.
     static Purpose[] Purposes(AdRefusal refusal) =>
         refusal == AdRefusal.NoInternet
             ?
             [
-                new(
-                    () => isDoubleCoin,
-                    () => isDoubleCoin = false,
-                    "rewards_video",
-                    "interim_reward_collect",
-                    null,
-                    null
-                ),
+                DoubleCoin,
                 TestDrive,
                 TestDriveLevelEnd,
                 SkipLevel,
                 CopBust,
-                new(
-                    () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin,
-                    () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false,
-                    "chapter_video_chlng_no_coins",
-                    null,
-                    null,
-                    ("chapter", "not_enough_coins_popup")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockChallenge,
-                    () => isWatchVideoForChapterUnlockChallenge = false,
-                    "chapter_video_challenges_home",
-                    null,
-                    null,
-                    ("chapter", "not_enough_coins_popup")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin,
-                    () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = false,
-                    "chapter_video_fd_no_coins",
-                    null,
-                    null,
-                    ("chapter", "not_enough_coins_popup")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockFreeDrive,
-                    () => isWatchVideoForChapterUnlockFreeDrive = false,
-                    "chapter_video_freedrive_home",
-                    null,
-                    null,
-                    ("chapter", "home")
-                ),
-                new(
-                    () => isWatchVideoForCarUnlockFromGameOver,
-                    () => isWatchVideoForCarUnlockFromGameOver = false,
-                    "car_video_levelend",
-                    null,
-                    null,
-                    ("car", "levelend")
-                ),
+                ChallengeNotEnoughCoins,
+                ChallengeHome(attemptSource: "not_enough_coins_popup"),
+                FreeDriveNotEnoughCoins,
+                FreeDriveHome,
+                CarLevelEnd,
             ]
             :
             [
-                new(
-                    () => isDoubleCoin,
-                    () => isDoubleCoin = false,
-                    "rewards_video",
-                    null,
-                    "interim_reward_collect",
-                    null
-                ),
+                DoubleCoin,
                 new(
                     () => startPauseAdsTimerInterim,
                     () => startPauseAdsTimerInterim = false,
@@ -189,53 +141,25 @@ public sealed partial class Z5RAdHelper
                 TestDriveLevelEnd,
                 SkipLevel,
                 CopBust,
-                new(
-                    () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin,
-                    () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false,
-                    "chapter_video_chlng_no_coins",
-                    null,
-                    "chapter_not_enough_coins_popup",
-                    ("chapter", "not_enough_coins_popup")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin,
-                    () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = false,
-                    "chapter_video_fd_no_coins",
-                    null,
-                    "chapter_not_enough_coins_popup",
-                    ("chapter", "not_enough_coins_popup")
-                ),
-                new(
-                    () => isWatchVideoForCarUnlockFromGameOver,
-                    () => isWatchVideoForCarUnlockFromGameOver = false,
-                    "car_video_levelend",
-                    null,
-                    "car_unlock_video_game_over",
-                    ("car", "levelend")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockChallenge,
-                    () => isWatchVideoForChapterUnlockChallenge = false,
-                    "chapter_video_challenges_home",
-                    null,
-                    "chapter_unlock_video",
-                    ("chapter", "home")
-                ),
-                new(
-                    () => isWatchVideoForChapterUnlockFreeDrive,
-                    () => isWatchVideoForChapterUnlockFreeDrive = false,
-                    "chapter_video_freedrive_home",
-                    null,
-                    "chapter_unlock_video",
-                    ("chapter", "home")
-                ),
+                ChallengeNotEnoughCoins,
+                FreeDriveNotEnoughCoins,
+                CarLevelEnd,
+                ChallengeHome(attemptSource: "home"),
+                FreeDriveHome,
             ];
 
     // csharpier-ignore-start
+    static Purpose DoubleCoin => new(() => isDoubleCoin, () => isDoubleCoin = false, "rewards_video", "interim_reward_collect", "interim_reward_collect", null);
     static Purpose TestDrive => new(() => isWatchVideoForTestDriveUnlock, () => isWatchVideoForTestDriveUnlock = false, "test_drive_video_catalogue", "garage_testdrive", "garage_testdrive", ("test_drive", "catalogue"));
     static Purpose TestDriveLevelEnd => new(() => isWatchVideoForTestDriveUnlockFromGameOver, () => isWatchVideoForTestDriveUnlockFromGameOver = false, "test_drive_video_levelend", "endscreen_testdrive", "endscreen_testdrive", ("test_drive", "levelend"));
     static Purpose SkipLevel => new(() => isWatchVideoForSkipLevel, () => isWatchVideoForSkipLevel = false, "skip_level_video", "endscreen_skip_level", "endscreen_skip_level", null);
     static Purpose CopBust => new(() => isWatchVideoForCopBustingScreen, () => isWatchVideoForCopBustingScreen = false, "cop_busting_video", "revive_video_cop", "revive_video_cop", null);
+    static Purpose ChallengeNotEnoughCoins => new(() => isWatchVideoForChapterUnlockChallengeNotEnoughCoin, () => isWatchVideoForChapterUnlockChallengeNotEnoughCoin = false, "chapter_video_chlng_no_coins", null, "chapter_not_enough_coins_popup", ("chapter", "not_enough_coins_popup"));
+    static Purpose FreeDriveNotEnoughCoins => new(() => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin, () => isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = false, "chapter_video_fd_no_coins", null, "chapter_not_enough_coins_popup", ("chapter", "not_enough_coins_popup"));
+    // Offline, the challenges' home video reports its attempt as the not-enough popup's.
+    static Purpose ChallengeHome(string attemptSource) => new(() => isWatchVideoForChapterUnlockChallenge, () => isWatchVideoForChapterUnlockChallenge = false, "chapter_video_challenges_home", null, "chapter_unlock_video", ("chapter", attemptSource));
+    static Purpose FreeDriveHome => new(() => isWatchVideoForChapterUnlockFreeDrive, () => isWatchVideoForChapterUnlockFreeDrive = false, "chapter_video_freedrive_home", null, "chapter_unlock_video", ("chapter", "home"));
+    static Purpose CarLevelEnd => new(() => isWatchVideoForCarUnlockFromGameOver, () => isWatchVideoForCarUnlockFromGameOver = false, "car_video_levelend", null, "car_unlock_video_game_over", ("car", "levelend"));
     // csharpier-ignore-end
 
     /// <summary>What a request that ended offline or without an ad reports, flag by flag.</summary>

@@ -26,29 +26,35 @@ public sealed partial class BaseGarage
     public void WatchVideoToUnlockCar()
     {
         isWatchVideoForCarUnlock = true;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += UnlockCarbyAds;
-        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
-        {
-            isWatchVideoForCarUnlock = false;
-            DisplayNoAdsNoInternetFirebaseEvent("no_ads", UnlockPlacement);
-        };
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () => isWatchVideoForCarUnlock = false;
-        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoForCarUnlock = false;
-        Z5RAdHelper.ShowRewardedVideo(UnlockPlacement);
+        OfferVideo(
+            UnlockPlacement,
+            UnlockCarbyAds,
+            () => isWatchVideoForCarUnlock = false,
+            () => DisplayNoAdsNoInternetFirebaseEvent("no_ads", UnlockPlacement)
+        );
         VideoButtonTapFirebaseEvents("car_unlock_video", "catalogue");
     }
 
     public void WatchVideoToTestDriveCar()
     {
         isWatchVideoForTestDriveUnlock = true;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += TestDriveCarbyAds;
-        Z5RAdHelper.OnRewardedVideo_NoAds += () => isWatchVideoForTestDriveUnlock = false;
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () => isWatchVideoForTestDriveUnlock = false;
-        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoForTestDriveUnlock = false;
-        Z5RAdHelper.ShowRewardedVideo(TestDrivePlacement);
+        OfferVideo(TestDrivePlacement, TestDriveCarbyAds, () => isWatchVideoForTestDriveUnlock = false);
         VideoButtonTapFirebaseEvents("test_drive_car_video", "catalogue");
+    }
+
+    // A garage video pays the shown car; a refusal or a close before the reward lowers the flag the offer raised.
+    static void OfferVideo(string placement, Action<AdType> paid, Action lowerFlag, Action? noAds = null)
+    {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideoWatched += paid;
+        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
+        {
+            lowerFlag();
+            noAds?.Invoke();
+        };
+        Z5RAdHelper.OnRewardedVideo_NoInternet += lowerFlag;
+        Z5RAdHelper.OnRewardedVideoClosed += lowerFlag;
+        Z5RAdHelper.ShowRewardedVideo(placement);
     }
 
     /// <summary>One video fewer to watch; the last unlocks the car. Owned cars count down without reports.</summary>

@@ -13,11 +13,12 @@ public sealed partial class UIManager
     {
         if (IsInternetAvailable)
         {
-            isWatchVideoForCopBustingScreen = true;
-            Z5RAdHelper.ClearRewardedVideoSubscribers();
-            Z5RAdHelper.OnRewardedVideoWatched += paidBy => Z5RAdHelper.AdFill.AdWatched(BustAdFill, paidBy);
             isWatchVideoSource = IsWatchVideoSource.None;
-            Z5RAdHelper.ShowRewardedVideo(BustPlacement);
+            Z5RAdHelper.OfferFlaggedVideo(
+                ref isWatchVideoForCopBustingScreen,
+                BustPlacement,
+                paidBy => Z5RAdHelper.AdFill.AdWatched(BustAdFill, paidBy)
+            );
             return;
         }
         isWatchVideoForCopBustingScreen = false;

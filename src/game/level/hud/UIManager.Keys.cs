@@ -25,7 +25,10 @@ public sealed partial class UIManager
             else if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
                 button.HoldByKey(!button.IsHeldByKey);
         if (steering.IsRunning)
-            steering.keyTurn = IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]);
+            (steering.keyTurn, steering.keySpeed) = (
+                IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]),
+                Car?.speed ?? 0
+            );
     }
 
     /// <summary>The keys that the start-up notice asks for: each closes it and does what it says.</summary>

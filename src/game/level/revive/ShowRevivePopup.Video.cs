@@ -13,14 +13,7 @@ public sealed partial class ShowRevivePopup
 
     public void WatchVideoToReviveNow()
     {
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(RevivePlacement);
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(RevivePlacement);
-        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
-        Z5RAdHelper.OnRewardedVideoWatched_Closed += ForgetVideo;
-        Z5RAdHelper.OnRewardedVideoWatched += RevivedByVideo;
-        isWatchVideoSource = IsWatchVideoSource.Revive;
-        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
+        OfferReviveVideo(RevivePlacement, RevivedByVideo, forgetOnPaidClose: true);
         VideoButtonTapFirebaseEvents(RevivePlacement, "revive");
         UIManager.ui.IfExists()?.UpdateDamage();
         NoOFAdsWatched++;
@@ -28,15 +21,24 @@ public sealed partial class ShowRevivePopup
 
     public void WatchVideoToContinueOWDrive()
     {
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(ContinuePlacement);
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(ContinuePlacement);
-        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
-        Z5RAdHelper.OnRewardedVideoWatched += ContinuedByVideo;
-        isWatchVideoSource = IsWatchVideoSource.Revive;
-        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
+        OfferReviveVideo(ContinuePlacement, ContinuedByVideo, forgetOnPaidClose: false);
         UIManager.ui.IfExists()?.UpdateDamage();
         NoOFAdsWatched++;
+    }
+
+    // Both revives ask for the revive's video; a refusal is reported under the offer's own label and leaves the
+    // purpose set, while a close forgets it.
+    void OfferReviveVideo(string refusalLabel, Action<AdType> paid, bool forgetOnPaidClose)
+    {
+        Z5RAdHelper.ClearRewardedVideoSubscribers();
+        Z5RAdHelper.OnRewardedVideo_NoAds += () => DisplayNoAdsEvent(refusalLabel);
+        Z5RAdHelper.OnRewardedVideo_NoInternet += () => DisplayNoInternetPopupEvent(refusalLabel);
+        Z5RAdHelper.OnRewardedVideoClosed += ForgetVideo;
+        if (forgetOnPaidClose)
+            Z5RAdHelper.OnRewardedVideoWatched_Closed += ForgetVideo;
+        Z5RAdHelper.OnRewardedVideoWatched += paid;
+        isWatchVideoSource = IsWatchVideoSource.Revive;
+        Z5RAdHelper.ShowRewardedVideo(RevivePlacement);
     }
 
     static void ForgetVideo() => isWatchVideoSource = IsWatchVideoSource.None;

@@ -13,4 +13,10 @@ public sealed class Visit
 
     /// <summary>Call it as one leaves; whether the car is now wholly outside.</summary>
     public bool Leave() => (touches = Math.Max(0, touches - 1)) == 0;
+
+    /// <summary>Call it as any collider enters; whether the player's car has come in with it.</summary>
+    public bool Enter(Collider other) => other.IsPlayerCar() && Enter();
+
+    /// <summary>Call it as any collider leaves; whether the player's car has wholly left with it.</summary>
+    public bool Leave(Collider other) => other.IsPlayerCar() && Leave();
 }

@@ -18,6 +18,9 @@ public sealed class TruckRollOver_Trigger : Component
 
     bool rolling;
 
+    /// <summary>Whether the car came into the bend too fast, and the level is as good as lost.</summary>
+    public bool IsRolling => rolling;
+
     protected override void FirstUpdate() => vCar = GameManager.gameManager?.myCar;
 
     protected override void TriggerStay(Collider other)

@@ -82,27 +82,17 @@ public sealed partial class CrateSystemManager
     )
     {
         Source = screen.crateSource;
-        label ??= GetPlacementForFreeCrateDoubleIt();
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
-        {
-            DisplayNoAdsEvent(label);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () =>
-        {
-            DisplayNoInternetPopupEvent(label);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoSource = IsWatchVideoSource.None;
-        Z5RAdHelper.OnRewardedVideoWatched += kind =>
-        {
-            Z5RAdHelper.AdFill.AdWatched(adFill, kind);
-            paid();
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        isWatchVideoSource = purpose;
-        Z5RAdHelper.ShowRewardedVideo(placement);
+        Z5RAdHelper.OfferVideo(
+            purpose,
+            placement,
+            kind =>
+            {
+                Z5RAdHelper.AdFill.AdWatched(adFill, kind);
+                paid();
+                isWatchVideoSource = IsWatchVideoSource.None;
+            },
+            label ?? GetPlacementForFreeCrateDoubleIt()
+        );
         VideoButtonTapFirebaseEvents(button, Source.ToString());
     }
 

@@ -64,22 +64,7 @@ public sealed class SpinWheelRewardHandler : Component
     {
         if (currentMultiplier != 1)
             return;
-        var placement = GetAdPlacementForDoubleReward();
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += VideoWatched;
-        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
-        {
-            DisplayNoAdsEvent(placement);
-            Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () =>
-        {
-            DisplayNoInternetPopupEvent(placement);
-            Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideoClosed += () => Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.None;
-        Z5RGameConstants.isWatchVideoSource = IsWatchVideoSource.SpinWheelDoubleIt;
-        Z5RAdHelper.ShowRewardedVideo(placement);
+        Z5RAdHelper.OfferVideo(IsWatchVideoSource.SpinWheelDoubleIt, GetAdPlacementForDoubleReward(), VideoWatched);
         VideoButtonTapFirebaseEvents("spinwheel_double_it_video", Source.ToString());
     }
 

@@ -34,9 +34,7 @@ public sealed partial class GameOver
     {
         if (leaving || !GracePlayAllows(NextLevelNumber))
             return;
-        isWatchVideoForSkipLevel = true;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.ShowRewardedVideo("skip_level_video");
+        Z5RAdHelper.OfferFlaggedVideo(ref isWatchVideoForSkipLevel, "skip_level_video");
     }
 
     public void SkipLevelButtonPressed()

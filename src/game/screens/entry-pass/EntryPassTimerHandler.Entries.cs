@@ -30,24 +30,13 @@ public sealed partial class EntryPassTimerHandler
                 RefuseOffline();
             return;
         }
-        var placement = GetAdPlacementForEntryPassVideo();
         canSetTimer = false;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched_Closed += VideoWatched;
-        Z5RAdHelper.OnRewardedVideoWatched += paidBy => Z5RAdHelper.AdFill.AdWatched(AdFillKey, paidBy);
-        Z5RAdHelper.OnRewardedVideo_NoAds += () =>
-        {
-            DisplayNoAdsEvent(placement);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideo_NoInternet += () =>
-        {
-            DisplayNoInternetPopupEvent(placement);
-            isWatchVideoSource = IsWatchVideoSource.None;
-        };
-        Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoSource = IsWatchVideoSource.None;
-        isWatchVideoSource = IsWatchVideoSource.EntryPassFreeDrive;
-        Z5RAdHelper.ShowRewardedVideo(placement);
+        Z5RAdHelper.OfferVideo(
+            IsWatchVideoSource.EntryPassFreeDrive,
+            GetAdPlacementForEntryPassVideo(),
+            paidBy => Z5RAdHelper.AdFill.AdWatched(AdFillKey, paidBy),
+            paidAndClosed: VideoWatched
+        );
         VideoButtonTapFirebaseEvents("entry_pass_video", "chapter_select");
     }
 
@@ -117,6 +106,21 @@ public sealed partial class EntryPassTimerHandler
     public void EntryPassUnlockFreeDriveWithCoin()
     {
         isEntering = true;
+        // This card's unlock report names what paid, but not the currency.
+        PayForPass(CurruncySpentTypeForEvents.NONE);
+        levelFromSource = "ow_entry_pass_coins_home";
+        curMode = ChapterMode.FREE;
+        SelectChapter("free_drive", true);
+        gameState = GameStates.GAME_PLAY;
+        Run(StartSceneCoFree());
+    }
+
+    /// <summary>
+    /// Takes a pass's coins from the wallet, which counts them as spent, and reports the spending; the unlock report
+    /// names the currency as <paramref name="reportedCurrency"/>.
+    /// </summary>
+    public static void PayForPass(CurruncySpentTypeForEvents reportedCurrency)
+    {
         var price = EntryPassFreeDrive_Coins;
         ScoreManager.UpdateCoinBalance(-price, ConsumableChangeType.Spent);
         var paidWith = IsCoinsBought(price);
@@ -132,13 +136,9 @@ public sealed partial class EntryPassTimerHandler
             item_name: "open_world_entry_pass",
             type: "entry_pass",
             count: price.ToString(CultureInfo.InvariantCulture),
+            curruncy_spent_type: reportedCurrency,
             curruncy_spent: paidWith
         );
-        levelFromSource = "ow_entry_pass_coins_home";
-        curMode = ChapterMode.FREE;
-        SelectChapter("free_drive", true);
-        gameState = GameStates.GAME_PLAY;
-        Run(StartSceneCoFree());
     }
 
     /// <summary>Says how many coins a pass still needs.</summary>

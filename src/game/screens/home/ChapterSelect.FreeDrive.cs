@@ -70,24 +70,7 @@ public sealed partial class ChapterSelect
     /// <summary>Pays for one drive and starts it; the entry pass's wait runs on untouched.</summary>
     public void EntryPassUnlockFreeDriveWithCoin()
     {
-        var price = EntryPassFreeDrive_Coins;
-        ScoreManager.UpdateCoinBalance(-price, ConsumableChangeType.Spent);
-        var coinSource = IsCoinsBought(price);
-        LogFireBaseEvent("spend_virtual_currency", "item_name", "entry_pass", false);
-        LogFireBaseEvent("spend_virtual_currency", "virtual_currency_name", "coins", false);
-        LogFireBaseEvent("spend_virtual_currency", "coins", price, false);
-        LogFireBaseEvent("spend_virtual_currency", "coin_source", coinSource, false);
-        LogFireBaseEvent("spend_virtual_currency", "content_name", GetTheCurrentModeStringForFirebaseEvents(), false);
-        UnlockItemFirebaseEvent(
-            "chapter",
-            "home",
-            item_category: "chapter",
-            item_name: "open_world_entry_pass",
-            type: "entry_pass",
-            count: $"{price}",
-            curruncy_spent_type: CurruncySpentTypeForEvents.COINS,
-            curruncy_spent: coinSource
-        );
+        EntryPassTimerHandler.PayForPass(CurruncySpentTypeForEvents.COINS);
         curMode = ChapterMode.FREE;
         ShowBalance();
         // Only an open Free Drive is reported as open: left pending, the report of a locked one would be merged

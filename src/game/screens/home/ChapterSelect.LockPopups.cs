@@ -1,6 +1,5 @@
 using Skolvar.Engine.UI;
 using Skolvar.Z5R.Trace;
-using static Skolvar.GlobalLocalisation;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;

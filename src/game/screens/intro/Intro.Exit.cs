@@ -1,5 +1,4 @@
 using static Skolvar.Z5RFirebaseHelper;
-using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
 

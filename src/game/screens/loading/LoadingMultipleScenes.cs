@@ -33,6 +33,11 @@ public static class LoadingMultipleScenes
     /// <summary>The loading screen runs this once its bar has come far enough.</summary>
     internal static IEnumerable<Wait> LoadLevels(Action failed)
     {
+        // The level before is gone by now, but it is still in memory, and so are its copies on the graphics card until
+        // a frame after it is collected. Built beside it, the next would need room for both.
+        Assets.ReleaseUnused();
+        yield return Wait.NextFrame;
+
         var missing = scenesToLoad.Where(name => !Stage.CanLoad(name)).ToList();
         List<(string Name, SceneRequest Request)> loads = [];
         while (missing.Count == 0 && m_SceneNamesPendingLoad.TryDequeue(out var name))

@@ -82,9 +82,7 @@ public sealed partial class InterimScreen
         if (IsInternetAvailable)
         {
             Logger.Log("DoubleCoins Watch a Video");
-            doubleCoins = true;
-            Z5RAdHelper.ClearRewardedVideoSubscribers();
-            Z5RAdHelper.ShowRewardedVideo("rewards_video");
+            Z5RAdHelper.OfferFlaggedVideo(ref doubleCoins, "rewards_video");
             VideoButtonTapFirebaseEvents("double_coin_video", "interim_screen");
         }
         else
@@ -176,9 +174,7 @@ public sealed partial class InterimScreen
     /// <summary>The ad wrapper writes the bonus into the summary when this video has paid.</summary>
     public void PauseAds()
     {
-        startPauseAdsTimerInterim = true;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.ShowRewardedVideo("InterimScreen_AdFree");
+        Z5RAdHelper.OfferFlaggedVideo(ref startPauseAdsTimerInterim, "InterimScreen_AdFree");
     }
 
     /// <summary>The ad wrapper's news that the ad-free video has paid its bonus.</summary>

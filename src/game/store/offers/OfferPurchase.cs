@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar;
@@ -37,6 +38,27 @@ public static class OfferPurchase
                 bought?.Invoke();
             }
         );
+    }
+
+    /// <summary>A card's percentage and its rewards in words, which go one to a line when <paramref name="splitLine"/>.</summary>
+    public static void WriteCard(
+        SpecialOfferDataModel.SpecialOffer offer,
+        Label percentage,
+        Label reward,
+        string screen,
+        bool splitLine
+    )
+    {
+        percentage.Text = $"{offer.offer_perc}%";
+        reward.Text = RewardLine(offer, screen, splitLine ? "\n+ " : " + ");
+    }
+
+    /// <summary>Gives the offer's pictures to the creatives below <paramref name="node"/> that follow the offer.</summary>
+    public static void NameCreatives(Node node, SpecialOfferDataModel.SpecialOffer offer)
+    {
+        foreach (var creative in node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
+            if (!creative.isStatic)
+                creative.SetPrefix(offer.name);
     }
 
     /// <summary>

@@ -142,9 +142,7 @@ public sealed partial class Store : UiComponent
 
     public void IAP_NoAds_WatchVideo()
     {
-        isWatchVideoForNoAdsUnlock = true;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.ShowRewardedVideo("No_Ads");
+        Z5RAdHelper.OfferFlaggedVideo(ref isWatchVideoForNoAdsUnlock, "No_Ads");
     }
 
     /// <summary>One video watched towards removing ads; the last removes them.</summary>

@@ -104,7 +104,6 @@ public sealed partial class Cars
             GetIn(camera, interiorPoint);
             camera.FieldOfView = camFOV;
             TurnWheelAsTheHudDoes();
-            TurnWheelAsTheHudsIs();
         }
         else
             GetOut(camera);
@@ -117,20 +116,6 @@ public sealed partial class Cars
         camera.Near = 0.1f;
         ChaseCamera(camera)?.overrideCam = true;
         ShowOutside(false);
-    }
-
-    // Seen from the seat, the cabin's wheel stands as the one on the screen does from the first frame.
-    void TurnWheelAsTheHudsIs()
-    {
-        if (
-            steeringWheel is not null
-            && GameManager.gameManager.IfExists()?.currentDriveLocal == GameManager.allDrivesLocal.STEERING
-            && UIManager.ui?.steering is { } wheel
-        )
-            steeringWheel.LocalAngles = steeringWheel.LocalAngles with
-            {
-                Z = -(wheel.GetAngle() * wheel.maximumSteeringAngle),
-            };
     }
 
     void GetOut(Camera camera)

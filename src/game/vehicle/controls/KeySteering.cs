@@ -6,16 +6,25 @@ namespace Skolvar;
 /// </summary>
 public sealed class KeySteering
 {
-    const float SecondsToWindOn = 0.55f;
-    const float SecondsToCentre = 0.22f;
+    // Whatever the speed, a held key takes as long to reach what it may ask for, and a released one as long to let
+    // it go: a tap is a small correction, a held key a turn.
+    const float SecondsToWindOn = 0.8f;
+    const float SecondsToCentre = 0.25f;
 
-    /// <summary>Up to this speed a held key reaches full lock.</summary>
-    const float FullLockSpeed = 17;
+    /// <summary>Up to this speed a held key reaches full lock, for parking and tight corners.</summary>
+    const float FullLockSpeed = 13;
 
-    /// <summary>Any more than this, at speed, would set the anti-lock brakes to slow the car.</summary>
-    const float LeastReach = 0.2f;
-
+    /// <summary>The share of the reach that the hands hold, from -1 to 1.</summary>
     float hands;
+
+    /// <summary>The lock is being wound on or taken off.</summary>
+    public bool IsTurning => hands != 0;
+
+    /// <summary>
+    /// What a held key may ask for, as a share of full lock. Above walking pace it falls with the square of the speed,
+    /// as the lock that gives one sideways pull does, so that a held key corners as firmly at 50 km/h as at 20.
+    /// </summary>
+    public static float Reach(float speed) => MathF.Min(1, MathF.Pow(FullLockSpeed / Math.Max(speed, 1), 2));
 
     /// <summary>Returns the value for <see cref="VehicleControl.CarSteer"/>. Call it once a frame.</summary>
     /// <param name="wanted">From -1, left, to 1.</param>
@@ -24,6 +33,12 @@ public sealed class KeySteering
     {
         var isWindingOn = wanted * hands >= 0 && Math.Abs(wanted) > Math.Abs(hands);
         hands = Maths.MoveTowards(hands, wanted, Time.Delta / (isWindingOn ? SecondsToWindOn : SecondsToCentre));
-        return hands * Math.Max(MathF.Pow(FullLockSpeed / Math.Max(speed, FullLockSpeed), 1.7f), LeastReach);
+        return hands * Reach(speed);
     }
+
+    /// <summary>Takes the steering where something else left it, so that the keys go on from there.</summary>
+    /// <param name="steer">From -1, full lock to the left, to 1.</param>
+    public void TakeOver(float steer, float speed) => hands = Math.Clamp(steer / Reach(speed), -1, 1);
+
+    public void LetGo() => hands = 0;
 }

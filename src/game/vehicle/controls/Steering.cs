@@ -4,15 +4,13 @@ namespace Skolvar;
 
 /// <summary>
 /// The HUD's steering wheel, turned by dragging round its centre, or by the steering keys. Let go, it returns to
-/// the centre by itself.
+/// the centre by itself. The keys turn it as a driver's hands would: as far as the car's speed allows, and back
+/// again as soon as they are let go, so that the wheel on the screen shows what the car's wheels do.
 /// </summary>
 public sealed class Steering : Control
 {
     /// <summary>Within this many pixels of the centre a drag does not turn the wheel: the angle there is wild.</summary>
     const float DeadZone = 20;
-
-    /// <summary>A held steering key winds the wheel to full lock in about this long.</summary>
-    const float KeySecondsToFullLock = 0.55f;
 
     /// <summary>The wheel's picture, which takes the pointer and turns.</summary>
     public required Graphic UI_Element;
@@ -34,6 +32,11 @@ public sealed class Steering : Control
     /// <summary>-1 while a key turns it left, 1 while one turns it right, 0 otherwise.</summary>
     public int keyTurn;
 
+    /// <summary>The car's, which limits how far a key turns the wheel.</summary>
+    public float keySpeed;
+
+    readonly KeySteering keys = new();
+
     protected override bool TakesDrags => true;
 
     /// <summary>From -1, full lock to the left, to 1.</summary>
@@ -51,6 +54,7 @@ public sealed class Steering : Control
     public void ResetSteeringWheel()
     {
         (wheelBeingHeld, wheelAngle, keyTurn) = (false, 0, 0);
+        keys.LetGo();
         Turn();
     }
 
@@ -60,6 +64,7 @@ public sealed class Steering : Control
         // The window may have changed size since the wheel was laid out.
         UpdateRect();
         wheelBeingHeld = true;
+        keys.LetGo();
         wheelPrevAngle = PointerAngle(pointer);
     }
 
@@ -98,18 +103,22 @@ public sealed class Steering : Control
 
     protected override void Update()
     {
-        if (keyTurn != 0 && !wheelBeingHeld)
-            wheelAngle = Maths.MoveTowards(
-                wheelAngle,
-                keyTurn * maximumSteeringAngle,
-                maximumSteeringAngle / KeySecondsToFullLock * Time.Delta
-            );
+        if (!wheelBeingHeld && (keyTurn != 0 || keys.IsTurning))
+            TurnByKeys();
         else if (!wheelBeingHeld && Math.Abs(wheelAngle) > 1e-4f)
         {
             var step = wheelReleasedSpeed * Time.Delta;
             wheelAngle = step > Math.Abs(wheelAngle) ? 0 : wheelAngle - Math.Sign(wheelAngle) * step;
         }
         Turn();
+    }
+
+    void TurnByKeys()
+    {
+        // A key pressed while the wheel still returns from a drag takes it from where it stands.
+        if (!keys.IsTurning)
+            keys.TakeOver(GetAngle(), keySpeed);
+        wheelAngle = keys.Follow(keyTurn, keySpeed) * maximumSteeringAngle;
     }
 
     void Turn() => UI_Element.Node.LocalAngles = new(0, 0, -wheelAngle);

@@ -9,6 +9,9 @@ namespace Skolvar;
 public sealed class StarSpawner : Component
 {
     public const string SpotTag = "Star";
+
+    /// <summary>Degrees about the vertical by which the spawner's parent is turned from the car.</summary>
+    public const float TurnFromCar = -90;
     const int Slots = 3;
 
     public Node? target;
@@ -44,7 +47,7 @@ public sealed class StarSpawner : Component
             return;
         var angles = target.Angles;
         parent.Position = target.Position;
-        parent.Angles = angles with { Y = angles.Y - 90 };
+        parent.Angles = angles with { Y = angles.Y + TurnFromCar };
     }
 
     protected override void TriggerEnter(Collider other)

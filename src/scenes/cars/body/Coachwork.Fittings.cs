@@ -59,6 +59,8 @@ sealed partial class Coachwork
                 : 0.35f
         );
         AddPlate(PatchView.Front, design.Head == PodLamps ? 0.08f : 0.28f);
+        if (design.Family == CarFamily.Bus)
+            AddBusBack();
         if (design.Head == PodLamps)
             AddLampPods();
         if (!IsFull)
@@ -116,6 +118,52 @@ sealed partial class Coachwork
             new Vector2(x, 0.62f) * size,
             new Vector2(x, 0.96f) * size
         );
+    }
+
+    /// <summary>
+    /// The end of a bus above its lamps: marker lamps high in its corners, and where the engine is at the back, the
+    /// louvres through which it breathes, under the rear window.
+    /// </summary>
+    void AddBusBack()
+    {
+        var back = Frame
+            .Partition(point => point.Normal.Z < -0.7f)
+            .Chosen.Charted(point => new(point.Position.X, point.Position.Y));
+        var (reach, waist) = (FaceSize(PatchView.Rear).X, design.Waist[3]);
+        foreach (var y in new[] { design.Height - 0.2f, design.Height - 0.38f })
+        {
+            var lamp = back.Inside(
+                    Outlines
+                        .Circle(0.065f, Steps(12, 6))
+                        .Select(point => point + new Vector2(reach * 0.8f, y))
+                        .ToArray()
+                )
+                .Lifted(0.006f);
+            var fill = y > design.Height - 0.3f ? PatchFill.Brake : PatchFill.Blinker;
+            half.Use(LensSet.Unlit(fill)).Add(lamp);
+            lenses.Add(fill, lamp);
+        }
+        if (design.Bumper != "engine")
+        {
+            AddEmergencyDoor(back, waist);
+            return;
+        }
+        var (low, high, across) = (waist + 0.12f, waist + 0.52f, reach * 0.7f);
+        half.Use(Coat.Grey).Add(back.Inside(Outlines.Between(-0.01f, low, across, high)).Lifted(0.004f));
+        half.Use(Coat.Black);
+        for (var y = low + 0.05f; y < high - 0.06f; y += 0.07f)
+            half.Add(back.Inside(Outlines.Between(-0.01f, y, across - 0.05f, y + 0.035f)).Lifted(0.007f));
+    }
+
+    /// <summary>A door in the middle of the back, with its handle, where a bus has no engine to fill it.</summary>
+    void AddEmergencyDoor(Shell back, float waist)
+    {
+        const float Half = 0.46f;
+        var top = design.Height - 0.28f;
+        half.Use(Coat.Seam);
+        Score(back, new(Half, waist + 0.02f), new(Half, top), new(-0.01f, top));
+        if (back.At(new(Half - 0.12f, waist + 0.3f)) is { } grip)
+            half.Use(Coat.Chrome).Box(grip.Position - new Vector3(0, 0, 0.02f), new(0.05f, 0.2f, 0.04f));
     }
 
     /// <summary>Draws a thin line from point to point of a shell's chart.</summary>

@@ -22,6 +22,7 @@ sealed class CarTuning(CarModel model, int tableSpeed)
     const float Damping = 0.5f;
 
     const int ForwardGears = 5;
+    const float ReverseSpeed = 10;
     const float ShiftUpRpm = 2500;
     const float TopSpeedRpm = 2200;
 
@@ -82,7 +83,8 @@ sealed class CarTuning(CarModel model, int tableSpeed)
             // What a slippery stretch of road leaves behind it.
             stiffness = 3,
             gears = [-0.72f * FirstGear, .. Enumerable.Range(0, ForwardGears).Select(Gear)],
-            LimitBackwardSpeed = 16,
+            // About 13 km/h: a learner backs into a bay or round a corner slowly.
+            LimitBackwardSpeed = ReverseSpeed,
 
             // Never reached: the speed from which hard steering slows the car is a share of it.
             LimitForwardSpeed = Math.Max(220, 2.2f * TopSpeed),

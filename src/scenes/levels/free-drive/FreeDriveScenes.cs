@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 using Skolvar.Scenes.Town;
 

@@ -14,10 +14,16 @@ static class StarSpots
     /// <summary>Close enough that a spot is always near, far enough apart that stars do not crowd a street.</summary>
     const float Spacing = 30;
 
-    /// <summary>The spawner reaches this far round the car, which takes in the streets one can see ahead.</summary>
-    const float Reach = 60;
+    // The spawner's volume lies on the road ahead of the car, from a little beyond its bonnet to as far as it comes
+    // before a star goes, and from the middle of its lane out to its right: a star is dropped in its own lane, or in a
+    // street that it may turn into, and never in the oncoming lanes, nor behind it where it would go unseen.
+    const float AheadFrom = 10;
+    const float AheadTo = 80;
+    const float LeftOfCar = 1.5f;
+    const float RightOfCar = 8;
+    const float Height = 20;
 
-    const float StarSize = 0.9f;
+    const float StarSize = 1.3f;
 
     static readonly Material Gold = new() { Unlit = true, TwoSided = true };
 
@@ -33,11 +39,7 @@ static class StarSpots
                 spot.Add(new BoxCollider(new(0.5f)) { IsTrigger = true });
             }
 
-        var follower = scene.Add("Star spawner");
-        var volume = follower.AddChild("Volume");
-        volume.Add(new Body { IsKinematic = true });
-        volume.Add(new BoxCollider(new(Reach * 2, 20, Reach * 2)) { IsTrigger = true });
-        volume.Add(new StarSpawner { starToSpawn = new Template<StarObj>(Star) });
+        scene.Add(Spawner());
 
         var canvas = Kit.Screen(scene, "Star coins", CanvasOrder.Screen);
         var coins = Kit.Text(Caption.Plain(""), TextSize.Heading, bold: true).Tinted(GoalLooks.Yellow);
@@ -48,6 +50,20 @@ static class StarSpots
         );
         label.With(Kit.Icon("coin", 36).Node.At(Anchor.Left), coins.Node.At(Anchor.Right));
         label.Add(new FreeDriveCoin { coinText = coins });
+    }
+
+    /// <summary>The node that follows the car, turned from it, and under it the volume, turned back to face ahead.</summary>
+    public static Node Spawner()
+    {
+        var follower = new Node("Star spawner");
+        var volume = follower.AddChild("Volume");
+        volume.LocalAngles = new(0, -StarSpawner.TurnFromCar, 0);
+        volume.LocalPosition =
+            volume.LocalRotation * new Vector3((RightOfCar - LeftOfCar) / 2, 0, (AheadFrom + AheadTo) / 2);
+        volume.Add(new Body { IsKinematic = true });
+        volume.Add(new BoxCollider(new(LeftOfCar + RightOfCar, Height, AheadTo - AheadFrom)) { IsTrigger = true });
+        volume.Add(new StarSpawner { starToSpawn = new Template<StarObj>(Star) });
+        return follower;
     }
 
     /// <summary>A gold star crossed with itself, so that it reads from any side, and the car's trigger round it.</summary>

@@ -1,4 +1,3 @@
-using Skolvar.Engine.Roads;
 using Skolvar.Engine.UI;
 
 namespace Skolvar.Scenes.Levels;

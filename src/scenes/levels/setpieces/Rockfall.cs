@@ -1,4 +1,3 @@
-using Skolvar.Engine.Modelling;
 using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 

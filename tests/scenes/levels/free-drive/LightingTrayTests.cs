@@ -1,6 +1,8 @@
 using Skolvar.Engine.UI;
+using Skolvar.Scenes;
 using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.Screens;
+using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -90,6 +92,91 @@ public sealed class LightingTrayTests
             var tray = Tray(sim, "Day", ChapterMode.SKOLVAR);
             var node = (UiNode)tray.Node;
             Assert.Equal((0f, false, false), (node.Alpha, node.Interactable, node.BlocksPointer));
+        });
+
+    // A paid video reloads Free Drive in the other light; offline the light stays, and the refusal is reported.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APaidVideoReloadsFreeDriveInTheOtherLight(bool online) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            // The scenes are stood in for: what matters is which are loaded.
+            foreach (var scene in (string[])["roadsigns", "roadsigns_night", "Level_free", "StarSpawn"])
+                Stage.Register(scene, _ => { });
+            sim.StartAnalytics();
+            AudioServices.AddTo(Stage.ActiveScene);
+            AlertDialog.Register();
+            new Node("Ads").Spawn().Add<Z5RAdHelper>();
+            Z5RAdHelper.instance!.InitiliseAdNetwork();
+            sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
+            (levelNo, lastPlayedLevel) = ("day", "1");
+            var tray = Tray(sim, "Day");
+            if (!online)
+                Backend.Switches.Network = NetworkSwitch.Offline;
+
+            tray.OnClickNightButton();
+            sim.Frames(2);
+            if (online)
+            {
+                sim.Seconds(6);
+                Backend.Ads.OnScreen!.Close();
+            }
+            sim.Seconds(10);
+
+            var events = Recorded.Events;
+            if (online)
+            {
+                Assert.Equal(("Night", "night", "3"), (freeDriveModeString, levelNo, lastPlayedLevel));
+                Assert.Equal("roadsigns_night Level_free StarSpawn", string.Join(' ', Stage.LoadedScenes));
+                Assert.Equal("weather_select_night", fromSourceType);
+                Assert.Contains(events, line => line.StartsWith("tap_modes_tray ", StringComparison.Ordinal));
+                Assert.Contains(
+                    events,
+                    line =>
+                        line.StartsWith("unlock_item ", StringComparison.Ordinal)
+                        && line.Contains("item_name=\"night\"", StringComparison.Ordinal)
+                        && line.Contains("type=\"wheather_night\"", StringComparison.Ordinal)
+                );
+            }
+            else
+            {
+                Assert.Equal(("Day", "day", false), (freeDriveModeString, levelNo, isWatchReviveVideo));
+                Assert.False(Stage.IsLoaded("Level_free"));
+                Assert.Contains(
+                    events,
+                    line =>
+                        line.StartsWith("display_no_internet ", StringComparison.Ordinal)
+                        && line.Contains("type=\"wheather_night\"", StringComparison.Ordinal)
+                );
+            }
+        });
+
+    // The tray shows itself off once an installation, once the loading screen has gone, and then opens.
+    [Fact]
+    public void TheFirstTimeHintPlaysOnceAndOpensTheTray() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            (curMode, freeDriveModeString) = (ChapterMode.FREE, "Day");
+            Stage.Register("free", scene => Kit.Screen(scene, "HUD").AddChild(LightingTray.Build()));
+            bool OpensAfterLoading()
+            {
+                var done = false;
+                LoadingVisualiser.OnLoadingDone += () => done = true;
+                LoadingMultipleScenes.LoadScenes("free");
+                sim.Until(() => done);
+                var tray = Stage.Find<DayNightToggleButton>()!;
+                sim.Seconds(1);
+                var early = tray.IsTrayOpen;
+                sim.Seconds(5);
+                return !early && tray.IsTrayOpen;
+            }
+
+            Assert.True(OpensAfterLoading());
+            Assert.Equal(1, Stored.GetInt(DayNightToggleButton.ftueKey));
+            Assert.False(OpensAfterLoading());
         });
 
     static DayNightToggleButton Tray(TestWorld sim, string mode, ChapterMode chapter = ChapterMode.FREE)

@@ -1,5 +1,3 @@
-using static Skolvar.Z5RGameConstants;
-
 namespace Skolvar;
 
 /// <summary>

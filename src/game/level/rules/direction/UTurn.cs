@@ -24,13 +24,7 @@ public sealed class UTurn : Component
 
     protected override void TriggerEnter(Collider other)
     {
-        if (
-            isCorrectSide
-            || isWrongSide
-            || !other.IsPlayerCar()
-            || !visit.Enter()
-            || GameManager.gameManager is not { } level
-        )
+        if (isCorrectSide || isWrongSide || !visit.Enter(other) || GameManager.gameManager is not { } level)
             return;
         var violation = Violation.Begin().Mark();
         if (level.currentDamage == 3 || level.maxDamage == 4)
@@ -44,11 +38,7 @@ public sealed class UTurn : Component
         violation.RefreshHealth().CheckLoss();
     }
 
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Leave();
-    }
+    protected override void TriggerExit(Collider other) => visit.Leave(other);
 
     static void Say(string key, bool happy)
     {

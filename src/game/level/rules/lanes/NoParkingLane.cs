@@ -28,15 +28,11 @@ public sealed class NoParkingLane : Component
         Violation.Begin().Charge().Count().Notify(reason).ReportToPolice();
     }
 
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
+    protected override void TriggerEnter(Collider other) => visit.Enter(other);
 
     protected override void TriggerExit(Collider other)
     {
-        if (other.IsPlayerCar() && visit.Leave())
+        if (visit.Leave(other))
             fined = false;
     }
 }

@@ -1,28 +1,15 @@
 namespace Skolvar;
 
 /// <summary>Fines a car that crosses the bridge too fast, once a visit.</summary>
-public sealed class BridgeSpeedLimit : Component
+public sealed class BridgeSpeedLimit : OnceAVisitRule
 {
-    readonly Visit visit = new();
-
     public int speedLimit = 50;
-    public VehicleControl? car;
     public string reason = "Notification.MinimumBridgeSpeed.Text";
     public string headlightText = Violation.HeadlightsOffText;
     public string headlightText1 = Violation.HeadlightsDippedText;
-    bool fined;
 
-    protected override void FirstUpdate() => car = GameManager.gameManager?.myCar;
-
-    protected override void TriggerStay(Collider other)
+    protected override void Judge(VehicleControl car, GameManager _)
     {
-        if (fined || !other.IsPlayerCar() || GameManager.gameManager is null)
-            return;
-        if (!car.Exists())
-        {
-            car = RuleCar.Find();
-            return;
-        }
         if (RuleSpeed.Of(car) <= speedLimit)
             return;
         fined = true;
@@ -33,17 +20,5 @@ public sealed class BridgeSpeedLimit : Component
             .IfHud(v => v.Count().ReportToPolice().Notify(reason))
             .Mark()
             .HintHeadlights(headlightText, headlightText1, InGameNotificationType.SignalNotFollowed);
-    }
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar() && visit.Leave())
-            fined = false;
     }
 }

@@ -1,32 +1,19 @@
 namespace Skolvar;
 
 /// <summary>Fines a car that is too slow or too fast inside the volume, once a visit, in every mode.</summary>
-public sealed class MinMaxSpeedLimit : Component
+public sealed class MinMaxSpeedLimit : OnceAVisitRule
 {
-    readonly Visit visit = new();
-
     const string BlockingText = "Notification.DontBlockRoad.Text";
 
     public int minSpeedLimit = 30;
     public int maxSpeedLimit = 80;
-    public bool damageReceived;
     public bool isDontBlockRoad;
-    public VehicleControl? car;
     public string reason = "Notification.DontBreakSpeedLimit.Text";
     public string headlightText = Violation.HeadlightsOffText;
     public string headlightText1 = Violation.HeadlightsDippedText;
 
-    protected override void FirstUpdate() => car = GameManager.gameManager?.myCar;
-
-    protected override void TriggerStay(Collider other)
+    protected override void Judge(VehicleControl car, GameManager _)
     {
-        if (damageReceived || !other.IsPlayerCar() || GameManager.gameManager is null)
-            return;
-        if (!car.Exists())
-        {
-            car = RuleCar.Find();
-            return;
-        }
         var speed = RuleSpeed.Of(car, RuleSpeed.RangeScale);
         if (speed >= minSpeedLimit && speed <= maxSpeedLimit)
             return;
@@ -40,19 +27,7 @@ public sealed class MinMaxSpeedLimit : Component
                     : v.Count().PenaltyPopup(reason).Notify(reason).ReportToPolice()
             )
             .Mark();
-        damageReceived = true;
+        fined = true;
         violation.IfHud(v => v.RefreshHealth()).HintHeadlights(headlightText, headlightText1).CheckLoss();
-    }
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar() && visit.Leave())
-            damageReceived = false;
     }
 }

@@ -1,15 +1,11 @@
 namespace Skolvar;
 
 /// <summary>Fines a car that dawdles inside the volume, once a visit, in every mode.</summary>
-public sealed class MinSpeedLimit : Component
+public sealed class MinSpeedLimit : OnceAVisitRule
 {
-    readonly Visit visit = new();
-
     public int speedLimit = 50;
-    public bool damageReceived;
     public bool isDontBlockRoad;
     public bool slowTraffic;
-    public VehicleControl? car;
     public string reason = "MinimumSpeedLimit.Text";
     public string headlightText = Violation.HeadlightsOffText;
     public string headlightText1 = Violation.HeadlightsDippedText;
@@ -19,33 +15,12 @@ public sealed class MinSpeedLimit : Component
         : isDontBlockRoad ? "BlockTheBox.Text"
         : reason;
 
-    protected override void FirstUpdate() => car = GameManager.gameManager?.myCar;
-
-    protected override void TriggerStay(Collider other)
+    protected override void Judge(VehicleControl car, GameManager _)
     {
-        if (damageReceived || !other.IsPlayerCar() || GameManager.gameManager is null)
-            return;
-        if (!car.Exists())
-        {
-            car = RuleCar.Find();
-            return;
-        }
         if (RuleSpeed.Of(car) >= speedLimit)
             return;
         var violation = Violation.Begin().Charge().IfHud(v => v.Count().Notify(Reason).ReportToPolice()).Mark();
-        damageReceived = true;
+        fined = true;
         violation.IfHud(v => v.RefreshHealth()).HintHeadlights(headlightText, headlightText1).CheckLoss();
-    }
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar() && visit.Leave())
-            damageReceived = false;
     }
 }

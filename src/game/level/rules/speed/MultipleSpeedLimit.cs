@@ -3,40 +3,29 @@ using static Skolvar.Z5RGameConstants;
 namespace Skolvar;
 
 /// <summary>A speed limit that is lower at night, chosen when the level starts; fines once a visit.</summary>
-public sealed class MultipleSpeedLimit : Component
+public sealed class MultipleSpeedLimit : OnceAVisitRule
 {
-    readonly Visit visit = new();
-
     public int daySpeedLimit = 50;
     public int nightSpeedLimit = 30;
     public int speedLimit;
 
     /// <summary>Whether the level is driven at night, whatever its chapter; a Night chapter's levels always are.</summary>
     public bool isNightLevel;
-    public VehicleControl? car;
     public string dayReason = "Notification.MinimumDaySpeed.Text";
     public string nightReason = "Notification.MinimumNightSpeed.Text";
     public string reason = "";
     public string headlightText = Violation.HeadlightsOffText;
     public string headlightText1 = Violation.HeadlightsDippedText;
-    bool fined;
 
     protected override void FirstUpdate()
     {
-        car = GameManager.gameManager?.myCar;
+        base.FirstUpdate();
         (speedLimit, reason) =
             curMode == ChapterMode.NIGHT || isNightLevel ? (nightSpeedLimit, nightReason) : (daySpeedLimit, dayReason);
     }
 
-    protected override void TriggerStay(Collider other)
+    protected override void Judge(VehicleControl car, GameManager _)
     {
-        if (fined || !other.IsPlayerCar() || GameManager.gameManager is null)
-            return;
-        if (!car.Exists())
-        {
-            car = RuleCar.Find();
-            return;
-        }
         if (RuleSpeed.Of(car) <= speedLimit)
             return;
         fined = true;
@@ -46,17 +35,5 @@ public sealed class MultipleSpeedLimit : Component
             .IfHud(v => v.Count().Notify(reason).ReportToPolice())
             .Mark()
             .HintHeadlights(headlightText, headlightText1);
-    }
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar() && visit.Leave())
-            fined = false;
     }
 }

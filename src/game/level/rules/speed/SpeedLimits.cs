@@ -1,28 +1,15 @@
 namespace Skolvar;
 
 /// <summary>Fines a car that is too fast inside the volume, once a visit; Free Drive only keeps count of visits.</summary>
-public sealed class SpeedLimits : Component
+public sealed class SpeedLimits : OnceAVisitRule
 {
-    readonly Visit visit = new();
-
     public int speedLimit = 50;
-    public bool damageReceived;
     public string reason = "SpeedLimitExceed.Text";
     public bool isSchoolSpeedLimit;
     public string schoolLimitText = "Notification.SpeedLimitNotFollowed.Text";
-    public VehicleControl? car;
 
-    protected override void FirstUpdate() => car = GameManager.gameManager?.myCar;
-
-    protected override void TriggerStay(Collider other)
+    protected override void Judge(VehicleControl car, GameManager level)
     {
-        if (damageReceived || !other.IsPlayerCar() || GameManager.gameManager is not { } level)
-            return;
-        if (!car.Exists())
-        {
-            car = RuleCar.Find();
-            return;
-        }
         if (RuleSpeed.Of(car) <= speedLimit)
             return;
         var violation = Violation.Begin();
@@ -34,19 +21,7 @@ public sealed class SpeedLimits : Component
                 .Notify(isSchoolSpeedLimit ? schoolLimitText : reason)
                 .ReportToPolice()
                 .Mark();
-        damageReceived = true;
+        fined = true;
         violation.RefreshHealth().CheckLoss();
-    }
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.IsPlayerCar())
-            visit.Enter();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (other.IsPlayerCar() && visit.Leave())
-            damageReceived = false;
     }
 }

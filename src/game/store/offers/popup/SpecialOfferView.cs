@@ -68,11 +68,7 @@ public class SpecialOfferView : UiComponent, IOfferCard
         }
         if (joinsPicture && pictureAfterRewards && offer.rewards_c.Count > 0)
             rewardHolder.AddItem(plusItem());
-        foreach (
-            var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true)
-                .Where(creative => !creative.isStatic)
-        )
-            creative.SetPrefix(offer.name);
+        OfferPurchase.NameCreatives(Node, offer);
         offerPercent.Text = $"{offer.offer_perc}%";
         timer.SetTimer(offer.GetEndTime());
     }

@@ -42,19 +42,15 @@ public sealed class SpecialOfferHandler : LanguageFollower, IOfferCard
         );
         OfferPurchase.SetUpOffer(iapButton, shown, "SpecialOfferPopup_" + screen);
         originalIAPButton?.init(this, "SpecialOfferPopup_" + screen);
-        foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
-            if (!creative.isStatic)
-                creative.SetPrefix(shown.name);
+        OfferPurchase.NameCreatives(Node, shown);
         timer?.SetTimer(shown.GetEndTime());
         Localise();
     }
 
     public void Localise()
     {
-        if (offer is null)
-            return;
-        offerPercentage.Text = $"{offer.offer_perc}%";
-        reward.Text = OfferPurchase.RewardLine(offer, screen, splitLine ? "\n+ " : " + ");
+        if (offer is not null)
+            OfferPurchase.WriteCard(offer, offerPercentage, reward, screen, splitLine);
     }
 
     protected override void LanguageChanged() => Localise();

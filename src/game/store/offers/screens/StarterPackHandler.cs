@@ -32,18 +32,14 @@ public sealed class StarterPackHandler : UiComponent, IOfferCard
         splitLine = screen == "levelend";
         OfferPurchase.SetUpOffer(iapButton, offer, source, () => NotEnoughUIHandler.Instance?.Refresh());
         originalIAPButton?.init(this, source);
-        foreach (var creative in Node.GetAllInChildren<SpecialOfferCreative>(includeInactive: true))
-            if (!creative.isStatic)
-                creative.SetPrefix(offer.name);
+        OfferPurchase.NameCreatives(Node, offer);
         Localise();
     }
 
     public void Localise()
     {
-        if (offer is null)
-            return;
-        offerPercentage.Text = $"{offer.offer_perc}%";
-        reward.Text = OfferPurchase.RewardLine(offer, screen, splitLine ? "\n+ " : " + ");
+        if (offer is not null)
+            OfferPurchase.WriteCard(offer, offerPercentage, reward, screen, splitLine);
     }
 
     protected override void OnEnabled() => LocalisationListener.localisationChanged += Localise;

@@ -21,33 +21,26 @@ public sealed partial class CarUpsellInGameOver
         eGameOverCarUpsellStatus = Status.TestDriveShownInterest;
         var car = currentShownUpsellCarProperties!;
         var key = TestDriveAdFillKey;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
         if (IsRevive)
         {
-            isWatchVideoSource = IsWatchVideoSource.ReviveScreenCarTestDrive;
-            Z5RAdHelper.OnRewardedVideoWatched += paid =>
-            {
-                TestDriveAdFill(key, car, paid);
-                isWatchVideoSource = IsWatchVideoSource.None;
-                UnlockTestDriveByAds();
-            };
-            Z5RAdHelper.OnRewardedVideo_NoAds += () => Unpaid("no_ads");
-            Z5RAdHelper.OnRewardedVideo_NoInternet += () => Unpaid("no_internet");
-            Z5RAdHelper.OnRewardedVideoClosed += () => isWatchVideoSource = IsWatchVideoSource.None;
+            Z5RAdHelper.OfferVideo(
+                IsWatchVideoSource.ReviveScreenCarTestDrive,
+                TestDrivePlacement,
+                paid =>
+                {
+                    TestDriveAdFill(key, car, paid);
+                    isWatchVideoSource = IsWatchVideoSource.None;
+                    UnlockTestDriveByAds();
+                }
+            );
+            return;
         }
-        else
-        {
-            isWatchVideoForTestDriveUnlockFromGameOver = true;
-            isWatchVideoSource = IsWatchVideoSource.None;
-            Z5RAdHelper.OnRewardedVideoWatched += paid => TestDriveAdFill(key, car, paid);
-        }
-        Z5RAdHelper.ShowRewardedVideo(TestDrivePlacement);
-
-        static void Unpaid(string why)
-        {
-            DisplayNoAdsNoInternetFirebaseEvent(why, "test_drive_video_revive");
-            isWatchVideoSource = IsWatchVideoSource.None;
-        }
+        isWatchVideoSource = IsWatchVideoSource.None;
+        Z5RAdHelper.OfferFlaggedVideo(
+            ref isWatchVideoForTestDriveUnlockFromGameOver,
+            TestDrivePlacement,
+            paid => TestDriveAdFill(key, car, paid)
+        );
     }
 
     static void TestDriveAdFill(string key, _DynamicCarProperties car, AdType paid)
@@ -114,15 +107,16 @@ public sealed partial class CarUpsellInGameOver
         eGameOverCarUpsellStatus = Status.UpsellOptionShownInterest;
         var car = currentShownUpsellCarProperties!;
         var key = UnlockAdFillKey;
-        isWatchVideoForCarUnlockFromGameOver = true;
         isWatchVideoSource = IsWatchVideoSource.None;
-        Z5RAdHelper.ClearRewardedVideoSubscribers();
-        Z5RAdHelper.OnRewardedVideoWatched += _ =>
-        {
-            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - BaseGarage.VideosLeft(car));
-            Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video);
-        };
-        Z5RAdHelper.ShowRewardedVideo("car_video_levelend");
+        Z5RAdHelper.OfferFlaggedVideo(
+            ref isWatchVideoForCarUnlockFromGameOver,
+            "car_video_levelend",
+            _ =>
+            {
+                Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video, car._AdsValue - BaseGarage.VideosLeft(car));
+                Z5RAdHelper.AdFill.AdWatched(key, AdType.Rewarded_Video);
+            }
+        );
     }
 
     public void UnlockCarbyAds() => CarUnlockByVideoAdsDecrease();

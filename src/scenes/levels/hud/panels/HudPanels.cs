@@ -1,4 +1,3 @@
-using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 
 namespace Skolvar.Scenes.Levels;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skolvar.Engine.Roads;
-using Skolvar.Scenes.CarModels;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels;

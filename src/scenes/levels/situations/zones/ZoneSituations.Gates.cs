@@ -1,5 +1,3 @@
-using Skolvar.Scenes.Town;
-
 namespace Skolvar.Scenes.Levels;
 
 // Gates that open for the car, and the edges of places: where a part of the town loads, where the weather changes.

@@ -15,13 +15,14 @@ static partial class FacadeSheet
 
     const int Cell = 128;
 
-    // Each is drawn with the town, so that its first frame costs nothing, and again only if it is shown after the
-    // graphics card has let it go.
-    static readonly Lazy<(Texture Day, Texture Night)> Sheets = new(() => (Sheet(isDark: false), Sheet(isDark: true)));
+    // Each is drawn with the first town that is lit by it, so that its first frame costs nothing, and again only if
+    // it is shown after the graphics card has let it go. A run by day never draws the night's.
+    static readonly Lazy<Texture> DaySheet = new(() => Sheet(isDark: false));
+    static readonly Lazy<Texture> NightSheet = new(() => Sheet(isDark: true));
 
     static int Rows => (int)Facade.Shops + Shop.All.Length * Shop.Bays / Bays;
 
-    public static Texture For(bool isDark) => isDark ? Sheets.Value.Night : Sheets.Value.Day;
+    public static Texture For(bool isDark) => (isDark ? NightSheet : DaySheet).Value;
 
     /// <summary>A run of bays, stopping just short of the rows above and below.</summary>
     public static Rect Area(Facade row, float firstBay, float bays) =>

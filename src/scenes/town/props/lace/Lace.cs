@@ -1,5 +1,3 @@
-using Skolvar.Engine.Modelling;
-
 namespace Skolvar.Scenes.Town;
 
 /// <summary>What is too fine to model, and is cut out of a strip of the <see cref="LaceSheet"/> instead.</summary>
@@ -25,9 +23,14 @@ static class Laces
 {
     public static readonly Lace[] Flowers = [Lace.Tulips, Lace.Daisies, Lace.Lavender];
 
+    /// <summary>
+    /// It throws its own shadow, cut out as it is drawn: a crown's sprays fray the hard outline of its heart's shadow
+    /// into leaves, and a picket fence stripes the lawn.
+    /// </summary>
     public static readonly SceneryKind Kind = new("Lace", new() { Texture = LaceSheet.Draw(), Blend = Blend.Cutout })
     {
         DrawDistance = 70,
+        CastsShadow = true,
     };
 
     extension(Townscape town)

@@ -1,0 +1,36 @@
+using Skolvar.Scenes.Levels;
+
+namespace Skolvar.Tests;
+
+public sealed class StarSpotsTests
+{
+    // Spots round a turned car, by metres ahead of it and to its right: the spawner takes those ahead in its own lane
+    // and in a street to its right, which it reaches before a star there goes, and none behind it, under its bonnet, in
+    // the lane to its left or the oncoming one, or in the next street.
+    [Fact]
+    public void TheSpawnerTakesTheSpotsOnTheRoadAheadOfTheCar() =>
+        Isolated.Run(sim =>
+        {
+            var car = new Node("car") { Position = new(40, 0, -25), Angles = new(0, 30, 0) }.Spawn();
+            var spawner = StarSpots.Spawner().Spawn().GetInChildren<StarSpawner>()!;
+            spawner.target = car;
+            Node Spot(float ahead, float right)
+            {
+                var spot = new Node($"{ahead} ahead, {right} right")
+                {
+                    Tag = StarSpawner.SpotTag,
+                    Position = car.Position + car.Forward * ahead + car.Right * right,
+                };
+                spot.Add(new BoxCollider(new(0.5f)) { IsTrigger = true });
+                return spot.Spawn();
+            }
+            Node[] taken = [Spot(20, 0), Spot(50, 1), Spot(70, 6)];
+            foreach (
+                var (ahead, right) in ((float, float)[])[(-30, 0), (2, 0), (40, -3.5f), (60, -7), (60, 40), (100, 0)]
+            )
+                Spot(ahead, right);
+            sim.Frames(3);
+
+            Assert.Equal(taken.Select(spot => spot.Name).Order(), spawner.stars.Select(spot => spot.Name).Order());
+        });
+}
