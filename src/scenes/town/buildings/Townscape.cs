@@ -98,6 +98,9 @@ sealed record Prop(Mesh Near, Mesh? Far, float Radius)
     /// <summary>Cut out of the <see cref="LaceSheet"/>.</summary>
     public Mesh? Leaves { get; init; }
 
+    /// <summary>The fewer leaves that the thing keeps where no one comes near, to fray its outline.</summary>
+    public Mesh? Fringe { get; init; }
+
     public static Mesh Build(Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();

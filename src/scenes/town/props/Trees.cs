@@ -19,8 +19,8 @@ static class Trees
     public static Prop[] Bushes { get; } = Shades([0x4A9440, 0xD9739A, 0x6FAE45], Bush);
     public static Prop[] Boulders { get; } = Shades([0x9C9C9A, 0x8E9094, 0xA8A49A], Boulder);
 
-    /// <summary>A tree that no driver comes near keeps its plain shape.</summary>
-    public static Prop Plain(this Prop tree) => tree with { Near = tree.Far!, Leaves = null };
+    /// <summary>A tree that no driver comes near keeps its plain shape, and only a fringe of leaves.</summary>
+    public static Prop Plain(this Prop tree) => tree with { Near = tree.Far!, Leaves = tree.Fringe };
 
     static Prop[] Shades(uint[] colours, Func<Colour, Prop> grow) =>
         Array.ConvertAll(Building.Colours(colours), colour => grow(colour));
@@ -47,7 +47,11 @@ static class Trees
                 .Use(bark)
                 .Lathe([new(0.33f, -0.6f), new(0, foliage.Middle.Y + 1)], 3, crease: 130)
         );
-        return new(near, far, Radius: 0.3f) { Leaves = foliage.Coat(sprays: 20, size: 0.62f) };
+        return new(near, far, Radius: 0.3f)
+        {
+            Leaves = foliage.Coat(sprays: 20, size: 0.62f),
+            Fringe = foliage.Coat(sprays: 7, size: 0.85f),
+        };
     }
 
     static Prop Conifer(Colour needles)
