@@ -37,6 +37,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
+    // How long it stands face to face with another car in a street that it should not be in.
+    const float FaceOff = 5;
+
     // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
     const float BesideRoute = 8;
 
@@ -82,6 +85,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // A car that was revived, or handed over mid-drive, is picked up where it stands.
     float along = road.Route.Path.DistanceOf(car.Node.Position);
     bool isBackwards;
+
+    // Into a street the wrong way, or backing out of it.
+    bool isWrongWay;
+    float facingOff;
 
     // Where it was along the route, or where it is abreast of the route when off it.
     float routeAlong;
@@ -130,6 +137,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 isBackwards,
                 isOnRoute && mischief is { } it ? it.Aside : null
             );
+        if (isOnRoute && mischief?.TurnOff(along) is var (inside, junction))
+        {
+            WrongWay(inside, junction);
+            return;
+        }
         if (IsTowed)
         {
             // Feet off the pedals: the truck does the work.
@@ -154,6 +166,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             standing += 1f / Time.FramesPerSecond;
         else
             standing = 0;
+        // Up a street the wrong way, whoever it meets there has the right of way, and it backs off.
+        facingOff =
+            isWrongWay && Math.Abs(car.speed) < Parked && wanted > 2 ? facingOff + 1f / Time.FramesPerSecond : 0;
+        if (facingOff > FaceOff)
+            (standing, facingOff) = (float.MaxValue, 0);
         if (standing > 2 && next is { } step)
         {
             (next, standing) = (null, 0);
@@ -192,7 +209,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float? Ahead()
     {
         var node = car.Node;
-        var ahead = (path.At(along + 5).Position - node.Position).Flat.Normalized;
+        // Out of its lane, it looks along the way that it steers.
+        var aside = path == road.Route.Path ? mischief?.Aside(along + 5) ?? 0 : 0;
+        var ahead = (path.At(along + 5).Beside(aside, 0) - node.Position).Flat.Normalized;
         var side = new Vector3(ahead.Z, 0, -ahead.X);
         float? nearest = null;
         var closest = float.MaxValue;
@@ -530,6 +549,30 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             return;
         }
         Rejoin(join);
+    }
+
+    /// <summary>
+    /// From the line of a junction into a street that it must not enter, and back out into the junction, facing the way
+    /// that it came; then on along its route.
+    /// </summary>
+    void WrongWay(PathPose inside, Vector3 junction)
+    {
+        var line = road.Route.Path.At(along);
+        var join = road.Route.LegStarts.FirstOrDefault(start => start > along + 1, road.Route.Length) + 15;
+        Enter(
+            PathSteering.Curve(car.Node.Position, car.Node.Forward, inside.Position, inside.Forward),
+            backwards: false
+        );
+        isWrongWay = true;
+        next = () =>
+        {
+            Enter(PathSteering.Curve(car.Node.Position, -car.Node.Forward, junction, -line.Forward), backwards: true);
+            next = () =>
+            {
+                isWrongWay = false;
+                Rejoin(Math.Min(join, road.Route.Length));
+            };
+        };
     }
 
     void Rejoin(float join)

@@ -7,8 +7,8 @@ namespace Skolvar.Playtest;
 /// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
 /// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
-/// advised. The limits it breaks by its pace alone; a rule away from its route, such as a street that it must not turn
-/// into, it has no chance to break.
+/// advised. The limits it breaks by its pace alone. Where a one-way street ends at a junction of its route, it turns
+/// into that street the wrong way, and backs out again to go on.
 /// </summary>
 sealed class Mischief
 {
@@ -31,6 +31,11 @@ sealed class Mischief
 
     const float KeptClearFor = 3;
 
+    // Slow enough at the line to turn into a street that it must not enter, and far enough into it to be past its
+    // sign.
+    const float IntoTheStreet = 12;
+    const float PastNoEntry = 14;
+
     // Room to come to a standstill from its pace.
     const float Braking = 45;
 
@@ -51,6 +56,13 @@ sealed class Mischief
             where at is not null
             from deed in DeedsAt(situation, place.Lane, at.Value)
             select deed,
+            .. from situation in plan.Situations
+            where situation.Kind == "one-way"
+            let street = route.Place(situation.At)
+            where route.DistanceTo(street) is null
+            let wrongWay = WrongWayInto(street, route)
+            where wrongWay is not null
+            select wrongWay,
         ];
 
     /// <summary>
@@ -96,6 +108,9 @@ sealed class Mischief
                 case Rush rush when along > rush.WaitAt:
                     least = Math.Max(least, rush.Speed);
                     break;
+                case WrongWay turn when !turn.IsTaken:
+                    most = Math.Min(most, IntoTheStreet);
+                    break;
             }
         return (Math.Min(least, most), most);
     }
@@ -114,8 +129,20 @@ sealed class Mischief
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
                     swerve.IsOver = true;
             }
-            else if (swerve.IsStarted && isBlocked)
+            else if (swerve.IsStarted && isBlocked && along > swerve.From)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + SwerveEase), true);
+    }
+
+    /// <summary>
+    /// Where it leaves its route, once, at the line of a junction where a one-way street ends: the pose that it drives to
+    /// inside that street, the wrong way, and the middle of the junction, which it backs out to again.
+    /// </summary>
+    public (PathPose Inside, Vector3 Junction)? TurnOff(float along)
+    {
+        if (deeds.OfType<WrongWay>().FirstOrDefault(turn => !turn.IsTaken && along >= turn.To) is not { } wrongWay)
+            return null;
+        wrongWay.IsTaken = true;
+        return (wrongWay.Inside, wrongWay.Junction);
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -218,6 +245,23 @@ sealed class Mischief
 
     static Standstill StandAt(float at) => new(at - Braking, at + 3, at);
 
+    /// <summary>
+    /// Into a one-way street that ends at a junction of the route, from the line where the route comes to that
+    /// junction; none where the route never comes to it.
+    /// </summary>
+    static WrongWay? WrongWayInto(Place street, Route route)
+    {
+        var junction = street.Lane.Approach.Junction;
+        for (var i = 0; i + 1 < route.Legs.Count; i++)
+            if (route.Legs[i].To.Lane.Approach.Junction == junction)
+            {
+                var line = route.Path.DistanceOf(route.Legs[i].To.Position, route.LegStarts[i], route.LegStarts[i + 1]);
+                var inside = street.Lane.Path.At(Math.Max(0, street.Lane.Length - PastNoEntry));
+                return new(line, new(inside.Position, -inside.Forward), junction.Centre);
+            }
+        return null;
+    }
+
     static Across SwerveInto(float offset, float at, float length) =>
         new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset, Swerve + 2 * SwerveEase);
 
@@ -248,6 +292,14 @@ sealed class Mischief
         public float Span => span;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }
+    }
+
+    /// <summary>Slowly up to a junction's line, to turn from there into a street the wrong way.</summary>
+    sealed class WrongWay(float line, PathPose inside, Vector3 junction) : Deed(line - Braking, line)
+    {
+        public PathPose Inside => inside;
+        public Vector3 Junction => junction;
+        public bool IsTaken { get; set; }
     }
 
     /// <summary>To a standstill at a place, and there for a while.</summary>

@@ -52,7 +52,8 @@ public sealed partial class UIManager
     bool IsFirstTouch() =>
         IsReadyForTheFirstTouch && (Input.WasPressed(Key.Mouse) ? !Ui.IsUnderPointer : StartKeys.Any(Input.WasPressed));
 
-    bool IsRoadCovered =>
+    /// <summary>A panel, a notice, a dialog or a pause lies over the road.</summary>
+    public bool IsRoadCovered =>
         Time.Suspended
         || Time.Scale == 0
         || IsEscapePause

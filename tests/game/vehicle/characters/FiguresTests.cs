@@ -39,6 +39,23 @@ public sealed class FiguresTests
             Assert.True(hud.onScreenUIPanel.Active);
         });
 
+    // The how-to-play panel of a first lesson, or a notice, would hide their getting in.
+    [Fact]
+    public void TheyWaitBesideTheCarWhileSomethingLiesOverTheRoad() =>
+        Isolated.Run(sim =>
+        {
+            var (_, hud, car) = Lesson(sim);
+            var figures = car._characterManager!;
+            hud.tutorialPanel!.Active = true;
+            new Node("Characters").Spawn().Add(new CharacterManager()).CheckForCharacterAnimation();
+            sim.Seconds(Seated + 1);
+            Assert.All(figures.Characters, figure => Assert.Equal("Standing", figure.State));
+
+            hud.tutorialPanel.Active = false;
+            sim.Seconds(Boarding.Seconds + 0.1f);
+            Assert.All(figures.Characters, figure => Assert.Equal("Seated", figure.State));
+        });
+
     [Fact]
     public void AtTheLastSpotOfAWonLevelTheFiguresGetOutAndTheResultsFollow() =>
         Isolated.Run(sim =>
