@@ -43,11 +43,9 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make, Func<TOrigi
 
     /// <summary>Begins a frame: frees the copies whose originals have been collected, or have long gone unused.</summary>
     /// <param name="now">The number of the frame, which counts on whether or not the frames are drawn.</param>
-    /// <returns>How many were freed.</returns>
-    public int Sweep(int now)
+    public void Sweep(int now)
     {
         frame = now;
-        var freed = made.Count;
         for (var i = made.Count - 1; i >= 0; i--)
         {
             var (original, held) = made[i];
@@ -60,7 +58,6 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make, Func<TOrigi
             held.Copy.Dispose();
             made.RemoveAt(i);
         }
-        return freed - made.Count;
     }
 
     sealed class Held(TCopy copy)

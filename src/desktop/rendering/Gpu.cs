@@ -18,8 +18,6 @@ sealed unsafe class Gpu
     // goes with what is in view, such as a car's decals, is kept while it lives.
     const long LeastForgotten = 4 << 20;
 
-    const int ManyFreed = 50;
-
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly VertexArray nothing = new();
@@ -49,12 +47,8 @@ sealed unsafe class Gpu
     public void BeginFrame()
     {
         Stats = default;
-        var freed = meshes.Sweep(Time.Frame) + textures.Sweep(Time.Frame);
-
-        // A level that gives way to another frees hundreds of copies at once, and the driver's allocator would keep
-        // their room for good; a drive frees one now and then.
-        if (freed >= ManyFreed)
-            NativeHeap.Trim();
+        meshes.Sweep(Time.Frame);
+        textures.Sweep(Time.Frame);
     }
 
     public GpuTexture CopyOf(Texture texture)

@@ -99,13 +99,6 @@ public class Texture
         return texture;
     }
 
-    /// <summary>
-    /// A picture drawn only when it is first shown, and again whenever its pixels are wanted after the graphics card
-    /// has them: one of many that may never be shown, of which each costs its first frame a moment.
-    /// </summary>
-    public static Texture DrawnWhenShown(int width, int height, Action<SKCanvas> draw) =>
-        new(width, height, () => Draw(new byte[width * height * 4], width, height, draw));
-
     static byte[] Draw(byte[] pixels, int width, int height, Action<SKCanvas> draw)
     {
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);

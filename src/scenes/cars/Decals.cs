@@ -51,15 +51,9 @@ public static class Decals
         return new(0.5f - point.Z / design.Length, float.Lerp(0.01f, 0.49f, share) + (onSide ? 0.5f : 0));
     }
 
-    // Traffic offers every design, and a drive may show none of them.
     static Texture Draw(string name) =>
         Drawn.GetOrAdd(
             name,
-            _ =>
-                Texture.DrawnWhenShown(
-                    Width,
-                    Height,
-                    canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height)
-                )
+            _ => Texture.Drawing(Width, Height, canvas => Sprite.Load($"decals/{name}").Draw(canvas, Width, Height))
         );
 }

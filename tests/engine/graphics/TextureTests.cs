@@ -57,25 +57,6 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void APictureDrawnWhenShownIsDrawnOnlyWhenItsPixelsAreWanted()
-    {
-        var drawn = 0;
-        var texture = Texture.DrawnWhenShown(
-            2,
-            2,
-            canvas =>
-            {
-                drawn++;
-                canvas.Clear(SKColors.Blue);
-            }
-        );
-        Assert.Equal((0, false), (drawn, texture.HoldsPixels));
-        Assert.Equal(Blue, texture[1, 0]);
-        texture.Taken();
-        Assert.Equal((1, false, true), (drawn, texture.HoldsPixels, texture.CanBeMadeAgain));
-    }
-
-    [Fact]
     public void ACutShortFileIsNoPicture() => Assert.Null(Sprite.Decode(File[..(File.Length / 2)]));
 
     static byte[] Encode()

@@ -239,4 +239,43 @@ public sealed class NotEnoughPopupTests
             Assert.False(popup.Exists());
             Assert.Equal(GameOverCarUpsellStatusEnum.DriveButtonShown, eGameOverCarUpsellStatus);
         });
+
+    // A garage video left early keeps no hold on the popup's next one: its payment goes to the popup's car alone.
+    [Theory]
+    [InlineData(OfferTarget.ITEM)]
+    [InlineData(OfferTarget.CONTENT)]
+    public void APopupsVideoPaysOnlyThePopupAfterAGarageVideoWasLeftEarly(OfferTarget target) =>
+        Isolated.Run(sim =>
+        {
+            var garage = StoreFixture.Garage(sim);
+            PricedCar.StartAds(sim);
+            var shown = garage.ShownCar!;
+            var before = BaseGarage.VideosLeft(shown);
+            garage.WatchVideoToUnlockCar();
+            sim.Frames(2);
+            sim.Seconds(2);
+            Services.Backend.Ads.OnScreen!.Close();
+            sim.Frames(3);
+
+            var popup = sim.ShortOf(
+                target == OfferTarget.ITEM
+                    ? Car(StorePreference.COINS, 4000)
+                    : new()
+                    {
+                        offerTarget = OfferTarget.CONTENT,
+                        chapterMode = ChapterMode.CHALLENGES,
+                        storePreference = StorePreference.COINS,
+                        priceValue = 4000,
+                        sourceForEvent = FirebaseEventSource.catalogue,
+                    }
+            );
+            var popupVideos = popup.GetVideoCountIfVideoAvailable();
+            popup.WatchVideoButtonPressed();
+            PricedCar.WatchToTheEnd(sim);
+
+            Assert.Equal(
+                (shown._CarName, before, popupVideos - 1),
+                (shown._CarName, BaseGarage.VideosLeft(shown), popup.GetVideoCountIfVideoAvailable())
+            );
+        });
 }

@@ -33,6 +33,7 @@ sealed class LandmarkGallery() : Gallery("landmarks")
             )),
             new("town-hall-dusk", game => Visit(game, TownScene.Dusk, Views[0].From, Views[0].At, Views[0].Lens)),
             new("suburb-night", game => Visit(game, TownScene.Night, new(-340, 385), new(-400, 4, 400), 60)),
+            new("supermarket-night", game => Visit(game, TownScene.Night, new(-58, -280), new(-72, 2, -284), 60)),
         ];
 
     /// <param name="lens">The field of view: narrower for a landmark that stands far from its road.</param>

@@ -89,12 +89,16 @@ public sealed partial class NotEnoughPopup
                 WatchCarVideo(BaseGarage.inst.Exists() ? "catalogue" : "levelend");
                 break;
             case OfferTarget.CONTENT when data.chapterMode == ChapterMode.FREE:
-                isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin = true;
-                Z5RAdHelper.ShowRewardedVideo("chapter_video_fd_no_coins");
+                Z5RAdHelper.OfferFlaggedVideo(
+                    ref isWatchVideoForChapterUnlockFreeDriveNotEnoughCoin,
+                    "chapter_video_fd_no_coins"
+                );
                 break;
             case OfferTarget.CONTENT when data.chapterMode == ChapterMode.CHALLENGES:
-                isWatchVideoForChapterUnlockChallengeNotEnoughCoin = true;
-                Z5RAdHelper.ShowRewardedVideo("chapter_video_chlng_no_coins");
+                Z5RAdHelper.OfferFlaggedVideo(
+                    ref isWatchVideoForChapterUnlockChallengeNotEnoughCoin,
+                    "chapter_video_chlng_no_coins"
+                );
                 break;
             default:
                 DebugLogError($"The not-enough popup has no videos for {data.offerTarget} {data.chapterMode}.");
@@ -104,7 +108,7 @@ public sealed partial class NotEnoughPopup
 
     public void WatchVideoToUnlockCar() => WatchCarVideo("catalogue");
 
-    // The payment comes through the flag, to UnlockCarbyAds.
+    // The payment comes through the flag, to UnlockCarbyAds; an earlier screen's callbacks have no part in it.
     void WatchCarVideo(string screenWord)
     {
         var short_ = Data.storePreference switch
@@ -113,19 +117,19 @@ public sealed partial class NotEnoughPopup
             StorePreference.BLUEPRINTS => "bp",
             _ => "coins",
         };
+        var placement = $"car_video_{screenWord}_no_{short_}";
         switch (Data.storePreference)
         {
             case StorePreference.KEYS:
-                isWatchVideoForCarUnlockNotEnoughKey = true;
+                Z5RAdHelper.OfferFlaggedVideo(ref isWatchVideoForCarUnlockNotEnoughKey, placement);
                 break;
             case StorePreference.BLUEPRINTS:
-                isWatchVideoForCarUnlockNotEnoughBlueprint = true;
+                Z5RAdHelper.OfferFlaggedVideo(ref isWatchVideoForCarUnlockNotEnoughBlueprint, placement);
                 break;
             default:
-                isWatchVideoForCarUnlockNotEnoughCoin = true;
+                Z5RAdHelper.OfferFlaggedVideo(ref isWatchVideoForCarUnlockNotEnoughCoin, placement);
                 break;
         }
-        Z5RAdHelper.ShowRewardedVideo($"car_video_{screenWord}_no_{short_}");
     }
 
     void WatchCustomisationVideo()

@@ -46,9 +46,9 @@ static class StarSpots
         var label = canvas.AddChild(
             new UiNode("Star coins") { IgnoresPointer = true }
                 .At(Anchor.Top, 0, -120)
-                .Sized(160, 48)
+                .Sized(120, 48)
         );
-        label.With(Kit.Icon("coin", 36).Node.At(Anchor.Left), coins.Node.At(Anchor.Right));
+        label.With(Kit.Icon("coin", 36).Node.At(Anchor.Left), coins.Node.At(Anchor.Left, 44, 0));
         label.Add(new FreeDriveCoin { coinText = coins });
     }
 

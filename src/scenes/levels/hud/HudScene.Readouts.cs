@@ -13,9 +13,12 @@ public static partial class HudScene
         // The frame is drawn at a little under half size; the controller scales it up to the wheel's size.
         var frame = new UiNode("SteeringWheel").At(Anchor.BottomLeft, 137, 137).Sized(120, 120);
         frame.Pivot = Anchor.Centre;
+        // The wheel turns about its hub between its shadow and the light on it, which stay where they are.
+        frame.AddChild(new UiNode("Shadow").Fill()).Add(new Image(Picture("wheel-shadow")));
         var rim = frame.AddChild(new UiNode("Wheel").Fill());
         var picture = rim.Add(new Image(Picture("wheel")));
         var steering = rim.Add(new Steering { UI_Element = picture });
+        frame.AddChild(new UiNode("Sheen").Fill()).Add(new Image(Picture("wheel-sheen")));
         foreach (var (caption, side) in (ReadOnlySpan<(string, float)>)[("A ←", -1), ("D →", 1)])
         {
             var cap = KeyCap(caption).At(Anchor.Centre, side * 40, 0);
