@@ -21,11 +21,36 @@ public sealed class PedestrianTests
             var car = PlayerBox(walker.ToWorld(new(0, 0.5f, 1.7f)));
             sim.Seconds(1);
             var held = walker.Position;
-            sim.Seconds(5);
+            sim.Seconds(1);
             Assert.Equal((held, "Standing"), (walker.Position, walker.Require<Animator>().State));
 
             car.Position += new Vector3(0, 20, 0);
             sim.Seconds(1);
+            Assert.True(Vector3.Distance(held, walker.Position) > 1);
+        });
+
+    // Neither can go first: the car is in their way, and they are in the car's. A car that edges about still holds
+    // them; one that stands lets them go on, and no longer hurts the car's health as they brush it.
+    [Fact]
+    public void SomeoneWhomACarStandsInFrontOfGoesOnAfterAWhileButACreepingCarHoldsThem() =>
+        Isolated.Run(sim =>
+        {
+            var network = TownMap.Current.Network;
+            var town = new Node("town") { Position = network.Place("main-3:20").Position }.Spawn();
+            town.Add<Camera>();
+            Pedestrians.AddCrowd(town, town.Add(new Traffic(network, 1)), count: 1, seed: 1);
+            sim.Seconds(1);
+            var walker = Stage.Find<Walker>()!.Node;
+
+            var car = PlayerBox(walker.ToWorld(new(0, 0.5f, 1.7f)));
+            var creep = car.Add(new Creep());
+            sim.Seconds(1);
+            var held = walker.Position;
+            sim.Seconds(PedestrianController.Patience * 3);
+            Assert.Equal(held, walker.Position);
+
+            creep.Enabled = false;
+            sim.Seconds(PedestrianController.Patience + 1);
             Assert.True(Vector3.Distance(held, walker.Position) > 1);
         });
 
@@ -68,9 +93,11 @@ public sealed class PedestrianTests
             var car = PlayerBox(box.Position);
             sim.Seconds(1);
             car.Position = Vector3.Zero;
+            var creep = car.Add(new Creep());
             sim.Seconds(8);
             Assert.InRange(person.Position.X, -2.1f, -1.6f);
 
+            creep.Enabled = false;
             car.Position = box.Position;
             sim.Seconds(2.8f);
             Assert.InRange(person.Position.X, -2.1f, -1.6f);
@@ -94,6 +121,41 @@ public sealed class PedestrianTests
             sim.Seconds(2);
             Assert.True(glass.wetArea.Material.Colour.A == 1 && !glass.Animators[0].Node.Active);
         });
+
+    [Fact]
+    public void ACrosserWhomACarStandsInFrontOfGoesOnAfterAWhile() =>
+        Isolated.Run(sim =>
+        {
+            var box = new PathPose(new(0, 0, -20), Vector3.Forward);
+            var person = Pedestrians
+                .AddCrosser(
+                    new Node("level").Spawn(),
+                    Physique.Adults[0],
+                    new(-5, 0, 0),
+                    new(5, 0, 0),
+                    box,
+                    new(4, 2, 2)
+                )
+                .myPedestrian.Node;
+            var car = PlayerBox(box.Position);
+            sim.Seconds(1);
+            car.Position = Vector3.Zero;
+            sim.Seconds(PedestrianController.Patience - 0.5f);
+            Assert.InRange(person.Position.X, -2.1f, -1.6f);
+
+            sim.Seconds(12);
+            Assert.InRange(person.Position.X, 4.8f, 5.3f);
+        });
+
+    /// <summary>A car that edges to and fro on the spot, never quite standing.</summary>
+    sealed class Creep : Component
+    {
+        Vector3 start;
+
+        protected override void Created() => start = Node.Position;
+
+        protected override void Update() => Node.Position = start + Vector3.Up * 0.3f * MathF.Sin(Time.Now * 3);
+    }
 
     static Node PlayerBox(Vector3 position)
     {

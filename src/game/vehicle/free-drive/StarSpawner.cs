@@ -69,11 +69,12 @@ public sealed class StarSpawner : Component
         if (stars.Count == 0)
             return;
         var spot = stars[i];
-        // Drawing the last spot again skips a turn and forgets it, so that a lone spot is used every other turn
-        // rather than never again.
+        // Drawing the last spot again skips a turn. Among several spots the next star always goes to another; a lone
+        // spot is forgotten as well, so that it serves every other turn rather than never again.
         if (spot == lastStarSpawner)
         {
-            lastStarSpawner = null;
+            if (stars.Count == 1)
+                lastStarSpawner = null;
             return;
         }
         lastStarSpawner = spot;

@@ -2,10 +2,19 @@ using Skolvar.Engine.Roads;
 
 namespace Skolvar;
 
-/// <summary>A pedestrian of the town's traffic, who stands still while the player's car is in the way or touches them.</summary>
+/// <summary>
+/// A pedestrian of the town's traffic, who stands still while the player's car is in the way or touches them. A car
+/// that stands in their way is waited for only so long: they walk on, as they would round it, until it moves again.
+/// </summary>
 public sealed class PedestrianController : Component
 {
     const float Immovable = 100_000;
+
+    /// <summary>How long a car must stand in the way before they go on, in seconds.</summary>
+    public const float Patience = 2.5f;
+
+    /// <summary>In metres a second: slower than this, a car stands.</summary>
+    public const float StandingSpeed = 0.3f;
 
     public required Body body;
     public required Animator animator;
@@ -19,6 +28,9 @@ public sealed class PedestrianController : Component
     float direction;
     bool isBlocked;
     bool isStruck;
+    Body? car;
+    float carStood;
+    bool goesOn;
 
     protected override void Created()
     {
@@ -30,12 +42,29 @@ public sealed class PedestrianController : Component
     // Put somewhere else while held, a pedestrian would never hear that the car has gone.
     protected override void OnDisabled() => Hold(isBlocked: false, isStruck: false);
 
-    protected override void Update() => locomotion.Do(parentMove.Enabled ? speed : 0, direction * 45);
+    protected override void Update()
+    {
+        WaitForCar();
+        locomotion.Do(parentMove.Enabled ? speed : 0, direction * 45);
+    }
+
+    // A car that holds them and has stood long enough lets them go on; one that moves holds them again.
+    void WaitForCar()
+    {
+        var stands = car is null || car.Velocity.Length() < StandingSpeed;
+        carStood = (isBlocked || isStruck) && stands ? carStood + Time.Delta : 0;
+        var wasGoingOn = goesOn;
+        goesOn = stands && (goesOn || carStood >= Patience);
+        if (goesOn != wasGoingOn)
+            Hold(isBlocked, isStruck);
+    }
 
     protected override void TriggerStay(Collider other)
     {
-        if (other.IsPlayerCar())
-            Hold(isBlocked: true, isStruck);
+        if (!other.IsPlayerCar())
+            return;
+        car = other.Body;
+        Hold(isBlocked: true, isStruck);
     }
 
     protected override void TriggerExit(Collider other)
@@ -48,8 +77,11 @@ public sealed class PedestrianController : Component
     {
         if (!collision.Other.IsPlayerCar())
             return;
+        car = collision.Other.Body;
         Hold(isBlocked, isStruck: true);
-        Struck(instantGameOver);
+        // Walking on past a car that stands, they brush it themselves.
+        if (!goesOn)
+            Struck(instantGameOver);
     }
 
     protected override void CollisionExit(Collision collision)
@@ -74,7 +106,9 @@ public sealed class PedestrianController : Component
     void Hold(bool isBlocked, bool isStruck)
     {
         (this.isBlocked, this.isStruck) = (isBlocked, isStruck);
-        parentMove.Enabled = !isBlocked && !isStruck;
+        if (!isBlocked && !isStruck)
+            (car, goesOn) = (null, false);
+        parentMove.Enabled = goesOn || (!isBlocked && !isStruck);
         (body.Locks, body.Mass) = parentMove.Enabled ? (Locks.Rotation, 1) : (Locks.All, Immovable);
     }
 }

@@ -59,6 +59,39 @@ public sealed class PauseFlowTests
             Assert.Equal(timeScale == 1, hud.onScreenUIPanel.Active);
         });
 
+    // A pause stops the drive but changes nothing the driver set: the blinker and the lights are as they were.
+    [Theory]
+    [InlineData("esc")]
+    [InlineData("resume")]
+    public void AResumeKeepsTheBlinkerAndTheLightsTheDriverSwitchedOn(string resume) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            new Node("Back key").Spawn().Add<Z5RBackButtonHelper>();
+            GameManager.gameManager!.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.onScreenUIPanel.Active = true;
+            sim.Frames();
+            foreach (var key in new[] { Key.E, Key.L })
+            {
+                sim.World.Input.Press(key);
+                sim.Frames();
+                sim.World.Input.Release(key);
+            }
+            sim.Frames(3);
+            var lit = hud.rightBlinkerButton.Tree().First(node => node.Name == "On");
+            var set = (Blinker: lit.Active, Lights: hud.headlightsOn);
+            Assert.Equal((true, true), set);
+
+            Do(sim, hud, "esc");
+            if (resume == "esc")
+                Do(sim, hud, "esc");
+            else
+                Pause.pause_!.Resume();
+            sim.Seconds(0.5f);
+
+            Assert.Equal((1f, set), (Time.Scale, (lit.Active, hud.headlightsOn)));
+        });
+
     [Fact]
     public void APauseInTheOpeningShotLeavesTheControlsForTheCameraToShow() =>
         Isolated.Run(sim =>

@@ -38,6 +38,27 @@ public sealed class StarTests
         });
 
     [Fact]
+    public void AmongSeveralSpotsNoTwoStarsRunningGoToOne() =>
+        Isolated.Run(sim =>
+        {
+            var spawner = Spawner(sim, 2);
+            List<float> spots = [];
+            for (var i = 0; i < 40; i++)
+            {
+                spawner.SpawnRandomStar();
+                if (spawner.spawnedStars[0] is { } star && star.Exists())
+                {
+                    spots.Add(MathF.Round(star.Node.Position.X / 10));
+                    star.DestroyThisStar();
+                    sim.Frames();
+                }
+            }
+
+            Assert.InRange(spots.Count, 10, 30);
+            Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        });
+
+    [Fact]
     public void ACollectedOrExpiredStarFreesItsSlot() =>
         Isolated.Run(sim =>
         {
