@@ -1,17 +1,22 @@
 namespace Skolvar.Tests;
 
-/// <summary>The steering keys, through the HUD's wheel, on a real car.</summary>
+/// <summary>The steering keys, through the HUD's wheel or its arrows, on a real car.</summary>
 public sealed class KeySteeringTests
 {
+    const int OnScreenWheel = 0;
+    const int ArrowButtons = 1;
+
     // In metres a second squared, the sideways pull on the car at the end of the hold. Full lock at 50 km/h would
     // slide the car at nearly 9.
-    // csharpier-ignore
     [Theory]
-    [InlineData(20, 0.3f, 0.8f, 3)]
-    [InlineData(20, 1, 3.5f, 7)]
-    [InlineData(50, 0.3f, 0.5f, 3)]
-    [InlineData(50, 1, 2.5f, 6.5f)]
+    [InlineData(OnScreenWheel, 20, 0.3f, 0.8f, 3)]
+    [InlineData(OnScreenWheel, 20, 1, 3.5f, 7)]
+    [InlineData(OnScreenWheel, 50, 0.3f, 0.5f, 3)]
+    [InlineData(OnScreenWheel, 50, 1, 2.5f, 6.5f)]
+    [InlineData(ArrowButtons, 20, 1, 3.5f, 7)]
+    [InlineData(ArrowButtons, 50, 1, 2.5f, 6.5f)]
     public void AHeldKeyTurnsTheCarAsFirmlyAtAnySpeedAndLetGoCentresIt(
+        int control,
         float kmh,
         float seconds,
         float leastPull,
@@ -19,6 +24,7 @@ public sealed class KeySteeringTests
     ) =>
         Isolated.Run(sim =>
         {
+            Z5RGameConstants.CurrentControl = control;
             var (track, wheel) = Drive(sim);
             var speed = kmh / 3.6f * VehicleControl.SpeedUnit;
             track.Run(8, () => Steer(track, speed));
@@ -27,7 +33,8 @@ public sealed class KeySteeringTests
             track.Run(seconds, () => Steer(track, speed));
             var body = track.Car.MyRigidbody;
             Assert.InRange(body.AngularVelocity.Y * body.Velocity.Length(), leastPull, mostPull);
-            Assert.Equal(wheel.GetAngle(), track.Car.steer, 0.05f);
+            if (control == OnScreenWheel)
+                Assert.Equal(wheel.GetAngle(), track.Car.steer, 0.05f);
 
             sim.World.Input.Release(Key.D);
             Assert.True(track.Until(() => track.Car.steer == 0, 0.4f, () => Steer(track, speed)) < 0.4f);

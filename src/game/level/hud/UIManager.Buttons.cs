@@ -71,9 +71,19 @@ public sealed partial class UIManager
 
     void HideBlinkersNotification() => blinkersNotificationPanel?.Active = false;
 
-    public void TurnLeftButton(float value) => Level?.buttonSensitivity = value;
+    /// <summary>What the arrow that is held passes, with its sign.</summary>
+    float arrowHeld;
 
-    public void TurnRightButton(float value) => Level?.buttonSensitivity = value;
+    readonly KeySteering arrowHands = new();
+
+    public void TurnLeftButton(float value) => arrowHeld = value;
+
+    public void TurnRightButton(float value) => arrowHeld = value;
+
+    // A held arrow winds its value on, and a released one lets it go, as the keys turn the wheel: as far as the car's
+    // speed allows, so that the arrows too steer gently at speed.
+    void FollowArrows() =>
+        Level?.buttonSensitivity = arrowHands.Follow(Math.Sign(arrowHeld), Car?.speed ?? 0) * Math.Abs(arrowHeld);
 
     /// <summary>Writes the car's steering straight, for controls bound to it.</summary>
     public void Turn(float amount) => Car?.steer = amount;

@@ -224,6 +224,7 @@ public sealed partial class UIManager : UiComponent
         FollowFirstTouch();
         RefreshCoins();
         FollowKeys();
+        FollowArrows();
     }
 
     protected override void OnDisabled() => running.Remove(this);
