@@ -14,6 +14,12 @@ public sealed class KeySteering
     /// <summary>Up to this speed a held key reaches full lock, for parking and tight corners.</summary>
     const float FullLockSpeed = 13;
 
+    /// <summary>
+    /// However fast the car goes, a held key may ask for this much of full lock: less, and a bend that the tyres can
+    /// take at speed would carry the car off the road.
+    /// </summary>
+    const float LeastReach = 0.19f;
+
     /// <summary>The share of the reach that the hands hold, from -1 to 1.</summary>
     float hands;
 
@@ -22,9 +28,11 @@ public sealed class KeySteering
 
     /// <summary>
     /// What a held key may ask for, as a share of full lock. Above walking pace it falls with the square of the speed,
-    /// as the lock that gives one sideways pull does, so that a held key corners as firmly at 50 km/h as at 20.
+    /// as the lock that gives one sideways pull does, so that a held key corners as firmly at 50 km/h as at 20, down
+    /// to <see cref="LeastReach"/>.
     /// </summary>
-    public static float Reach(float speed) => MathF.Min(1, MathF.Pow(FullLockSpeed / Math.Max(speed, 1), 2));
+    public static float Reach(float speed) =>
+        Math.Clamp(MathF.Pow(FullLockSpeed / Math.Max(speed, 1), 2), LeastReach, 1);
 
     /// <summary>Returns the value for <see cref="VehicleControl.CarSteer"/>. Call it once a frame.</summary>
     /// <param name="wanted">From -1, left, to 1.</param>
