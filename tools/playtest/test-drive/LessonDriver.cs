@@ -8,7 +8,7 @@ namespace Skolvar.Playtest;
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
 /// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
 /// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
-/// but the driving, and breaks the level's rules on the way.
+/// but the driving and letting people cross, and breaks the level's rules on the way.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -33,6 +33,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     // The gap that it leaves behind a car that it follows, and stops short of anything else by.
     const float Headway = 7;
+
+    // How hard it brakes for a bend, in metres a second each second, and how far ahead it looks for one.
+    const float CornerBraking = 5;
+    const float BendsWithin = 60;
 
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
@@ -335,10 +339,24 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             backTo = null;
     }
 
+    /// <summary>
+    /// Slow enough for the bend ahead; and at a careless pace, slow enough already to be down to the pace of a bend as
+    /// far ahead as it takes to brake for it, since a car that comes into a bend too fast runs wide into whatever is
+    /// there.
+    /// </summary>
     float CornerSpeed()
     {
-        var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(isCareless ? Reckless : Cruise, 10, bend / 45);
+        var top = isCareless ? Reckless : Cruise;
+        var pace = Math.Abs(car.speed) / VehicleControl.SpeedUnit;
+        var reach = isCareless ? Math.Min(pace * pace / (2 * CornerBraking), BendsWithin) : 0;
+        var wanted = float.MaxValue;
+        for (var ahead = 0f; ahead <= reach; ahead += 3)
+        {
+            var bend = Math.Abs(Maths.DeltaAngle(path.At(along + ahead).Yaw, path.At(along + ahead + 18).Yaw));
+            var there = Maths.Lerp(top, 10, bend / 45) / VehicleControl.SpeedUnit;
+            wanted = Math.Min(wanted, MathF.Sqrt(there * there + 2 * CornerBraking * ahead) * VehicleControl.SpeedUnit);
+        }
+        return wanted;
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>
@@ -351,9 +369,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Math.Min(Math.Min(Stops(), Merging()), crossings.SpeedAt(along, car.speed)));
+            wanted = Math.Min(wanted, Math.Min(Stops(), Merging()));
             Signal();
         }
+        // Careless is not reckless: whoever is on a crossing goes first all the same.
+        wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed));
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
             wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
         return wanted;

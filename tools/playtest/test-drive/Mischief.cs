@@ -8,7 +8,8 @@ namespace Skolvar.Playtest;
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
 /// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
 /// advised. The limits it breaks by its pace alone. Where a one-way street ends at a junction of its route, it turns
-/// into that street the wrong way, and backs out again to go on.
+/// into that street the wrong way, and backs out again to go on. A slippery stretch, which fines nobody, it takes slowly
+/// enough to stay on the road.
 /// </summary>
 sealed class Mischief
 {
@@ -41,6 +42,10 @@ sealed class Mischief
 
     // Over the advised 30 through the bend, and not so fast that it leaves the road.
     const float IntoTheBend = 34;
+
+    // Under the pace at which a slippery stretch takes the grip from the tyres: a learner who slid off into the
+    // trees would break no rule of it.
+    const float OnTheSlippery = 18;
 
     // Out of its lane for this far, and back, where the stretch first lets it.
     const float Swerve = 20;
@@ -192,6 +197,9 @@ sealed class Mischief
                 break;
             case "bend-advice":
                 yield return new AtLeast(at + 2, at + Value("length", 35), IntoTheBend);
+                break;
+            case "slippery":
+                yield return new AtMost(at - Braking, at + length, OnTheSlippery);
                 break;
             case "no-parking":
                 yield return StandAt(at + Math.Min(15, length / 2));

@@ -101,6 +101,20 @@ public sealed partial class UIManager
         MissionEventTracker.SeatBealtRuleFollowed();
     }
 
+    /// <summary>B while the belt's button is out of reach, under the notice or before the controls come: fastens it.</summary>
+    public void FastenSeatBelt()
+    {
+        if (!seatBeltOn)
+            SeatBelt();
+    }
+
+    /// <summary>I while the engine's button is out of reach: starts the engine, once.</summary>
+    public void StartEngineIfOff()
+    {
+        if (!engineStarted)
+            StartEngine();
+    }
+
     // The first lessons are gentle: the car creeps, and stops short.
     static float PedalStrength =>
         curMode == ChapterMode.SKOLVAR && Level?.thisLevelNumber <= speedRestrictionLevelNumber ? 0.5f : 1;

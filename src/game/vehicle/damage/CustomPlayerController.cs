@@ -50,8 +50,10 @@ public sealed class CustomPlayerController : Component
     {
         if (Level is not { } level)
             return;
+        // Free Drive is no lesson, and its last warning says so.
+        var last = curMode == ChapterMode.FREE ? "LastHealthDamage.FreeDrive.Text" : "LastHealthDamage.Text";
         (msg1, msg2) = level.CompanionSelect.justin
-            ? ("FirstHealthDamage.Text", "LastHealthDamage.Text")
+            ? ("FirstHealthDamage.Text", last)
             // Of the two keys, the draw can only ever give the first.
             : (GetLocaliseTextKeyForTheCarDamage[0], "HealthDamage.Text");
     }

@@ -190,6 +190,41 @@ public sealed class PedalTests
             Assert.False(pedal.IsHeld);
         });
 
+    // Closed by Return, the notice leaves the controls away while the camera swings round and the learner gets in:
+    // a B or an I pressed then is done when they come, and a press already answered is not undone.
+    [Theory]
+    [InlineData("B", true, false)]
+    [InlineData("I", false, true)]
+    [InlineData("B,B,I", true, true)]
+    public void AKeyTheNoticeAskedForWaitsForTheControls(string keys, bool belted, bool engineRuns) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            hud.OKOnFullNotification();
+            sim.Frames(2);
+
+            foreach (var key in keys.Split(','))
+            {
+                sim.World.Input.Press(Enum.Parse<Key>(key));
+                sim.Frames(1);
+                sim.World.Input.Release(Enum.Parse<Key>(key));
+                sim.Frames(1);
+            }
+            Assert.Equal((false, false), (hud.seatBeltOn, hud.engineStarted));
+
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.Equal((belted, engineRuns), (hud.seatBeltOn, hud.engineStarted));
+
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            sim.World.Input.Press(Key.B);
+            sim.Frames(2);
+            Assert.True(hud.seatBeltOn);
+        });
+
     // The first drive's how-to-play hides the banner; the press that closes it brings the banner back.
     [Theory]
     [InlineData(true)]
