@@ -440,8 +440,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = isCareless
             ? Math.Max(CarelessLimit * 1.5f, CarelessLimit + OverTheLimit)
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
-        // Careless is not reckless: whoever has stepped onto a crossing goes first all the same.
-        wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed));
         if (!isCareless)
         {
             wanted = Math.Min(wanted, Math.Min(Stops(), Merging()));
