@@ -19,10 +19,6 @@ sealed class CrossingWatch
     // Where the nose comes to rest, short of the crossing's edge or of the line.
     const float ShortOfIt = 1.5f;
 
-    // How far short of a junction's line a crossing may lie and still be one that a car going over the line crosses
-    // as it comes up to it.
-    const float ShortOfLine = 20;
-
     // How briskly a learner pulls away, in metres a second each second, and the time and the room that it leaves to
     // someone who is crossing ahead of it.
     const float PullingAway = 1.5f;
@@ -105,21 +101,12 @@ sealed class CrossingWatch
         return wanted;
     }
 
-    /// <summary>
-    /// Whether anyone is on a crossing of the way through the junction at a line, or at its kerb to cross, or on a
-    /// crossing a little short of that line: someone whom a learner who means to go over the line without stopping
-    /// would have to stop for.
-    /// </summary>
-    public bool IsBusyAt(float line)
+    /// <summary>Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it.</summary>
+    public bool IsClearBetween(float from, float to)
     {
         walkers = Stage.FindAll<Walker>();
         walkers.RemoveAll(walker => !walker.Node.IsLive);
-        return passages.Exists(passage => Math.Abs(passage.Line - line) < 1 && passage.Crossings.Exists(IsBusy))
-            || ahead.Exists(pass =>
-                pass.At > line - ShortOfLine
-                && pass.At < line + 1
-                && walkers.Exists(walker => ReferenceEquals(walker.Crossing, pass.Crossing))
-            );
+        return !ahead.Exists(pass => pass.Until > from && pass.At < to && IsBusy(pass.Crossing));
     }
 
     static float ToStopWithin(float gap) => Math.Max(0, (gap - ShortOfIt) * 1.2f);
