@@ -13,9 +13,10 @@ namespace Skolvar.Playtest;
 /// </summary>
 sealed class Mischief
 {
-    // A give-way counts as kept at a crawl, and a stop only at a standstill. Where it must wait for a junction to
-    // clear first, it does so far enough back to be up to that speed by the sign's approach.
-    const float PastGiveWay = 24;
+    // A give-way counts as kept at a crawl, and a stop only at a standstill: it goes over a give-way's line well above
+    // a crawl, so that a touch of the brake on the way out of the junction is no crawl. Where it must wait for a
+    // junction to clear first, it does so far enough back to be up to that speed by the sign's approach.
+    const float PastGiveWay = 28;
     const float PastStop = 10;
     const float GiveUpWaiting = 90;
 
