@@ -13,9 +13,10 @@ namespace Skolvar.Playtest;
 /// </summary>
 sealed class Mischief
 {
-    // A give-way counts as kept at a crawl, and a stop only at a standstill. Where it must wait for a junction to
-    // clear first, it does so far enough back to be up to that speed by the sign's approach.
-    const float PastGiveWay = 24;
+    // A give-way counts as kept at a crawl, and a stop only at a standstill: it goes over a give-way's line well above
+    // a crawl, so that a touch of the brake on the way out of the junction is no crawl. Where it must wait for a
+    // junction to clear first, it does so far enough back to be up to that speed by the sign's approach.
+    const float PastGiveWay = 28;
     const float PastStop = 10;
     const float GiveUpWaiting = 90;
 
@@ -146,7 +147,8 @@ sealed class Mischief
 
     /// <summary>
     /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
-    /// clear yet; it swerves back at once for anything that comes in its way there. Call it before each frame.
+    /// clear yet; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
+    /// ahead in its own lane that it pulled out to pass. Call it before each frame.
     /// </summary>
     public void Look(float along, float speed, Func<float, bool> isClear, bool isBlocked)
     {
@@ -162,7 +164,7 @@ sealed class Mischief
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * swerve.Ease > swerve.To)
                     swerve.IsOver = true;
             }
-            else if (swerve.IsStarted && isBlocked && along > swerve.From)
+            else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
     }
 
