@@ -22,6 +22,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float CarelessSpeed = 55;
     const float OverTheLimit = 15;
 
+    // Far enough past a junction to have seen whoever turned in there.
+    const float PastJunction = 15;
+
     // On the highway a car that keeps to the town's pace is itself a danger, and there may be a minimum to keep.
     const float HighwayLimit = 70;
     const float BelowHighwayLimit = 8;
@@ -451,10 +454,25 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             wanted = Math.Min(wanted, Math.Min(Stops(), Merging()));
             Signal();
         }
+        else
+            wanted = Math.Min(wanted, OverJunctions());
         // Careless is not reckless: whoever is on a crossing goes first all the same.
         wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed));
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
             wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
+        return wanted;
+    }
+
+    /// <summary>
+    /// Careless is not reckless either over a junction, where whoever turns in may be in its way before it sees them:
+    /// it is through each one, and a little way past, no faster than a careful learner.
+    /// </summary>
+    float OverJunctions()
+    {
+        var wanted = float.MaxValue;
+        for (var i = 0; i < road.Lines.Count; i++)
+            if (along < road.Route.LegStarts[i + 1] + PastJunction)
+                wanted = Math.Min(wanted, TopSpeed + Math.Max(0, road.Lines[i].At - along) * 1.2f);
         return wanted;
     }
 

@@ -152,7 +152,8 @@ sealed class Mischief
 
     /// <summary>
     /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
-    /// clear yet; it swerves back at once for anything that comes in its way there. Call it before each frame.
+    /// clear yet; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
+    /// ahead in its own lane that it pulled out to pass. Call it before each frame.
     /// </summary>
     public void Look(float along, float speed, Func<float, bool> isClear, bool isBlocked)
     {
@@ -171,7 +172,7 @@ sealed class Mischief
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * swerve.Ease > swerve.To)
                     swerve.IsOver = true;
             }
-            else if (swerve.IsStarted && isBlocked && along > swerve.From)
+            else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
     }
 
