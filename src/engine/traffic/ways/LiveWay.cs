@@ -1,9 +1,9 @@
 namespace Skolvar.Engine.Roads;
 
 /// <summary>A lane or a connector with the traffic on it, and all that drivers need to know of it worked out.</summary>
-sealed class LiveWay(Way way, List<LiveWay> inUse)
+/// <param name="limitUnit">What one unit of the way's limit is, in metres a second.</param>
+sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
 {
-    const float KilometresAnHour = 1 / 3.6f;
     const float Cornering = 2.4f;
     const float SpeedSpacing = 2;
     const int JamLength = 4;
@@ -11,7 +11,7 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     // Two ways from one lane have parted when a bus on one would clear a bus on the other.
     const float Parted = 3.4f;
 
-    readonly float[] speeds = SpeedsAlong(way);
+    readonly float[] speeds = SpeedsAlong(way, limitUnit);
     int jammedInFrame = -1;
 
     /// <summary>More were queueing on it a moment ago than one green light is sure to clear.</summary>
@@ -103,10 +103,10 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     static int Rank(Connector way) =>
         (way.From.Approach.Control == Control.Priority ? 2 : 0) + (way.Turn == Turn.Straight ? 1 : 0);
 
-    static float[] SpeedsAlong(Way way)
+    static float[] SpeedsAlong(Way way, float limitUnit)
     {
         var speeds = new float[(int)(way.Length / SpeedSpacing) + 1];
-        var limit = way.SpeedLimit * KilometresAnHour;
+        var limit = way.SpeedLimit * limitUnit;
         for (var i = speeds.Length - 1; i >= 0; i--)
         {
             var inBend = MathF.Sqrt(Cornering / Math.Abs(way.Path.CurvatureAt(i * SpeedSpacing)));
