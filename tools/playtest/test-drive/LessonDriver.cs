@@ -156,7 +156,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = Math.Min(isCareless ? Reckless : Cruise, isBackwards ? 5 : CornerSpeed());
         if (
             isOnRoute
-            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear, IsOpenTo)
+            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear, IsOpenTo, IsVacant)
                 is (var least, var most)
         )
             wanted = Math.Clamp(wanted, least, most);
@@ -304,6 +304,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             .FindAll<Driver>()
             .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < within);
     }
+
+    /// <summary>No other car, moving or standing, within a distance of a place.</summary>
+    static bool IsVacant(Vector3 at, float within) =>
+        !Stage.FindAll<Driver>().Any(other => Vector3.Distance(other.Node.Position, at) < within);
 
     /// <summary>Nothing solid in the car's lane from it up to a little past a line of the route.</summary>
     bool IsOpenTo(float line)

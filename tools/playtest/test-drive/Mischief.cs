@@ -33,9 +33,12 @@ sealed class Mischief
     const float KeptClearFor = 3;
 
     // Slow enough at the line to turn into a street that it must not enter, and far enough into it to be past its
-    // sign.
+    // sign. It turns in only once nobody stands or comes up that street for a good way, here and there across it:
+    // whoever it met there would stop it short of the sign.
     const float IntoTheStreet = 12;
     const float PastNoEntry = 14;
+    const float UpTheStreet = 45;
+    const float AcrossTheStreet = 6;
 
     // Room to come to a standstill from its pace.
     const float Braking = 45;
@@ -72,7 +75,8 @@ sealed class Mischief
 
     /// <summary>
     /// The least and the most speed that it drives at here, given whether the light at a line is red, whether nobody
-    /// else is on the move within a distance of a line, and whether nothing stands in its way up to a line. A car that
+    /// else is on the move within a distance of a line, whether nothing stands in its way up to a line, and whether no
+    /// other car at all is within a distance of a place. A car that
     /// stopped behind a queue in the approach would keep the stop by chance, so it rushes a line only with nothing
     /// before it.
     /// </summary>
@@ -81,7 +85,8 @@ sealed class Mischief
         float speed,
         Func<float, bool> isRed,
         Func<float, float, bool> isClear,
-        Func<float, bool> isOpenTo
+        Func<float, bool> isOpenTo,
+        Func<Vector3, float, bool> isVacant
     )
     {
         var (least, most) = (0f, float.MaxValue);
@@ -115,6 +120,16 @@ sealed class Mischief
                     break;
                 case WrongWay turn when !turn.IsTaken:
                     most = Math.Min(most, IntoTheStreet);
+                    if (turn.IsGoing)
+                        break;
+                    var isAtLine = along > turn.To - 3;
+                    if (isAtLine && Math.Abs(speed) < 1)
+                        turn.Waited += 1f / Time.FramesPerSecond;
+                    turn.IsGoing =
+                        isAtLine
+                        && (turn.Street.All(point => isVacant(point, AcrossTheStreet)) || turn.Waited > GiveUpWaiting);
+                    if (!turn.IsGoing)
+                        most = Math.Min(most, Math.Max(0, (turn.To - 1 - along) * 1.2f));
                     break;
             }
         return (Math.Min(least, most), most);
@@ -264,8 +279,13 @@ sealed class Mischief
             if (route.Legs[i].To.Lane.Approach.Junction == junction)
             {
                 var line = route.Path.DistanceOf(route.Legs[i].To.Position, route.LegStarts[i], route.LegStarts[i + 1]);
-                var inside = street.Lane.Path.At(Math.Max(0, street.Lane.Length - PastNoEntry));
-                return new(line, new(inside.Position, -inside.Forward), junction.Centre);
+                var path = street.Lane.Path;
+                var inside = path.At(Math.Max(0, path.Length - PastNoEntry));
+                var up = Enumerable
+                    .Range(0, (int)(UpTheStreet / AcrossTheStreet) + 1)
+                    .Select(i => path.At(Math.Max(0, path.Length - i * AcrossTheStreet)).Position)
+                    .ToList();
+                return new(line, new(inside.Position, -inside.Forward), junction.Centre, up);
             }
         return null;
     }
@@ -302,11 +322,20 @@ sealed class Mischief
         public bool IsOver { get; set; }
     }
 
-    /// <summary>Slowly up to a junction's line, to turn from there into a street the wrong way.</summary>
-    sealed class WrongWay(float line, PathPose inside, Vector3 junction) : Deed(line - Braking, line)
+    /// <summary>
+    /// Slowly up to a junction's line, to turn from there into a street the wrong way once nobody is in the way up it.
+    /// </summary>
+    sealed class WrongWay(float line, PathPose inside, Vector3 junction, IReadOnlyList<Vector3> street)
+        : Deed(line - Braking, line)
     {
         public PathPose Inside => inside;
         public Vector3 Junction => junction;
+
+        /// <summary>Places up the street from its end.</summary>
+        public IReadOnlyList<Vector3> Street => street;
+
+        public float Waited { get; set; }
+        public bool IsGoing { get; set; }
         public bool IsTaken { get; set; }
     }
 
