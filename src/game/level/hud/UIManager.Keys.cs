@@ -26,7 +26,7 @@ public sealed partial class UIManager
             if (button.Node == acc && (Input.WasPressed(key) || Input.WasPressed(otherKey)) && CloseTutorial())
                 continue;
             else if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
-                button.HoldByKey(!button.IsHeldByKey);
+                HoldByKey(button, key, otherKey);
         if (steering.IsRunning)
             (steering.keyTurn, steering.keySpeed) = (
                 IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]),
@@ -67,6 +67,25 @@ public sealed partial class UIManager
         foreach (var press in keptPresses)
             press();
         keptPresses.Clear();
+    }
+
+    /// <summary>
+    /// The pedals held down by a key that went down before they could be reached, through a notice, a panel or the
+    /// opening shot. They drive as they come, but they are no choice about the belt, whose button was out of reach too:
+    /// the belt's rule waits for the first press made with the controls in sight.
+    /// </summary>
+    readonly HashSet<Node> heldThrough = [];
+
+    bool IsHeldThrough(UiNode pedal) => heldThrough.Contains(pedal);
+
+    void HoldByKey(HoldButton button, Key key, Key otherKey)
+    {
+        var press = !button.IsHeldByKey;
+        if (press && !Input.WasPressed(key) && !Input.WasPressed(otherKey))
+            heldThrough.Add(button.Node);
+        button.HoldByKey(press);
+        if (!button.IsHeldByKey)
+            heldThrough.Remove(button.Node);
     }
 
     static int IsHeld((Key Key, Key OtherKey) keys) => Input.IsHeld(keys.Key) || Input.IsHeld(keys.OtherKey) ? 1 : 0;

@@ -70,10 +70,10 @@ public sealed class CustomPlayerController : Component
         UpdateTextAfterLocalization();
     }
 
-    // A developer's short cut to the goal that is next.
+    // A developer's short cut to the goal that is next. With Shift the key stops the walk through the levels instead.
     protected override void Update()
     {
-        if (!Backend.IsDeveloper || !Input.WasPressed(Key.O) || Level is not { } level)
+        if (!Backend.IsDeveloper || !Input.WasPressed(Key.O) || Input.IsHeld(Key.Shift) || Level is not { } level)
             return;
         if (level.allParkings.ElementAtOrDefault(level.currentParkingNumber) is { } goal)
             Node.Position = goal.Node.Position;

@@ -225,6 +225,38 @@ public sealed class PedalTests
             Assert.True(hud.seatBeltOn);
         });
 
+    // W held down through the notice drives when it closes and warns of the open belt, but the player had no belt to
+    // reach for: the fine waits for a press made with the controls in sight.
+    [Fact]
+    public void APedalHeldThroughTheNoticeWarnsOfTheBeltButOnlyAFreshPressIsFined() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            PutSeatBeltCoinsPenalty = Penalty;
+            ScoreManager.UpdateCoinBalance(1000, ConsumableChangeType.EarnedCheat);
+            var before = ScoreManager.GetCoinBalance();
+            hud.onScreenUIPanel.Active = true;
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            var pedal = hud.acc.Get<Engine.UI.HoldButton>()!;
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            hud.OKOnFullNotification();
+            sim.Frames(2);
+            Assert.Equal(
+                (true, true, 0),
+                (pedal.IsHeld, hud.seatBeltWarning.Active, ScoreManager.GetCoinBalance() - before)
+            );
+            sim.World.Input.Release(Key.W);
+            sim.Frames(2);
+            Assert.Equal(0, ScoreManager.GetCoinBalance() - before);
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.Equal(-Penalty, ScoreManager.GetCoinBalance() - before);
+        });
+
     // The first drive's how-to-play hides the banner; the press that closes it brings the banner back.
     [Theory]
     [InlineData(true)]
