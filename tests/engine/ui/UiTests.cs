@@ -274,6 +274,25 @@ public sealed class UiTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
     }
 
+    // A picture on a card takes the card's rounded corners: it reaches every edge, but none of its corners.
+    [Fact]
+    public void ARoundedPictureReachesItsEdgesButNotItsCorners()
+    {
+        canvas.With(
+            new UiNode("picture")
+                .Sized(200, 100)
+                .Add(new Image(Sprite.Load("icons/coin")) { Shape = ImageShape.Cover, Radius = 24 })
+        );
+        Sim.Frames(2);
+
+        var points = Ui.Paint().Vertices.Select(vertex => vertex.Position).ToList();
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        Assert.Equal(2, (max.X - min.X) / (max.Y - min.Y), 0.01f);
+        var radius = (max.X - min.X) * 24 / 200;
+        foreach (var corner in (Vector2[])[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+            Assert.InRange(points.Min(point => Vector2.Distance(point, corner)), radius * 0.4f, radius);
+    }
+
     ScrollView AddList(int rows, bool snaps = false)
     {
         var content = new UiNode("content") { Layout = new Column(), Fits = Fit.Both }.At(Anchor.Top);

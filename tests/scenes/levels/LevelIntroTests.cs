@@ -39,6 +39,7 @@ public sealed class LevelIntroTests
     public void TurningPastTheLastPageStartsTheLevelOnceAndHidesEveryPage() =>
         Isolated.Run(sim =>
         {
+            Stored.SaveInt("InitalControlSetup", 2);
             var intro = Open(sim, ChapterMode.SKOLVAR, "first", "second");
             intro.NextPage();
             intro.NextPage();
@@ -48,6 +49,30 @@ public sealed class LevelIntroTests
             Assert.Single(Stage.FindAll<HudMarker>());
             Assert.Empty(ShownPages(intro));
             Assert.Equal(3, intro.pageCounter);
+        });
+
+    // The last page's drive is a page turned: the first one ever is reported once, every one names its button, and
+    // skip is reported as leaving the pages early.
+    [Fact]
+    public void DrivingOffFromTheLastPageIsReportedAsTheDriveButton() =>
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            Open(sim, ChapterMode.SKOLVAR, "only");
+            Press(sim, Key.Enter);
+            Click(sim, "CONTINUE");
+            Open(sim, ChapterMode.SKOLVAR, "only");
+            Press(sim, Key.Enter);
+            var intro = Open(sim, ChapterMode.SKOLVAR, "first", "second");
+            intro.StartGame();
+            sim.Frames(2);
+
+            var events = Recorded.Events;
+            int Sent(string start) => events.Count(sent => sent.StartsWith(start, StringComparison.Ordinal));
+            Assert.Equal(1, Sent("ftue_tap_level_info"));
+            Assert.Equal(2, Sent("display_level_intro action=\"tap\" button_name=\"drive\""));
+            Assert.Equal(1, Sent("display_level_intro action=\"tap\" level="));
+            Assert.True(Stage.IsLoaded(sceneNameHUD));
         });
 
     [Theory]

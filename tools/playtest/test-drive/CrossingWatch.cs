@@ -101,6 +101,14 @@ sealed class CrossingWatch
         return wanted;
     }
 
+    /// <summary>Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it.</summary>
+    public bool IsClearBetween(float from, float to)
+    {
+        walkers = Stage.FindAll<Walker>();
+        walkers.RemoveAll(walker => !walker.Node.IsLive);
+        return !ahead.Exists(pass => pass.Until > from && pass.At < to && IsBusy(pass.Crossing));
+    }
+
     static float ToStopWithin(float gap) => Math.Max(0, (gap - ShortOfIt) * 1.2f);
 
     /// <summary>Someone is on it, or at its kerb and free to step out.</summary>

@@ -8,7 +8,7 @@ namespace Skolvar.Playtest;
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
 /// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
 /// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
-/// but the driving, and breaks the level's rules on the way.
+/// but the driving and letting people cross, and breaks the level's rules on the way.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -22,6 +22,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float CarelessSpeed = 55;
     const float OverTheLimit = 15;
 
+    // Far enough past a junction to have seen whoever turned in there.
+    const float PastJunction = 15;
+
     // On the highway a car that keeps to the town's pace is itself a danger, and there may be a minimum to keep.
     const float HighwayLimit = 70;
     const float BelowHighwayLimit = 8;
@@ -33,6 +36,26 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     // The gap that it leaves behind a car that it follows, and stops short of anything else by.
     const float Headway = 7;
+
+    // A careless car pulls away from a line as briskly as this, in metres a second each second. Whoever would come into
+    // the junction at the line this long before it, or this long after, or is already this near, is in its way, and so
+    // is anyone in the last stretch of a street that it turns into the wrong way.
+    const float PullingAwayHard = 3;
+    const float GoneBefore = 2;
+    const float ClearAfter = 3;
+    const float AboutTheJunction = 12;
+    const float OtherLevel = 3;
+    const float StreetWatch = 60;
+
+    // So far past a line it looks for anyone on a crossing, which it would have to slow for on its way out.
+    const float OutOfTheJunction = 25;
+
+    // How hard it brakes for a bend, in metres a second each second, and how far ahead it looks for one.
+    const float CornerBraking = 5;
+    const float BendsWithin = 60;
+
+    // Slower than this, it is in a queue rather than behind a car that keeps to the limit.
+    const float PassingFrom = 25;
 
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
@@ -125,7 +148,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
-            mischief?.Look(along, IsClearAside, IsBlocked());
+            mischief?.Look(along, car.speed, IsClearAside, IsBlocked());
         along =
             isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
             : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
@@ -152,7 +175,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var wanted = Math.Min(isCareless ? Reckless : Cruise, isBackwards ? 5 : CornerSpeed());
         if (
             isOnRoute
-            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsNobodyNear, IsOpenTo)
+            && mischief?.Pace(along, car.speed, line => IsRed(line, orAmber: false), IsGap, IsOpenTo, IsStreetClear)
                 is (var least, var most)
         )
             wanted = Math.Clamp(wanted, least, most);
@@ -187,12 +210,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// </summary>
     float CarelessLimit
     {
-        get
-        {
-            var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
-            return Math.Max(road.LimitAt(along), road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit);
-        }
+        get { return Math.Max(road.LimitAt(along), LaneAt(along).SpeedLimit); }
     }
+
+    /// <summary>The lane that the route takes at a distance along it.</summary>
+    Lane LaneAt(float at) =>
+        road.Route.Legs[Math.Max(0, road.Route.LegStarts.Count(start => start <= at) - 1)].From.Lane;
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
@@ -277,6 +300,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float HeldUpPace()
     {
         var pace = Ahead();
+        // A careless learner held below the limit pulls out to pass, where it can.
+        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom)
+            mischief?.Overtake(along, LaneAt(along));
         heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
@@ -292,25 +318,85 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             || hit.Collider.Node.IsUnder(car.Node.Root);
     }
 
-    /// <summary>No other car on the move within a distance of a line of the route.</summary>
-    bool IsNobodyNear(float line, float within)
+    /// <summary>
+    /// Whether nobody on the move would come into the junction at a line of the route while the car, pulling away
+    /// from here as briskly as it does, went over it: whoever is about the junction already, or is headed for it and
+    /// would be there from a little before the car until a while after.
+    /// </summary>
+    bool IsGap(float line)
     {
-        var at = road.Route.Path.At(line).Position;
-        return !Stage
-            .FindAll<Driver>()
-            .Any(other => other.Enabled && other.Speed > 1 && Vector3.Distance(other.Node.Position, at) < within);
+        var pace = Math.Abs(car.speed) / VehicleControl.SpeedUnit;
+        var toLine = Math.Max(0, line - along);
+        var arriving = (MathF.Sqrt(pace * pace + 2 * PullingAwayHard * toLine) - pace) / PullingAwayHard;
+        var at = road.Route.Path.At(line + halfLength).Position;
+        return !Stage.FindAll<Driver>().Any(other => other.Enabled && other.Speed > 1 && IsComing(other, at, arriving));
     }
 
-    /// <summary>Nothing solid in the car's lane from it up to a little past a line of the route.</summary>
+    /// <summary>
+    /// Whether another car on the move is about a place, on its level, or comes by it from a little before a time in
+    /// seconds from now until a while after.
+    /// </summary>
+    static bool IsComing(Driver other, Vector3 place, float seconds)
+    {
+        var way = place - other.Node.Position;
+        if (Math.Abs(way.Y) > OtherLevel)
+            return false;
+        var forward = other.Node.Forward.Flat.Normalized;
+        var (ahead, aside) = (Vector3.Dot(way.Flat, forward), Vector3.Cross(way.Flat, forward).Length());
+        if (way.Flat.Length() < AboutTheJunction)
+            return true;
+        var there = ahead / other.Speed;
+        return ahead > 0 && aside < AboutTheJunction && there > seconds - GoneBefore && there < seconds + ClearAfter;
+    }
+
+    /// <summary>Nobody in the last stretch of a street, nor at its end, whom a car that turned in there would meet.</summary>
+    bool IsStreetClear(Lane street)
+    {
+        var end = street.Path.End.Position;
+        var across = street.Road.Section.RightKerb - street.Road.Section.LeftKerb;
+        return !Stage
+            .FindAll<Driver>()
+            .Any(other =>
+            {
+                var position = other.Node.Position;
+                var at = street.Path.DistanceOf(position);
+                return other.Enabled
+                    && (
+                        Vector3.Distance(position, end) < AboutTheJunction
+                        || (
+                            at > street.Length - StreetWatch
+                            && Vector3.Distance(street.Path.At(at).Position, position) < across / 2
+                        )
+                    );
+            });
+    }
+
+    /// <summary>
+    /// Nothing solid in the car's lane from it up to a little past a line of the route, nobody driving ahead of it there
+    /// round a bend, and nobody on a crossing on the way there or out of the junction, or at its kerb to cross.
+    /// </summary>
     bool IsOpenTo(float line)
     {
-        var pose = road.Route.Path.At(along);
+        var path = road.Route.Path;
+        var pose = path.At(along);
         var reach = line + 3 - along;
         return reach <= 0
-            || ((float[])[-0.8f, 0, 0.8f]).All(offset =>
-                !Physics.Raycast(pose.Beside(offset, 0.5f), pose.Forward.Flat.Normalized, reach, out var hit)
-                || hit.Collider.Body is null
-                || hit.Collider.Node.IsUnder(car.Node.Root)
+            || (
+                crossings.IsClearBetween(along, line + OutOfTheJunction)
+                && !Stage
+                    .FindAll<Driver>()
+                    .Any(other =>
+                        other.Enabled
+                        && path.DistanceOf(other.Node.Position, along + halfLength, line + 3) is var at
+                        && at > along + halfLength
+                        && at < line + 3
+                        && Vector3.Distance(path.At(at).Position, other.Node.Position) < OtherLane
+                    )
+                && ((float[])[-0.8f, 0, 0.8f]).All(offset =>
+                    !Physics.Raycast(pose.Beside(offset, 0.5f), pose.Forward.Flat.Normalized, reach, out var hit)
+                    || hit.Collider.Body is null
+                    || hit.Collider.Node.IsUnder(car.Node.Root)
+                )
             );
     }
 
@@ -335,10 +421,24 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             backTo = null;
     }
 
+    /// <summary>
+    /// Slow enough for the bend ahead; and at a careless pace, slow enough already to be down to the pace of a bend as
+    /// far ahead as it takes to brake for it, since a car that comes into a bend too fast runs wide into whatever is
+    /// there.
+    /// </summary>
     float CornerSpeed()
     {
-        var bend = Math.Abs(Maths.DeltaAngle(path.At(along).Yaw, path.At(along + 18).Yaw));
-        return Maths.Lerp(isCareless ? Reckless : Cruise, 10, bend / 45);
+        var top = isCareless ? Reckless : Cruise;
+        var pace = Math.Abs(car.speed) / VehicleControl.SpeedUnit;
+        var reach = isCareless ? Math.Min(pace * pace / (2 * CornerBraking), BendsWithin) : 0;
+        var wanted = float.MaxValue;
+        for (var ahead = 0f; ahead <= reach; ahead += 3)
+        {
+            var bend = Math.Abs(Maths.DeltaAngle(path.At(along + ahead).Yaw, path.At(along + ahead + 18).Yaw));
+            var there = Maths.Lerp(top, 10, bend / 45) / VehicleControl.SpeedUnit;
+            wanted = Math.Min(wanted, MathF.Sqrt(there * there + 2 * CornerBraking * ahead) * VehicleControl.SpeedUnit);
+        }
+        return wanted;
     }
 
     /// <summary>The speed that the road allows here, and the turns to signal.</summary>
@@ -351,11 +451,28 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             : Math.Min(limit, road.LimitAt(along + SlowBefore)) - 4;
         if (!isCareless)
         {
-            wanted = Math.Min(wanted, Math.Min(Math.Min(Stops(), Merging()), crossings.SpeedAt(along, car.speed)));
+            wanted = Math.Min(wanted, Math.Min(Stops(), Merging()));
             Signal();
         }
+        else
+            wanted = Math.Min(wanted, OverJunctions());
+        // Careless is not reckless: whoever is on a crossing goes first all the same.
+        wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed));
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
             wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
+        return wanted;
+    }
+
+    /// <summary>
+    /// Careless is not reckless either over a junction, where whoever turns in may be in its way before it sees them:
+    /// it is through each one, and a little way past, no faster than a careful learner.
+    /// </summary>
+    float OverJunctions()
+    {
+        var wanted = float.MaxValue;
+        for (var i = 0; i < road.Lines.Count; i++)
+            if (along < road.Route.LegStarts[i + 1] + PastJunction)
+                wanted = Math.Min(wanted, TopSpeed + Math.Max(0, road.Lines[i].At - along) * 1.2f);
         return wanted;
     }
 

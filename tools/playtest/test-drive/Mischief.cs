@@ -8,22 +8,27 @@ namespace Skolvar.Playtest;
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
 /// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
 /// advised. The limits it breaks by its pace alone. Where a one-way street ends at a junction of its route, it turns
-/// into that street the wrong way, and backs out again to go on.
+/// into that street the wrong way, and backs out again to go on. A slippery stretch, which fines nobody, it takes slowly
+/// enough to stay on the road.
 /// </summary>
 sealed class Mischief
 {
-    // A give-way counts as kept at a crawl, and a stop only at a standstill. Where it must wait for a junction to
-    // clear first, it does so far enough back to be up to that speed by the sign's approach.
-    const float PastGiveWay = 24;
+    // A give-way counts as kept at a crawl, and a stop only at a standstill: it goes over a give-way's line well above
+    // a crawl, so that a touch of the brake on the way out of the junction is no crawl. Where it must wait for a
+    // junction to clear first, it does so far enough back to be up to that speed by the sign's approach.
+    const float PastGiveWay = 28;
     const float PastStop = 10;
     const float GiveUpWaiting = 90;
+
+    // Where it would also turn the wrong way over the line, it waits so long for that street to clear, and then rushes
+    // the line all the same.
+    const float StreetPatience = 20;
     const float GiveWayRunUp = 45;
     const float StopRunUp = 18;
 
-    // How far from the line it looks for others before it goes: so far that nobody comes into the junction before it
-    // is through, at the slow pace that it comes up to the line at.
-    const float Lookout = 55;
+    // How far back from the line it may be when it sees its chance, and how much faster than it must it goes on.
     const float LookFrom = 20;
+    const float RushMargin = 8;
 
     // Far enough back from a light's line to come up to it only once it is red, and soon enough after it turned red.
     const float WaitForRed = 30;
@@ -42,14 +47,27 @@ sealed class Mischief
     // Over the advised 30 through the bend, and not so fast that it leaves the road.
     const float IntoTheBend = 34;
 
-    // Out of its lane for this far, and back, where the stretch first lets it.
+    // Under the pace at which a slippery stretch takes the grip from the tyres: a learner who slid off into the
+    // trees would break no rule of it.
+    const float OnTheSlippery = 18;
+
+    // Out of its lane for this far, and back, where the stretch first lets it; at speed it eases out and back over as
+    // many metres as it takes to drift across at this many metres a second.
     const float Swerve = 20;
     const float SwerveEase = 8;
+    const float Drift = 2.5f;
+
+    // Where a limit holds it does not keep behind a car that keeps to it: it pulls out into a lane beside that goes its
+    // way, and stays out for this far.
+    const float Passing = 60;
 
     readonly List<Deed> deeds;
+    Across? passing;
 
-    public Mischief(LevelPlan plan, Route route) =>
-        deeds = [
+    public Mischief(LevelPlan plan, Route route)
+    {
+        deeds =
+        [
             .. from situation in plan.Situations
             let place = route.Place(situation.At)
             let at = route.DistanceTo(place)
@@ -64,22 +82,31 @@ sealed class Mischief
             where wrongWay is not null
             select wrongWay,
         ];
+        // Where it turns the wrong way at a line that it rushes, it waits a while to rush until that street is clear too.
+        foreach (var turn in deeds.OfType<WrongWay>())
+            if (
+                (turn.Rush = deeds.OfType<Rush>().FirstOrDefault(rush => Math.Abs(rush.Line - turn.To) < 3)) is { } rush
+            )
+                rush.Street = turn.Street;
+    }
 
     /// <summary>
     /// The least and the most speed that it drives at here, given whether the light at a line is red, whether nobody
-    /// else is on the move within a distance of a line, and whether nothing stands in its way up to a line. A car that
-    /// stopped behind a queue in the approach would keep the stop by chance, so it rushes a line only with nothing
-    /// before it.
+    /// else would come into the junction at a line while it rushes over it from here, whether nothing stands in its way
+    /// up to a line, and whether nobody is in or leaving a street. A car that stopped behind a queue in the approach
+    /// would keep the stop by chance, so it rushes a line only with nothing before it.
     /// </summary>
     public (float Least, float Most) Pace(
         float along,
         float speed,
         Func<float, bool> isRed,
-        Func<float, float, bool> isClear,
-        Func<float, bool> isOpenTo
+        Func<float, bool> isGap,
+        Func<float, bool> isOpenTo,
+        Func<Lane, bool> isStreetClear
     )
     {
         var (least, most) = (0f, float.MaxValue);
+        var isStanding = Math.Abs(speed) < 1;
         foreach (var deed in deeds.Where(deed => along >= deed.From && along <= deed.To))
             switch (deed)
             {
@@ -95,21 +122,29 @@ sealed class Mischief
                         stand.IsDone = true;
                     break;
                 case Rush rush when !rush.IsGoing:
-                    var isStanding = along > rush.WaitAt - 3 && Math.Abs(speed) < 1;
-                    if (isStanding)
+                    var isWaiting = along > rush.WaitAt - 3 && isStanding;
+                    if (isWaiting)
                         rush.Waited += 1f / Time.FramesPerSecond;
                     var isTime = rush.IsOnRed
-                        ? rush.SeesRed(isRed(rush.Line)) && isStanding && isOpenTo(rush.Line)
-                        : along > rush.WaitAt - LookFrom && isClear(rush.Line, Lookout) && isOpenTo(rush.Line);
+                        ? rush.SeesRed(isRed(rush.Line)) && isWaiting && isOpenTo(rush.Line)
+                        : along > rush.WaitAt - LookFrom
+                            && isGap(rush.Line)
+                            && isOpenTo(rush.Line)
+                            && (rush.Street is null || isStreetClear(rush.Street) || rush.Waited > StreetPatience);
                     rush.IsGoing = isTime || rush.Waited > GiveUpWaiting;
                     if (!rush.IsGoing)
                         most = Math.Min(most, Math.Max(0, (rush.WaitAt - along) * 1.2f));
                     break;
                 case Rush rush when along > rush.WaitAt:
-                    least = Math.Max(least, rush.Speed);
+                    (least, most) = (Math.Max(least, rush.Speed), Math.Min(most, rush.Speed + RushMargin));
                     break;
+                // Over a line that it rushes it turns in at the rush's pace, if it can.
                 case WrongWay turn when !turn.IsTaken:
-                    most = Math.Min(most, IntoTheStreet);
+                    if (along > turn.To - Braking / 2 && isStanding)
+                        turn.Waited += 1f / Time.FramesPerSecond;
+                    turn.IsClear = isStreetClear(turn.Street) || turn.Waited > GiveUpWaiting;
+                    if (turn.Rush is not { IsGoing: true })
+                        most = Math.Min(most, turn.IsClear ? IntoTheStreet : Math.Max(0, (turn.To - 2 - along) * 1.2f));
                     break;
             }
         return (Math.Min(least, most), most);
@@ -117,20 +152,28 @@ sealed class Mischief
 
     /// <summary>
     /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
-    /// clear yet; it swerves back at once for anything that comes in its way there. Call it before each frame.
+    /// clear yet; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
+    /// ahead in its own lane that it pulled out to pass. Call it before each frame.
     /// </summary>
-    public void Look(float along, Func<float, bool> isClear, bool isBlocked)
+    public void Look(float along, float speed, Func<float, bool> isClear, bool isBlocked)
     {
         foreach (var swerve in deeds.OfType<Across>().Where(deed => !deed.IsOver && along < deed.To))
             if (!swerve.IsStarted && along >= swerve.From - SwerveEase)
             {
+                swerve.Ease = Math.Max(
+                    SwerveEase,
+                    Math.Abs(swerve.Offset) / Drift * Math.Abs(speed) / VehicleControl.SpeedUnit
+                );
                 if (isClear(swerve.Offset))
-                    (swerve.IsStarted, swerve.To) = (true, Math.Min(swerve.To, swerve.From + swerve.Span));
-                else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
+                    (swerve.IsStarted, swerve.To) = (
+                        true,
+                        Math.Min(swerve.To, swerve.From + swerve.Stay + 2 * swerve.Ease)
+                    );
+                else if ((swerve.From = along + SwerveEase + 1) + 2 * swerve.Ease > swerve.To)
                     swerve.IsOver = true;
             }
-            else if (swerve.IsStarted && isBlocked && along > swerve.From)
-                (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + SwerveEase), true);
+            else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
+                (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
     }
 
     /// <summary>
@@ -141,8 +184,27 @@ sealed class Mischief
     {
         if (deeds.OfType<WrongWay>().FirstOrDefault(turn => !turn.IsTaken && along >= turn.To) is not { } wrongWay)
             return null;
+        // Rushed past the line while someone was in the street, it lets the street be.
         wrongWay.IsTaken = true;
-        return (wrongWay.Inside, wrongWay.Junction);
+        return wrongWay.IsClear ? (wrongWay.Inside, wrongWay.Junction) : null;
+    }
+
+    /// <summary>
+    /// Out past a slower car ahead, where a limit holds and a lane beside the car's goes the same way: one pass at a
+    /// time, begun once that lane is clear.
+    /// </summary>
+    public void Overtake(float along, Lane lane)
+    {
+        if (
+            passing is { IsOver: false } && along < passing.To
+            || deeds.OfType<Across>().Any(deed => deed.IsStarted && along > deed.From && along < deed.To)
+            || !deeds.OfType<Limit>().Any(limit => along >= limit.From && along <= limit.To)
+            || Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is not { } beside
+        )
+            return;
+        if (passing is not null)
+            deeds.Remove(passing);
+        deeds.Add(passing = new(along + 1, along + 1 + Passing + 4 * SwerveEase, beside, Passing));
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -153,7 +215,7 @@ sealed class Mischief
         deeds
             .OfType<Across>()
             .Where(deed => deed.IsStarted && at > deed.From && at < deed.To)
-            .Select(deed => deed.Offset * Math.Clamp(Math.Min(at - deed.From, deed.To - at) / SwerveEase, 0, 1))
+            .Select(deed => deed.Offset * Math.Clamp(Math.Min(at - deed.From, deed.To - at) / deed.Ease, 0, 1))
             .FirstOrDefault();
 
     static IEnumerable<Deed> DeedsAt(SituationPlan situation, Lane lane, float at)
@@ -190,8 +252,14 @@ sealed class Mischief
             case "speed-range":
                 yield return new AtMost(at + Value("after", 30), at + Value("length", 120), 15);
                 break;
+            case "speed-limit" or "speed-camera":
+                yield return new Limit(at, at + Value("length", lane.Length));
+                break;
             case "bend-advice":
                 yield return new AtLeast(at + 2, at + Value("length", 35), IntoTheBend);
+                break;
+            case "slippery":
+                yield return new AtMost(at - Braking, at + length, OnTheSlippery);
                 break;
             case "no-parking":
                 yield return StandAt(at + Math.Min(15, length / 2));
@@ -257,13 +325,13 @@ sealed class Mischief
             {
                 var line = route.Path.DistanceOf(route.Legs[i].To.Position, route.LegStarts[i], route.LegStarts[i + 1]);
                 var inside = street.Lane.Path.At(Math.Max(0, street.Lane.Length - PastNoEntry));
-                return new(line, new(inside.Position, -inside.Forward), junction.Centre);
+                return new(line, new(inside.Position, -inside.Forward), junction.Centre, street.Lane);
             }
         return null;
     }
 
     static Across SwerveInto(float offset, float at, float length) =>
-        new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset, Swerve + 2 * SwerveEase);
+        new(at + 4, at + 4 + Math.Max(length - 8, 2 * SwerveEase), offset);
 
     /// <summary>Something that it does from one distance along the route to another.</summary>
     abstract class Deed(float from, float to)
@@ -277,28 +345,45 @@ sealed class Mischief
         public float Speed => speed;
     }
 
+    /// <summary>Where a limit holds, which it breaks by its pace.</summary>
+    sealed class Limit(float from, float to) : Deed(from, to);
+
     sealed class AtMost(float from, float to, float speed) : Deed(from, to)
     {
         public float Speed => speed;
     }
 
     /// <summary>
-    /// Out of its lane by an offset to the right, once it has seen that lane clear, for a span from there within the
-    /// stretch.
+    /// Out of its lane by an offset to the right, once it has seen that lane clear, for a while from there within the
+    /// stretch, easing out and back over a distance that suits its speed.
     /// </summary>
-    sealed class Across(float from, float to, float offset, float span) : Deed(from, to)
+    sealed class Across(float from, float to, float offset, float stay = Swerve) : Deed(from, to)
     {
         public float Offset => offset;
-        public float Span => span;
+
+        /// <summary>How far it stays out, between easing out and easing back.</summary>
+        public float Stay => stay;
+
+        public float Ease { get; set; } = SwerveEase;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }
     }
 
-    /// <summary>Slowly up to a junction's line, to turn from there into a street the wrong way.</summary>
-    sealed class WrongWay(float line, PathPose inside, Vector3 junction) : Deed(line - Braking, line)
+    /// <summary>
+    /// Slowly up to a junction's line, to turn from there into a street the wrong way once nobody is in its last stretch
+    /// or leaving it, whom it would meet head on.
+    /// </summary>
+    sealed class WrongWay(float line, PathPose inside, Vector3 junction, Lane street) : Deed(line - Braking, line)
     {
         public PathPose Inside => inside;
         public Vector3 Junction => junction;
+        public Lane Street => street;
+
+        /// <summary>The rush over the same line, if it rushes one there.</summary>
+        public Rush? Rush { get; set; }
+
+        public bool IsClear { get; set; }
+        public float Waited { get; set; }
         public bool IsTaken { get; set; }
     }
 
@@ -323,6 +408,9 @@ sealed class Mischief
 
         // How long the light has been red, if it has turned red while the car watched it.
         float? redFor;
+
+        /// <summary>A street that it turns into the wrong way from the line, which must be clear before it goes.</summary>
+        public Lane? Street { get; set; }
 
         public float Waited { get; set; }
         public bool IsGoing { get; set; }

@@ -22,6 +22,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>When above 0, so much of each edge keeps its size, a unit of the sprite to a unit of the canvas.</summary>
     public float Slice { get; init; }
 
+    /// <summary>When above 0, the rounding of the corners of what shows, so that a picture sits in a card's shape.</summary>
+    public float Radius { get; init; }
+
     internal override void Paint(Brush brush)
     {
         if (Sprite is null)
@@ -52,6 +55,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             brush.CropTo(Node.Area);
         if (FillDirection == FillDirection.Clockwise)
             brush.Pie(area, stamp, Fill, Colour);
+        else if (Radius > 0)
+            brush.RoundedQuad(area, stamp, Radius, Colour);
         else
             brush.Quad(area, stamp, Colour, Colour);
     }

@@ -6,6 +6,7 @@ sealed class Brush
     // A glyph is kept in so many positions within a pixel, so that letters are evenly spaced and yet sharp.
     const int GlyphShifts = 3;
     const int PieSlices = 8;
+    const int CornerSteps = 8;
 
     UiNode node = null!;
     Rect? crop;
@@ -111,6 +112,51 @@ sealed class Brush
         );
         var edge = stamp.Pixels.Width / 2 - 1;
         Sliced(area.Grown(blur / Scale), edge / Scale, stamp, new(edge / stamp.Pixels.Width), top, foot);
+    }
+
+    /// <summary>
+    /// A quad cut to a rectangle with rounded corners, as a picture on a card is: the crop's rectangle, or the quad's
+    /// own. The cut edge fades over a pixel, as a rounded panel's does.
+    /// </summary>
+    public void RoundedQuad(Rect area, Stamp stamp, float radius, Colour colour)
+    {
+        var shown = crop?.Intersection(area) ?? area;
+        if (shown.IsEmpty || colour.A <= 0)
+            return;
+        var pixel = 1 / Scale;
+        radius = Math.Min(Math.Max(radius, pixel), Math.Min(shown.Width, shown.Height) / 2);
+        var (centre, clear) = (ShareOf(shown.At(Anchor.Centre)), colour.WithAlpha(0));
+        // The rim runs clockwise from the top, round each corner in turn; from the last point of a corner to the first
+        // of the next it is a straight edge.
+        const int Points = 4 * (CornerSteps + 1);
+        for (var point = 0; point < Points; point++)
+        {
+            var next = (point + 1) % Points;
+            var (rim, nextRim) = (Rim(point, radius - pixel), Rim(next, radius - pixel));
+            var (edge, nextEdge) = (Rim(point, radius), Rim(next, radius));
+            AddVertex(area, stamp, centre, colour);
+            AddVertex(area, stamp, rim, colour);
+            AddVertex(area, stamp, nextRim, colour);
+            AddVertex(area, stamp, rim, colour);
+            AddVertex(area, stamp, edge, clear);
+            AddVertex(area, stamp, nextEdge, clear);
+            AddVertex(area, stamp, rim, colour);
+            AddVertex(area, stamp, nextEdge, clear);
+            AddVertex(area, stamp, nextRim, colour);
+        }
+
+        Vector2 Rim(int point, float reach)
+        {
+            var (corner, step) = Math.DivRem(point, CornerSteps + 1);
+            var (x, y) = float.SinCosPi((corner + (float)step / CornerSteps) / 2);
+            var middle = new Vector2(
+                corner < 2 ? shown.Max.X - radius : shown.Min.X + radius,
+                corner is 0 or 3 ? shown.Max.Y - radius : shown.Min.Y + radius
+            );
+            return ShareOf(middle + new Vector2(x, y) * reach);
+        }
+
+        Vector2 ShareOf(Vector2 point) => (point - area.Min) / area.Size;
     }
 
     /// <summary>Draws so much of a stamp as a clock's hand sweeps in a share of a turn.</summary>

@@ -4,7 +4,8 @@ namespace Skolvar;
 
 // The keyboard works the on-screen controls, as a thumb would: a key goes down and comes up, and the control it
 // names does what a press and a release of it do. A control that is hidden, locked or covered ignores its key; a key
-// still held when its control comes back takes it then, so W held through a notice drives as soon as it closes.
+// still held when its control comes back takes it then, so W held through a notice drives as soon as it closes. B and
+// I, pressed while the opening shot still has the controls away, are done as soon as the controls arrive.
 public sealed partial class UIManager
 {
     /// <summary>The pedals and arrows, which matter while held, and the keys that hold them.</summary>
@@ -18,12 +19,14 @@ public sealed partial class UIManager
             return;
         if (notificationPanelFull.Active)
             AnswerNotice();
+        else
+            KeepNoticeKeysUntilTheControlsCome();
         foreach (var (button, key, otherKey) in heldByKeys)
             // The how-to-play panel covers the pedals, yet the accelerator's key closes it as a press of the pedal would.
             if (button.Node == acc && (Input.WasPressed(key) || Input.WasPressed(otherKey)) && CloseTutorial())
                 continue;
             else if (IsHeld((key, otherKey)) == 1 != button.IsHeldByKey)
-                button.HoldByKey(!button.IsHeldByKey);
+                HoldByKey(button, key, otherKey);
         if (steering.IsRunning)
             (steering.keyTurn, steering.keySpeed) = (
                 IsHeld(steeringKeys[1]) - IsHeld(steeringKeys[0]),
@@ -31,8 +34,13 @@ public sealed partial class UIManager
             );
     }
 
-    /// <summary>The keys that the start-up notice asks for: each closes it and does what it says.</summary>
+    /// <summary>
+    /// The keys that the start-up notice asks for: each closes it and does what it says. Each does only what its
+    /// button shows, so a second press neither unfastens the belt nor starts the engine twice.
+    /// </summary>
     public (Key Key, Action Press)[] noticeKeys = [];
+
+    readonly List<Action> keptPresses = [];
 
     // The notice says "press B, then press I": those keys answer it rather than wait behind it.
     void AnswerNotice()
@@ -44,6 +52,40 @@ public sealed partial class UIManager
                 press();
                 return;
             }
+    }
+
+    // Between the notice and the controls the camera swings round and the learner takes the seat: a B pressed then
+    // is the player's answer to the notice all the same, and waits for the belt's button rather than being lost.
+    void KeepNoticeKeysUntilTheControlsCome()
+    {
+        if (!controlsAskedFor && !IsRoadCovered)
+            foreach (var (key, press) in noticeKeys)
+                if (Input.WasPressed(key) && Input.Take(key) && !keptPresses.Contains(press))
+                    keptPresses.Add(press);
+        if (!onScreenUIPanel.Active || keptPresses.Count == 0)
+            return;
+        foreach (var press in keptPresses)
+            press();
+        keptPresses.Clear();
+    }
+
+    /// <summary>
+    /// The pedals held down by a key that went down before they could be reached, through a notice, a panel or the
+    /// opening shot. They drive as they come, but they are no choice about the belt, whose button was out of reach too:
+    /// the belt's rule waits for the first press made with the controls in sight.
+    /// </summary>
+    readonly HashSet<Node> heldThrough = [];
+
+    bool IsHeldThrough(UiNode pedal) => heldThrough.Contains(pedal);
+
+    void HoldByKey(HoldButton button, Key key, Key otherKey)
+    {
+        var press = !button.IsHeldByKey;
+        if (press && !Input.WasPressed(key) && !Input.WasPressed(otherKey))
+            heldThrough.Add(button.Node);
+        button.HoldByKey(press);
+        if (!button.IsHeldByKey)
+            heldThrough.Remove(button.Node);
     }
 
     static int IsHeld((Key Key, Key OtherKey) keys) => Input.IsHeld(keys.Key) || Input.IsHeld(keys.OtherKey) ? 1 : 0;

@@ -5,7 +5,8 @@ using static Skolvar.Z5RGameConstants;
 namespace Skolvar;
 
 // The pedals, the engine and the seat belt. Whichever pedal is used first starts the engine; the first use of a
-// pedal once it runs settles the belt: fastened, the belt pays when it clicks home, and unfastened it costs.
+// pedal once it runs settles the belt: fastened, the belt pays when it clicks home, and unfastened it costs. A pedal
+// held from before the controls came warns of an open belt but settles nothing, until it is pressed afresh.
 public sealed partial class UIManager
 {
     const float BlinkSeconds = 0.4f;
@@ -25,7 +26,12 @@ public sealed partial class UIManager
             MarkEngineStarted();
         if (!engineStarted)
             return;
-        if (!seatBeltRewarded)
+        if (!seatBeltRewarded && IsHeldThrough(acc))
+        {
+            if (!seatBeltOn && value > 0)
+                StartSeatBeltWarn();
+        }
+        else if (!seatBeltRewarded)
         {
             if (!seatBeltOn && value > 0)
                 StartSeatBeltWarn();
@@ -60,7 +66,12 @@ public sealed partial class UIManager
         if (ClosesTutorial())
             return;
         MarkEngineStarted();
-        if (!seatBeltRewarded)
+        if (!seatBeltRewarded && IsHeldThrough(brakes))
+        {
+            if (value != 0 && !seatBeltOn)
+                StartSeatBeltWarn();
+        }
+        else if (!seatBeltRewarded)
         {
             if (value != 0 && !seatBeltOn)
                 StartSeatBeltWarn();
@@ -99,6 +110,20 @@ public sealed partial class UIManager
         seatBeltRewarded = true;
         Reward(PutSeatBeltCoinsReward, ConsumableChangeType.EarnedRoadsignFollow, "SeatBelt.Text", "seatbelt");
         MissionEventTracker.SeatBealtRuleFollowed();
+    }
+
+    /// <summary>B while the belt's button is out of reach, under the notice or before the controls come: fastens it.</summary>
+    public void FastenSeatBelt()
+    {
+        if (!seatBeltOn)
+            SeatBelt();
+    }
+
+    /// <summary>I while the engine's button is out of reach: starts the engine, once.</summary>
+    public void StartEngineIfOff()
+    {
+        if (!engineStarted)
+            StartEngine();
     }
 
     // The first lessons are gentle: the car creeps, and stops short.

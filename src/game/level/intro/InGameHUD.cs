@@ -88,8 +88,6 @@ public sealed partial class InGameHUD : Component
         if (pageCounter != allPages.Count)
             return;
 
-        StartLevel();
-        levelStartTime = Clock.Now;
         if (!Stored.Has("FTUE_tap_level_info"))
         {
             Stored.SaveString("FTUE_tap_level_info", "oneTime");
@@ -97,6 +95,7 @@ public sealed partial class InGameHUD : Component
         }
         Z5RFirebaseEventsManager.DisplayLevelIntro("tap", "drive");
         AudioManager.aud.IfExists()?.TurnOnOffSFXAudio(true);
+        Leave();
     }
 
     public void ShowTutorial()
@@ -105,18 +104,25 @@ public sealed partial class InGameHUD : Component
         ShowOnly(0);
     }
 
-    /// <summary>Leaves the introduction, through the choice of the controls' side the first time ever.</summary>
+    /// <summary>Leaves the introduction before its last page, as skip does and as Free Drive does at once.</summary>
     public void StartGame()
     {
-        tutorialCompleted = true;
-        islevelIntroOn = false;
-        levelStartTime = Clock.Now;
         Z5RFirebaseHelper.Send(
             "display_level_intro",
             ("action", "tap"),
             ("level", thisLevelNoForLoadingText),
             Z5RFirebaseEventsManager.DetailedMode
         );
+        Leave();
+    }
+
+    // Past the last page or by skip, the first player ever goes through the choice of the controls' side, which a
+    // lesson of a single page offers in no other way.
+    void Leave()
+    {
+        tutorialCompleted = true;
+        islevelIntroOn = false;
+        levelStartTime = Clock.Now;
         if (Stored.GetInt(ControlSetupKey) != 0 || selectControlPanel is null)
             ContinuePressedSelectControlScreen();
         else

@@ -44,10 +44,16 @@ public sealed class NightTutorial : UiComponent
         Say("Night.Tutorial1.Text");
     }
 
+    bool isHiddenByWarning;
+
     protected override void Update()
     {
-        if (UIManager.ui.IfExists()?.happyFace is { } face)
+        var hud = UIManager.ui.IfExists();
+        if (hud?.happyFace is { } face)
             instructorImage.Sprite = instructorImage2.Sprite = face;
+        // It shares the instructor's place, and steps aside while the instructor says something else there.
+        var isInstructorSpeaking = hud is not null && (hud.notificationPanel.Active || hud.rewardPenaltyObj.Active);
+        Node.Alpha = isHiddenByWarning || isInstructorSpeaking ? 0 : 1;
     }
 
     /// <summary>Puts the instruction on the side away from the wheel.</summary>
@@ -90,9 +96,9 @@ public sealed class NightTutorial : UiComponent
 
     public void HideNotification() => Node.Active = false;
 
-    public void HideVisibility() => Node.Alpha = 0;
+    public void HideVisibility() => (isHiddenByWarning, Node.Alpha) = (true, 0);
 
-    public void RestoreVisibility() => Node.Alpha = 1;
+    public void RestoreVisibility() => (isHiddenByWarning, Node.Alpha) = (false, 1);
 
     public Sprite? GetSpriteFromResources(string name) => UIManager.GetSpriteFromResources(name);
 

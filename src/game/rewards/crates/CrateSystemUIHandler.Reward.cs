@@ -126,15 +126,15 @@ public sealed partial class CrateSystemUIHandler
         {
             case RewardType.KEYS:
                 ScoreManager.UpdateKeysBalance(amount, change);
-                TotalKeysEarned += amount;
+                Z5RFirebaseHelper.UserProperty("total_keys_earned", TotalKeysEarned += amount);
                 break;
             case RewardType.BLUEPRINTS:
                 ScoreManager.UpdateBluePrintBalance(amount, change);
-                TotalBlueprintsEarned += amount;
+                Z5RFirebaseHelper.UserProperty("total_blueprint_earned", TotalBlueprintsEarned += amount);
                 break;
             case RewardType.COIN:
                 ScoreManager.UpdateCoinBalance(amount, change);
-                CoinsEarned += amount;
+                Z5RFirebaseHelper.UserProperty("total_coins_earned", CoinsEarned += amount);
                 break;
             default:
                 return;

@@ -50,8 +50,10 @@ public sealed class CustomPlayerController : Component
     {
         if (Level is not { } level)
             return;
+        // Free Drive is no lesson, and its last warning says so.
+        var last = curMode == ChapterMode.FREE ? "LastHealthDamage.FreeDrive.Text" : "LastHealthDamage.Text";
         (msg1, msg2) = level.CompanionSelect.justin
-            ? ("FirstHealthDamage.Text", "LastHealthDamage.Text")
+            ? ("FirstHealthDamage.Text", last)
             // Of the two keys, the draw can only ever give the first.
             : (GetLocaliseTextKeyForTheCarDamage[0], "HealthDamage.Text");
     }
@@ -68,10 +70,10 @@ public sealed class CustomPlayerController : Component
         UpdateTextAfterLocalization();
     }
 
-    // A developer's short cut to the goal that is next.
+    // A developer's short cut to the goal that is next. With Shift the key stops the walk through the levels instead.
     protected override void Update()
     {
-        if (!Backend.IsDeveloper || !Input.WasPressed(Key.O) || Level is not { } level)
+        if (!Backend.IsDeveloper || !Input.WasPressed(Key.O) || Input.IsHeld(Key.Shift) || Level is not { } level)
             return;
         if (level.allParkings.ElementAtOrDefault(level.currentParkingNumber) is { } goal)
             Node.Position = goal.Node.Position;

@@ -182,7 +182,7 @@ public static partial class HudScene
                     (rightArrowButtons.Left, Key.A, Key.Left),
                     (rightArrowButtons.Right, Key.D, Key.Right),
                 ],
-                noticeKeys = [(Key.B, () => hud.SeatBelt()), (Key.I, () => hud.StartEngine())],
+                noticeKeys = [(Key.B, () => hud.FastenSeatBelt()), (Key.I, () => hud.StartEngineIfOff())],
                 notificationPanel = talk.Instructor,
                 notificationTextCenter = talk.InstructorText,
                 characterImageCenterPanel = talk.InstructorFace,

@@ -83,9 +83,7 @@ public static class LevelIntro
         if (page is null)
             text.Node.Add<LevelIntroLocalisationScript>();
 
-        var button = isLast
-            ? Kit.PrimaryButton("Intro.Drive.Button", intro.StartGame)
-            : Kit.PrimaryButton("Intro.Next.Button", intro.NextPage);
+        var button = Kit.PrimaryButton(isLast ? "Intro.Drive.Button" : "Intro.Next.Button", intro.NextPage);
         button.Node.At(Anchor.BottomRight).Sized(176, 56);
 
         var node = new UiNode($"Page {index + 1}") { Active = false }

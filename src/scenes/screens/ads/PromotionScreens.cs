@@ -74,7 +74,7 @@ public static class PromotionScreens
         // The wide picture, cut down to its middle: the van, under the name on the sky.
         var picture = new UiNode("Picture")
             .Fill(4)
-            .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover });
+            .Add(new Image(Sprite.Load(Picture("banner"))) { Shape = ImageShape.Cover, Radius = Kit.CardRadius - 4 });
         var name = Kit.FittedText(Name, TextSize.Small);
         name.Node.Fill(6, 4, 22, 4);
         var arrow = Kit.Icon("next", 16).Node.At(Anchor.Right, -6);

@@ -196,18 +196,26 @@ public static class EndScreen
         var spinWheel = Kit.Panel("Spin wheel").Fill();
         spinWheel.Active = false;
 
-        var promotion = new Image { Shape = ImageShape.Cover };
+        // The picture takes the card's place, and its shape: the corners round as the other cards' do.
+        var promotion = new Image { Shape = ImageShape.Cover, Radius = Kit.CardRadius };
         var promotionButton = new UiNode("Promotion") { Active = false }
             .Fill()
             .Add(promotion)
             .Node.Add<Button>();
         promotionButton.Node.Masks = true;
-        // A picture alone does not say what it leads to: a strip across its foot names it, as the home screen does.
+        // A picture alone does not say what it leads to: a plate at its foot names it, as the home screen does, its
+        // corners following the card's.
         var promotionCaption = new UiNode("Caption") { IgnoresPointer = true }
-            .At(Anchor.Bottom)
-            .Sized(0, 48)
-            .FillWidth()
-            .Add(new Panel { Colour = Palette.Asphalt.WithAlpha(0.55f), FootColour = Palette.Asphalt.WithAlpha(0.9f) })
+            .At(Anchor.Bottom, y: 8)
+            .Sized(SideWidth - 16, 48)
+            .Add(
+                new Panel
+                {
+                    Colour = Palette.Asphalt.WithAlpha(0.55f),
+                    FootColour = Palette.Asphalt.WithAlpha(0.9f),
+                    Radius = Kit.CardRadius - 8,
+                }
+            )
             .Node.With(Kit.FittedText("Home.MoreGames.Text").Node.At(Anchor.Centre).Sized(SideWidth - 32, 32));
         promotionButton.Node.With(promotionCaption);
 

@@ -24,7 +24,11 @@ public static partial class Kit
     public static UiNode Town() =>
         new UiNode("Town").Fill().Add(new Image(Sprite.Load("screens/town")) { Shape = ImageShape.Cover });
 
-    public static UiNode Panel(string name = "Panel") => new UiNode(name) { BlocksPointer = true }.Add(Plate(24));
+    /// <summary>The rounding of a card's corners, and of a picture that fills one.</summary>
+    public const float CardRadius = 24;
+
+    public static UiNode Panel(string name = "Panel") =>
+        new UiNode(name) { BlocksPointer = true }.Add(Plate(CardRadius));
 
     /// <summary>Things side by side, in a node that fits them.</summary>
     public static UiNode Row(float spacing, params ReadOnlySpan<UiNode> parts) =>

@@ -5,6 +5,7 @@ namespace Skolvar.Tests;
 
 public sealed class TestToolsTests
 {
+    /// <summary>Only the first copy counts: a later one, of a build marked otherwise, unlocks nothing.</summary>
     [Theory]
     [InlineData(true, false, 49, true)]
     [InlineData(true, false, 50, false)]
@@ -21,7 +22,7 @@ public sealed class TestToolsTests
                 scene =>
                 {
                     scene.Add("Unlocker").Add(new CarsPrefabContainerBundle { lockedBuild = lockedBuild });
-                    scene.Add("Second unlocker").Add(new CarsPrefabContainerBundle { lockedBuild = lockedBuild });
+                    scene.Add("Second unlocker").Add(new CarsPrefabContainerBundle { lockedBuild = !lockedBuild });
                 }
             );
             Stage.Load("Test bench");
@@ -58,6 +59,30 @@ public sealed class TestToolsTests
             Assert.Equal(wins, Stage.IsLoaded(sceneNameGameOver));
             // It walks on from the end screen into the next level.
             Assert.NotNull(Stage.Find<LevelStartCheckAutomation>());
+        });
+
+    /// <summary>The key with Shift stops the walk before it wins anything; the key alone starts it again.</summary>
+    [Fact]
+    public void ShiftWithTheKeyStopsTheWalk() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            Stage.Register(sceneNameGameOver, scene => scene.Add("End"));
+            Stage.Register("Test bench", scene => scene.Add("Walk").Add<LevelStartCheckAutomation>());
+            Stage.Load("Test bench");
+            sim.Frames();
+            Tap(sim, Key.O);
+            sim.Seconds(3);
+            sim.World.Input.Press(Key.Shift);
+            Tap(sim, Key.O);
+            sim.World.Input.Release(Key.Shift);
+            sim.Seconds(6);
+            Assert.False(Stage.IsLoaded(sceneNameGameOver));
+
+            Tap(sim, Key.O);
+            sim.Seconds(6);
+            Assert.True(Stage.IsLoaded(sceneNameGameOver));
         });
 
     /// <summary>A second copy takes itself away and the first stays the instance.</summary>
@@ -159,6 +184,24 @@ public sealed class TestToolsTests
             Assert.False(level.myCarRigidbody!.IsKinematic);
         });
 
+    /// <summary>A later copy of the sweep, whose own clock would be long due, leaves the level to the first.</summary>
+    [Fact]
+    public void ALaterSweepLeavesTheLevelToTheFirst() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            sim.Seconds(11);
+            var first = Stage.ActiveScene.Add("Sweep").Add(new CarLevelTestAuto { resetTime = Time.RealNow });
+            sim.Frames();
+            Stage.ActiveScene.Add("Second sweep").Add<CarLevelTestAuto>();
+            sim.Frames(2);
+            Assert.Equal(GameManager.AllGameStates.WAITING, level.currentGameState);
+            Assert.Same(first, CarLevelTestAuto.instance);
+            Assert.Single(Stage.FindAll<CarLevelTestAuto>());
+        });
+
     /// <summary>Ten seconds into a level the sweep has measured its goals and won it; a player's level it leaves alone.</summary>
     [Theory]
     [InlineData(true)]
@@ -230,6 +273,38 @@ public sealed class TestToolsTests
             sim.Frames(21);
             Assert.Equal(4, tool.counter);
             Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
+        });
+
+    /// <summary>
+    /// Shift+T stops the run: the car on the road stays as the level's car and time runs at its own pace. A run whose
+    /// level has gone drops no cars where it was.
+    /// </summary>
+    [Fact]
+    public void AFallRunStopsAtShiftTAndDropsNothingOnceItsLevelIsGone() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            var tool = Stage.ActiveScene.Add("Fall").Add(new CarFallTest { carsContainer = level.carsContainer });
+            sim.Frames();
+            Tap(sim, Key.T);
+            sim.Until(() => tool.counter == 2, seconds: 3);
+            sim.World.Input.Press(Key.Shift);
+            Tap(sim, Key.T);
+            sim.World.Input.Release(Key.Shift);
+            sim.Seconds(3);
+            Assert.Equal((1f, 0), (Time.Scale, tool.counter));
+            Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
+            Assert.Same(tool.temp!.Get<Body>(), level.myCarRigidbody);
+
+            Tap(sim, Key.T);
+            sim.Until(() => tool.counter == 1, seconds: 2);
+            Stage.Register("Elsewhere", scene => scene.Add("Menu"));
+            Stage.Load("Elsewhere");
+            sim.Seconds(3);
+            Assert.True(tool.counter > 1, $"at car {tool.counter}");
+            Assert.Empty(Stage.FindAll<VehicleControl>());
         });
 
     /// <summary>The run lives on into the next level, and drops its cars where that level starts, not where the first one did.</summary>
@@ -319,4 +394,11 @@ public sealed class TestToolsTests
             bench.levelCountIncrease();
             Assert.Equal(before + 1, Z5R.CarUpsellDecisionTree.CarUpsellManager.LevelCurrentCount());
         });
+
+    static void Tap(TestWorld sim, Key key)
+    {
+        sim.World.Input.Press(key);
+        sim.Frames();
+        sim.World.Input.Release(key);
+    }
 }

@@ -190,6 +190,73 @@ public sealed class PedalTests
             Assert.False(pedal.IsHeld);
         });
 
+    // Closed by Return, the notice leaves the controls away while the camera swings round and the learner gets in:
+    // a B or an I pressed then is done when they come, and a press already answered is not undone.
+    [Theory]
+    [InlineData("B", true, false)]
+    [InlineData("I", false, true)]
+    [InlineData("B,B,I", true, true)]
+    public void AKeyTheNoticeAskedForWaitsForTheControls(string keys, bool belted, bool engineRuns) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            hud.OKOnFullNotification();
+            sim.Frames(2);
+
+            foreach (var key in keys.Split(','))
+            {
+                sim.World.Input.Press(Enum.Parse<Key>(key));
+                sim.Frames(1);
+                sim.World.Input.Release(Enum.Parse<Key>(key));
+                sim.Frames(1);
+            }
+            Assert.Equal((false, false), (hud.seatBeltOn, hud.engineStarted));
+
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.Equal((belted, engineRuns), (hud.seatBeltOn, hud.engineStarted));
+
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            sim.World.Input.Press(Key.B);
+            sim.Frames(2);
+            Assert.True(hud.seatBeltOn);
+        });
+
+    // W held down through the notice drives when it closes and warns of the open belt, but the player had no belt to
+    // reach for: the fine waits for a press made with the controls in sight.
+    [Fact]
+    public void APedalHeldThroughTheNoticeWarnsOfTheBeltButOnlyAFreshPressIsFined() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            PutSeatBeltCoinsPenalty = Penalty;
+            ScoreManager.UpdateCoinBalance(1000, ConsumableChangeType.EarnedCheat);
+            var before = ScoreManager.GetCoinBalance();
+            hud.onScreenUIPanel.Active = true;
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+            var pedal = hud.acc.Get<Engine.UI.HoldButton>()!;
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            hud.OKOnFullNotification();
+            sim.Frames(2);
+            Assert.Equal(
+                (true, true, 0),
+                (pedal.IsHeld, hud.seatBeltWarning.Active, ScoreManager.GetCoinBalance() - before)
+            );
+            sim.World.Input.Release(Key.W);
+            sim.Frames(2);
+            Assert.Equal(0, ScoreManager.GetCoinBalance() - before);
+
+            sim.World.Input.Press(Key.W);
+            sim.Frames(2);
+            Assert.Equal(-Penalty, ScoreManager.GetCoinBalance() - before);
+        });
+
     // The first drive's how-to-play hides the banner; the press that closes it brings the banner back.
     [Theory]
     [InlineData(true)]

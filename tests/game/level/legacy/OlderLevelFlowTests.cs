@@ -35,6 +35,58 @@ public sealed class OlderLevelFlowTests
             Assert.Equal([true, true, false], bodies.Select(body => body.IsKinematic));
         });
 
+    /// <summary>
+    /// The car entering a streaming volume brings the city in, unless it is there already, and a volume further on
+    /// lets it go two seconds after the car passes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStreamingVolumesBringTheCityInOnceAndLetItGo(bool cityThere) =>
+        Isolated.Run(sim =>
+        {
+            Stage.Register(SeamlessLevelManager.CityScene, scene => scene.Add("City"));
+            Stage.Register(
+                "Old level",
+                scene =>
+                {
+                    if (cityThere)
+                        scene.Add("City");
+                    Volume(scene.Add("Into the city"), new SeamlessLevelManager { createCity = true });
+                    Volume(
+                        scene.Add("Out of the city", new(20, 0, 0)),
+                        new SeamlessLevelManager { destroyCity = true }
+                    );
+                }
+            );
+            Stage.Load("Old level");
+            sim.Frames();
+            var car = new Node("Player car") { Position = new(0, 0, -10) };
+            var collider = car.AddChild("Shell").AddChild("Collider");
+            collider.Tag = PlayerCar.Tag;
+            collider.Add(new BoxCollider(Vector3.One));
+            car.Add(new Body { IsKinematic = true });
+            car.Spawn();
+            sim.Frames();
+
+            car.Position = default;
+            sim.Frames(3);
+            Assert.Equal(!cityThere, Stage.IsLoaded(SeamlessLevelManager.CityScene));
+            Assert.Single(Stage.Roots, root => root.Name == "City");
+
+            car.Position = new(20, 0, 0);
+            sim.Frames(3);
+            Assert.Equal(!cityThere, Stage.IsLoaded(SeamlessLevelManager.CityScene));
+            sim.Seconds(2.5f);
+            Assert.False(Stage.IsLoaded(SeamlessLevelManager.CityScene));
+
+            static void Volume(Node node, SeamlessLevelManager streaming)
+            {
+                node.Add(new BoxCollider(new(4)) { IsTrigger = true });
+                node.Add(streaming);
+            }
+        });
+
     /// <summary>The back key on the result panel leads to the first scene with the garage over it, and says from where.</summary>
     [Theory]
     [InlineData(45, GameConstants.Modes.Licence_test, "city")]

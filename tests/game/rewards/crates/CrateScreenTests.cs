@@ -6,14 +6,14 @@ namespace Skolvar.Tests;
 
 public sealed class CrateScreenTests
 {
-    const string HundredCoins =
-        """{"CrateRewardsCollection":[{"UseProbability":true,"RewardDataList":[{"Type":0,"RewardAmount":100,"RewardMultiplier":3,"RewardProbability":100}]}]}""";
+    static string HundredOf(RewardType kind) =>
+        $$"""{"CrateRewardsCollection":[{"UseProbability":true,"RewardDataList":[{"Type":{{(int)kind}},"RewardAmount":100,"RewardMultiplier":3,"RewardProbability":100}]}]}""";
 
     /// <summary>The summary of a won lesson with the free crate on its right, opened, its reward on show.</summary>
-    static CrateSystemUIHandler OpenedFreeCrate(TestWorld sim)
+    static CrateSystemUIHandler OpenedFreeCrate(TestWorld sim, RewardType kind = RewardType.COIN)
     {
         WonLesson.Launch(sim);
-        SetFreeCrateData(HundredCoins);
+        SetFreeCrateData(HundredOf(kind));
         Game.GameManager.CrateSystemManager.Init();
         freeCrateAndMultiplerToggle = true;
         var summary = WonLesson.Open(sim)!;
@@ -59,6 +59,34 @@ public sealed class CrateScreenTests
             Assert.Equal(shown + 100, ScoreManager.GetCoinBalance());
             Assert.Equal(1, Stored.GetInt("freeCrateOpenCount"));
             Assert.False(Game.GameManager.CrateSystemManager.IsFreeCrateReady());
+        });
+
+    [Theory]
+    [InlineData(RewardType.COIN, "total_coins_earned")]
+    [InlineData(RewardType.BLUEPRINTS, "total_blueprint_earned")]
+    [InlineData(RewardType.KEYS, "total_keys_earned")]
+    public void ACollectedRewardRaisesTheLifetimeTotalOfItsKindAndReportsIt(RewardType kind, string property) =>
+        Isolated.Run(sim =>
+        {
+            OpenedFreeCrate(sim, kind);
+            var before = Total();
+
+            WonLesson.Click(sim, "Collect");
+            sim.Frames(2);
+
+            Assert.Equal(before + 100, Total());
+            Assert.Equal(
+                $"{property}={Total()}",
+                Recorded.UserProperties.Last(set => set.StartsWith(property + "=", StringComparison.Ordinal))
+            );
+
+            int Total() =>
+                kind switch
+                {
+                    RewardType.COIN => CoinsEarned,
+                    RewardType.BLUEPRINTS => TotalBlueprintsEarned,
+                    _ => TotalKeysEarned,
+                };
         });
 
     [Fact]

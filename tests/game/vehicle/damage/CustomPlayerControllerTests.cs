@@ -71,11 +71,14 @@ public sealed class CustomPlayerControllerTests
             Assert.False(person.Node.Active);
         });
 
-    [Fact]
-    public void TheInstructorWarnsAsHealthRunsLow() =>
+    // Free Drive is no lesson: its last warning speaks of the drive.
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, "LastHealthDamage.Text")]
+    [InlineData(ChapterMode.FREE, "LastHealthDamage.FreeDrive.Text")]
+    public void TheInstructorWarnsAsHealthRunsLow(ChapterMode chapter, string lastWarning) =>
         Isolated.Run(sim =>
         {
-            var (level, damage) = Drive(sim, ChapterMode.SKOLVAR, 6);
+            var (level, damage) = Drive(sim, chapter, 6);
             IsInGameDoubleDamageOn = 0;
             level.CompanionSelect.justin = true;
             damage.UpdateTextAfterLocalization();
@@ -85,7 +88,7 @@ public sealed class CustomPlayerControllerTests
             Assert.True(Sight("FirstHealthDamage.Text"));
             sim.Seconds(6);
             Hit(damage, Solid(""));
-            Assert.True(Sight("LastHealthDamage.Text"));
+            Assert.True(Sight(lastWarning));
 
             static bool Sight(string key) =>
                 UIManager.ui!.notificationTextCenter.Text == GlobalLocalisation.GetText(key).InCapitals();

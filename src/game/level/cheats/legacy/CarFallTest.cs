@@ -7,7 +7,8 @@ namespace Skolvar;
 
 /// <summary>
 /// A tester's run over the catalogue: T drops every car into the level in turn, five seconds each at six times
-/// speed, and logs each one that slides or falls; then the level is won and the next one takes the run on.
+/// speed, and logs each one that slides or falls; then the level is won and the next one takes the run on. Shift+T
+/// stops it, wherever it has got to.
 /// </summary>
 public sealed class CarFallTest : Component
 {
@@ -52,11 +53,11 @@ public sealed class CarFallTest : Component
             carNames = [.. cars.Select(car => car._CarName)];
             totalNumOfCars = carNames.Length;
         }
+        var pressed = Backend.IsDeveloper && !TextField.IsTyping && Input.WasPressed(Key.T);
+        if (pressed && Input.IsHeld(Key.Shift))
+            Stop();
         // The run takes the level's own car away: outside a level the key is nobody's.
-        if (
-            (Backend.IsDeveloper && GameManager.gameManager.Exists() && !TextField.IsTyping && Input.WasPressed(Key.T))
-            || localKeyPressAgain
-        )
+        else if ((pressed && GameManager.gameManager.Exists()) || localKeyPressAgain)
         {
             localKeyPressAgain = false;
             Stage.Find("TrafficCarsContainer")?.Active = false;
@@ -80,6 +81,22 @@ public sealed class CarFallTest : Component
         Logger.Log("Level Num : " + LevelNumber);
         if ((GameManager.gameManager.IfExists()?.myCar.IfExists() ?? Stage.Find<VehicleControl>()) is { } levelsCar)
             levelsCar.Node.Destroy();
+    }
+
+    /// <summary>
+    /// Ends the run where it is: no more cars are dropped, the car on the road stays as the level's car, and time
+    /// runs at its own pace again.
+    /// </summary>
+    public void Stop()
+    {
+        steps?.Cancel();
+        CancelCalls();
+        StopRoutines();
+        counter = 0;
+        localKeyPressAgain = false;
+        if (Time.Scale == RunTimeScale)
+            Time.Scale = 1;
+        Logger.Log("Car fall run stopped");
     }
 
     void ReportAProblem()
@@ -123,11 +140,17 @@ public sealed class CarFallTest : Component
     /// <summary>The car of that name, a little above where the level's own car starts, driven and followed.</summary>
     Node? Drop(string name)
     {
-        if (ModelOf(name) is not { } model || carsContainer?.allCars.FirstOrDefault() is not { } mark)
+        // Once the level is gone, its container with it, there is nowhere to drop a car.
+        if (
+            carsContainer.IfExists() is not { } container
+            || container.allCars.FirstOrDefault() is not { } mark
+            || !mark.Exists()
+            || ModelOf(name) is not { } model
+        )
             return null;
         var car = model.Build().Node.Root;
         car.Place(mark.Position + Vector3.Up * SpawnLift, mark.Rotation);
-        car.SetParent(carsContainer.Node);
+        car.SetParent(container.Node);
         car.Active = true;
         temp = car;
         if (GameManager.gameManager.IfExists() is { } level)

@@ -7,8 +7,8 @@ namespace Skolvar;
 
 /// <summary>
 /// A tester's walk through the levels: after its key, each level is won five seconds in and the end screen opens the
-/// next, which is won thirty seconds after it starts, and so on until the stop flag is set. It lives for the walk, and
-/// a copy in a later level takes itself away.
+/// next, which is won thirty seconds after it starts, and so on until the stop flag is set or the key is pressed with
+/// Shift, wherever the walk has got to. It lives for the walk, and a copy in a later level takes itself away.
 /// </summary>
 public sealed class LevelStartCheckAutomation : Component
 {
@@ -37,10 +37,26 @@ public sealed class LevelStartCheckAutomation : Component
 
     protected override void Update()
     {
-        if (!(Backend.IsDeveloper && !TextField.IsTyping && Input.WasPressed(keyCodeToStart)) && !localKeyPressAgain)
-            return;
+        var pressed = Backend.IsDeveloper && !TextField.IsTyping && Input.WasPressed(keyCodeToStart);
+        if (pressed && Input.IsHeld(Key.Shift))
+            Stop();
+        else if (pressed || localKeyPressAgain)
+        {
+            localKeyPressAgain = false;
+            Schedule(TestPeriod);
+        }
+    }
+
+    /// <summary>
+    /// Ends the walk where it is, in a level, on the end screen or between them: nothing more is won or opened until
+    /// the key starts it again. A tester who has left for the menus stays there.
+    /// </summary>
+    public void Stop()
+    {
+        tests?.Cancel();
+        StopRoutines();
         localKeyPressAgain = false;
-        Schedule(TestPeriod);
+        Logger.Log("<color=blue> Level walk-through stopped </color>");
     }
 
     void Schedule(float firstAfter)

@@ -3,17 +3,21 @@ using Skolvar.Scenes.Screens;
 
 namespace Skolvar.Scenes.Levels;
 
-/// <summary>The night tutorial's word, in a panel on the side away from the wheel. It hides itself on other nights.</summary>
+/// <summary>
+/// The night tutorial's word, in the instructor's place at the top of the view, above the road ahead: it waits there
+/// for the press that it asks for. It hides itself on other nights.
+/// </summary>
 public static class NightTutorialPanels
 {
     const float Width = 456;
-    const float Height = 128;
+    const float Height = 104;
 
     public static NightTutorial Build(UiNode canvas)
     {
-        // Under the instructor's notifications, leaning away from the wheel.
-        var (right, rightText, rightFace) = Panel("Beside a wheel on the left", 96);
-        var (left, leftText, leftFace) = Panel("Beside a wheel on the right", -96);
+        // Where the instructor speaks, leaning a little away from the wheel; the instructor's other words take the
+        // place for their moment and the tutorial gives way to them.
+        var (right, rightText, rightFace) = Panel("Beside a wheel on the left", 48);
+        var (left, leftText, leftFace) = Panel("Beside a wheel on the right", -48);
         var root = new UiNode("Night tutorial") { IgnoresPointer = true }
             .Fill()
             .With(right, left);
@@ -33,13 +37,14 @@ public static class NightTutorialPanels
 
     static (UiNode Panel, Label Text, Image Face) Panel(string name, float x)
     {
-        var face = new UiNode("Instructor").At(Anchor.Left, 16).Sized(80, 80).Add(new Image(Instructors.Face("happy")));
-        var beams = Kit.Picture("tutorials/night-headlights", 120, 68);
+        var face = new UiNode("Instructor").At(Anchor.Left, 12).Sized(80, 80).Add(new Image(Instructors.Face("happy")));
+        var beams = Kit.Picture("tutorials/night-headlights", 112, 64);
         beams.Node.At(Anchor.Right, -16);
         var text = Kit.FittedText(Caption.Blank, bold: false);
         text.Align = Anchor.Left;
-        text.Node.Fill(112, 12, 152, 12);
-        var panel = Kit.Panel(name).At(Anchor.Top, x, -216).Sized(Width, Height).With(face, text, beams);
+        text.Node.Fill(104, 8, 140, 8);
+        var panel = Kit.Panel(name).At(Anchor.Top, x, -100).Sized(Width, Height).With(face, text, beams);
+        panel.Pivot = Anchor.Centre;
         panel.Active = false;
         panel.Add(Entrance.Slide(new(0, 32)));
         return (panel, text, face);
