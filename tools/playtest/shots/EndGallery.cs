@@ -2,7 +2,10 @@ using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
 
-/// <summary>The end screen after a win, a crash-out, a pedestrian and a bust, and its offline refusal.</summary>
+/// <summary>
+/// The end screen after a win, a crash-out, a pedestrian and a bust, its offline refusal, and its card that promotes
+/// another game of ours.
+/// </summary>
 sealed class EndGallery() : Gallery("end")
 {
     public enum Ending
@@ -33,13 +36,32 @@ sealed class EndGallery() : Gallery("end")
             new("pedestrian-16x9", game => End(game, Ending.Pedestrian), (1920, 1080)),
             new("free-drive-locked-16x9", game => End(game, Ending.FreeDrive), (1920, 1080)),
             new("offline-16x9", Offline, (1920, 1080)),
+            new("promotion-16x9", Promotion, (1920, 1080)),
             new("offline-4x3", Offline, (1024, 768)),
         ];
 
+    // A promotion that the cache holds, in its turn on the left.
+    static void Promotion(Playthrough game) =>
+        End(
+            game,
+            Ending.Win,
+            () =>
+            {
+                Stored.SetInt("yoyoCount", 1);
+                File.Copy(
+                    Shipped.PathOf("host/promotion/pinepost-promo.png"),
+                    Z5RYoYocaching.SlotFile(0, video: false),
+                    overwrite: true
+                );
+                GameOver.LeftPanelFeature = GameOver.LeftPanelFeatureOrder.Yoyo;
+            }
+        );
+
     // What a level leaves behind when it ends.
-    static void End(Playthrough game, Ending ending)
+    static void End(Playthrough game, Ending ending, Action? arrange = null)
     {
         game.Launch();
+        arrange?.Invoke();
         Stage.Register(
             "Ended lesson",
             scene => scene.Add("Level").Add(new GameManager { thisLevelNumber = 5, nextLevelNumber = 6 })
