@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skolvar.Engine.Roads;
 
 /// <summary>A lane or a connector with the traffic on it, and all that drivers need to know of it worked out.</summary>
@@ -11,7 +13,12 @@ sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
     // Two ways from one lane have parted when a bus on one would clear a bus on the other.
     const float Parted = 3.4f;
 
-    readonly float[] speeds = SpeedsAlong(way, limitUnit);
+    // The roads outlive the scenes of a town, and so does what is worked out from them alone: the speeds for the unit
+    // that the limits are read in.
+    static readonly ConditionalWeakTable<Way, SpeedTable> Speeds = [];
+    static readonly ConditionalWeakTable<Connector, float[]> Partings = [];
+
+    readonly float[] speeds = SpeedsFor(way, limitUnit);
     int jammedInFrame = -1;
 
     /// <summary>More were queueing on it a moment ago than one green light is sure to clear.</summary>
@@ -77,7 +84,9 @@ sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
         (Next, Before) = ([traffic[own.To]], traffic[own.From]);
         Signals = traffic.Signals.GetValueOrDefault(own.Junction);
         Signals?.Ways.Add(this);
-        Branches = [.. own.From.Exits.Where(exit => exit != own).Select(exit => (traffic[exit], PartsFrom(exit)))];
+        var others = own.From.Exits.Where(exit => exit != own).ToArray();
+        var partings = Partings.GetValue(own, _ => [.. others.Select(PartsFrom)]);
+        Branches = [.. others.Select((exit, i) => (traffic[exit], partings[i]))];
         Rivals = [.. own.Conflicts.Select(conflict => (traffic[conflict.Other], conflict))];
         CycleRivals = [.. CycleConflicts(own).Select(conflict => (traffic[conflict.Other], conflict))];
         MayQueue = Control == Control.Priority && own.Conflicts.All(conflict => conflict.Other.To == own.To);
@@ -102,6 +111,17 @@ sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
 
     static int Rank(Connector way) =>
         (way.From.Approach.Control == Control.Priority ? 2 : 0) + (way.Turn == Turn.Straight ? 1 : 0);
+
+    static float[] SpeedsFor(Way way, float limitUnit)
+    {
+        if (Speeds.TryGetValue(way, out var known) && known.Unit == limitUnit)
+            return known.Speeds;
+        var speeds = SpeedsAlong(way, limitUnit);
+        Speeds.AddOrUpdate(way, new(limitUnit, speeds));
+        return speeds;
+    }
+
+    sealed record SpeedTable(float Unit, float[] Speeds);
 
     static float[] SpeedsAlong(Way way, float limitUnit)
     {
