@@ -25,7 +25,7 @@ public sealed partial class Traffic : Component
             way.Link(this);
         foreach (var crossing in network.Footways.Crossings)
             AddCrosswalk(crossing);
-        index = new(ways.Values);
+        index = new(this, ways.Keys);
     }
 
     public RoadNetwork Network { get; }

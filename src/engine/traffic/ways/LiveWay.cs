@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skolvar.Engine.Roads;
 
 /// <summary>A lane or a connector with the traffic on it, and all that drivers need to know of it worked out.</summary>
@@ -11,7 +13,11 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     // Two ways from one lane have parted when a bus on one would clear a bus on the other.
     const float Parted = 3.4f;
 
-    readonly float[] speeds = SpeedsAlong(way);
+    // The roads outlive the scenes of a town, and so does what is worked out from them alone.
+    static readonly ConditionalWeakTable<Way, float[]> Speeds = [];
+    static readonly ConditionalWeakTable<Connector, float[]> Partings = [];
+
+    readonly float[] speeds = Speeds.GetValue(way, SpeedsAlong);
     int jammedInFrame = -1;
 
     /// <summary>More were queueing on it a moment ago than one green light is sure to clear.</summary>
@@ -77,7 +83,9 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
         (Next, Before) = ([traffic[own.To]], traffic[own.From]);
         Signals = traffic.Signals.GetValueOrDefault(own.Junction);
         Signals?.Ways.Add(this);
-        Branches = [.. own.From.Exits.Where(exit => exit != own).Select(exit => (traffic[exit], PartsFrom(exit)))];
+        var others = own.From.Exits.Where(exit => exit != own).ToArray();
+        var partings = Partings.GetValue(own, _ => [.. others.Select(PartsFrom)]);
+        Branches = [.. others.Select((exit, i) => (traffic[exit], partings[i]))];
         Rivals = [.. own.Conflicts.Select(conflict => (traffic[conflict.Other], conflict))];
         CycleRivals = [.. CycleConflicts(own).Select(conflict => (traffic[conflict.Other], conflict))];
         MayQueue = Control == Control.Priority && own.Conflicts.All(conflict => conflict.Other.To == own.To);
