@@ -76,6 +76,39 @@ public class LocalisationTests
             Assert.Equal(Cells(oneByOne), Cells(ahead));
         });
 
+    [Fact]
+    public void OnlyEnglishAndTheChosenLanguageAreKeptAndAnotherIsReadAgainWhenChosen() =>
+        Isolated.Run(sim =>
+        {
+            var reads = 0;
+            ReloadFrom(() =>
+            {
+                reads++;
+                const string File =
+                    "KEY,English,Finnish,German\nLanguage.LocalisedName,English,Suomi,Deutsch\nk,stop,seis,halt";
+                return new([Skolvar.LocalisationData.FromCsv(File)!], LocalisationConfiguration.OfferedLanguages);
+            });
+            Assert.Equal([English, "Finnish", "German"], SupportedLanguages);
+            Assert.Equal(
+                (1, "stop", null, "Suomi"),
+                (reads, GetText("k"), GetText("k", "Finnish"), GetText("Language.LocalisedName", "Finnish"))
+            );
+
+            Language = "Finnish";
+            Assert.Equal(
+                (2, "seis", "stop", null, "Deutsch"),
+                (
+                    reads,
+                    GetText("k"),
+                    GetText("k", English),
+                    GetText("k", "German"),
+                    GetText("Language.LocalisedName", "German")
+                )
+            );
+            Language = English;
+            Assert.Equal((2, "stop", "seis"), (reads, GetText("k"), GetText("k", "Finnish")));
+        });
+
     // Turkish has a dotted and a dotless i, each with its own capital; the machine's culture has no say.
     [Fact]
     public void TextsInCapitalsKeepTheLanguagesOwnCapitals() =>

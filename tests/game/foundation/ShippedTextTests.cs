@@ -38,11 +38,15 @@ public partial class ShippedTextTests
             {
                 var table = LocalisationData.FromCsv(File.ReadAllText(file));
                 Assert.True(table is not null, $"{file}: {sim.Logged.LastOrDefault()}");
+                // Only the chosen language is kept besides English, so each is chosen in turn.
                 foreach (var language in table.Languages)
+                {
+                    GlobalLocalisation.Language = language;
                     Assert.All(
                         table.Keys,
                         key => Assert.Equal(table.GetText(key, language), GlobalLocalisation.GetText(key, language))
                     );
+                }
             }
         });
 

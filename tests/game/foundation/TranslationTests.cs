@@ -14,7 +14,9 @@ public partial class TranslationTests
         Isolated.Run(sim =>
         {
             GlobalLocalisation.Load();
-            var table = GlobalLocalisation.LocalisationData;
+            var table = new LocalisationData();
+            foreach (var file in LocalisationConfiguration.Packed.Tables)
+                table.Merge(file);
             var faults = table.Languages.SelectMany(language => Faults(table, language)).ToList();
             Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)) + $"\n({faults.Count} in all)");
             Assert.Equal(table.Languages.Order(), GlobalLocalisation.SupportedLanguages.Order());

@@ -54,6 +54,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float CornerBraking = 5;
     const float BendsWithin = 60;
 
+    // Slower than this, it is in a queue rather than behind a car that keeps to the limit.
+    const float PassingFrom = 25;
+
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
@@ -207,12 +210,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// </summary>
     float CarelessLimit
     {
-        get
-        {
-            var leg = road.Route.LegStarts.Count(start => start <= along) - 1;
-            return Math.Max(road.LimitAt(along), road.Route.Legs[Math.Max(0, leg)].From.Lane.SpeedLimit);
-        }
+        get { return Math.Max(road.LimitAt(along), LaneAt(along).SpeedLimit); }
     }
+
+    /// <summary>The lane that the route takes at a distance along it.</summary>
+    Lane LaneAt(float at) =>
+        road.Route.Legs[Math.Max(0, road.Route.LegStarts.Count(start => start <= at) - 1)].From.Lane;
 
     /// <summary>Its pace: well below the limits in town, and a little below the limit on the highway.</summary>
     float Cruise => road.LimitAt(along) is var limit && limit >= HighwayLimit ? limit - BelowHighwayLimit : TopSpeed;
@@ -297,6 +300,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float HeldUpPace()
     {
         var pace = Ahead();
+        // A careless learner held below the limit pulls out to pass, where it can.
+        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom)
+            mischief?.Overtake(along, LaneAt(along));
         heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);

@@ -57,7 +57,12 @@ sealed class Mischief
     const float SwerveEase = 8;
     const float Drift = 2.5f;
 
+    // Where a limit holds it does not keep behind a car that keeps to it: it pulls out into a lane beside that goes its
+    // way, and stays out for this far.
+    const float Passing = 60;
+
     readonly List<Deed> deeds;
+    Across? passing;
 
     public Mischief(LevelPlan plan, Route route)
     {
@@ -160,7 +165,10 @@ sealed class Mischief
                     Math.Abs(swerve.Offset) / Drift * Math.Abs(speed) / VehicleControl.SpeedUnit
                 );
                 if (isClear(swerve.Offset))
-                    (swerve.IsStarted, swerve.To) = (true, Math.Min(swerve.To, swerve.From + Swerve + 2 * swerve.Ease));
+                    (swerve.IsStarted, swerve.To) = (
+                        true,
+                        Math.Min(swerve.To, swerve.From + swerve.Stay + 2 * swerve.Ease)
+                    );
                 else if ((swerve.From = along + SwerveEase + 1) + 2 * swerve.Ease > swerve.To)
                     swerve.IsOver = true;
             }
@@ -179,6 +187,24 @@ sealed class Mischief
         // Rushed past the line while someone was in the street, it lets the street be.
         wrongWay.IsTaken = true;
         return wrongWay.IsClear ? (wrongWay.Inside, wrongWay.Junction) : null;
+    }
+
+    /// <summary>
+    /// Out past a slower car ahead, where a limit holds and a lane beside the car's goes the same way: one pass at a
+    /// time, begun once that lane is clear.
+    /// </summary>
+    public void Overtake(float along, Lane lane)
+    {
+        if (
+            (passing is { IsOver: false } && along < passing.To)
+            || deeds.OfType<Across>().Any(deed => deed.IsStarted && along > deed.From && along < deed.To)
+            || !deeds.OfType<Limit>().Any(limit => along >= limit.From && along <= limit.To)
+            || Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is not { } beside
+        )
+            return;
+        if (passing is not null)
+            deeds.Remove(passing);
+        deeds.Add(passing = new(along + 1, along + 1 + Passing + 4 * SwerveEase, beside, Passing));
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -225,6 +251,9 @@ sealed class Mischief
                 break;
             case "speed-range":
                 yield return new AtMost(at + Value("after", 30), at + Value("length", 120), 15);
+                break;
+            case "speed-limit" or "speed-camera":
+                yield return new Limit(at, at + Value("length", lane.Length));
                 break;
             case "bend-advice":
                 yield return new AtLeast(at + 2, at + Value("length", 35), IntoTheBend);
@@ -316,6 +345,9 @@ sealed class Mischief
         public float Speed => speed;
     }
 
+    /// <summary>Where a limit holds, which it breaks by its pace.</summary>
+    sealed class Limit(float from, float to) : Deed(from, to);
+
     sealed class AtMost(float from, float to, float speed) : Deed(from, to)
     {
         public float Speed => speed;
@@ -325,9 +357,13 @@ sealed class Mischief
     /// Out of its lane by an offset to the right, once it has seen that lane clear, for a while from there within the
     /// stretch, easing out and back over a distance that suits its speed.
     /// </summary>
-    sealed class Across(float from, float to, float offset) : Deed(from, to)
+    sealed class Across(float from, float to, float offset, float stay = Swerve) : Deed(from, to)
     {
         public float Offset => offset;
+
+        /// <summary>How far it stays out, between easing out and easing back.</summary>
+        public float Stay => stay;
+
         public float Ease { get; set; } = SwerveEase;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }

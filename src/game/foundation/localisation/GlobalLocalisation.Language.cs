@@ -35,6 +35,7 @@ public static partial class GlobalLocalisation
                 return;
             Routine.Start(Deliver(new(value, _language)));
             _language = value;
+            Hold(value);
             Ui.WriteIn(TagOf(value));
             Stored.SaveString(LanguageKey, value);
         }

@@ -11,7 +11,14 @@ public static partial class GlobalLocalisation
 {
     public const string English = "English";
 
+    // Each language's own name, for the list in which the player chooses one.
+    static readonly string[] KeptInEveryLanguage = ["Language.LocalisedName"];
+
     static string[] _supportedLanguages = [];
+
+    // Where the texts come from, and the languages whose every text is in the table.
+    static Func<LocalisationConfiguration> source = () => LocalisationConfiguration.Packed;
+    static string[] held = [];
 
     public static LocalisationData? LocalisationData { get; set; }
 
@@ -26,7 +33,7 @@ public static partial class GlobalLocalisation
     }
 
     /// <param name="key">An empty key gives "".</param>
-    /// <param name="language">Null for the current one.</param>
+    /// <param name="language">Null for the current one. Of a language other than that and English, only its name is kept.</param>
     /// <param name="missingReturnsKey">Whether a missing text gives the key or null.</param>
     public static string? GetText(string? key, string? language = null, bool missingReturnsKey = false)
     {
@@ -67,16 +74,22 @@ public static partial class GlobalLocalisation
 
     /// <summary>Builds the table anew and chooses the language again, so that every text on screen is refreshed.</summary>
     [MemberNotNull(nameof(LocalisationData))]
-    public static void Reload(LocalisationConfiguration? configuration = null)
+    public static void Reload(LocalisationConfiguration? configuration = null) =>
+        ReloadFrom(configuration is null ? () => LocalisationConfiguration.Packed : () => configuration);
+
+    /// <summary>
+    /// Builds the table anew from what a source gives, and chooses the language again. Of the texts, only English and
+    /// the chosen language are kept, with every language's own name; the source is asked again for another.
+    /// </summary>
+    [MemberNotNull(nameof(LocalisationData))]
+    public static void ReloadFrom(Func<LocalisationConfiguration> from)
     {
         Clear();
-        configuration ??= LocalisationConfiguration.Packed;
+        source = from;
+        var configuration = from();
         var (tables, wanted) = configuration;
-        var merged = LocalisationData = new();
-        foreach (var table in tables)
-            merged.Merge(table);
-        if (tables.Count == 0)
-            merged.AddLanguage(English);
+        var merged = LocalisationData = Merged(tables);
+        held = [.. merged.Languages];
 
         foreach (var missing in wanted.Except(merged.Languages))
             Logger.Log(
@@ -92,6 +105,31 @@ public static partial class GlobalLocalisation
             .. offered.Where(language => merged.ContainsLanguage(language) && IsWhole(merged, required, language)),
         ];
         SetLanguageToDefault(keepIfAlreadySet: false);
+        KeepOnlyTheChosen(merged);
+    }
+
+    static LocalisationData Merged(IReadOnlyList<LocalisationData> tables)
+    {
+        var merged = new LocalisationData();
+        foreach (var table in tables)
+            merged.Merge(table);
+        if (tables.Count == 0)
+            merged.AddLanguage(English);
+        return merged;
+    }
+
+    // The other languages are a dozen megabytes that nobody reads until the player chooses one of them.
+    static void KeepOnlyTheChosen(LocalisationData merged)
+    {
+        held = [.. new[] { English, _language ?? English }.Distinct()];
+        LocalisationData = merged.Only(held, KeptInEveryLanguage);
+    }
+
+    /// <summary>Reads the texts again for a language that was not kept.</summary>
+    static void Hold(string language)
+    {
+        if (!held.Contains(language))
+            KeepOnlyTheChosen(Merged(source().Tables));
     }
 
     // A language with texts missing would show keys, since none falls back to English: it waits until its file is whole.
@@ -105,5 +143,5 @@ public static partial class GlobalLocalisation
         return missing.Count == 0;
     }
 
-    public static void Clear() => (LocalisationData, _supportedLanguages, _language) = (null, [], null);
+    public static void Clear() => (LocalisationData, _supportedLanguages, _language, held) = (null, [], null, []);
 }

@@ -23,37 +23,38 @@ public sealed record LocalisationConfiguration(
         "Portuguese", "Romanian", "Russian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese",
     ];
 
-    static LocalisationConfiguration? packed;
+    static LocalisationConfiguration? standIn;
     static Task<PackedFile[]>? readingAhead;
 
-    /// <summary>Every language file in or below the shipped "texts" folder; a test may stand in a pack of its own.</summary>
+    /// <summary>
+    /// Every language file in or below the shipped "texts" folder, read anew each time, for only a few of its texts
+    /// are kept; a test may stand in a pack of its own.
+    /// </summary>
     public static LocalisationConfiguration Packed
     {
         get
         {
-            if (packed is null)
-            {
-                var files = readingAhead?.GetAwaiter().GetResult() ?? ReadPackedFiles(Shipped.PathOf("texts"));
-                readingAhead = null;
-                packed = new(
-                    [
-                        .. files
-                            .Select(file => file.Table ?? LocalisationData.Rejected(file.Problem))
-                            .OfType<LocalisationData>(),
-                    ],
-                    OfferedLanguages
-                );
-            }
-            return packed;
+            if (standIn is not null)
+                return standIn;
+            var files = readingAhead?.GetAwaiter().GetResult() ?? ReadPackedFiles(Shipped.PathOf("texts"));
+            readingAhead = null;
+            return new(
+                [
+                    .. files
+                        .Select(file => file.Table ?? LocalisationData.Rejected(file.Problem))
+                        .OfType<LocalisationData>(),
+                ],
+                OfferedLanguages
+            );
         }
-        set => (packed, readingAhead) = (value, null);
+        set => (standIn, readingAhead) = (value, null);
     }
 
     /// <summary>Starts reading the packed texts on other threads, so that they are ready for the first screen.</summary>
     public static void ReadAhead()
     {
         var folder = Shipped.PathOf("texts");
-        if (packed is null)
+        if (standIn is null)
             readingAhead ??= Task.Run(() => ReadPackedFiles(folder));
     }
 

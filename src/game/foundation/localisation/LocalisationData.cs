@@ -69,6 +69,21 @@ public sealed class LocalisationData
         }
     }
 
+    /// <summary>
+    /// The same keys with the whole columns of a few languages, and of every other only the texts of a few keys. The
+    /// columns kept whole are shared, not copied.
+    /// </summary>
+    public LocalisationData Only(IReadOnlyCollection<string> languages, IReadOnlyCollection<string> keysInEvery)
+    {
+        var table = new LocalisationData();
+        table.keys.UnionWith(keys);
+        foreach (var (language, texts) in columns)
+            table.columns[language] = languages.Contains(language)
+                ? texts
+                : keysInEvery.Where(texts.ContainsKey).ToDictionary(key => key, key => texts[key]);
+        return table;
+    }
+
     static LocalisationData FromRows(List<string> languages, IEnumerable<List<string>> rows)
     {
         var table = new LocalisationData();

@@ -9,6 +9,10 @@ public sealed class Signage(bool isDark) : Component
     internal const float SeenFrom = 90;
     const float DistrictSize = 120;
 
+    // The town's own posts and masts are the same records in every scene, so a district that a level leaves as the
+    // town has it is drawn with the mesh that an earlier scene built, and only those that levels change are built again.
+    static readonly Dictionary<(int, int), (SignPost[] Posts, SignalMast[] Masts, Mesh Mesh)> Built = [];
+
     readonly Material material = SignModels.NewMaterial(isDark);
     readonly Dictionary<(int, int), District> districts = [];
     readonly Dictionary<string, SignalLamps> signals = [];
@@ -84,24 +88,37 @@ public sealed class Signage(bool isDark) : Component
     District DistrictAt(Vector3 place)
     {
         var key = ((int)MathF.Floor(place.X / DistrictSize), (int)MathF.Floor(place.Z / DistrictSize));
-        return districts.TryGetValue(key, out var found) ? found : districts[key] = new(Node.AddChild("Signs"));
+        return districts.TryGetValue(key, out var found) ? found : districts[key] = new(key, Node.AddChild("Signs"));
     }
 
     void Rebuild(District district)
     {
-        var builder = SignModels.NewBuilder();
-        foreach (var post in district.Standing.Keys)
-            builder.Post(post);
-        foreach (var mast in district.Masts)
-            mast.Build(builder);
-        var mesh = builder.ToMesh();
+        SignPost[] posts = [.. district.Standing.Keys];
+        if (
+            !Built.TryGetValue(district.Key, out var built)
+            || !built.Posts.SequenceEqual(posts)
+            || !built.Masts.SequenceEqual(district.Masts)
+        )
+            Built[district.Key] = built = (posts, [.. district.Masts], Build(posts, district.Masts));
+        var mesh = built.Mesh;
         var model = district.Node.Get<Model>() ?? district.Node.Add(new Model(mesh, material));
         (model.Mesh, model.DrawDistance, model.Enabled) = (mesh, SeenFrom, mesh.TriangleCount > 0);
         district.HasChanged = false;
     }
 
-    sealed class District(Node node)
+    static Mesh Build(SignPost[] posts, List<SignalMast> masts)
     {
+        var builder = SignModels.NewBuilder();
+        foreach (var post in posts)
+            builder.Post(post);
+        foreach (var mast in masts)
+            mast.Build(builder);
+        return builder.ToMesh();
+    }
+
+    sealed class District((int, int) key, Node node)
+    {
+        public (int, int) Key => key;
         public Node Node => node;
 
         /// <summary>Each post, and the node of its collider.</summary>

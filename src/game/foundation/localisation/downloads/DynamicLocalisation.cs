@@ -36,14 +36,15 @@ public sealed class DynamicLocalisation : Component
 
     public void Load()
     {
-        var packed = LocalisationConfiguration.Packed;
-        GlobalLocalisation.Reload(
-            packed with
+        GlobalLocalisation.ReloadFrom(() =>
+        {
+            var packed = LocalisationConfiguration.Packed;
+            return packed with
             {
                 Tables = [.. packed.Tables, .. Loaded.Select(loader => loader.Table!)],
                 ShippedTables = packed.Tables.Count,
-            }
-        );
+            };
+        });
         AssetsLoaded?.Invoke();
     }
 
