@@ -37,6 +37,8 @@ static partial class Gl
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int Rgb565 = 0x8D62;
+    public const int Red = 0x1903;
+    public const int R8 = 0x8229;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
@@ -52,6 +54,8 @@ static partial class Gl
     public const int ClampToEdge = 0x812F;
     public const int LodBias = 0x8501;
     public const int Anisotropy = 0x84FE;
+    public const int SwizzleGreen = 0x8E43;
+    public const int SwizzleBlue = 0x8E44;
     public const int CompareMode = 0x884C;
     public const int CompareToReference = 0x884E;
 

@@ -11,12 +11,14 @@ sealed unsafe class GpuTexture : IDisposable
     /// <param name="holdsDepth">Whether it holds distances, as a shadow map does, rather than colours.</param>
     /// <param name="hasMipmaps">Whether it keeps smaller copies, which take a third more room.</param>
     /// <param name="hasPlainColours">See <see cref="Texture.HasPlainColours"/>.</param>
+    /// <param name="isGrey">See <see cref="Texture.IsGrey"/>.</param>
     public GpuTexture(
         int width,
         int height,
         bool holdsDepth = false,
         bool hasMipmaps = false,
-        bool hasPlainColours = false
+        bool hasPlainColours = false,
+        bool isGrey = false
     )
     {
         Gl.Bind(WorkUnit, Name);
@@ -30,9 +32,16 @@ sealed unsafe class GpuTexture : IDisposable
         // Sixteen bits tell apart a few millimetres over the sun's whole view, far finer than a shadow is offset.
         var (stored, given) =
             holdsDepth ? (Gl.Depth16, Gl.Depth)
+            : isGrey ? (Gl.R8, Gl.Rgba)
             : hasPlainColours ? (Gl.Rgb565, Gl.Rgba)
             : (Gl.Rgba8, Gl.Rgba);
         Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
+        if (isGrey)
+        {
+            // Read as red alone, with the alpha that is missing taken to be whole.
+            Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleGreen, Gl.Red);
+            Gl.TexParameteri(Gl.Texture2D, Gl.SwizzleBlue, Gl.Red);
+        }
         Wrap(Gl.ClampToEdge);
         if (holdsDepth)
             Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
@@ -43,7 +52,8 @@ sealed unsafe class GpuTexture : IDisposable
             texture.Width,
             texture.Height,
             hasMipmaps: texture.HasMipmaps && texture is not RenderTexture,
-            hasPlainColours: texture.HasPlainColours
+            hasPlainColours: texture.HasPlainColours,
+            isGrey: texture.IsGrey
         )
     {
         if (texture is RenderTexture)

@@ -42,6 +42,9 @@ public class Texture
     /// </summary>
     public bool HasPlainColours { get; init; }
 
+    /// <summary>Opaque and only in shades of grey, which are kept in a quarter of the room: its red alone.</summary>
+    public bool IsGrey { get; init; }
+
     /// <summary>Keeps smaller copies for when it is seen from afar. The UI's textures need none.</summary>
     public bool HasMipmaps { get; init; } = true;
 

@@ -50,7 +50,7 @@ public static class GroundTextures
     /// <summary>Worked out with the town, and again only should the graphics card let it go.</summary>
     internal static Texture Pattern(int size, Func<Texel, float> brightness)
     {
-        var texture = new Texture(size, size, () => Paint(size, brightness)) { Repeats = true };
+        var texture = new Texture(size, size, () => Paint(size, brightness)) { Repeats = true, IsGrey = true };
         _ = texture.Pixels;
         return texture;
     }
