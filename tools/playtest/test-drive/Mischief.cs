@@ -196,7 +196,7 @@ sealed class Mischief
     public void Overtake(float along, Lane lane)
     {
         if (
-            passing is { IsOver: false } && along < passing.To
+            (passing is { IsOver: false } && along < passing.To)
             || deeds.OfType<Across>().Any(deed => deed.IsStarted && along > deed.From && along < deed.To)
             || !deeds.OfType<Limit>().Any(limit => along >= limit.From && along <= limit.To)
             || Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is not { } beside

@@ -1,7 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Skolvar.Engine.Roads;
 
 /// <summary>Finds the ways that an obstacle is on, from marks set along all of them and sorted into squares.</summary>
-sealed class WayIndex
+/// <param name="traffic">Whose ways they are.</param>
+/// <param name="ways">All of them.</param>
+sealed class WayIndex(Traffic traffic, IEnumerable<Way> ways)
 {
     const float Square = 8;
     const float Spacing = 2;
@@ -13,19 +17,24 @@ sealed class WayIndex
     /// <summary>How far ahead, in seconds, a moving obstacle is expected on every way that it could take.</summary>
     const float Foresight = 7;
 
-    readonly Dictionary<(int, int), List<Mark>> squares = [];
+    // A town's roads outlive its scenes, and so do the marks along them.
+    static readonly ConditionalWeakTable<RoadNetwork, Dictionary<(int, int), Mark[]>> Layouts = [];
 
-    public WayIndex(IEnumerable<LiveWay> ways)
+    readonly Dictionary<(int, int), Mark[]> squares = Layouts.GetValue(traffic.Network, _ => Lay(ways));
+
+    static Dictionary<(int, int), Mark[]> Lay(IEnumerable<Way> ways)
     {
+        Dictionary<(int, int), List<Mark>> squares = [];
         foreach (var way in ways)
-        foreach (var distance in way.Way.Path.Steps(Spacing))
+        foreach (var distance in way.Path.Steps(Spacing))
         {
-            var pose = way.Way.Path.At(distance);
+            var pose = way.Path.At(distance);
             var square = SquareOf(pose.Position);
             if (!squares.TryGetValue(square, out var marks))
                 squares[square] = marks = [];
             marks.Add(new(way, distance, pose.Position, pose.Forward, pose.Right));
         }
+        return squares.ToDictionary(square => square.Key, square => square.Value.ToArray());
     }
 
     public void Announce(Obstacle obstacle)
@@ -40,7 +49,7 @@ sealed class WayIndex
                     Announce(obstacle, mark, middle - mark.Position);
     }
 
-    static void Announce(Obstacle obstacle, in Mark mark, Vector3 offset)
+    void Announce(Obstacle obstacle, in Mark mark, Vector3 offset)
     {
         // Marks fan out on the outside of a bend, so each answers for a little more than its own share.
         var (along, across) = (Vector3.Dot(offset, mark.Forward), Vector3.Dot(offset, mark.Right));
@@ -61,9 +70,10 @@ sealed class WayIndex
             width,
             obstacle.Stood
         );
-        mark.Way.Add(user with { Nose = Math.Max(user.Nose, float.Epsilon) });
+        var way = traffic[mark.Way];
+        way.Add(user with { Nose = Math.Max(user.Nose, float.Epsilon) });
         if (user.IsUnderWay)
-            Expect(user, mark.Way);
+            Expect(user, way);
     }
 
     static void Expect(RoadUser user, LiveWay way)
@@ -82,5 +92,5 @@ sealed class WayIndex
     static (int X, int Z) SquareOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Z / Square));
 
-    readonly record struct Mark(LiveWay Way, float Distance, Vector3 Position, Vector3 Forward, Vector3 Right);
+    readonly record struct Mark(Way Way, float Distance, Vector3 Position, Vector3 Forward, Vector3 Right);
 }
