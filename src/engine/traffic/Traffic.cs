@@ -14,13 +14,17 @@ public sealed partial class Traffic : Component
 
     /// <param name="network">The roads.</param>
     /// <param name="seed">Decides every turn that is taken, and where the signals are in their cycles.</param>
-    public Traffic(RoadNetwork network, int seed)
+    /// <param name="limitUnit">
+    /// What one of the units that the roads' limits are written in is, in metres a second: a kilometre an hour unless
+    /// the town's signs say otherwise.
+    /// </param>
+    public Traffic(RoadNetwork network, int seed, float limitUnit = 1 / 3.6f)
     {
         (Network, Dice) = (network, new(seed));
         foreach (var junction in network.Junctions.Where(junction => junction.HasSignals))
             signals[junction] = new(Dice.Value());
         foreach (var way in network.Lanes.Concat<Way>(network.Junctions.SelectMany(junction => junction.Connectors)))
-            ways[way] = new(way, inUse);
+            ways[way] = new(way, inUse, limitUnit);
         foreach (var way in ways.Values)
             way.Link(this);
         foreach (var crossing in network.Footways.Crossings)

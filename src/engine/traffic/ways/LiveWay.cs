@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Skolvar.Engine.Roads;
 
 /// <summary>A lane or a connector with the traffic on it, and all that drivers need to know of it worked out.</summary>
-sealed class LiveWay(Way way, List<LiveWay> inUse)
+/// <param name="limitUnit">What one unit of the way's limit is, in metres a second.</param>
+sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
 {
-    const float KilometresAnHour = 1 / 3.6f;
     const float Cornering = 2.4f;
     const float SpeedSpacing = 2;
     const int JamLength = 4;
@@ -13,11 +13,12 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     // Two ways from one lane have parted when a bus on one would clear a bus on the other.
     const float Parted = 3.4f;
 
-    // The roads outlive the scenes of a town, and so does what is worked out from them alone.
-    static readonly ConditionalWeakTable<Way, float[]> Speeds = [];
+    // The roads outlive the scenes of a town, and so does what is worked out from them alone: the speeds for the unit
+    // that the limits are read in.
+    static readonly ConditionalWeakTable<Way, SpeedTable> Speeds = [];
     static readonly ConditionalWeakTable<Connector, float[]> Partings = [];
 
-    readonly float[] speeds = Speeds.GetValue(way, SpeedsAlong);
+    readonly float[] speeds = SpeedsFor(way, limitUnit);
     int jammedInFrame = -1;
 
     /// <summary>More were queueing on it a moment ago than one green light is sure to clear.</summary>
@@ -111,10 +112,21 @@ sealed class LiveWay(Way way, List<LiveWay> inUse)
     static int Rank(Connector way) =>
         (way.From.Approach.Control == Control.Priority ? 2 : 0) + (way.Turn == Turn.Straight ? 1 : 0);
 
-    static float[] SpeedsAlong(Way way)
+    static float[] SpeedsFor(Way way, float limitUnit)
+    {
+        if (Speeds.TryGetValue(way, out var known) && known.Unit == limitUnit)
+            return known.Speeds;
+        var speeds = SpeedsAlong(way, limitUnit);
+        Speeds.AddOrUpdate(way, new(limitUnit, speeds));
+        return speeds;
+    }
+
+    sealed record SpeedTable(float Unit, float[] Speeds);
+
+    static float[] SpeedsAlong(Way way, float limitUnit)
     {
         var speeds = new float[(int)(way.Length / SpeedSpacing) + 1];
-        var limit = way.SpeedLimit * KilometresAnHour;
+        var limit = way.SpeedLimit * limitUnit;
         for (var i = speeds.Length - 1; i >= 0; i--)
         {
             var inBend = MathF.Sqrt(Cornering / Math.Abs(way.Path.CurvatureAt(i * SpeedSpacing)));
