@@ -63,6 +63,7 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, void> BindRenderbuffer = (delegate* unmanaged<int, int, void>)Find("glBindRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
 
+    public static readonly delegate* unmanaged<void> ReleaseShaderCompiler = (delegate* unmanaged<void>)Find("glReleaseShaderCompiler");
     public static readonly delegate* unmanaged<int, void> UseProgram = (delegate* unmanaged<int, void>)Find("glUseProgram");
     public static readonly delegate* unmanaged<int, void*, int> GetUniformBlockIndex = (delegate* unmanaged<int, void*, int>)Find("glGetUniformBlockIndex");
     public static readonly delegate* unmanaged<int, int, int, void> UniformBlockBinding = (delegate* unmanaged<int, int, int, void>)Find("glUniformBlockBinding");

@@ -21,6 +21,22 @@ sealed unsafe class Shader
     readonly int program;
     readonly int call;
 
+    // Whether a program has been made since the driver's compiler was last let go.
+    static bool compiled;
+
+    /// <summary>
+    /// Lets the driver free what it keeps only for compiling, its library of built-in functions above all: some
+    /// megabytes, which would otherwise stay for the run. Programs are made the first time that they are wanted, so
+    /// this is called between frames; one that is wanted later brings the compiler back.
+    /// </summary>
+    public static void ReleaseCompiler()
+    {
+        if (!compiled)
+            return;
+        compiled = false;
+        Gl.ReleaseShaderCompiler();
+    }
+
     public Shader(string name, params IEnumerable<string> switches)
     {
         var source =
@@ -32,6 +48,7 @@ sealed unsafe class Shader
             throw new InvalidOperationException($"The shader \"{name}\" does not compile; see the log.");
 
         program = (int)shader.Id;
+        compiled = true;
         call = Raylib.GetShaderLocation(shader, "call");
         Use();
         foreach (var sampler in Enum.GetValues<Sampler>())

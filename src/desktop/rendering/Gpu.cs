@@ -46,6 +46,7 @@ sealed unsafe class Gpu
 
     public void BeginFrame()
     {
+        Shader.ReleaseCompiler();
         Stats = default;
         meshes.Sweep(Time.Frame);
         textures.Sweep(Time.Frame);

@@ -73,12 +73,16 @@ sealed class CrossingWatch
 
     /// <summary>How fast the car may go on from here, the middle of the car, going as fast as it is now.</summary>
     /// <param name="speed">In the speedometer's units, as is the answer.</param>
-    public float SpeedAt(float along, float speed)
+    /// <param name="isCareful">
+    /// Whether it waits at lines for those on a crossing beyond, and short of a crossing for anyone on it; a careless
+    /// learner stops only for someone who would be in its way.
+    /// </param>
+    public float SpeedAt(float along, float speed, bool isCareful = true)
     {
         walkers = Stage.FindAll<Walker>();
         walkers.RemoveAll(walker => !walker.Node.IsLive);
         var wanted = float.MaxValue;
-        foreach (var passage in passages)
+        foreach (var passage in isCareful ? passages : [])
         {
             var toLine = passage.Line - along - nose;
             if (toLine is >= 0 and <= Reach && passage.Crossings.Exists(IsBusy))
@@ -89,7 +93,7 @@ sealed class CrossingWatch
             var gap = pass.At - along - nose;
             if (gap < 0 || gap > Reach)
                 continue;
-            var isInside = pass.Passage is { } passage && along + nose > passage.Line;
+            var isInside = !isCareful || (pass.Passage is { } passage && along + nose > passage.Line);
             if (
                 walkers.Exists(walker =>
                     ReferenceEquals(walker.Crossing, pass.Crossing)

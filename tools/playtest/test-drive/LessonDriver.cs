@@ -8,7 +8,7 @@ namespace Skolvar.Playtest;
 /// Drives a level as a careful learner would, by the keys alone: belt and engine first, lights after dark, then along
 /// the route within the posted limits, stopping and giving way where the signs say, at red lights and for anyone on a
 /// crossing, signalling its turns, and into each goal's bay, backwards where it must. A careless one does none of that
-/// but the driving and letting people cross, and breaks the level's rules on the way.
+/// but the driving and stopping for anyone on a crossing in its way, and breaks the level's rules on the way.
 /// </summary>
 sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadReading road, bool isCareless)
 {
@@ -456,8 +456,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         else
             wanted = Math.Min(wanted, OverJunctions());
-        // Careless is not reckless: whoever is on a crossing goes first all the same.
-        wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed));
+        // Careless is not reckless: it stops all the same for anyone on a crossing who would be in its way.
+        wanted = Math.Min(wanted, crossings.SpeedAt(along, car.speed, isCareful: !isCareless));
         if (goals.TryPeek(out var goal) && road.Route.DistanceTo(road.Route.Place(goal.At)) is { } at)
             wanted = Math.Min(wanted, goal.Checkpoint is null ? TowardsBay(goal, at) : ThroughCheckpoint(goal, at));
         return wanted;

@@ -41,6 +41,10 @@ sealed class Mischief
     const float IntoTheStreet = 12;
     const float PastNoEntry = 14;
 
+    // Where it waits for the street to clear: with its nose short of the line, where those who leave the street do
+    // not wait for it in turn.
+    const float ShortOfTheLine = 4;
+
     // Room to come to a standstill from its pace.
     const float Braking = 45;
 
@@ -144,7 +148,10 @@ sealed class Mischief
                         turn.Waited += 1f / Time.FramesPerSecond;
                     turn.IsClear = isStreetClear(turn.Street) || turn.Waited > GiveUpWaiting;
                     if (turn.Rush is not { IsGoing: true })
-                        most = Math.Min(most, turn.IsClear ? IntoTheStreet : Math.Max(0, (turn.To - 2 - along) * 1.2f));
+                        most = Math.Min(
+                            most,
+                            turn.IsClear ? IntoTheStreet : Math.Max(0, (turn.To - ShortOfTheLine - along) * 1.2f)
+                        );
                     break;
             }
         return (Math.Min(least, most), most);

@@ -17,6 +17,7 @@ sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
     // that the limits are read in.
     static readonly ConditionalWeakTable<Way, SpeedTable> Speeds = [];
     static readonly ConditionalWeakTable<Connector, float[]> Partings = [];
+    static readonly ConditionalWeakTable<Connector, Conflict[]> CycleConflictsOf = [];
 
     readonly float[] speeds = SpeedsFor(way, limitUnit);
     int jammedInFrame = -1;
@@ -88,7 +89,12 @@ sealed class LiveWay(Way way, List<LiveWay> inUse, float limitUnit)
         var partings = Partings.GetValue(own, _ => [.. others.Select(PartsFrom)]);
         Branches = [.. others.Select((exit, i) => (traffic[exit], partings[i]))];
         Rivals = [.. own.Conflicts.Select(conflict => (traffic[conflict.Other], conflict))];
-        CycleRivals = [.. CycleConflicts(own).Select(conflict => (traffic[conflict.Other], conflict))];
+        CycleRivals =
+        [
+            .. CycleConflictsOf
+                .GetValue(own, own => [.. CycleConflicts(own)])
+                .Select(conflict => (traffic[conflict.Other], conflict)),
+        ];
         MayQueue = Control == Control.Priority && own.Conflicts.All(conflict => conflict.Other.To == own.To);
     }
 

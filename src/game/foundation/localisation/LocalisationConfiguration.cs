@@ -26,9 +26,12 @@ public sealed record LocalisationConfiguration(
     static LocalisationConfiguration? standIn;
     static Task<PackedFile[]>? readingAhead;
 
+    // The reading before, until it is collected: the texts that arrive as the game starts are merged without a second.
+    static readonly WeakReference<LocalisationConfiguration?> lastRead = new(null);
+
     /// <summary>
-    /// Every language file in or below the shipped "texts" folder, read anew each time, for only a few of its texts
-    /// are kept; a test may stand in a pack of its own.
+    /// Every language file in or below the shipped "texts" folder, read anew when it is wanted again, for only a few of
+    /// its texts are kept; a test may stand in a pack of its own.
     /// </summary>
     public static LocalisationConfiguration Packed
     {
@@ -36,9 +39,11 @@ public sealed record LocalisationConfiguration(
         {
             if (standIn is not null)
                 return standIn;
+            if (readingAhead is null && lastRead.TryGetTarget(out var kept))
+                return kept;
             var files = readingAhead?.GetAwaiter().GetResult() ?? ReadPackedFiles(Shipped.PathOf("texts"));
             readingAhead = null;
-            return new(
+            LocalisationConfiguration read = new(
                 [
                     .. files
                         .Select(file => file.Table ?? LocalisationData.Rejected(file.Problem))
@@ -46,6 +51,8 @@ public sealed record LocalisationConfiguration(
                 ],
                 OfferedLanguages
             );
+            lastRead.SetTarget(read);
+            return read;
         }
         set => (standIn, readingAhead) = (value, null);
     }
