@@ -48,6 +48,27 @@ public class TrafficFlowTests
             );
         });
 
+    // On the main street the learner stops in the middle of the signals at its end for most of a cycle.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TrafficFlowsAgainAfterTheLearnerStallsInABusyJunction(int seed) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets(seed);
+            var route = Between("main-3:10", "main-4:40").Path;
+            var learner = new Learner(sim, town.Traffic, route.Start);
+            var line = route.DistanceOf(Network.Place("main-3:end").Position);
+            learner.Along(route, 8, until: line + 6);
+            learner.Stand(40);
+            learner.Along(route, 8, until: route.Length);
+            learner.Straight(Network.Place("main-4:45").Pose.Moved(3.1f), 3);
+            learner.Stand(240);
+
+            var still = learner.Watch.StillStanding(town.Traffic, 60).ToList();
+            Assert.True(still.Count == 0, string.Join("\n", [.. still, "", .. learner.Watch.Noted]));
+        });
+
     // The learner creeps into Birch Street and stops just past the corner. A driver from School Lane who meant to follow
     // them in waits at its line rather than in the junction, so that one who turns out of Birch Street across its way
     // is not held up by it.
