@@ -176,6 +176,10 @@ public partial class Driver
         return false;
     }
 
+    // Those already in the lane may stop at any moment, so each is taken to stop where it could at its ease; whoever
+    // was let in did not count on the room before them. Without that, one who follows a slow car in finds the queue
+    // stopped with its own tail still in the junction, and those who wait for the junction to clear may wait on it in a
+    // ring that never clears.
     bool HasRoomBeyond(LiveWay way)
     {
         if (way.MayQueue)
@@ -183,11 +187,11 @@ public partial class Driver
         var lane = way.Next[0];
         var queueEnd = lane.Length;
         foreach (var user in lane.Users)
-            if (user.Nose > 0 && !user.IsMoving && user.IsInTheWayOf(this))
-                queueEnd = Math.Min(queueEnd, user.Tail);
+            if (user.Nose > 0 && user.IsInTheWayOf(this))
+                queueEnd = Math.Min(queueEnd, user.Tail + (user.IsMoving ? Braking.Distance(user.Speed) : 0));
         var room = queueEnd;
         foreach (var user in lane.Users)
-            if (user.Tail < queueEnd && user.IsInTheWayOf(this) && user.Driver?.Holds(lane) == true)
+            if (user.Nose <= 0 && user.IsInTheWayOf(this) && user.Driver?.Holds(lane) == true)
                 room -= user.Length + GapInQueue;
         return room >= Math.Min(length + GapInQueue, lane.Length);
     }

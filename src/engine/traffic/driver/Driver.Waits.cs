@@ -16,6 +16,11 @@ public partial class Driver
         var toLine = cleared < plan.Count ? DistanceTo(cleared) : float.MaxValue;
         if (ahead is var (who, gap) && gap < toLine)
             return Invariant($"{who}, {gap:0.0} m ahead");
+        var start = -Nose;
+        for (var i = 0; i < cleared; start += plan[i++].Length)
+            foreach (var (gate, from, _) in plan[i].Gates)
+                if (gate.IsClosed && start + from > 0)
+                    return Invariant($"walkers in {plan[i].Way}, {start + from:0.0} m ahead");
         if (cleared >= plan.Count)
             return Invariant($"a way on from {plan[^1].Way}, {DistanceTo(plan.Count):0.0} m ahead");
 

@@ -8,6 +8,9 @@ sealed class Standstills
 {
     public const float TooLong = 30;
 
+    // Creeping up in a queue is not standing still.
+    const float Moved = 0.5f;
+
     readonly Dictionary<Driver, (Vector3 Place, float MovedAt, bool IsNoted)> seen = [];
 
     public List<string> Noted { get; } = [];
@@ -18,8 +21,8 @@ sealed class Standstills
         {
             var place = driver.Node.Position;
             var (before, movedAt, isNoted) = seen.GetValueOrDefault(driver, (place, Time.Now, false));
-            if (Vector3.Distance(before, place) > 0.05f || !driver.Node.IsLive)
-                (movedAt, isNoted) = (Time.Now, false);
+            if (Vector3.Distance(before, place) > Moved || !driver.Node.IsLive)
+                (before, movedAt, isNoted) = (place, Time.Now, false);
             else if (!isNoted && Time.Now - movedAt > TooLong)
             {
                 var at = TownMap.Current.Network.Nearest(place, driver.Node.Forward);
@@ -30,7 +33,7 @@ sealed class Standstills
                 );
                 isNoted = true;
             }
-            seen[driver] = (place, movedAt, isNoted);
+            seen[driver] = (before, movedAt, isNoted);
         }
     }
 
