@@ -55,8 +55,6 @@ public sealed class DynamicLocalisation : Component
 
     IEnumerable<Wait> Gather()
     {
-        // Held while the files come, so that the shipped texts are read once for the start and for what arrives.
-        var packed = LocalisationConfiguration.Packed;
         var upToDate = loaders.ToLookup(loader => loader.VerifyAssetVersion());
         foreach (var loader in upToDate[true])
             loader.LoadAsset();
@@ -64,6 +62,5 @@ public sealed class DynamicLocalisation : Component
             yield return wait;
         if (Loaded.Any())
             Load();
-        GC.KeepAlive(packed);
     }
 }
