@@ -32,10 +32,9 @@ public sealed class TownTraffic : Component
     public static TownTraffic Build(Scene scene, TownMap map, Signage signage, bool isDark, Rng dice)
     {
         var node = scene.Add("trafficlights");
-        // The town's limits are posted in the speedometer's unit, and its traffic keeps to them as the player reads them.
-        var traffic = node.Add(
-            new Traffic(map.Network, dice.Range(0, int.MaxValue), limitUnit: 1 / VehicleControl.SpeedUnit)
-        );
+        // The town's traffic reads its limits as kilometres an hour, so it keeps well under what the signs post: a
+        // learner behind it never breaks a limit, and it leaves the gaps at junctions and bays that the lessons count on.
+        var traffic = node.Add(new Traffic(map.Network, dice.Range(0, int.MaxValue)));
         traffic.Shunned.UnionWith(map.Network.Roads.Where(road => road.Tags.Any(QuietRoads.Contains)));
         foreach (var (junction, cycle) in traffic.Signals)
         foreach (var phase in junction.Arms.Where(arm => arm.Incoming.Count > 0).Select(arm => arm.Phase).Distinct())
