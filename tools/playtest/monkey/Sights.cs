@@ -46,7 +46,8 @@ static class Sights
         IReadOnlyDictionary<string, Visits> some,
         IReadOnlyDictionary<string, Visits> more
     ) =>
-        some.Keys.Union(more.Keys)
+        some
+            .Keys.Union(more.Keys)
             .ToDictionary(
                 sight => sight,
                 sight => (some.GetValueOrDefault(sight) ?? new(0, 0)).Add(more.GetValueOrDefault(sight) ?? new(0, 0))
