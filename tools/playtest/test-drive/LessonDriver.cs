@@ -97,6 +97,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     );
     Polyline path = road.Route.Path;
 
+    /// <summary>For each junction of the route, whether nobody turns in across its way through or into it.</summary>
+    readonly bool[] hasRightOfWay = [.. road.Route.Legs.SkipLast(1).Select(leg => HasRightOfWay(leg.Exit!))];
+
     /// <summary>The level crossings on the route, each where its track crosses it.</summary>
     readonly List<(float At, LevelCrossing Crossing)> railways =
     [
@@ -465,16 +468,25 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     /// <summary>
     /// Careless is not reckless either over a junction, where whoever turns in may be in its way before it sees them:
-    /// it is through each one, and a little way past, no faster than a careful learner.
+    /// it is through each one, and a little way past, no faster than a careful learner. Where nobody turns in, or all who
+    /// would must wait for it, it keeps its pace.
     /// </summary>
     float OverJunctions()
     {
         var wanted = float.MaxValue;
         for (var i = 0; i < road.Lines.Count; i++)
-            if (along < road.Route.LegStarts[i + 1] + PastJunction)
+            if (along < road.Route.LegStarts[i + 1] + PastJunction && !hasRightOfWay[i])
                 wanted = Math.Min(wanted, TopSpeed + Math.Max(0, road.Lines[i].At - along) * 1.2f);
         return wanted;
     }
+
+    /// <summary>
+    /// Whether nobody turns in to cross a way through a junction or join it: where only its own road meets there, or
+    /// where it is off a road with priority and never waits for another way that crosses it or merges with it.
+    /// </summary>
+    internal static bool HasRightOfWay(Connector way) =>
+        way.Junction.Arms.Count < 3
+        || (way.From.Approach.Control == Control.Priority && way.Conflicts.All(conflict => !conflict.GivesWay));
 
     /// <summary>Into a bay or out of it, forwards, it still stops for anyone on a crossing of the road that it goes over.</summary>
     float OffRoute()
