@@ -57,6 +57,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Slower than this, it is in a queue rather than behind a car that keeps to the limit.
     const float PassingFrom = 25;
 
+    // So far behind a car in another lane, it may pull in there at that car's pace.
+    const float FallInBehind = 20;
+
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
@@ -151,7 +154,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
-            mischief?.Look(along, car.speed, IsClearAside, IsBlocked());
+            mischief?.Look(along, car.speed, AheadAside, IsBlocked());
         along =
             isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
             : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
@@ -312,13 +315,21 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return pace ?? float.MaxValue;
     }
 
-    /// <summary>Nothing solid for a good way ahead along the route, as far to its right as is asked.</summary>
-    bool IsClearAside(float right)
+    /// <summary>
+    /// The first solid thing for a good way ahead along the route, as far to its right as is asked: null for none, the
+    /// pace of a car that goes the same way far enough ahead to fall in behind, and 0 for anything else.
+    /// </summary>
+    float? AheadAside(float right)
     {
         var pose = road.Route.Path.At(along);
-        return !Physics.Raycast(pose.Beside(right, 0.5f), pose.Forward.Flat.Normalized, 60, out var hit)
+        var way = pose.Forward.Flat.Normalized;
+        if (
+            !Physics.Raycast(pose.Beside(right, 0.5f), way, 60, out var hit)
             || hit.Collider.Body is null
-            || hit.Collider.Node.IsUnder(car.Node.Root);
+            || hit.Collider.Node.IsUnder(car.Node.Root)
+        )
+            return null;
+        return hit.Distance > FallInBehind ? PaceOf(hit.Collider.Node.GetInParents<Driver>(), way) : 0;
     }
 
     /// <summary>
