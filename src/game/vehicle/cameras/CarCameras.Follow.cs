@@ -24,7 +24,7 @@ public sealed partial class CarCameras
     const float Slender = 0.45f;
 
     // Drawn in nearer than about the car's own length, the camera would stand inside the car: it rises over the roof
-    // instead, and looks down on the car from behind.
+    // instead, and looks down on the car from behind and over it, at the road ahead as far as it has risen.
     const float RiseWithin = 0.6f;
     const float RisePerMetre = 1.5f;
 
@@ -96,11 +96,11 @@ public sealed partial class CarCameras
             eye = followed.Position + behind * (body.CameraDistanceOffset + distance);
         }
         eye.Y = currentHeight;
-        Node.Position = KeepClear(followed, eye, delta);
-        Node.LookAt(followed.Position + Vector3.Up * (height + pitchAngle));
+        (Node.Position, var rise) = KeepClear(followed, eye, delta);
+        Node.LookAt(followed.Position + Vector3.Up * (height + pitchAngle) - behind * rise);
     }
 
-    Vector3 KeepClear(Node followed, Vector3 eye, float delta)
+    (Vector3 Eye, float Rise) KeepClear(Node followed, Vector3 eye, float delta)
     {
         var from = followed.Position + Vector3.Up * ClearFrom;
         var (way, length) = ((eye - from).Normalized, (eye - from).Length());
@@ -113,7 +113,7 @@ public sealed partial class CarCameras
                 : Maths.MoveTowards(current, wanted, OutwardsRate * delta);
         var drawnIn = Math.Min(length, clearance);
         var rise = Math.Max(0, distance * RiseWithin - drawnIn) * RisePerMetre;
-        return from + way * drawnIn + Vector3.Up * rise;
+        return (from + way * drawnIn + Vector3.Up * rise, rise);
     }
 
     /// <summary>How far along the way from the car the nearest thing stands that the camera must not go into.</summary>
