@@ -70,6 +70,40 @@ public sealed class StageTests : EngineTest
         Assert.InRange(Time.SinceSceneLoad, 0, 0.04f);
     }
 
+    [Fact]
+    public void ALentTreeLivesWithEachSceneInTurnAndOutlivesThem()
+    {
+        var solids = new Node("Solids");
+        solids.AddChild("Solid").Add(new Probe(diary, "Solid"));
+        Stage.Register("Lending", scene => scene.Add("Street").Lend(solids));
+
+        Stage.Load("Lending");
+        Sim.Frames();
+        Assert.False(solids.IsFree);
+        Assert.Throws<InvalidOperationException>(() => new Node("Other").Lend(solids));
+        var street = Stage.Find("Street")!;
+
+        Stage.Load("Lending");
+        Sim.Frames();
+
+        Assert.False(street.Exists());
+        Assert.Same(Stage.Find("Street"), solids.Parent);
+        Assert.True(solids.Children[0].IsLive);
+        Assert.Equal(
+            ["Solid created", "Solid enabled", "Solid disabled", "Solid enabled"],
+            diary.Where(IsComingOrGoing)
+        );
+
+        Stage.Load("Town");
+        Sim.Frames();
+        Assert.True(solids.IsFree);
+        Assert.False(solids.Children[0].IsLive);
+        Assert.DoesNotContain("Solid destroyed", diary);
+
+        static bool IsComingOrGoing(string entry) =>
+            entry is "Solid created" or "Solid enabled" or "Solid disabled" or "Solid destroyed";
+    }
+
     [Theory]
     [InlineData("Missing")]
     [InlineData("Broken")]

@@ -20,7 +20,7 @@ sealed class Region
         patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
         if (!kind.IsGround)
-            mesh.OnlyForDrawing();
+            mesh.OnlyForDrawingSqueezed();
 
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
@@ -54,6 +54,8 @@ sealed class Region
         if (kind.GlowsAfterDark)
             kind.Material.Glow = isDark ? 1 : 0;
         var node = parent.AddChild(kind.Name);
+        if (mesh.IsSqueezed)
+            node.Add(new Opener(mesh, kind.DrawDistance));
         node.Add(
             new Model(mesh, kind.Material)
             {
@@ -66,5 +68,27 @@ sealed class Region
             return;
         node.Tag = Scenery.Street;
         node.Add(new MeshCollider(mesh));
+    }
+
+    /// <summary>
+    /// Opens a squeezed region on another thread a few seconds' drive before the camera can see any of it, so that it
+    /// is ready when it is first drawn. A region that no camera comes near stays squeezed for the whole run.
+    /// </summary>
+    sealed class Opener(Mesh mesh, float drawDistance) : Component
+    {
+        // A second ahead at the fastest cars' top speed: opening takes a few hundredths of that. Any more, and regions
+        // that are passed by but never seen would be opened for nothing.
+        const float Lead = 40;
+
+        protected override void LateUpdate()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var eye = camera.Node.Position;
+            if (Vector3.Distance(eye, mesh.Bounds.ClosestPoint(eye)) > Math.Min(drawDistance, camera.Far) + Lead)
+                return;
+            Task.Run(mesh.Unsqueeze);
+            Enabled = false;
+        }
     }
 }
