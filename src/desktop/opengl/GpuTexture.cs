@@ -12,15 +12,18 @@ sealed unsafe class GpuTexture : IDisposable
     /// <param name="hasMipmaps">Whether it keeps smaller copies, which take a third more room.</param>
     /// <param name="hasPlainColours">See <see cref="Texture.HasPlainColours"/>.</param>
     /// <param name="isGrey">See <see cref="Texture.IsGrey"/>.</param>
+    /// <param name="isPacked">Whether it is kept in blocks, which are given a level at a time as they are written.</param>
     public GpuTexture(
         int width,
         int height,
         bool holdsDepth = false,
         bool hasMipmaps = false,
         bool hasPlainColours = false,
-        bool isGrey = false
+        bool isGrey = false,
+        bool isPacked = false
     )
     {
+        this.isPacked = isPacked;
         Gl.Bind(WorkUnit, Name);
 
         // Told before it is made, a driver keeps room for the smaller copies only where they are wanted.
@@ -35,7 +38,8 @@ sealed unsafe class GpuTexture : IDisposable
             : isGrey ? (Gl.R8, Gl.Rgba)
             : hasPlainColours ? (Gl.Rgb565, Gl.Rgba)
             : (Gl.Rgba8, Gl.Rgba);
-        Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
+        if (!isPacked)
+            Gl.TexImage2D(Gl.Texture2D, 0, stored, width, height, 0, given, Gl.UnsignedByte, null);
         if (isGrey)
         {
             // Read as red alone, with the alpha that is missing taken to be whole.
@@ -47,13 +51,17 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
     }
 
-    public GpuTexture(Texture texture, bool isSoftware)
+    /// <param name="texture">The original.</param>
+    /// <param name="isSoftware">Whether the processor draws every pixel.</param>
+    /// <param name="takesBlocks">Whether the card reads pictures packed in blocks.</param>
+    public GpuTexture(Texture texture, bool isSoftware, bool takesBlocks)
         : this(
             texture.Width,
             texture.Height,
             hasMipmaps: texture.HasMipmaps && texture is not RenderTexture,
             hasPlainColours: texture.HasPlainColours,
-            isGrey: texture.IsGrey
+            isGrey: texture.IsGrey,
+            isPacked: IsPacked(texture, takesBlocks)
         )
     {
         if (texture is RenderTexture)
@@ -75,14 +83,31 @@ sealed unsafe class GpuTexture : IDisposable
             texture.HasChanged = true;
     }
 
+    readonly bool isPacked;
+
     public int Name { get; } = Gl.Make(Gl.GenTextures);
+
+    /// <summary>The bytes that a picture takes on the card, its smaller copies included.</summary>
+    public static long Size(Texture texture, bool takesBlocks)
+    {
+        var bytes = IsPacked(texture, takesBlocks)
+            ? BlockCompression.Size(texture.Width, texture.Height)
+            : (long)texture.Width
+                * texture.Height
+                * (
+                    texture.IsGrey ? 1
+                    : texture.HasPlainColours ? 2
+                    : 4
+                );
+        return texture.HasMipmaps ? bytes * 4 / 3 : bytes;
+    }
 
     /// <summary>Takes over whatever has changed.</summary>
     /// <returns>The bytes of pixels that the original no longer keeps.</returns>
     public long Refresh(Texture texture)
     {
         var letGo = texture is Collage collage ? TakePieces(collage) : TakePixels(texture);
-        if (letGo >= 0 && texture.HasMipmaps)
+        if (letGo >= 0 && texture.HasMipmaps && !isPacked)
             Gl.GenerateMipmap(Gl.Texture2D);
         return Math.Max(letGo, 0);
     }
@@ -94,7 +119,10 @@ sealed unsafe class GpuTexture : IDisposable
     {
         if (!texture.HasChanged)
             return -1;
-        Write(0, 0, texture.Width, texture.Height, texture.Pixels);
+        if (isPacked)
+            WriteBlocks(texture);
+        else
+            Write(0, 0, texture.Width, texture.Height, texture.Pixels);
         return texture.Taken();
     }
 
@@ -122,6 +150,38 @@ sealed unsafe class GpuTexture : IDisposable
         fixed (byte* first = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
     }
+
+    // Each smaller copy is made here from the one before, since a card cannot make them of packed blocks. The room for
+    // them is the system's own and is given back at once: a sheet's worth of garbage would stay until the next
+    // collection.
+    void WriteBlocks(Texture texture)
+    {
+        Gl.Bind(WorkUnit, Name);
+        var (width, height) = (texture.Width, texture.Height);
+        var (half, quarter) = (BlockCompression.Half(width, height), BlockCompression.Half(width / 2, height / 2));
+        using var blocks = new NativeBuffer(BlockCompression.Size(width, height));
+        using var larger = new NativeBuffer(half.Width * half.Height * 4);
+        using var smaller = new NativeBuffer(quarter.Width * quarter.Height * 4);
+        ReadOnlySpan<byte> pixels = texture.Pixels;
+        var (made, spare) = (larger, smaller);
+        for (var level = 0; ; level++)
+        {
+            var size = BlockCompression.Size(width, height);
+            BlockCompression.Pack(pixels, width, height, blocks.Span[..size]);
+            Gl.CompressedTexImage2D(Gl.Texture2D, level, Gl.CompressedRgbaBlocks, width, height, 0, size, blocks.Start);
+            if (!texture.HasMipmaps || (width == 1 && height == 1))
+                return;
+
+            var next = BlockCompression.Half(width, height);
+            BlockCompression.Halve(pixels, width, height, made.Span[..(next.Width * next.Height * 4)]);
+            pixels = made.Span[..(next.Width * next.Height * 4)];
+            (width, height) = next;
+            (made, spare) = (spare, made);
+        }
+    }
+
+    static bool IsPacked(Texture texture, bool takesBlocks) =>
+        takesBlocks && texture.MayBePacked && texture is not (RenderTexture or Collage);
 
     static void Wrap(int mode)
     {
