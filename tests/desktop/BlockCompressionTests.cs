@@ -79,6 +79,22 @@ public sealed class BlockCompressionTests
         Assert.Equal((1, 1), BlockCompression.Half(1, 1));
     }
 
+    [Fact]
+    public void HalvingInPlaceGivesWhatHalvingIntoAnotherDoes()
+    {
+        const int Width = 37;
+        const int Height = 23;
+        var pixels = new byte[Width * Height * 4];
+        new Random(5).NextBytes(pixels);
+        var (halfWidth, halfHeight) = BlockCompression.Half(Width, Height);
+        var apart = new byte[halfWidth * halfHeight * 4];
+
+        BlockCompression.Halve(pixels, Width, Height, apart);
+        BlockCompression.Halve(pixels, Width, Height, pixels);
+
+        Assert.Equal(apart, pixels[..apart.Length]);
+    }
+
     static byte[] Pack(byte[] pixels, int width, int height)
     {
         // Room past the end shows whether packing keeps to its own.

@@ -44,7 +44,10 @@ static class BlockCompression
     public static (int Width, int Height) Half(int width, int height) =>
         (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
 
-    /// <summary>The picture at the size that <see cref="Half"/> gives, each pixel the mean of the four below it.</summary>
+    /// <summary>
+    /// The picture at the size that <see cref="Half"/> gives, each pixel the mean of the four below it. It may be made in
+    /// the place of the picture itself, since no pixel is written before those it is made of have been read.
+    /// </summary>
     public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> half)
     {
         var (halfWidth, halfHeight) = Half(width, height);

@@ -51,6 +51,7 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, float, void> TexParameterf = (delegate* unmanaged<int, int, float, void>)Find("glTexParameterf");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, void*, void> CompressedTexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, void*, void>)Find("glCompressedTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> CompressedTexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glCompressedTexSubImage2D");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
 
     public static readonly delegate* unmanaged<int, void*, void> GenFramebuffers = (delegate* unmanaged<int, void*, void>)Find("glGenFramebuffers");

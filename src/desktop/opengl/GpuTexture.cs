@@ -6,6 +6,9 @@ sealed unsafe class GpuTexture : IDisposable
     // Textures are made and filled on a unit that no shader reads, so that this can happen in the midst of drawing.
     const int WorkUnit = 7;
 
+    // Rows of pixels packed at once: a strip of a sheet is small enough not to stay as garbage for long.
+    const int StripRows = 64;
+
     /// <param name="width">In pixels.</param>
     /// <param name="height">In pixels.</param>
     /// <param name="holdsDepth">Whether it holds distances, as a shadow map does, rather than colours.</param>
@@ -151,32 +154,40 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
     }
 
-    // Each smaller copy is made here from the one before, since a card cannot make them of packed blocks. The room for
-    // them is the system's own and is given back at once: a sheet's worth of garbage would stay until the next
-    // collection.
+    // Packed a strip at a time, and each smaller copy made in the place of the one before, since a card cannot make
+    // them of packed blocks: so it takes no more memory than the pixels do.
     void WriteBlocks(Texture texture)
     {
         Gl.Bind(WorkUnit, Name);
         var (width, height) = (texture.Width, texture.Height);
-        var (half, quarter) = (BlockCompression.Half(width, height), BlockCompression.Half(width / 2, height / 2));
-        using var blocks = new NativeBuffer(BlockCompression.Size(width, height));
-        using var larger = new NativeBuffer(half.Width * half.Height * 4);
-        using var smaller = new NativeBuffer(quarter.Width * quarter.Height * 4);
-        ReadOnlySpan<byte> pixels = texture.Pixels;
-        var (made, spare) = (larger, smaller);
+        // Only the pixels of a picture that can be made again are there to be overwritten.
+        var pixels = texture.CanBeMadeAgain ? texture.Pixels : [.. texture.Pixels];
+        var strip = new byte[BlockCompression.Size(width, StripRows)];
         for (var level = 0; ; level++)
         {
             var size = BlockCompression.Size(width, height);
-            BlockCompression.Pack(pixels, width, height, blocks.Span[..size]);
-            Gl.CompressedTexImage2D(Gl.Texture2D, level, Gl.CompressedRgbaBlocks, width, height, 0, size, blocks.Start);
+            Gl.CompressedTexImage2D(Gl.Texture2D, level, Gl.CompressedRgbaBlocks, width, height, 0, size, null);
+            for (var top = 0; top < height; top += StripRows)
+            {
+                var rows = Math.Min(StripRows, height - top);
+                BlockCompression.Pack(pixels.AsSpan(top * width * 4, rows * width * 4), width, rows, strip);
+                fixed (byte* first = strip)
+                    Gl.CompressedTexSubImage2D(
+                        Gl.Texture2D,
+                        level,
+                        0,
+                        top,
+                        width,
+                        rows,
+                        Gl.CompressedRgbaBlocks,
+                        BlockCompression.Size(width, rows),
+                        first
+                    );
+            }
             if (!texture.HasMipmaps || (width == 1 && height == 1))
                 return;
-
-            var next = BlockCompression.Half(width, height);
-            BlockCompression.Halve(pixels, width, height, made.Span[..(next.Width * next.Height * 4)]);
-            pixels = made.Span[..(next.Width * next.Height * 4)];
-            (width, height) = next;
-            (made, spare) = (spare, made);
+            BlockCompression.Halve(pixels, width, height, pixels);
+            (width, height) = BlockCompression.Half(width, height);
         }
     }
 
