@@ -57,6 +57,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Slower than this, it is in a queue rather than behind a car that keeps to the limit.
     const float PassingFrom = 25;
 
+    // So far behind a car in another lane, it may pull in there at that car's pace.
+    const float FallInBehind = 20;
+
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
@@ -96,6 +99,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar)
     );
     Polyline path = road.Route.Path;
+
+    /// <summary>For each junction of the route, whether nobody turns in across its way through or into it.</summary>
+    readonly bool[] hasRightOfWay = [.. road.Route.Legs.SkipLast(1).Select(leg => HasRightOfWay(leg.Exit!))];
 
     /// <summary>The level crossings on the route, each where its track crosses it.</summary>
     readonly List<(float At, LevelCrossing Crossing)> railways =
@@ -148,7 +154,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
-            mischief?.Look(along, car.speed, IsClearAside, IsBlocked());
+            mischief?.Look(along, car.speed, AheadAside, IsBlocked());
         along =
             isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
             : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
@@ -309,13 +315,21 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return pace ?? float.MaxValue;
     }
 
-    /// <summary>Nothing solid for a good way ahead along the route, as far to its right as is asked.</summary>
-    bool IsClearAside(float right)
+    /// <summary>
+    /// The first solid thing for a good way ahead along the route, as far to its right as is asked: null for none, the
+    /// pace of a car that goes the same way far enough ahead to fall in behind, and 0 for anything else.
+    /// </summary>
+    float? AheadAside(float right)
     {
         var pose = road.Route.Path.At(along);
-        return !Physics.Raycast(pose.Beside(right, 0.5f), pose.Forward.Flat.Normalized, 60, out var hit)
+        var way = pose.Forward.Flat.Normalized;
+        if (
+            !Physics.Raycast(pose.Beside(right, 0.5f), way, 60, out var hit)
             || hit.Collider.Body is null
-            || hit.Collider.Node.IsUnder(car.Node.Root);
+            || hit.Collider.Node.IsUnder(car.Node.Root)
+        )
+            return null;
+        return hit.Distance > FallInBehind ? PaceOf(hit.Collider.Node.GetInParents<Driver>(), way) : 0;
     }
 
     /// <summary>
@@ -465,16 +479,25 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     /// <summary>
     /// Careless is not reckless either over a junction, where whoever turns in may be in its way before it sees them:
-    /// it is through each one, and a little way past, no faster than a careful learner.
+    /// it is through each one, and a little way past, no faster than a careful learner. Where nobody turns in, or all who
+    /// would must wait for it, it keeps its pace.
     /// </summary>
     float OverJunctions()
     {
         var wanted = float.MaxValue;
         for (var i = 0; i < road.Lines.Count; i++)
-            if (along < road.Route.LegStarts[i + 1] + PastJunction)
+            if (along < road.Route.LegStarts[i + 1] + PastJunction && !hasRightOfWay[i])
                 wanted = Math.Min(wanted, TopSpeed + Math.Max(0, road.Lines[i].At - along) * 1.2f);
         return wanted;
     }
+
+    /// <summary>
+    /// Whether nobody turns in to cross a way through a junction or join it: where only its own road meets there, or
+    /// where it is off a road with priority and never waits for another way that crosses it or merges with it.
+    /// </summary>
+    internal static bool HasRightOfWay(Connector way) =>
+        way.Junction.Arms.Count < 3
+        || (way.From.Approach.Control == Control.Priority && way.Conflicts.All(conflict => !conflict.GivesWay));
 
     /// <summary>Into a bay or out of it, forwards, it still stops for anyone on a crossing of the road that it goes over.</summary>
     float OffRoute()

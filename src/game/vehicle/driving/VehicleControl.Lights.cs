@@ -122,5 +122,8 @@ public partial class VehicleControl
         var isTaught = Stored.GetBool("nightTutorialDone");
         Switch(headLights, isTaught);
         isUpperHeadlight = isTaught ? BeamDipped : BeamFull;
+        // A HUD that came first, as in Free Drive, has already set the beams for the night: it sets them again, so
+        // that the tutorial's first press lights the dipped beams wherever the car came from.
+        UIManager.ui.IfExists()?.UpdateUpperDipperButtonForNight(isTaught);
     }
 }

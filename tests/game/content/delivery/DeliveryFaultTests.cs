@@ -21,7 +21,7 @@ public sealed class DeliveryFaultTests
     [InlineData("404", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("500", "NoConnectionToServer", "DownloadErrorPopup")]
     [InlineData("time-out, then whole", "delivered", null)]
-    [InlineData("three time-outs, then whole", "delivered", null)]
+    [InlineData("three time-outs, then slowly whole", "delivered", null)]
     [InlineData("silent host", "TimeOut", "DownloadErrorPopup")]
     [InlineData("slow, with no length", "delivered", null)]
     [InlineData("cut connection", "NetworkError", "DownloadErrorPopup")]
@@ -46,11 +46,12 @@ public sealed class DeliveryFaultTests
                     );
                     break;
                 case "time-out, then whole":
-                    host.On(CarPath, Loopback.Late(TimeSpan.FromSeconds(3)), Loopback.Whole);
+                    host.On(CarPath, Loopback.Late, Loopback.Whole);
                     break;
-                case "three time-outs, then whole":
-                    var late = Loopback.Late(TimeSpan.FromSeconds(3));
-                    host.On(CarPath, late, late, late, Loopback.Whole);
+                case "three time-outs, then slowly whole":
+                    // The last answer takes longer than the time-out's second, as on a busy machine; it is no time-out.
+                    var late = Loopback.Late;
+                    host.On(CarPath, late, late, late, Loopback.Slow(TimeSpan.FromSeconds(1.5)));
                     break;
                 case "silent host":
                     // Not even the question of its length is answered; three retries, and then the dialog.
@@ -76,12 +77,11 @@ public sealed class DeliveryFaultTests
                     DownloadProcess.FreeMegabytes = () => 12;
                     break;
             }
-            StartHandler(sim, host.Address + Live);
+            StartHandler(sim, host, Live);
             DownloadManager.Instance.Config!.requestTimeout = 1;
             if (fault == "slow, with no length")
             {
-                // A host that never says how long the file is still delivers it. The game's clock runs ahead of
-                // the server's here, so a second of it is a few frames.
+                // A host that never says how long the file is still delivers it, in more than a short time-out.
                 DownloadManager.Instance.Config!.requestTimeout = 600;
                 DownloadManager.Instance.Config!.progressCheckInterval = 3;
             }
@@ -97,17 +97,17 @@ public sealed class DeliveryFaultTests
             pack.OnFailed += message => ended = message;
             if (fault == "stopped")
             {
-                Settle(sim, () => host.Gets(CarPath) > 0);
+                Settle(sim, host, () => host.Gets(CarPath) > 0);
                 pack.Stop();
                 Assert.Equal("", ended);
             }
-            Settle(sim, () => ended != "");
+            Settle(sim, host, () => ended != "");
 
             Assert.Equal(outcome, ended);
             var attempts = fault switch
             {
                 "time-out, then whole" => 2,
-                "three time-outs, then whole" or "silent host" => 4,
+                "three time-outs, then slowly whole" or "silent host" => 4,
                 _ => host.Gets(CarPath),
             };
             Assert.Equal(attempts, host.Gets(CarPath));
@@ -125,13 +125,13 @@ public sealed class DeliveryFaultTests
         Isolated.Run(sim =>
         {
             using var host = new Loopback(Shipped.PathOf("host"));
-            StartHandler(sim, host.Address + Live);
+            StartHandler(sim, host, Live);
             var failed = "";
             var request = AssetHandler.Instance.DeliveryAgent!.GetBundleRequest("../../escape", false, true);
             request.OnFailed += message => failed = message;
 
             request.Send();
-            Settle(sim, () => failed != "");
+            Settle(sim, host, () => failed != "");
 
             Assert.Equal("Error", failed);
             Assert.Equal(0, host.Gets(Live + "Linux/../../escape") + host.Gets("escape"));
@@ -140,25 +140,37 @@ public sealed class DeliveryFaultTests
             Assert.NotNull(CacheManager.PathInCache("car_shared4"));
         });
 
-    /// <summary>The shipped manifest and packages, and a handler that downloads from the given address.</summary>
-    internal static void StartHandler(TestWorld sim, string address)
+    /// <summary>The shipped manifest and packages, and a handler that downloads from the host's folder.</summary>
+    static void StartHandler(TestWorld sim, Loopback host, string folder)
     {
         DeliveryAssets.Register();
         DownloadDialogs.Register();
         var ready = false;
         AssetHandler.Instance.OnInitialized += () => ready = true;
-        AssetHandler.Instance.Initialize(address);
-        Settle(sim, () => ready);
+        AssetHandler.Instance.Initialize(host.Address + folder);
+        Settle(sim, host, () => ready);
     }
 
-    /// <summary>Frames, in step with a real server, until the condition holds.</summary>
-    internal static void Settle(TestWorld sim, Func<bool> condition)
+    /// <summary>
+    /// Frames until the condition holds, with the game's clock in step with the host: it stands while an answer is
+    /// being sent, keeps to real time while one streams or none is asked, and runs fast only through an answer held
+    /// back, which the client's time-out alone ends. So a time-out comes only where the host withholds an answer.
+    /// </summary>
+    static void Settle(TestWorld sim, Loopback host, Func<bool> condition)
     {
-        for (var tries = 0; !condition(); tries++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var frames = 0; !condition(); )
         {
-            Assert.True(tries < 4000, "The download never ended.");
-            Thread.Sleep(2);
+            Assert.True(frames < 4000 && waited.Elapsed < TimeSpan.FromMinutes(2), "The download never ended.");
+            var pace = host.Now;
+            if (pace == Loopback.Pace.Prompt)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+            Thread.Sleep(pace == Loopback.Pace.Holds ? 2 : 1000 / Time.FramesPerSecond);
             sim.Frames();
+            frames++;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Skolvar.Scenes;
+using Skolvar.Scenes.CarModels;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -44,6 +45,29 @@ public sealed class NightTutorialTests
 
             sim.Seconds(0.3f);
             Assert.False(tutorial.Node.IsLive);
+        });
+
+    [Fact]
+    public void ItsFirstPressLightsTheDippedBeamsEvenWhenTheHudCameBeforeTheCar() =>
+        Isolated.Run(sim =>
+        {
+            // As in Free Drive by night: the HUD is up before the car has looked at the dark.
+            Startup.RegisterContent();
+            curMode = ChapterMode.FREE;
+            new TestTrack(sim, sceneNameRoadsignsNight).InALevel();
+            Stage.Load(sceneNameHUD, LoadMode.Additive);
+            sim.Frames(3);
+            var body = Assets
+                .Load<ITemplate<Cars>>($"CarsPrefab/{DefaultCar}")!
+                .Spawn(Vector3.Up * CarRig.OriginHeight, Quaternion.Identity);
+            var car = Stage.Find<GameManager>()!.myCar = body.myCar!;
+            sim.Seconds(0.5f);
+
+            var hud = UIManager.ui!;
+            hud.ToggleUpperDipper();
+            Assert.Equal((false, true), (car.headLights[0].Active, car.dipperLights!.Active));
+            hud.ToggleUpperDipper();
+            Assert.Equal((true, false), (car.headLights[0].Active, car.dipperLights!.Active));
         });
 
     static (UIManager, NightTutorial) Night(TestWorld sim)
