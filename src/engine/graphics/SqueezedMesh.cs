@@ -19,7 +19,8 @@ sealed class SqueezedMesh
     public SqueezedMesh(PackedMesh packed)
     {
         (vertexCount, indexCount, indexSize) = (packed.Vertices.Length, packed.Indices.Length, packed.IndexSize);
-        var into = new MemoryStream();
+        // Scenery squeezes to a third or less: room for half is seldom outgrown, and so leaves less behind.
+        var into = new MemoryStream((int)(packed.Bytes / 2));
         using (var squeezing = new ZLibStream(into, CompressionLevel.Fastest))
         {
             var vertices = MemoryMarshal.AsBytes(packed.Vertices.AsSpan());

@@ -79,26 +79,24 @@ public sealed class StageTests : EngineTest
 
         Stage.Load("Lending");
         Sim.Frames();
-        Assert.False(solids.IsFree);
-        Assert.Throws<InvalidOperationException>(() => new Node("Other").Lend(solids));
         var street = Stage.Find("Street")!;
+        Assert.Same(street, solids.Parent);
+        Assert.Throws<InvalidOperationException>(() => new Node("Other").Lend(solids));
+
+        // As a level gives way to the loading screen before the next is built.
+        Stage.Load("Home");
+        Sim.Frames();
+        Assert.True(solids.IsFree);
+        Assert.False(street.Exists() || solids.Children[0].IsLive);
 
         Stage.Load("Lending");
         Sim.Frames();
-
-        Assert.False(street.Exists());
         Assert.Same(Stage.Find("Street"), solids.Parent);
         Assert.True(solids.Children[0].IsLive);
         Assert.Equal(
             ["Solid created", "Solid enabled", "Solid disabled", "Solid enabled"],
             diary.Where(IsComingOrGoing)
         );
-
-        Stage.Load("Town");
-        Sim.Frames();
-        Assert.True(solids.IsFree);
-        Assert.False(solids.Children[0].IsLive);
-        Assert.DoesNotContain("Solid destroyed", diary);
 
         static bool IsComingOrGoing(string entry) =>
             entry is "Solid created" or "Solid enabled" or "Solid disabled" or "Solid destroyed";
