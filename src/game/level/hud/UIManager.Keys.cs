@@ -5,7 +5,8 @@ namespace Skolvar;
 // The keyboard works the on-screen controls, as a thumb would: a key goes down and comes up, and the control it
 // names does what a press and a release of it do. A control that is hidden, locked or covered ignores its key; a key
 // still held when its control comes back takes it then, so W held through a notice drives as soon as it closes. B and
-// I, pressed while the opening shot still has the controls away, are done as soon as the controls arrive.
+// I, pressed while the opening shot still has the controls away, are done as soon as the controls arrive, and a
+// start-up notice that they have answered already is not shown.
 public sealed partial class UIManager
 {
     /// <summary>The pedals and arrows, which matter while held, and the keys that hold them.</summary>
@@ -54,19 +55,27 @@ public sealed partial class UIManager
             }
     }
 
-    // Between the notice and the controls the camera swings round and the learner takes the seat: a B pressed then
-    // is the player's answer to the notice all the same, and waits for the belt's button rather than being lost.
+    // Between the notice and the controls the camera swings round and the learner takes the seat, and in a first
+    // lesson the learner walks to the car before the notice has shown at all: a B pressed then is the player's answer
+    // to the notice all the same, and waits for the belt's button rather than being lost.
     void KeepNoticeKeysUntilTheControlsCome()
     {
         if (!controlsAskedFor && !IsRoadCovered)
             foreach (var (key, press) in noticeKeys)
                 if (Input.WasPressed(key) && Input.Take(key) && !keptPresses.Contains(press))
                     keptPresses.Add(press);
-        if (!onScreenUIPanel.Active || keptPresses.Count == 0)
-            return;
+        if (onScreenUIPanel.Active)
+            DoKeptPresses();
+    }
+
+    /// <summary>Does what the kept keys asked for, and says whether they answered everything the notice asks.</summary>
+    bool DoKeptPresses()
+    {
+        var answered = noticeKeys.Length > 0 && noticeKeys.All(each => keptPresses.Contains(each.Press));
         foreach (var press in keptPresses)
             press();
         keptPresses.Clear();
+        return answered;
     }
 
     /// <summary>

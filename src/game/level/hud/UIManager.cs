@@ -241,7 +241,8 @@ public sealed partial class UIManager : UiComponent
         {
             level.timeToStartGame = (int)Time.SinceSceneLoad;
             level.currentGameState = GameManager.AllGameStates.INGAME;
-            if (!string.IsNullOrEmpty(level.startupKey))
+            // Keys pressed on the way to the car are done before the notice asks for them.
+            if (!DoKeptPresses() && !string.IsNullOrEmpty(level.startupKey))
             {
                 ShowNotificationFull(level.startupKey);
                 HideNotificationPanel();

@@ -225,6 +225,54 @@ public sealed class PedalTests
             Assert.True(hud.seatBeltOn);
         });
 
+    // In the first lesson the learner walks to the car before the controls come and the lesson waits for its first
+    // touch: a B or an I pressed on the way is done when it starts, and the notice asks for nothing already done.
+    [Theory]
+    [InlineData("B,I", Key.W, true, true, false)]
+    [InlineData("I,B", Key.Mouse, true, true, false)]
+    [InlineData("B", Key.W, true, false, true)]
+    [InlineData("", Key.W, false, false, true)]
+    public void KeysPressedOnTheWayToTheCarAreDoneWhenTheFirstLessonStarts(
+        string keys,
+        Key start,
+        bool belted,
+        bool engineRuns,
+        bool notice
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim, isFirstLevel: true);
+            GameManager.gameManager!.startupKey = "Lesson.L1.Startup";
+            sim.World.Input.Pointer = new(40, 300);
+            foreach (var key in keys.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            {
+                sim.World.Input.Press(Enum.Parse<Key>(key));
+                sim.Frames(1);
+                sim.World.Input.Release(Enum.Parse<Key>(key));
+                sim.Frames(1);
+            }
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.Equal(
+                (GameManager.AllGameStates.WAITING, false, false),
+                (GameManager.gameManager.currentGameState, hud.seatBeltOn, hud.engineStarted)
+            );
+
+            sim.World.Input.Press(start);
+            sim.Frames(1);
+            sim.World.Input.Release(start);
+            sim.Frames(2);
+            Assert.Equal(
+                (GameManager.AllGameStates.INGAME, belted, engineRuns, notice),
+                (
+                    GameManager.gameManager.currentGameState,
+                    hud.seatBeltOn,
+                    hud.engineStarted,
+                    hud.notificationPanelFull.Active
+                )
+            );
+        });
+
     // W held down through the notice drives when it closes and warns of the open belt, but the player had no belt to
     // reach for: the fine waits for a press made with the controls in sight.
     [Fact]
