@@ -136,6 +136,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float? backTo;
     Action? next;
 
+    // The car that a careless driver was last held up behind in its lane, which it passes once out of it.
+    Driver? overtaken;
+
     /// <summary>The first steps, before the car moves.</summary>
     public IEnumerable<Key> Preparation =>
         isCareless ? [Key.I]
@@ -229,20 +232,23 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsTowed => Stage.FindAll<Hinge>().Any(hinge => hinge.Enabled && hinge.ConnectedBody == car.MyRigidbody);
 
     /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
-    bool IsBlocked() => Ahead() is not null;
+    bool IsBlocked() => Ahead().Pace is not null;
 
     /// <summary>
     /// The speed, in the car's unit, at which the nearest solid thing in the way goes along with it: none while the
-    /// way is clear, and nothing for what stands, crosses or comes the other way.
+    /// way is clear, and nothing for what stands, crosses or comes the other way; and who drives it, if anyone. Out
+    /// of its lane to pass a car, a careless driver takes no more notice of that car.
     /// </summary>
-    float? Ahead()
+    (float? Pace, Driver? Who) Ahead()
     {
         var node = car.Node;
         // Out of its lane, it looks along the way that it steers.
         var aside = path == road.Route.Path ? mischief?.Aside(along + 5) ?? 0 : 0;
+        var passing = mischief?.IsAside(along) == true ? overtaken : null;
         var ahead = (path.At(along + 5).Beside(aside, 0) - node.Position).Flat.Normalized;
         var side = new Vector3(ahead.Z, 0, -ahead.X);
         float? nearest = null;
+        Driver? who = null;
         var closest = float.MaxValue;
         foreach (var offset in (float[])[-1.1f, -0.55f, 0, 0.55f, 1.1f])
             if (
@@ -255,16 +261,18 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 && hit.Collider.Body is not null
                 && !hit.Collider.Node.IsUnder(node.Root)
                 && hit.Distance < closest
-                && !IsPassingBy(hit.Collider.Node.GetInParents<Driver>(), ahead)
+                && hit.Collider.Node.GetInParents<Driver>() is var other
+                && (passing is null || other != passing)
+                && !IsPassingBy(other, ahead)
             )
             {
-                closest = hit.Distance;
-                var pace = PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead);
+                (closest, who) = (hit.Distance, other);
+                var pace = PaceOf(other, ahead);
                 // What stands or crosses is waited for where it is seen: creeping up on it would keep a driver who
                 // waits for a moving car waiting too.
                 nearest = hit.Distance < Headway || pace <= 0 ? 0 : ClosingPace(pace, hit.Distance);
             }
-        return nearest;
+        return (nearest, who);
     }
 
     /// <summary>
@@ -305,10 +313,14 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// </summary>
     float HeldUpPace()
     {
-        var pace = Ahead();
-        // A careless learner held below the limit pulls out to pass, where it can.
-        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom)
-            mischief?.Overtake(along, LaneAt(along));
+        var (pace, who) = Ahead();
+        // A careless learner held below the limit pulls out to pass, where it can, the car that it follows.
+        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom && mischief is { } it)
+        {
+            it.Overtake(along, LaneAt(along));
+            if (!it.IsAside(along))
+                overtaken = who;
+        }
         heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
