@@ -13,6 +13,7 @@ public sealed class MonkeyTests
         var report = JourneyTests.Play("monkey", "--frames", "3000", "--scene", "KitSheet", "--data", data.Path);
 
         Assert.Contains("3000 frames without a fault", report);
+        Assert.Contains("Kit sheet: reached 1, left 0", report);
     }
 
     [Fact]

@@ -52,6 +52,7 @@ static class Monkey
         }
         if (options.Data is null)
             Directory.Delete(folder, recursive: true);
+        Console.WriteLine($"What the monkey reached, and how often it left it again:\n{Sights.Describe(total.Sights)}");
         Console.WriteLine(
             $"{total.Frames} frames without a fault ({plan.Describe(options)}) in {clock.Elapsed.TotalSeconds:0} s: "
                 + $"{total.Launches} launches, {total.Clicks} clicks, {total.Keys} keys, {total.Escapes} of them Esc, "

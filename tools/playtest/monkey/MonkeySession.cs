@@ -116,6 +116,7 @@ static class MonkeySession
             Drives = hands.Drives,
             Switches = services.Moved,
             Scenes = watch.ScenesSeen,
+            Sights = watch.SightsSeen,
             Said = watch.Said,
         };
     }
@@ -137,6 +138,7 @@ static class MonkeySession
         public int Drives { get; init; }
         public int Switches { get; init; }
         public HashSet<string> Scenes { get; init; } = [];
+        public Dictionary<string, Sights.Visits> Sights { get; init; } = [];
         public bool Said { get; init; }
         public string? Fault { get; init; }
 
@@ -152,6 +154,7 @@ static class MonkeySession
                 Drives = Drives + other.Drives,
                 Switches = Switches + other.Switches,
                 Scenes = [.. Scenes, .. other.Scenes],
+                Sights = Playtest.Sights.Add(Sights, other.Sights),
                 Said = Said || other.Said,
                 Fault = other.Fault,
             };

@@ -34,11 +34,15 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder, string? mustSay)
     ];
 
     string screen = "";
+    HashSet<string> shown = [];
     int sinceFrame;
     int escapesBefore;
     int clicksBefore;
 
     public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>Each layer of the screen that was reached, and how often it was reached and left.</summary>
+    public Dictionary<string, Sights.Visits> SightsSeen { get; } = [];
 
     /// <summary>Half the time after which a screen cannot be left has gone by.</summary>
     public bool IsImpatient => Time.Frame - sinceFrame > StuckFrames / 2;
@@ -50,7 +54,9 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder, string? mustSay)
     {
         ScenesSeen.UnionWith(Stage.LoadedScenes.Select(scene => scene.Name));
         Said |= mustSay is not null && Sight.Shows(GlobalLocalisation.GetText(mustSay) ?? mustSay);
-        var now = Screen();
+        var controls = Ui.ReachableControls.ToList();
+        Count(Sights.Now(controls));
+        var now = Screen(controls);
         if (now != screen)
         {
             if (screen.Length > 0)
@@ -91,9 +97,21 @@ sealed class MonkeyWatch(StepLog steps, string dataFolder, string? mustSay)
             || words.Overlaps(["ads", "video", "videos"]) && words.Overlaps(["count", "watched"]);
     }
 
+    void Count(HashSet<string> now)
+    {
+        foreach (var reached in now.Except(shown))
+        {
+            var visits = SightsSeen.GetValueOrDefault(reached) ?? new(0, 0);
+            SightsSeen[reached] = visits with { Reached = visits.Reached + 1 };
+        }
+        foreach (var left in shown.Except(now))
+            SightsSeen[left] = SightsSeen[left] with { Left = SightsSeen[left].Left + 1 };
+        shown = now;
+    }
+
     // What is on the screen, as a player tells screens apart: the scenes, and the controls that can be reached.
-    static string Screen() =>
+    static string Screen(IEnumerable<Control> controls) =>
         string.Join(", ", Stage.LoadedScenes)
         + ": "
-        + string.Join(", ", Ui.ReachableControls.Select(control => control.Node.Name).Distinct().Order());
+        + string.Join(", ", controls.Select(control => control.Node.Name).Distinct().Order());
 }
