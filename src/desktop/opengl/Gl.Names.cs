@@ -39,9 +39,12 @@ static partial class Gl
     public const int Rgb565 = 0x8D62;
     public const int Red = 0x1903;
     public const int R8 = 0x8229;
+    public const int CompressedRgbaBlocks = 0x83F3;
     public const int Depth = 0x1902;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
+    public const int Extensions = 0x1F03;
+    public const int NumExtensions = 0x821D;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int MaxLevel = 0x813D;

@@ -15,6 +15,8 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void*> GetString = (delegate* unmanaged<int, void*>)Find("glGetString");
+    public static readonly delegate* unmanaged<int, int, void*> GetStringi = (delegate* unmanaged<int, int, void*>)Find("glGetStringi");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
@@ -48,6 +50,8 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<int, int, float, void> TexParameterf = (delegate* unmanaged<int, int, float, void>)Find("glTexParameterf");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, void*, void> CompressedTexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, void*, void>)Find("glCompressedTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> CompressedTexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glCompressedTexSubImage2D");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
 
     public static readonly delegate* unmanaged<int, void*, void> GenFramebuffers = (delegate* unmanaged<int, void*, void>)Find("glGenFramebuffers");
@@ -82,6 +86,17 @@ static unsafe partial class Gl
     }
 
     public static void Free(delegate* unmanaged<int, void*, void> delete, int name) => delete(1, &name);
+
+    /// <summary>Whether the driver has an extension, such as "GL_EXT_texture_compression_s3tc".</summary>
+    public static bool Has(string extension)
+    {
+        int count;
+        GetIntegerv(NumExtensions, &count);
+        for (var i = 0; i < count; i++)
+            if (Marshal.PtrToStringUTF8((nint)GetStringi(Extensions, i)) == extension)
+                return true;
+        return false;
+    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

@@ -29,12 +29,14 @@ sealed unsafe class Shader
     /// megabytes, which would otherwise stay for the run. Programs are made the first time that they are wanted, so
     /// this is called between frames; one that is wanted later brings the compiler back.
     /// </summary>
-    public static void ReleaseCompiler()
+    /// <returns>Whether it was let go now.</returns>
+    public static bool ReleaseCompiler()
     {
         if (!compiled)
-            return;
+            return false;
         compiled = false;
         Gl.ReleaseShaderCompiler();
+        return true;
     }
 
     public Shader(string name, params IEnumerable<string> switches)

@@ -14,8 +14,8 @@ sealed unsafe class Gpu
     // before much of it piles up, or else it would stay beside its copy here until the next scene is loaded.
     const long MostUncollected = 16 << 20;
 
-    // Only a picture as large as a whole sheet is worth making again after the card has let it go: one that comes and
-    // goes with what is in view, such as a car's decals, is kept while it lives.
+    // Only a picture that takes as much of the card as a whole sheet is worth making again after the card has let it
+    // go: one that comes and goes with what is in view, such as a car's decals, is kept while it lives.
     const long LeastForgotten = 4 << 20;
 
     readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -27,13 +27,15 @@ sealed unsafe class Gpu
 
     public Gpu()
     {
+        NativeHeap.Settle();
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word =>
             name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
+        var takesBlocks = Gl.Has("GL_EXT_texture_compression_s3tc");
         textures = new(
-            texture => new(texture, IsSoftware),
-            texture => texture.CanBeMadeAgain && 4L * texture.Width * texture.Height >= LeastForgotten
+            texture => new(texture, IsSoftware, takesBlocks),
+            texture => texture.CanBeMadeAgain && GpuTexture.Size(texture, takesBlocks) >= LeastForgotten
         );
         meshes = new(mesh => Collecting(new GpuMesh(mesh, out var letGo), letGo));
         Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBlock);
@@ -46,7 +48,9 @@ sealed unsafe class Gpu
 
     public void BeginFrame()
     {
-        Shader.ReleaseCompiler();
+        // Compiling leaves much that it has freed in the heap.
+        if (Shader.ReleaseCompiler())
+            NativeHeap.GiveBack();
         Stats = default;
         meshes.Sweep(Time.Frame);
         textures.Sweep(Time.Frame);
@@ -102,6 +106,7 @@ sealed unsafe class Gpu
             return copy;
         uncollected = 0;
         Assets.ReleaseUnused();
+        NativeHeap.GiveBack();
         return copy;
     }
 

@@ -10,8 +10,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     (Vertex[] Vertices, int[] Indices)? data = (vertices, indices);
 
-    // What a mesh only for drawing keeps until the graphics card has it.
+    // What a mesh only for drawing keeps until the graphics card has it, squeezed until it is wanted.
     PackedMesh? packed;
+    SqueezedMesh? squeezed;
 
     public Vertex[] Vertices => Data.Vertices;
     public int[] Indices => Data.Indices;
@@ -40,8 +41,47 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return this;
     }
 
-    /// <summary>What a mesh only for drawing keeps until the graphics card has it; null for one that is kept whole.</summary>
-    public PackedMesh? Packed => packed;
+    /// <summary>
+    /// As <see cref="OnlyForDrawing"/>, for a large mesh that may be long in coming into view, if ever: until it is
+    /// <see cref="Unsqueeze"/>d, or first drawn, it keeps only a fraction of the bytes that the card would take.
+    /// </summary>
+    public Mesh OnlyForDrawingSqueezed()
+    {
+        OnlyForDrawing();
+        if (packed is not null)
+            (squeezed, packed) = (new(packed), null);
+        return this;
+    }
+
+    /// <summary>True while the mesh waits squeezed; see <see cref="OnlyForDrawingSqueezed"/>.</summary>
+    public bool IsSqueezed => Volatile.Read(ref squeezed) is not null;
+
+    /// <summary>
+    /// What a mesh only for drawing keeps until the graphics card has it; null for one that is kept whole. A squeezed
+    /// mesh is opened for it, if it has not been already.
+    /// </summary>
+    public PackedMesh? Packed
+    {
+        get
+        {
+            Unsqueeze();
+            return packed;
+        }
+    }
+
+    /// <summary>Opens a squeezed mesh, so that it is ready to be drawn. Any thread may do it, for it takes a while.</summary>
+    public void Unsqueeze()
+    {
+        if (Volatile.Read(ref squeezed) is not { } waiting)
+            return;
+        lock (waiting)
+        {
+            if (squeezed is null)
+                return;
+            packed = waiting.Open();
+            Volatile.Write(ref squeezed, null);
+        }
+    }
 
     /// <summary>Lets go of the data of a mesh that is only for drawing, once the graphics card has it.</summary>
     public void MarkUploaded() => packed = null;

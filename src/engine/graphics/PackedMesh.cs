@@ -17,6 +17,9 @@ public sealed class PackedMesh
         Pack(indices, Indices, IndexSize);
     }
 
+    internal PackedMesh(PackedVertex[] vertices, byte[] indices, int indexSize) =>
+        (Vertices, Indices, IndexSize) = (vertices, indices, indexSize);
+
     public PackedVertex[] Vertices { get; }
 
     /// <summary>Each index in <see cref="IndexSize"/> bytes, in the machine's order.</summary>

@@ -45,6 +45,12 @@ public class Texture
     /// <summary>Opaque and only in shades of grey, which are kept in a quarter of the room: its red alone.</summary>
     public bool IsGrey { get; init; }
 
+    /// <summary>
+    /// May be kept in a quarter of the room, in blocks of four by four pixels that each hold four colours on a line and
+    /// eight levels of alpha: for a large sheet of fine detail, seen only in the world, that looks the same so.
+    /// </summary>
+    public bool MayBePacked { get; init; }
+
     /// <summary>Keeps smaller copies for when it is seen from afar. The UI's textures need none.</summary>
     public bool HasMipmaps { get; init; } = true;
 

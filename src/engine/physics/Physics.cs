@@ -23,6 +23,22 @@ public static class Physics
             .System<Simulation>()
             .Colliders.Raycast(origin, direction.Normalized, distance, LayerMask.All, null, out hit, stillOnly: true);
 
+    /// <summary>
+    /// The nearest solid collider along a ray that is not one of a body's own and that a question lets count: what
+    /// stands between a thing and the way it looks, say. The question should be kept, not made anew for each ray.
+    /// </summary>
+    public static bool RaycastPast(
+        Body? own,
+        Vector3 origin,
+        Vector3 direction,
+        float distance,
+        Func<Collider, bool> counts,
+        out RayHit hit
+    ) =>
+        World
+            .System<Simulation>()
+            .Colliders.Raycast(origin, direction.Normalized, distance, LayerMask.All, own, out hit, counts: counts);
+
     /// <summary>Colliders of these two layers pass through one another, and tell nobody.</summary>
     public static void Ignore(Layer first, Layer second) => World.System<Simulation>().Colliders.Ignore(first, second);
 }

@@ -70,6 +70,38 @@ public sealed class StageTests : EngineTest
         Assert.InRange(Time.SinceSceneLoad, 0, 0.04f);
     }
 
+    [Fact]
+    public void ALentTreeLivesWithEachSceneInTurnAndOutlivesThem()
+    {
+        var solids = new Node("Solids");
+        solids.AddChild("Solid").Add(new Probe(diary, "Solid"));
+        Stage.Register("Lending", scene => scene.Add("Street").Lend(solids));
+
+        Stage.Load("Lending");
+        Sim.Frames();
+        var street = Stage.Find("Street")!;
+        Assert.Same(street, solids.Parent);
+        Assert.Throws<InvalidOperationException>(() => new Node("Other").Lend(solids));
+
+        // As a level gives way to the loading screen before the next is built.
+        Stage.Load("Home");
+        Sim.Frames();
+        Assert.True(solids.IsFree);
+        Assert.False(street.Exists() || solids.Children[0].IsLive);
+
+        Stage.Load("Lending");
+        Sim.Frames();
+        Assert.Same(Stage.Find("Street"), solids.Parent);
+        Assert.True(solids.Children[0].IsLive);
+        Assert.Equal(
+            ["Solid created", "Solid enabled", "Solid disabled", "Solid enabled"],
+            diary.Where(IsComingOrGoing)
+        );
+
+        static bool IsComingOrGoing(string entry) =>
+            entry is "Solid created" or "Solid enabled" or "Solid disabled" or "Solid destroyed";
+    }
+
     [Theory]
     [InlineData("Missing")]
     [InlineData("Broken")]

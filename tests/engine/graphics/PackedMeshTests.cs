@@ -62,4 +62,41 @@ public sealed class PackedMeshTests
         mesh.MarkUploaded();
         Assert.Null(mesh.Packed);
     }
+
+    [Fact]
+    public void ASqueezedMeshIsSmallUntilWantedAndThenOpensToTheVeryCopyThatTheCardWouldHaveTaken()
+    {
+        // Like scenery: a few colours, normals and surfaces among many places.
+        Vertex[] vertices =
+        [
+            .. Enumerable
+                .Range(0, 3000)
+                .Select(i => new Vertex(
+                    new(i * 0.37f, i % 7 * 0.1f, -i * 1.3f),
+                    i % 3 == 0 ? Vector3.Up : Vector3.Right,
+                    new(i % 11 * 0.25f, i / 11 * 0.5f),
+                    0xFF405060u + (uint)(i % 4),
+                    0x0080
+                )),
+        ];
+        int[] indices = [.. Enumerable.Range(0, 2998 * 3).Select(i => i / 3 + i % 3)];
+        var whole = new PackedMesh(vertices, indices);
+
+        Assert.True(new SqueezedMesh(whole).Bytes < whole.Bytes / 2);
+
+        var mesh = new Mesh(vertices, indices).OnlyForDrawingSqueezed();
+        Assert.True(mesh.IsSqueezed);
+        Assert.Equal((2998, new Mesh(vertices, indices).Bounds), (mesh.TriangleCount, mesh.Bounds));
+
+        // Opened on several threads at once, it is opened once.
+        var opened = Enumerable.Range(0, 4).AsParallel().Select(_ => mesh.Packed).Distinct().ToList();
+        Assert.False(mesh.IsSqueezed);
+        var packed = Assert.Single(opened)!;
+        Assert.Equal(whole.Vertices, packed.Vertices);
+        Assert.Equal(whole.Indices, packed.Indices);
+        Assert.Equal(whole.IndexSize, packed.IndexSize);
+
+        mesh.MarkUploaded();
+        Assert.Null(mesh.Packed);
+    }
 }

@@ -49,7 +49,7 @@ public sealed class KeySteeringTests
             wheel.wheelAngle = 100;
             sim.World.Input.Press(Key.D);
             track.Run(0.1f, () => Steer(track, 0));
-            Assert.InRange(wheel.wheelAngle, 100, 140);
+            Assert.InRange(wheel.wheelAngle, 100, 150);
         });
 
     static (TestTrack, Steering) Drive(TestWorld sim)

@@ -57,6 +57,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Slower than this, it is in a queue rather than behind a car that keeps to the limit.
     const float PassingFrom = 25;
 
+    // So far behind a car in another lane, it may pull in there at that car's pace.
+    const float FallInBehind = 20;
+
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
@@ -137,6 +140,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float? backTo;
     Action? next;
 
+    // The car that a careless driver was last held up behind in its lane, which it passes once out of it.
+    Driver? overtaken;
+
     /// <summary>The first steps, before the car moves.</summary>
     public IEnumerable<Key> Preparation =>
         isCareless ? [Key.I]
@@ -155,7 +161,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         var isOnRoute = path == road.Route.Path;
         if (isOnRoute)
-            mischief?.Look(along, car.speed, IsClearAside, IsBlocked());
+            mischief?.Look(along, car.speed, AheadAside, IsBlocked());
         along =
             isAxleLine ? manoeuvres.Follow(hands, path, along, isBackwards)
             : isOnRoute && manoeuvres.IsLong && mischief is null ? manoeuvres.Keep(hands, path, along)
@@ -230,21 +236,24 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     bool IsTowed => Stage.FindAll<Hinge>().Any(hinge => hinge.Enabled && hinge.ConnectedBody == car.MyRigidbody);
 
     /// <summary>Something solid in the way, across the car's width: a car ahead, or someone crossing.</summary>
-    bool IsBlocked() => Ahead() is not null;
+    bool IsBlocked() => Ahead().Pace is not null;
 
     /// <summary>
     /// The speed, in the car's unit, at which the nearest solid thing in the way goes along with it: none while the
     /// way is clear, and nothing for what stands, crosses or comes the other way, or for whatever a long car's front
-    /// corners would sweep into.
+    /// corners would sweep into; and who drives it, if anyone. Out of its lane to pass a car, a careless driver takes
+    /// no more notice of that car.
     /// </summary>
-    float? Ahead()
+    (float? Pace, Driver? Who) Ahead()
     {
         var node = car.Node;
         // Out of its lane, it looks along the way that it steers.
         var aside = path == road.Route.Path ? mischief?.Aside(along + 5) ?? 0 : 0;
+        var passing = mischief?.IsAside(along) == true ? overtaken : null;
         var ahead = (path.At(along + 5).Beside(aside, 0) - node.Position).Flat.Normalized;
         var side = new Vector3(ahead.Z, 0, -ahead.X);
         float? nearest = null;
+        Driver? who = null;
         var closest = float.MaxValue;
         foreach (var offset in (float[])[-1.1f, -0.55f, 0, 0.55f, 1.1f])
             if (
@@ -257,16 +266,20 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 && hit.Collider.Body is not null
                 && !hit.Collider.Node.IsUnder(node.Root)
                 && hit.Distance < closest
-                && !IsPassingBy(hit.Collider.Node.GetInParents<Driver>(), ahead)
+                && hit.Collider.Node.GetInParents<Driver>() is var other
+                && (passing is null || other != passing)
+                && !IsPassingBy(other, ahead)
             )
             {
-                closest = hit.Distance;
-                var pace = PaceOf(hit.Collider.Node.GetInParents<Driver>(), ahead);
+                (closest, who) = (hit.Distance, other);
+                var pace = PaceOf(other, ahead);
                 // What stands or crosses is waited for where it is seen: creeping up on it would keep a driver who
                 // waits for a moving car waiting too.
                 nearest = hit.Distance < Headway || pace <= 0 ? 0 : ClosingPace(pace, hit.Distance);
             }
-        return manoeuvres.IsLong && !manoeuvres.IsSweepClear(CornerReach, Math.Abs(car.speed) < Parked) ? 0 : nearest;
+        if (manoeuvres.IsLong && !manoeuvres.IsSweepClear(CornerReach, Math.Abs(car.speed) < Parked))
+            nearest = 0;
+        return (nearest, who);
     }
 
     /// <summary>
@@ -307,23 +320,35 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// </summary>
     float HeldUpPace()
     {
-        var pace = Ahead();
-        // A careless learner held below the limit pulls out to pass, where it can.
-        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom)
-            mischief?.Overtake(along, LaneAt(along));
+        var (pace, who) = Ahead();
+        // A careless learner held below the limit pulls out to pass, where it can, the car that it follows.
+        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom && mischief is { } it)
+        {
+            it.Overtake(along, LaneAt(along));
+            if (!it.IsAside(along))
+                overtaken = who;
+        }
         heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return pace ?? float.MaxValue;
     }
 
-    /// <summary>Nothing solid for a good way ahead along the route, as far to its right as is asked.</summary>
-    bool IsClearAside(float right)
+    /// <summary>
+    /// The first solid thing for a good way ahead along the route, as far to its right as is asked: null for none, the
+    /// pace of a car that goes the same way far enough ahead to fall in behind, and 0 for anything else.
+    /// </summary>
+    float? AheadAside(float right)
     {
         var pose = road.Route.Path.At(along);
-        return !Physics.Raycast(pose.Beside(right, 0.5f), pose.Forward.Flat.Normalized, 60, out var hit)
+        var way = pose.Forward.Flat.Normalized;
+        if (
+            !Physics.Raycast(pose.Beside(right, 0.5f), way, 60, out var hit)
             || hit.Collider.Body is null
-            || hit.Collider.Node.IsUnder(car.Node.Root);
+            || hit.Collider.Node.IsUnder(car.Node.Root)
+        )
+            return null;
+        return hit.Distance > FallInBehind ? PaceOf(hit.Collider.Node.GetInParents<Driver>(), way) : 0;
     }
 
     /// <summary>

@@ -65,8 +65,14 @@ sealed class Mischief
     // way, and stays out for this far.
     const float Passing = 60;
 
+    // Down to within this much of the pace of a car that it pulls in behind.
+    const float FallingIn = 3;
+
     readonly List<Deed> deeds;
     Across? passing;
+
+    // The pace of a car in a lane that it waits to pull into, which it drops back to.
+    float? fallingIn;
 
     public Mischief(LevelPlan plan, Route route)
     {
@@ -109,7 +115,7 @@ sealed class Mischief
         Func<Lane, bool> isStreetClear
     )
     {
-        var (least, most) = (0f, float.MaxValue);
+        var (least, most) = (0f, fallingIn ?? float.MaxValue);
         var isStanding = Math.Abs(speed) < 1;
         foreach (var deed in deeds.Where(deed => along >= deed.From && along <= deed.To))
             switch (deed)
@@ -160,10 +166,16 @@ sealed class Mischief
     /// <summary>
     /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
     /// clear yet; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
-    /// ahead in its own lane that it pulled out to pass. Call it before each frame.
+    /// ahead in its own lane that it pulled out to pass. Where a rule keeps it out of a lane in which others go its way,
+    /// it drops back to the pace of the one ahead there, and pulls in behind them. Call it before each frame.
     /// </summary>
-    public void Look(float along, float speed, Func<float, bool> isClear, bool isBlocked)
+    /// <param name="ahead">
+    /// What is ahead in a lane at an offset to the right: null for nothing, or the pace of a car far enough ahead there
+    /// for the car to fall in behind it, going the car's way; 0 for anything else.
+    /// </param>
+    public void Look(float along, float speed, Func<float, float?> ahead, bool isBlocked)
     {
+        fallingIn = null;
         foreach (var swerve in deeds.OfType<Across>().Where(deed => !deed.IsOver && along < deed.To))
             if (!swerve.IsStarted && along >= swerve.From - SwerveEase)
             {
@@ -171,7 +183,12 @@ sealed class Mischief
                     SwerveEase,
                     Math.Abs(swerve.Offset) / Drift * Math.Abs(speed) / VehicleControl.SpeedUnit
                 );
-                if (isClear(swerve.Offset))
+                // Not behind the car beside the one that it pulls out to pass.
+                var there = ahead(swerve.Offset);
+                var isFallingIn = there > 0 && swerve != passing;
+                if (isFallingIn)
+                    fallingIn = Math.Min(fallingIn ?? float.MaxValue, there!.Value);
+                if (there is null || (isFallingIn && Math.Abs(speed) < there + FallingIn))
                     (swerve.IsStarted, swerve.To) = (
                         true,
                         Math.Min(swerve.To, swerve.From + swerve.Stay + 2 * swerve.Ease)

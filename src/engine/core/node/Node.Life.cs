@@ -4,6 +4,24 @@ public partial class Node
 {
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>True while it is under no node and in no scene, as a new tree is, or one given back; see <see cref="Lend"/>.</summary>
+    public bool IsFree => Parent is null && Scene is null && !IsDestroyed;
+
+    bool isLent;
+
+    /// <summary>
+    /// Lends a free tree to this node: it lives under it, and when this node is destroyed it is given back whole,
+    /// dormant and in no scene, to be lent again. So what is costly to make, and the same every time, is made once.
+    /// </summary>
+    public T Lend<T>(T tree)
+        where T : Node
+    {
+        if (!tree.IsFree)
+            throw new InvalidOperationException($"{tree.Path} is not free to be lent to {Path}.");
+        tree.isLent = true;
+        return AddChild(tree);
+    }
+
     /// <summary>Destroys this node and all under it at the end of the frame.</summary>
     public void Destroy() => World.Current.Lifecycle.DestroyLater(this);
 
@@ -15,8 +33,11 @@ public partial class Node
         if (IsDestroyed)
             return;
         List<Component> doomed = [];
-        MarkDestroyed(doomed);
+        List<Node> lent = [];
+        MarkDestroyed(doomed, lent);
         Detach();
+        foreach (var tree in lent)
+            tree.GiveBack();
         foreach (var component in doomed)
             component.RefreshLife();
         foreach (var component in doomed)
@@ -57,12 +78,24 @@ public partial class Node
             child.SpreadLife(affected);
     }
 
-    void MarkDestroyed(List<Component> doomed)
+    void MarkDestroyed(List<Component> doomed, List<Node> lent)
     {
         IsDestroyed = true;
         IsLive = false;
         doomed.AddRange(components);
         foreach (var child in children)
-            child.MarkDestroyed(doomed);
+            if (child.isLent)
+                lent.Add(child);
+            else
+                child.MarkDestroyed(doomed, lent);
+    }
+
+    void GiveBack()
+    {
+        Detach();
+        (Parent, isLent) = (null, false);
+        JoinScene(null);
+        PoseChanged();
+        RefreshLife();
     }
 }

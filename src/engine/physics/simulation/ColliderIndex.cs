@@ -10,7 +10,7 @@ sealed class ColliderIndex
     readonly List<ColliderProxy> proxies = [];
     readonly LayerMask[] ignored = new LayerMask[32];
     readonly DynamicTree.RayCastFilterPre rayFilter;
-    (LayerMask Layers, Body? Spared, bool StillOnly) ray;
+    (LayerMask Layers, Body? Spared, bool StillOnly, Func<Collider, bool>? Counts) ray;
     int lastId;
 
     public ColliderIndex() => rayFilter = proxy => StopsRay(((ColliderProxy)proxy).Collider);
@@ -65,10 +65,11 @@ sealed class ColliderIndex
         LayerMask layers,
         Body? spared,
         out RayHit hit,
-        bool stillOnly = false
+        bool stillOnly = false,
+        Func<Collider, bool>? counts = null
     )
     {
-        ray = (layers, spared, stillOnly);
+        ray = (layers, spared, stillOnly, counts);
         var found = tree.RayCast(
             origin,
             direction * distance,
@@ -89,5 +90,6 @@ sealed class ColliderIndex
         !collider.IsTrigger
         && ray.Layers.Contains(collider.Node.Layer)
         && (ray.Spared is null || collider.Body != ray.Spared)
-        && (!ray.StillOnly || collider.Body is null);
+        && (!ray.StillOnly || collider.Body is null)
+        && (ray.Counts is null || ray.Counts(collider));
 }

@@ -8,14 +8,23 @@ public sealed partial class CarCameras
     const float StartHeight = 1.5f;
     const float StartPitch = -1.3f;
 
-    // What the camera keeps clear of is sought from about the car's roof. It comes in at once and goes out slowly.
+    // What the camera keeps clear of is sought from about the car's roof towards it, along a ray and four around it as
+    // far apart as the camera is wide, so that it neither grazes a panel nor slips past a corner. It keeps a margin
+    // from what it finds, comes in quickly along the line to the car, never nearer to a surface than it can see past,
+    // and goes out again slowly once the way is clear.
     const float ClearFrom = 0.9f;
+    const float Girth = 0.2f;
     const float Margin = 0.35f;
+    const float Touching = 0.15f;
     const float Nearest = 1.2f;
+    const float InwardsRate = 24;
     const float OutwardsRate = 4;
 
+    // Thinner than this both ways across, a post, a pole or a barrier's arm: looked past, not come in for.
+    const float Slender = 0.45f;
+
     // Drawn in nearer than about the car's own length, the camera would stand inside the car: it rises over the roof
-    // instead, and looks down on the car from behind.
+    // instead, and looks down on the car from behind and over it, at the road ahead as far as it has risen.
     const float RiseWithin = 0.6f;
     const float RisePerMetre = 1.5f;
 
@@ -44,6 +53,12 @@ public sealed partial class CarCameras
 
     float clearance = float.MaxValue;
     bool hasFollowed;
+    Node? followedForClearance;
+    readonly Func<Collider, bool> standsInTheWay;
+
+    public CarCameras() =>
+        standsInTheWay = collider =>
+            (followedForClearance is null || !collider.Node.IsUnder(followedForClearance)) && !IsSlender(collider);
 
     /// <summary>The distance, height and look-at offset that a body type is followed at, if it has its own.</summary>
     public static (float Distance, float Height, float Pitch)? PresetOf(VehicleTypes type) =>
@@ -81,20 +96,44 @@ public sealed partial class CarCameras
             eye = followed.Position + behind * (body.CameraDistanceOffset + distance);
         }
         eye.Y = currentHeight;
-        Node.Position = KeepClear(followed.Position + Vector3.Up * ClearFrom, eye, delta);
-        Node.LookAt(followed.Position + Vector3.Up * (height + pitchAngle));
+        (Node.Position, var rise) = KeepClear(followed, eye, delta);
+        Node.LookAt(followed.Position + Vector3.Up * (height + pitchAngle) - behind * rise);
     }
 
-    Vector3 KeepClear(Vector3 from, Vector3 eye, float delta)
+    (Vector3 Eye, float Rise) KeepClear(Node followed, Vector3 eye, float delta)
     {
+        var from = followed.Position + Vector3.Up * ClearFrom;
         var (way, length) = ((eye - from).Normalized, (eye - from).Length());
-        var room = Physics.RaycastStill(from, way, length + Margin, out var wall)
-            ? Math.Max(Nearest, wall.Distance - Margin)
-            : float.MaxValue;
+        var room = RoomTowards(followed, from, way, length + Margin);
+        var (wanted, limit) = (Math.Max(Nearest, room - Margin), Math.Max(Nearest, room - Touching));
+        var current = Math.Min(clearance, length);
         clearance =
-            room < clearance ? room : Maths.MoveTowards(Math.Min(clearance, length), room, OutwardsRate * delta);
+            current > wanted
+                ? Math.Min(Maths.MoveTowards(current, wanted, InwardsRate * delta), limit)
+                : Maths.MoveTowards(current, wanted, OutwardsRate * delta);
         var drawnIn = Math.Min(length, clearance);
         var rise = Math.Max(0, distance * RiseWithin - drawnIn) * RisePerMetre;
-        return from + way * drawnIn + Vector3.Up * rise;
+        return (from + way * drawnIn + Vector3.Up * rise, rise);
+    }
+
+    /// <summary>How far along the way from the car the nearest thing stands that the camera must not go into.</summary>
+    float RoomTowards(Node followed, Vector3 from, Vector3 way, float reach)
+    {
+        followedForClearance = followed;
+        var own = followed.GetInParents<Body>();
+        var side = Vector3.Cross(way, Vector3.Up).Normalized * Girth;
+        var over = Vector3.Cross(side, way);
+        var room = float.MaxValue;
+        foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, side, -side, over, -over])
+            if (Physics.RaycastPast(own, from + offset, way, reach, standsInTheWay, out var hit))
+                room = Math.Min(room, hit.Distance);
+        return room;
+    }
+
+    static bool IsSlender(Collider collider)
+    {
+        var size = collider.WorldBounds.Size;
+        var thin = (size.X < Slender ? 1 : 0) + (size.Y < Slender ? 1 : 0) + (size.Z < Slender ? 1 : 0);
+        return thin >= 2;
     }
 }

@@ -6,9 +6,11 @@ namespace Skolvar;
 /// </summary>
 public sealed class KeySteering
 {
-    // Whatever the speed, a held key takes as long to reach what it may ask for, and a released one as long to let
-    // it go: a tap is a small correction, a held key a turn.
-    const float SecondsToWindOn = 0.8f;
+    // A held key takes this long to reach what it may ask for: briskly at parking pace, where the car moves little
+    // while the lock comes on, and more gently from twice the full-lock speed up, where a little lock goes a long
+    // way. A released key lets go in the same time at any speed. A tap is a small correction, a held key a turn.
+    const float SecondsToWindOnSlow = 0.45f;
+    const float SecondsToWindOnFast = 0.8f;
     const float SecondsToCentre = 0.25f;
 
     /// <summary>Up to this speed a held key reaches full lock, for parking and tight corners.</summary>
@@ -34,13 +36,16 @@ public sealed class KeySteering
     public static float Reach(float speed) =>
         Math.Clamp(MathF.Pow(FullLockSpeed / Math.Max(speed, 1), 2), LeastReach, 1);
 
+    static float SecondsToWindOn(float speed) =>
+        float.Lerp(SecondsToWindOnSlow, SecondsToWindOnFast, Math.Clamp((speed - FullLockSpeed) / FullLockSpeed, 0, 1));
+
     /// <summary>Returns the value for <see cref="VehicleControl.CarSteer"/>. Call it once a frame.</summary>
     /// <param name="wanted">From -1, left, to 1.</param>
     /// <param name="speed">The car's.</param>
     public float Follow(float wanted, float speed)
     {
         var isWindingOn = wanted * hands >= 0 && Math.Abs(wanted) > Math.Abs(hands);
-        hands = Maths.MoveTowards(hands, wanted, Time.Delta / (isWindingOn ? SecondsToWindOn : SecondsToCentre));
+        hands = Maths.MoveTowards(hands, wanted, Time.Delta / (isWindingOn ? SecondsToWindOn(speed) : SecondsToCentre));
         return hands * Reach(speed);
     }
 

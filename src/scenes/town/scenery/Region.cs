@@ -20,7 +20,7 @@ sealed class Region
         patchwork = new([.. chunks.Select(PatchOf)], kind.FarFrom ?? float.MaxValue);
         mesh = new(vertices, indices);
         if (!kind.IsGround)
-            mesh.OnlyForDrawing();
+            mesh.OnlyForDrawingSqueezed();
 
         // The near and far runs overlap in what they share.
         Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
@@ -54,6 +54,8 @@ sealed class Region
         if (kind.GlowsAfterDark)
             kind.Material.Glow = isDark ? 1 : 0;
         var node = parent.AddChild(kind.Name);
+        if (mesh.IsSqueezed)
+            node.Add(new Opener(mesh, patchwork, kind.DrawDistance));
         node.Add(
             new Model(mesh, kind.Material)
             {
@@ -66,5 +68,38 @@ sealed class Region
             return;
         node.Tag = Scenery.Street;
         node.Add(new MeshCollider(mesh));
+    }
+
+    /// <summary>
+    /// Opens a squeezed region on another thread a moment before the camera can see any of it, so that it is ready when
+    /// it is first drawn. A region that no camera comes near stays squeezed for the whole run.
+    /// </summary>
+    sealed class Opener(Mesh mesh, Patchwork patchwork, float drawDistance) : Component
+    {
+        // A second ahead at the fastest cars' top speed, and opening takes a few hundredths of that. Any more, and a
+        // region that is only passed by would be opened for nothing.
+        const float Lead = 40;
+
+        protected override void LateUpdate()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var (eye, ahead) = (camera.Node.Position, camera.Node.Forward);
+            var reach = Math.Min(drawDistance, camera.Far) + Lead;
+            foreach (ref readonly var patch in patchwork.Patches.AsSpan())
+            {
+                // The camera's view is narrower than the half of the world in front of it, so a patch comes into the
+                // view only after some corner of it has come into that half: as the camera turns, that is early enough.
+                var box = patch.Bounds;
+                var distance = Vector3.Distance(eye, box.ClosestPoint(eye));
+                var isAhead = Vector3.Dot(box.Centre - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) > 0;
+                if (distance <= reach && (isAhead || distance < Lead))
+                {
+                    Task.Run(mesh.Unsqueeze);
+                    Enabled = false;
+                    return;
+                }
+            }
+        }
     }
 }

@@ -16,6 +16,9 @@ public sealed class Scenery
     readonly List<Action<Node, bool>> fixtures = [];
     List<Region>? regions;
 
+    // Made once and lent to each town in turn, so that a level's load does not make thousands of colliders again.
+    Node? solidsToLend;
+
     /// <summary>The heads of the lamps that throw a pool of light after dark.</summary>
     public List<Vector3> Lamps { get; } = [];
 
@@ -76,10 +79,20 @@ public sealed class Scenery
         foreach (var region in regions)
             region.AddTo(meshes, isDark);
 
-        var colliders = town.AddChild("Solids");
+        // Should two towns stand at once, the second has colliders of its own.
+        if (solidsToLend is not { IsFree: true })
+            solidsToLend = MakeSolids();
+        town.Lend(solidsToLend);
+
+        foreach (var build in fixtures)
+            build(town, isDark);
+    }
+
+    Node MakeSolids()
+    {
+        var made = new Node("Solids");
         foreach (var (position, rotation, tag, make) in solids)
-            colliders
-                .AddChild(
+            made.AddChild(
                     new Node("Solid")
                     {
                         LocalPosition = position,
@@ -88,9 +101,7 @@ public sealed class Scenery
                     }
                 )
                 .Add(make());
-
-        foreach (var build in fixtures)
-            build(town, isDark);
+        return made;
     }
 
     Chunk ChunkAt(SceneryKind kind, Vector3 point)
@@ -105,7 +116,12 @@ public sealed class Scenery
         var regionsOfChunks = chunks
             .Keys.GroupBy(key => (key.Kind, Region.Of(new Vector2(key.X + 0.5f, key.Z + 0.5f) * key.Kind.ChunkSize)))
             .ToList();
-        return [.. regionsOfChunks.Select(region => new Region(region.Key.Kind, [.. region.Select(Take)]))];
+        List<Region> made =
+        [
+            .. regionsOfChunks.Select(region => new Region(region.Key.Kind, [.. region.Select(Take)])),
+        ];
+        chunks.TrimExcess();
+        return made;
 
         (Mesh Near, Mesh Far, Mesh Both) Take((SceneryKind, int, int) key)
         {

@@ -69,6 +69,49 @@ public sealed class CarCamerasTests
             Assert.True(Vector3.Dot(camera.Node.Forward, (car.Position - camera.Node.Position).Normalized) > 0.8f);
         });
 
+    // A queued car or a parked one stands 3 m behind the car's middle, reaching back past where the camera would be;
+    // a post stands there instead, which the camera looks past.
+    [Theory]
+    [InlineData("queued car", true)]
+    [InlineData("parked car", true)]
+    [InlineData("post", false)]
+    public void TheCameraComesInBeforeWhatStandsBehindTheCarAndGoesOutAgainOnceItIsGone(
+        string obstacle,
+        bool comesIn
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var (level, camera) = Follow(sim);
+            camera.CamReady();
+            sim.Seconds(4);
+            var car = level.myCar!.Node;
+            var reach = camera.distance + level.curCar!.CameraDistanceOffset;
+            float Behind() => -Vector3.Dot(camera.Node.Position - car.Position, car.Forward);
+
+            var depth = obstacle == "post" ? 0.2f : 4;
+            var thing = new Node(obstacle)
+            {
+                Position = car.Position - car.Forward * (3 + depth / 2),
+                Rotation = car.Rotation,
+            }.Spawn();
+            if (obstacle == "queued car")
+                thing.Add(new Body { IsKinematic = true });
+            thing.Add<Collider>(
+                obstacle == "post"
+                    ? new CapsuleCollider(0.1f, 3)
+                    : new BoxCollider(new(2, 1.6f, depth)) { Centre = Vector3.Up * 0.9f }
+            );
+            sim.Seconds(0.5f);
+            Assert.True(comesIn ? Behind() < 2.9f : Math.Abs(Behind() - reach) < 0.1f, $"{Behind()} m of {reach} m.");
+
+            thing.Destroy();
+            sim.Seconds(0.2f);
+            var soon = Behind();
+            sim.Seconds(3);
+            Assert.True(!comesIn || soon < reach - 0.5f, $"Out to {soon} m of {reach} m at once.");
+            Assert.Equal(reach, Behind(), 0.1f);
+        });
+
     [Fact]
     public void ADrivenCarHoldsStillInThePicture() =>
         Isolated.Run(sim =>

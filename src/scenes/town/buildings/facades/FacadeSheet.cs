@@ -52,7 +52,7 @@ static partial class FacadeSheet
 
     static Texture Sheet(bool isDark)
     {
-        var sheet = new Texture(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true };
+        var sheet = new Texture(Bays * Cell, Rows * Cell, () => Draw(isDark)) { Repeats = true, MayBePacked = true };
         _ = sheet.Pixels;
         return sheet;
     }
