@@ -33,7 +33,8 @@ public sealed class TownMap
     /// <summary>Both edges of every road, and the corners of every junction.</summary>
     public IReadOnlyList<RoadEdge> RoadEdges => field ??= [.. RoadEdge.AllOf(Network)];
 
-    Footprints Footprints => field ??= new(this);
+    // Only the town's builders ask where there is room, and they are done once its scenery is made.
+    Footprints? footprints;
 
     public Site Site(string name) => Sites.First(site => site.Name == name);
 
@@ -44,7 +45,10 @@ public sealed class TownMap
     /// How far a point lies from the nearest road, pavement, river bank or railway: negative on one, and never more
     /// than <see cref="Footprints.Reach"/>.
     /// </summary>
-    public float Clearance(Vector2 point) => Footprints.Clearance(point);
+    public float Clearance(Vector2 point) => (footprints ??= new(this)).Clearance(point);
+
+    /// <summary>Lets go of what <see cref="Clearance"/> reads, megabytes that are made again should it be asked again.</summary>
+    public void ForgetClearances() => footprints = null;
 
     /// <summary>Whether something round could stand here, clear of all those and of the <see cref="Sites"/>.</summary>
     public bool IsFree(Vector2 point, float radius) =>

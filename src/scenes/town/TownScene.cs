@@ -50,6 +50,7 @@ public static class TownScene
         var scenery = new Scenery();
         foreach (var build in Builders)
             build(scenery, TownMap.Current);
+        TownMap.Current.ForgetClearances();
         return scenery;
     }
 }
