@@ -27,6 +27,7 @@ sealed unsafe class Gpu
 
     public Gpu()
     {
+        NativeHeap.Settle();
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word =>
             name.Contains(word, StringComparison.OrdinalIgnoreCase)
@@ -47,7 +48,9 @@ sealed unsafe class Gpu
 
     public void BeginFrame()
     {
-        Shader.ReleaseCompiler();
+        // Compiling leaves much that it has freed in the heap.
+        if (Shader.ReleaseCompiler())
+            NativeHeap.GiveBack();
         Stats = default;
         meshes.Sweep(Time.Frame);
         textures.Sweep(Time.Frame);
@@ -103,6 +106,7 @@ sealed unsafe class Gpu
             return copy;
         uncollected = 0;
         Assets.ReleaseUnused();
+        NativeHeap.GiveBack();
         return copy;
     }
 

@@ -41,7 +41,14 @@ public static class BootScenes
         scene.Add(nameof(DeleteOldCars)).Add<DeleteOldCars>().Enabled = false;
         scene
             .Add(nameof(LevelDataManager))
-            .Add(new LevelDataManager { dayImage = Sprite.Load("icons/day"), nightImage = Sprite.Load("icons/night") });
+            .Add(
+                new LevelDataManager
+                {
+                    dayImage = Sprite.Load("icons/day"),
+                    duskImage = Sprite.Load("icons/dusk"),
+                    nightImage = Sprite.Load("icons/night"),
+                }
+            );
         AudioServices.AddTo(scene);
         OnlineServices.AddTo(scene);
         Catalogue.AddTo(scene);

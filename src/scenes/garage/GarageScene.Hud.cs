@@ -110,7 +110,13 @@ public static partial class GarageScene
             .Select(category =>
             {
                 var tab = Kit.Tab(Caption.Plain(category.ToString()));
+                // The strip scrolls, so a long name widens its tab rather than shrink or break: no tab is narrower
+                // than the shortest names need, and every name keeps the size of the rest.
+                (tab.Node.Layout, tab.Node.Fits) = (new Row { Padding = new(16, 0) }, Fit.Width);
                 tab.Node.Sized(136, 40);
+                var name = tab.Node.GetInChildren<Label>()!;
+                (name.Wraps, name.BestFit, name.Node.Fits) = (false, false, Fit.Both);
+                name.Node.At(Anchor.Centre);
                 strip.Content.AddChild(tab.Node);
                 return tab.Node.Add(new CategoryButton { CarCategory = category, _catButton = tab });
             })

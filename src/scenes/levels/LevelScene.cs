@@ -41,6 +41,7 @@ static class LevelScene
                 }
             );
         Guidance.AddTo(level, manager);
+        level.Add(new KeepRightReminder { network = TownMap.Current.Network });
         AddCars(scene, work);
         AddCamera(scene, plan);
         LevelIntro.Build(scene, plan.Intro);

@@ -88,6 +88,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float MergePatience = 8;
     const float PushingIn = 1.5f;
 
+    // A long car's front swings wide of its middle round a turn, and its corners come to what its middle passes by:
+    // it looks so far along the way that each front corner goes.
+    const float CornerReach = 3;
+
     readonly float halfLength = Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar).Length / 2;
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
@@ -236,8 +240,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     /// <summary>
     /// The speed, in the car's unit, at which the nearest solid thing in the way goes along with it: none while the
-    /// way is clear, and nothing for what stands, crosses or comes the other way; and who drives it, if anyone. Out
-    /// of its lane to pass a car, a careless driver takes no more notice of that car.
+    /// way is clear, and nothing for what stands, crosses or comes the other way, or for whatever a long car's front
+    /// corners would sweep into; and who drives it, if anyone. Out of its lane to pass a car, a careless driver takes
+    /// no more notice of that car.
     /// </summary>
     (float? Pace, Driver? Who) Ahead()
     {
@@ -272,6 +277,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 // waits for a moving car waiting too.
                 nearest = hit.Distance < Headway || pace <= 0 ? 0 : ClosingPace(pace, hit.Distance);
             }
+        if (manoeuvres.IsLong && !manoeuvres.IsSweepClear(CornerReach, Math.Abs(car.speed) < Parked))
+            nearest = 0;
         return (nearest, who);
     }
 

@@ -28,11 +28,18 @@ sealed class Manoeuvres
     // Past this, the back wheels run well inside the front ones round a corner.
     const float LongWheelbase = 3.6f;
 
+    // Each front corner's way is looked along in steps of this length.
+    const float SweepStep = 0.5f;
+
     readonly VehicleControl car;
+    readonly float halfLength;
+    readonly float halfWidth;
 
     public Manoeuvres(VehicleControl car)
     {
         this.car = car;
+        var design = Scenes.CarModels.CarDesigns.Find(Z5RGameConstants.CurrentCar);
+        (halfLength, halfWidth) = (design.Length / 2, design.Width / 2);
         var wheels = car.carWheels.wheels;
         var front = (wheels.frontLeft.Position + wheels.frontRight.Position) / 2;
         var back = (wheels.backLeft.Position + wheels.backRight.Position) / 2;
@@ -80,6 +87,39 @@ sealed class Manoeuvres
         Steer(hands, lane.At(axle + ReachAhead + Math.Abs(car.speed) / 6), backwards: false);
         return along;
     }
+
+    /// <summary>
+    /// Whether nothing solid lies on the way that either front corner sweeps over the next metres, as the car turns
+    /// about its back axle with the lock that it has on; or straight on, for a car at a standstill, which may not count
+    /// on the lock that it winds on where it stands.
+    /// </summary>
+    public bool IsSweepClear(float metres, bool isStanding)
+    {
+        var bend = isStanding ? 0 : MathF.Tan(car.steer * car.carSetting.maxSteerAngle * Maths.ToRadians) / Wheelbase;
+        foreach (var toSide in (float[])[-1, 1])
+        {
+            var (axle, way) = (BackAxle, Forward);
+            var corner = CornerOf(axle, way, toSide);
+            for (var gone = SweepStep; gone <= metres; gone += SweepStep)
+            {
+                axle += way * SweepStep;
+                way = Turned(way, bend * SweepStep);
+                var next = CornerOf(axle, way, toSide);
+                if (
+                    Physics.Raycast(corner, next - corner, SweepStep, out var hit)
+                    && hit.Collider.Body is not null
+                    && !hit.Collider.Node.IsUnder(car.Node.Root)
+                )
+                    return false;
+                corner = next;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A front corner, a little inside the body and as high as the driver looks ahead, with the back axle at a place.</summary>
+    Vector3 CornerOf(Vector3 axle, Vector3 way, float toSide) =>
+        axle + way * (Rear + halfLength - 0.1f) + RightOf(way) * toSide * (halfWidth - 0.1f) + Vector3.Up * 0.5f;
 
     /// <summary>The lock for the curve from the back axle through a point on the line, as the car moves.</summary>
     void Steer(Hands hands, PathPose aimedAt, bool backwards)

@@ -17,6 +17,7 @@ public sealed partial class LevelDataManager : Component
 
     public required Sprite dayImage;
     public required Sprite nightImage;
+    public required Sprite duskImage;
 
     /// <summary>The number at the end of a name such as "Mission_1_12"; 0 if there is none.</summary>
     public static int NumberOf(string? levelName) => Numbers.IntOrZero(levelName?.Split('_')[^1]);
@@ -71,8 +72,12 @@ public sealed partial class LevelDataManager : Component
         var record = chapterData?.Of(Math.Max(levelNumber, 1));
 
         // A level without a record yet is driven in its chapter's light.
-        var isNight = record?.timePeriod == LevelDataDayNightEnum.Night || (record is null && curMode == ChapterMode.NIGHT);
-        return isNight ? nightImage : dayImage;
+        return (record?.timePeriod, curMode) switch
+        {
+            (LevelDataDayNightEnum.Night, _) or (null, ChapterMode.NIGHT) => nightImage,
+            (LevelDataDayNightEnum.Dusk, _) => duskImage,
+            _ => dayImage,
+        };
     }
 
     protected override void Created() => this.BecomeInstance(ref instance);

@@ -88,7 +88,8 @@ public static class CarUpsellPopup
         var speed = Kit.Text(Caption.Blank, TextSize.Body, bold: true);
         var bars = Enumerable
             .Range(0, HealthBars)
-            .Select(_ => new UiNode("Bar").Sized(24, 12).Add(new Image(Sprite.Load("upsells/bar"))))
+            // Narrow enough to leave room for the speed beside them, in any unit.
+            .Select(_ => new UiNode("Bar").Sized(16, 12).Add(new Image(Sprite.Load("upsells/bar"))))
             .ToArray();
         var health = Kit.Row(4, [.. bars.Select(bar => bar.Node)]);
         var facts = new UiNode("Facts").Sized(width, 28).With(speed.Node.At(Anchor.Left), health.At(Anchor.Right));

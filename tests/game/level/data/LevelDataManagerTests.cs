@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.LevelDataDayNightEnum;
 using static Skolvar.Z5RGameConstants;
 
@@ -47,6 +48,36 @@ public sealed class LevelDataManagerTests
 
             Assert.Equal(["roadsigns_night", "Level_1_4"], LevelDataManager.GetScenesToLoadForLevel("Level_1_4"));
             Assert.Equal("Level_1_4", LevelDataManager.levelData!.data.name);
+        });
+
+    [Fact]
+    public void ALevelCardShowsTheLightOfItsDrive() =>
+        Isolated.Run(_ =>
+        {
+            // A drive past the last one written is driven in its chapter's light.
+            Assets.Register(
+                "LevelData/NIGHT/night",
+                () =>
+                    new ChapterData
+                    {
+                        data =
+                        [
+                            new() { name = "Night_1_1", timePeriod = Night },
+                            new() { name = "Night_1_2", timePeriod = Dusk },
+                            new() { name = "Night_1_3", timePeriod = Day },
+                        ],
+                    }
+            );
+            curMode = ChapterMode.NIGHT;
+            var (day, dusk, night) = (Sprite.Load("icons/day"), Sprite.Load("icons/dusk"), Sprite.Load("icons/night"));
+            var levels = new LevelDataManager
+            {
+                dayImage = day,
+                duskImage = dusk,
+                nightImage = night,
+            };
+
+            Assert.Equal([night, dusk, day, night], [.. new[] { 1, 2, 3, 9 }.Select(levels.GetDayNightImageAccordingToPara)]);
         });
 
     [Fact]
