@@ -139,16 +139,28 @@ var careless = new Option<bool>("--careless")
 {
     Description = "Breaks the rules that each level holds; a level must catch it by one of them, or by the belt.",
 };
+var trace = new Option<bool>("--trace")
+{
+    Description =
+        "For a single level, writes where the car, the traffic and the walkers are each second, to compare runs.",
+};
 var drive = new Command("drive", "The test driver plays levels by the keys and obeys the signs.")
 {
     levels,
     car,
     careless,
+    trace,
 };
 Does(
     drive,
     (line, options) =>
-        LevelDriving.Run(options, line.GetRequiredValue(levels), line.GetValue(car), line.GetValue(careless))
+        LevelDriving.Run(
+            options,
+            line.GetRequiredValue(levels),
+            line.GetValue(car),
+            line.GetValue(careless),
+            line.GetValue(trace)
+        )
 );
 
 var career = new Command("career", "A new player plays the hundred lessons in a row, through whatever comes up.");

@@ -26,6 +26,16 @@ public sealed class RoadNetworkTests
         )
     );
 
+    [Fact]
+    public void APlaceSeedsTheSameInAnotherBuildOfTheTownAndDiffersFromItsNeighbours()
+    {
+        // Another build has other lane objects, hashed in another order: the seed must not follow them.
+        var again = new RoadNetworkTests().network;
+        string[] places = ["high-1:40", "-high-1:40", "high-1/2:40", "high-1:41", "side:middle"];
+        Assert.Equal(places.Select(text => network.Place(text).Seed), places.Select(text => again.Place(text).Seed));
+        Assert.Equal(places.Length, places.Select(text => network.Place(text).Seed).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("high-1:40", -133, -6, 90)]
     [InlineData("high-1/2:end", -13, -2, 90)]

@@ -55,6 +55,41 @@ public sealed class TownDriveTests
             }
         });
 
+    // Nosed up to a kerb and stopped, the car climbs it on the first lessons' half pedal and backs down off it again.
+    [Fact]
+    public void AtAKerbTheHalfPedalClimbsItAndTheBrakePedalBacksOffIt() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            var track = new TestTrack(sim);
+            Stage.Load(TownScene.Day);
+            sim.Frames();
+            Stage.Find<TownTraffic>()!.Node.Destroy();
+            var network = TownMap.Current.Network;
+            var lane = network.RouteBetween(network.Place("main-3:10"), network.Place("hill-4:170"))!.Path.Start;
+            var car = track.With().Car;
+            car.Node.Place(lane.Beside(0, CarRig.OriginHeight), Quaternion.FromYaw(90) * lane.Rotation);
+            track.Run(1);
+            var (road, front) = (track.Foot.Y, car.carWheels.wheels.frontLeft);
+
+            track.Until(() => IsKerbAt(front.Position + track.Node.Forward * 0.45f), 10, () => track.Tap(2));
+            track.Controls();
+            track.Run(1.5f);
+            var hub = front.Position.Y;
+            Assert.False(IsKerbAt(front.Position), "It rolled onto the kerb before it stopped.");
+
+            track.Controls(accelerator: 0.5f);
+            Assert.True(track.Until(() => front.Position.Y > hub + 0.08f, 2) < 2, "The pedal does not take it up.");
+            track.Controls();
+            track.Run(1);
+            track.Controls(brake: 0.5f);
+            Assert.True(track.Until(() => front.Position.Y < hub + 0.03f, 3) < 3, "The brake does not back it off.");
+
+            bool IsKerbAt(Vector3 point) =>
+                Physics.RaycastPast(car.MyRigidbody, point + Vector3.Up, Vector3.Down, 2, _ => true, out var ground)
+                && ground.Point.Y > road + 0.06f;
+        });
+
     sealed class Scrapes : Component
     {
         public List<string> Touched { get; } = [];

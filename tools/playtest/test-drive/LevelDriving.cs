@@ -24,7 +24,7 @@ static class LevelDriving
         "Zones.Toll.Pay.Button",
     ];
 
-    public static void Run(RunOptions options, string[] names, string? carId, bool isCareless)
+    public static void Run(RunOptions options, string[] names, string? carId, bool isCareless, bool traces = false)
     {
         List<string> levels;
         int grace;
@@ -44,7 +44,7 @@ static class LevelDriving
                 throw new PlaytestFailure($"There is no level called {unknown}.");
             if (levels.Count == 1)
             {
-                Console.WriteLine(Play(game, levels[0], carId, isCareless));
+                Console.WriteLine(Play(game, levels[0], carId, isCareless, traces));
                 return;
             }
         }
@@ -105,12 +105,12 @@ static class LevelDriving
         line.Split(" caught=") is [_, var caught] && caught.Split(',').Any(name => name != Offences.Belt);
 
     /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
-    public static string Play(Playthrough game, string level, string? carId, bool isCareless)
+    public static string Play(Playthrough game, string level, string? carId, bool isCareless, bool traces = false)
     {
         if (carId is not null)
             game.World.Run(() => CurrentCar = carId);
         game.Launch(level);
-        return Finish(game, isCareless);
+        return Finish(game, isCareless, trace: traces ? Console.Error : null);
     }
 
     /// <summary>
@@ -145,7 +145,8 @@ static class LevelDriving
         Playthrough game,
         bool isCareless = false,
         float? forSeconds = null,
-        Func<bool>? until = null
+        Func<bool>? until = null,
+        TextWriter? trace = null
     )
     {
         game.Until(
@@ -191,6 +192,8 @@ static class LevelDriving
             offences.After();
             hands.Lift();
             brokenSoFar = Math.Max(brokenSoFar, noOfRulesNotFollowed);
+            if (trace is not null && frames % Time.FramesPerSecond == 0)
+                trace.WriteLine(DriveTrace.Line(frames / Time.FramesPerSecond, controller.myCar!.Node));
         }
         hands.LetGo();
         if (forSeconds is not null)

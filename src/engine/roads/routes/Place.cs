@@ -18,6 +18,22 @@ public readonly partial record struct Place(Lane Lane, float Distance)
 
     public override string ToString() => FormattableString.Invariant($"{Lane.Name}:{Distance:0.#}");
 
+    /// <summary>
+    /// A seed for what is made here that must come out the same in every run: it follows the lane's name and the
+    /// distance to the centimetre, unlike <see cref="GetHashCode"/>, which follows the lane object and so how many
+    /// objects the process happened to hash before it.
+    /// </summary>
+    public int Seed
+    {
+        get
+        {
+            var hash = 2166136261u;
+            foreach (var c in FormattableString.Invariant($"{Lane.Name}:{MathF.Round(Distance * 100)}"))
+                hash = (hash ^ c) * 16777619u;
+            return (int)hash;
+        }
+    }
+
     /// <param name="network">Whose roads the text names.</param>
     /// <param name="text">The place.</param>
     /// <param name="usualLane">The lane of a road that is meant when the text gives no direction and no lane.</param>

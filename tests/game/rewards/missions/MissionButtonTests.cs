@@ -27,4 +27,24 @@ public sealed class MissionButtonTests
             Assert.False(button.anim.Active);
             Assert.True(IsMissionSetValuesSameFromOldValue());
         });
+
+    [Fact]
+    public void TheBarWaitsForTheChallengesWelcomeToClose() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            StartTheFirstMissionSet(forUpdate: false);
+            LevelStarted(ChapterMode.SKOLVAR, 9, DefaultCar, VehicleCategory.MUSCLE);
+            WinLevel(2);
+            curMode = ChapterMode.CHALLENGES;
+            Stage.Load(sceneNameLevelSelectMissions);
+            sim.Seconds(4);
+
+            var button = Stage.Find<MissionButton>()!;
+            Assert.False(button.anim!.IsLive);
+            Stage.Find<ChallengesTutorial>()!.TutorialClosed();
+            sim.Seconds(0.5f);
+            Assert.Equal("WIN 2 LEVELS", button.objectiveUIHandler!.objectiveDescription.Text);
+            Assert.True(button.anim.IsLive);
+        });
 }

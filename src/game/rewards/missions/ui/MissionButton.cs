@@ -136,13 +136,18 @@ public class MissionButton : UiComponent
         MissionSetCurrentProgressValuesSetToDisplayBlip();
     }
 
-    // A hold stops the clock of the sequence until it is let go.
+    // A hold stops the clock of the sequence until it is let go. The Challenges' welcome holds each step at its
+    // end, so that the bar does not slide out from behind it.
     IEnumerable<Wait> Hold(float seconds)
     {
         while (isNotificationAnimationCanProgress)
             yield return Wait.NextFrame;
         yield return Wait.Seconds(seconds);
+        while (IsWelcomeShowing)
+            yield return Wait.NextFrame;
     }
+
+    static bool IsWelcomeShowing => Stage.Find<ChallengesTutorial>() is { TutorialPanelGO.IsLive: true };
 
     void StopNotification()
     {

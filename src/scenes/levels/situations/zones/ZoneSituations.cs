@@ -17,5 +17,5 @@ public static partial class ZoneSituations
     /// <summary>The site's lane and a place a little to its side, as a driver in it faces.</summary>
     static Engine.Roads.PathPose Beside(Site site, float ahead, float right) => site.Ahead(ahead).Pose.Moved(right);
 
-    static Rng Dice(Site site) => new(site.At.GetHashCode());
+    static Rng Dice(Site site) => new(site.At.Seed);
 }
