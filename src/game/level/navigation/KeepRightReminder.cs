@@ -52,9 +52,13 @@ public sealed class KeepRightReminder : Component
         if (along > Aligned)
             keptRight = true;
         else if (along < -Aligned && !keptRight && !told && IsTwoWay(lane.Road))
-            if ((againstSeconds += Time.Delta) >= GraceSeconds)
+            if ((againstSeconds += Time.Delta) >= GraceSeconds && !IsInstructorSpeaking())
                 Tell(level);
     }
+
+    // A rule's word, a fine or a reward, matters more than this reminder, which waits until it has been read.
+    static bool IsInstructorSpeaking() =>
+        UIManager.ui.IfExists() is { } hud && (hud.notificationPanel.Active || hud.rewardPenaltyObj.Active);
 
     /// <summary>The lane the car is in, away from the junctions at its ends; none in a junction or off the road.</summary>
     Place? LaneUnder(Vector3 position)

@@ -18,9 +18,15 @@ public static class RuleTable
                 (expected.Coins, expected.Broken, expected.Lost),
                 (ground.Coins, Z5RGameConstants.noOfRulesNotFollowed, IsLost)
             );
-            // A reward's text comes with a line for its coins.
+            // A reward's text comes with a line for its coins. A car that a rule's breaking has carried onto the
+            // wrong side of the road may be told so afterwards, which is no rule's word.
+            var wrongSide = Text("Notification.WrongSide.Text");
             if (expected.Shown is { } key)
-                Assert.StartsWith(Text(key), ground.Shown.LastOrDefault() ?? "(nothing)");
+                Assert.StartsWith(
+                    Text(key),
+                    ground.Shown.LastOrDefault(text => !text.StartsWith(wrongSide, StringComparison.Ordinal))
+                        ?? "(nothing)"
+                );
         });
 
     static string Text(string key) =>
