@@ -19,14 +19,18 @@ public static class RuleTable
                 (ground.Coins, Z5RGameConstants.noOfRulesNotFollowed, IsLost)
             );
             // A reward's text comes with a line for its coins. A car that a rule's breaking has carried onto the
-            // wrong side of the road may be told so afterwards, which is no rule's word.
-            var wrongSide = Text("Notification.WrongSide.Text");
+            // wrong side of the road may be told so afterwards, which is no other rule's word.
             if (expected.Shown is { } key)
+            {
+                var wrongSide = Text("Notification.WrongSide.Text");
+                var told = Text(key);
                 Assert.StartsWith(
-                    Text(key),
-                    ground.Shown.LastOrDefault(text => !text.StartsWith(wrongSide, StringComparison.Ordinal))
-                        ?? "(nothing)"
+                    told,
+                    ground.Shown.LastOrDefault(text =>
+                        told == wrongSide || !text.StartsWith(wrongSide, StringComparison.Ordinal)
+                    ) ?? "(nothing)"
                 );
+            }
         });
 
     static string Text(string key) =>
