@@ -25,6 +25,28 @@ public sealed class NavigationTests
             Assert.Equal(Vector3.Distance(lot.Track.Node.Position, goal.Node.Position), compass._distance, 0.1f);
         });
 
+    // The car's mark on the map lies flat and points the car's way, however the car turns and tilts on its springs.
+    [Fact]
+    public void TheMapsMarkPointsTheCarsWay() =>
+        Isolated.Run(sim =>
+        {
+            var lot = new ParkingLot(sim);
+            var mark = new Node("Map mark") { LocalPosition = Vector3.Up * 5 };
+            mark.Add<CarMount>();
+            var map = new Node("Map").Add(new Skolvar.Map { playerMark = mark });
+            map.Node.AddChild(mark);
+            map.Node.Spawn();
+            var car = lot.Track.Node;
+            foreach (var (yaw, pitch, roll) in new[] { (0f, 0f, 0f), (120f, 2f, -3f), (250f, -4f, 5f), (30f, 1f, 2f) })
+            {
+                car.Rotation = Quaternion.FromAngles(pitch, yaw, roll);
+                sim.Frames(2);
+                var tip = mark.Rotation * Vector3.UnitY;
+                Assert.True(MathF.Abs(tip.Y) < 0.01f, $"the mark stands up by {tip.Y} at yaw {yaw}");
+                Assert.InRange(Maths.DeltaAngle(tip.Yaw, car.Forward.Yaw), -1, 1);
+            }
+        });
+
     [Fact]
     public void InFreeDriveThereIsNoCompass() =>
         Isolated.Run(sim =>
