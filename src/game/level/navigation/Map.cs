@@ -14,6 +14,8 @@ public sealed class Map : Component
         if (player is not { } car)
             return;
         playerCam?.Position = car.Position with { Y = playerCam.Position.Y };
-        playerMark?.Angles = new(90, playerMark.Angles.Y, 0);
+        // The car's own heading: the lying mark's yaw cannot be read back, since a mark tipped a little past flat
+        // reads as turned half round.
+        playerMark?.Angles = new(90, car.Angles.Y, 0);
     }
 }

@@ -25,6 +25,46 @@ public sealed class NavigationTests
             Assert.Equal(Vector3.Distance(lot.Track.Node.Position, goal.Node.Position), compass._distance, 0.1f);
         });
 
+    // The mark lies flat over the car, which dips as it brakes and rises as it pulls away; through it all the mark
+    // must point where the car is going, not where it leans.
+    [Fact]
+    public void TheMapsMarkPointsTheCarsWayWhilePullingBrakingAndStanding() =>
+        Isolated.Run(sim =>
+        {
+            var lot = new ParkingLot(sim);
+            var mark = new Node("Map mark");
+            mark.Add<CarMount>();
+            var map = new Node("Map").Add(new Map { playerMark = mark });
+            map.Node.AddChild(mark);
+            map.Node.Spawn();
+            var car = lot.Track.Node;
+            var worst = 0f;
+            void Measure()
+            {
+                if (mark.Parent != car)
+                    return;
+                var pointing = (mark.Rotation * Vector3.Up).Flat;
+                worst = Math.Max(worst, Math.Abs(Maths.DeltaAngle(pointing.Yaw, car.Angles.Y)));
+            }
+
+            lot.Track.Controls(steer: 0.5f);
+            lot.Track.Until(
+                () => car.Position.Length() > 30,
+                20,
+                () =>
+                {
+                    lot.Track.Tap(30);
+                    Measure();
+                }
+            );
+            lot.Track.Controls(brake: 1);
+            lot.Track.Until(() => lot.Track.Car.MyRigidbody.Velocity.Length() < 0.05f, 10, Measure);
+            lot.Track.Run(1, Measure);
+
+            Assert.Same(car, mark.Parent);
+            Assert.InRange(worst, 0, 2);
+        });
+
     [Fact]
     public void InFreeDriveThereIsNoCompass() =>
         Isolated.Run(sim =>
