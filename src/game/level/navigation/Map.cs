@@ -14,8 +14,8 @@ public sealed class Map : Component
         if (player is not { } car)
             return;
         playerCam?.Position = car.Position with { Y = playerCam.Position.Y };
-        // The car's own heading: the lying mark's yaw cannot be read back, since a mark tipped a little past flat
-        // reads as turned half round.
-        playerMark?.Angles = new(90, car.Angles.Y, 0);
+        // From the car's heading: read back off a mark lying flat, yaw and roll are one turn, and a tilted car
+        // splits it between them.
+        playerMark?.Angles = new(90, car.Forward.Yaw, 0);
     }
 }

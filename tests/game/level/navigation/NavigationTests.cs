@@ -25,44 +25,26 @@ public sealed class NavigationTests
             Assert.Equal(Vector3.Distance(lot.Track.Node.Position, goal.Node.Position), compass._distance, 0.1f);
         });
 
-    // The mark lies flat over the car, which dips as it brakes and rises as it pulls away; through it all the mark
-    // must point where the car is going, not where it leans.
+    // The car's mark on the map lies flat and points the car's way, however the car turns and tilts on its springs.
     [Fact]
-    public void TheMapsMarkPointsTheCarsWayWhilePullingBrakingAndStanding() =>
+    public void TheMapsMarkPointsTheCarsWay() =>
         Isolated.Run(sim =>
         {
             var lot = new ParkingLot(sim);
-            var mark = new Node("Map mark");
+            var mark = new Node("Map mark") { LocalPosition = Vector3.Up * 5 };
             mark.Add<CarMount>();
-            var map = new Node("Map").Add(new Map { playerMark = mark });
+            var map = new Node("Map").Add(new Skolvar.Map { playerMark = mark });
             map.Node.AddChild(mark);
             map.Node.Spawn();
             var car = lot.Track.Node;
-            var worst = 0f;
-            void Measure()
+            foreach (var (yaw, pitch, roll) in new[] { (0f, 0f, 0f), (120f, 2f, -3f), (250f, -4f, 5f), (30f, 1f, 2f) })
             {
-                if (mark.Parent != car)
-                    return;
-                var pointing = (mark.Rotation * Vector3.Up).Flat;
-                worst = Math.Max(worst, Math.Abs(Maths.DeltaAngle(pointing.Yaw, car.Angles.Y)));
+                car.Rotation = Quaternion.FromAngles(pitch, yaw, roll);
+                sim.Frames(2);
+                var tip = mark.Rotation * Vector3.UnitY;
+                Assert.True(MathF.Abs(tip.Y) < 0.01f, $"the mark stands up by {tip.Y} at yaw {yaw}");
+                Assert.InRange(Maths.DeltaAngle(tip.Yaw, car.Forward.Yaw), -1, 1);
             }
-
-            lot.Track.Controls(steer: 0.5f);
-            lot.Track.Until(
-                () => car.Position.Length() > 30,
-                20,
-                () =>
-                {
-                    lot.Track.Tap(30);
-                    Measure();
-                }
-            );
-            lot.Track.Controls(brake: 1);
-            lot.Track.Until(() => lot.Track.Car.MyRigidbody.Velocity.Length() < 0.05f, 10, Measure);
-            lot.Track.Run(1, Measure);
-
-            Assert.Same(car, mark.Parent);
-            Assert.InRange(worst, 0, 2);
         });
 
     [Fact]
