@@ -171,9 +171,11 @@ public sealed class CarFallTest : Component
         return null;
     }
 
+    // A car that could not be found, or had nowhere to go, has not been tried: the log has said so, or the run has
+    // lost its level, and it is not called sound.
     void CleanUp(Node? car, int index)
     {
-        if (counter >= totalNumOfCars)
+        if (counter >= totalNumOfCars || car is null)
             return;
         car.IfExists()?.Destroy();
         if (lastProblemCarNum != index && counter > 0)
