@@ -116,6 +116,16 @@ public sealed class LevelFileTests
                 faults.Add($"{name}: comes before the goal ahead of it");
             else
                 reached = along;
+            // On a road with marked bays, the goal is one on the car's own side: one across the road is reached
+            // over the oncoming lane, and with none near, a bay is painted in the lane, by the bus stop or on the
+            // crossing that took the bays' place.
+            if (
+                situation.Kind == GoalPlan.ParkKind
+                && place.Lane.Road.Bays.Count > 0
+                && Site.BayFor(place) is var bay
+                && (!place.Lane.Road.Bays.Contains(bay) || bay.Access.Lane.IsForward != place.Lane.IsForward)
+            )
+                faults.Add($"{name}: is not beside a marked bay on its side of the road");
         }
         return faults;
     }

@@ -273,6 +273,8 @@ public sealed class TestToolsTests
             sim.Frames(21);
             Assert.Equal(4, tool.counter);
             Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
+            // The car on the road is the one that the camera follows and whose views it takes.
+            Assert.Same(tool.temp!.Get<Cars>(), Cars.instance.IfExists());
         });
 
     /// <summary>
