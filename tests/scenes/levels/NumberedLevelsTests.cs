@@ -1,4 +1,6 @@
 using Skolvar.Scenes;
+using Skolvar.Scenes.Levels;
+using Skolvar.Scenes.Town;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -23,7 +25,8 @@ public sealed class NumberedLevelsTests
             Assert.Equal(recoloured, train.ren2.All(model => model.Material == train.mat2));
         });
 
-    // Its stop is out of use while the works last, and a flagger directs instead: driving past it charges nothing.
+    // Its stop is out of use while the works last, and a flagger directs instead: its sign is covered, stopping at it
+    // pays nothing, driving past it charges nothing, and it is no rule of the level's stars.
     [Theory]
     [InlineData(ChapterMode.SKOLVAR)]
     [InlineData(ChapterMode.CHALLENGES)]
@@ -34,7 +37,27 @@ public sealed class NumberedLevelsTests
             Play(sim, chapter, 89);
 
             var manager = Stage.Find<SignManager>()!;
-            Assert.False(manager.stopCollider!.Active);
+            var stop = manager.stopCollider!;
+            Assert.False(stop.Active);
+            Assert.DoesNotContain(
+                manager.Node.Tree(),
+                node => node.IsLive && node.Components.Any(rule => rule is StopSign or OneWay or CorrectEntryForStop)
+            );
+            var line = stop.Tree().First(node => node.Components.Any(rule => rule is StopSign)).Position;
+            var signs = Stage
+                .Find<Signage>()!
+                .Posts.Where(post =>
+                    Vector3.Distance(post.Foot, line) < 20 && post.Faces.Contains(SignFace.Of(Roadsigns.Stop))
+                )
+                .ToList();
+            Assert.NotEmpty(signs);
+            Assert.All(signs, post => Assert.True(post.IsCovered));
+            var plan = LevelChapter.All.First(each => each.Mode == chapter).Plans.First(each => each.Level == 89);
+            var others = plan.Situations.Where(each => each.Kind != "stop" || !each.Values.ContainsKey("managed"));
+            Assert.Equal(
+                1 + others.Sum(each => Situations.Find(each.Kind)?.RulesOf(each) ?? 0),
+                Stage.Find<GameManager>()!.totalNoOfRules
+            );
         });
 
     static void Play(TestWorld sim, ChapterMode chapter, int level)
