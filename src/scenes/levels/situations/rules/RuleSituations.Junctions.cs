@@ -45,9 +45,11 @@ public static partial class RuleSituations
     {
         var approach = giveWay ? GiveWayApproach : StopApproach;
         var post = site.Sign(-1, giveWay ? Roadsigns.Yield : Roadsigns.Stop);
-        var lifted = !giveWay && site.Bool("managed");
+        var managed = !giveWay && site.Bool("managed");
+        // Elsewhere the manager leaves its stop as it is.
+        var lifted = managed && site.Level.Level == SignManager.LevelWithoutStop;
         if (lifted)
-            Lift(site, post);
+            site.Signage.Cover(post);
         else
             PaintTheLine(site, giveWay);
         var sign = site.Volume(giveWay ? "Give way" : "Stop", -approach, 0, Across.Direction)
@@ -59,8 +61,13 @@ public static partial class RuleSituations
         missed.Add(new OneWay { isStopSign = true });
         if (!site.At.Lane.Road.IsOneWay)
             site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
-        if (!lifted)
+        if (!managed)
             return;
+        if (!lifted)
+        {
+            site.Root.Add(new SignManager { stopCollider = missed });
+            return;
+        }
         // The manager takes the whole stop out as the level starts: its pay, its charge and its watch on the way in.
         var stop = site.Root.AddChild("Stop");
         foreach (var part in site.Root.Children.Where(part => part != stop).ToList())
@@ -68,20 +75,8 @@ public static partial class RuleSituations
         site.Root.Add(new SignManager { stopCollider = stop });
     }
 
-    /// <summary>
-    /// <c>"managed": true</c>, in the one level whose road works put a stop out of use: its sign is covered, its line
-    /// is left unpainted, and its volumes are built for the sign's manager to lift.
-    /// </summary>
-    /// <exception cref="InvalidDataException">Another level, where the manager would leave the stop to judge uncounted.</exception>
-    static void Lift(Site site, SignPost post)
-    {
-        if (site.Level.Level != SignManager.LevelWithoutStop)
-            throw new InvalidDataException(
-                $"Only level {SignManager.LevelWithoutStop} lifts a stop; level {site.Level.Level} names one at {site.At}."
-            );
-        site.Signage.Cover(post);
-    }
-
+    // "managed": true is the stop that level 89's works put out of use: its sign is covered, its line left unpainted,
+    // and its volumes built for the sign's manager to lift. The files write it there alone.
     static bool IsLifted(SituationPlan plan) =>
         plan.Values.TryGetValue("managed", out var value) && value.ValueKind == System.Text.Json.JsonValueKind.True;
 
