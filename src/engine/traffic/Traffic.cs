@@ -78,7 +78,12 @@ public sealed partial class Traffic : Component
     /// Whether someone has been let onto a way that crosses or joins this one through a junction, and would be where
     /// they meet within so many seconds, if they are not there already. One who waits at the line lets them go first.
     /// </summary>
-    public bool IsCrossedWithin(Connector way, float seconds)
+    /// <param name="yielding">
+    /// Fewer seconds, for those who would only follow into the same lane, and for those who could still stop short of
+    /// their way once they see someone set off across it so many seconds from now, and who would then give it back: only
+    /// those who could not, and would cross, count for the whole time.
+    /// </param>
+    public bool IsCrossedWithin(Connector way, float seconds, (float Seconds, float SeenIn)? yielding = null)
     {
         foreach (var (other, conflict) in ways[way].Rivals)
         foreach (var user in other.Users)
@@ -86,10 +91,15 @@ public sealed partial class Traffic : Component
                 user.Driver is { } driver
                 && driver.Holds(other)
                 && user.Tail < conflict.OtherTo
-                && driver.SecondsToGo(conflict.OtherFrom - user.Nose) < seconds
+                && driver.SecondsToGo(conflict.OtherFrom - user.Nose) < Within(driver, other)
             )
                 return true;
         return false;
+
+        float Within(Driver driver, LiveWay other) =>
+            yielding is var (few, seenIn) && (other.Connector!.To == way.To || driver.CanStopShortOf(other, seenIn))
+                ? few
+                : seconds;
     }
 
     /// <summary>

@@ -193,7 +193,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         )
             wanted = Math.Clamp(wanted, least, most);
         if (isOnRoute)
-            (wanted, routeAlong) = (Math.Min(wanted, Math.Min(HeldUpPace(), OnRoute())), along);
+        {
+            // Taken before the route's pace, which may turn the car off the route into a bay there and then.
+            routeAlong = along;
+            wanted = Math.Min(wanted, Math.Min(HeldUpPace(), OnRoute()));
+        }
         else
             wanted = Math.Min(wanted, Math.Min(Math.Max(0, (path.Length - 4 - along) * 1.4f), OffRoute()));
         Pedals(wanted);

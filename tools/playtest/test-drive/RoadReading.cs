@@ -11,9 +11,11 @@ sealed class RoadReading
 {
     const float SignReach = 9;
 
-    // Long enough to pull away from a line and be over the junction; after a long wait, only enough to be seen going.
+    // Long enough to pull away from a line and be over the junction; after a long wait, only enough to be seen going,
+    // which those who have been let through see so long after the learner sets off.
     const float PullingOut = 4;
     const float PushingIn = 1.5f;
+    const float SeenGoing = 1.5f;
     const float Patience = 8;
     const int UsualLimit = 30;
 
@@ -86,7 +88,8 @@ sealed class RoadReading
     /// <summary>
     /// Whether a car that has been let through the junction at a line would cross the route there before the learner
     /// could pull away and be over it. One who has waited long at a busy road goes as soon as nobody is about to
-    /// cross, since those who are let through after that see the learner going and wait.
+    /// cross, since those who are let through after that see the learner going and wait, and so do those who could
+    /// still stop when they see it; but not in front of one who could no longer stop.
     /// </summary>
     public bool IsCrossedSoon(float line, float waited)
     {
@@ -94,7 +97,7 @@ sealed class RoadReading
         return leg >= 0
             && Route.Legs[leg].Exit is { } way
             && Stage.Find<TownTraffic>() is { Enabled: true } town
-            && town.Traffic.IsCrossedWithin(way, waited > Patience ? PushingIn : PullingOut);
+            && town.Traffic.IsCrossedWithin(way, PullingOut, waited > Patience ? (PushingIn, SeenGoing) : null);
     }
 
     /// <summary>Whom the learner falls in behind where the route merges, being so many seconds from the lane ahead.</summary>

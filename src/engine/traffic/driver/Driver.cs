@@ -107,6 +107,18 @@ public partial class Driver(Traffic traffic, float width, float length) : Compon
         return false;
     }
 
+    /// <summary>
+    /// Whether it could still stop short of a way that it has been let into, as it would to give it back, if it kept its
+    /// speed for so many seconds first. Once on the way, it cannot.
+    /// </summary>
+    internal bool CanStopShortOf(LiveWay way, float after)
+    {
+        for (var i = 0; i < cleared; i++)
+            if (plan[i] == way)
+                return Braking.CanStop(Speed, DistanceTo(i) - ShortOfLine / 4 - Speed * after);
+        return true;
+    }
+
     // The traffic forgets a driver while its node is switched off.
     protected override void OnEnabled()
     {

@@ -112,6 +112,29 @@ public sealed partial class UIManager
         MissionEventTracker.SeatBealtRuleFollowed();
     }
 
+    // A change of lighting in Free Drive reloads the HUD, but the drive goes on: the belt stays as it was, and what it
+    // has earned or cost is not asked for again.
+    static (bool On, bool Settled)? beltThroughReload;
+
+    /// <summary>Keeps the belt as it is for the HUD that the next load of Free Drive brings.</summary>
+    public static void KeepBeltThroughReload() =>
+        beltThroughReload = ui is { } hud ? (hud.seatBeltOn, hud.seatBeltRewarded) : null;
+
+    // Only the HUD that comes next takes the belt kept for it, and only in Free Drive.
+    void TakeBeltKeptThroughReload()
+    {
+        var kept = beltThroughReload;
+        beltThroughReload = null;
+        if (kept is not { } belt || !IsFreeDrive)
+            return;
+        seatBeltRewarded = belt.Settled;
+        if (!belt.On)
+            return;
+        seatBeltOn = true;
+        seatBeltImage.Sprite = seatBeltOnSprite;
+        SetInteractable(seatBeltButton, false);
+    }
+
     /// <summary>B while the belt's button is out of reach, under the notice or before the controls come: fastens it.</summary>
     public void FastenSeatBelt()
     {

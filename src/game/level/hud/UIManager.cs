@@ -211,6 +211,7 @@ public sealed partial class UIManager : UiComponent
             StartBlinkingSeatBelt();
         else
             seatBeltImage.Colour = Colour.White;
+        TakeBeltKeptThroughReload();
         if (Car is not null)
         {
             UpdateHeadlightButton(0);

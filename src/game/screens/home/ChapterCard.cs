@@ -16,11 +16,34 @@ public sealed class ChapterCard : UiComponent
 
     public Graphic? progressBar;
 
+    // A locked Free Drive looks again now and then, for its entry pass may come free while the card is on show.
+    const float PassLookSeconds = 1;
+    float passLookedAt;
+
     protected override void OnEnabled() => Refresh();
+
+    // By the first frame the home screen, which knows of the pass, is awake.
+    protected override void FirstUpdate() => Refresh();
+
+    protected override void Update()
+    {
+        if (chapter != ChapterMode.FREE || Time.RealNow - passLookedAt < PassLookSeconds)
+            return;
+        Refresh();
+    }
 
     public void Refresh()
     {
         var isOpen = IsOpen(chapter);
+        passLookedAt = Time.RealNow;
+        // A tap on a locked Free Drive whose pass has come free drives at once, so its card does not call it locked.
+        if (!isOpen && chapter == ChapterMode.FREE && ChapterSelect.inst.IfExists()?.IsOpenWorldTimerComplete() == true)
+        {
+            lockBadge.Active = false;
+            progress?.Active = false;
+            status.Show(GetText("Home.EntryPass.Ready.Text"));
+            return;
+        }
         lockBadge.Active = !isOpen;
         var levels = ScoreManager.LevelCount(chapter);
         progress?.Active = isOpen && levels > 0;

@@ -82,6 +82,7 @@ public sealed partial class DayNightToggleButton
             action: Z5RAdHelper.lastVideoType
         );
         fromSourceType = toNight ? "weather_select_night" : "weather_select_day";
+        UIManager.KeepBeltThroughReload();
         LoadingMultipleScenes.LoadScenes(LevelDataManager.GetScenesToLoad());
     }
 }

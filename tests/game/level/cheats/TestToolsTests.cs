@@ -273,6 +273,46 @@ public sealed class TestToolsTests
             sim.Frames(21);
             Assert.Equal(4, tool.counter);
             Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
+            // The car on the road is the one that the camera follows and whose views it takes.
+            Assert.Same(tool.temp!.Get<Cars>(), Cars.instance.IfExists());
+        });
+
+    /// <summary>
+    /// A car that flies off is reported once, however long it goes on, and is not called sound afterwards; a car that
+    /// stands is; a downloadable car whose model cannot be found is neither tried nor called sound.
+    /// </summary>
+    [Fact]
+    public void AFallRunReportsEachCarOnceAndOnlyTheCarsItTried() =>
+        Isolated.Run(sim =>
+        {
+            File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
+            Backend.Start();
+            var level = TestLevel.Start(sim);
+            // As the tester's switch lets the log lines through.
+            Z5R.Trace.Logger.EnableLog();
+            var tool = Stage.ActiveScene.Add("Fall").Add(new CarFallTest { carsContainer = level.carsContainer });
+            sim.Frames();
+            Tap(sim, Key.T);
+            sim.Until(() => tool.counter == 1, seconds: 2);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                tool.temp!.Get<Body>()!.Velocity = new(0, 30, 0);
+                sim.Frames();
+            }
+            var missing = Array.FindIndex(
+                tool.carNames,
+                name => CarDynamicData.RecordOf(name) is { isAssetBundle: true }
+            );
+            Assert.InRange(missing, 2, 20);
+            sim.Until(() => tool.counter == missing + 2, seconds: missing * 5 / 6f + 2);
+
+            int Said(string line) => sim.Logged.Count(entry => entry.Message == line);
+            var (flew, stood, notFound) = (tool.carNames[0], tool.carNames[1], tool.carNames[missing]);
+            Assert.Equal(1, Said("<color=red>--- car has problem : </color> " + flew));
+            Assert.Equal(0, Said("<color=green>--- car is Okay! : </color> " + flew));
+            Assert.Equal(1, Said("<color=green>--- car is Okay! : </color> " + stood));
+            Assert.Equal(1, Said("<color=red> DEBUG Automation can't find the car </color>" + notFound));
+            Assert.Equal(0, Said("<color=green>--- car is Okay! : </color> " + notFound));
         });
 
     /// <summary>

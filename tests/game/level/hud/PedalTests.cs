@@ -1,3 +1,5 @@
+using Skolvar.Scenes;
+using Skolvar.Services;
 using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
@@ -54,6 +56,51 @@ public sealed class PedalTests
                 (hud.engineStarted, ScoreManager.GetCoinBalance() - before, noOfRulesNotFollowed - rulesBefore)
             );
             Assert.Equal(engineRuns, !hud.engineStartButton.Interactable);
+        });
+
+    // A change of lighting in Free Drive reloads the town and the HUD, but the drive goes on: a belt fastened before
+    // it is still fastened, and the first pedal after it costs nothing. A belt left open is fined as before.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, -Penalty)]
+    public void AChangeOfLightingInFreeDriveKeepsTheBelt(bool fastened, int coins) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            foreach (var scene in (string[])["roadsigns", "roadsigns_night", "StarSpawn"])
+                Stage.Register(scene, _ => { });
+            Stage.Register("Level_free", scene => scene.Add("Level").Add(new GameManager { isFreeMode = true }));
+            AudioServices.AddTo(Stage.ActiveScene);
+            new Node("Ads").Spawn().Add<Z5RAdHelper>();
+            Z5RAdHelper.instance!.InitiliseAdNetwork();
+            sim.Until(() => Z5RAdHelper.isAdSDKInitilized);
+            (curMode, freeDriveModeString, levelNo, lastPlayedLevel) = (ChapterMode.FREE, "Day", "day", "1");
+            PutSeatBeltCoinsPenalty = Penalty;
+            ScoreManager.UpdateCoinBalance(1000, ConsumableChangeType.EarnedCheat);
+            UIManager Drive()
+            {
+                LoadingMultipleScenes.LoadScenes(LevelDataManager.GetScenesToLoad());
+                sim.Until(() => Stage.IsLoaded("Level_free") && !Stage.IsLoaded(LoadingMultipleScenes.SceneLoaderName));
+                // The camera's opening shot brings the HUD.
+                Stage.Load(sceneNameHUD, LoadMode.Additive);
+                sim.Frames(3);
+                return UIManager.ui!;
+            }
+
+            var hud = Drive();
+            if (fastened)
+                hud.SeatBelt();
+            Stage.Find<DayNightToggleButton>()!.OnClickNightButton();
+            sim.Seconds(6);
+            Backend.Ads.OnScreen!.Close();
+            sim.Frames(3);
+            hud = Drive();
+            Assert.Equal("Night", freeDriveModeString);
+
+            var before = ScoreManager.GetCoinBalance();
+            hud.Accelerator(1);
+            Assert.Equal((fastened, coins), (hud.seatBeltOn, ScoreManager.GetCoinBalance() - before));
+            Assert.Equal(fastened, !hud.seatBeltButton.Interactable);
         });
 
     [Fact]

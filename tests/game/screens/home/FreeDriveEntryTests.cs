@@ -78,6 +78,23 @@ public sealed class FreeDriveEntryTests
             );
         });
 
+    // While the wait runs, the card of a locked Free Drive counts the levels still to win; once the wait is over, a
+    // tap drives at once, and the card, looking again while it is on show, says so.
+    [Fact]
+    public void TheCardOfALockedFreeDriveSaysWhenItsPassIsReady() =>
+        Isolated.Run(sim =>
+        {
+            var home = Open(sim);
+            Stored.SaveString(StartOfWait, $"{ServerTimeManagerNow()}");
+            var card = home.Node.GetAllInChildren<ChapterCard>().Single(card => card.chapter == ChapterMode.FREE);
+            sim.Seconds(1.5f);
+            Assert.Equal((true, "Win 70 more levels to open"), (card.lockBadge.Active, card.status.Text));
+
+            Stored.SaveString(StartOfWait, $"{ServerTimeManagerNow() - 301_000}");
+            sim.Seconds(1.5f);
+            Assert.Equal((false, "Your free drive is ready"), (card.lockBadge.Active, card.status.Text));
+        });
+
     [Fact]
     public void TheFirstTapStartsTheWaitAndShowsTheLock() =>
         Isolated.Run(sim =>

@@ -131,6 +131,22 @@ public class DrivingRulesTests
             Assert.True(car.GapTo("bank-4:end") < -5);
         });
 
+    // One who pushes in after a long wait is told of the driver only once it could no longer stop to give its way back.
+    [Fact]
+    public void APlayerWhoPushesInIsToldOfADriverWhoCouldNoLongerStop() =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var car = town.Send(LeftAcross, LeftAcrossTo);
+            var ahead = Network.Place("park-1:end").Lane.Exits.Single(exit => exit.To.Road.Name == "park-2");
+            var pushingIn = (Seconds: 0f, SeenIn: 0f);
+
+            sim.Until(() => town.Traffic.IsCrossedWithin(ahead, 4), seconds: 15);
+            Assert.False(town.Traffic.IsCrossedWithin(ahead, 4, pushingIn));
+            sim.Until(() => town.Traffic.IsCrossedWithin(ahead, 4, pushingIn), seconds: 10);
+            Assert.True(car.GapTo("bank-4:end") > -1, $"{car.GapTo("bank-4:end")}");
+        });
+
     [Fact]
     public void ADriverLetsAWalkerAcrossUnlessItIsTooLateToStop() =>
         Isolated.Run(sim =>

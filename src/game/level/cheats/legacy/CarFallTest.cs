@@ -154,8 +154,15 @@ public sealed class CarFallTest : Component
         car.Active = true;
         temp = car;
         if (GameManager.gameManager.IfExists() is { } level)
-            (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
-        car.Get<Cars>()?.currentCamPos = Cars.allCamPos.normal;
+            (level.myCar, level.curCar, level.myCarRigidbody) = (
+                car.Get<VehicleControl>(),
+                car.Get<Cars>(),
+                car.Get<Body>()
+            );
+        // A car built while the one before is still on the road leaves that one as the body that the camera reads,
+        // and once it is taken away the camera would stand still.
+        Cars.instance = car.Get<Cars>();
+        Cars.instance?.currentCamPos = Cars.allCamPos.normal;
         Camera.Main?.Node.Get<CarCameras>()?.Target = car;
         return car;
     }
@@ -171,9 +178,11 @@ public sealed class CarFallTest : Component
         return null;
     }
 
+    // A car that could not be found, or had nowhere to go, has not been tried: the log has said so, or the run has
+    // lost its level, and it is not called sound.
     void CleanUp(Node? car, int index)
     {
-        if (counter >= totalNumOfCars)
+        if (counter >= totalNumOfCars || car is null)
             return;
         car.IfExists()?.Destroy();
         if (lastProblemCarNum != index && counter > 0)
