@@ -51,6 +51,19 @@ public sealed class RightingTests
             Assert.InRange(car.Tilt, 0, 5);
         });
 
+    // Tipped up on two wheels against a post, its floor wedged on it, it would lean there for good.
+    [Fact]
+    public void ACarProppedOnTwoWheelsAgainstAPostIsStoodDown() =>
+        Isolated.Run(sim =>
+        {
+            var track = new TestTrack(sim).With();
+            var car = LayDown(track, TestTrack.Post + new Vector3(0.7f, -0.3f, 0), Quaternion.FromAngles(0, 0, -30));
+            track.Run(VehicleControl.RightingDelay - 0.3f);
+            Assert.InRange(car.Tilt, 25, 50);
+            track.Run(2);
+            Assert.InRange(car.Tilt, 0, 4);
+        });
+
     static VehicleControl LayDown(TestTrack track, Vector3 place, Quaternion turn)
     {
         track.Controls();

@@ -1,8 +1,9 @@
 namespace Skolvar;
 
-// A car that has come to rest on its side or its roof cannot be driven off again, and a learner has no crane: after
-// a few seconds it is set back on its wheels where it lies, facing the way it did, and again after as many more if it
-// falls over once more. It costs nothing; whatever the knock cost has been paid already.
+// A car that has come to rest on its side or its roof, or up on two wheels propped against a post or a wall, cannot
+// be driven off again, and a learner has no crane: after a few seconds it is set back on its wheels where it lies,
+// facing the way it did, and again after as many more if it falls over once more. It costs nothing; whatever the knock
+// cost has been paid already.
 public partial class VehicleControl
 {
     /// <summary>How long a car lies tipped over, and nearly still, before it is set back on its wheels.</summary>
@@ -10,6 +11,9 @@ public partial class VehicleControl
 
     /// <summary>Tipped further than this from upright, about 50°, a car no longer stands on its wheels.</summary>
     const float TippedUp = 0.64f;
+
+    /// <summary>Tipped further than this, about 15°, on no more than two wheels, a car is propped up on its side.</summary>
+    const float ProppedUp = 0.966f;
 
     /// <summary>Slower than this, in metres and radians a second, a tipped car has come to rest.</summary>
     const float AtRest = 1;
@@ -30,9 +34,10 @@ public partial class VehicleControl
     void RightWhenTipped()
     {
         var body = MyRigidbody;
+        var upright = Vector3.Dot(Node.Up, Vector3.Up);
         var isLying =
             !body.IsKinematic
-            && Vector3.Dot(Node.Up, Vector3.Up) < TippedUp
+            && (upright < TippedUp || (upright < ProppedUp && WheelsOnTheGround() <= 2))
             && body.Velocity.Length() < AtRest
             && body.AngularVelocity.Length() < AtRest;
         tippedFor = isLying ? tippedFor + Time.Step : 0;
@@ -49,6 +54,14 @@ public partial class VehicleControl
             : Node.Position.Y;
         Node.Place(ClearOfWhatStands(middle + Vector3.Up * (ground + RightedHeight), turn), turn);
         Halt();
+    }
+
+    int WheelsOnTheGround()
+    {
+        var count = 0;
+        foreach (var wheel in wheels)
+            count += wheel.collider.Ground is null ? 0 : 1;
+        return count;
     }
 
     // A post or a wall that it lay against would stand inside the righted car, and knock it afresh as the car was
