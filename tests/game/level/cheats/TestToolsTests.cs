@@ -317,10 +317,10 @@ public sealed class TestToolsTests
 
     /// <summary>
     /// Shift+T stops the run: the car on the road stays as the level's car and time runs at its own pace. A run whose
-    /// level has gone drops no cars where it was.
+    /// level has gone stops as well, and drops no cars where it was.
     /// </summary>
     [Fact]
-    public void AFallRunStopsAtShiftTAndDropsNothingOnceItsLevelIsGone() =>
+    public void AFallRunStopsAtShiftTAndOnceItsLevelIsGone() =>
         Isolated.Run(sim =>
         {
             File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
@@ -343,7 +343,7 @@ public sealed class TestToolsTests
             Stage.Register("Elsewhere", scene => scene.Add("Menu"));
             Stage.Load("Elsewhere");
             sim.Seconds(3);
-            Assert.True(tool.counter > 1, $"at car {tool.counter}");
+            Assert.Equal((1f, 0), (Time.Scale, tool.counter));
             Assert.Empty(Stage.FindAll<VehicleControl>());
         });
 

@@ -118,6 +118,13 @@ public sealed class CarFallTest : Component
 
     void TestStep()
     {
+        // A tester who leaves the level leaves the run with it, which would otherwise go on over the menus at six
+        // times speed, and at its end win a level that is not there and open the next one.
+        if (!carsContainer.Exists())
+        {
+            Stop();
+            return;
+        }
         var index = counter;
         var car = index < carNames.Length ? Drop(carNames[index]) : null;
         // Each clean-up takes away the car of its own step. On a long frame it comes due together with the next step,
