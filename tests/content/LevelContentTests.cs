@@ -2,6 +2,7 @@ using System.Reflection;
 using Skolvar.Scenes;
 using Skolvar.Scenes.Levels;
 using Skolvar.Scenes.Town;
+using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Tests;
 
@@ -26,10 +27,12 @@ public sealed class LevelContentTests
         "MultipleSpeedLimit",
         "BridgeSpeedLimit",
         "PhotoEnforced_Trigger",
+        "SpeedCollider",
         "StopSign",
         "StopSign.isYieldStopSign",
         "StopSign1",
         "StopSign1.instantGameOver",
+        "CorrectEntryForStop",
         "SignManager",
         "OneWay",
         "OneWay.instantGameOver",
@@ -54,6 +57,7 @@ public sealed class LevelContentTests
         "WrongSide",
         "NoParkingLane",
         "TrafficDetector",
+        "TrafficSignalTrigger",
         "BlinkerReward",
         "TurnSubColliders",
         "SkidSign",
@@ -68,6 +72,7 @@ public sealed class LevelContentTests
         "RestrictedArea",
         "RestrictedArea.signalDodge",
         "CityGate",
+        "Gateentry",
         "ToggleGates",
         "GatePassScript",
         "GatePassScript.autoOpen",
@@ -82,6 +87,7 @@ public sealed class LevelContentTests
         "BikeStopTrigger",
         "StartStopParticles",
         "DynamicRange",
+        "AudioTurnOnOff",
         "MainParker",
         "MainParker._checkpoint",
         "MainParker.isEndSpot",
@@ -95,7 +101,11 @@ public sealed class LevelContentTests
     /// What no level uses yet. While the chapters are written it is what is still to come; once they are full, what is
     /// left here is what the player never meets, and nothing may stay here that a level uses.
     /// </summary>
-    static readonly string[] NotYetUsed = [];
+    static readonly string[] NotYetUsed =
+    [
+        // No part of the town yet loads behind its gate, to turn the sounds back on as it starts.
+        "AudioTurnOnOff",
+    ];
 
     // The components whose breaking is counted against the stars.
     static readonly string[] Counting =
@@ -221,6 +231,7 @@ public sealed class LevelContentTests
     static BuiltLevel Build(TestWorld sim, LevelChapter chapter, LevelPlan plan)
     {
         var scene = $"Content {chapter.SceneOf(plan)}";
+        (curMode, isMissionMode) = (chapter.Mode, chapter == LevelChapter.Challenges);
         Stage.Register(scene, each => LevelScene.Build(each, chapter, plan));
         Stage.Load(TownScene.Day);
         sim.Frames();
@@ -278,11 +289,12 @@ public sealed class LevelContentTests
             List<string> faults = [];
             foreach (var (situation, node) in plan.Situations.Zip(Situations))
             {
-                var counts = Holds(node).Any(held => Counting.Contains(held));
+                var judging = Judging(node).ToList();
+                var counts = judging.Any(held => Counting.Contains(held));
                 var isRule = Kinds(situation)?.RulesOf(situation) > 0;
                 if (counts && !isRule)
                     faults.Add($"{node.Name} judges a rule that is not counted");
-                else if (isRule && !counts && !Holds(node).Any(IsJudgedOtherwise))
+                else if (isRule && !counts && !judging.Any(IsJudgedOtherwise))
                     faults.Add($"{node.Name} counts a rule that nothing judges");
             }
 
@@ -294,7 +306,13 @@ public sealed class LevelContentTests
                 );
 
             var shown = Shown.ToHashSet();
-            foreach (var sign in Put.SelectMany(SignsOn).Distinct().Where(sign => !shown.Contains(sign)))
+            // A covered sign is out of use, and nothing to learn.
+            foreach (
+                var sign in Put.Where(post => !post.IsCovered)
+                    .SelectMany(SignsOn)
+                    .Distinct()
+                    .Where(sign => !shown.Contains(sign))
+            )
                 faults.Add($"puts up {sign}, which it does not show before the drive");
             foreach (
                 var sign in shown.Where(sign =>
@@ -336,8 +354,24 @@ public sealed class LevelContentTests
         static bool IsJudgedOtherwise(string held) =>
             held is "StopSign" or "StopSign1" or "TurnSubColliders" or "BlinkerReward";
 
-        static IEnumerable<string> Holds(Node node) =>
+        // What a speed collider or a sign manager has switched off as the level starts judges nothing.
+        IEnumerable<string> Judging(Node node)
+        {
+            var off = Level
+                .GetAllInChildren<SpeedCollider>(true)
+                .Select(each => each.SpeedColliders)
+                .Concat(Level.GetAllInChildren<SignManager>(true).Select(each => each.stopCollider))
+                .OfType<Node>()
+                .Where(each => !each.Active)
+                .ToList();
+            return Holds(node, each => !off.Any(each.IsUnder));
+        }
+
+        static IEnumerable<string> Holds(Node node) => Holds(node, _ => true);
+
+        static IEnumerable<string> Holds(Node node, Func<Node, bool> which) =>
             node.Tree()
+                .Where(which)
                 .SelectMany(each => each.Components)
                 .SelectMany(component =>
                     component

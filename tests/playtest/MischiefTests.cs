@@ -3,7 +3,10 @@ using Skolvar.Scenes.Levels;
 
 namespace Skolvar.Tests;
 
-/// <summary>How a careless learner gets into the car-pool lane that it must keep out of, whoever drives in it.</summary>
+/// <summary>
+/// How a careless learner gets into the car-pool lane that it must keep out of, whoever drives in it, and stays in the
+/// kerbside lane up to an island that fills it.
+/// </summary>
 public class MischiefTests
 {
     const float NoLimit = float.MaxValue;
@@ -30,5 +33,32 @@ public class MischiefTests
             var (_, pace) = mischief.Pace(along, speed, _ => false, _ => true, _ => true, _ => true);
             Assert.Equal(most, pace);
             Assert.Equal(pullsIn, mischief.IsAside(along + 20));
+        });
+
+    [Fact]
+    public void ItStaysInTheKerbsideLaneIntoTheBanBeforeAnIslandThatFillsItAndIsOutOfItByTheNose() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            var plan = LevelChapter.Lessons.Plans.Single(plan => plan.Level == 81);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var island = plan.Situations.First(situation => situation.Values.ContainsKey("keep-left"));
+            var nose = route.DistanceTo(route.Place(island.At))!.Value;
+            var lane = route.Place(island.At).Lane;
+            // The ban lies over the last 15 metres of that lane before the nose.
+            var ban = Enumerable.Range(3, 13).Select(back => nose - back).ToList();
+
+            // Slowed for it, and with nothing in that lane, it keeps to it until late.
+            var most = new List<float>();
+            for (var along = nose - 80; along < nose; along += 1)
+            {
+                mischief.Look(along, 25, _ => null, isBlocked: false);
+                if (along >= nose - 50)
+                    most.Add(mischief.Pace(along, 25, _ => false, _ => true, _ => true, _ => true).Most);
+            }
+            Assert.All(most, pace => Assert.True(pace <= 25, $"{pace}"));
+            Assert.Contains(ban, at => mischief.Aside(at) > lane.Strip.Width / 2);
+            Assert.Equal(0, mischief.Aside(nose - 0.5f));
         });
 }

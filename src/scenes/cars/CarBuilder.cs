@@ -26,15 +26,17 @@ public static class CarBuilder
     {
         var body = new Coachwork(design, Detail.Full);
         var glass = new MeshBuilder().Use(Colour.White, new(Gloss: 1, Metal: 0.92f)).Add(body.Glass).ToMesh();
+        var shell = Decals.Wrap(body.Assemble().ToMesh(), design);
         return new()
         {
             Design = design,
-            Body = Decals.Wrap(body.Assemble().ToMesh(), design),
+            Body = shell,
             Shadow = Shrunk(OnWheels(new(design, Detail.Distant, hullDetail: Detail.Light), design, Detail.Distant)),
             Glass = new MeshBuilder().MergeBothSides(glass).ToMesh(),
             Wheel = Wheels.Build(design, Detail.Full),
             Hubs = body.Hull.Hubs,
             Bounds = body.Bounds,
+            CornerRadius = CornerRadius(shell, body.Bounds),
             Lamps = body.Lamps,
             Cabin = new Interior(design, body.Hull, body.Seating).Build(body),
             Spoiler = design.Spoiler is { } style ? Spoilers.Build(design, style) : null,
@@ -51,18 +53,41 @@ public static class CarBuilder
             static design =>
             {
                 var body = new Coachwork(design, Detail.Light);
-                var distant = OnWheels(new(design, Detail.Distant), design, Detail.Distant);
+                var (mesh, distant) = (
+                    OnWheels(body, design, Detail.Light),
+                    OnWheels(new(design, Detail.Distant), design, Detail.Distant)
+                );
                 return new(
                     design,
-                    OnWheels(body, design, Detail.Light),
+                    mesh,
                     distant,
                     Shrunk(distant),
                     body.Hull.Hubs,
                     body.Bounds,
+                    CornerRadius(mesh, body.Bounds),
                     body.Lamps
                 );
             }
         );
+
+    /// <summary>
+    /// The radius of the largest rounding of the upright edges of a box that still holds every point of a mesh within
+    /// it: how far a body's corners are rounded, seen from above. A collider rounded so far is touched where the body
+    /// is seen to touch, and a corner that clears another car to the eye clears it.
+    /// </summary>
+    public static float CornerRadius(Mesh mesh, Bounds box)
+    {
+        var (centre, half) = (box.Centre.XZ, box.Size.XZ / 2);
+        var radius = Math.Min(half.X, half.Y);
+        foreach (var vertex in mesh.Vertices)
+        {
+            // How far the point lies inside the two nearer sides. Beyond the box, as mirrors are, it is left out.
+            var inside = half - Vector2.Abs(vertex.Position.XZ - centre);
+            if (inside is { X: >= 0, Y: >= 0 } && vertex.Position.Y >= box.Min.Y)
+                radius = Math.Min(radius, inside.X + inside.Y + MathF.Sqrt(2 * inside.X * inside.Y));
+        }
+        return radius;
+    }
 
     static Mesh OnWheels(Coachwork body, CarDesign design, Detail detail)
     {

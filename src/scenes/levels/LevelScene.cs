@@ -11,7 +11,7 @@ static class LevelScene
 
     public static void Build(Scene scene, LevelChapter chapter, LevelPlan plan)
     {
-        var work = new LevelWork(scene, plan);
+        var work = new LevelWork(scene, chapter, plan);
         var level = scene.Add("Level");
         Place(work, level.AddChild("Situations"), plan.Situations);
         var goals = level.AddChild("Goals");

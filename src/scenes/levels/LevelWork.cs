@@ -5,9 +5,10 @@ using Skolvar.Scenes.Town;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>What the builders of one level's situations share while the level is built.</summary>
-sealed class LevelWork(Scene scene, LevelPlan plan)
+sealed class LevelWork(Scene scene, LevelChapter chapter, LevelPlan plan)
 {
     public Scene Scene => scene;
+    public LevelChapter Chapter => chapter;
     public LevelPlan Plan => plan;
     public Route Route { get; } = LevelRoutes.Of(plan);
 

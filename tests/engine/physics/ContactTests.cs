@@ -134,6 +134,28 @@ public sealed class ContactTests : EngineTest
         Assert.False(Physics.Raycast(default, Vector3.Forward, 4, out _));
     }
 
+    // A slab that slides past a post overlapping its corner is caught on a square corner, and turned aside by a rounded
+    // one. A ray just inside its flank meets the rounded corner where it has curved away.
+    [Theory]
+    [InlineData(0, false, 3)]
+    [InlineData(0.5f, true, 3.28f)]
+    public void ARoundedCornerGlancesOffWhatASquareOneIsCaughtOn(float rounding, bool passes, float rayMeetsAt)
+    {
+        Place("post", new(1.05f, 0, 6), new BoxCollider(new(0.4f, 2, 0.4f)));
+        var slab = new Node("slab");
+        slab.Add(new BoxCollider(new(2, 1, 4)) { Rounding = rounding, Friction = 0 });
+        var body = slab.Add(new Body { Mass = 1000, HasGravity = false });
+        slab.Spawn();
+        Sim.Frames();
+
+        Assert.True(Physics.Raycast(new(0.95f, 0, -5), Vector3.Forward, 4, out var hit));
+        Assert.Equal(rayMeetsAt, hit.Distance, 0.02f);
+
+        body.Velocity = new(0, 0, 3);
+        Sim.Seconds(6);
+        Assert.Equal(passes, body.Position.Z > 6);
+    }
+
     static Node Place(string name, Vector3 position, Collider collider)
     {
         var node = new Node(name) { Position = position };

@@ -1,5 +1,6 @@
 using Skolvar.Scenes;
 using Skolvar.Scenes.CarModels;
+using Skolvar.Scenes.Town;
 
 namespace Skolvar.Tests;
 
@@ -92,6 +93,36 @@ public sealed class HandlingTests
                 // It may swing round a post that it hits off centre.
                 Assert.True(track.Foot.Z < 25 && track.Node.Up.Y > 0.9f, $"From {start:0.0} it ends at {track.Foot}.");
             }
+        });
+
+    // The car drifts towards the tail of a parked car beside its path. Met with the rounded corner of either, the tail
+    // turns it aside, by itself or once it steers away, as a real car's bumper would; met square on, it holds the car.
+    [Theory]
+    [InlineData(-4, -1.6f, true)]
+    [InlineData(-4, -1.2f, true)]
+    [InlineData(-8, -1.4f, false)]
+    public void ACornerThatMeetsAParkedCarsTailGlancesOff(float yaw, float tail, bool getsAway) =>
+        Isolated.Run(sim =>
+        {
+            var track = new TestTrack(sim).With();
+            var parked = TrafficCars.Still(TrafficCars.Design("saloon")).Node;
+            var size = parked.Require<BoxCollider>().Size;
+            parked.Place(new(tail - size.Z / 2, 0, 12 + size.X / 2), Quaternion.FromYaw(-90));
+            parked.Spawn();
+            track.Car.StopVehicle();
+            track.Node.Place(Vector3.Up * CarRig.OriginHeight, Quaternion.FromYaw(yaw));
+            sim.Frames(2);
+            track.Car.StartVehicle();
+            track.Run(0.3f);
+
+            track.Until(
+                () => track.Node.Position.Z > 14 || (track.Car.speed < 1 && track.Node.Position.Z > 3),
+                8,
+                () => track.Tap(8)
+            );
+            var met = track.Node.Position;
+            track.Run(3, () => track.Controls(accelerator: 1, steer: 1));
+            Assert.Equal(getsAway, Vector3.Distance(track.Node.Position, met) > 2);
         });
 
     [Fact]

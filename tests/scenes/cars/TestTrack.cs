@@ -13,6 +13,9 @@ sealed class TestTrack
     public static readonly Vector3 BeforeKerb = new(-400, 0, 0);
     public static readonly Vector3 BeforeRamp = new(400, 0, 0);
 
+    /// <summary>A lamp post on its own.</summary>
+    public static readonly Vector3 Post = new(0, 0, -400);
+
     readonly TestWorld sim;
 
     public TestTrack(TestWorld sim, string scene = "Track")
@@ -101,6 +104,8 @@ sealed class TestTrack
             0,
             0
         );
+
+        scene.Add("Post", Post + Vector3.Up * 1.5f).Add(new CapsuleCollider(0.15f, 3));
 
         Node Slab(Vector3 top, Vector3 size, float centreAhead)
         {

@@ -6,9 +6,6 @@ namespace Skolvar.Tests;
 
 public sealed class LevelFileTests
 {
-    /// <summary>Chapters whose levels are not all written yet. The lessons are whole, and must stay so.</summary>
-    static readonly string[] StillBeingWritten = ["challenges", "night"];
-
     [Fact]
     public void EveryLevelFileNamesKindsThatExistAndPlacesOnItsRoute() =>
         Isolated.Run(_ =>
@@ -23,15 +20,10 @@ public sealed class LevelFileTests
                         != Shipped.ReadJson<LevelPlan>(file).Level
                     )
                         faults.Add($"{file} holds another level");
-                // A chapter that is still being written may have gaps, but never two files of one number.
+                // Every chapter is whole: its levels run from 1 without a gap, and no number comes twice.
                 var numbers = chapter.Plans.Select(plan => plan.Level).ToArray();
-                if (!StillBeingWritten.Contains(chapter.Folder))
-                {
-                    if (!numbers.SequenceEqual(Enumerable.Range(1, chapter.Plans.Count)))
-                        faults.Add($"{chapter.Folder} has gaps: {string.Join(", ", numbers)}");
-                }
-                else if (numbers.Distinct().Count() != numbers.Length || numbers.Any(number => number < 1))
-                    faults.Add($"{chapter.Folder} numbers a level twice, or below 1: {string.Join(", ", numbers)}");
+                if (!numbers.SequenceEqual(Enumerable.Range(1, chapter.Plans.Count)))
+                    faults.Add($"{chapter.Folder} has gaps: {string.Join(", ", numbers)}");
                 faults.AddRange(
                     chapter.Plans.SelectMany(plan =>
                         FaultsOf(plan).Select(fault => $"{chapter.SceneOf(plan)}: {fault}")
@@ -124,6 +116,16 @@ public sealed class LevelFileTests
                 faults.Add($"{name}: comes before the goal ahead of it");
             else
                 reached = along;
+            // On a road with marked bays, the goal is one on the car's own side: one across the road is reached
+            // over the oncoming lane, and with none near, a bay is painted in the lane, by the bus stop or on the
+            // crossing that took the bays' place.
+            if (
+                situation.Kind == GoalPlan.ParkKind
+                && place.Lane.Road.Bays.Count > 0
+                && Site.BayFor(place) is var bay
+                && (!place.Lane.Road.Bays.Contains(bay) || bay.Access.Lane.IsForward != place.Lane.IsForward)
+            )
+                faults.Add($"{name}: is not beside a marked bay on its side of the road");
         }
         return faults;
     }

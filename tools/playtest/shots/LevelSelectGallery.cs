@@ -60,7 +60,7 @@ sealed class LevelSelectGallery() : Gallery("level-select")
     {
         ShowList(game, ChapterMode.SKOLVAR, "LevelSelect", won: 5);
         Services.Backend.Switches.Network = Services.NetworkSwitch.Offline;
-        game.Click(GlobalLocalisation.FormatText("LevelSelect.Play.Button", 6)!);
+        game.Click(GlobalLocalisation.FormatText("LevelSelect.PlayLesson.Button", 6)!);
         game.Seconds(1);
     }
 

@@ -132,7 +132,8 @@ static class LevelDriving
             return false;
         game.World.Run(() =>
         {
-            curMode = chapter.Mode;
+            // As the chapters' screen leaves them, for what a Challenge switches off.
+            (curMode, isMissionMode) = (chapter.Mode, chapter.Mode == ChapterMode.CHALLENGES);
             LevelDataManager.LoadNextLevel(plan.Level);
         });
         return true;

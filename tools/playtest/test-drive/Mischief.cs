@@ -6,7 +6,8 @@ namespace Skolvar.Playtest;
 /// <summary>
 /// What a careless learner does wrong along a level's route, at each rule that the level holds: through a give-way or
 /// a stop without slowing, over the line on red, a crawl where there is a minimum, a stop where parking is banned,
-/// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, and into a bend faster than
+/// into the oncoming, the middle or the wrong lane where a line or a sign keeps it out, on in the kerbside lane up to
+/// an island that fills it until it must swerve round, and into a bend faster than
 /// advised. The limits it breaks by its pace alone. Where a one-way street ends at a junction of its route, it turns
 /// into that street the wrong way, and backs out again to go on. A slippery stretch, which fines nobody, it takes slowly
 /// enough to stay on the road.
@@ -47,6 +48,14 @@ sealed class Mischief
 
     // Room to come to a standstill from its pace.
     const float Braking = 45;
+
+    // Up to an island in the kerbside lane it slows to this, from so far back, so as to stay in that lane until late and
+    // still be out of it by the island's nose; it keeps out for so much of the way there.
+    const float ToTheIsland = 25;
+    const float IslandRunUp = 60;
+    const float LateFor = 36;
+    const float ShortOfTheNose = 3;
+    const float ByTheIsland = 4;
 
     // Over the advised 30 through the bend, and not so fast that it leaves the road.
     const float IntoTheBend = 34;
@@ -290,6 +299,16 @@ sealed class Mischief
                 break;
             case "fire-station":
                 yield return StandAt(at);
+                break;
+            case "obstacle" when situation.Values.TryGetValue("keep-left", out var left) && left.GetBoolean():
+                if (
+                    Nearest(lane, (strip, right) => strip.IsLane && strip.Flow == lane.Strip.Flow && right > 0) is
+                    { } kerbside
+                )
+                {
+                    yield return new AtMost(at - IslandRunUp, at, ToTheIsland);
+                    yield return new Across(at - LateFor, at - ShortOfTheNose, kerbside, ByTheIsland);
+                }
                 break;
             case "no-overtaking" or "no-u-turn" or "double-line":
                 if (Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == -lane.Strip.Flow) is { } oncoming)

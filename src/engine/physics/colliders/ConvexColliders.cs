@@ -37,12 +37,32 @@ public sealed class BoxCollider(Vector3 size) : ConvexCollider
 {
     public Vector3 Size => size;
 
+    /// <summary>
+    /// The radius to which its four upright edges are rounded, as a car's corners are, so that what meets a corner is
+    /// turned aside instead of caught on it. No more than half its width or its length.
+    /// </summary>
+    public float Rounding
+    {
+        get;
+        init => field = Math.Clamp(value, 0, Math.Min(size.X, size.Z) / 2);
+    }
+
     internal override Bounds LocalBounds => Bounds.Around(Centre, size);
 
-    internal override Vector3 Farthest(Vector3 direction) => Centre + Vector3.CopySign(size / 2, direction);
+    internal override Vector3 Farthest(Vector3 direction)
+    {
+        if (Rounding == 0)
+            return Centre + Vector3.CopySign(size / 2, direction);
+        var inner = size / 2 - new Vector3(Rounding, 0, Rounding);
+        var flat = direction.Flat;
+        var round = flat == Vector3.Zero ? Vector3.Zero : flat.Normalized * Rounding;
+        return Centre + Vector3.CopySign(inner, direction) + round;
+    }
 
     internal override bool Raycast(Vector3 origin, Vector3 direction, float limit, out float along, out Vector3 normal)
     {
+        if (Rounding > 0)
+            return base.Raycast(origin, direction, limit, out along, out normal);
         var entries = (Farthest(-direction) - origin) / direction;
         (along, var leaves) = LocalBounds.Crossing(origin, Vector3.One / direction);
         var face =

@@ -23,6 +23,9 @@ public sealed class LocaliseText(string key = "") : LanguageFollower
 
     public bool UpperCase { get; init; }
 
+    /// <summary>What goes into the places of the key's text, in every language.</summary>
+    public object?[]? Arguments { get; init; }
+
     /// <summary>The text to show. A key without a text shows as itself.</summary>
     public string? Value { get; set; }
 
@@ -47,7 +50,9 @@ public sealed class LocaliseText(string key = "") : LanguageFollower
     {
         if (!IsRunning)
             return;
-        Value = GlobalLocalisation.GetText(Key, missingReturnsKey: true);
+        Value = Arguments is { } arguments
+            ? GlobalLocalisation.FormatText(Key, arguments) ?? Key
+            : GlobalLocalisation.GetText(Key, missingReturnsKey: true);
         OnPreLocalise?.Invoke();
         Node.Require<Label>().Show(UpperCase ? Value.InCapitals() : Value);
     }

@@ -55,12 +55,13 @@ public sealed partial class UIManager
             }
     }
 
-    // Between the notice and the controls the camera swings round and the learner takes the seat, and in a first
-    // lesson the learner walks to the car before the notice has shown at all: a B pressed then is the player's answer
-    // to the notice all the same, and waits for the belt's button rather than being lost.
+    // Between the notice and the controls the camera swings round and the learner takes the seat, in a first lesson
+    // the learner walks to the car before the notice has shown at all, and a drive may ask for its controls before it
+    // is under way, which brings them only then: a B pressed meanwhile is the player's answer to the notice all the
+    // same, and waits for the belt's button rather than being lost.
     void KeepNoticeKeysUntilTheControlsCome()
     {
-        if (!controlsAskedFor && !IsRoadCovered)
+        if (!onScreenUIPanel.Active && !IsRoadCovered)
             foreach (var (key, press) in noticeKeys)
                 if (Input.WasPressed(key) && Input.Take(key) && !keptPresses.Contains(press))
                     keptPresses.Add(press);

@@ -66,9 +66,7 @@ public sealed partial class InGameHUD : Component
             start = StartAfterAWhile();
         }
 
-        introLevelNumberText?.Show(
-            GlobalLocalisation.FormatText("Loading.LevelNumber.Text", thisLevelNoForLoadingText)
-        );
+        introLevelNumberText?.Show(LoadingTips.NumberText(thisLevelNoForLoadingText));
         Z5RFirebaseEventsManager.DisplayLevelIntro("shown", "");
         foreach (var wait in start)
             yield return wait;

@@ -36,12 +36,22 @@ public sealed partial class LevelSelect : Component
             LevelDataManager.SetChapterData();
     }
 
+    // The button says what it plays, as the chapter calls its levels.
+    static string PlayButtonKey =>
+        curMode switch
+        {
+            ChapterMode.SKOLVAR => "LevelSelect.PlayLesson.Button",
+            ChapterMode.CHALLENGES => "LevelSelect.PlayChallenge.Button",
+            ChapterMode.NIGHT => "LevelSelect.PlayNightDrive.Button",
+            _ => "LevelSelect.Play.Button",
+        };
+
     protected override void FirstUpdate()
     {
         gracePlayMsg.Show(GlobalLocalisation.GetText("NoInternet.SwitchOn.Text"));
         RefreshBalance();
         playButtonText?.Show(
-            GlobalLocalisation.FormatText("LevelSelect.Play.Button", ScoreManager.GetLastUnlockLevelForChapter(curMode))
+            GlobalLocalisation.FormatText(PlayButtonKey, ScoreManager.GetLastUnlockLevelForChapter(curMode))
         );
         if (GetLoadedSceneByName("Pause"))
             Stage.Unload("Pause");

@@ -107,6 +107,18 @@ public sealed class LoadingTips : UiComponent
             panel.Active = panel == shown;
     }
 
-    static void ShowNumber(Label label, int level) =>
-        label.Show(GlobalLocalisation.FormatText("Loading.LevelNumber.Text", level));
+    static void ShowNumber(Label label, int level) => label.Show(NumberText(level));
+
+    /// <summary>The level's number, as the chapter calls its levels: a lesson, a Challenge, a night drive.</summary>
+    public static string? NumberText(int level) =>
+        GlobalLocalisation.FormatText(
+            curMode switch
+            {
+                ChapterMode.SKOLVAR => "Loading.Lesson.Text",
+                ChapterMode.CHALLENGES => "Loading.Challenge.Text",
+                ChapterMode.NIGHT => "Loading.NightDrive.Text",
+                _ => "Loading.LevelNumber.Text",
+            },
+            level
+        );
 }

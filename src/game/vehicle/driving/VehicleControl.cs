@@ -83,6 +83,7 @@ public partial class VehicleControl : Component
         PullOnSnow();
         PlaceSecondaryWheels();
         MeasureSpeed();
+        RightWhenTipped();
         MyRigidbody.CentreOfMass = carSetting.shiftCentre;
         ReadInputs();
         WorkGearbox();

@@ -25,6 +25,9 @@ public sealed record CarModel
     /// <summary>The space that the bodywork takes up, without mirrors and aerials.</summary>
     public required Bounds Bounds { get; init; }
 
+    /// <summary>How far the body's corners are rounded, seen from above: see <see cref="CarBuilder.CornerRadius"/>.</summary>
+    public required float CornerRadius { get; init; }
+
     public required CarLamps Lamps { get; init; }
     public required CarCabin Cabin { get; init; }
 
@@ -90,6 +93,7 @@ public sealed record Lamp(Mesh Mesh, Vector3[] Places, Colour Colour);
 /// <summary>A car of the traffic or the kerbside, in the same space as a <see cref="CarModel"/>.</summary>
 /// <param name="Mesh">All of it, wheels and dark glass included. It takes paint.</param>
 /// <param name="Distant">The same from afar.</param>
+/// <param name="CornerRadius">How far its corners are rounded, seen from above: see <see cref="CarBuilder.CornerRadius"/>.</param>
 public sealed record TrafficModel(
     CarDesign Design,
     Mesh Mesh,
@@ -97,5 +101,6 @@ public sealed record TrafficModel(
     Mesh Shadow,
     Vector3[] Hubs,
     Bounds Bounds,
+    float CornerRadius,
     CarLamps Lamps
 );

@@ -106,7 +106,14 @@ public sealed partial class CarRig
         var box = new Bounds(bounds.Min with { Y = 0.2f + 0.12f * overhang }, bounds.Max);
         var node = shell.AddChild("Collider");
         node.Tag = PlayerCar.Tag;
-        node.Add(new BoxCollider(box.Size) { Centre = box.Centre, Friction = 0.15f });
+        node.Add(
+            new BoxCollider(box.Size)
+            {
+                Centre = box.Centre,
+                Friction = 0.15f,
+                Rounding = model.CornerRadius,
+            }
+        );
     }
 
     Cars BuildBody()

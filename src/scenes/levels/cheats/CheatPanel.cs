@@ -103,7 +103,7 @@ public static class CheatPanel
     }
 
     // Three presses arm it and the third deletes, so that no stray click loses a save. The game then starts afresh,
-    // without the panel over it.
+    // without the panel over it. It is two cells wide, so that its caption keeps to one line in every language.
     static UiNode DeleteAll(Action close)
     {
         var cheat = new CheatButton();
@@ -118,7 +118,7 @@ public static class CheatPanel
                     close();
             }
         );
-        button.Node.Sized(CellWidth, 56).Add(cheat);
+        button.Node.Sized(2 * CellWidth + Gap, 56).Add(cheat);
         return button.Node;
     }
 

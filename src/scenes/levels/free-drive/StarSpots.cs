@@ -25,6 +25,9 @@ static class StarSpots
 
     const float StarSize = 1.3f;
 
+    /// <summary>From the top of the screen to the label, clear of the panel where the instructor speaks.</summary>
+    const float BelowTheInstructor = 164;
+
     static readonly Material Gold = new() { Unlit = true, TwoSided = true };
 
     public static void Build(Scene scene)
@@ -40,16 +43,24 @@ static class StarSpots
             }
 
         scene.Add(Spawner());
+        CoinLabel(scene);
+    }
 
+    /// <summary>
+    /// What the last star paid, for a moment at the top of the screen: below the instructor's panel, which would hide it,
+    /// as at night the reminder of the lights stays up while one drives.
+    /// </summary>
+    public static FreeDriveCoin CoinLabel(Scene scene)
+    {
         var canvas = Kit.Screen(scene, "Star coins", CanvasOrder.Screen);
         var coins = Kit.Text(Caption.Plain(""), TextSize.Heading, bold: true).Tinted(GoalLooks.Yellow);
         var label = canvas.AddChild(
             new UiNode("Star coins") { IgnoresPointer = true }
-                .At(Anchor.Top, 0, -120)
+                .At(Anchor.Top, 0, -BelowTheInstructor)
                 .Sized(120, 48)
         );
         label.With(Kit.Icon("coin", 36).Node.At(Anchor.Left), coins.Node.At(Anchor.Left, 44, 0));
-        label.Add(new FreeDriveCoin { coinText = coins });
+        return label.Add(new FreeDriveCoin { coinText = coins });
     }
 
     /// <summary>The node that follows the car, turned from it, and under it the volume, turned back to face ahead.</summary>

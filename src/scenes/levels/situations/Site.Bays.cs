@@ -22,12 +22,18 @@ public sealed partial class Site
         return (node, bay);
     }
 
-    /// <summary>The town's marked bay nearest a place or, if none is near, one at the kerb beside it.</summary>
+    /// <summary>
+    /// The town's marked bay nearest a place on its side of the road or, if none is near, one at the kerb beside it.
+    /// A bay on the far side of a two-way road would have the car cross the oncoming lane and park against the flow.
+    /// </summary>
     public static Bay BayFor(Place at)
     {
         var network = TownMap.Current.Network;
         var near = network
-            .Bays.Where(bay => Vector3.Distance(bay.Pose.Position, at.Position) < NearEnough)
+            .Bays.Where(bay =>
+                bay.Access.Lane.IsForward == at.Lane.IsForward
+                && Vector3.Distance(bay.Pose.Position, at.Position) < NearEnough
+            )
             .MinBy(bay => Vector3.Distance(bay.Pose.Position, at.Position));
         if (near is not null)
             return near;

@@ -26,6 +26,9 @@ public sealed partial class Site
     public Node Root { get; }
 
     public LevelPlan Level => work.Plan;
+
+    /// <summary>The chapter that the level belongs to.</summary>
+    public Z5RGameConstants.ChapterMode Chapter => work.Chapter.Mode;
     public RoadNetwork Network => TownMap.Current.Network;
 
     /// <summary>The way that the level is driven.</summary>

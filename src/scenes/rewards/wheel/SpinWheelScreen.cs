@@ -93,7 +93,7 @@ public static class SpinWheelScreen
             .Sized(PanelWidth, PanelHeight)
             .With(wheelNode, side, close.Node);
         panel.Add(Entrance.Slide(new(0, -32)));
-        var wallet = Wallet.Chips(Wallet.Coins, Wallet.Blueprints, Wallet.Keys).At(Anchor.Top, y: -16);
+        var wallet = Wallet.Chips(Wallet.Coins, Wallet.Blueprints, Wallet.Keys).At(Anchor.Top, y: -16).StandingIn();
         root.With(shade, panel, wallet);
 
         var rewardHandler = reward.Add(

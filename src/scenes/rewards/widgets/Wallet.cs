@@ -35,6 +35,50 @@ public static class Wallet
         return chip.Node;
     }
 
+    /// <summary>
+    /// Chips of a popup that stand in for the screen's own while the popup is up, so that no balance shows twice: the
+    /// screen's chips are put away as the popup opens and come back as it goes.
+    /// </summary>
+    public static UiNode StandingIn(this UiNode chips)
+    {
+        chips.Add(new StandIn());
+        return chips;
+    }
+
+    sealed class StandIn : UiComponent
+    {
+        readonly List<Node> putAway = [];
+
+        protected override void OnEnabled()
+        {
+            Node popup = Node;
+            while (popup.Get<Z5R.UI.Popup>() is null && popup.Parent is { } parent)
+                popup = parent;
+            foreach (var chip in Stage.FindAllTagged(Kit.CurrencyTag))
+                if (chip.Active && !IsWithin(chip, popup))
+                {
+                    chip.Active = false;
+                    putAway.Add(chip);
+                }
+        }
+
+        protected override void OnDisabled()
+        {
+            foreach (var chip in putAway)
+                if (chip.Exists())
+                    chip.Active = true;
+            putAway.Clear();
+        }
+
+        static bool IsWithin(Node node, Node root)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+                if (at == root)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Follows one item's balance in the item registry.</summary>
     sealed class Balance(Counter counter, int item) : UiComponent
     {

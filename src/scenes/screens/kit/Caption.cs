@@ -1,8 +1,11 @@
 namespace Skolvar.Scenes.Screens;
 
 /// <summary>What a label says. A bare string is a localisation key.</summary>
-public readonly record struct Caption(string Text, bool IsKey)
+public readonly record struct Caption(string Text, bool IsKey, object?[]? Arguments = null)
 {
+    /// <summary>A key whose text takes the arguments into its places, such as the number of a level.</summary>
+    public static Caption Format(string key, params object?[] arguments) => new(key, IsKey: true, arguments);
+
     /// <summary>For a label that its screen's component fills.</summary>
     public static Caption Blank => Plain("");
 

@@ -5,11 +5,14 @@ namespace Skolvar.Scenes.Screens;
 public static partial class Kit
 {
     /// <summary>An amount beside the icon of its currency: "coin", "key" or "blueprint".</summary>
+    /// <summary>The tag of every currency chip, by which a popup with chips of its own finds the screen's.</summary>
+    public const string CurrencyTag = "Currency";
+
     public static Counter CurrencyChip(string icon)
     {
         var amount = FittedText(Caption.Blank);
         amount.Wraps = false;
-        var node = new UiNode("Currency")
+        var node = new UiNode("Currency") { Tag = CurrencyTag }
             .Sized(128, 40)
             .With(amount.Node.Fill(44, 0, 12, 0), Icon(icon, 44).Node.At(Anchor.Left, -4));
         Pill(node, Palette.Sunken.WithAlpha(0.85f));

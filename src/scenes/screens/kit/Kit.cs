@@ -92,7 +92,7 @@ public static partial class Kit
     {
         node.Add(label.Tinted(Palette.White));
         if (caption.IsKey)
-            node.Add(new LocaliseText(caption.Text));
+            node.Add(new LocaliseText(caption.Text) { Arguments = caption.Arguments });
         else
             label.Text = caption.Text;
         return label;

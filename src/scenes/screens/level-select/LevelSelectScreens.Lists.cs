@@ -108,12 +108,14 @@ public static partial class LevelSelectScreens
         big.Node.At(Anchor.Top, y: -44);
         big.Node.Active = sign is null;
 
-        var caption = Kit.FittedText(CaptionOf(chapter, level), TextSize.Small);
+        var named = CaptionOf(chapter, level);
+        var caption = Kit.FittedText(named, TextSize.Small);
         // Two lines of the small size, for the longer names of some languages.
         caption.Node.At(Anchor.Top, y: -138).Sized(TileWidth - 24, 44);
         var small = Kit.Text(Caption.Plain(number), TextSize.Small, bold: true);
-        // Over a picture, the number stands in a corner; without one, it stands large in the picture's place.
-        var badge = new UiNode("Number") { Active = sign is not null }
+        // Over a picture, the number stands in a corner, unless the caption says it; without a picture, it stands large
+        // in the picture's place.
+        var badge = new UiNode("Number") { Active = sign is not null && named.Arguments is null }
             .At(Anchor.TopLeft, 10, -10)
             .Sized(36, 28)
             .With(small.Node);
@@ -165,8 +167,8 @@ public static partial class LevelSelectScreens
         {
             ChapterMode.SKOLVAR when GlobalLocalisation.Exists($"Skolvar.Title.L{level}") => $"Skolvar.Title.L{level}",
             ChapterMode.SKOLVAR => "LevelSelect.Lesson.Caption",
-            ChapterMode.CHALLENGES => "LevelSelect.Challenge.Caption",
-            ChapterMode.NIGHT => "LevelSelect.NightDrive.Caption",
+            ChapterMode.CHALLENGES => Caption.Format("LevelSelect.Challenge.Caption", level),
+            ChapterMode.NIGHT => Caption.Format("LevelSelect.NightDrive.Caption", level),
             _ => "LevelSelect.Weather.Caption",
         };
 

@@ -52,6 +52,7 @@ public static class CarUpsellPopup
             new CarUpsellPopupUIHandler
             {
                 CurrentBalanceText = balance.Label,
+                subtitle = subtitle.Node.Require<LocaliseText>(),
                 upsellHandlers = [.. cards.Select(card => card.Handler)],
             }
         );

@@ -112,7 +112,9 @@ public sealed class ParkedCars : Component
         );
         foreach (var (_, pose, model, _) in group.Cars)
             node.AddChild(new Node("Parked car") { LocalPosition = pose.Position, LocalRotation = pose.Rotation })
-                .Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre });
+                .Add(
+                    new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre, Rounding = model.CornerRadius }
+                );
     }
 
     static Looks LooksOf(Group group)

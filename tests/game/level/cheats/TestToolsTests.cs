@@ -273,6 +273,8 @@ public sealed class TestToolsTests
             sim.Frames(21);
             Assert.Equal(4, tool.counter);
             Assert.Equal([tool.temp], Stage.FindAll<VehicleControl>().Select(car => car.Node));
+            // The car on the road is the one that the camera follows and whose views it takes.
+            Assert.Same(tool.temp!.Get<Cars>(), Cars.instance.IfExists());
         });
 
     /// <summary>
@@ -315,10 +317,10 @@ public sealed class TestToolsTests
 
     /// <summary>
     /// Shift+T stops the run: the car on the road stays as the level's car and time runs at its own pace. A run whose
-    /// level has gone drops no cars where it was.
+    /// level has gone stops as well, and drops no cars where it was.
     /// </summary>
     [Fact]
-    public void AFallRunStopsAtShiftTAndDropsNothingOnceItsLevelIsGone() =>
+    public void AFallRunStopsAtShiftTAndOnceItsLevelIsGone() =>
         Isolated.Run(sim =>
         {
             File.WriteAllText(Path.Combine(sim.DataFolder, "services.json"), """{ "developer": true }""");
@@ -341,7 +343,7 @@ public sealed class TestToolsTests
             Stage.Register("Elsewhere", scene => scene.Add("Menu"));
             Stage.Load("Elsewhere");
             sim.Seconds(3);
-            Assert.True(tool.counter > 1, $"at car {tool.counter}");
+            Assert.Equal((1f, 0), (Time.Scale, tool.counter));
             Assert.Empty(Stage.FindAll<VehicleControl>());
         });
 

@@ -272,6 +272,29 @@ public sealed class PedalTests
             Assert.True(hud.seatBeltOn);
         });
 
+    // Asked for before the drive is under way, the controls come only when it is, as in Free Drive: a B pressed in
+    // between waits for them all the same.
+    [Fact]
+    public void AKeyPressedBeforeTheDriveIsUnderWayWaitsForTheControls() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            var level = GameManager.gameManager!;
+            level.currentGameState = GameManager.AllGameStates.WAITING;
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.False(hud.onScreenUIPanel.Active);
+
+            sim.World.Input.Press(Key.B);
+            sim.Frames(1);
+            sim.World.Input.Release(Key.B);
+            sim.Frames(1);
+            level.currentGameState = GameManager.AllGameStates.INGAME;
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.True(hud.seatBeltOn);
+        });
+
     // In the first lesson the learner walks to the car before the controls come and the lesson waits for its first
     // touch: a B or an I pressed on the way is done when it starts, and the notice asks for nothing already done.
     [Theory]

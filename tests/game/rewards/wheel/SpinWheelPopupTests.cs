@@ -244,4 +244,31 @@ public class SpinWheelPopupTests
             Assert.True(rig.Status.Node.Active);
             Assert.False(rig.Status.IsUnlockedWithTimerReset());
         });
+
+    // The wheel's own chips stand in for the screen's while it is up, so that no balance shows twice, and the
+    // screen's come back as it goes.
+    [Fact]
+    public void TheWheelsChipsStandInForTheScreensWhileItIsUp() =>
+        Isolated.Run(sim =>
+        {
+            Scenes.Startup.RegisterContent();
+            Scenes.StoreScreens.StoreServices.AddTo(Stage.ActiveScene);
+            var popups = new Node("Popups").Spawn().Add<PopupManager>();
+            var coins = Kit.Screen(Stage.ActiveScene, "End screen").AddChild(Kit.CurrencyChip("coin").Node);
+            Kit.PopupCanvas(Stage.ActiveScene);
+            sim.Frames(2);
+
+            popups.AddPopup(
+                Scenes.Rewards.SpinWheelScreen.Popup(FirebaseEventSource.endscreen),
+                PopupManager.PopupOpenMode.Immediate
+            );
+            sim.Frames(2);
+            var wheel = (SpinWheelPopup)popups.GetCurrentPopup()!;
+            Assert.False(coins.Active);
+            Assert.All(wheel.Node.GetAllInChildren<Counter>(), counter => Assert.True(counter.Node.IsLive));
+
+            wheel.Close();
+            sim.Frames(2);
+            Assert.True(coins.Active);
+        });
 }

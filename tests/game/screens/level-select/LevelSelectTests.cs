@@ -132,17 +132,30 @@ public sealed class LevelSelectTests
             Assert.Equal(1, loads);
         });
 
-    [Fact]
-    public void ThePlayButtonStartsTheFurthestOpenLevel() =>
+    // The play button names the furthest open level as its chapter calls it, and starts it. A Challenge's or a night
+    // drive's tile has no title of its own, so its caption names it by its number.
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, "Level_1_", "PLAY LESSON 3", "Steering")]
+    [InlineData(ChapterMode.CHALLENGES, "Mission_1_", "PLAY CHALLENGE 3", "Challenge 3")]
+    [InlineData(ChapterMode.NIGHT, "Night_1_", "PLAY NIGHT DRIVE 3", "Night drive 3")]
+    public void ThePlayButtonStartsTheFurthestOpenLevel(
+        ChapterMode chapter,
+        string prefix,
+        string play,
+        string third
+    ) =>
         Isolated.Run(sim =>
         {
-            Stored.SetBool(KEY_ISLEVELUNLOCKED + "Level_1_2", true);
-            Stored.SetBool(KEY_ISLEVELUNLOCKED + "Level_1_3", true);
-            var select = OpenSelect(sim, ChapterMode.SKOLVAR);
+            (ChallengesUnlocked, NightUnlocked) = (true, true);
+            foreach (var level in (int[])[1, 2, 3])
+                Stored.SetBool(KEY_ISLEVELUNLOCKED + prefix + level, true);
+            var select = OpenSelect(sim, chapter);
 
-            Assert.Equal("PLAY LEVEL 3", select.playButtonText!.Text);
+            Assert.Equal(play, select.playButtonText!.Text);
+            var tile = Stage.FindAll<LevelStatus>().Single(tile => tile.CurrentLevelNumber == 3);
+            Assert.Contains(third, tile.Node.GetAllInChildren<Label>().Select(label => label.Text));
             select.StartFurthestLevel();
-            Assert.Equal("Level_1_3", levelNo);
+            Assert.Equal(prefix + 3, levelNo);
         });
 
     // The list's content for the furthest open level; null leaves it where the screen put it.

@@ -30,7 +30,7 @@ public sealed class LessonCardTests
             Assert.Equal(title, texts[0]);
             Assert.Equal(GlobalLocalisation.GetText($"Skolvar.Description.L{lesson}"), texts[1]);
             Assert.Equal(Sprite.Load(picture), card.skolvarSignImage.Sprite);
-            Assert.Equal($"LEVEL {lesson}", card.levelNumberTextForNormal.Text);
+            Assert.Equal($"LESSON {lesson}", card.levelNumberTextForNormal.Text);
         });
 
     // A Night level's card shows each sign as it stands by the road: its first limit with its own number.
@@ -49,5 +49,6 @@ public sealed class LessonCardTests
 
             var tiles = Stage.FindAll<roadsignForIntro>().Select(tile => tile.roadsignImage.Sprite).ToList();
             Assert.Equal([Sprite.Load("signs/speed-limit-20"), Sprite.Load("signs/yield")], tiles);
+            Assert.Equal("NIGHT DRIVE 51", Stage.Find<LoadingTips>()!.levelNumberTextForChapters.Text);
         });
 }

@@ -11,10 +11,17 @@ public sealed class CarUpsellPopupTests
     const string Car = "Mclaren_MP4";
 
     // The popup of the end screen after a lesson, offering one car at this price.
-    static CarUpsellPopupUIHandler Offer(TestWorld sim, int price, int level = 3, int next = 4, string car = Car)
+    static CarUpsellPopupUIHandler Offer(
+        TestWorld sim,
+        int price,
+        int level = 3,
+        int next = 4,
+        string car = Car,
+        bool won = true
+    )
     {
         GarageFixture.Content(sim);
-        Open(sim, won: true, level: level, next: next);
+        Open(sim, won: won, level: level, next: next);
         var offer = new CarsSelectedResult();
         offer.AddCarUpsellData(
             new()
@@ -36,6 +43,18 @@ public sealed class CarUpsellPopupTests
         sim.Frames(2);
         return (CarUpsellPopupUIHandler)popup;
     }
+
+    // The offer comes at the end screen after the fifth win since the last, which may be the end screen of a loss:
+    // then it speaks of the next try, not of the wins.
+    [Theory]
+    [InlineData(true, "Five more wins! Pick a car, and it drives your next level.")]
+    [InlineData(false, "Try again in a new car! Pick one, and drive it on your next go.")]
+    public void TheOfferSpeaksOfTheWinsOnlyAfterAWin(bool won, string says) =>
+        Isolated.Run(sim =>
+        {
+            var popup = Offer(sim, price: 10000, won: won);
+            Assert.Equal(says, popup.subtitle!.Node.Require<Engine.UI.Label>().Text);
+        });
 
     [Fact]
     public void ACardShowsItsSpeedHealthAndBothPrices() =>

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Scenes.Levels;
 
 namespace Skolvar.Tests;
@@ -32,5 +33,28 @@ public sealed class StarSpotsTests
             sim.Frames(3);
 
             Assert.Equal(taken.Select(spot => spot.Name).Order(), spawner.stars.Select(spot => spot.Name).Order());
+        });
+
+    // At night the reminder of the lights stays up while one drives, and the coins of a star must show beside it.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void WhatAStarPaidShowsClearOfWhereTheInstructorSpeaks(int width, int height) =>
+        Isolated.Run(sim =>
+        {
+            sim.World.ScreenSize = new(width, height);
+            var hud = HudFixture.Start(sim, chapter: Z5RGameConstants.ChapterMode.FREE);
+            var coins = StarSpots.CoinLabel(Stage.ActiveScene);
+            sim.Frames();
+
+            coins.PlayCoinAnimation(74);
+            hud.notificationPanel.Active = hud.rewardPenaltyObj.Active = true;
+            sim.Frames();
+
+            var label = (UiNode)coins.Node;
+            Assert.True(label.Active);
+            foreach (var panel in (UiNode[])[hud.notificationPanel, hud.rewardPenaltyObj])
+                Assert.True(label.ScreenRect.Intersection(panel.ScreenRect).IsEmpty, $"{panel.Path} hides the coins");
         });
 }

@@ -118,6 +118,13 @@ public sealed class CarFallTest : Component
 
     void TestStep()
     {
+        // A tester who leaves the level leaves the run with it, which would otherwise go on over the menus at six
+        // times speed, and at its end win a level that is not there and open the next one.
+        if (!carsContainer.Exists())
+        {
+            Stop();
+            return;
+        }
         var index = counter;
         var car = index < carNames.Length ? Drop(carNames[index]) : null;
         // Each clean-up takes away the car of its own step. On a long frame it comes due together with the next step,
@@ -154,8 +161,15 @@ public sealed class CarFallTest : Component
         car.Active = true;
         temp = car;
         if (GameManager.gameManager.IfExists() is { } level)
-            (level.myCar, level.myCarRigidbody) = (car.Get<VehicleControl>(), car.Get<Body>());
-        car.Get<Cars>()?.currentCamPos = Cars.allCamPos.normal;
+            (level.myCar, level.curCar, level.myCarRigidbody) = (
+                car.Get<VehicleControl>(),
+                car.Get<Cars>(),
+                car.Get<Body>()
+            );
+        // A car built while the one before is still on the road leaves that one as the body that the camera reads,
+        // and once it is taken away the camera would stand still.
+        Cars.instance = car.Get<Cars>();
+        Cars.instance?.currentCamPos = Cars.allCamPos.normal;
         Camera.Main?.Node.Get<CarCameras>()?.Target = car;
         return car;
     }

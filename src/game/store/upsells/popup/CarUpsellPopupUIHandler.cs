@@ -19,6 +19,9 @@ public sealed class CarUpsellPopupUIHandler : Popup
 
     public Image? currencyImage;
     public Label? CurrentBalanceText;
+
+    /// <summary>The line under the title, which after a loss speaks of the next try rather than of wins.</summary>
+    public LocaliseText? subtitle;
     public Sprite? coinSprite;
     public UpsellHandler[] upsellHandlers = [];
 
@@ -41,6 +44,8 @@ public sealed class CarUpsellPopupUIHandler : Popup
     {
         currencyImage?.Sprite = coinSprite;
         CurrentBalanceText?.Show(ConvertNumber(currentCurrency));
+        // The offer comes after every fifth win, at the end screen that follows, which may be that of a loss.
+        subtitle?.Key = Level_win_lose ? "Upsells.Popup.Text" : "Upsells.Popup.AfterLoss.Text";
         var offers = carsSelectedResult.carUpsellDataList;
         for (var i = 0; i < upsellHandlers.Length && i < offers.Count; i++)
             upsellHandlers[i].Init(offers[i], coinSprite, this);

@@ -24,7 +24,14 @@ public static partial class RuleSituations
 
     static void RegisterJunctions()
     {
-        Situations.RegisterRule("stop", site => StopOrGiveWay(site, giveWay: false), Roadsigns.Stop);
+        Situations.Register(
+            new SituationKind("stop", site => StopOrGiveWay(site, giveWay: false))
+            {
+                // A stop that the works lift is no sign to learn and no rule to keep.
+                Shown = plan => IsLifted(plan) ? [] : [Roadsigns.Stop],
+                Counted = plan => IsLifted(plan) ? 0 : 1,
+            }
+        );
         Situations.RegisterRule("give-way", site => StopOrGiveWay(site, giveWay: true), Roadsigns.Yield);
         Situations.RegisterRule("red-light", RedLight, Roadsigns.StopHereOnRed);
         Situations.Register("signalled-turn", SignalledTurn);
@@ -37,8 +44,14 @@ public static partial class RuleSituations
     static void StopOrGiveWay(Site site, bool giveWay)
     {
         var approach = giveWay ? GiveWayApproach : StopApproach;
-        site.Sign(-1, giveWay ? Roadsigns.Yield : Roadsigns.Stop);
-        PaintTheLine(site, giveWay);
+        var post = site.Sign(-1, giveWay ? Roadsigns.Yield : Roadsigns.Stop);
+        var managed = !giveWay && site.Bool("managed");
+        // Elsewhere the manager leaves its stop as it is.
+        var lifted = managed && site.Level.Level == SignManager.LevelWithoutStop;
+        if (lifted)
+            site.Signage.Cover(post);
+        else
+            PaintTheLine(site, giveWay);
         var sign = site.Volume(giveWay ? "Give way" : "Stop", -approach, 0, Across.Direction)
             .Add(new StopSign { isYieldStopSign = giveWay });
         var missed = PastTheLine(site, "Missed", PastLine, PastLine + LineDepth);
@@ -46,12 +59,26 @@ public static partial class RuleSituations
         if (site.Bool("strict"))
             EndsTheTest(sign.Node, missed, giveWay);
         missed.Add(new OneWay { isStopSign = true });
-        if (site.Bool("managed"))
-            site.Root.Add(new SignManager { stopCollider = missed });
-        if (site.At.Lane.Road.IsOneWay)
+        if (!site.At.Lane.Road.IsOneWay)
+            site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+        if (!managed)
             return;
-        site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+        if (!lifted)
+        {
+            site.Root.Add(new SignManager { stopCollider = missed });
+            return;
+        }
+        // The manager takes the whole stop out as the level starts: its pay, its charge and its watch on the way in.
+        var stop = site.Root.AddChild("Stop");
+        foreach (var part in site.Root.Children.Where(part => part != stop).ToList())
+            part.SetParent(stop);
+        site.Root.Add(new SignManager { stopCollider = stop });
     }
+
+    // "managed": true is the stop that level 89's works put out of use: its sign is covered, its line left unpainted,
+    // and its volumes built for the sign's manager to lift. The files write it there alone.
+    static bool IsLifted(SituationPlan plan) =>
+        plan.Values.TryGetValue("managed", out var value) && value.ValueKind == System.Text.Json.JsonValueKind.True;
 
     /// <summary>
     /// A test's stop, <c>"strict": true</c>: a car that comes past the line without having stopped in the approach

@@ -48,7 +48,8 @@ public static partial class RuleSituations
         new(name, build)
         {
             Signs = [Roadsigns.SpeedLimitSingle],
-            Rules = 1,
+            // A limit that a Challenge's race sets aside is no rule of it.
+            Counted = plan => IsSetAsideInRace(plan) ? 0 : 1,
             Limit = (plan, lane) =>
                 plan.Values.TryGetValue("limit", out var limit) ? limit.GetInt32() : lane.SpeedLimit,
         };
@@ -59,9 +60,30 @@ public static partial class RuleSituations
         var shown = site.Int("limit", site.At.Lane.SpeedLimit);
         SpeedSign(site, SignFace.SpeedLimit(shown));
         // A limit holds until the next sign, which the town puts where the road ends.
-        site.Volume("Speed limit", 0, LengthOf(site, site.At.Lane.Length), Across.Direction)
+        var limit = site.Volume("Speed limit", 0, LengthOf(site, site.At.Lane.Length), Across.Direction)
             .Add(new SpeedLimits { speedLimit = RuleSpeed.MaxFor(shown) });
+        if (IsSetAsideInRace(site))
+            SetAsideInRace(site, limit.Node);
     }
+
+    /// <summary>
+    /// <c>"race": true</c>, on the stretch where a Challenge races another car for a bay: its limit is switched off
+    /// when the Challenge starts, and its sign stands as the town has it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The level is not a Challenge, where the limit would judge uncounted.</exception>
+    static void SetAsideInRace(Site site, Node limit)
+    {
+        if (site.Chapter != Z5RGameConstants.ChapterMode.CHALLENGES)
+            throw new InvalidDataException($"Only a Challenge races for a bay past the limit at {site.At}.");
+        var set = site.Root.AddChild("Speed colliders");
+        limit.SetParent(set);
+        site.Root.Add(new SpeedCollider { SpeedColliders = set });
+    }
+
+    static bool IsSetAsideInRace(Site site) => site.Bool("race");
+
+    static bool IsSetAsideInRace(SituationPlan plan) =>
+        plan.Values.TryGetValue("race", out var value) && value.ValueKind == System.Text.Json.JsonValueKind.True;
 
     static void SchoolZone(Site site)
     {

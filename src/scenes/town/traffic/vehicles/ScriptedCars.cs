@@ -48,7 +48,7 @@ public static class ScriptedCars
         car.Add(new Model(model.Body, CarMaterials.Paint(design)) { ShadowMesh = model.Shadow });
         car.Add(new Model(model.Glass, CarMaterials.Glass));
         car.Add(new Model(model.Cabin.Driver, CarMaterials.Trim) { CastsShadow = false });
-        car.Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre });
+        car.Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre, Rounding = model.CornerRadius });
         car.Add(new PathFollower(path));
         car.Add(new Body { IsKinematic = true });
         car.Add(new Obstacle(design.Width, design.Length));

@@ -39,7 +39,7 @@ public static class TrafficCars
     {
         var model = CarBuilder.BuildForTraffic(design);
         var node = new Node(design.Id) { Tag = TrafficTags.Solid };
-        node.Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre });
+        node.Add(new BoxCollider(model.Bounds.Size) { Centre = model.Bounds.Centre, Rounding = model.CornerRadius });
         return node.Add(
             new Model(model.Mesh, CarMaterials.Paint(design))
             {
