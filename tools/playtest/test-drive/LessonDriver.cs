@@ -30,8 +30,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float BelowHighwayLimit = 8;
 
     // Stopped with its nose where a turning car must pass, it and that car would wait for each other for ever; a
-    // learner who has been held up that long, or whose car has not moved for as long under the accelerator, backs away
-    // a little.
+    // learner who has been held up that long backs away a little.
     const float HeldUpFor = 10;
     const float BackOffBy = 1.5f;
 
@@ -136,7 +135,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float waitingAt = float.NaN;
     float waitedToMerge;
     float stuck;
-    float pressedInVain;
     int signalled = -1;
     float heldUp;
     float? backTo;
@@ -334,10 +332,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             if (!it.IsAside(along))
                 overtaken = who;
         }
-        heldUp =
-            (pace is not null || pressedInVain > 0) && Math.Abs(car.speed) < Parked
-                ? heldUp + 1f / Time.FramesPerSecond
-                : 0;
+        heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return pace ?? float.MaxValue;
@@ -669,7 +664,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var (go, slow) = isBackwards ? (Key.S, Key.W) : (Key.W, Key.S);
         // A press that came while the controls were away did nothing: lift the foot and press again.
         stuck = speed < 0.3f && wanted > 2 ? stuck + 1f / Time.FramesPerSecond : 0;
-        pressedInVain = speed < 0.3f && wanted > 2 ? pressedInVain + 1f / Time.FramesPerSecond : 0;
         if (stuck > 2)
         {
             stuck = 0;
