@@ -23,11 +23,14 @@ public sealed class RegionTests : EngineTest
         Stage.Find("Eye")!.Add(new Camera());
         var mesh = town.Find("Blocks")!.Require<Model>().Mesh;
 
-        for (var frame = 0; frame < 100 && mesh.IsSqueezed; frame++)
+        // The opening runs on another thread, which a busy machine may be slow to give time to: a region to be opened
+        // is given ten seconds for it, and one to stay squeezed as long as the camera would take to pass it by.
+        var deadline = DateTime.UtcNow.AddSeconds(staysSqueezed ? 0.5 : 10);
+        do
         {
             Sim.Frames();
             Thread.Sleep(5);
-        }
+        } while (mesh.IsSqueezed && DateTime.UtcNow < deadline);
 
         Assert.Equal(staysSqueezed, mesh.IsSqueezed);
 
