@@ -8,7 +8,8 @@ readonly record struct QueuedModel(
     Mesh Mesh,
     float Order,
     ReadOnlyMemory<TriangleRun> Runs = default,
-    Matrix4x4? Pose = null
+    Matrix4x4? Pose = null,
+    int Sequence = 0
 )
 {
     public Matrix4x4 WorldMatrix => Pose ?? Model.Node.WorldMatrix;
@@ -82,8 +83,8 @@ sealed class ModelQueue
         }
         foreach (var mirror in Visuals.Current.Mirrors)
             GatherReflections(mirror, camera, detail);
-        solid.Sort(ByOrder);
-        seeThrough.Sort(ByOrder);
+        Sort(solid);
+        Sort(seeThrough);
     }
 
     /// <summary>Draws in the solid boxes of every opaque model that the camera sees, as far as it is drawn.</summary>
@@ -148,5 +149,16 @@ sealed class ModelQueue
     // Wide scenery comes after all else, and of that the ground, which throws no shadow and hides nothing, comes last.
     static float PatchworkOrder(Model model) => (model.CastsShadow ? 1e4f : 2e4f) - model.Material.Overlay;
 
-    static int ByOrder(QueuedModel a, QueuedModel b) => a.Order.CompareTo(b.Order);
+    // Those of one order keep the order in which they were gathered, whatever else the view leaves out: two that meet
+    // at the same depth are drawn the same way round in every frame.
+    static void Sort(List<QueuedModel> queue)
+    {
+        var all = CollectionsMarshal.AsSpan(queue);
+        for (var i = 0; i < all.Length; i++)
+            all[i] = all[i] with { Sequence = i };
+        all.Sort(ByOrder);
+    }
+
+    static int ByOrder(QueuedModel a, QueuedModel b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
 }
