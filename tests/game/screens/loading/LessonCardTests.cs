@@ -77,4 +77,24 @@ public sealed class LessonCardTests
             Assert.Contains(title, shown.Select(label => label.Text));
             Assert.Equal(caption, Stage.Find<LoadingVisualiser>()!.m_loadingText.Text);
         });
+
+    // The town behind the card is drawn in the light of the town that is loading: by night for a drive by night.
+    [Theory]
+    [InlineData(ChapterMode.FREE, "day", false)]
+    [InlineData(ChapterMode.FREE, "dusk", false)]
+    [InlineData(ChapterMode.FREE, "night", true)]
+    [InlineData(ChapterMode.NIGHT, "Night_1_51", true)]
+    [InlineData(ChapterMode.SKOLVAR, "Level_1_5", false)]
+    public void TheTownBehindTheCardIsInTheLightOfTheDrive(ChapterMode chapter, string level, bool isNight) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            (curMode, levelNo) = (chapter, level);
+            LoadingMultipleScenes.LoadScenes(LevelDataManager.GetScenesToLoad());
+            sim.Frames(3);
+
+            var card = Stage.Find<LoadingTips>()!;
+            Assert.Equal(isNight, card.town.Colour == card.nightLight);
+            Assert.NotEqual(Colour.White, card.nightLight);
+        });
 }
