@@ -16,6 +16,9 @@ public sealed class LevelContentTests
     // A sign that the loading card shows stands this near the route.
     const float SignNearRoute = 25;
 
+    // A stop's post stands by its line, and so does the volume that judges it.
+    const float StopPostFromLine = 15;
+
     /// <summary>The components that judge a rule, and the set pieces, each as the game names it; "Class.flag" for a variant.</summary>
     static readonly string[] Used =
     [
@@ -101,11 +104,68 @@ public sealed class LevelContentTests
     /// What no level uses yet. While the chapters are written it is what is still to come; once they are full, what is
     /// left here is what the player never meets, and nothing may stay here that a level uses.
     /// </summary>
-    static readonly string[] NotYetUsed =
+    static readonly string[] NotYetUsed = [];
+
+    /// <summary>
+    /// The levels, by chapter, that still drive through one of the town's stops with nothing to judge it. Each is to be
+    /// given a stop of its own there, or a route that does not pass it; no other level may join them.
+    /// </summary>
+    static readonly (string Chapter, int[] Levels)[] StopsNotYetJudged =
     [
-        // No part of the town yet loads behind its gate, to turn the sounds back on as it starts.
-        "AudioTurnOnOff",
+        ("Level_1_", [89]),
+        ("Mission_1_", [13, 42, 46, 57, 83, 90, 96, 99, 105, 115, 117, 120, 121, 122, 129, 135, 140, 147]),
+        (
+            "Night_1_",
+            [
+                4,
+                8,
+                10,
+                12,
+                14,
+                17,
+                18,
+                19,
+                20,
+                21,
+                24,
+                26,
+                27,
+                28,
+                29,
+                30,
+                32,
+                39,
+                44,
+                45,
+                47,
+                48,
+                50,
+                51,
+                55,
+                60,
+                62,
+                66,
+                67,
+                71,
+                72,
+                75,
+                78,
+                81,
+                82,
+                84,
+                85,
+                86,
+                88,
+                89,
+                90,
+                92,
+                97,
+                98,
+            ]
+        ),
     ];
+
+    const string UnjudgedStop = "drives through the town's stop";
 
     // The components whose breaking is counted against the stars.
     static readonly string[] Counting =
@@ -145,7 +205,19 @@ public sealed class LevelContentTests
                         continue;
                     }
                     var level = Build(sim, chapter, plan);
-                    faults.AddRange(level.Faults(last).Select(fault => $"{name}: {fault}"));
+                    var found = level.Faults(last);
+                    if (
+                        StopsNotYetJudged.Any(each =>
+                            name.StartsWith(each.Chapter, StringComparison.Ordinal) && each.Levels.Contains(plan.Level)
+                        )
+                    )
+                    {
+                        if (found.RemoveAll(fault => fault.StartsWith(UnjudgedStop, StringComparison.Ordinal)) == 0)
+                            faults.Add(
+                                $"{name}: judges every stop on its route now: take it off the list of those not yet judged"
+                            );
+                    }
+                    faults.AddRange(found.Select(fault => $"{name}: {fault}"));
                     used.UnionWith(level.Used);
                     shown.UnionWith(level.Shown);
                 }
@@ -187,6 +259,7 @@ public sealed class LevelContentTests
                     "loose-camera at elm-2:35 judges a rule that is not counted",
                     "puts up Stop, which it does not show before the drive",
                     "shows DoNotEnter before the drive, which stands nowhere on its route",
+                    "drives through the town's stop at elm-1:90.6 and judges nothing there",
                     "is level 73, whose train is recoloured, and sends no train",
                     "is the last of its chapter, and leads on to level 74",
                 ],
@@ -205,7 +278,7 @@ public sealed class LevelContentTests
                 plan with
                 {
                     Level = 74,
-                    Situations = [new("divider", "elm-2:30")],
+                    Situations = [new("stop", "elm-1:end"), new("divider", "elm-2:30")],
                 }
             );
             Assert.Equal(
@@ -321,6 +394,9 @@ public sealed class LevelContentTests
             )
                 faults.Add($"shows {sign} before the drive, which stands nowhere on its route");
 
+            foreach (var line in UnjudgedStops())
+                faults.Add($"{UnjudgedStop} at {line} and judges nothing there");
+
             var held = Used.ToHashSet();
             if (plan.Level == RecolouredTrain && !held.Contains("Train_Trigger"))
                 faults.Add($"is level {RecolouredTrain}, whose train is recoloured, and sends no train");
@@ -334,6 +410,25 @@ public sealed class LevelContentTests
             if (plan.Level == last && Controller.nextLevelNumber != 0)
                 faults.Add($"is the last of its chapter, and leads on to level {Controller.nextLevelNumber}");
             return faults;
+        }
+
+        /// <summary>
+        /// The ends of roads where the town's STOP faces the car and the route goes on across the junction, with no
+        /// stop of the level's own there: a sign that the learner must obey, which nothing judges.
+        /// </summary>
+        IEnumerable<Engine.Roads.Place> UnjudgedStops()
+        {
+            var stops = Level.GetAllInChildren<StopSign>(true).Where(stop => !stop.isYieldStopSign && !stop.isStopper);
+            foreach (var line in Route.Legs.Where(leg => leg.Exit is not null).Select(leg => leg.To))
+                if (
+                    Posts.Any(post =>
+                        !post.IsCovered
+                        && post.SpeaksTo(line.Pose.Yaw)
+                        && Vector3.Distance(post.Foot, line.Position) < StopPostFromLine
+                        && SignsOn(post).Contains(Roadsigns.Stop)
+                    ) && !stops.Any(stop => Vector3.Distance(stop.Node.Position, line.Position) < StopPostFromLine)
+                )
+                    yield return line;
         }
 
         bool IsOnTheRoute(SignPost post) =>

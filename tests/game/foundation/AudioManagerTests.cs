@@ -44,4 +44,30 @@ public sealed class AudioManagerTests
             manager.AudioDefaultValuesSetForFadeInSFX();
             Assert.Equal((0, MixerGroup.Silence), (effects.Decibels, manager.audioMaster.MusicVolume.Decibels));
         });
+
+    // A level that switches its sounds off keeps them off through its opening shot and a revive; the next is heard.
+    [Fact]
+    public void ALevelKeepsItsOwnQuietUntilItEnds() =>
+        Isolated.Run(sim =>
+        {
+            var level = TestLevel.Start(sim);
+            var (manager, effects) = (AudioManager.aud!, AudioManager.aud!.audioMaster.InGameSFXVolume);
+            level.Node.Scene!.Add("Sounds").Add(new AudioTurnOnOff { audioType = AudioManager.AudioType.SFX });
+            sim.Frames();
+
+            manager.AudioDefaultValuesSetForFadeInSFX();
+            Assert.Equal(MixerGroup.Silence, effects.Decibels);
+            manager.MuteSfx(false);
+            manager.MuteSfx(true);
+            Assert.Equal(MixerGroup.Silence, effects.Decibels);
+
+            Stage.Unload(TestLevel.Name);
+            sim.Frames();
+            Assert.Equal(0, effects.Decibels);
+
+            new Node(GameManager.NodeName).Spawn().Add(new GameManager());
+            manager.InGameSFXVolumeTurnOff();
+            manager.AudioDefaultValuesSetForFadeInSFX();
+            Assert.Equal(0, effects.Decibels);
+        });
 }

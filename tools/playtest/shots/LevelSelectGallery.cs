@@ -36,6 +36,7 @@ sealed class LevelSelectGallery() : Gallery("level-select")
             ),
             .. Sizes("loading-lesson", ShowLessonLoading),
             new("loading-night-limits", ShowNightLoading),
+            new("loading-challenge", ShowChallengeLoading),
         ];
 
     static IEnumerable<Shot> Sizes(string name, Action<Playthrough> arrange) =>
@@ -91,6 +92,14 @@ sealed class LevelSelectGallery() : Gallery("level-select")
         game.Until(() => !LoadingVisualiser.instance.Exists(), "an earlier level to load");
         ShowList(game, ChapterMode.SKOLVAR, "LevelSelect", won: 0);
         Stage.Find<LevelSelect>()!.StartLevel("Level_1_1");
+        game.Seconds(1.5f);
+    }
+
+    static void ShowChallengeLoading(Playthrough game)
+    {
+        game.Until(() => !LoadingVisualiser.instance.Exists(), "an earlier level to load");
+        ShowList(game, ChapterMode.CHALLENGES, "LevelSelect", won: 11);
+        Stage.Find<LevelSelect>()!.StartLevel("Mission_1_12");
         game.Seconds(1.5f);
     }
 }

@@ -26,8 +26,10 @@ public sealed class AdOverlay : Component
     public required UiNode banner;
     public required Label bannerText;
 
+    /// <summary>The tip shown last, on the banner or full screen, kept from one launch to the next.</summary>
+    const string LastTipKey = "LastAdTip";
+
     AdOnScreen? shown;
-    int bannerTip;
 
     protected override void Created()
     {
@@ -41,15 +43,12 @@ public sealed class AdOverlay : Component
         var ad = Backend.Ads.OnScreen is { IsClosing: false } open && Time.Suspended ? open : null;
         fullScreen.Active = ad is not null;
         if (ad != shown && ad is not null)
-            Show(tips[ad.Tip % tips.Length]);
+            Show(tips[Next(ad.Tip)]);
         shown = ad;
         // Each time the banner comes back it carries the next tip.
         var bannerShown = ad is null && Backend.Ads.IsBannerShown;
         if (bannerShown && !banner.Active)
-        {
-            bannerTip = (bannerTip + 1) % tips.Length;
-            bannerText.Text = GlobalLocalisation.GetText(tips[bannerTip].Title);
-        }
+            bannerText.Text = GlobalLocalisation.GetText(tips[Next(LastTip + 1)].Title);
         banner.Active = bannerShown;
         if (ad is null)
             return;
@@ -68,6 +67,21 @@ public sealed class AdOverlay : Component
                 GlobalLocalisation.GetText("Ads.RewardIn.Text") ?? "{0}",
                 (int)MathF.Ceiling(ad.Left)
             );
+    }
+
+    static int LastTip => Stored.GetInt(LastTipKey, -1);
+
+    /// <summary>
+    /// The tip that the service asks for, unless it is the one just seen, here or before the game was last closed:
+    /// then the one after it. No tip shows twice in a row while there are others.
+    /// </summary>
+    int Next(int asked)
+    {
+        var tip = asked % tips.Length;
+        if (tip == LastTip && tips.Length > 1)
+            tip = (tip + 1) % tips.Length;
+        Stored.SaveInt(LastTipKey, tip);
+        return tip;
     }
 
     void Show(Tip tip)

@@ -36,10 +36,32 @@ public sealed class AudioManager : Component
 
     public static void PlayInterfaceSound(Sound sound) => aud.IfExists()?.interfaceSource.PlayOnce(sound);
 
+    /// <summary>The level that has switched its own sounds off; they stay off until it switches them on or ends.</summary>
+    GameManager? quietLevel;
+
+    bool IsLevelQuiet => quietLevel.Exists() && quietLevel == GameManager.gameManager;
+
+    /// <summary>The level's sounds, off for a while, as a revive offer does; a level that chose quiet stays quiet.</summary>
     public void MuteSfx(bool isOn)
     {
         Logger.Log($"Muting SFX {isOn}");
-        audioMaster.InGameSFXVolume.Decibels = isOn ? 0 : MixerGroup.Silence;
+        audioMaster.InGameSFXVolume.Decibels = isOn && !IsLevelQuiet ? 0 : MixerGroup.Silence;
+    }
+
+    /// <summary>A level's own choice of its sounds, which its opening shot and a revive keep.</summary>
+    public void ChooseLevelSfx(bool isOn)
+    {
+        quietLevel = isOn ? null : GameManager.gameManager.IfExists();
+        MuteSfx(isOn);
+    }
+
+    /// <summary>The level has ended: if it was quiet, whatever plays after it is heard again.</summary>
+    public void LevelSfxEnded(GameManager? level)
+    {
+        if (level is null || quietLevel != level)
+            return;
+        quietLevel = null;
+        MuteSfx(true);
     }
 
     public void MuteMusic(bool isOn) => MenuAudioSource.Muted = !isOn;
@@ -64,8 +86,9 @@ public sealed class AudioManager : Component
 
     public bool isFadeInSFX;
 
-    /// <summary>The level's sounds come up once its camera is ready.</summary>
-    public void AudioDefaultValuesSetForFadeInSFX() => SetLevelVolumes(inGameSfx: 0);
+    /// <summary>The level's sounds come up once its camera is ready, unless it has chosen to be quiet.</summary>
+    public void AudioDefaultValuesSetForFadeInSFX() =>
+        SetLevelVolumes(inGameSfx: IsLevelQuiet ? MixerGroup.Silence : 0);
 
     /// <summary>A level starts silent, until its camera is ready.</summary>
     public void InGameSFXVolumeTurnOff() => SetLevelVolumes(inGameSfx: MixerGroup.Silence);

@@ -4,8 +4,8 @@ namespace Skolvar;
 
 // The keyboard works the on-screen controls, as a thumb would: a key goes down and comes up, and the control it
 // names does what a press and a release of it do. A control that is hidden, locked or covered ignores its key; a key
-// still held when its control comes back takes it then, so W held through a notice drives as soon as it closes. B and
-// I, pressed while the opening shot still has the controls away, are done as soon as the controls arrive, and a
+// still held when its control comes back takes it then, so W held through a notice drives as soon as it closes. B, I
+// and M, pressed while the opening shot still has the controls away, are done as soon as the controls arrive, and a
 // start-up notice that they have answered already is not shown.
 public sealed partial class UIManager
 {
@@ -41,6 +41,12 @@ public sealed partial class UIManager
     /// </summary>
     public (Key Key, Action Press)[] noticeKeys = [];
 
+    /// <summary>
+    /// Other keys whose press waits for the controls as the notice's keys do, such as the map's, which a player may
+    /// reach for while the camera still swings round.
+    /// </summary>
+    public (Key Key, Action Press)[] keysThatWait = [];
+
     readonly List<Action> keptPresses = [];
 
     // The notice says "press B, then press I": those keys answer it rather than wait behind it.
@@ -62,7 +68,7 @@ public sealed partial class UIManager
     void KeepNoticeKeysUntilTheControlsCome()
     {
         if (!onScreenUIPanel.Active && !IsRoadCovered)
-            foreach (var (key, press) in noticeKeys)
+            foreach (var (key, press) in noticeKeys.Concat(keysThatWait))
                 if (Input.WasPressed(key) && Input.Take(key) && !keptPresses.Contains(press))
                     keptPresses.Add(press);
         if (onScreenUIPanel.Active)

@@ -77,6 +77,15 @@ public sealed partial class UIManager
     public void UpdateUpperDipperButtonForNight(bool done)
     {
         highLowHeadlightButton.Active = done;
+        SetBeamsForNight(done);
+    }
+
+    /// <summary>
+    /// The beams of a night, for a car that came after the HUD, as in Free Drive: the HUD has laid its buttons out by
+    /// then, and the beam button that it shows stays, for the key that the instructor asks for.
+    /// </summary>
+    public void SetBeamsForNight(bool done)
+    {
         ToggleUpperDipper(done ? VehicleControl.HeadlightStatus.High : VehicleControl.HeadlightStatus.Off);
         if (headlightButtonImage.Sprite == headlightOff)
         {

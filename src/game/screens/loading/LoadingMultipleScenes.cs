@@ -16,6 +16,9 @@ public static class LoadingMultipleScenes
 
     public static string SceneLoaderName => "Loading";
 
+    /// <summary>Whether what is loading is the town by night, which the loading screen's picture shows it in.</summary>
+    public static bool IsLoadingNight => scenesToLoad.Contains(Z5RGameConstants.sceneNameRoadsignsNight);
+
     /// <summary>A second request takes the place of one that has not finished.</summary>
     public static void LoadScenes(params string[] sceneNames)
     {

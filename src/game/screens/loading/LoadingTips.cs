@@ -24,8 +24,15 @@ public sealed class LoadingTips : UiComponent
     public required Label levelNumberTextForNormal;
     public required Label levelNumberTextForChapters;
 
+    /// <summary>The town behind the card, and the light that it is drawn in while the town by night is loading.</summary>
+    public required Image town;
+
+    public required Colour nightLight;
+
     protected override void Created()
     {
+        if (LoadingMultipleScenes.IsLoadingNight)
+            town.Colour = nightLight;
         switch (curMode)
         {
             case ChapterMode.SKOLVAR:

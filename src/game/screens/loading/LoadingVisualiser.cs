@@ -52,9 +52,18 @@ public sealed class LoadingVisualiser : UiComponent
     protected override void FirstUpdate()
     {
         UpdateProgressBar(loadedTo, BarSeconds);
-        var key = Z5RGameConstants.curMode == Z5RGameConstants.ChapterMode.FREE ? "Loading.Text" : "LevelLoading.Text";
-        m_loadingText.Show(GlobalLocalisation.GetText(key).InCapitals());
+        m_loadingText.Show(GlobalLocalisation.GetText(CaptionKey).InCapitals());
     }
+
+    /// <summary>What the bar says is loading, as the card above it names the chapter's levels.</summary>
+    static string CaptionKey =>
+        Z5RGameConstants.curMode switch
+        {
+            Z5RGameConstants.ChapterMode.CHALLENGES => "LevelLoading.Challenge.Text",
+            Z5RGameConstants.ChapterMode.NIGHT => "LevelLoading.NightDrive.Text",
+            Z5RGameConstants.ChapterMode.FREE => "LevelLoading.FreeDrive.Text",
+            _ => "LevelLoading.Lesson.Text",
+        };
 
     protected override void Update()
     {

@@ -124,6 +124,6 @@ public partial class VehicleControl
         isUpperHeadlight = isTaught ? BeamDipped : BeamFull;
         // A HUD that came first, as in Free Drive, has already set the beams for the night: it sets them again, so
         // that the tutorial's first press lights the dipped beams wherever the car came from.
-        UIManager.ui.IfExists()?.UpdateUpperDipperButtonForNight(isTaught);
+        UIManager.ui.IfExists()?.SetBeamsForNight(isTaught);
     }
 }

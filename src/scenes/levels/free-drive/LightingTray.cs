@@ -4,19 +4,24 @@ using Skolvar.Scenes.Screens;
 namespace Skolvar.Scenes.Levels;
 
 /// <summary>
-/// Free Drive's lighting tray, under the coins and clear of either hand's columns of controls: a round handle, and beside it
-/// the day and the night button, each marked with the video that it costs. One key works it all, and its cap shows
-/// on the button that it presses next.
+/// Free Drive's lighting tray, below the band where the instructor speaks and clear of either hand's columns of
+/// controls: a round handle, and beside it the day and the night button, each marked with the video that it costs. One
+/// key works it all, and its cap shows on the button that it presses next.
 /// </summary>
 static class LightingTray
 {
     const float Size = 56;
 
+    // Under the instructor's words, which by night stay up until the lights are on, and under a star's coins too, on
+    // a screen as narrow as 4:3; beside the right-hand column of a wheel on the right.
+    const float FromRight = 156;
+    const float FromTop = 220;
+
     public const Key TrayKey = Key.N;
 
     public static UiNode Build()
     {
-        var tray = new UiNode("Lighting tray").At(Anchor.TopRight, -150, -84).Sized(Size * 3 + 24, Size);
+        var tray = new UiNode("Lighting tray").At(Anchor.TopRight, -FromRight, -FromTop).Sized(Size * 3 + 24, Size);
         DayNightToggleButton toggle = null!;
         var open = Disc(
             "Lighting open",

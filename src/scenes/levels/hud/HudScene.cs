@@ -183,6 +183,7 @@ public static partial class HudScene
                     (rightArrowButtons.Right, Key.D, Key.Right),
                 ],
                 noticeKeys = [(Key.B, () => hud.FastenSeatBelt()), (Key.I, () => hud.StartEngineIfOff())],
+                keysThatWait = [(Key.M, () => hud.ShowMap())],
                 notificationPanel = talk.Instructor,
                 notificationTextCenter = talk.InstructorText,
                 characterImageCenterPanel = talk.InstructorFace,

@@ -10,6 +10,9 @@ public static class LoadingScreen
     // The bar lies along this line of the town's picture, which would otherwise strike through its captions.
     static readonly Vector2 RoadsCentreLine = new(0.5f, 0.11f);
 
+    // The day's picture of the town under a night sky: its blue deepened, its walls and road gone dusky.
+    static readonly Colour NightLight = Colour.Hex(0x3C4C86);
+
     public static void Register() => Stage.Register(LoadingMultipleScenes.SceneLoaderName, Build);
 
     static void Build(Scene scene)
@@ -21,12 +24,13 @@ public static class LoadingScreen
                 new Panel { Colour = Palette.Asphalt.WithAlpha(0.25f), FootColour = Palette.Asphalt.WithAlpha(0.85f) }
             );
         var card = Kit.Panel("Card").At(Anchor.Centre, y: 48).Sized(Width, 352);
-        screen.With(Kit.Town(), shade, card);
-        screen.Add(Tips(card));
+        var town = Kit.Town();
+        screen.With(town, shade, card);
+        screen.Add(Tips(card, town.Get<Image>()!));
         screen.Add(Progress(screen));
     }
 
-    static LoadingTips Tips(UiNode card)
+    static LoadingTips Tips(UiNode card, Image town)
     {
         var (lessonNumber, levelNumber) = (LevelNumber(), LevelNumber());
         var (header, anySign) = (
@@ -66,6 +70,8 @@ public static class LoadingScreen
             DiamondArrangement2Transform = lowerRow,
             levelNumberTextForNormal = lessonNumber,
             levelNumberTextForChapters = levelNumber,
+            town = town,
+            nightLight = NightLight,
         };
     }
 

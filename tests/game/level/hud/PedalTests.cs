@@ -295,6 +295,30 @@ public sealed class PedalTests
             Assert.True(hud.seatBeltOn);
         });
 
+    // The map, asked for while the camera still swings round, opens once the controls come, and only once for two
+    // presses, which a player makes when the first seems lost.
+    [Fact]
+    public void TheMapsKeyWaitsForTheControls() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            var map = new Node("Map").Spawn();
+            GameManager.gameManager!.map = map;
+            map.Active = false;
+            foreach (var _ in (int[])[1, 2])
+            {
+                sim.World.Input.Press(Key.M);
+                sim.Frames(1);
+                sim.World.Input.Release(Key.M);
+                sim.Frames(1);
+            }
+            Assert.False(map.Active);
+
+            hud.ShowOnScreenUI();
+            sim.Frames(2);
+            Assert.True(map.Active);
+        });
+
     // In the first lesson the learner walks to the car before the controls come and the lesson waits for its first
     // touch: a B or an I pressed on the way is done when it starts, and the notice asks for nothing already done.
     [Theory]

@@ -53,6 +53,7 @@ public sealed class NightTutorialTests
         {
             // As in Free Drive by night: the HUD is up before the car has looked at the dark.
             Startup.RegisterContent();
+            sim.World.ScreenSize = new(1920, 1080);
             curMode = ChapterMode.FREE;
             new TestTrack(sim, sceneNameRoadsignsNight).InALevel();
             Stage.Load(sceneNameHUD, LoadMode.Additive);
@@ -63,12 +64,23 @@ public sealed class NightTutorialTests
             var car = Stage.Find<GameManager>()!.myCar = body.myCar!;
             sim.Seconds(0.5f);
 
+            // The beam button shows, and its key is the one that the instructor asks for.
             var hud = UIManager.ui!;
-            hud.ToggleUpperDipper();
+            hud.onScreenUIPanel.Active = true;
+            sim.Frames();
+            Assert.True(hud.highLowHeadlightButton.IsLive);
+            PressL(sim);
             Assert.Equal((false, true), (car.headLights[0].Active, car.dipperLights!.Active));
-            hud.ToggleUpperDipper();
+            PressL(sim);
             Assert.Equal((true, false), (car.headLights[0].Active, car.dipperLights!.Active));
         });
+
+    static void PressL(TestWorld sim)
+    {
+        sim.World.Input.Press(Key.L);
+        sim.World.Input.Release(Key.L);
+        sim.Seconds(0.5f);
+    }
 
     static (UIManager, NightTutorial) Night(TestWorld sim)
     {

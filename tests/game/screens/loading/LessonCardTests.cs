@@ -51,4 +51,50 @@ public sealed class LessonCardTests
             Assert.Equal([Sprite.Load("signs/speed-limit-20"), Sprite.Load("signs/yield")], tiles);
             Assert.Equal("NIGHT DRIVE 51", Stage.Find<LoadingTips>()!.levelNumberTextForChapters.Text);
         });
+
+    // The bar under the card says what is loading, in the words of the card's title.
+    [Theory]
+    [InlineData(ChapterMode.SKOLVAR, "Level_1_5", 5, "LESSON 5", "LOADING LESSON")]
+    [InlineData(ChapterMode.CHALLENGES, "Mission_1_12", 12, "CHALLENGE 12", "LOADING CHALLENGE")]
+    [InlineData(ChapterMode.NIGHT, "Night_1_3", 3, "NIGHT DRIVE 3", "LOADING NIGHT DRIVE")]
+    [InlineData(ChapterMode.FREE, "day", 0, "FREE DRIVE", "LOADING FREE DRIVE")]
+    public void TheLoadingBarNamesWhatIsLoading(
+        ChapterMode chapter,
+        string level,
+        int number,
+        string title,
+        string caption
+    ) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            (curMode, levelNo, thisLevelNoForLoadingText) = (chapter, level, number);
+
+            Stage.Load(LoadingMultipleScenes.SceneLoaderName);
+            sim.Frames(2);
+
+            var shown = Stage.Find<LoadingTips>()!.Node.GetAllInChildren<Label>().Where(label => label.Node.IsLive);
+            Assert.Contains(title, shown.Select(label => label.Text));
+            Assert.Equal(caption, Stage.Find<LoadingVisualiser>()!.m_loadingText.Text);
+        });
+
+    // The town behind the card is drawn in the light of the town that is loading: by night for a drive by night.
+    [Theory]
+    [InlineData(ChapterMode.FREE, "day", false)]
+    [InlineData(ChapterMode.FREE, "dusk", false)]
+    [InlineData(ChapterMode.FREE, "night", true)]
+    [InlineData(ChapterMode.NIGHT, "Night_1_51", true)]
+    [InlineData(ChapterMode.SKOLVAR, "Level_1_5", false)]
+    public void TheTownBehindTheCardIsInTheLightOfTheDrive(ChapterMode chapter, string level, bool isNight) =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            (curMode, levelNo) = (chapter, level);
+            LoadingMultipleScenes.LoadScenes(LevelDataManager.GetScenesToLoad());
+            sim.Frames(3);
+
+            var card = Stage.Find<LoadingTips>()!;
+            Assert.Equal(isNight, card.town.Colour == card.nightLight);
+            Assert.NotEqual(Colour.White, card.nightLight);
+        });
 }

@@ -179,6 +179,52 @@ public sealed class LightingTrayTests
             Assert.False(OpensAfterLoading());
         });
 
+    // Whoever speaks at the top of the view, by day or by night, and whichever hand steers, the tray stays in sight and
+    // clear of every control: by night the instructor asks for the lights, and the tray must not hide under the words.
+    [Theory]
+    [InlineData(2, 1024, 768)]
+    [InlineData(2, 1920, 1080)]
+    [InlineData(2, 2560, 1080)]
+    [InlineData(1, 1024, 768)]
+    [InlineData(1, 1920, 1080)]
+    [InlineData(1, 2560, 1080)]
+    public void TheTrayIsClearOfTheInstructorAndOfEveryControl(int hand, int width, int height) =>
+        Isolated.Run(sim =>
+        {
+            sim.World.ScreenSize = new(width, height);
+            Stored.SetInt("drive", hand);
+            freeDriveModeString = DayNightToggleButton.NIGHT_MODE;
+            var hud = HudFixture.Start(sim, chapter: ChapterMode.FREE);
+            var coins = (UiNode)StarSpots.CoinLabel(Stage.ActiveScene).Node;
+            hud.onScreenUIPanel.Active = hud.highLowHeadlightButton.Active = true;
+            var night = Stage.FindAll<NightTutorial>(includeInactive: true).Single();
+            night.Node.Active = night.panel1.Active = night.panel2.Active = true;
+            hud.notificationPanel.Active = hud.rewardPenaltyObj.Active = coins.Active = true;
+            var tray = Stage.Find<DayNightToggleButton>()!;
+            tray.OpenTray();
+            sim.Seconds(0.5f);
+
+            var trayRect = ((UiNode)tray.Node).ScreenRect;
+            Assert.Equal(trayRect, new Rect(default, new(width, height)).Intersection(trayRect));
+            UiNode[] others =
+            [
+                hud.notificationPanel,
+                hud.rewardPenaltyObj,
+                night.panel1,
+                night.panel2,
+                hud.coinsPanel,
+                coins,
+                .. Buttons(hud.onScreenUIPanel),
+            ];
+            foreach (var other in others)
+                Assert.True(trayRect.Intersection(other.ScreenRect).IsEmpty, $"{other.Path} covers the tray");
+        });
+
+    static IEnumerable<UiNode> Buttons(UiNode node) =>
+        node.Get<Control>() is { IsRunning: true }
+            ? [node]
+            : node.Children.OfType<UiNode>().Where(child => child.Active).SelectMany(Buttons);
+
     static DayNightToggleButton Tray(TestWorld sim, string mode, ChapterMode chapter = ChapterMode.FREE)
     {
         (curMode, freeDriveModeString) = (chapter, mode);

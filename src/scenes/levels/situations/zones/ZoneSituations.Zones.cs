@@ -34,6 +34,7 @@ public static partial class ZoneSituations
             }
         );
         Situations.Register("busy-traffic", BusyTraffic);
+        Situations.Register("sounds", LevelSounds);
     }
 
     /// <summary>A box at the kerb from the site on, kept for loading: a car may drive past it, not stand in it.</summary>
@@ -248,4 +249,11 @@ public static partial class ZoneSituations
         var traffic = Stage.Find<TownTraffic>() ?? throw new InvalidDataException("The town has no traffic.");
         site.Root.Add(new DynamicRange { tst = traffic.Spawner });
     }
+
+    /// <summary>
+    /// The level's own sounds, the car's and the town's, switched as it starts: <c>"on": false</c> for a drive without
+    /// them, where the learner has only their eyes to go by.
+    /// </summary>
+    static void LevelSounds(Site site) =>
+        site.Root.Add(new AudioTurnOnOff { audioType = AudioManager.AudioType.SFX, isOn = site.Bool("on") });
 }
