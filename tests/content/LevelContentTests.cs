@@ -112,7 +112,7 @@ public sealed class LevelContentTests
     /// </summary>
     static readonly (string Chapter, int[] Levels)[] StopsNotYetJudged =
     [
-        ("Level_1_", [3, 43, 48, 53, 61, 66, 73, 78, 79, 81, 82, 85, 86, 89, 95, 99]),
+        ("Level_1_", [89]),
         ("Mission_1_", [13, 42, 46, 57, 83, 90, 96, 99, 105, 115, 117, 120, 121, 122, 129, 135, 140, 147]),
         (
             "Night_1_",
