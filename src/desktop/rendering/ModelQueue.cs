@@ -8,7 +8,8 @@ readonly record struct QueuedModel(
     Mesh Mesh,
     float Order,
     ReadOnlyMemory<TriangleRun> Runs = default,
-    Matrix4x4? Pose = null
+    Matrix4x4? Pose = null,
+    int Sequence = 0
 )
 {
     public Matrix4x4 WorldMatrix => Pose ?? Model.Node.WorldMatrix;
@@ -21,6 +22,7 @@ sealed class ModelQueue
     readonly List<QueuedModel> seeThrough = [];
     readonly List<QueuedModel> casters = [];
     readonly PatchPicker patches = new();
+    readonly OcclusionBuffer occlusion = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public ReadOnlySpan<QueuedModel> Solid => CollectionsMarshal.AsSpan(solid);
@@ -35,18 +37,15 @@ sealed class ModelQueue
         solid.Clear();
         seeThrough.Clear();
         casters.Clear();
-        patches.Begin(camera, detail);
+        patches.Begin(camera, detail, Occlusion(camera, lens, detail));
         var eye = camera.Node.Position;
         foreach (var model in Visuals.Current.Models)
         {
-            var layer = model.Node.Layer;
-            if (!camera.Sees.Contains(layer))
+            if (!camera.Sees.Contains(model.Node.Layer))
                 continue;
             var bounds = model.WorldBounds;
             var distance = camera.FlatHeight is null ? Vector3.Distance(eye, bounds.ClosestPoint(eye)) : 0;
-            var reach = model.DrawDistance * detail;
-            if (camera.LayerDistances.TryGetValue(layer, out var limit))
-                reach = Math.Min(reach, limit * camera.DistanceScale);
+            var reach = ReachOf(model, camera, detail);
             if (distance > reach)
                 continue;
 
@@ -84,8 +83,45 @@ sealed class ModelQueue
         }
         foreach (var mirror in Visuals.Current.Mirrors)
             GatherReflections(mirror, camera, detail);
-        solid.Sort(ByOrder);
-        seeThrough.Sort(ByOrder);
+        Sort(solid);
+        Sort(seeThrough);
+    }
+
+    /// <summary>Draws in the solid boxes of every opaque model that the camera sees, as far as it is drawn.</summary>
+    OcclusionBuffer? Occlusion(Camera camera, in Lens lens, float detail)
+    {
+        if (!camera.OcclusionCulling || camera.FlatHeight is not null)
+            return null;
+        occlusion.Begin(camera);
+        var eye = camera.Node.Position;
+        foreach (var model in Visuals.Current.Models)
+        {
+            if (
+                model.Solids.Length == 0
+                || model.Material.Blend != Blend.Opaque
+                || !camera.Sees.Contains(model.Node.Layer)
+                || !lens.MightSee(model.WorldBounds)
+            )
+                continue;
+            var (reach, place) = (Math.Min(ReachOf(model, camera, detail), camera.Far), model.Node.WorldMatrix);
+            foreach (var solid in model.Solids)
+            {
+                var box = place.IsIdentity ? solid : solid.Transformed(place);
+                var bounds = box.Bounds;
+                if (Vector3.Distance(eye, bounds.ClosestPoint(eye)) <= reach && lens.MightSee(bounds))
+                    occlusion.Add(box);
+            }
+        }
+        occlusion.Finish();
+        return occlusion;
+    }
+
+    static float ReachOf(Model model, Camera camera, float detail)
+    {
+        var reach = model.DrawDistance * detail;
+        return camera.LayerDistances.TryGetValue(model.Node.Layer, out var limit)
+            ? Math.Min(reach, limit * camera.DistanceScale)
+            : reach;
     }
 
     // A reflection lies under its floor, so that the floor, drawn later, covers it: what is see-through in it goes
@@ -113,5 +149,16 @@ sealed class ModelQueue
     // Wide scenery comes after all else, and of that the ground, which throws no shadow and hides nothing, comes last.
     static float PatchworkOrder(Model model) => (model.CastsShadow ? 1e4f : 2e4f) - model.Material.Overlay;
 
-    static int ByOrder(QueuedModel a, QueuedModel b) => a.Order.CompareTo(b.Order);
+    // Those of one order keep the order in which they were gathered, whatever else the view leaves out: two that meet
+    // at the same depth are drawn the same way round in every frame.
+    static void Sort(List<QueuedModel> queue)
+    {
+        var all = CollectionsMarshal.AsSpan(queue);
+        for (var i = 0; i < all.Length; i++)
+            all[i] = all[i] with { Sequence = i };
+        all.Sort(ByOrder);
+    }
+
+    static int ByOrder(QueuedModel a, QueuedModel b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
 }

@@ -1,21 +1,28 @@
 namespace Skolvar.Desktop;
 
-/// <summary>Finds which of a model's patches a view shows. What it hands out lasts until the next view begins.</summary>
+/// <summary>
+/// Finds which of a model's patches a view shows, and whether a plain model shows at all. What it hands out lasts until
+/// the next view begins.
+/// </summary>
 sealed class PatchPicker
 {
     readonly List<(float Distance, TriangleRun Run)> found = [];
     TriangleRun[] picked = new TriangleRun[1024];
     int used;
     Camera camera = null!;
+    OcclusionBuffer? occlusion;
     float detail;
 
-    public void Begin(Camera viewer, float detailScale) => (camera, detail, used) = (viewer, detailScale, 0);
+    /// <param name="hider">What the view's solid boxes hide, when it leaves that out.</param>
+    public void Begin(Camera viewer, float detailScale, OcclusionBuffer? hider) =>
+        (camera, detail, occlusion, used) = (viewer, detailScale, hider, 0);
 
     /// <summary>False when nothing of the model shows. The runs come nearest first, and are none for a plain model.</summary>
     public bool Pick(Model model, in Lens lens, float reach, bool isShadow, out ReadOnlyMemory<TriangleRun> runs)
     {
         runs = default;
-        if (!lens.MightSee(model.WorldBounds))
+        var hider = isShadow ? null : occlusion;
+        if (!lens.MightSee(model.WorldBounds) || hider?.Hides(model.WorldBounds) == true)
             return false;
         if (model.Patchwork is not var (patches, farFrom))
             return true;
@@ -27,7 +34,7 @@ sealed class PatchPicker
         {
             var distance = camera.FlatHeight is null ? Vector3.Distance(eye, patch.Bounds.ClosestPoint(eye)) : 0;
             var run = isShadow || distance >= farFrom * detail ? patch.Far : patch.Near;
-            if (distance <= reach && run.Count > 0 && lens.MightSee(patch.Bounds))
+            if (distance <= reach && run.Count > 0 && lens.MightSee(patch.Bounds) && hider?.Hides(patch.Bounds) != true)
                 found.Add((distance, run));
         }
         found.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

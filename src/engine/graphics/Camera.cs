@@ -38,6 +38,12 @@ public sealed class Camera : Component
     /// <summary>Multiplies the layers' distances.</summary>
     public float DistanceScale { get; set; } = 1;
 
+    /// <summary>
+    /// Whether what lies wholly behind the models' <see cref="Model.Solids"/> is left undrawn. It never changes what is
+    /// seen, only what it costs; a view with no perspective draws everything.
+    /// </summary>
+    public bool OcclusionCulling { get; set; } = true;
+
     /// <summary>The part of the screen, or of the target, that it draws on.</summary>
     public Rect PixelRect
     {

@@ -18,6 +18,12 @@ public sealed class Model(Mesh mesh, Material material) : Component
     /// <summary>When set, it takes the place of the details and the shadow mesh, and distances count for each patch.</summary>
     public Patchwork? Patchwork { get; init; }
 
+    /// <summary>
+    /// Boxes in its own space that its triangles close in on every side. Wherever it is drawn, a camera leaves out what
+    /// they hide.
+    /// </summary>
+    public SolidBox[] Solids { get; init; } = [];
+
     /// <summary>Not drawn when the nearest point of its bounds is farther from the camera than this.</summary>
     public float DrawDistance { get; set; } = float.MaxValue;
 

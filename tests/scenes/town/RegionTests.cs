@@ -16,7 +16,7 @@ public sealed class RegionTests : EngineTest
         var kind = new SceneryKind("Blocks", new());
         var block = new MeshBuilder().Use(Colour.White).Box(new Vector3(1000, 5, 0), new Vector3(10)).ToMesh();
         var nothing = new MeshBuilder().ToMesh();
-        var region = new Region(kind, [(block, nothing, nothing)]);
+        var region = new Region(kind, [(block, nothing, nothing, [])]);
         var town = Stage.ActiveScene.Add("Town");
         region.AddTo(town, isDark: false);
         Stage.ActiveScene.Add("Eye", new(cameraX, 2, 0)).LocalRotation = Quaternion.FromYaw(yaw);

@@ -11,6 +11,7 @@ namespace Skolvar.Scenes.Levels;
 public static class Guidance
 {
     public const string MapName = "Map";
+    public const string MapWindowName = "Map window";
 
     const float MapHeight = 150;
     const float MapSpan = 110;
@@ -122,11 +123,15 @@ public static class Guidance
             ShadowRange = 0,
         };
 
-    /// <summary>The map's window, under the coins and beside the right-hand buttons, on a canvas of its own.</summary>
+    /// <summary>
+    /// The map's window, under the coins and beside the right-hand buttons, on a canvas of its own. That canvas lies
+    /// under the HUD's, so that the instructor's words, which reach across the top, are read over the map and not cut
+    /// off by it, however often the map has been opened since the HUD came.
+    /// </summary>
     static Node MapWindow(RenderTexture view)
     {
-        var canvas = new UiNode("Map window");
-        canvas.Add(new Canvas { Order = CanvasOrder.Screen });
+        var canvas = new UiNode(MapWindowName);
+        canvas.Add(new Canvas { Order = CanvasOrder.Screen - 1 });
         var frame = new UiNode("Frame").At(Anchor.TopRight, -150, -72).Sized(WindowSize.X, WindowSize.Y);
         frame.Add(
             new Panel

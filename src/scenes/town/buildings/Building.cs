@@ -25,6 +25,9 @@ sealed partial class Building(Rng dice)
 
     public List<Bounds> Solids { get; } = [];
 
+    /// <summary>What its walls close in all round and its roofs cover, so that nothing behind shows through it.</summary>
+    public List<Bounds> Enclosures { get; } = [];
+
     /// <summary>A plan so wide and deep, centred on x = 0 unless it is moved.</summary>
     public static Rect Plan(float width, float depth, float x = 0, float z = 0) => new(x - width / 2, z, width, depth);
 
@@ -45,6 +48,7 @@ sealed partial class Building(Rng dice)
     )
     {
         Plinth(plan, storeys * storey);
+        Enclose(plan, 0, storey);
         foreach (var (side, (from, to)) in SidesOf(plan).Index())
         {
             if (side == 0 && door is { } panel)
@@ -58,10 +62,25 @@ sealed partial class Building(Rng dice)
     /// <returns>The height of their top.</returns>
     public float Storeys(Rect plan, float y, int count, Facade facade, Colour colour, float storey = FacadeSheet.Bay)
     {
+        Enclose(plan, y, y + count * storey);
         for (var i = 0; i < count; i++, y += storey)
             foreach (var (from, to) in SidesOf(plan))
                 Wall(from, to, y, y + storey, facade, colour);
         return y;
+    }
+
+    /// <summary>Walls all round a plan from one height to another: on top of any that end where these begin, they add to them.</summary>
+    public void Enclose(Rect plan, float bottom, float top)
+    {
+        const float Join = 0.01f;
+        var (from, to) = (plan.Min.AtHeight(bottom), plan.Max.AtHeight(top));
+        var below = Enclosures.FindIndex(box =>
+            box.Min.XZ == plan.Min && box.Max.XZ == plan.Max && Math.Abs(box.Max.Y - bottom) < Join
+        );
+        if (below < 0)
+            Enclosures.Add(new(from, to));
+        else
+            Enclosures[below] = Enclosures[below] with { Max = to };
     }
 
     public void Plinth(Rect plan, float solidHeight)

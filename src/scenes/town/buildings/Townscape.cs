@@ -56,6 +56,10 @@ sealed class Townscape(Scenery scenery, TownMap map)
         scenery.Add(Kind, building.Trim.ToMesh(), front.Space);
         foreach (var solid in building.Solids)
             scenery.AddBox(Vector3.Transform(solid.Centre, front.Space), solid.Size, Quaternion.FromYaw(front.Yaw));
+
+        // Kept a little inside the walls, so that the box hides nothing that peeps round a corner.
+        foreach (var enclosure in building.Enclosures)
+            scenery.AddSolid(Kind, enclosure.Grown(-0.05f), front.Space);
     }
 
     public void Place(Prop prop, PathPose pose, float scale = 1)

@@ -8,10 +8,12 @@ sealed class Region
     readonly SceneryKind kind;
     readonly Mesh mesh;
     readonly Patchwork patchwork;
+    readonly SolidBox[] solids;
 
-    public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far, Mesh Both)> chunks)
+    public Region(SceneryKind kind, IReadOnlyList<(Mesh Near, Mesh Far, Mesh Both, List<SolidBox> Solids)> chunks)
     {
         this.kind = kind;
+        solids = [.. chunks.SelectMany(chunk => chunk.Solids)];
         List<Mesh> parts = [.. chunks.SelectMany(chunk => new[] { chunk.Near, chunk.Both, chunk.Far })];
         var vertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
         var indices = new int[parts.Sum(part => part.Indices.Length)];
@@ -23,7 +25,7 @@ sealed class Region
             mesh.OnlyForDrawingSqueezed();
 
         // The near and far runs overlap in what they share.
-        Patch PatchOf((Mesh Near, Mesh Far, Mesh Both) chunk)
+        Patch PatchOf((Mesh Near, Mesh Far, Mesh Both, List<SolidBox>) chunk)
         {
             var (start, shared, farOnly, end) = (
                 indexCount / 3,
@@ -60,6 +62,7 @@ sealed class Region
             new Model(mesh, kind.Material)
             {
                 Patchwork = patchwork,
+                Solids = solids,
                 CastsShadow = kind.CastsShadow,
                 DrawDistance = kind.DrawDistance,
             }

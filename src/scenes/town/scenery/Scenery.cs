@@ -50,6 +50,11 @@ public sealed class Scenery
         Chunk ChunkOf(int triangle) => ChunkAt(kind, mesh.Vertices[mesh.Indices[3 * triangle]].Position);
     }
 
+    /// <summary>A box that what was placed whole with <see cref="Add"/> closes in, in the thing's own space.</summary>
+    public void AddSolid(SceneryKind kind, Bounds box, Matrix4x4 placement) =>
+        ChunkAt(kind, placement.Translation)
+            .Solids.Add(new SolidBox(box.Centre, box.Size, Quaternion.Identity).Transformed(placement));
+
     public void AddBox(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "") =>
         solids.Add((centre, rotation, tag, () => new BoxCollider(size)));
 
@@ -107,7 +112,7 @@ public sealed class Scenery
     Chunk ChunkAt(SceneryKind kind, Vector3 point)
     {
         var key = (kind, (int)MathF.Floor(point.X / kind.ChunkSize), (int)MathF.Floor(point.Z / kind.ChunkSize));
-        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new(), new());
+        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(new(), new(), new(), []);
     }
 
     // The builders hold a second copy of the whole town, so each region's are let go as soon as it is made.
@@ -123,13 +128,13 @@ public sealed class Scenery
         chunks.TrimExcess();
         return made;
 
-        (Mesh Near, Mesh Far, Mesh Both) Take((SceneryKind, int, int) key)
+        (Mesh Near, Mesh Far, Mesh Both, List<SolidBox> Solids) Take((SceneryKind, int, int) key)
         {
             chunks.Remove(key, out var chunk);
-            return (chunk.Near.ToMesh(), chunk.Far.ToMesh(), chunk.Both.ToMesh());
+            return (chunk.Near.ToMesh(), chunk.Far.ToMesh(), chunk.Both.ToMesh(), chunk.Solids);
         }
     }
 
     // What looks the same from any distance is kept once, in Both.
-    readonly record struct Chunk(MeshBuilder Near, MeshBuilder Far, MeshBuilder Both);
+    readonly record struct Chunk(MeshBuilder Near, MeshBuilder Far, MeshBuilder Both, List<SolidBox> Solids);
 }

@@ -43,6 +43,7 @@ static partial class Shops
     {
         foreach (var (from, to) in SidesOf(plan)[1..])
             building.Wall(from, to, 0, ShopHeight, sides, wall);
+        building.Enclose(plan, 0, ShopHeight);
 
         var count = Maths.RoundToInt(plan.Width / ShopWidth);
         for (var i = 0; i < count; i++)
