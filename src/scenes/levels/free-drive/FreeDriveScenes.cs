@@ -12,8 +12,11 @@ public static class FreeDriveScenes
     public const string Level = "Level_free";
     public const string Stars = "StarSpawn";
 
-    /// <summary>A wide main road near the middle of the town, with room to pull away.</summary>
-    public const string Start = "main-3:20";
+    /// <summary>
+    /// By the kerb of a quiet street of the centre, westwards past the fire station, where the learner and the
+    /// instructor can get in and the car has room to pull away before the stop at its end.
+    /// </summary>
+    public const string Start = "-station-2:72";
 
     public static void Register()
     {

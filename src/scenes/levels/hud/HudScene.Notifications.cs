@@ -4,7 +4,8 @@ using static Skolvar.Scenes.Levels.HudParts;
 
 namespace Skolvar.Scenes.Levels;
 
-// The instructor's panels at the top of the screen, the notice that waits for OK, and the blinker hints.
+// The instructor's panels at the top of the screen and the notice that waits for OK, on a canvas of their own that
+// lies over the map's window, and the blinker hints.
 public static partial class HudScene
 {
     /// <summary>How long a panel shows: the controller's hold ends earlier, so a waiting message can follow.</summary>
@@ -27,17 +28,17 @@ public static partial class HudScene
         Label FullText
     );
 
-    static TalkParts Notifications(UiNode root)
+    static TalkParts Notifications(UiNode canvas)
     {
         var (instructor, instructorText, instructorFace, _) = Speech("Instructor", plate: null);
         var (reward, rewardText, rewardFace, rewardPlate) = Speech("RewardPenalty", plate: Picture("plate-reward"));
 
         var fullText = Kit.Paragraph(Caption.Blank, TextSize.Heading, bold: true);
-        var fullLayer = root.AddChild(new UiNode("FullNotification").Fill());
+        var fullLayer = canvas.AddChild(new UiNode("FullNotification").Fill());
         Kit.Dialog(fullLayer, [fullText, Kit.PrimaryButton("Button.Ok", () => UIManager.ui?.OKOnFullNotification())]);
         fullLayer.Active = false;
 
-        root.With(instructor, reward);
+        canvas.With(instructor, reward);
         return new(
             instructor,
             instructorText,

@@ -104,7 +104,7 @@ public static partial class HudScene
         );
 
         var readouts = Readouts(root);
-        var talk = Notifications(root);
+        var talk = Notifications(Kit.Screen(scene, "Instructor", CanvasOrder.Instructor));
         var blinkerHints = BlinkerHints(root);
         // At the top, clear of the controls of either hand, and under the banner ad.
         var noMap = Bubble("NoMap", "Hud.NoMap.Text", Palette.Panel, 240).Bubble.At(Anchor.Top, 0, -64);

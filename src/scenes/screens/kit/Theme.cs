@@ -37,6 +37,13 @@ public static class TextSize
 public static class CanvasOrder
 {
     public const int Screen = 0;
+
+    /// <summary>
+    /// The instructor's words in a drive: over the map's window, a screen's canvas of its own that opens after the
+    /// HUD's and so would lie on top of it, but under the pause menu and the drive's panels.
+    /// </summary>
+    public const int Instructor = 10;
+
     public const int Overlay = 100;
     public const int Loading = 200;
     public const int Popup = 300;

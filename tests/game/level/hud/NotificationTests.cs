@@ -72,6 +72,26 @@ public sealed class NotificationTests
             Assert.False(hud.notificationPanel.Active);
         });
 
+    // The map's window opens on a screen's canvas of its own, after the HUD's, and reaches under the instructor's
+    // panels at the top of the screen: what the instructor says, and the notice that waits for OK, lie over it.
+    [Fact]
+    public void TheInstructorsWordsLieOverTheMapsWindow() =>
+        Isolated.Run(sim =>
+        {
+            var hud = HudFixture.Start(sim);
+            var map = new UiNode("Map window");
+            map.Add(new Canvas { Order = Scenes.Screens.CanvasOrder.Screen });
+            map.With(new UiNode("Frame").Fill().Add(new Label("the map")));
+            map.Spawn();
+            Say(hud, "ouch", isImportant: true);
+            hud.ShowNotificationFull("Lesson.L1.Startup");
+            sim.Frames(2);
+
+            var labels = Ui.VisibleLabels.Select(label => label.Text).ToList();
+            Assert.True(labels.IndexOf("OUCH") > labels.IndexOf("the map"), string.Join(" | ", labels));
+            Assert.True(labels.IndexOf(hud.FullNotificationText.Text) > labels.IndexOf("the map"));
+        });
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
