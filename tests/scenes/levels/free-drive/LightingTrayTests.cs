@@ -200,6 +200,12 @@ public sealed class LightingTrayTests
             var night = Stage.FindAll<NightTutorial>(includeInactive: true).Single();
             night.Node.Active = night.panel1.Active = night.panel2.Active = true;
             hud.notificationPanel.Active = hud.rewardPenaltyObj.Active = coins.Active = true;
+            // And the offer to remove the ads, which slides in after each ad break.
+            var offer = (UiNode)
+                AdBreakPanels
+                    .Add(Kit.Screen(Stage.ActiveScene, "Ad break", CanvasOrder.Overlay), null, null)
+                    .removeAdsPanel;
+            offer.Active = true;
             var tray = Stage.Find<DayNightToggleButton>()!;
             tray.OpenTray();
             sim.Seconds(0.5f);
@@ -214,6 +220,7 @@ public sealed class LightingTrayTests
                 night.panel2,
                 hud.coinsPanel,
                 coins,
+                offer,
                 .. Buttons(hud.onScreenUIPanel),
             ];
             foreach (var other in others)
