@@ -106,65 +106,6 @@ public sealed class LevelContentTests
     /// </summary>
     static readonly string[] NotYetUsed = [];
 
-    /// <summary>
-    /// The levels, by chapter, that still drive through one of the town's stops with nothing to judge it. Each is to be
-    /// given a stop of its own there, or a route that does not pass it; no other level may join them.
-    /// </summary>
-    static readonly (string Chapter, int[] Levels)[] StopsNotYetJudged =
-    [
-        ("Level_1_", [89]),
-        ("Mission_1_", [13, 42, 46, 57, 83, 90, 96, 99, 105, 115, 117, 120, 121, 122, 129, 135, 140, 147]),
-        (
-            "Night_1_",
-            [
-                4,
-                8,
-                10,
-                12,
-                14,
-                17,
-                18,
-                19,
-                20,
-                21,
-                24,
-                26,
-                27,
-                28,
-                29,
-                30,
-                32,
-                39,
-                44,
-                45,
-                47,
-                48,
-                50,
-                51,
-                55,
-                60,
-                62,
-                66,
-                67,
-                71,
-                72,
-                75,
-                78,
-                81,
-                82,
-                84,
-                85,
-                86,
-                88,
-                89,
-                90,
-                92,
-                97,
-                98,
-            ]
-        ),
-    ];
-
     const string UnjudgedStop = "drives through the town's stop";
 
     // The components whose breaking is counted against the stars.
@@ -205,19 +146,7 @@ public sealed class LevelContentTests
                         continue;
                     }
                     var level = Build(sim, chapter, plan);
-                    var found = level.Faults(last);
-                    if (
-                        StopsNotYetJudged.Any(each =>
-                            name.StartsWith(each.Chapter, StringComparison.Ordinal) && each.Levels.Contains(plan.Level)
-                        )
-                    )
-                    {
-                        if (found.RemoveAll(fault => fault.StartsWith(UnjudgedStop, StringComparison.Ordinal)) == 0)
-                            faults.Add(
-                                $"{name}: judges every stop on its route now: take it off the list of those not yet judged"
-                            );
-                    }
-                    faults.AddRange(found.Select(fault => $"{name}: {fault}"));
+                    faults.AddRange(level.Faults(last).Select(fault => $"{name}: {fault}"));
                     used.UnionWith(level.Used);
                     shown.UnionWith(level.Shown);
                 }

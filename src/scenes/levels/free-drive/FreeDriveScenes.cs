@@ -5,15 +5,18 @@ namespace Skolvar.Scenes.Levels;
 
 /// <summary>
 /// Free Drive's two scenes, loaded over the town of the chosen time of day: "Level_free", the level controller with
-/// no goals, the car's start and the ad break; and "StarSpawn", the stars that turn up wherever one drives.
+/// no goals, the map, the car's start and the ad break; and "StarSpawn", the stars that turn up wherever one drives.
 /// </summary>
 public static class FreeDriveScenes
 {
     public const string Level = "Level_free";
     public const string Stars = "StarSpawn";
 
-    /// <summary>A wide main road near the middle of the town, with room to pull away.</summary>
-    public const string Start = "main-3:20";
+    /// <summary>
+    /// By the kerb of a quiet street of the centre, westwards past the fire station, where the learner and the
+    /// instructor can get in and the car has room to pull away before the stop at its end.
+    /// </summary>
+    public const string Start = "-station-2:72";
 
     public static void Register()
     {
@@ -33,6 +36,9 @@ public static class FreeDriveScenes
                     traffic_level = true,
                 }
             );
+
+        // M shows where one is in the town, which the controller hides as the drive begins.
+        Guidance.AddMap(manager.Node);
 
         var container = scene.Add("AllCarsContainer");
         var start = TownMap.Current.Network.Place(Start).Pose;

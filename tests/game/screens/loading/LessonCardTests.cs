@@ -48,7 +48,10 @@ public sealed class LessonCardTests
             sim.Frames(3);
 
             var tiles = Stage.FindAll<roadsignForIntro>().Select(tile => tile.roadsignImage.Sprite).ToList();
-            Assert.Equal([Sprite.Load("signs/speed-limit-20"), Sprite.Load("signs/yield")], tiles);
+            Assert.Equal(
+                [Sprite.Load("signs/speed-limit-20"), Sprite.Load("signs/stop"), Sprite.Load("signs/yield")],
+                tiles
+            );
             Assert.Equal("NIGHT DRIVE 51", Stage.Find<LoadingTips>()!.levelNumberTextForChapters.Text);
         });
 
