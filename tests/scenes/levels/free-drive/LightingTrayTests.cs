@@ -179,8 +179,9 @@ public sealed class LightingTrayTests
             Assert.False(OpensAfterLoading());
         });
 
-    // Whoever speaks at the top of the view, by day or by night, and whichever hand steers, the tray stays in sight and
-    // clear of every control: by night the instructor asks for the lights, and the tray must not hide under the words.
+    // Whoever speaks at the top of the view, by day or by night, whatever else is open and whichever hand steers, the
+    // tray stays in sight and clear of every control: by night the instructor asks for the lights, and the tray must
+    // not hide under the words.
     [Theory]
     [InlineData(2, 1024, 768)]
     [InlineData(2, 1920, 1080)]
@@ -206,6 +207,9 @@ public sealed class LightingTrayTests
                     .Add(Kit.Screen(Stage.ActiveScene, "Ad break", CanvasOrder.Overlay), null, null)
                     .removeAdsPanel;
             offer.Active = true;
+            // And the map's window, open.
+            var map = Guidance.AddMap(GameManager.gameManager!.Node);
+            map.Active = true;
             var tray = Stage.Find<DayNightToggleButton>()!;
             tray.OpenTray();
             sim.Seconds(0.5f);
@@ -221,6 +225,7 @@ public sealed class LightingTrayTests
                 hud.coinsPanel,
                 coins,
                 offer,
+                (UiNode)map.Find($"{Guidance.MapWindowName}/Frame")!,
                 .. Buttons(hud.onScreenUIPanel),
             ];
             foreach (var other in others)
