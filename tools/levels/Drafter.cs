@@ -234,9 +234,9 @@ sealed class Drafter
     {
         List<SituationPlan> chosen = [];
         HashSet<(int Leg, bool AtJunction)> used = [];
-        var lights = 0;
+        var junctions = 0;
 
-        // The town's signals on the way are judged wherever the route meets them.
+        // The town's signals and stops on the way are judged wherever the route meets them.
         for (var i = 0; i < route.Legs.Count - 1; i++)
         {
             var leg = route.Legs[i];
@@ -245,7 +245,13 @@ sealed class Drafter
                 chosen.Add(new("red-light", $"{leg.Road.Name}:end"));
                 chosen.Add(new("signalled-turn", $"{leg.Road.Name}:end"));
                 used.Add((i, true));
-                lights++;
+                junctions++;
+            }
+            else if (leg.To.Lane.Approach.Control == Control.Stop)
+            {
+                chosen.Add(new("stop", $"{leg.Road.Name}:end"));
+                used.Add((i, true));
+                junctions++;
             }
             if (leg.Road.Name == "toll-2")
             {
@@ -253,7 +259,7 @@ sealed class Drafter
                 used.Add((i, false));
             }
         }
-        var count = lights + chosen.Count(each => each.Kind == "toll-booth") + (ask.Race ? 1 : 0);
+        var count = junctions + chosen.Count(each => each.Kind == "toll-booth") + (ask.Race ? 1 : 0);
         if (count > ask.Situations)
             return null;
 

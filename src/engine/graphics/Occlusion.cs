@@ -1,7 +1,11 @@
 namespace Skolvar.Engine;
 
 /// <summary>A turned box that a model's triangles close in on every side, so that nothing behind it shows through.</summary>
-public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation)
+/// <param name="Clearance">
+/// How far from its sides, on each axis, the eye must keep for it to hide anything: a box that lies a little inside
+/// walls hides nothing from an eye that has come inside them.
+/// </param>
+public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation, Vector3 Clearance = default)
 {
     public SolidBox Transformed(in Matrix4x4 matrix)
     {
@@ -11,7 +15,7 @@ public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion 
             new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
             new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
         );
-        return new(Vector3.Transform(Centre, matrix), Size * scale, turn * Rotation);
+        return new(Vector3.Transform(Centre, matrix), Size * scale, turn * Rotation, Clearance * scale);
     }
 
     /// <summary>The smallest box along the axes that holds it.</summary>
@@ -42,7 +46,7 @@ public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion 
 public sealed class OcclusionBuffer
 {
     /// <summary>The cells across the view.</summary>
-    public const int Columns = 256;
+    public const int Columns = 128;
 
     // Each level halves the one before it, keeping the farthest of four cells.
     const int MostCellsAcross = 8;
@@ -81,13 +85,13 @@ public sealed class OcclusionBuffer
     public void Begin(Camera camera) =>
         Begin(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, camera.Aspect, camera.Near, camera.Far);
 
-    /// <summary>Draws a solid box in. One that reaches out of the view's depth, or holds the eye, is left out.</summary>
+    /// <summary>Draws a solid box in. One that reaches out of the view's depth, or is too near the eye, is left out.</summary>
     public void Add(in SolidBox box)
     {
         var half = box.Size / 2;
         var inverse = box.Rotation.Inverted;
         var origin = inverse * (eye - box.Centre);
-        if (Vector3.LessThanAll(Vector3.Abs(origin), half))
+        if (Vector3.LessThanAll(Vector3.Abs(origin), half + box.Clearance))
             return;
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

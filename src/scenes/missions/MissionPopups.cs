@@ -82,8 +82,11 @@ public static class MissionPopups
     static MissionCompletePanelPopup Complete()
     {
         var root = Canvas("Mission complete");
+        // Which set was done, as its introduction named it, over the news that it is.
+        var number = Kit.Text(Caption.Blank, TextSize.Small, bold: true).Tinted(Palette.Yellow);
         var headline = Kit.Heading(Caption.Blank);
         var (prize, reward) = Prize(large: true);
+        reward.missionSetTextNumber = number;
         var collect = Kit.PrimaryButton(Caption.Blank);
         var doubled = Kit.VideoButton(Caption.Blank);
         var currency = Kit.Column(16, doubled, collect);
@@ -91,7 +94,7 @@ public static class MissionPopups
         var keep = Kit.Button("MissionSystem.CollectCar.Button");
         var car = Kit.Column(16, drive, keep);
         (currency.Active, car.Active) = (false, false);
-        Kit.Dialog(root, [Kit.Icon("trophy", 72), headline, prize, currency, car]);
+        Kit.Dialog(root, [Kit.Icon("trophy", 72), number, headline, prize, currency, car]);
         var popup = root.Add(
             new MissionCompletePanelPopup
             {

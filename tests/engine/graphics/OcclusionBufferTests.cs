@@ -47,7 +47,7 @@ public sealed class OcclusionBufferTests
     }
 
     [Fact]
-    public void AWallThatHoldsTheEyeOrReachesBehindItHidesNothing()
+    public void AWallThatHoldsTheEyeComesTooNearItOrReachesBehindItHidesNothing()
     {
         var behind = Bounds.Around(new(0, 0, 30), new(1));
 
@@ -64,6 +64,10 @@ public sealed class OcclusionBufferTests
                 .Hides(behind)
         );
         Assert.False(View(Vector3.Zero, Quaternion.Identity).Hides(behind));
+
+        var inset = new SolidBox(new(0, 0, WallAhead), Wall, Quaternion.Identity, Clearance: new(1));
+        Assert.False(View(new(0, 0, WallAhead - 1.1f), Quaternion.Identity, inset).Hides(behind));
+        Assert.True(View(new(0, 0, WallAhead - 2), Quaternion.Identity, inset).Hides(behind));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Skolvar.Scenes.Levels;
 
 /// <summary>
 /// Free Drive's two scenes, loaded over the town of the chosen time of day: "Level_free", the level controller with
-/// no goals, the car's start and the ad break; and "StarSpawn", the stars that turn up wherever one drives.
+/// no goals, the map, the car's start and the ad break; and "StarSpawn", the stars that turn up wherever one drives.
 /// </summary>
 public static class FreeDriveScenes
 {
@@ -36,6 +36,9 @@ public static class FreeDriveScenes
                     traffic_level = true,
                 }
             );
+
+        // M shows where one is in the town, which the controller hides as the drive begins.
+        Guidance.AddMap(manager.Node);
 
         var container = scene.Add("AllCarsContainer");
         var start = TownMap.Current.Network.Place(Start).Pose;

@@ -12,11 +12,11 @@ static class LightingTray
 {
     const float Size = 56;
 
-    // Under the instructor's words, which by night stay up until the lights are on, and under a star's coins too, on
-    // a screen as narrow as 4:3; a thumb's width in from the column of controls at the right, so that it is not taken
-    // for one of them.
-    const float FromRight = 196;
-    const float FromTop = 220;
+    // Under the instructor's words, which by night stay up until the lights are on, under a star's coins, the offer
+    // that follows an ad break and the map's window too, on a screen as narrow as 4:3; a thumb's width in from the
+    // column of controls at the right, so that it is not taken for one of them.
+    const float FromRight = 220;
+    const float FromTop = 280;
 
     public const Key TrayKey = Key.N;
 

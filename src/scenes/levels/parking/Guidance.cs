@@ -38,8 +38,11 @@ public static class Guidance
         manager.arrow = level.AddChild(GoalArrow());
         level.AddChild(Compass());
         manager.tempObject = level.AddChild(Pointer());
-        level.AddChild(Map());
+        AddMap(level);
     }
+
+    /// <summary>The map alone, for a drive without goals, which has only the town to find its way in.</summary>
+    public static Node AddMap(Node level) => level.AddChild(Map());
 
     /// <summary>
     /// The arrow of a level's directions, riding over the car's roof above the compass. Its own node is the one that

@@ -121,7 +121,7 @@ public static class AdBreakPanels
         text.Align = Anchor.TopLeft;
         text.Node.At(Anchor.TopLeft, 88, -44).Sized(264, 24);
         var offer = Kit.Panel("Remove ads")
-            // Below the lighting tray's row, which a 4:3 screen brings in over the middle.
+            // Below the instructor's words, and above the lighting tray, which a 4:3 screen brings in under the middle.
             .At(Anchor.Top, y: -152)
             .Sized(544, 84)
             .With(Kit.Picture("ads/no-ads", 56, 56).Node.At(Anchor.Left, 20), title.Node, text.Node, buy);

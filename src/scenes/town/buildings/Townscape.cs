@@ -57,9 +57,11 @@ sealed class Townscape(Scenery scenery, TownMap map)
         foreach (var solid in building.Solids)
             scenery.AddBox(Vector3.Transform(solid.Centre, front.Space), solid.Size, Quaternion.FromYaw(front.Yaw));
 
-        // Kept a little inside the walls, so that the box hides nothing that peeps round a corner.
+        // Kept a little inside the walls, so that it hides nothing that peeps round a corner; and an eye that has come
+        // inside the walls, which show no back, sees out past it.
+        const float Inset = 0.05f;
         foreach (var enclosure in building.Enclosures)
-            scenery.AddSolid(Kind, enclosure.Grown(-0.05f), front.Space);
+            scenery.AddSolid(Kind, enclosure.Grown(-Inset), front.Space, clearance: 2 * Inset);
     }
 
     public void Place(Prop prop, PathPose pose, float scale = 1)

@@ -51,9 +51,10 @@ public sealed class Scenery
     }
 
     /// <summary>A box that what was placed whole with <see cref="Add"/> closes in, in the thing's own space.</summary>
-    public void AddSolid(SceneryKind kind, Bounds box, Matrix4x4 placement) =>
+    /// <param name="clearance">How far from its sides the eye must keep for it to hide anything.</param>
+    public void AddSolid(SceneryKind kind, Bounds box, Matrix4x4 placement, float clearance) =>
         ChunkAt(kind, placement.Translation)
-            .Solids.Add(new SolidBox(box.Centre, box.Size, Quaternion.Identity).Transformed(placement));
+            .Solids.Add(new SolidBox(box.Centre, box.Size, Quaternion.Identity, new(clearance)).Transformed(placement));
 
     public void AddBox(Vector3 centre, Vector3 size, Quaternion rotation, string tag = "") =>
         solids.Add((centre, rotation, tag, () => new BoxCollider(size)));

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using Skolvar.Scenes;
 using Skolvar.Scenes.CarModels;
 using static Skolvar.Z5RGameConstants;
@@ -73,6 +74,35 @@ public sealed class NightTutorialTests
             Assert.Equal((false, true), (car.headLights[0].Active, car.dipperLights!.Active));
             PressL(sim);
             Assert.Equal((true, false), (car.headLights[0].Active, car.dipperLights!.Active));
+        });
+
+    // The instruction stays up while one drives: it must leave the health, the instructor's portrait and the coins in
+    // sight, whichever hand steers and on any screen from 4:3 to 21:9.
+    [Theory]
+    [InlineData(2, 1024, 768)]
+    [InlineData(2, 1920, 1080)]
+    [InlineData(2, 2560, 1080)]
+    [InlineData(1, 1024, 768)]
+    [InlineData(1, 1920, 1080)]
+    [InlineData(1, 2560, 1080)]
+    public void TheInstructionLeavesTheReadoutsInSight(int hand, int width, int height) =>
+        Isolated.Run(sim =>
+        {
+            sim.World.ScreenSize = new(width, height);
+            Stored.SaveInt("drive", hand);
+            var (hud, tutorial) = Night(sim);
+            sim.Frames();
+
+            var panel = tutorial.panel1.Active ? tutorial.panel1 : tutorial.panel2;
+            Assert.True(panel.IsLive);
+            UiNode[] readouts =
+            [
+                hud.coinsPanel,
+                hud.objectsToHideOnInstructorPopUp[0],
+                (UiNode)hud.instructorFace!.Node.Parent!,
+            ];
+            foreach (var readout in readouts)
+                Assert.True(panel.ScreenRect.Intersection(readout.ScreenRect).IsEmpty, $"it covers {readout.Path}");
         });
 
     static void PressL(TestWorld sim)

@@ -82,8 +82,10 @@ public sealed class MissionPopupTests
             ShowMissionScreenFromGameOver();
             var complete = Screens.missionCompletePanelPopupRef!;
             Assert.Equal(
-                ("COLLECT 500", "DOUBLE TO 1000", true, false),
+                ("MISSION 1", "MISSION COMPLETE", "COLLECT 500", "DOUBLE TO 1000", true, false),
                 (
+                    complete.missionSetUIHandler.missionSetTextNumber?.Text,
+                    complete.descriptionText.Text,
                     complete.itemRewardButtonCollectText.Text,
                     complete.itemRewardButtonClaimText.Text,
                     complete.itemRewardButtonParent.Active,

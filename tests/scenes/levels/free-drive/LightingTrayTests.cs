@@ -179,8 +179,9 @@ public sealed class LightingTrayTests
             Assert.False(OpensAfterLoading());
         });
 
-    // Whoever speaks at the top of the view, by day or by night, and whichever hand steers, the tray stays in sight and
-    // clear of every control: by night the instructor asks for the lights, and the tray must not hide under the words.
+    // Whoever speaks at the top of the view, by day or by night, whatever else is open and whichever hand steers, the
+    // tray stays in sight and clear of every control: by night the instructor asks for the lights, and the tray must
+    // not hide under the words.
     [Theory]
     [InlineData(2, 1024, 768)]
     [InlineData(2, 1920, 1080)]
@@ -200,6 +201,15 @@ public sealed class LightingTrayTests
             var night = Stage.FindAll<NightTutorial>(includeInactive: true).Single();
             night.Node.Active = night.panel1.Active = night.panel2.Active = true;
             hud.notificationPanel.Active = hud.rewardPenaltyObj.Active = coins.Active = true;
+            // And the offer to remove the ads, which slides in after each ad break.
+            var offer = (UiNode)
+                AdBreakPanels
+                    .Add(Kit.Screen(Stage.ActiveScene, "Ad break", CanvasOrder.Overlay), null, null)
+                    .removeAdsPanel;
+            offer.Active = true;
+            // And the map's window, open.
+            var map = Guidance.AddMap(GameManager.gameManager!.Node);
+            map.Active = true;
             var tray = Stage.Find<DayNightToggleButton>()!;
             tray.OpenTray();
             sim.Seconds(0.5f);
@@ -214,6 +224,8 @@ public sealed class LightingTrayTests
                 night.panel2,
                 hud.coinsPanel,
                 coins,
+                offer,
+                (UiNode)map.Find($"{Guidance.MapWindowName}/Frame")!,
                 .. Buttons(hud.onScreenUIPanel),
             ];
             foreach (var other in others)

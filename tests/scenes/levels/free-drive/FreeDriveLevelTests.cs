@@ -5,7 +5,7 @@ using Skolvar.Scenes.Town;
 
 namespace Skolvar.Tests;
 
-public sealed class FreeDriveStartTests
+public sealed class FreeDriveLevelTests
 {
     // Free Drive begins where a driver would stop to pick up a learner: by the kerb of a plain street, clear of a bus
     // stop, a box to keep clear or anything else on the road, with room to pull away before the next junction.
@@ -30,5 +30,22 @@ public sealed class FreeDriveStartTests
             Assert.DoesNotContain(road.Features, feature => feature.Covers(along, margin: 8));
             Assert.InRange(lane.Length - start.Distance, 20, float.MaxValue);
             Assert.InRange(start.Distance, 20, float.MaxValue);
+        });
+
+    // The whole town is the drive's, and its map shows where one is in it: hidden as the drive begins, opened by M.
+    [Fact]
+    public void FreeDriveHasTheMap() =>
+        Isolated.Run(sim =>
+        {
+            Startup.RegisterContent();
+            Z5RGameConstants.curMode = Z5RGameConstants.ChapterMode.FREE;
+            Stage.Load(TownScene.Day);
+            sim.Frames();
+            Stage.Load(FreeDriveScenes.Level, LoadMode.Additive);
+            sim.Frames(3);
+
+            var map = GameManager.gameManager!.map;
+            Assert.NotNull(map);
+            Assert.False(map.Active);
         });
 }
