@@ -46,7 +46,7 @@ public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion 
 public sealed class OcclusionBuffer
 {
     /// <summary>The cells across the view.</summary>
-    public const int Columns = 256;
+    public const int Columns = 128;
 
     // Each level halves the one before it, keeping the farthest of four cells.
     const int MostCellsAcross = 8;
