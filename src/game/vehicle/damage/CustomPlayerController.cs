@@ -132,7 +132,7 @@ public sealed class CustomPlayerController : Component
             level.gotHitwithAi = true;
     }
 
-    // Before the HUD has ever started, a person's presence alone ends the drive.
+    // Before the HUD has ever started, a person's presence alone ends the drive, unless the car stands.
     protected override void TriggerEnter(Collider other)
     {
         if (Stage.ActiveScene.Name == FirstScene || Stored.GetInt("First Time") == 1)
