@@ -173,11 +173,21 @@ public sealed class LevelContentTests
             Situations.Register("bare-stop", site => site.Sign(-10, Roadsigns.Stop));
             Situations.Register("loose-camera", site => site.Volume("Camera", -4, 4).Add<PhotoEnforced_Trigger>());
             Situations.Register("told-no-entry", _ => { }, Roadsigns.DoNotEnter);
+            // A stop at the town's line that judges those who come the other way leaves the car's stop unjudged.
+            Situations.Register(
+                "turned-stop",
+                site =>
+                {
+                    var stop = site.Volume("Stop", -6, 0);
+                    stop.Rotation = Quaternion.FromYaw(180) * stop.Rotation;
+                    stop.Add(new StopSign());
+                }
+            );
             var plan = Json.Read<LevelPlan>(
                 """
                 { "level": 73, "route": ["elm-1", "elm-2"], "from": "elm-1:15",
                   "situations": [{ "kind": "bare-stop", "at": "elm-2:20" }, { "kind": "loose-camera", "at": "elm-2:35" },
-                                 { "kind": "told-no-entry", "at": "elm-2:50" }] }
+                                 { "kind": "told-no-entry", "at": "elm-2:50" }, { "kind": "turned-stop", "at": "elm-1:end" }] }
                 """
             );
 
@@ -355,10 +365,15 @@ public sealed class LevelContentTests
                         && post.SpeaksTo(line.Pose.Yaw)
                         && Vector3.Distance(post.Foot, line.Position) < StopPostFromLine
                         && SignsOn(post).Contains(Roadsigns.Stop)
-                    ) && !stops.Any(stop => Vector3.Distance(stop.Node.Position, line.Position) < StopPostFromLine)
+                    ) && !stops.Any(stop => IsStopFor(stop, line))
                 )
                     yield return line;
         }
+
+        // At the line, and judging the way the car comes to it, not the cross road's or the oncoming lane's.
+        static bool IsStopFor(StopSign stop, Engine.Roads.Place line) =>
+            Vector3.Distance(stop.Node.Position, line.Position) < StopPostFromLine
+            && Math.Abs(Maths.DeltaAngle((stop.Node.Rotation * Vector3.Forward).Yaw, line.Pose.Yaw)) < 45;
 
         bool IsOnTheRoute(SignPost post) =>
             Vector3.Distance(Route.Path.At(Route.Path.DistanceOf(post.Foot)).Position, post.Foot) < SignNearRoute;

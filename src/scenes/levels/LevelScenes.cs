@@ -38,7 +38,7 @@ public static class LevelScenes
 
     /// <summary>
     /// The picture on each lesson's loading screen and in its list: the first sign that the lesson puts up, with the
-    /// number that it shows; for a lesson without signs, the first picture of its introduction; or else the parking
+    /// number that it shows, but for the town's own limits that it judges on the way; for a lesson without signs, the first picture of its introduction; or else the parking
     /// sign of the bay that every lesson ends in.
     /// </summary>
     static LevelIntroData LessonSigns()
@@ -64,11 +64,18 @@ public static class LevelScenes
 
     static SignFace? FirstSignOf(LevelPlan plan)
     {
-        foreach (var situation in plan.Situations)
+        foreach (var situation in plan.Situations.Where(situation => !KeepsTheRoadsLimit(situation)))
             if (Situations.Find(situation.Kind)?.SignsOf(situation) is [var sign, ..])
                 return FaceOf(sign, situation, plan);
         return null;
     }
+
+    /// <summary>
+    /// A limit with no number of its own judges the one that the town posts on the way: the lesson is about what it
+    /// signs besides.
+    /// </summary>
+    static bool KeepsTheRoadsLimit(SituationPlan situation) =>
+        situation.Kind == "speed-limit" && !situation.Values.ContainsKey("limit");
 
     /// <summary>
     /// The sign as the situation puts it up: a speed limit shows its own number, which the level file gives it or the

@@ -39,8 +39,8 @@ public static class CanvasOrder
     public const int Screen = 0;
 
     /// <summary>
-    /// The instructor's words in a drive: over the map's window, a screen's canvas of its own that opens after the
-    /// HUD's and so would lie on top of it, but under the pause menu and the drive's panels.
+    /// The instructor's words in a drive: over the rest of the HUD and over anything that a level lays on the screen,
+    /// but under the pause menu and the drive's panels.
     /// </summary>
     public const int Instructor = 10;
 

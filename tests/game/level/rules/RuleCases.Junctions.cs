@@ -9,6 +9,17 @@ public static partial class RuleCases
     static string[] OnToStation4 => ["station-3", "station-4"];
     static string[] LeftIntoBank1 => ["station-3", "bank-1"];
 
+    // Over the middle of the road near the stop, and back into the lane in time to stop at the line.
+    static string[] BackFromTheMiddle =>
+        [
+            "station-3:end-45",
+            "station-3:end-30",
+            "station-3:end-17@-2.4",
+            "station-3:end-12@-2.4",
+            "station-3:end-3",
+            "station-4:20",
+        ];
+
     public static RuleCase[] Junctions =>
         [
             new(
@@ -16,6 +27,13 @@ public static partial class RuleCases
                 At("stop", "station-3:end"),
                 OnToStation4,
                 new(30) { StopAt = "station-3:end" },
+                new(SignReward, 0, "StopFollowed.Text")
+            ),
+            new(
+                "Stopped at a stop after straying over the middle",
+                At("stop", "station-3:end"),
+                OnToStation4,
+                new(20) { Through = BackFromTheMiddle, StopAt = "station-3:end" },
                 new(SignReward, 0, "StopFollowed.Text")
             ),
             new("Through a stop", At("stop", "station-3:end"), OnToStation4, new(30), new(-Penalty, 1, "Missed.Text")),

@@ -10,8 +10,10 @@ public sealed class LessonCardTests
     [Theory]
     [InlineData(1, "BELT AND ENGINE", "tutorials/seat-belt")]
     [InlineData(5, "STOP SIGN", "signs/stop")]
-    // Its limit is the road's own, which the level file does not repeat.
-    [InlineData(34, "SPEED BUMP", "signs/speed-limit-30")]
+    [InlineData(6, "SPEED LIMIT", "signs/speed-limit-30")]
+    // The town's own limits that it judges on the way are not what it teaches.
+    [InlineData(4, "PARKING", "tutorials/parking-bay")]
+    [InlineData(34, "SPEED BUMP", "signs/bump-traffic")]
     public void ALessonsLoadingCardShowsItsTitleTextAndPicture(int lesson, string title, string picture) =>
         Isolated.Run(sim =>
         {
