@@ -83,9 +83,9 @@ public sealed class OcclusionBuffer
         spreadX = spreadY * aspect;
 
         var height = Math.Clamp(Maths.RoundToInt(Columns / Math.Max(aspect, 1e-3f)), 1, Columns);
-        if ((columns, rows) != (Columns, height) || levels.Count == 0)
-            Resize(Columns, height);
-        levels[0].AsSpan().Fill(float.PositiveInfinity);
+        if (rows != height || levels.Count == 0)
+            LayOut(height);
+        levels[0].AsSpan(0, columns * rows).Fill(float.PositiveInfinity);
     }
 
     public void Begin(Camera camera) =>
@@ -155,7 +155,7 @@ public sealed class OcclusionBuffer
     /// <summary>Readies the picture for <see cref="Hides"/>, once all solid boxes are in.</summary>
     public void Finish()
     {
-        for (var level = 1; level < levels.Count; level++)
+        for (var level = 1; level < sizes.Count; level++)
         {
             var (finer, coarser) = (levels[level - 1], levels[level]);
             var ((finerColumns, finerRows), (coarserColumns, coarserRows)) = (sizes[level - 1], sizes[level]);
@@ -199,7 +199,7 @@ public sealed class OcclusionBuffer
 
         var level = 0;
         while (
-            level < levels.Count - 1
+            level < sizes.Count - 1
             && (
                 (right >> level) - (left >> level) >= MostCellsAcross
                 || (bottom >> level) - (top >> level) >= MostCellsAcross
@@ -228,18 +228,25 @@ public sealed class OcclusionBuffer
     static Vector3 Sign(int corner) =>
         new((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
 
-    void Resize(int newColumns, int newRows)
+    // Views of every shape share the same arrays, made once as large as the squarest needs them.
+    void LayOut(int newRows)
     {
-        (columns, rows) = (newColumns, newRows);
-        levels.Clear();
+        (columns, rows) = (Columns, newRows);
         sizes.Clear();
         for (var (c, r) = (columns, rows); ; (c, r) = ((c + 1) / 2, (r + 1) / 2))
         {
-            levels.Add(new float[c * r]);
             sizes.Add((c, r));
             if (c == 1 && r == 1)
                 break;
         }
-        (cornerRow, lastCornerRow) = (new float[columns + 1], new float[columns + 1]);
+        if (levels.Count > 0)
+            return;
+        for (var c = Columns; ; c = (c + 1) / 2)
+        {
+            levels.Add(new float[c * c]);
+            if (c == 1)
+                break;
+        }
+        (cornerRow, lastCornerRow) = (new float[Columns + 1], new float[Columns + 1]);
     }
 }
