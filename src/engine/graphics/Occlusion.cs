@@ -8,13 +8,18 @@ namespace Skolvar.Engine;
 /// </param>
 public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation, Vector3 Clearance = default)
 {
+    /// <summary>The same box after it has been moved, turned and evenly scaled.</summary>
     public SolidBox Transformed(in Matrix4x4 matrix)
     {
-        var turn = Quaternion.CreateFromRotationMatrix(matrix);
-        var scale = new Vector3(
-            new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
-            new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
-            new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
+        var (x, y, z) = (
+            new Vector3(matrix.M11, matrix.M12, matrix.M13),
+            new Vector3(matrix.M21, matrix.M22, matrix.M23),
+            new Vector3(matrix.M31, matrix.M32, matrix.M33)
+        );
+        var scale = new Vector3(x.Length(), y.Length(), z.Length());
+        var (i, j, k) = (x / scale.X, y / scale.Y, z / scale.Z);
+        var turn = Quaternion.CreateFromRotationMatrix(
+            new(i.X, i.Y, i.Z, 0, j.X, j.Y, j.Z, 0, k.X, k.Y, k.Z, 0, 0, 0, 0, 1)
         );
         return new(Vector3.Transform(Centre, matrix), Size * scale, turn * Rotation, Clearance * scale);
     }
@@ -49,9 +54,10 @@ public sealed class OcclusionBuffer
     /// <summary>The cells across the view.</summary>
     public const int Columns = 128;
 
-    // Each level halves the one before it, keeping the farthest of four cells.
+    // A box is tested against the finest level on which it spans no more cells than this each way.
     const int MostCellsAcross = 8;
 
+    // Each level halves the one before it, keeping the farthest of four cells.
     readonly List<float[]> levels = [];
     readonly List<(int Columns, int Rows)> sizes = [];
     float[] cornerRow = [],

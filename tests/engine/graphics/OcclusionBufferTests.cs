@@ -89,6 +89,20 @@ public sealed class OcclusionBufferTests
         Assert.False(buffer.Hides(Bounds.Around(new(0, 0, 20), new(0.08f, 2, 0.04f))));
     }
 
+    [Fact]
+    public void ASolidBoxIsPlacedAsItsModelIs()
+    {
+        var (turn, box) = (Quaternion.FromYaw(30), new SolidBox(new(1, 0, 0), new(2, 4, 6), Quaternion.FromYaw(60)));
+        var placed = box.Transformed(
+            Matrix4x4.CreateScale(2) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(10, 0, 0)
+        );
+
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 0) + turn * new Vector3(2, 0, 0), placed.Centre) < 1e-4f);
+        Assert.True(Vector3.Distance(new(4, 8, 12), placed.Size) < 1e-4f);
+        Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.FromYaw(90), placed.Rotation)) > 0.99999f);
+        Assert.True(Vector3.Distance(new(12, 8, 4), placed.Bounds.Size) < 1e-3f);
+    }
+
     static OcclusionBuffer View(Vector3 eye, Quaternion turn, params SolidBox[] solids)
     {
         var buffer = new OcclusionBuffer();

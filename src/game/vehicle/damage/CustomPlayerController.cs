@@ -22,6 +22,12 @@ public sealed class CustomPlayerController : Component
     // The first lessons teach the controls, and are driven slowly and without harm.
     const int LastGentleLesson = 4;
 
+    /// <summary>
+    /// Below this speed the car stands: a walker who walks into it is not run down, and the drive goes on. A car that
+    /// creeps into someone is moving well above it.
+    /// </summary>
+    const float Standing = 1;
+
     /// <summary>Cleared for a second by a collision that cost health.</summary>
     public bool readyToCollide = true;
 
@@ -98,6 +104,8 @@ public sealed class CustomPlayerController : Component
         if (!readyToCollide)
             return;
 
+        if (IsPerson(other) && IsStanding)
+            return;
         if (IsTagged(other, PedestrianTag))
             HitPerson(level, other.Node);
         else if (IsTagged(other, MobilePedestrianTag))
@@ -130,7 +138,7 @@ public sealed class CustomPlayerController : Component
         if (Stage.ActiveScene.Name == FirstScene || Stored.GetInt("First Time") == 1)
             return;
         UIManager.ui?.brakes.Active = true;
-        if (Level is not { } level || !IsTagged(other, PedestrianTag))
+        if (Level is not { } level || !IsTagged(other, PedestrianTag) || IsStanding)
             return;
         level.currentDamage = 0;
         gameOverByPedestrian = true;
@@ -138,6 +146,11 @@ public sealed class CustomPlayerController : Component
     }
 
     static bool IsTagged(Collider collider, string tag) => collider.Tag == tag || collider.Body?.Node.Tag == tag;
+
+    static bool IsPerson(Collider collider) =>
+        IsTagged(collider, PedestrianTag) || IsTagged(collider, MobilePedestrianTag);
+
+    bool IsStanding => myVehicle is { } car && car.speed < Standing;
 
     void HitPerson(GameManager level, Node person)
     {

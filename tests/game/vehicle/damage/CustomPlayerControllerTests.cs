@@ -56,8 +56,9 @@ public sealed class CustomPlayerControllerTests
             }
         });
 
+    // A walker who walks into the car while it stands waiting is not run down; a car that creeps into one is moving.
     [Fact]
-    public void ThePavementAndSignsCostNothingAndAPersonEndsTheLevel() =>
+    public void ThePavementAndSignsCostNothingAndAPersonEndsTheLevelUnlessTheyWalkIntoTheStandingCar() =>
         Isolated.Run(sim =>
         {
             var (level, damage) = Drive(sim, ChapterMode.SKOLVAR, 6);
@@ -66,6 +67,17 @@ public sealed class CustomPlayerControllerTests
             Assert.Equal(5, level.currentDamage);
 
             var person = Solid(CustomPlayerController.PedestrianTag);
+            var walker = Solid(CustomPlayerController.MobilePedestrianTag);
+            damage.myVehicle!.speed = 0.5f;
+            Hit(damage, person);
+            sim.Seconds(WellApart);
+            Hit(damage, walker);
+            damage.Feel(TouchPhase.Enter, isTrigger: true, new Collision(person, default, default, default));
+            Assert.Equal((5, false), (level.currentDamage, gameOverByPedestrian));
+            Assert.True(person.Node.Active);
+
+            sim.Seconds(WellApart);
+            damage.myVehicle.speed = 3;
             Hit(damage, person);
             Assert.Equal((-1, GAMELOSE, true), (level.currentDamage, level.currentGameState, gameOverByPedestrian));
             Assert.False(person.Node.Active);
