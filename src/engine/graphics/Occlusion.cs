@@ -3,7 +3,8 @@ namespace Skolvar.Engine;
 /// <summary>A turned box that a model's triangles close in on every side, so that nothing behind it shows through.</summary>
 /// <param name="Clearance">
 /// How far from its sides, on each axis, the eye must keep for it to hide anything: a box that lies a little inside
-/// walls hides nothing from an eye that has come inside them.
+/// walls hides nothing from an eye that has come inside them, nor from one so near them that the view's near plane
+/// cuts them open.
 /// </param>
 public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation, Vector3 Clearance = default)
 {
@@ -100,11 +101,13 @@ public sealed class OcclusionBuffer
         if (Vector3.LessThanAll(Vector3.Abs(origin), half + box.Clearance))
             return;
 
+        // The triangles may stand as far out as the clearance, and the near plane must not cut them.
+        var nearest = near + Math.Max(box.Clearance.X, Math.Max(box.Clearance.Y, box.Clearance.Z));
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var seen = View(box.Centre + box.Rotation * (half * Sign(corner)));
-            if (seen.Z <= near || seen.Z >= far)
+            if (seen.Z <= nearest || seen.Z >= far)
                 return;
             var cell = CellOf(seen);
             (low, high) = (Vector2.Min(low, cell), Vector2.Max(high, cell));

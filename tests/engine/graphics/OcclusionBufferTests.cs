@@ -68,6 +68,11 @@ public sealed class OcclusionBufferTests
         var inset = new SolidBox(new(0, 0, WallAhead), Wall, Quaternion.Identity, Clearance: new(1));
         Assert.False(View(new(0, 0, WallAhead - 1.1f), Quaternion.Identity, inset).Hides(behind));
         Assert.True(View(new(0, 0, WallAhead - 2), Quaternion.Identity, inset).Hides(behind));
+
+        // Walls 5 cm outside a box, 27 cm ahead: the near plane, at 30 cm, cuts them, and the eye sees through.
+        var building = new SolidBox(new(0, 0, 0.82f), Wall, Quaternion.Identity, Clearance: new(0.1f));
+        Assert.False(View(Vector3.Zero, Quaternion.Identity, building).Hides(behind));
+        Assert.True(View(new(0, 0, -0.2f), Quaternion.Identity, building).Hides(behind));
     }
 
     [Fact]
