@@ -3,17 +3,23 @@ namespace Skolvar.Engine;
 /// <summary>A turned box that a model's triangles close in on every side, so that nothing behind it shows through.</summary>
 /// <param name="Clearance">
 /// How far from its sides, on each axis, the eye must keep for it to hide anything: a box that lies a little inside
-/// walls hides nothing from an eye that has come inside them.
+/// walls hides nothing from an eye that has come inside them, nor from one so near them that the view's near plane
+/// cuts them open.
 /// </param>
 public readonly record struct SolidBox(Vector3 Centre, Vector3 Size, Quaternion Rotation, Vector3 Clearance = default)
 {
+    /// <summary>The same box after it has been moved, turned and evenly scaled.</summary>
     public SolidBox Transformed(in Matrix4x4 matrix)
     {
-        var turn = Quaternion.CreateFromRotationMatrix(matrix);
-        var scale = new Vector3(
-            new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
-            new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
-            new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
+        var (x, y, z) = (
+            new Vector3(matrix.M11, matrix.M12, matrix.M13),
+            new Vector3(matrix.M21, matrix.M22, matrix.M23),
+            new Vector3(matrix.M31, matrix.M32, matrix.M33)
+        );
+        var scale = new Vector3(x.Length(), y.Length(), z.Length());
+        var (i, j, k) = (x / scale.X, y / scale.Y, z / scale.Z);
+        var turn = Quaternion.CreateFromRotationMatrix(
+            new(i.X, i.Y, i.Z, 0, j.X, j.Y, j.Z, 0, k.X, k.Y, k.Z, 0, 0, 0, 0, 1)
         );
         return new(Vector3.Transform(Centre, matrix), Size * scale, turn * Rotation, Clearance * scale);
     }
@@ -48,9 +54,10 @@ public sealed class OcclusionBuffer
     /// <summary>The cells across the view.</summary>
     public const int Columns = 128;
 
-    // Each level halves the one before it, keeping the farthest of four cells.
+    // A box is tested against the finest level on which it spans no more cells than this each way.
     const int MostCellsAcross = 8;
 
+    // Each level halves the one before it, keeping the farthest of four cells.
     readonly List<float[]> levels = [];
     readonly List<(int Columns, int Rows)> sizes = [];
     float[] cornerRow = [],
@@ -77,9 +84,9 @@ public sealed class OcclusionBuffer
         spreadX = spreadY * aspect;
 
         var height = Math.Clamp(Maths.RoundToInt(Columns / Math.Max(aspect, 1e-3f)), 1, Columns);
-        if ((columns, rows) != (Columns, height) || levels.Count == 0)
-            Resize(Columns, height);
-        levels[0].AsSpan().Fill(float.PositiveInfinity);
+        if (rows != height || levels.Count == 0)
+            LayOut(height);
+        levels[0].AsSpan(0, columns * rows).Fill(float.PositiveInfinity);
     }
 
     public void Begin(Camera camera) =>
@@ -94,11 +101,13 @@ public sealed class OcclusionBuffer
         if (Vector3.LessThanAll(Vector3.Abs(origin), half + box.Clearance))
             return;
 
+        // The triangles may stand as far out as the clearance, and the near plane must not cut them.
+        var nearest = near + Math.Max(box.Clearance.X, Math.Max(box.Clearance.Y, box.Clearance.Z));
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var seen = View(box.Centre + box.Rotation * (half * Sign(corner)));
-            if (seen.Z <= near || seen.Z >= far)
+            if (seen.Z <= nearest || seen.Z >= far)
                 return;
             var cell = CellOf(seen);
             (low, high) = (Vector2.Min(low, cell), Vector2.Max(high, cell));
@@ -149,7 +158,7 @@ public sealed class OcclusionBuffer
     /// <summary>Readies the picture for <see cref="Hides"/>, once all solid boxes are in.</summary>
     public void Finish()
     {
-        for (var level = 1; level < levels.Count; level++)
+        for (var level = 1; level < sizes.Count; level++)
         {
             var (finer, coarser) = (levels[level - 1], levels[level]);
             var ((finerColumns, finerRows), (coarserColumns, coarserRows)) = (sizes[level - 1], sizes[level]);
@@ -193,7 +202,7 @@ public sealed class OcclusionBuffer
 
         var level = 0;
         while (
-            level < levels.Count - 1
+            level < sizes.Count - 1
             && (
                 (right >> level) - (left >> level) >= MostCellsAcross
                 || (bottom >> level) - (top >> level) >= MostCellsAcross
@@ -222,18 +231,25 @@ public sealed class OcclusionBuffer
     static Vector3 Sign(int corner) =>
         new((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
 
-    void Resize(int newColumns, int newRows)
+    // Views of every shape share the same arrays, made once as large as the squarest needs them.
+    void LayOut(int newRows)
     {
-        (columns, rows) = (newColumns, newRows);
-        levels.Clear();
+        (columns, rows) = (Columns, newRows);
         sizes.Clear();
         for (var (c, r) = (columns, rows); ; (c, r) = ((c + 1) / 2, (r + 1) / 2))
         {
-            levels.Add(new float[c * r]);
             sizes.Add((c, r));
             if (c == 1 && r == 1)
                 break;
         }
-        (cornerRow, lastCornerRow) = (new float[columns + 1], new float[columns + 1]);
+        if (levels.Count > 0)
+            return;
+        for (var c = Columns; ; c = (c + 1) / 2)
+        {
+            levels.Add(new float[c * c]);
+            if (c == 1)
+                break;
+        }
+        (cornerRow, lastCornerRow) = (new float[Columns + 1], new float[Columns + 1]);
     }
 }

@@ -68,6 +68,11 @@ public sealed class OcclusionBufferTests
         var inset = new SolidBox(new(0, 0, WallAhead), Wall, Quaternion.Identity, Clearance: new(1));
         Assert.False(View(new(0, 0, WallAhead - 1.1f), Quaternion.Identity, inset).Hides(behind));
         Assert.True(View(new(0, 0, WallAhead - 2), Quaternion.Identity, inset).Hides(behind));
+
+        // Walls 5 cm outside a box, 27 cm ahead: the near plane, at 30 cm, cuts them, and the eye sees through.
+        var building = new SolidBox(new(0, 0, 0.82f), Wall, Quaternion.Identity, Clearance: new(0.1f));
+        Assert.False(View(Vector3.Zero, Quaternion.Identity, building).Hides(behind));
+        Assert.True(View(new(0, 0, -0.2f), Quaternion.Identity, building).Hides(behind));
     }
 
     [Fact]
@@ -82,6 +87,20 @@ public sealed class OcclusionBufferTests
         Assert.True(buffer.Hides(Bounds.Around(new(-2.5f, 0, 20), new(2))));
         Assert.True(buffer.Hides(Bounds.Around(new(2.5f, 0, 20), new(2))));
         Assert.False(buffer.Hides(Bounds.Around(new(0, 0, 20), new(0.08f, 2, 0.04f))));
+    }
+
+    [Fact]
+    public void ASolidBoxIsPlacedAsItsModelIs()
+    {
+        var (turn, box) = (Quaternion.FromYaw(30), new SolidBox(new(1, 0, 0), new(2, 4, 6), Quaternion.FromYaw(60)));
+        var placed = box.Transformed(
+            Matrix4x4.CreateScale(2) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(10, 0, 0)
+        );
+
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 0) + turn * new Vector3(2, 0, 0), placed.Centre) < 1e-4f);
+        Assert.True(Vector3.Distance(new(4, 8, 12), placed.Size) < 1e-4f);
+        Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.FromYaw(90), placed.Rotation)) > 0.99999f);
+        Assert.True(Vector3.Distance(new(12, 8, 4), placed.Bounds.Size) < 1e-3f);
     }
 
     static OcclusionBuffer View(Vector3 eye, Quaternion turn, params SolidBox[] solids)

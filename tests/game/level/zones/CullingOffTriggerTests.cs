@@ -20,5 +20,13 @@ public sealed class CullingOffTriggerTests
 
             probe.Visit(0.3f);
             Assert.True(camera.OcclusionCulling);
+
+            // Traffic that passes through leaves the camera as it is.
+            var bus = new Node("Bus") { Position = new(0, 0.8f, 0) };
+            bus.Add(new Body { IsKinematic = true });
+            bus.Add(new BoxCollider(new(2.5f, 3, 10)));
+            bus.Spawn();
+            sim.Frames(3);
+            Assert.True(camera.OcclusionCulling);
         });
 }
