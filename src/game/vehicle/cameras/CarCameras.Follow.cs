@@ -23,6 +23,16 @@ public sealed partial class CarCameras
     // Thinner than this both ways across, a post, a pole or a barrier's arm: looked past, not come in for.
     const float Slender = 0.45f;
 
+    // What is low enough, such as a parked car or a queued one, the camera rises to look over, at its own distance:
+    // its sight line clears the top by a little more than the rays' girth, and it stands well above that top, so that
+    // a roof beneath it does not fill the view. Coming in before it instead would put the camera over the car's own
+    // roof, looking away from where the car reverses. It rises quickly and settles slowly.
+    const float SeeOver = 0.4f;
+    const float Headroom = 1.4f;
+    const float MostLift = 2;
+    const float LiftRate = 8;
+    const float SettleRate = 1.5f;
+
     // Drawn in nearer than about the car's own length, the camera would stand inside the car: it rises over the roof
     // instead, and looks down on the car from behind and over it, at the road ahead as far as it has risen.
     const float RiseWithin = 0.6f;
@@ -52,13 +62,17 @@ public sealed partial class CarCameras
     };
 
     float clearance = float.MaxValue;
+    float lift;
     bool hasFollowed;
     Node? followedForClearance;
+    Collider? lookedOver;
     readonly Func<Collider, bool> standsInTheWay;
 
     public CarCameras() =>
         standsInTheWay = collider =>
-            (followedForClearance is null || !collider.Node.IsUnder(followedForClearance)) && !IsSlender(collider);
+            collider != lookedOver
+            && (followedForClearance is null || !collider.Node.IsUnder(followedForClearance))
+            && !IsSlender(collider);
 
     /// <summary>The distance, height and look-at offset that a body type is followed at, if it has its own.</summary>
     public static (float Distance, float Height, float Pitch)? PresetOf(VehicleTypes type) =>
@@ -103,8 +117,9 @@ public sealed partial class CarCameras
     (Vector3 Eye, float Rise) KeepClear(Node followed, Vector3 eye, float delta)
     {
         var from = followed.Position + Vector3.Up * ClearFrom;
+        eye.Y += LiftOver(followed, from, eye, delta);
         var (way, length) = ((eye - from).Normalized, (eye - from).Length());
-        var room = RoomTowards(followed, from, way, length + Margin);
+        var room = NearestTowards(followed, from, way, length + Margin)?.Distance ?? float.MaxValue;
         var (wanted, limit) = (Math.Max(Nearest, room - Margin), Math.Max(Nearest, room - Touching));
         var current = Math.Min(clearance, length);
         clearance =
@@ -116,18 +131,43 @@ public sealed partial class CarCameras
         return (from + way * drawnIn + Vector3.Up * rise, rise);
     }
 
-    /// <summary>How far along the way from the car the nearest thing stands that the camera must not go into.</summary>
-    float RoomTowards(Node followed, Vector3 from, Vector3 way, float reach)
+    /// <summary>
+    /// How far the camera rises, at its own distance, to look over the first low thing between it and the car. The
+    /// sight line from the car is raised to pass over that thing's top; whatever stands higher is come in for.
+    /// </summary>
+    float LiftOver(Node followed, Vector3 from, Vector3 eye, float delta)
+    {
+        var (way, length) = ((eye - from).Normalized, (eye - from).Length());
+        lookedOver = null;
+        var wanted = 0f;
+        if (NearestTowards(followed, from, way, length + Margin) is { } hit)
+        {
+            var top = hit.Collider.WorldBounds.Max.Y;
+            var needed =
+                Math.Max(from.Y + (top + SeeOver - from.Y) * length / Math.Max(hit.Distance, Nearest), top + Headroom)
+                - eye.Y;
+            if (needed <= MostLift)
+                (wanted, lookedOver) = (Math.Max(0, needed), hit.Collider);
+        }
+        lift = Maths.MoveTowards(lift, wanted, (wanted > lift ? LiftRate : SettleRate) * delta);
+        return lift;
+    }
+
+    /// <summary>The nearest thing along the way from the car that the camera must not go into.</summary>
+    RayHit? NearestTowards(Node followed, Vector3 from, Vector3 way, float reach)
     {
         followedForClearance = followed;
         var own = followed.GetInParents<Body>();
         var side = Vector3.Cross(way, Vector3.Up).Normalized * Girth;
         var over = Vector3.Cross(side, way);
-        var room = float.MaxValue;
+        RayHit? nearest = null;
         foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, side, -side, over, -over])
-            if (Physics.RaycastPast(own, from + offset, way, reach, standsInTheWay, out var hit))
-                room = Math.Min(room, hit.Distance);
-        return room;
+            if (
+                Physics.RaycastPast(own, from + offset, way, reach, standsInTheWay, out var hit)
+                && hit.Distance < (nearest?.Distance ?? float.MaxValue)
+            )
+                nearest = hit;
+        return nearest;
     }
 
     static bool IsSlender(Collider collider)

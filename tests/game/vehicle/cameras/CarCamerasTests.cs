@@ -69,15 +69,24 @@ public sealed class CarCamerasTests
             Assert.True(Vector3.Dot(camera.Node.Forward, (car.Position - camera.Node.Position).Normalized) > 0.8f);
         });
 
-    // A queued car or a parked one stands 3 m behind the car's middle, reaching back past where the camera would be;
-    // a post stands there instead, which the camera looks past.
+    // Things that stand behind the car, reaching back past where the camera would be: a queued car, a parked one beside
+    // the line to the camera, as when the car backs in beside it, a van too tall to look over, and a post, which the camera looks past.
+    public static TheoryData<string, Vector3, Vector3, string> Obstacles =>
+        new()
+        {
+            { "queued car", new(0, 0, -5), new(2, 1.6f, 4), "looks over" },
+            { "parked car", new(0.9f, 0, -4.5f), new(2, 1.5f, 4.5f), "looks over" },
+            { "tall van", new(0, 0, -5), new(2.2f, 3.2f, 4), "comes in" },
+            { "post", new(0, 0, -3.1f), new(0.2f, 3, 0.2f), "stays" },
+        };
+
     [Theory]
-    [InlineData("queued car", true)]
-    [InlineData("parked car", true)]
-    [InlineData("post", false)]
-    public void TheCameraComesInBeforeWhatStandsBehindTheCarAndGoesOutAgainOnceItIsGone(
+    [MemberData(nameof(Obstacles))]
+    public void WhatStandsBehindTheCarIsLookedOverOrComeInBeforeAndTheCameraGoesBackOnceItIsGone(
         string obstacle,
-        bool comesIn
+        Vector3 place,
+        Vector3 size,
+        string answer
     ) =>
         Isolated.Run(sim =>
         {
@@ -86,30 +95,34 @@ public sealed class CarCamerasTests
             sim.Seconds(4);
             var car = level.myCar!.Node;
             var reach = camera.distance + level.curCar!.CameraDistanceOffset;
+            var height = camera.Node.Position.Y;
             float Behind() => -Vector3.Dot(camera.Node.Position - car.Position, car.Forward);
 
-            var depth = obstacle == "post" ? 0.2f : 4;
-            var thing = new Node(obstacle)
-            {
-                Position = car.Position - car.Forward * (3 + depth / 2),
-                Rotation = car.Rotation,
-            }.Spawn();
+            var thing = new Node(obstacle) { Position = car.ToWorld(place), Rotation = car.Rotation }.Spawn();
             if (obstacle == "queued car")
                 thing.Add(new Body { IsKinematic = true });
-            thing.Add<Collider>(
-                obstacle == "post"
-                    ? new CapsuleCollider(0.1f, 3)
-                    : new BoxCollider(new(2, 1.6f, depth)) { Centre = Vector3.Up * 0.9f }
+            thing.Add(new BoxCollider(size) { Centre = Vector3.Up * (size.Y / 2 - 0.5f) });
+            sim.Seconds(1);
+            var (eye, behind) = (camera.Node.Position, Behind());
+            var what = $"{obstacle}: {behind} m behind of {reach} m, {eye.Y - height} m up.";
+            if (answer == "comes in")
+                Assert.True(behind < -place.Z - size.Z / 2, what);
+            else
+                Assert.True(Math.Abs(behind - reach) < 0.1f, what);
+            Assert.True(answer == "looks over" ? eye.Y > height + 0.2f : eye.Y > height - 0.1f, what);
+            // Whatever the camera does, it sees the car's roof, over or past the thing.
+            var bounds = thing.Get<BoxCollider>()!.WorldBounds;
+            var roof = car.Position + Vector3.Up * 0.9f;
+            Assert.True(
+                answer == "stays"
+                    || !Enumerable.Range(0, 50).Any(i => bounds.Contains(Vector3.Lerp(eye, roof, i / 50f))),
+                $"{what} It does not see the car."
             );
-            sim.Seconds(0.5f);
-            Assert.True(comesIn ? Behind() < 2.9f : Math.Abs(Behind() - reach) < 0.1f, $"{Behind()} m of {reach} m.");
 
             thing.Destroy();
-            sim.Seconds(0.2f);
-            var soon = Behind();
             sim.Seconds(3);
-            Assert.True(!comesIn || soon < reach - 0.5f, $"Out to {soon} m of {reach} m at once.");
             Assert.Equal(reach, Behind(), 0.1f);
+            Assert.Equal(height, camera.Node.Position.Y, 0.1f);
         });
 
     [Fact]
