@@ -1,18 +1,21 @@
+using Skolvar.Engine.Roads;
 using Skolvar.Scenes.Town;
 
 namespace Skolvar.Scenes.Levels.Driver;
 
 /// <summary>
-/// Gives a level its figures' opening. They wait on the kerb beside the car and set off when the HUD comes, which the
-/// camera brings in as the introduction ends, so that the player sees them walk to the car from the opening shot.
+/// Gives a level its figures' opening. They wait beside their doors, the learner in the road by the driver's door and
+/// the instructor on the pavement by the other, and set off as the level starts, when the HUD comes: the player sees
+/// them step up and get in behind the start's notice.
 /// </summary>
 public static class DriverCue
 {
-    // Where they wait: a step beyond the kerb, the learner by the back wheel and the instructor by the door.
-    const float BeyondKerb = 0.6f;
-    const float LearnerFromRear = 0.8f;
+    // A figure's middle stays this far inside the lane's edge: its body keeps off the line.
+    const float InsideTheLine = 0.2f;
 
-    // A car that starts farther than this from the kerb on its right keeps the model's own place for them.
+    // The instructor waits a step beyond the kerb, if the kerb is no farther than this from the car's middle; beyond
+    // it, in the road like the learner.
+    const float BeyondKerb = 0.6f;
     const float FarthestKerb = 6;
 
     public static CharacterManager AddTo(Scene scene, GameManager level)
@@ -21,35 +24,56 @@ public static class DriverCue
         level.CarSpawned += () =>
         {
             if (level.myCar.IfExists()?.Node.Get<VehicleCharacterSettings>() is { } car)
-                StandAtTheKerb(car, TownMap.Current.Network);
+                StandBesideTheDoors(car, TownMap.Current.Network);
             manager.Run(OnceTheHudIsUp(manager));
         };
         return manager;
     }
 
     /// <summary>
-    /// Sends the figures to the pavement on the car's right, where the kerb of its lane is, rather than the road by the
-    /// driver's door: the learner walks round the back of the car to it.
+    /// Places the learner out from the driver's door, no farther than the car's own lane allows, and the instructor on
+    /// the pavement by the passenger's door, each on the ground.
     /// </summary>
-    public static void StandAtTheKerb(VehicleCharacterSettings car, Engine.Roads.RoadNetwork network)
+    public static void StandBesideTheDoors(VehicleCharacterSettings car, RoadNetwork network)
     {
         var node = car.Node;
         var place = network.Nearest(node.Position, node.Forward);
-        if (place.Lane is null || car._characterManager is not { } rig)
+        // A car that stands outside any lane, in a yard say, keeps the model's own places for them.
+        if (
+            place.Lane is null
+            || car._characterManager is not { } rig
+            || Vector3.Distance(place.Position, node.Position) > place.Lane.Strip.Width / 2
+        )
             return;
-        var kerb = place.Lane.ToKerb - place.Pose.OffsetOf(node.Position) + BeyondKerb;
-        if (kerb > FarthestKerb)
-            return;
+        // Across the lane, as the car's own x: its edges and the kerb to the right.
+        var across = place.Pose.OffsetOf(node.Position);
+        var (left, right) = (-place.Lane.Strip.Width / 2 - across, place.Lane.Strip.Width / 2 - across);
+        var kerb = place.Lane.ToKerb - across;
+
         var door = car.DoorPos;
-        var rear = node.Get<Cars>()?.body.Get<Model>()?.Mesh.Bounds.Min.Z ?? door.Z - 2;
-        var learner = rear + LearnerFromRear;
-        car.initialPos = car.initialPos with { X = -kerb, Z = learner };
-        // The door stays where it is: the walk to it now runs the other way, and round the car.
-        car.distanceToDoor = door.X - kerb;
-        // The rig's first figure is the learner, at its origin; the others wait beside them, level with the door.
-        foreach (var instructor in rig.Node.Children.Skip(1))
-            instructor.LocalPosition = new(0, 0, door.Z - learner);
+        var learner = Math.Min(door.X, Math.Max(door.X - car.distanceToDoor, left + InsideTheLine));
+        car.initialPos = car.initialPos with { X = -learner, Z = door.Z };
+        car.distanceToDoor = door.X - learner;
+
+        var passengerDoor = -door.X;
+        var instructor =
+            kerb + BeyondKerb <= FarthestKerb
+                ? kerb + BeyondKerb
+                : Math.Max(
+                    passengerDoor,
+                    Math.Min(passengerDoor + DriverFigures.InstructorFromDoor, right - InsideTheLine)
+                );
+        var start = car.InitialPos;
+        var waits = new Vector3(instructor, start.Y, door.Z - DriverFigures.InstructorBehindDoor);
+        // The rig's first figure is the learner, at its origin; the others wait beside the instructor.
+        foreach (var other in rig.Node.Children.Skip(1))
+            other.LocalPosition = waits with { Y = GroundUnder(node, waits) } - start;
     }
+
+    static float GroundUnder(Node car, Vector3 local) =>
+        Physics.Raycast(car.ToWorld(local + Vector3.Up), Vector3.Down, 3, out var ground)
+            ? car.ToLocal(ground.Point).Y
+            : local.Y;
 
     static IEnumerable<Wait> OnceTheHudIsUp(CharacterManager manager)
     {

@@ -10,9 +10,10 @@ public static class DriverFigures
     // The same learner in every lesson.
     const int LearnersLooks = 7;
 
-    // Where the instructor starts, beyond the passenger's door.
-    const float InstructorFromDoor = 1.5f;
-    const float InstructorBehindDoor = 0.4f;
+    /// <summary>Where the instructor waits, out from the passenger's door and a little behind it.</summary>
+    public const float InstructorFromDoor = 0.65f;
+
+    public const float InstructorBehindDoor = 0.4f;
 
     // A car too narrow for two abreast takes its instructor in the row behind.
     const float NarrowestPair = 0.2f;
@@ -33,7 +34,6 @@ public static class DriverFigures
     {
         var door = body + model.DriversDoor;
         var head = body + model.Cabin.Head;
-        var (rear, halfWidth) = (body.Z + model.Bounds.Min.Z, Math.Max(-model.Bounds.Min.X, model.Bounds.Max.X));
         var root = car.AddChild("Figures", walkStart);
         var rig = root.AddChild(new Node("Rig") { Active = false });
         var figures = rig.Add(new InGameCharacterSettings());
@@ -70,8 +70,6 @@ public static class DriverFigures
                 Head = seat.Head,
                 Side = seat.Side,
                 StandIn = seat.StandIn,
-                Rear = rear,
-                HalfWidth = halfWidth,
             };
             node.Add(new CharacterToggleMesh());
             node.Add(Animate(boarding, isLead ? figures : null));
