@@ -13,8 +13,7 @@ public static class DriverCue
     // A figure's middle stays this far inside the lane's edge: its body keeps off the line.
     const float InsideTheLine = 0.2f;
 
-    // The instructor waits a step beyond the kerb, if the kerb is no farther than this from the car's middle; beyond
-    // it, in the road like the learner.
+    // The instructor waits a step beyond the kerb, if that is no farther than this from the car's middle.
     const float BeyondKerb = 0.6f;
     const float FarthestKerb = 6;
 
@@ -55,19 +54,31 @@ public static class DriverCue
         car.initialPos = car.initialPos with { X = -learner, Z = door.Z };
         car.distanceToDoor = door.X - learner;
 
-        var passengerDoor = -door.X;
-        var instructor =
-            kerb + BeyondKerb <= FarthestKerb
-                ? kerb + BeyondKerb
-                : Math.Max(
-                    passengerDoor,
-                    Math.Min(passengerDoor + DriverFigures.InstructorFromDoor, right - InsideTheLine)
-                );
-        var start = car.InitialPos;
-        var waits = new Vector3(instructor, start.Y, door.Z - DriverFigures.InstructorBehindDoor);
+        // The instructor crosses no parked car or post to reach the door; with one in the way, or the kerb far, they
+        // wait in the lane's room beside the door.
+        var (z, passengerDoor, start) = (door.Z - DriverFigures.InstructorBehindDoor, -door.X, car.InitialPos);
+        var pavement = new Vector3(kerb + BeyondKerb, start.Y, z);
+        var beside = pavement with
+        {
+            X = Math.Max(
+                passengerDoor,
+                Math.Min(passengerDoor + DriverFigures.InstructorFromDoor, right - InsideTheLine)
+            ),
+        };
+        var waits =
+            pavement.X <= FarthestKerb && IsClearBetween(node, pavement with { X = passengerDoor }, pavement)
+                ? pavement
+                : beside;
         // The rig's first figure is the learner, at its origin; the others wait beside the instructor.
         foreach (var other in rig.Node.Children.Skip(1))
             other.LocalPosition = waits with { Y = GroundUnder(node, waits) } - start;
+    }
+
+    // At a walker's waist.
+    static bool IsClearBetween(Node car, Vector3 from, Vector3 to)
+    {
+        var (a, b) = (car.ToWorld(from + Vector3.Up), car.ToWorld(to + Vector3.Up));
+        return !Physics.Raycast(a, b - a, Vector3.Distance(a, b), out _);
     }
 
     static float GroundUnder(Node car, Vector3 local) =>

@@ -53,19 +53,32 @@ public sealed class FiguresTests
         });
 
     // At a level's start in the town: the learner in the road out from the driver's door, never beyond the car's own
-    // lane, and the instructor a step beyond the kerb by the passenger's door, or in the lane where the kerb is far;
-    // both on the ground. The instructor's longer way is over before the controls come back.
+    // lane, and the instructor a step beyond the kerb by the passenger's door, or in the lane where the kerb is far or a
+    // parked car stands between; both on the ground. The instructor's longer way is over before the controls come back.
     [Theory]
-    [InlineData("bank-4:12", true)] // parking and a verge to the kerb
-    [InlineData("station-2:10", true)] // a gutter
-    [InlineData("car-park-3:22", false)] // bays: the kerb is far
-    public void InTheTownTheyWaitBesideTheirDoorsAndAreInBeforeTheControlsReturn(string at, bool isBeyondKerb) =>
+    [InlineData("bank-4:12", true, false)] // parking and a verge to the kerb
+    [InlineData("bank-4:12", false, true)] // the same, with a car parked there
+    [InlineData("station-2:10", true, false)] // a gutter
+    [InlineData("car-park-3:22", false, false)] // bays: the kerb is far
+    public void InTheTownTheyWaitBesideTheirDoorsAndAreInBeforeTheControlsReturn(
+        string at,
+        bool isBeyondKerb,
+        bool isParkedBeside
+    ) =>
         Isolated.Run(sim =>
         {
             var (_, hud, car) = Lesson(sim);
             var network = TownMap.Current.Network;
             var place = network.Place(at);
             car.Node.Place(place.Pose.Beside(0, CarRig.OriginHeight), place.Pose.Rotation);
+            if (isParkedBeside)
+                new Node("Parked car")
+                {
+                    LocalPosition = place.Pose.Beside(place.Lane.ToKerb - 1.3f, 0.8f),
+                    LocalRotation = place.Pose.Rotation,
+                }
+                    .Spawn()
+                    .Add(new BoxCollider(new(1.8f, 1.4f, 4.4f)));
             sim.Seconds(1);
             DriverCue.StandBesideTheDoors(car, network);
             new Node("Characters").Spawn().Add(new CharacterManager()).CheckForCharacterAnimation();
