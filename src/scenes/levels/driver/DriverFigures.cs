@@ -33,6 +33,7 @@ public static class DriverFigures
     {
         var door = body + model.DriversDoor;
         var head = body + model.Cabin.Head;
+        var (rear, halfWidth) = (body.Z + model.Bounds.Min.Z, Math.Max(-model.Bounds.Min.X, model.Bounds.Max.X));
         var root = car.AddChild("Figures", walkStart);
         var rig = root.AddChild(new Node("Rig") { Active = false });
         var figures = rig.Add(new InGameCharacterSettings());
@@ -69,6 +70,8 @@ public static class DriverFigures
                 Head = seat.Head,
                 Side = seat.Side,
                 StandIn = seat.StandIn,
+                Rear = rear,
+                HalfWidth = halfWidth,
             };
             node.Add(new CharacterToggleMesh());
             node.Add(Animate(boarding, isLead ? figures : null));

@@ -91,22 +91,35 @@ public sealed class FiguresTests
             Assert.All(car._characterManager!.Characters, figure => Assert.False(figure.Node.Find("Looks")!.Active));
         });
 
-    // Sent to a spot before the rig has ever woken, they are still there once it wakes, and get in when the car comes.
+    // Sent to a spot on the kerb side before the rig has ever woken, they are still there once it wakes, and get in
+    // when the car comes: the learner by way of the back of the car, not through it, and taking the time it takes.
     [Fact]
-    public void FiguresSentToASpotWaitThereAndGetInThere() =>
+    public void FiguresSentToASpotWaitThereAndGetInThereRoundTheCar() =>
         Isolated.Run(sim =>
         {
             var (_, _, car) = Lesson(sim);
             new Node("Characters").Spawn().Add(new CharacterManager());
             var figures = car._characterManager!;
-            var spot = car.Node.Position + new Vector3(20, 0, 30);
+            var spot = car.Node.ToWorld(new(4, 0, 0));
             figures.EntryPositionFromParking = spot;
             sim.Seconds(1);
             Assert.Equal(spot, figures.Root.Position);
             Assert.True(figures.isWaitingAtPark);
 
             car.StartCharacterParkingEntryAnim();
-            sim.Seconds(0.2f + Boarding.Seconds + 0.1f);
+            var body = car.Node.Get<Cars>()!.body.Require<Model>().Mesh.Bounds;
+            var learner = figures.Characters[0].Node;
+            List<Vector3> walked = [];
+            for (var step = 0f; step < 0.2f + Boarding.Seconds; step += 0.1f)
+            {
+                sim.Seconds(0.1f);
+                walked.Add(car.Node.ToLocal(learner.Position));
+            }
+            Assert.DoesNotContain(walked, at => Math.Abs(at.X) < body.Max.X && at.Z > body.Min.Z && at.Z < body.Max.Z);
+            Assert.Contains(walked, at => at.Z < body.Min.Z);
+            Assert.NotEqual("Seated", figures.Characters[0].State);
+
+            sim.Seconds(8);
             Assert.Equal(car.Node, figures.Root.Parent);
             Assert.All(figures.Characters, figure => Assert.Equal("Seated", figure.State));
         });
