@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Skolvar.Scenes;
 using Skolvar.Scenes.Levels;
 
 namespace Skolvar.Tests;
 
 /// <summary>What every chapter's files must hold, read without building a scene.</summary>
-public sealed class LevelContentFileTests
+public sealed partial class LevelContentFileTests
 {
     // From this lesson on each has a picture of its own on its first page; the first ten show the school's.
     const int OwnPictureFrom = 11;
@@ -73,6 +74,52 @@ public sealed class LevelContentFileTests
             );
         });
 
+    // Texts that list what a drive judges name its stop, in the words of the English text that the others follow. A
+    // stop on red, at a checkpoint, for a train or a barrier is another thing; a level that says nothing as it starts
+    // has nothing to name it in.
+    [Theory]
+    [InlineData(
+        "Keep to the limit and stop at the line, then park in the bay.",
+        """{ "kind": "stop", "at": "elm-1:end" }""",
+        null
+    )]
+    [InlineData(
+        "Stop on red and keep to the limit, then park in the bay.",
+        """{ "kind": "stop", "at": "elm-1:end" }""",
+        UnnamedStop
+    )]
+    [InlineData(
+        "Wait for the train and stop at the checkpoint.",
+        """{ "kind": "stop", "at": "elm-1:end" }""",
+        UnnamedStop
+    )]
+    [InlineData("Keep to the limit, then park in the bay.", """{ "kind": "give-way", "at": "elm-1:end" }""", null)]
+    [InlineData(
+        "Keep to the limit, then park in the bay.",
+        """{ "kind": "stop", "at": "elm-1:end", "managed": true }""",
+        null
+    )]
+    [InlineData(null, """{ "kind": "stop", "at": "elm-1:end" }""", null)]
+    public void TheCheckFindsAStopThatTheStartTextsDoNotName(string? startup, string situation, string? fault) =>
+        Isolated.Run(_ =>
+        {
+            Startup.RegisterContent();
+            GlobalLocalisation.Load();
+            if (startup is not null)
+                GlobalLocalisation.LocalisationData.Merge(
+                    LocalisationData.FromCsv($"KEY,English\nNight.L989.Startup,\"{startup}\"\n")!
+                );
+            var plan = Json.Read<LevelPlan>(
+                $$"""
+                { "level": 989, "route": ["elm-1", "elm-2"], "situations": [{{situation}}]
+                  {{(startup is null ? "" : ", \"startup\": \"Night.L989.Startup\"")}} }
+                """
+            );
+            Assert.Equal(fault is null ? [] : [fault], FaultsOf(LevelChapter.Night, plan));
+        });
+
+    const string UnnamedStop = "judges a stop that its start texts do not name";
+
     /// <summary>The roads in order, from where it starts: two levels on one such route are one level twice.</summary>
     static string RouteOf(LevelPlan plan) => $"{string.Join(", ", plan.Route)} from {plan.From ?? "the start"}";
 
@@ -129,5 +176,25 @@ public sealed class LevelContentFileTests
         }
         if (broken is not null)
             yield return $"is driven along roads that do not meet: {broken}";
+        var starts = plan.Intro.Select(page => page.Text).Prepend(plan.Startup).OfType<string>().ToList();
+        var stop = Situations.Find("stop")!;
+        if (
+            starts.Count > 0
+            && plan.Situations.Any(situation => situation.Kind == stop.Name && stop.RulesOf(situation) > 0)
+            && !starts.Any(key => NamesAStop(GlobalLocalisation.GetText(key, GlobalLocalisation.English) ?? ""))
+        )
+            yield return UnnamedStop;
     }
+
+    static bool NamesAStop(string text) =>
+        ListedPart().Split(text).Any(part => Stop().IsMatch(part) && !OtherStop().IsMatch(part));
+
+    [GeneratedRegex(@"[,.;:]|\band\b|\bthen\b")]
+    private static partial Regex ListedPart();
+
+    [GeneratedRegex(@"\bstops?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Stop();
+
+    [GeneratedRegex(@"\bred\b|light|barrier|booth|paddle|train|checkpoint|bus stop|stop for", RegexOptions.IgnoreCase)]
+    private static partial Regex OtherStop();
 }

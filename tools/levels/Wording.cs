@@ -14,7 +14,7 @@ static class Wording
         ["red-light"] = ("lights", "stop on red"),
         ["speed-limit"] = ("a limit", "keep to the limit"),
         ["school-zone"] = ("a school", "slow down past the school"),
-        ["min-speed"] = ("a minimum speed", "keep above the minimum speed"),
+        ["min-speed"] = ("a minimum speed", "keep at or above the minimum speed"),
         ["slow-traffic"] = ("slow traffic", "keep pace with the slow traffic"),
         ["keep-moving"] = ("a box junction", "keep the box clear"),
         ["speed-range"] = ("a speed range", "keep within the speed range"),

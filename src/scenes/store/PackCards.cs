@@ -16,9 +16,10 @@ public static class PackCards
     /// <summary>The parts of a card that its component fills.</summary>
     public sealed record Parts(Button Card, Image Picture, Image Ribbon, Label Name, Label Contents, UiNode Body);
 
-    public static Parts Card(string picture, Caption name)
+    /// <param name="height">Taller than the others for a card with more to hold, such as a bar under its contents.</param>
+    public static Parts Card(string picture, Caption name, float height = Height)
     {
-        var (card, image, body) = Kit.PictureCard("store/" + picture, Caption.Blank, Width, Height, PictureHeight);
+        var (card, image, body) = Kit.PictureCard("store/" + picture, Caption.Blank, Width, height, PictureHeight);
         var face = (UiNode)card.Node.Find("Body/Face")!;
         face.Find("Text")!.Active = false;
         var ribbonName = Kit.FittedText(name, TextSize.Small).Tinted(Palette.White);

@@ -254,26 +254,29 @@ public static class StoreScene
         return tile;
     }
 
-    // Ads go for good once enough videos have been watched, a count that survives relaunches.
+    // Ads go for good once enough videos have been watched, a count that survives relaunches. The card says what it
+    // sells as the paid one does, over the bar and the count, and so stands as tall as the crates beside it.
     static (UiNode Card, Label Watched, Graphic Bar, Button Watch) RemoveAdsCard()
     {
-        var parts = PackCards.Card("no_ads", "Store.Essential.Text");
+        var parts = PackCards.Card("no_ads", "Store.Essential.Text", CrateHeight);
         parts.Ribbon.Sprite = Sprite.Load("store/banner/essential");
-        parts.Contents.Node.Get<LocaliseText>()?.Destroy();
+        parts.Contents.Node.Add(new LocaliseText("Store.RemoveAds.Text"));
+        parts.Contents.Node.Sized(PackCards.Width - 32, 40);
         var (track, bar) = Kit.ProgressBar(Palette.Green);
-        track.At(Anchor.Top, y: -4).Sized(PackCards.Width - 48, 16);
+        track.At(Anchor.Top, y: -48).Sized(PackCards.Width - 48, 16);
         // The count takes a second line, between the bar and the button, in the languages that say it at length.
         var watched = Kit.FittedText(Caption.Blank, TextSize.Small, bold: false).Tinted(Palette.Muted);
-        watched.Node.At(Anchor.Top, y: -22).Sized(PackCards.Width - 8, 42);
-        parts.Contents.Node.Active = false;
+        watched.Node.At(Anchor.Top, y: -66).Sized(PackCards.Width - 8, 42);
         parts.Body.With(track, watched.Node);
         var watch = parts.Foot(Kit.VideoButton(Caption.Blank));
         return (parts.Card.Node, watched, bar, watch);
     }
 
+    const float CrateHeight = StripHeight - 32;
+
     static UiNode CratePlace(string name) =>
         new UiNode(name)
-            .Sized(296, StripHeight - 32)
+            .Sized(296, CrateHeight)
             .Add(
                 new Panel
                 {

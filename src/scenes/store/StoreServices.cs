@@ -47,6 +47,7 @@ public static class StoreServices
                 }
             );
         CheckoutSheet.AddTo(scene);
+        PurchaseThanksNote.AddTo(scene);
         NotEnoughPopupScene.AddTo(scene);
     }
 

@@ -50,6 +50,34 @@ public partial class ShippedTextTests
             }
         });
 
+    // The CJK fonts are cut down to the letters that the texts use: a new text whose letter was not cut in would show
+    // an empty box, in either weight.
+    [Fact]
+    public void EveryTextCanBeDrawnInTheShippedFonts() =>
+        Isolated.Run(sim =>
+        {
+            var missing = new List<string>();
+            foreach (var file in Directory.GetFiles(Shipped.PathOf("texts"), "*.csv", SearchOption.AllDirectories))
+            {
+                var table = LocalisationData.FromCsv(File.ReadAllText(file))!;
+                foreach (var language in table.Languages)
+                foreach (var key in table.Keys)
+                foreach (var bold in (bool[])[false, true])
+                {
+                    var text = table.GetText(key, language) ?? "";
+                    var shaped = new Engine.UI.ShapedText();
+                    shaped.Shape(text, bold);
+                    shaped.Wrap(float.PositiveInfinity);
+                    if (shaped.Glyphs.FindIndex(glyph => glyph.Id == 0) is >= 0 and var box)
+                        missing.Add($"{language} {key}: '{text[shaped.Glyphs[box].Index]}'");
+                }
+            }
+            Assert.True(
+                missing.Count == 0,
+                "Letters that no shipped font has:\n" + string.Join('\n', missing.Distinct())
+            );
+        });
+
     // A literal of capitalised words joined by dots, unless more is added to it or it names code in a comment.
     [GeneratedRegex("""(?<!\+\s*|cref=)"([A-Z]\w*(?:\.\w+)*\.[A-Z]\w*)"(?!\s*\+)""")]
     private static partial Regex WholeKey();

@@ -21,6 +21,10 @@ public class StoreTests
         });
 
     [Fact]
+    public void TheAdFreePauseDurationsAreTwoMinutesUntilSetOtherwise() =>
+        Isolated.Run(_ => Assert.Equal((120, 120), (PauseAdsTimerEndScreen, PauseAdsTimerInterimScreen)));
+
+    [Fact]
     public void OddStoredValuesReadAsSomethingUsable() =>
         Isolated.Run(sim =>
         {

@@ -66,6 +66,46 @@ public sealed class LevelFileTests
             );
         });
 
+    [Fact]
+    public void TheCheckFindsAStartOnABusStopOrACrossing()
+    {
+        Isolated.Run(_ =>
+        {
+            Startup.RegisterContent();
+            var network = Scenes.Town.TownMap.Current.Network;
+            var busStop = network.Roads.SelectMany(road => road.Features).First(each => each.Kind == "BusStop");
+            var zebra = network.Roads.SelectMany(road => road.Features).First(each => each.Kind == Feature.Zebra);
+            Assert.Equal(
+                ["starts on a bus stop", "starts on a zebra crossing"],
+                [
+                    .. StartFaultsOf(BesideKerb(busStop.Road, busStop.Middle, busStop.Side)),
+                    .. StartFaultsOf(zebra.Road.Forward[^1].Abreast(zebra.Middle)),
+                ]
+            );
+            Assert.Empty(StartFaultsOf(BesideKerb(busStop.Road, busStop.To + 15, busStop.Side)));
+        });
+
+        static Place BesideKerb(Road road, float along, int side) =>
+            (side > 0 ? road.Forward[^1] : road.Backward[^1]).Abreast(along);
+    }
+
+    /// <summary>
+    /// A lesson begins at a plain kerb, not where buses pull in or walkers cross. Lanes end at their stop lines, well
+    /// short of a box junction's hatching, so no start can lie in one.
+    /// </summary>
+    static IEnumerable<string> StartFaultsOf(Place start)
+    {
+        // Half a car ahead and behind.
+        const float Reach = 2.5f;
+        var (lane, road) = (start.Lane, start.Lane.Road);
+        var along = road.Axis.DistanceOf(start.Position);
+        foreach (var feature in road.Features.Where(each => each.Covers(along, Reach)))
+            if (feature.Kind == Feature.Zebra)
+                yield return "starts on a zebra crossing";
+            else if (feature.Kind == "BusStop" && feature.Side == lane.Strip.Flow)
+                yield return "starts on a bus stop";
+    }
+
     /// <summary>What is wrong with a level's references, as a designer would want to be told.</summary>
     static List<string> FaultsOf(LevelPlan plan)
     {
@@ -81,6 +121,7 @@ public sealed class LevelFileTests
 
         List<string> faults =
         [
+            .. StartFaultsOf(route.Legs[0].From),
             .. plan
                 .Intro.Select(page => page.Text)
                 .Append(plan.Startup)

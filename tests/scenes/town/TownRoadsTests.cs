@@ -70,6 +70,29 @@ public sealed class TownRoadsTests : EngineTest
         }
     }
 
+    // A driver who holds a straight line across a junction should leave it in the lane that lines up with theirs.
+    // Where the roads meet at an angle, the same hands carry the car over the centre line or onto the pavement on the
+    // far side. Junctions built on a bend, roundabouts and the interchange's ramps are bends to be steered.
+    [Fact]
+    public void LanesRunOnInLineThroughJunctions()
+    {
+        const float MostKink = 5;
+        List<string> kinks = [];
+        foreach (var junction in Network.Junctions.Where(junction => !junction.Tags.Contains("OnCurve")))
+        foreach (var way in junction.Connectors.Where(way => way.Turn == Turn.Straight))
+        {
+            var (from, to) = (way.From, way.To);
+            if (junction.Tags.Contains("Roundabout") || from.Siblings.Count != to.Siblings.Count)
+                continue;
+            if (from.Road.District == "highway" || to.Road.District == "highway")
+                continue;
+            var angle = from.Path.End.Forward.Flat.AngleTo(to.Path.Start.Forward.Flat);
+            if (angle > MostKink)
+                kinks.Add($"{way} at {junction} turns by {angle:0.#} degrees");
+        }
+        Assert.True(kinks is [], string.Join('\n', kinks));
+    }
+
     [Fact]
     public void EveryCrossingJoinsTwoPavements() =>
         Assert.All(

@@ -4,7 +4,10 @@ using static Skolvar.Z5RGameConstants;
 
 namespace Skolvar.Playtest;
 
-/// <summary>The store on each of its categories, its offers first, its checkout, and the not-enough popup for each shortage.</summary>
+/// <summary>
+/// The store on each of its categories, its offers first, its checkout and the thanks for a purchase, and the
+/// not-enough popup for each shortage.
+/// </summary>
 sealed class StoreGallery() : Gallery("store")
 {
     static readonly (string Name, (int, int) Size)[] Screens =
@@ -21,6 +24,7 @@ sealed class StoreGallery() : Gallery("store")
         ("keys", game => Store(game, StorePreference.KEYS)),
         ("free", game => Store(game, StorePreference.FREE)),
         ("checkout", Checkout),
+        ("thanks", Thanks),
         ("short-of-coins-car", game => Short(game, Car(StorePreference.COINS, 4000))),
         ("short-of-keys-car", game => Short(game, Car(StorePreference.KEYS, 6))),
         ("short-of-blueprints-car", game => Short(game, Car(StorePreference.BLUEPRINTS, 8))),
@@ -64,6 +68,8 @@ sealed class StoreGallery() : Gallery("store")
         Stored.SetInt(KEY_COINBALANCE, 1250);
         Stored.SetInt(KEY_KEYSBALANCE, 2);
         Stored.SetInt(KEY_BLUEPRINTBALANCE, 3);
+        // A coin pack bought for an earlier shot also took the ads away.
+        NoAdsPurchased = false;
         game.Launch(sceneNameChapterSelect);
         game.Seconds(1.5f);
     }
@@ -90,6 +96,14 @@ sealed class StoreGallery() : Gallery("store")
     {
         Store(game, StorePreference.COINS);
         Z5RIAPHelper.BuyPack(IAP_StorePacks.IAP_PACK_3, "gallery");
+        game.Seconds(1);
+    }
+
+    // The note that a confirmed purchase brings, while it is still on screen.
+    static void Thanks(Playthrough game)
+    {
+        Checkout(game);
+        Backend.Purchases.OnScreen?.Confirm();
         game.Seconds(1);
     }
 

@@ -45,8 +45,8 @@ public sealed partial class Z5RAdHelper
         isVideoAdRewarded = true;
         fb_watched_video++;
         Z5RFirebaseHelper.UserProperty("watched_video", fb_watched_video);
+        // Counts the video by its level, and through that as one more ad watched.
         GetVideoLevelWiseFirebaseEvent();
-        AdsWatchedFirebaseTrigger(AdType.Rewarded_Video);
         if (PayCallbacks(AdType.Rewarded_Video))
             return;
         DispatchByFlag(AdType.Rewarded_Video);

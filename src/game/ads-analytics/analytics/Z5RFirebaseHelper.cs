@@ -46,11 +46,20 @@ public static class Z5RFirebaseHelper
             LogFireBaseEvent(eventCategory, eventAction, fraction, sendTrigger);
     }
 
-    /// <summary>Adds each pair in turn, with the send flag on the last.</summary>
-    public static void LogFireBaseEvent(string eventCategory, (string Name, object? Value)[] pairs)
+    /// <summary>Adds each pair in turn, with the send flag on the last unless the event is to stay open.</summary>
+    public static void LogFireBaseEvent(
+        string eventCategory,
+        (string Name, object? Value)[] pairs,
+        bool sendTrigger = true
+    )
     {
         for (var i = 0; i < pairs.Length; i++)
-            LogFireBaseEvent(eventCategory, pairs[i].Name, pairs[i].Value, sendTrigger: i == pairs.Length - 1);
+            LogFireBaseEvent(
+                eventCategory,
+                pairs[i].Name,
+                pairs[i].Value,
+                sendTrigger: sendTrigger && i == pairs.Length - 1
+            );
     }
 
     /// <summary>Sends an event only the first time ever for this name and key.</summary>

@@ -42,8 +42,8 @@ public static partial class Z5RGameConstants
     public static int ATTSessionCount { get => Stored.GetInt(nameof(ATTSessionCount), 3); set => Stored.SetInt(nameof(ATTSessionCount), value); }
     public static int RewardVideo_Coins { get => Stored.GetInt(nameof(RewardVideo_Coins)); set => Stored.SaveInt(nameof(RewardVideo_Coins), value); }
     public static int colorsliderunlock_coins { get => Stored.GetInt(nameof(colorsliderunlock_coins)); set => Stored.SaveInt(nameof(colorsliderunlock_coins), value); }
-    public static int PauseAdsTimerEndScreen { get => Stored.GetInt(nameof(PauseAdsTimerEndScreen)); set => Stored.SaveInt(nameof(PauseAdsTimerEndScreen), value); }
-    public static int PauseAdsTimerInterimScreen { get => Stored.GetInt(nameof(PauseAdsTimerInterimScreen)); set => Stored.SaveInt(nameof(PauseAdsTimerInterimScreen), value); }
+    public static int PauseAdsTimerEndScreen { get => Stored.GetInt(nameof(PauseAdsTimerEndScreen), 120); set => Stored.SaveInt(nameof(PauseAdsTimerEndScreen), value); }
+    public static int PauseAdsTimerInterimScreen { get => Stored.GetInt(nameof(PauseAdsTimerInterimScreen), 120); set => Stored.SaveInt(nameof(PauseAdsTimerInterimScreen), value); }
     public static float XPUpgradeMultiplyer { get => Stored.GetFloat(nameof(XPUpgradeMultiplyer)); set => Stored.SetFloat(nameof(XPUpgradeMultiplyer), value); }
     public static float RewardIntervalTime { get => Stored.GetFloat(nameof(RewardIntervalTime)); set => Stored.SaveFloat(nameof(RewardIntervalTime), value); }
     public static int free_video_reward_coins { get => Stored.GetInt(nameof(free_video_reward_coins), 1000); set => Stored.SaveInt(nameof(free_video_reward_coins), value); }

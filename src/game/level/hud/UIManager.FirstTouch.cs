@@ -53,7 +53,7 @@ public sealed partial class UIManager
         IsReadyForTheFirstTouch && (Input.WasPressed(Key.Mouse) ? !Ui.IsUnderPointer : StartKeys.Any(Input.WasPressed));
 
     /// <summary>A panel, a notice, a dialog or a pause lies over the road.</summary>
-    public bool IsRoadCovered =>
+    bool IsRoadCovered =>
         Time.Suspended
         || Time.Scale == 0
         || IsEscapePause

@@ -74,11 +74,14 @@ public sealed partial class ShowRevivePopup : UiComponent
         ShowLeftPanel();
         ShowCoinPrice();
         dialog.Active = true;
-        rightPanel?.ShowRightSideCarUpsell();
+        rightPanel?.ShowRightSideCarUpsell(CarShown);
         var audio = AudioManager.aud.IfExists();
         audio?.TurnOnOffSFXAudio(false);
         audio?.MuteSfx(false);
     }
+
+    // The car beside the offer is reported once it stands there.
+    static void CarShown(string carName) => UIManager.ui.IfExists()?.FirebaseEventDisplayRevivePopup("shown", carName);
 
     void ShowTitleAndButtons()
     {

@@ -26,10 +26,12 @@ public sealed partial class GameOver
     {
         if (EndScreenName is { } name)
             Send("screen", ("end_screen", name));
+        // One "game_over_screen", left open: it leaves with the screen's next event.
         if (Level_win_lose)
             LogFireBaseEvent(
                 "game_over_screen",
-                [("screen", "end_screen_win"), ("current_level", lastPlayedLevel), .. ClosingBalances()]
+                [("screen", "end_screen_win"), ("current_level", lastPlayedLevel), .. ClosingBalances()],
+                sendTrigger: false
             );
         else
         {
@@ -41,10 +43,10 @@ public sealed partial class GameOver
                     ("screen", "end_screen_lose"),
                     ("current_level", lastPlayedLevel),
                     ("closing_coin_balance", ScoreManager.GetCoinBalance()),
-                ]
+                ],
+                sendTrigger: false
             );
         }
-        // Left open: it leaves with the screen's next event.
         LogFireBaseEvent(
             "game_over_screen",
             "content_name",

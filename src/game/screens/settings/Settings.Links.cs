@@ -21,7 +21,12 @@ public sealed partial class Settings
     /// <summary>The achievements button: the list, once the player is signed in.</summary>
     public void AchievementsPressed()
     {
-        Z5RFirebaseHelper.Send("screen_button_tap", ("button_name", "achievement"), ("source", settingClickedFrom));
+        // The tap is the settings screen's own, wherever the settings were opened from.
+        Z5RFirebaseHelper.Send(
+            "screen_button_tap",
+            ("button_name", "achievement"),
+            ("source", nameof(SourceForScreenButtonTap.setting_screen))
+        );
         GameServicesHelper.OpenFromButton();
     }
 

@@ -16,6 +16,12 @@ public sealed partial class Z5RIAPHelper
     /// <summary>The picture that the open purchase's seller gave it, if any: else the checkout shows its pack's.</summary>
     public static Sprite? CheckoutPicture => instance.IfExists()?.pendingPicture;
 
+    /// <summary>What a purchase added, in the checkout's words, with the picture that the checkout showed.</summary>
+    public sealed record Receipt(string ProductId, string Contents, Sprite? Picture);
+
+    /// <summary>Raised once a bought product has been granted, so that the player is thanked for it.</summary>
+    public static event Action<Receipt>? Bought;
+
     /// <summary>
     /// Asks for a product; the completion hears whether it was bought, and grants it itself. A request made while
     /// another is open is ignored.
@@ -34,12 +40,8 @@ public sealed partial class Z5RIAPHelper
         if (instance.IfExists() is not { pending: null } helper)
             return;
         (helper.pending, helper.pendingPicture) = (productId, picture);
-        Backend.Purchases.Buy(
-            productId,
-            title ?? Contents(productId),
-            price ?? GetIAPValueOfThisID(productId) ?? "",
-            Answered
-        );
+        var contents = title ?? Contents(productId);
+        Backend.Purchases.Buy(productId, contents, price ?? GetIAPValueOfThisID(productId) ?? "", Answered);
 
         void Answered(PurchaseOutcome outcome)
         {
@@ -51,8 +53,10 @@ public sealed partial class Z5RIAPHelper
                 );
             var bought = outcome == PurchaseOutcome.Confirmed;
             completion(bought);
-            if (bought)
-                RaiseProductPurchased(productId);
+            if (!bought)
+                return;
+            RaiseProductPurchased(productId);
+            Bought?.Invoke(new(productId, contents, picture ?? GiveMeTheStoreUIDataForThisID(productId).iapImage));
         }
     }
 

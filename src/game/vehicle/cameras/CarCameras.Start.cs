@@ -10,9 +10,6 @@ public sealed partial class CarCameras
 
     bool hasAddedHud;
 
-    /// <summary>The opening shot has come round behind the car, and whatever it brings over the road is there.</summary>
-    public bool IsOpeningOver { get; private set; }
-
     static bool isTutorialShown
     {
         get => Stored.GetBool("istutorialPanel");
@@ -43,7 +40,6 @@ public sealed partial class CarCameras
 
     void LoadingHUD_button()
     {
-        IsOpeningOver = true;
         var isFirstDrive = Level?.thisLevelNumber == 1 || curMode == ChapterMode.FREE;
         var hud = UIManager.ui;
         if (!isTutorialShown && isFirstDrive)

@@ -176,7 +176,6 @@ public sealed class InGameCharacterSettings : Component
     {
         isWaitingAtPark = true;
         yield return Wait.Seconds(delay);
-        yield return Wait.Until(IsInView);
         foreach (var figure in Characters.Where(figure => figure.Node.Active))
             figure.SetBool(EnterBool, true);
         isWaitingAtPark = false;
@@ -196,11 +195,6 @@ public sealed class InGameCharacterSettings : Component
         if (Car is { } settings && Root.Parent == settings.Node)
             Root.LocalPosition = settings.InitialPos;
     }
-
-    // They set off once the opening shot has come round behind the car and nothing lies over the road, so that they
-    // are seen walking up and getting in rather than gone when the player has read a panel or a notice.
-    static bool IsInView() =>
-        CarCameras.instance.IfExists() is not { IsOpeningOver: false } && UIManager.ui?.IsRoadCovered != true;
 
     static void ReleasePedals()
     {

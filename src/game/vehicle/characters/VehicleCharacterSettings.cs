@@ -18,12 +18,17 @@ public sealed partial class VehicleCharacterSettings : Component
     public Bounds vehicleBound;
 
     /// <summary>Where the walk starts, in the car's space, on the ground if there is any.</summary>
+    /// <remarks>
+    /// The ground is sought under the mirrored point, where the figures stand, and not on the car's other side: a
+    /// kerb on one side and the road on the other would leave them standing in the kerb, or above the road.
+    /// </remarks>
     public Vector3 InitialPos
     {
         get
         {
-            var isOverGround = Physics.Raycast(Node.ToWorld(initialPos), Vector3.Down, DeepestGround, out var ground);
-            return new(-initialPos.X, isOverGround ? Node.ToLocal(ground.Point).Y : initialPos.Y, initialPos.Z);
+            var start = initialPos with { X = -initialPos.X };
+            var isOverGround = Physics.Raycast(Node.ToWorld(start), Vector3.Down, DeepestGround, out var ground);
+            return start with { Y = isOverGround ? Node.ToLocal(ground.Point).Y : initialPos.Y };
         }
     }
 

@@ -71,10 +71,11 @@ public sealed partial class CarRig
         return car;
     }
 
-    // The start is given above any kerb, since the ground is sought downwards from it.
+    // The learner waits about a metre from the bodywork, since the door's standing point is a third of a metre out of
+    // it, and steps to it. The start is given above any kerb, since the ground is sought downwards from it.
     void AddWalkToDoor(Cars car)
     {
-        const float Walk = 1.5f;
+        const float Walk = 0.65f;
         const float AboveKerb = 0.3f;
         var door = shell.LocalPosition + model.DriversDoor;
         var start = new Vector3(Walk - door.X, door.Y + AboveKerb, door.Z);

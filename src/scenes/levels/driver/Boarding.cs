@@ -3,23 +3,33 @@ using Skolvar.Scenes.People;
 namespace Skolvar.Scenes.Levels.Driver;
 
 /// <summary>
-/// One figure's way into a car and out of it, in the car's own space: a walk to the door, a hand to the handle, a turn
-/// and a duck into the seat; and the same backwards, then a few steps away.
+/// One figure's way into a car and out of it, in the car's own space: a walk or a step to the door, a hand to the
+/// handle, a turn and a duck into the seat; and the same backwards, then a few steps away.
 /// </summary>
 public sealed class Boarding(Node car, Node figure, Model looks, Physique who)
 {
+    /// <summary>The walk in the clip's own timing, and the walk away from the door after getting out.</summary>
     public const float WalkSeconds = 1.6f;
+
     public const float HandleSeconds = 0.7f;
     public const float SeatSeconds = 1.4f;
     public const float Seconds = WalkSeconds + HandleSeconds + SeatSeconds;
 
     const float AwayFromDoor = 1.6f;
 
+    /// <summary>A brisk walk, in metres a second.</summary>
+    public const float Pace = 1.5f;
+
+    /// <summary>The least time to the door: a step or two, for one who waits right beside it.</summary>
+    public const float StepSeconds = 0.5f;
+
     // The figure's head, over its feet, when it stands as tall as it is modelled.
     const float HeadAtFullHeight = 1.66f;
 
-    Vector3 start;
+    Vector3 start,
+        atDoor;
     bool isUnderway;
+    float walkSeconds = WalkSeconds;
 
     /// <summary>Where it stands at the door, on the ground.</summary>
     public required Vector3 Door { get; init; }
@@ -40,33 +50,42 @@ public sealed class Boarding(Node car, Node figure, Model looks, Physique who)
     public void Stand()
     {
         isUnderway = false;
+        Clock?.Speed = 1;
         Show(new(null));
     }
 
     public void Enter(float share)
     {
-        var seconds = share * Seconds;
         if (!isUnderway)
         {
+            // From the ground where it stands to the ground at the door, which may lie a kerb lower.
             (start, isUnderway) = (car.ToLocal(figure.Position), true);
+            (start.Y, atDoor) = (GroundUnder(start), Door with { Y = GroundUnder(Door) });
+            walkSeconds = Math.Max(StepSeconds, Vector3.Distance(start, atDoor) / Pace);
+            // The clip runs at its own pace for its own walk; the figure's walk takes what it takes at a walking
+            // pace, and the door and the seat keep theirs.
+            Clock?.Speed = Seconds / (walkSeconds + HandleSeconds + SeatSeconds);
             StandIn?.Active = false;
             looks.Node.Active = true;
         }
-        var door = Door with { Y = start.Y };
-        if (seconds < WalkSeconds)
-            Walk(start, door, seconds / WalkSeconds);
-        else if (seconds < WalkSeconds + HandleSeconds)
-            OpenDoor(door, (seconds - WalkSeconds) / HandleSeconds);
+        var seconds = share * (walkSeconds + HandleSeconds + SeatSeconds);
+        if (seconds < walkSeconds)
+            Walk(start, atDoor, seconds / walkSeconds);
+        else if (seconds < walkSeconds + HandleSeconds)
+            OpenDoor(atDoor, (seconds - walkSeconds) / HandleSeconds);
         else
-            GetIn(door, Math.Min(1, (seconds - WalkSeconds - HandleSeconds) / SeatSeconds));
+            GetIn(atDoor, Math.Min(1, (seconds - walkSeconds - HandleSeconds) / SeatSeconds));
         if (share >= 1)
             Seated();
     }
+
+    Animator? Clock => figure.Get<Animator>();
 
     /// <summary>Holds the figure in its seat, wherever the rig has been moved.</summary>
     public void Seated()
     {
         isUnderway = false;
+        Clock?.Speed = 1;
         Place(Seat, 0, new(null, Sit: 1));
         if (StandIn is null)
             return;

@@ -10,9 +10,10 @@ public static class DriverFigures
     // The same learner in every lesson.
     const int LearnersLooks = 7;
 
-    // Where the instructor starts, beyond the passenger's door.
-    const float InstructorFromDoor = 1.5f;
-    const float InstructorBehindDoor = 0.4f;
+    /// <summary>Where the instructor waits, out from the passenger's door and a little behind it.</summary>
+    public const float InstructorFromDoor = 0.65f;
+
+    public const float InstructorBehindDoor = 0.4f;
 
     // A car too narrow for two abreast takes its instructor in the row behind.
     const float NarrowestPair = 0.2f;

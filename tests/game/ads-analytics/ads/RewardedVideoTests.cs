@@ -107,6 +107,45 @@ public sealed class RewardedVideoTests
                 Assert.Equal((IsWatchVideoSource.None, false), (isWatchVideoSource, isRewardedInterstitial));
         });
 
+    // A paid video is one ad watched, counted through its level; one paid before any level was recorded is not
+    // counted at all.
+    [Fact]
+    public void APaidVideoIsCountedOnceThroughItsLevel() =>
+        Isolated.Run(sim =>
+        {
+            sim.StartAnalytics();
+            sim.StartAttribution();
+            StartAds(sim);
+            Watch(sim, "", seconds: 6);
+            (curMode, VideoLevelwiseLastMode, VideoLevelwiseLastLevel) = (ChapterMode.CHALLENGES, "CHALLENGES", "12");
+            for (var video = 0; video < 5; video++)
+                Watch(sim, "", seconds: 6);
+            // The attribution queue sends one a half second of game time, which stands while an ad is on screen.
+            sim.Seconds(8);
+
+            Assert.Equal(
+                [.. Enumerable.Repeat("ads_watched", 5), "ads_watched_5", "watch_rewarded_video_5"],
+                Recorded
+                    .Events.Select(line => line.Split(' ')[0])
+                    .Where(name =>
+                        name.StartsWith("ads_watched", StringComparison.Ordinal)
+                        || name.StartsWith("watch_rewarded_video_", StringComparison.Ordinal)
+                    )
+                    .Order(StringComparer.Ordinal)
+            );
+            Assert.Equal((5, 5, 5), (totalVideosWatched, totalRewardedVideosWatched, LifetimeAdsWatched));
+            string[] eachVideo = ["watch_rewarded_video", "ads_watched"];
+            Recorded.AssertAttributed([
+                .. Enumerable.Repeat(eachVideo, 4).SelectMany(names => names),
+                "watch_rewarded_video",
+                "watch_rewarded_video_5",
+                "ads_watched",
+                "ads_watched_5",
+            ]);
+        });
+
+    static int LifetimeAdsWatched => Stored.GetInt("lifetimeInterstitialVideoWatched");
+
     [Fact]
     public void AnUnpaidMultiplierVideoLeavesNoFlagForTheNextVideo() =>
         Isolated.Run(sim =>

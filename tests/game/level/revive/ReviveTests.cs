@@ -31,6 +31,34 @@ public sealed class ReviveTests
             Assert.Equal(-paid.Sum(), level.totalCreditsEarned);
         });
 
+    // A car offered beside the revive is reported with the offer, by name; with no car to offer nothing is said.
+    [Theory]
+    [InlineData(true, "hm_spt_041")]
+    [InlineData(false, null)]
+    public void TheCarBesideTheOfferIsReportedAsShown(bool catalogue, string? car) =>
+        Isolated.Run(sim =>
+        {
+            if (catalogue)
+                GarageFixture.Content(sim);
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            gameOverByPedestrian = true;
+            Lose(sim, hud, level);
+
+            Assert.Equal(car, Popup.rightPanel!.CurrentShownUpsellCarProperties?._CarName);
+            string[] shown = car is null
+                ? []
+                :
+                [
+                    $"display_revive_popup action=\"shown\" content_name=\"skolvar\" end_reason=\"lose_by_pedestrian\" car_name=\"{car}\" level=3",
+                ];
+            Assert.Equal(
+                shown,
+                Recorded.Events.Where(line =>
+                    line.StartsWith("display_revive_popup action=\"shown\"", StringComparison.Ordinal)
+                )
+            );
+        });
+
     [Fact]
     public void AReviveThatCannotBePaidForIsRefusedAndTheOfferStays() =>
         Isolated.Run(sim =>

@@ -22,7 +22,7 @@ public sealed class GameOverTests
                 "Level_1_3",
                 [
                     "screen end_screen=\"skolvar\"",
-                    "game_over_screen screen current_level closing_coin_balance closing_bp_balance closing_key_balance",
+                    "game_over_screen screen current_level closing_coin_balance closing_bp_balance closing_key_balance content_name",
                 ]
             },
             {
@@ -33,7 +33,7 @@ public sealed class GameOverTests
                     "screen end_screen=\"night_driving\"",
                     "end_level content_name level closing_coin_balance closing_bp_balance closing_key_balance keys_earned bp_earned controls end_reason=\"lose_by_health\" coin_earned level_time broken_rules_count",
                     "get_end_level_controls end_reason=\"lose_by_health\" controls manual abs music flip auto_parking sfx level content_name",
-                    "game_over_screen screen current_level closing_coin_balance",
+                    "game_over_screen screen current_level closing_coin_balance content_name",
                 ]
             },
             {
@@ -44,7 +44,7 @@ public sealed class GameOverTests
                     "screen end_screen=\"free_drive_dusk\"",
                     "end_level content_name level closing_coin_balance closing_bp_balance closing_key_balance keys_earned bp_earned controls end_reason=\"lose_by_pedestrian\" coin_earned level_time broken_rules_count",
                     "get_end_level_controls end_reason=\"lose_by_pedestrian\" controls manual abs music flip auto_parking sfx level content_name",
-                    "game_over_screen screen current_level closing_coin_balance",
+                    "game_over_screen screen current_level closing_coin_balance content_name",
                 ]
             },
             // The seasons have no end-screen name of their own.
@@ -52,7 +52,9 @@ public sealed class GameOverTests
                 End.Won,
                 ChapterMode.SEASONS,
                 "Fog_1_3",
-                ["game_over_screen screen current_level closing_coin_balance closing_bp_balance closing_key_balance"]
+                [
+                    "game_over_screen screen current_level closing_coin_balance closing_bp_balance closing_key_balance content_name",
+                ]
             },
         };
 
@@ -77,7 +79,7 @@ public sealed class GameOverTests
                     Z5RFirebaseHelper.Send("opening", ("after", 1));
                 }
             );
-            // The screen's last event stays open until the next one begins.
+            // The screen's one "game_over_screen" stays open until the next event begins.
             Z5RFirebaseHelper.Send("next", ("after", 1));
 
             var events = Recorded
@@ -89,7 +91,7 @@ public sealed class GameOverTests
                     ? ["display_levelend_leftpanel content_name level product_id action endscreen_popup_shown_left"]
                     : [];
             Assert.Equal(
-                [.. expected, "game_over_screen content_name", .. leftPanel, "next after"],
+                [.. expected, .. leftPanel, "next after"],
                 events.Select(line => Shape(line, keep: ["end_screen", "end_reason"]))
             );
         });

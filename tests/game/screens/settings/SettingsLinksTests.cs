@@ -22,4 +22,20 @@ public sealed class SettingsLinksTests
             Assert.Equal(offline, Alert.IsShowing);
             Assert.Equal(offline ? null : "Privacy policy", WebPage.Current?.title.Text);
         });
+
+    // The tap is the settings screen's, whichever screen the settings lie over.
+    [Fact]
+    public void TheAchievementsButtonReportsItsTapAsTheSettingsScreens() =>
+        Isolated.Run(sim =>
+        {
+            sim.Launch();
+            Z5RGameConstants.settingClickedFrom = "pause";
+            Stage.Load(Settings.sceneNameSettings, LoadMode.Additive);
+            sim.Frames(2);
+
+            Settings.settings!.AchievementsPressed();
+            sim.Frames(2);
+
+            Assert.Contains("screen_button_tap button_name=\"achievement\" source=\"setting_screen\"", Recorded.Events);
+        });
 }

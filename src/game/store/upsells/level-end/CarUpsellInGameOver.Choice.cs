@@ -12,8 +12,18 @@ public sealed partial class CarUpsellInGameOver
 
     static int ThisLevelNumber => GameManager.gameManager?.thisLevelNumber ?? lastPlayedLevelInt;
 
-    public void ShowRightSideCarUpsell()
+    /// <summary>Chooses what to offer and puts it on the stand; <paramref name="carShown"/> then hears the car's name.</summary>
+    public void ShowRightSideCarUpsell(Action<string>? carShown = null)
     {
+        Action Then(Action shown) =>
+            carShown is null
+                ? shown
+                : () =>
+                {
+                    shown();
+                    carShown(ShownName);
+                };
+
         Catalogue?.UpdateCategoryLists();
         var customisation = CanDisplayCarCustomisation();
         carCustomisationSelectedCarData = default;
@@ -29,7 +39,7 @@ public sealed partial class CarUpsellInGameOver
             {
                 isShowingCarCustomisation = true;
                 currentShownUpsellCarProperties = offer.carProperties;
-                InstantiateCar(offer.carProperties!._CarName, CustomisationShown);
+                InstantiateCar(offer.carProperties!._CarName, Then(CustomisationShown));
                 return;
             }
         }
@@ -38,14 +48,14 @@ public sealed partial class CarUpsellInGameOver
         {
             if (IsRevive)
                 SourceForLevelStartEvent = "abandon_review_popup_car_drivenow";
-            if (!Pass(OwnedCarRule, CarShown))
-                Pass(OwnedCarRule, CarShown);
+            if (!Pass(OwnedCarRule, Then(CarShown)))
+                Pass(OwnedCarRule, Then(CarShown));
             return;
         }
         if (IsRevive)
             SourceForLevelStartEvent = "abandon_review_popup_test_drive";
-        if (!Pass(TestDriveRule, TestDriveCarShown))
-            Pass(OwnedCarRule, CarShown);
+        if (!Pass(TestDriveRule, Then(TestDriveCarShown)))
+            Pass(OwnedCarRule, Then(CarShown));
     }
 
     enum Verdict
