@@ -3,15 +3,18 @@ using Skolvar.Engine.Roads;
 namespace Skolvar;
 
 /// <summary>
-/// The instructor's word to a learner who comes out of a turn on the wrong side of the road: a car that enters a
-/// two-way road and drives on in its oncoming lane, without having kept to its own, is told so at once, once for that
-/// road. A car that moves out to pass something has kept right first and hears nothing, and a one-way road has a rule
-/// of its own. It costs nothing.
+/// The instructor's word to a learner on the wrong side of the road: a car that enters a two-way road and drives on in
+/// its oncoming lane, without having kept to its own, is told so at once; one that has drifted over from its own lane
+/// is told once it stays there for longer than a pass takes. Either is told once for that road. A car that moves out
+/// to pass something and comes back hears nothing, and a one-way road has a rule of its own. It costs nothing.
 /// </summary>
 public sealed class KeepRightReminder : Component
 {
     // A corner taken wide is given a moment to come back from.
     const float GraceSeconds = 0.6f;
+
+    // Pulling out past a parked car or a cyclist and back in is over well within this.
+    const float PassSeconds = 8;
 
     // Metres a second: slower than this, a car is creeping or turning on the spot, and its way means little.
     const float SlowestSpeed = 1.5f;
@@ -50,9 +53,9 @@ public sealed class KeepRightReminder : Component
             (road, keptRight, told, againstSeconds) = (lane.Road, false, false, 0);
         var along = Vector3.Dot(place.Pose.Forward.Flat.Normalized, moved.Normalized);
         if (along > Aligned)
-            keptRight = true;
-        else if (along < -Aligned && !keptRight && !told && IsTwoWay(lane.Road))
-            if ((againstSeconds += Time.Delta) >= GraceSeconds && !IsInstructorSpeaking())
+            (keptRight, againstSeconds) = (true, 0);
+        else if (along < -Aligned && !told && IsTwoWay(lane.Road))
+            if ((againstSeconds += Time.Delta) >= (keptRight ? PassSeconds : GraceSeconds) && !IsInstructorSpeaking())
                 Tell(level);
     }
 

@@ -80,6 +80,24 @@ public sealed partial class Site
         );
     }
 
+    /// <summary>
+    /// A round volume standing on the ground about a middle: an upright pill whose straight part rises from the ground,
+    /// so that whatever stands on the ground inside the circle is in it, and nothing outside.
+    /// </summary>
+    public Node Round(string name, Vector3 middle, float radius)
+    {
+        var node = Root.AddChild(name);
+        node.Place(middle, Quaternion.Identity);
+        node.Add(
+            new CapsuleCollider(radius, 2 * radius + VolumeHeight)
+            {
+                Centre = Vector3.Up * VolumeHeight / 2,
+                IsTrigger = true,
+            }
+        );
+        return node;
+    }
+
     /// <summary>A trigger volume of any size, standing on the ground at a pose and turned as it is.</summary>
     public Node Volume(string name, PathPose middle, Vector3 size) => Volume(Root, name, middle, size);
 

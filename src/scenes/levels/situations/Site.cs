@@ -46,6 +46,9 @@ public sealed partial class Site
     /// <summary>The place at a distance past the site, kept within its lane.</summary>
     public Place Ahead(float distance) => At with { Distance = Math.Clamp(At.Distance + distance, 0, At.Lane.Length) };
 
+    /// <summary>The same situation at another place, such as another road at its junction, under a node of its own.</summary>
+    public Site Elsewhere(string place, string name) => new(work, plan with { At = place }, Root.AddChild(name));
+
     public bool Has(string name) => plan.Values.ContainsKey(name);
 
     public int Int(string name, int otherwise = 0) => Value(name)?.GetInt32() ?? otherwise;

@@ -48,10 +48,16 @@ public sealed record Drive(float Speed)
     /// <summary>Waits at <see cref="StopAt"/> until the signal at the end of its lane shows this.</summary>
     public Aspect? WaitFor { get; init; }
 
-    /// <summary>Slows to this speed from <see cref="SlowFrom"/> metres before <see cref="StopAt"/>, without stopping.</summary>
+    /// <summary>
+    /// Slows to this speed from <see cref="SlowFrom"/> metres before <see cref="StopAt"/> to <see cref="SlowTo"/>,
+    /// without stopping.
+    /// </summary>
     public float? Crawl { get; init; }
 
     public float SlowFrom { get; init; } = 30;
+
+    /// <summary>Negative past <see cref="StopAt"/>.</summary>
+    public float SlowTo { get; init; } = -10;
 
     /// <summary>The blinker that is on: -1 left, 1 right.</summary>
     public int Blinker { get; init; }

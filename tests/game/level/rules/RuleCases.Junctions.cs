@@ -20,6 +20,16 @@ public static partial class RuleCases
             "station-4:20",
         ];
 
+    // In at the roundabout's south, round it with the island on the left, and out at its second exit.
+    static string[] RoundTheRoundabout => ["grand-7", "circus-1", "circus-2", "cedar-1"];
+
+    // Over the flower beds inside the kerb, short of the fountain.
+    static string[] OverTheIsland =>
+        ["grand-7:end-40", "grand-7:end-3", "circus-1:6", "circus-1:middle@-6", "circus-2:6", "circus-2:end"];
+
+    // Left at the entry, with the island on the right.
+    static string[] TheWrongWayRound => ["grand-7:end-40", "grand-7:end-3", "circus-4:end-15", "circus-4:middle"];
+
     public static RuleCase[] Junctions =>
         [
             new(
@@ -81,6 +91,40 @@ public static partial class RuleCases
                 OnToStation4,
                 new(35),
                 new(-Penalty, 1, "Missed.Text")
+            ),
+            new(
+                "Crept up towards a give-way, then over its line without slowing",
+                At("give-way", "station-3:end"),
+                OnToStation4,
+                new(35)
+                {
+                    StopAt = "station-3:end",
+                    Crawl = 15,
+                    SlowFrom = 45,
+                    SlowTo = 18,
+                },
+                new(-Penalty, 1, "Missed.Text")
+            ),
+            new(
+                "Round a roundabout",
+                At("give-way", "grand-7:end"),
+                RoundTheRoundabout,
+                new(15) { StopAt = "grand-7:end", Crawl = 12 },
+                new(SignReward, 0, "YieldFollowed.Text")
+            ),
+            new(
+                "Over a roundabout's island",
+                At("give-way", "grand-7:end"),
+                RoundTheRoundabout,
+                new(15) { Through = OverTheIsland },
+                new(SignReward - Penalty, 1, "Notification.KeepRight.Text")
+            ),
+            new(
+                "The wrong way round a roundabout",
+                At("give-way", "grand-7:end"),
+                RoundTheRoundabout,
+                new(15) { Through = TheWrongWayRound },
+                new(SignReward - Penalty, 1, "NoEntry.Text")
             ),
             new(
                 "Waited for green",

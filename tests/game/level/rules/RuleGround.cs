@@ -121,7 +121,7 @@ sealed class RuleGround
                 return drive.Speed;
             var toGo = stopAt - drive.StopShort - along - NoseAhead;
             if (drive.Crawl is { } crawl)
-                return toGo < drive.SlowFrom && toGo > -10 ? crawl : drive.Speed;
+                return toGo < drive.SlowFrom && toGo > drive.SlowTo ? crawl : drive.Speed;
             if (waited >= drive.Wait && (drive.WaitFor is not { } aspect || SignalAt(stopPlace!.Value.Lane) == aspect))
                 return drive.Speed;
             if (toGo < 0.5f && Car.speed < 0.5f)

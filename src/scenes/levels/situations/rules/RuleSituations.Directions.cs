@@ -69,15 +69,7 @@ public static partial class RuleSituations
     /// </summary>
     static void OneWayStreet(Site site)
     {
-        var ban = site.Volume("No entry", -BanDepth, 0, Across.Road)
-            .Add(new OneWay { instantGameOver = site.Bool("fatal") });
-        var lawful = site.Volume(
-            "Lawful entry",
-            -BanDepth - MarkerDepth + MarkerOverlap,
-            -BanDepth + MarkerOverlap,
-            Across.Road
-        );
-        MarkLawfulEntry(ban, lawful);
+        NoEntry(site, site.Bool("fatal"));
 
         // Its sign faces those who would come in, on their right, which is the street's left.
         var lane = site.At.Lane;
@@ -86,6 +78,19 @@ public static partial class RuleSituations
         var heading = site.At.Pose.Reversed.Yaw;
         if (!site.Signage.Near(foot, heading, MarkerDepth).Any(post => post.Shows(Roadsigns.DoNotEnter)))
             site.Signage.Add(new SignPost(foot, heading, Roadsigns.DoNotEnter));
+    }
+
+    /// <summary>The ban over the end of the site's road, and the marker before it that its own traffic passes.</summary>
+    static void NoEntry(Site site, bool fatal)
+    {
+        var ban = site.Volume("No entry", -BanDepth, 0, Across.Road).Add(new OneWay { instantGameOver = fatal });
+        var lawful = site.Volume(
+            "Lawful entry",
+            -BanDepth - MarkerDepth + MarkerOverlap,
+            -BanDepth + MarkerOverlap,
+            Across.Road
+        );
+        MarkLawfulEntry(ban, lawful);
     }
 
     /// <summary>

@@ -7,7 +7,9 @@ namespace Skolvar.Scenes.Levels;
 public static partial class RuleSituations
 {
     const float StopApproach = 12;
-    const float GiveWayApproach = 25;
+
+    // A give-way is kept by the pace at the line, not by the pace far back: only the last few metres before it count.
+    const float GiveWayApproach = 6;
     const float SignalApproach = 25;
 
     // Past the line by more than a nose's overhang, so that a car stopped at the line is not taken for one through it.
@@ -32,14 +34,22 @@ public static partial class RuleSituations
                 Counted = plan => IsLifted(plan) ? 0 : 1,
             }
         );
-        Situations.RegisterRule("give-way", site => StopOrGiveWay(site, giveWay: true), Roadsigns.Yield);
+        Situations.Register(
+            new SituationKind("give-way", site => StopOrGiveWay(site, giveWay: true))
+            {
+                Signs = [Roadsigns.Yield],
+                // At a roundabout's entry it teaches the roundabout too.
+                Counted = plan =>
+                    IsRoundaboutEntry(TownMap.Current.Network.Place(plan.At)) ? 1 + RoundaboutRuleCount : 1,
+            }
+        );
         Situations.RegisterRule("red-light", RedLight, Roadsigns.StopHereOnRed);
         Situations.Register("signalled-turn", SignalledTurn);
     }
 
     /// <summary>
     /// Stopping in the approach (for give-way, slowing to a crawl) pays and takes down the whole site, with the volume
-    /// past the line that charges a car that did not.
+    /// past the line that charges a car that did not. A give-way into a roundabout brings the roundabout's own rules.
     /// </summary>
     static void StopOrGiveWay(Site site, bool giveWay)
     {
@@ -61,6 +71,8 @@ public static partial class RuleSituations
         missed.Add(new OneWay { isStopSign = true });
         if (!site.At.Lane.Road.IsOneWay)
             site.Volume("Wrong approach", -approach, 0, Oncoming(site)).Add(new CorrectEntryForStop { myStop = sign });
+        if (giveWay && IsRoundaboutEntry(site.At))
+            RoundaboutRules(site);
         if (!managed)
             return;
         if (!lifted)
