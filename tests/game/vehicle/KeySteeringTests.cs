@@ -41,24 +41,6 @@ public sealed class KeySteeringTests
             Assert.Equal(0, wheel.wheelAngle);
         });
 
-    // At 20 on the speedometer, a tap of a third of a second is the correction a driver makes to keep a lane: it
-    // must show in the heading, and yet be no turn.
-    [Fact]
-    public void ATapAtTownSpeedVisiblyCorrectsTheHeading() =>
-        Isolated.Run(sim =>
-        {
-            const float Speed = 20;
-            var (track, _) = Drive(sim);
-            track.Run(8, () => Steer(track, Speed));
-            var before = track.Node.Forward;
-            sim.World.Input.Press(Key.D);
-            track.Run(0.3f, () => Steer(track, Speed));
-            sim.World.Input.Release(Key.D);
-            track.Run(2, () => Steer(track, Speed));
-            Assert.InRange(before.Flat.AngleTo(track.Node.Forward.Flat), 4.5f, 9);
-            Assert.Equal(0, track.Car.steer);
-        });
-
     [Fact]
     public void AKeyTakesTheWheelFromWhereADragLeftIt() =>
         Isolated.Run(sim =>

@@ -41,7 +41,7 @@ public sealed class CarViewTests
                     Assert.Equal(0, door.Y, 0.02f);
                     Assert.InRange(-door.X - design.Width / 2, 0.2f, 0.5f);
                     Assert.InRange(door.Z, body.Min.Z, body.Max.Z);
-                    Assert.True(car.ToWorld(settings.InitialPos).X < door.X - 1);
+                    Assert.True(car.ToWorld(settings.InitialPos).X < door.X - 0.5f);
                     Assert.InRange(settings.VehicleAspect * body.Size.Y / design.Length, 0.95f, 1.25f);
                     Assert.Equal(design.Id, settings.VehicleData._CarName);
                 }

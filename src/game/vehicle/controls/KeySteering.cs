@@ -7,11 +7,10 @@ namespace Skolvar;
 public sealed class KeySteering
 {
     // A held key takes this long to reach what it may ask for: briskly at parking pace, where the car moves little
-    // while the lock comes on, and a little more gently from twice the full-lock speed up, where a little lock goes a
-    // long way. A released key lets go in the same time at any speed. A tap is a small correction that the driver
-    // sees in the heading, a held key a turn.
+    // while the lock comes on, and more gently from twice the full-lock speed up, where a little lock goes a long
+    // way. A released key lets go in the same time at any speed. A tap is a small correction, a held key a turn.
     const float SecondsToWindOnSlow = 0.45f;
-    const float SecondsToWindOnFast = 0.5f;
+    const float SecondsToWindOnFast = 0.8f;
     const float SecondsToCentre = 0.25f;
 
     /// <summary>Up to this speed a held key reaches full lock, for parking and tight corners.</summary>
