@@ -4,8 +4,9 @@ using Skolvar.Scenes.Levels;
 namespace Skolvar.Tests;
 
 /// <summary>
-/// How a careless learner gets into the car-pool lane that it must keep out of, whoever drives in it, and stays in the
-/// kerbside lane up to an island that fills it.
+/// How a careless learner gets into the car-pool lane that it must keep out of, whoever drives in it, stays in the
+/// kerbside lane up to an island that fills it, and crosses a line that it must not: when the way over is clear, and
+/// never round a checkpoint.
 /// </summary>
 public class MischiefTests
 {
@@ -17,7 +18,8 @@ public class MischiefTests
     // A slower car far enough ahead there: it drops back to that car's pace first, and pulls in behind it once there.
     [InlineData(50f, 70, false, 50)]
     [InlineData(50f, 52, true, 50)]
-    // Something in that lane that is too near, stands or comes the other way: it waits, at its own pace.
+    // Something in that lane that is too near, stands or comes the other way: it waits, no slower than its own pace
+    // while the stretch still has room for a swerve at that pace.
     [InlineData(0f, 52, false, NoLimit)]
     public void ItPullsInBehindACarInTheLaneOnlyAtThatCarsPace(float? ahead, float speed, bool pullsIn, float most) =>
         Isolated.Run(sim =>
@@ -31,7 +33,10 @@ public class MischiefTests
 
             mischief.Look(along, speed, _ => ahead, isBlocked: false);
             var (_, pace) = mischief.Pace(along, speed, _ => false, _ => true, _ => true, _ => true);
-            Assert.Equal(most, pace);
+            if (most == NoLimit)
+                Assert.True(pace >= speed, $"{pace}");
+            else
+                Assert.Equal(most, pace);
             Assert.Equal(pullsIn, mischief.IsAside(along + 20));
         });
 
@@ -60,5 +65,60 @@ public class MischiefTests
             Assert.All(most, pace => Assert.True(pace <= 25, $"{pace}"));
             Assert.Contains(ban, at => mischief.Aside(at) > lane.Strip.Width / 2);
             Assert.Equal(0, mischief.Aside(nose - 0.5f));
+        });
+
+    [Fact]
+    public void OncomingTrafficOverTheLineHoldsItBackUntilItHasPassedAndThenItCrossesAllTheSame() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            var plan = LevelChapter.Lessons.Plans.Single(plan => plan.Level == 98);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var stretch = plan.Situations.Single(situation => situation.Kind == "no-overtaking");
+            var at = route.DistanceTo(route.Place(stretch.At))!.Value;
+            var length = stretch.Values["length"].GetSingle();
+            var lane = route.Place(stretch.At).Lane.Strip.Width;
+
+            // At a careless pace, with cars coming the other way over the first half of the stretch: it keeps to the
+            // pace that it is held to, as the car would.
+            const float Careless = 55;
+            var (speed, held, crossed) = (Careless, Careless, false);
+            for (var along = at - 10; along < at + length; along += 0.5f)
+            {
+                mischief.Look(along, speed, _ => along < at + length / 2 ? 0 : null, isBlocked: false);
+                speed = Math.Min(
+                    Careless,
+                    mischief.Pace(along, speed, _ => false, _ => true, _ => true, _ => true).Most
+                );
+                held = Math.Min(held, speed);
+                crossed |= Math.Abs(mischief.Aside(along)) > lane / 2;
+            }
+            Assert.True(held < Careless - 15, $"held to {held}");
+            Assert.True(crossed);
+        });
+
+    [Fact]
+    public void OverTheLineItIsBackInItsLaneByTheCheckpointThatItMustDriveThrough() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            var plan = LevelChapter.Challenges.Plans.Single(plan => plan.Level == 65);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var stretch = plan.Situations.Single(situation => situation.Kind == "no-overtaking");
+            var at = route.DistanceTo(route.Place(stretch.At))!.Value;
+            var gate = route.DistanceTo(route.Place(plan.Goals.Single(goal => goal.Checkpoint is not null).At))!.Value;
+            Assert.InRange(gate, at, at + stretch.Values["length"].GetSingle());
+
+            var aside = new List<float>();
+            for (var along = at - 10; along < gate + 10; along += 0.5f)
+            {
+                mischief.Look(along, 20, _ => null, isBlocked: false);
+                aside.Add(Math.Abs(mischief.Aside(along)));
+            }
+            Assert.Contains(aside, each => each > 2);
+            Assert.Equal(0, mischief.Aside(gate - 1));
+            Assert.Equal(0, mischief.Aside(gate));
         });
 }

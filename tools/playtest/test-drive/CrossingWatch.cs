@@ -25,6 +25,9 @@ sealed class CrossingWatch
     const float Spare = 1.5f;
     const float ElbowRoom = 1;
 
+    // A few seconds' walk from a crossing's end, someone on the pavement may yet turn to cross.
+    const float NearTheKerb = 6;
+
     readonly List<Passage> passages = [];
     readonly List<Pass> ahead = [];
     readonly float nose;
@@ -105,12 +108,17 @@ sealed class CrossingWatch
         return wanted;
     }
 
-    /// <summary>Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it.</summary>
+    /// <summary>
+    /// Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it, nor
+    /// on the pavement so near either end of it that they could be out on it before a car that set off now was past.
+    /// </summary>
     public bool IsClearBetween(float from, float to)
     {
         walkers = Stage.FindAll<Walker>();
         walkers.RemoveAll(walker => !walker.Node.IsLive);
-        return !ahead.Exists(pass => pass.Until > from && pass.At < to && IsBusy(pass.Crossing));
+        return !ahead.Exists(pass =>
+            pass.Until > from && pass.At < to && (IsBusy(pass.Crossing) || IsNear(pass.Crossing))
+        );
     }
 
     static float ToStopWithin(float gap) => Math.Max(0, (gap - ShortOfIt) * 1.2f);
@@ -119,6 +127,16 @@ sealed class CrossingWatch
     bool IsBusy(Crossing crossing) =>
         walkers.Exists(walker =>
             ReferenceEquals(walker.Crossing, crossing) || ReferenceEquals(walker.AboutToCross, crossing)
+        );
+
+    /// <summary>Someone on the pavement who walks towards one of its ends and is nearly there.</summary>
+    bool IsNear(Crossing crossing) =>
+        walkers.Exists(walker =>
+            ((float[])[crossing.Left, crossing.Right]).Any(end =>
+                (crossing.Pose.Beside(end, 0) - walker.Node.Position).Flat is var way
+                && way.Length() < NearTheKerb
+                && Vector3.Dot(way, walker.Node.Forward) > 0
+            )
         );
 
     /// <summary>

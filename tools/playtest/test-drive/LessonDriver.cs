@@ -39,13 +39,15 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     // A careless car pulls away from a line as briskly as this, in metres a second each second. Whoever would come into
     // the junction at the line this long before it, or this long after, or is already this near, is in its way, and so
-    // is anyone in the last stretch of a street that it turns into the wrong way.
+    // is anyone in the last stretch of a street that it turns into the wrong way. So is a car that stands facing the
+    // junction within this much of it, which may pull away into it at any moment.
     const float PullingAwayHard = 3;
     const float GoneBefore = 2;
     const float ClearAfter = 3;
     const float AboutTheJunction = 12;
     const float OtherLevel = 3;
     const float StreetWatch = 60;
+    const float QueuedWithin = 30;
 
     // So far past a line it looks for anyone on a crossing, which it would have to slow for on its way out.
     const float OutOfTheJunction = 25;
@@ -358,7 +360,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// <summary>
     /// Whether nobody on the move would come into the junction at a line of the route while the car, pulling away
     /// from here as briskly as it does, went over it: whoever is about the junction already, or is headed for it and
-    /// would be there from a little before the car until a while after.
+    /// would be there from a little before the car until a while after. Nor may anyone stand waiting to go into it
+    /// ahead of the car: one who pulled away in front of it would hold it up at the line, and keep the rule by chance.
     /// </summary>
     bool IsGap(float line)
     {
@@ -366,7 +369,28 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var toLine = Math.Max(0, line - along);
         var arriving = (MathF.Sqrt(pace * pace + 2 * PullingAwayHard * toLine) - pace) / PullingAwayHard;
         var at = road.Route.Path.At(line + halfLength).Position;
-        return !Stage.FindAll<Driver>().Any(other => other.Enabled && other.Speed > 1 && IsComing(other, at, arriving));
+        return !Stage
+            .FindAll<Driver>()
+            .Any(other =>
+                other.Enabled && (other.Speed > 1 ? IsComing(other, at, arriving) : IsQueuedFor(other, at, car.Node))
+            );
+    }
+
+    /// <summary>
+    /// Whether a car that stands is in the junction already, or waits facing it nearer than the learner's car, so that,
+    /// pulling away, it would be there first: not one that waits behind the learner.
+    /// </summary>
+    static bool IsQueuedFor(Driver other, Vector3 place, Node learner)
+    {
+        var way = place - other.Node.Position;
+        if (
+            Math.Abs(way.Y) > OtherLevel
+            || way.Flat.Length() > Math.Min(QueuedWithin, (place - learner.Position).Flat.Length())
+        )
+            return false;
+        var forward = other.Node.Forward.Flat.Normalized;
+        var (ahead, aside) = (Vector3.Dot(way.Flat, forward), Vector3.Cross(way.Flat, forward).Length());
+        return way.Flat.Length() < AboutTheJunction || (ahead > 0 && aside < AboutTheJunction);
     }
 
     /// <summary>

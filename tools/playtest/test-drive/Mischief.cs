@@ -77,11 +77,20 @@ sealed class Mischief
     // Down to within this much of the pace of a car that it pulls in behind.
     const float FallingIn = 3;
 
+    // Back in its lane so far short of a checkpoint, which stands over that lane alone.
+    const float ClearOfGate = 8;
+
     readonly List<Deed> deeds;
+
+    // Where the checkpoints that it must drive through stand along the route.
+    readonly List<float> gates;
     Across? passing;
 
     // The pace of a car in a lane that it waits to pull into, which it drops back to.
     float? fallingIn;
+
+    // The pace that still lets it swerve out in time, where its way out is not clear yet.
+    float? easingOff;
 
     public Mischief(LevelPlan plan, Route route)
     {
@@ -101,6 +110,16 @@ sealed class Mischief
             where wrongWay is not null
             select wrongWay,
         ];
+        gates =
+        [
+            .. from goal in plan.Goals
+            where goal.Checkpoint is not null
+            let at = route.DistanceTo(route.Place(goal.At))
+            where at is not null
+            select at.Value,
+        ];
+        foreach (var swerve in deeds.OfType<Across>())
+            KeepToGates(swerve);
         // Where it turns the wrong way at a line that it rushes, it waits a while to rush until that street is clear too.
         foreach (var turn in deeds.OfType<WrongWay>())
             if (
@@ -124,7 +143,7 @@ sealed class Mischief
         Func<Lane, bool> isStreetClear
     )
     {
-        var (least, most) = (0f, fallingIn ?? float.MaxValue);
+        var (least, most) = (0f, Math.Min(fallingIn ?? float.MaxValue, easingOff ?? float.MaxValue));
         var isStanding = Math.Abs(speed) < 1;
         foreach (var deed in deeds.Where(deed => along >= deed.From && along <= deed.To))
             switch (deed)
@@ -174,7 +193,7 @@ sealed class Mischief
 
     /// <summary>
     /// Careless is not reckless: it swerves only into a lane that is clear ahead, and later on the stretch if it is not
-    /// clear yet; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
+    /// clear yet, slowing meanwhile so that it still can, and never round a checkpoint's gate; once out in it, it swerves back at once for anything that comes in its way there, and not for the car
     /// ahead in its own lane that it pulled out to pass. Where a rule keeps it out of a lane in which others go its way,
     /// it drops back to the pace of the one ahead there, and pulls in behind them. Call it before each frame.
     /// </summary>
@@ -202,11 +221,20 @@ sealed class Mischief
                         true,
                         Math.Min(swerve.To, swerve.From + swerve.Stay + 2 * swerve.Ease)
                     );
-                else if ((swerve.From = along + SwerveEase + 1) + 2 * swerve.Ease > swerve.To)
+                // Its way out not clear yet, it looks again a little later, and eases off so that what is left of the
+                // stretch still holds a swerve at its pace.
+                else if ((swerve.From = along + SwerveEase + 1) + 2 * SwerveEase > swerve.To)
                     swerve.IsOver = true;
+                else
+                    swerve.Held =
+                        (swerve.To - swerve.From) / 2 * Drift / Math.Abs(swerve.Offset) * VehicleControl.SpeedUnit;
             }
             else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
+        easingOff = deeds
+            .OfType<Across>()
+            .Where(deed => !deed.IsStarted && !deed.IsOver && deed.Held is not null)
+            .Min(deed => deed.Held);
     }
 
     /// <summary>
@@ -238,6 +266,14 @@ sealed class Mischief
         if (passing is not null)
             deeds.Remove(passing);
         deeds.Add(passing = new(along + 1, along + 1 + Passing + 4 * SwerveEase, beside, Passing));
+        KeepToGates(passing);
+    }
+
+    /// <summary>A swerve that would take it round a checkpoint's gate, and not through it, ends short of that gate.</summary>
+    void KeepToGates(Across swerve)
+    {
+        foreach (var gate in gates.Where(gate => gate > swerve.From && gate < swerve.To + ClearOfGate))
+            swerve.To = Math.Min(swerve.To, gate - ClearOfGate);
     }
 
     /// <summary>Whether it is out of its lane, or on its way out or back.</summary>
@@ -410,6 +446,9 @@ sealed class Mischief
         public float Ease { get; set; } = SwerveEase;
         public bool IsStarted { get; set; }
         public bool IsOver { get; set; }
+
+        /// <summary>The pace that it holds to while it waits for its way out to clear, once it has had to wait.</summary>
+        public float? Held { get; set; }
     }
 
     /// <summary>
