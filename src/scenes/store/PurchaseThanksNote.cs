@@ -16,24 +16,37 @@ public static class PurchaseThanksNote
 
     public static void AddTo(Scene scene)
     {
-        // Over the popups that sell packs, under the alerts that would report a failure and under full-screen ads.
-        var root = Kit.Screen(scene, "Purchase thanks", CanvasOrder.Alert - 5);
         var picture = Kit.Picture("store/coins_1", 72, 64);
         picture.Node.At(Anchor.Left, 12);
         var tick = Kit.Icon("check", 24).Tinted(Palette.Green);
         tick.Node.At(Anchor.TopLeft, TextLeft, -10);
-        var heading = Kit.FittedText("Checkout.Thanks.Title", TextSize.Small).Tinted(Palette.Green);
-        heading.Align = Anchor.Left;
-        heading.Node.At(Anchor.TopLeft, TextLeft + 30, -10).Sized(Width - TextLeft - 30 - 16, 24);
-        var contents = Kit.FittedText(Caption.Blank, TextSize.Body);
-        contents.Align = Anchor.Left;
-        contents.Node.At(Anchor.BottomLeft, TextLeft, 6).Sized(Width - TextLeft - 16, 40);
-        var card = Kit.Panel("Card").At(Anchor.Top, y: -100).Sized(Width, Height);
-        card.With(picture.Node, tick.Node, heading.Node, contents.Node);
-        card.IgnoresPointer = true;
-        card.BlocksPointer = false;
-        card.Add(Entrance.Slide(new(0, 48)));
-        root.With(card);
+        var heading = Kit.ToastLine(
+                "Checkout.Thanks.Title",
+                TextSize.Small,
+                Anchor.TopLeft,
+                new(TextLeft + 30, -10),
+                new(Width - TextLeft - 30 - 16, 24)
+            )
+            .Tinted(Palette.Green);
+        var contents = Kit.ToastLine(
+            Caption.Blank,
+            TextSize.Body,
+            Anchor.BottomLeft,
+            new(TextLeft, 6),
+            new(Width - TextLeft - 16, 40)
+        );
+        // Over the popups that sell packs, under the alerts that would report a failure and under full-screen ads.
+        var (root, card) = Kit.Toast(
+            scene,
+            "Purchase thanks",
+            CanvasOrder.Alert - 5,
+            y: -100,
+            new(Width, Height),
+            picture.Node,
+            tick.Node,
+            heading.Node,
+            contents.Node
+        );
         root.Add(
             new PurchaseThanks
             {

@@ -137,7 +137,9 @@ public static class StoreScene
                 removeAdsVideos = removeAds.Watched,
                 removeAdsProgress = removeAds.Bar,
                 removeAdsButton = removeAds.Watch,
-                removeAdsLabel = removeAds.Watch.Node.GetInChildren<Label>(),
+                removeAdsLabel = removeAds.Label,
+                removeAdsIcon = removeAds.Icon,
+                removeAdsOwned = removeAds.Owned,
             }
         );
         foreach (var tile in coinTiles)
@@ -256,7 +258,15 @@ public static class StoreScene
 
     // Ads go for good once enough videos have been watched, a count that survives relaunches. The card says what it
     // sells as the paid one does, over the bar and the count, and so stands as tall as the crates beside it.
-    static (UiNode Card, Label Watched, Graphic Bar, Button Watch) RemoveAdsCard()
+    static (
+        UiNode Card,
+        Label Watched,
+        Graphic Bar,
+        Button Watch,
+        Label Label,
+        UiNode Icon,
+        UiNode Owned
+    ) RemoveAdsCard()
     {
         var parts = PackCards.Card("no_ads", "Store.Essential.Text", CrateHeight);
         parts.Ribbon.Sprite = Sprite.Load("store/banner/essential");
@@ -269,7 +279,12 @@ public static class StoreScene
         watched.Node.At(Anchor.Top, y: -66).Sized(PackCards.Width - 8, 42);
         parts.Body.With(track, watched.Node);
         var watch = parts.Foot(Kit.VideoButton(Caption.Blank));
-        return (parts.Card.Node, watched, bar, watch);
+        var label = Kit.LabelOf(watch);
+        var icon = watch.Node.GetInChildren<Image>()!.Node;
+        var owned = Kit.FittedText("Store.Purchased.Text").Node.Fill(16, 4, 16, 4);
+        owned.Active = false;
+        ((UiNode)label.Node.Parent!).AddChild(owned);
+        return (parts.Card.Node, watched, bar, watch, label, icon, owned);
     }
 
     const float CrateHeight = StripHeight - 32;

@@ -1,3 +1,4 @@
+using Skolvar.Engine.UI;
 using static Skolvar.Tests.OfferFixture;
 using static Skolvar.Z5RGameConstants;
 
@@ -29,6 +30,36 @@ public sealed class StoreScreenTests
             sim.Seconds(62);
             Assert.False(offerTab.storeCategory.Node.Active);
             Assert.Equal(0f, coinTab.scrollBarPosition);
+        });
+
+    // Once ads are gone the button says so across its whole face, with no video's icon, and at a readable size in
+    // every language, the longest included.
+    [Fact]
+    public void TheRemoveAdsButtonSaysItIsBoughtAtAReadableSizeInEveryLanguage() =>
+        Isolated.Run(sim =>
+        {
+            StoreFixture.Open(sim);
+            NoAdsPurchased = true;
+            Stage.Load(sceneNameStore, LoadMode.Additive);
+            sim.Frames(3);
+            var store = Store.Open!;
+            store.SetTab(StorePreference.FREE);
+            var owned = store.removeAdsOwned!.Get<Label>()!;
+            Assert.Equal(
+                (false, false, true),
+                (store.removeAdsIcon!.IsLive, store.removeAdsLabel!.Node.IsLive, owned.Node.IsLive)
+            );
+            var small = LocalisationConfiguration
+                .OfferedLanguages.Select(language =>
+                {
+                    Assert.True(GlobalLocalisation.TrySetAllowedLanguage(language));
+                    sim.Frames(2);
+                    Assert.Equal(GlobalLocalisation.GetText("Store.Purchased.Text"), owned.Text);
+                    return (language, owned.Text, owned.ShownSize);
+                })
+                .Where(shown => shown.ShownSize < Scenes.Screens.TextSize.Small)
+                .ToList();
+            Assert.Empty(small);
         });
 
     [Fact]

@@ -29,10 +29,10 @@ public sealed class PedestrianTests
             Assert.True(Vector3.Distance(held, walker.Position) > 1);
         });
 
-    // Neither can go first: the car is in their way, and they are in the car's. A car that edges about still holds
-    // them; one that stands lets them go on, and no longer hurts the car's health as they brush it.
+    // A car that edges about holds them; one that stands across their way is waited for a short step from its side
+    // for as long as it stands, however patient they are with a car beside their way.
     [Fact]
-    public void SomeoneWhomACarStandsInFrontOfGoesOnAfterAWhileButACreepingCarHoldsThem() =>
+    public void SomeoneWaitsAStepShortOfACarThatStandsInTheirWayUntilItHasGone() =>
         Isolated.Run(sim =>
         {
             var network = TownMap.Current.Network;
@@ -50,7 +50,12 @@ public sealed class PedestrianTests
             Assert.Equal(held, walker.Position);
 
             creep.Enabled = false;
-            sim.Seconds(PedestrianController.Patience + 1);
+            sim.Seconds(PedestrianController.Patience * 3);
+            Assert.Equal(held, walker.Position);
+            Assert.InRange(GapTo(car, walker), 0.35f, 0.75f);
+
+            car.Position += new Vector3(0, 20, 0);
+            sim.Seconds(1);
             Assert.True(Vector3.Distance(held, walker.Position) > 1);
         });
 
@@ -122,8 +127,10 @@ public sealed class PedestrianTests
             Assert.True(glass.wetArea.Material.Colour.A == 1 && !glass.Animators[0].Node.Active);
         });
 
+    // The learner's car stopped across the zebra, as in a lesson or after a paid continue: the crosser waits short of
+    // its side, never against it, and goes over once it has driven off.
     [Fact]
-    public void ACrosserWhomACarStandsInFrontOfGoesOnAfterAWhile() =>
+    public void ACrosserStopsAStepShortOfACarStandingOnTheCrossingAndGoesOverOnceItLeaves() =>
         Isolated.Run(sim =>
         {
             var box = new PathPose(new(0, 0, -20), Vector3.Forward);
@@ -140,12 +147,25 @@ public sealed class PedestrianTests
             var car = PlayerBox(box.Position);
             sim.Seconds(1);
             car.Position = Vector3.Zero;
-            sim.Seconds(PedestrianController.Patience - 0.5f);
-            Assert.InRange(person.Position.X, -2.1f, -1.6f);
+            sim.Seconds(PedestrianController.Patience * 4);
+            Assert.InRange(GapTo(car, person), 0.35f, 0.75f);
 
-            sim.Seconds(12);
+            car.Position = box.Position;
+            sim.Seconds(10);
             Assert.InRange(person.Position.X, 4.8f, 5.3f);
         });
+
+    /// <summary>On level ground, from the edge of someone's body to the nearest side of a car's box.</summary>
+    static float GapTo(Node car, Node person)
+    {
+        var (half, offset) = (car.Require<BoxCollider>().Size / 2, person.Position - car.Position);
+        var outside = new Vector3(
+            Math.Max(Math.Abs(offset.X) - half.X, 0),
+            0,
+            Math.Max(Math.Abs(offset.Z) - half.Z, 0)
+        );
+        return outside.Length() - 0.25f;
+    }
 
     /// <summary>A car that edges to and fro on the spot, never quite standing.</summary>
     sealed class Creep : Component

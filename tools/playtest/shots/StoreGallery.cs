@@ -23,6 +23,7 @@ sealed class StoreGallery() : Gallery("store")
         ("coins", game => Store(game, StorePreference.COINS)),
         ("keys", game => Store(game, StorePreference.KEYS)),
         ("free", game => Store(game, StorePreference.FREE)),
+        ("free-ads-gone", FreeAdsGone),
         ("checkout", Checkout),
         ("thanks", Thanks),
         ("short-of-coins-car", game => Short(game, Car(StorePreference.COINS, 4000))),
@@ -79,6 +80,18 @@ sealed class StoreGallery() : Gallery("store")
         Home(game);
         storepreference = category;
         Stage.Load(sceneNameStore, LoadMode.Additive);
+        game.Seconds(1.5f);
+    }
+
+    // The remove-ads card once ads are gone, whose button says so in words that run long in some languages.
+    static void FreeAdsGone(Playthrough game)
+    {
+        Home(game);
+        NoAdsPurchased = true;
+        storepreference = StorePreference.FREE;
+        Stage.Load(sceneNameStore, LoadMode.Additive);
+        game.Seconds(1.5f);
+        Skolvar.Store.Open?.SetTab(StorePreference.FREE);
         game.Seconds(1.5f);
     }
 

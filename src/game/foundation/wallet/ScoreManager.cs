@@ -23,6 +23,9 @@ public sealed partial class ScoreManager : IItemManager
 
     public static event Action<int>? OnCoinValueUpdate;
 
+    /// <summary>Coins taken for something bought: the price, or what the wallet held of it.</summary>
+    public static event Action<int>? OnCoinsSpent;
+
     public static int GetCoinBalance() => Coins.Value;
 
     public static int GetCoinBalancePurchased() => Stored.GetInt(KEY_COINSBALANCEPURCHASED);
@@ -38,7 +41,8 @@ public sealed partial class ScoreManager : IItemManager
     /// <summary>A charge beyond the balance empties the wallet, and does not count as spending.</summary>
     public static void UpdateCoinBalance(int coins, ConsumableChangeType type)
     {
-        var isSpending = coins <= 0 && Coins.Value + coins >= 0;
+        var before = Coins.Value;
+        var isSpending = coins <= 0 && before + coins >= 0;
         Coins.Change(coins);
         if (isSpending)
         {
@@ -47,6 +51,8 @@ public sealed partial class ScoreManager : IItemManager
         }
         if (coins > 0)
             MissionEventTracker.ConsumableItemEarnedEvent(coins, 0, 0, type);
+        if (type == ConsumableChangeType.Spent && before > Coins.Value)
+            OnCoinsSpent?.Invoke(before - Coins.Value);
         TiggerCoinValueUpdateEvent(Coins.Value);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class GameManager
         maxDamage = (CarDynamicData.RecordOf(DrivenCar) ?? CarDynamicData.RecordOf(DefaultCar))?._Health ?? maxDamage;
         currentDamage = StartingHealth;
         gameOverByPedestrian = gameOver = false;
-        oldCoinsBalance = ScoreManager.GetCoinBalance();
+        KeepStartingBalance();
         isPlayingFreeDrive = isFreeMode;
         currentParkingspot = FirstGoal;
         if (isFreeMode && !callInterstitialFirstTime)

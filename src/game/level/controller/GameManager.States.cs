@@ -45,7 +45,11 @@ public sealed partial class GameManager
 
     protected override void AppPaused(bool paused) => UIManager.ui.IfExists()?.Accelerator(0);
 
-    protected override void Destroyed() => Z5RAdHelper.bannerScreenActive = false;
+    protected override void Destroyed()
+    {
+        Z5RAdHelper.bannerScreenActive = false;
+        StopKeepingStartingBalance();
+    }
 
     void Drive()
     {

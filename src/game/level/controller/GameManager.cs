@@ -179,6 +179,8 @@ public sealed partial class GameManager : Component
     public int starCollectedInFreeDrive;
     public bool gotHitwithAi;
     public int starsCount;
+
+    /// <summary>The balance at the level's start, less what was bought during it; the level's end counts from it.</summary>
     public int oldCoinsBalance;
 
     /// <summary>What the rules charged and paid in this level, for its end.</summary>

@@ -59,9 +59,13 @@ public sealed class KeepRightReminder : Component
                 Tell(level);
     }
 
-    // A rule's word, a fine or a reward, matters more than this reminder, which waits until it has been read.
+    // A rule's word, a fine or a reward, matters more than this reminder, which waits until it has been read. While an
+    // important word still holds the panels, even once they have gone, the HUD would keep this one back and show it
+    // later, when the car may be in its own lane again: so it waits for the hold as well, and is told only if the car
+    // is still on the wrong side then.
     static bool IsInstructorSpeaking() =>
-        UIManager.ui.IfExists() is { } hud && (hud.notificationPanel.Active || hud.rewardPenaltyObj.Active);
+        UIManager.ui.IfExists() is { } hud
+        && (hud.notificationPanel.Active || hud.rewardPenaltyObj.Active || hud.isShowingImportantNotifiacation);
 
     /// <summary>The lane the car is in, away from the junctions at its ends; none in a junction or off the road.</summary>
     Place? LaneUnder(Vector3 position)

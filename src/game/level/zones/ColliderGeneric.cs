@@ -24,10 +24,8 @@ public sealed class ColliderGeneric : Component
     {
         if (!other.IsPlayerCar())
             return;
-        Violation
-            .Begin()
-            .Charge(ConsumableChangeType.Spent)
-            .Notify(isCycling ? CyclistText : SchoolBusText, InGameNotificationType.NONE);
+        // A fine like any other, not a purchase, so that the level's end counts it with the rest.
+        Violation.Begin().Charge().Notify(isCycling ? CyclistText : SchoolBusText, InGameNotificationType.NONE);
         if (!isCycling)
             DisableObj();
     }

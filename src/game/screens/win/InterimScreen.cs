@@ -135,7 +135,8 @@ public sealed partial class InterimScreen : UiComponent
     {
         instance = this;
         loadedAt = Time.RealNow;
-        shownBalance = score = Level?.oldCoinsBalance ?? ScoreManager.GetCoinBalance();
+        // A purchase that the drive's own rewards paid for could leave the start below 0, which no balance shows.
+        shownBalance = score = Math.Max(0, Level?.oldCoinsBalance ?? ScoreManager.GetCoinBalance());
         coinBalanceText.Text = Z5RGameConstants.ConvertNumber(score);
         totalCoinsRewarded = 0;
         Z5RAdHelper.bannerScreenActive = true;

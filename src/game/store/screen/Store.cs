@@ -41,6 +41,12 @@ public sealed partial class Store : UiComponent
     public Button? removeAdsButton;
     public Label? removeAdsLabel;
 
+    /// <summary>The video's icon on that button, which goes once ads are gone and leaves its room to the words.</summary>
+    public UiNode? removeAdsIcon;
+
+    /// <summary>The button's words once ads are gone, across its whole face.</summary>
+    public UiNode? removeAdsOwned;
+
     public CrateSystemUIHandler? crateSystemUIHandler;
 
     public StorePreference currentStorePreference;
@@ -130,9 +136,11 @@ public sealed partial class Store : UiComponent
         var left = unlockNoAdsByVideoAdsCountCurrent;
         var owned = NoAdsPurchased || Deal1Purchased || ComboPurchased;
         removeAdsButton?.Interactable = !owned;
-        removeAdsLabel?.Text = owned
-            ? GlobalLocalisation.GetText("Store.Purchased.Text")
-            : GetTheLocaliseTextOfRemainingVideoAds(left, true);
+        // Some languages say "bought" at length, and the icon's room is what lets them say it at a readable size.
+        removeAdsIcon?.Active = !owned;
+        removeAdsLabel?.Node.Active = !owned;
+        removeAdsOwned?.Active = owned;
+        removeAdsLabel?.Text = owned ? "" : GetTheLocaliseTextOfRemainingVideoAds(left, true);
         removeAdsVideos?.Text = owned ? "" : CountText("Store.VideosWatched.Text", total, total - left, total);
         removeAdsProgress?.Fill =
             owned ? 1

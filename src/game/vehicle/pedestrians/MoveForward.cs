@@ -1,8 +1,9 @@
 namespace Skolvar;
 
 /// <summary>
-/// Walks straight ahead, and stops for the player's car until it has been gone three seconds. A car that stands in
-/// the way is waited for only so long: they walk on, as they would round it, until it moves again.
+/// Walks straight ahead, and stops for the player's car until it has been gone three seconds. A car that has stood
+/// near them a while without being in their way is passed; one that stands across their way is waited for, a short
+/// step from its side, however long it stands.
 /// </summary>
 public sealed class MoveForward : Component
 {
@@ -20,6 +21,9 @@ public sealed class MoveForward : Component
 
     Body? car;
     float carStood;
+    Func<Collider, bool> isTheCar = null!;
+
+    protected override void Created() => isTheCar = collider => collider.Body == car;
 
     protected override void Update()
     {
@@ -28,16 +32,18 @@ public sealed class MoveForward : Component
             Node.Position += Node.Forward * speed * Time.Delta;
     }
 
-    // Held by a car that has stood long enough, they go on; the car that moves again stops them again.
+    // Held by a car that has stood long enough, they go on unless it is in their way; the car that moves again, or
+    // that they come up to, stops them again.
     void WaitForCar()
     {
         if (car is null)
             return;
         var stands = car.Velocity.Length() < PedestrianController.StandingSpeed;
         carStood = stands ? carStood + Time.Delta : 0;
-        if (!isWalking && carStood >= PedestrianController.Patience)
+        var isInTheWay = WayAhead.IsBlocked(Node, Node.Get<Body>(), isTheCar);
+        if (!isWalking && carStood >= PedestrianController.Patience && !isInTheWay)
             WalkOn();
-        else if (isWalking && !stands && anim is not null)
+        else if (isWalking && (!stands || isInTheWay) && anim is not null)
             Stop();
     }
 

@@ -4,7 +4,8 @@ namespace Skolvar;
 
 /// <summary>
 /// A pedestrian of the town's traffic, who stands still while the player's car is in the way or touches them. A car
-/// that stands in their way is waited for only so long: they walk on, as they would round it, until it moves again.
+/// that has stood near them a while is passed where their way turns clear of it; one that stands across their way is
+/// waited for, a short step from its side, until it moves off.
 /// </summary>
 public sealed class PedestrianController : Component
 {
@@ -31,9 +32,11 @@ public sealed class PedestrianController : Component
     Body? car;
     float carStood;
     bool goesOn;
+    Func<Collider, bool> isTheCar = null!;
 
     protected override void Created()
     {
+        isTheCar = collider => collider.Body == car;
         locomotion = new(animator);
         parentMove.Steered += (steering, brake, throttle) =>
             (speed, direction) = (Maths.Clamp01(throttle - brake), steering);
@@ -48,13 +51,17 @@ public sealed class PedestrianController : Component
         locomotion.Do(parentMove.Enabled ? speed : 0, direction * 45);
     }
 
-    // A car that holds them and has stood long enough lets them go on; one that moves holds them again.
+    // A car that holds them and has stood long enough lets them go on, until they come up to it; one that moves holds
+    // them again.
     void WaitForCar()
     {
         var stands = car is null || car.Velocity.Length() < StandingSpeed;
         carStood = (isBlocked || isStruck) && stands ? carStood + Time.Delta : 0;
         var wasGoingOn = goesOn;
-        goesOn = stands && (goesOn || carStood >= Patience);
+        goesOn =
+            stands
+            && (goesOn || carStood >= Patience)
+            && !(car is not null && WayAhead.IsBlocked(Node, body, isTheCar));
         if (goesOn != wasGoingOn)
             Hold(isBlocked, isStruck);
     }

@@ -57,24 +57,28 @@ public static class AchievementScreens
     /// <summary>The toast, kept for the whole run at the top of the screen, clear of the road's middle.</summary>
     public static void AddToastTo(Scene scene)
     {
-        var root = Kit.Screen(scene, "Achievement toast", CanvasOrder.Alert - 10);
         var picture = Kit.Picture(Achievement.All[0].Picture, 56, 56);
         picture.Node.At(Anchor.Left, 12);
-        var heading = Kit.FittedText("Achievements.Unlocked.Text", TextSize.Small).Tinted(Palette.Yellow);
-        heading.Align = Anchor.Left;
-        heading.Node.At(Anchor.TopLeft, 80, -10).Sized(256, 24);
-        var title = Kit.FittedText(Caption.Blank, TextSize.Body);
-        title.Align = Anchor.Left;
-        title.Node.At(Anchor.BottomLeft, 80, 10).Sized(256, 32);
+        var heading = Kit.ToastLine(
+                "Achievements.Unlocked.Text",
+                TextSize.Small,
+                Anchor.TopLeft,
+                new(80, -10),
+                new(256, 24)
+            )
+            .Tinted(Palette.Yellow);
+        var title = Kit.ToastLine(Caption.Blank, TextSize.Body, Anchor.BottomLeft, new(80, 10), new(256, 32));
         // Under the instructor's notices, which take the top of the screen, and over the far sky, not the road.
-        var card = Kit.Panel("Card")
-            .At(Anchor.Top, y: -200)
-            .Sized(352, 80)
-            .With(picture.Node, heading.Node, title.Node);
-        card.IgnoresPointer = true;
-        card.BlocksPointer = false;
-        card.Add(Entrance.Slide(new(0, 48)));
-        root.With(card);
+        var (root, card) = Kit.Toast(
+            scene,
+            "Achievement toast",
+            CanvasOrder.Alert - 10,
+            y: -200,
+            new(352, 80),
+            picture.Node,
+            heading.Node,
+            title.Node
+        );
         root.Add(
             new AchievementToast
             {

@@ -1,7 +1,7 @@
 namespace Skolvar.Tests;
 
-/// <summary>Out of the corner from elm-2 into birch-1, driven by a real car: the instructor speaks of the wrong side only
-/// to a car that came out of the turn in the oncoming lane, or that went over into it and stayed.</summary>
+/// <summary>Out of a corner into birch-1, driven by a real car: the instructor speaks of the wrong side only to a car
+/// that came out of the turn in the oncoming lane, or that went over into it and stayed, and only while it is there.</summary>
 public sealed class KeepRightReminderTests
 {
     const string WrongSide = "Notification.WrongSide.Text";
@@ -42,7 +42,41 @@ public sealed class KeepRightReminderTests
             );
             var ground = new RuleGround(sim, row);
             ground.Drive();
-            var words = GlobalLocalisation.GetText(WrongSide)!.ToUpper(System.Globalization.CultureInfo.CurrentCulture);
-            Assert.True(told == ground.Shown.Contains(words), string.Join(" | ", ground.Shown));
+            AssertTold(told, ground);
         });
+
+    /// <summary>
+    /// Left out of maple-2 into birch-1, which the car drives against the road's own direction, with the blinker on: the
+    /// praise for the signal comes as the car leaves the junction, and after a fine's mark it holds the panels a while
+    /// after they have gone. A corner cut over the line while it holds is forgiven once the car is back in its lane, and
+    /// a car still over the line when the instructor is free is told.
+    /// </summary>
+    [Theory]
+    [InlineData("cut the corner and came back", new[] { "-birch-1:11@-3.6", "-birch-1:24", "-birch-1:end-5" }, false)]
+    [InlineData("cut the corner and stayed over", new[] { "-birch-1:11@-3.6", "-birch-1:end-5@-3.6" }, true)]
+    public void ACornerCutWhileTheInstructorSpeaksIsToldOnlyIfTheCarIsStillOverTheLine(
+        string name,
+        string[] after,
+        bool told
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var row = new RuleCase(
+                name,
+                "\"kind\": \"signalled-turn\", \"at\": \"maple-2:end\"",
+                ["maple-2", "birch-1"],
+                new(15) { Through = ["maple-2:40", "maple-2:end", "-birch-1:0@-3.6", .. after], Blinker = -1 },
+                new(0, 0)
+            );
+            var ground = new RuleGround(sim, row);
+            RuleGround.Level!.notificationTime = 5;
+            ground.Drive();
+            AssertTold(told, ground);
+        });
+
+    static void AssertTold(bool told, RuleGround ground)
+    {
+        var words = GlobalLocalisation.GetText(WrongSide)!.ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        Assert.True(told == ground.Shown.Contains(words), string.Join(" | ", ground.Shown));
+    }
 }

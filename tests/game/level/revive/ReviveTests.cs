@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skolvar.Engine.UI;
 using Skolvar.Scenes.Screens;
 using Skolvar.Services;
@@ -217,6 +218,73 @@ public sealed class ReviveTests
                     && line.Contains("count_rv=1", StringComparison.Ordinal)
             );
             Assert.Equal(0, Z5RAdHelper.AdFill.GetCount("CopBustRevive_AdFill", AdType.Rewarded_Video));
+        });
+
+    // What the player pays to drive on is not the level's loss: the summary counts up from what was left to the
+    // wallet, and the end screen's gain is what the level paid, its fines and rewards on the way included. A bust
+    // beyond the wallet takes what it held; a revive that the drive's rewards paid for counts up from 0.
+    [Theory]
+    [InlineData("revive", 2620, -20, 200)]
+    [InlineData("revive", 100, 150, 200)]
+    [InlineData("bust", 2620, -20, 1000)]
+    [InlineData("bust", 700, -20, 680)]
+    [InlineData("car", 12000, -20, 10000)]
+    public void ALevelWonAfterAPaidWayOnCountsUpFromWhatWasLeftAndEndsOnWhatItPaid(
+        string way,
+        int start,
+        int drive,
+        int paid
+    ) =>
+        Isolated.Run(sim =>
+        {
+            ScoreManager.UpdateCoinBalance(start - ScoreManager.GetCoinBalance(), ConsumableChangeType.None);
+            if (way == "car")
+                GarageFixture.Content(sim);
+            var (hud, level) = CrashOut(sim, ChapterMode.SKOLVAR);
+            // The real end screen in place of the offer's stand-in, and the tables that the win is paid from.
+            EndScreen.Register();
+            new Node("Rewards").Spawn().Add<LoadDynamicData>();
+            sim.Frames();
+            if (drive < 0)
+                Violation.Begin().Charge(-drive);
+            else
+                Reward.Of(drive).Pay();
+            switch (way)
+            {
+                case "revive":
+                    Lose(sim, hud, level);
+                    Click(sim, Popup.coinReviveBtn!);
+                    break;
+                case "bust":
+                    (level.currentGameState, isCopBustingStarted) = (GameManager.AllGameStates.COPBUSTING, true);
+                    hud.ShowCopBustingPanel(true);
+                    hud.ReviveUsingCoinsCopBusting();
+                    break;
+                case "car":
+                    Lose(sim, hud, level);
+                    Popup.rightPanel!.CarUpsellCoinPurchaseButtonPressed();
+                    Popup.RevivedByVideo(AdType.Rewarded_Video);
+                    break;
+            }
+            Assert.Equal(start + drive - paid, ScoreManager.GetCoinBalance());
+
+            level.currentGameState = GameManager.AllGameStates.GAMEWIN;
+            sim.Frames(3);
+            var summary = InterimScreen.instance!;
+            var payout = level.totalCoinEarned;
+            Assert.True(payout > 0);
+            List<int> shown = [];
+            for (var frame = 0; frame < 6 * 30; frame++, sim.Frames())
+                shown.Add(
+                    int.Parse(summary.coinBalanceText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+                );
+            Assert.Equal((Math.Max(0, start - paid), start + drive - paid + payout), (shown[0], shown[^1]));
+            Assert.Equal(shown.Order(), shown);
+
+            summary.NextButtonPressed();
+            sim.Frames(3);
+            var earned = GameOver.inst!.coinsEarned!;
+            Assert.Equal(("+" + ConvertNumber(drive + payout), true), (earned.Text, earned.Node.Parent!.Active));
         });
 
     static ShowRevivePopup Popup => ShowRevivePopup.Instance!;

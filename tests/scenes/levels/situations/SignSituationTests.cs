@@ -104,6 +104,36 @@ public sealed class SignSituationTests
             );
         });
 
+    /// <summary>
+    /// Where a level puts another sign at a line in place of the town's, the town's warning on the way to it tells of
+    /// the new one, or goes: a driver told of a stop ahead is not to come upon a give-way.
+    /// </summary>
+    [Theory]
+    [InlineData("give-way", "oak-5:end", new[] { "oak-5", "maple-2" }, "yield-ahead")]
+    [InlineData("give-way", "south-exit:end", new[] { "highway-north-1", "south-exit", "grand-2" }, "yield-ahead")]
+    [InlineData("stop", "oak-5:end", new[] { "oak-5", "maple-2" }, "stop-ahead")]
+    public void TheWarningOnTheWayToALineTellsOfTheSignAtIt(string kind, string at, string[] route, string warning) =>
+        Isolated.Run(sim =>
+        {
+            Build(sim, route, Json.Read<SituationPlan>($$"""{ "kind": "{{kind}}", "at": "{{at}}" }""")!);
+
+            var lane = TownMap.Current.Network.Place(at).Lane;
+            var shown = Stage
+                .Find<Signage>()!
+                .Posts.Where(post => post.Faces.Any(face => face.Name is "stop-ahead" or "yield-ahead"))
+                .Where(post =>
+                {
+                    var beside = lane.Nearest(post.Foot);
+                    return beside.Distance > 0
+                        && beside.Distance < lane.Length
+                        && Math.Abs(beside.Pose.OffsetOf(post.Foot)) < 10
+                        && post.SpeaksTo(beside.Pose.Yaw);
+                })
+                .SelectMany(post => post.Faces.Where(face => face.Name is "stop-ahead" or "yield-ahead"))
+                .Select(face => face.Name);
+            Assert.Equal([warning], shown);
+        });
+
     static SituationPlan Pointing(string at, string sign) =>
         Json.Read<SituationPlan>($$"""{ "kind": "town-sign", "at": "{{at}}", "sign": "{{sign}}" }""");
 
