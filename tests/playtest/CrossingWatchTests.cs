@@ -5,7 +5,10 @@ using static Skolvar.Tests.StreetScene;
 
 namespace Skolvar.Tests;
 
-/// <summary>Where the test driver comes to a stop for someone on the crossing on the way out of a junction.</summary>
+/// <summary>
+/// Where the test driver comes to a stop for someone on the crossing on the way out of a junction, and whom a careless
+/// one waits for before it rushes over the line.
+/// </summary>
 public class CrossingWatchTests
 {
     // A left turn at a stop sign, out over the crossing that lies across the road turned into.
@@ -87,6 +90,51 @@ public class CrossingWatchTests
                 : stop < edge && stop > edge - 3 ? Stop.ShortOfTheCrossing
                 : throw new InvalidOperationException($"Stopped at {stop}: the line is at {line}, the edge at {edge}.");
             Assert.Equal(expected, at);
+        });
+
+    [Theory]
+    // A couple of steps up the pavement from the crossing and making for it: they may be out on it before the car is
+    // past.
+    [InlineData(2, true, false)]
+    // Walking away from it, or still well up the pavement: the way is clear.
+    [InlineData(2, false, true)]
+    [InlineData(12, true, true)]
+    public void ACarelessLearnerWaitsForSomeoneAboutToReachTheCrossingBeyondTheLine(
+        float back,
+        bool isTowards,
+        bool isClear
+    ) =>
+        Isolated.Run(sim =>
+        {
+            var town = sim.LoadStreets();
+            var route = Between(From, To);
+            var crossing = Network.Footways.Crossings.Single(crossing =>
+                crossing.Arm is { Junction.Name: "oak-maple", Road.Name: "maple-2" }
+            );
+            var (line, over) = (RoadReading.LineOf(route, 0), route.Path.DistanceOf(crossing.Pose.Position));
+            var watch = new CrossingWatch(
+                route,
+                Network.Footways.Crossings,
+                CarDesigns.Find(Z5RGameConstants.DefaultCar)
+            );
+            Assert.True(watch.IsClearBetween(line - 20, over + 5));
+
+            // On a pavement that meets the crossing's path, so far short of where they meet.
+            var end = Network.Footways.Paths.Single(path => path.Crossing == crossing).From;
+            var pavement = end.Paths.First(path => path.Crossing is null);
+            Assert.True(pavement.Path.Length > back + 1);
+            var at = pavement.To == end ? pavement.Path.Length - back : back;
+            for (var seed = 0; ; seed++)
+            {
+                var walker = new Node("Walker").Add(new Walker(town.Traffic, seed));
+                walker.Place(pavement, at);
+                if (Vector3.Dot(walker.Node.Forward, end.Position - walker.Node.Position) > 0 == isTowards)
+                {
+                    walker.Node.Spawn();
+                    break;
+                }
+            }
+            Assert.Equal(isClear, watch.IsClearBetween(line - 20, over + 5));
         });
 
     /// <summary>Someone on the crossing, so far from the car's lane and walking towards it or away from it.</summary>

@@ -372,7 +372,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         return !Stage
             .FindAll<Driver>()
             .Any(other =>
-                other.Enabled && (other.Speed > 1 ? IsComing(other, at, arriving) : IsQueuedFor(other, at, car.Node))
+                other.Enabled
+                && (other.Speed > 1 ? IsComing(other, at, arriving) : IsQueuedFor(other.Node, at, car.Node.Position))
             );
     }
 
@@ -380,15 +381,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// Whether a car that stands is in the junction already, or waits facing it nearer than the learner's car, so that,
     /// pulling away, it would be there first: not one that waits behind the learner.
     /// </summary>
-    static bool IsQueuedFor(Driver other, Vector3 place, Node learner)
+    internal static bool IsQueuedFor(Node other, Vector3 place, Vector3 learner)
     {
-        var way = place - other.Node.Position;
-        if (
-            Math.Abs(way.Y) > OtherLevel
-            || way.Flat.Length() > Math.Min(QueuedWithin, (place - learner.Position).Flat.Length())
-        )
+        var way = place - other.Position;
+        if (Math.Abs(way.Y) > OtherLevel || way.Flat.Length() > Math.Min(QueuedWithin, (place - learner).Flat.Length()))
             return false;
-        var forward = other.Node.Forward.Flat.Normalized;
+        var forward = other.Forward.Flat.Normalized;
         var (ahead, aside) = (Vector3.Dot(way.Flat, forward), Vector3.Cross(way.Flat, forward).Length());
         return way.Flat.Length() < AboutTheJunction || (ahead > 0 && aside < AboutTheJunction);
     }
