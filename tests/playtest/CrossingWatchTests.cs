@@ -135,6 +135,8 @@ public class CrossingWatchTests
                 }
             }
             Assert.Equal(isClear, watch.IsClearBetween(line - 20, over + 5));
+            // Where a stop for them would keep no rule, as on red, only those on the crossing or at its kerb count.
+            Assert.True(watch.IsClearBetween(line - 20, over + 5, isNearbyLeft: true));
         });
 
     /// <summary>Someone on the crossing, so far from the car's lane and walking towards it or away from it.</summary>

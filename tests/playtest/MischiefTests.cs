@@ -32,7 +32,7 @@ public class MischiefTests
             var along = route.DistanceTo(route.Place(lane.At))!.Value + 10;
 
             mischief.Look(along, speed, _ => ahead, isBlocked: false);
-            var (_, pace) = mischief.Pace(along, speed, _ => false, _ => true, _ => true, _ => true);
+            var (_, pace) = mischief.Pace(along, speed, _ => false, _ => true, (_, _) => true, _ => true);
             if (most == NoLimit)
                 Assert.True(pace >= speed, $"{pace}");
             else
@@ -60,7 +60,7 @@ public class MischiefTests
             {
                 mischief.Look(along, 25, _ => null, isBlocked: false);
                 if (along >= nose - 50)
-                    most.Add(mischief.Pace(along, 25, _ => false, _ => true, _ => true, _ => true).Most);
+                    most.Add(mischief.Pace(along, 25, _ => false, _ => true, (_, _) => true, _ => true).Most);
             }
             Assert.All(most, pace => Assert.True(pace <= 25, $"{pace}"));
             Assert.Contains(ban, at => mischief.Aside(at) > lane.Strip.Width / 2);
@@ -89,7 +89,7 @@ public class MischiefTests
                 mischief.Look(along, speed, _ => along < at + length / 2 ? 0 : null, isBlocked: false);
                 speed = Math.Min(
                     Careless,
-                    mischief.Pace(along, speed, _ => false, _ => true, _ => true, _ => true).Most
+                    mischief.Pace(along, speed, _ => false, _ => true, (_, _) => true, _ => true).Most
                 );
                 held = Math.Min(held, speed);
                 crossed |= Math.Abs(mischief.Aside(along)) > lane / 2;

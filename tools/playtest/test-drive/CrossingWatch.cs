@@ -109,15 +109,16 @@ sealed class CrossingWatch
     }
 
     /// <summary>
-    /// Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it, nor
-    /// on the pavement so near either end of it that they could be out on it before a car that set off now was past.
+    /// Whether nobody is on, or at the kerb of, a crossing that the route goes over between two distances along it, nor,
+    /// unless asked to let them be, on the pavement so near either end of it that they could be out on it before a car
+    /// that set off now was past.
     /// </summary>
-    public bool IsClearBetween(float from, float to)
+    public bool IsClearBetween(float from, float to, bool isNearbyLeft = false)
     {
         walkers = Stage.FindAll<Walker>();
         walkers.RemoveAll(walker => !walker.Node.IsLive);
         return !ahead.Exists(pass =>
-            pass.Until > from && pass.At < to && (IsBusy(pass.Crossing) || IsNear(pass.Crossing))
+            pass.Until > from && pass.At < to && (IsBusy(pass.Crossing) || (!isNearbyLeft && IsNear(pass.Crossing)))
         );
     }
 

@@ -39,8 +39,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     // A careless car pulls away from a line as briskly as this, in metres a second each second. Whoever would come into
     // the junction at the line this long before it, or this long after, or is already this near, is in its way, and so
-    // is anyone in the last stretch of a street that it turns into the wrong way. So is a car that stands facing the
-    // junction within this much of it, which may pull away into it at any moment.
+    // is anyone in the last stretch of a street that it turns into the wrong way. So is a car that stands in a lane
+    // whose way through the junction meets its own, within this much of it, which may pull away into it at any moment.
     const float PullingAwayHard = 3;
     const float GoneBefore = 2;
     const float ClearAfter = 3;
@@ -48,6 +48,16 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     const float OtherLevel = 3;
     const float StreetWatch = 60;
     const float QueuedWithin = 30;
+
+    // Slower than this, in metres a second, a car edges along in a queue, and may pull away at any moment like one that
+    // stands.
+    const float Creeping = 3;
+
+    // Whoever comes into the junction ahead of it headed the way that the route goes on this far past the line goes its
+    // way, and is in its way until so far ahead that it no longer looks out for them: a rushing car sees a good way.
+    const float OnwardFrom = 15;
+    const float SameWay = 0.5f;
+    const float FollowedWithin = 25;
 
     // So far past a line it looks for anyone on a crossing, which it would have to slow for on its way out.
     const float OutOfTheJunction = 25;
@@ -98,6 +108,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     readonly Queue<GoalPlan> goals = new(plan.Goals);
     readonly Mischief? mischief = isCareless ? new(plan, road.Route) : null;
     readonly HashSet<float> stoppedAt = [];
+    readonly Dictionary<float, IReadOnlyList<Polyline>> meeting = [];
     readonly Manoeuvres manoeuvres = new(car);
     readonly CrossingWatch crossings = new(
         road.Route,
@@ -369,43 +380,74 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var toLine = Math.Max(0, line - along);
         var arriving = (MathF.Sqrt(pace * pace + 2 * PullingAwayHard * toLine) - pace) / PullingAwayHard;
         var at = road.Route.Path.At(line + halfLength).Position;
+        var onward = road.Route.Path.At(line + OnwardFrom).Forward.Flat.Normalized;
         return !Stage
             .FindAll<Driver>()
             .Any(other =>
                 other.Enabled
-                && (other.Speed > 1 ? IsComing(other, at, arriving) : IsQueuedFor(other.Node, at, car.Node.Position))
+                && (
+                    other.Speed > Creeping
+                        ? IsComing(other.Node, other.Speed, at, arriving, onward)
+                        : IsQueuedFor(other.Node, at, car.Node.Position, MeetingAt(line))
+                )
             );
     }
 
     /// <summary>
-    /// Whether a car that stands is in the junction already, or waits facing it nearer than the learner's car, so that,
-    /// pulling away, it would be there first: not one that waits behind the learner.
+    /// The lanes into a junction of the route from which a way through it crosses or joins the car's own, given its
+    /// line: cached, as the route does not change.
     /// </summary>
-    internal static bool IsQueuedFor(Node other, Vector3 place, Vector3 learner)
+    IReadOnlyList<Polyline> MeetingAt(float line)
+    {
+        if (meeting.TryGetValue(line, out var lanes))
+            return lanes;
+        var leg = road.Lines.Select((seen, i) => (Off: Math.Abs(seen.At - line), Leg: i)).Min().Leg;
+        return meeting[line] = [
+            .. road
+                .Route.Legs[leg]
+                .Exit!.Conflicts.Select(conflict => conflict.Other.From)
+                .Distinct()
+                .Select(lane => lane.Path),
+        ];
+    }
+
+    /// <summary>
+    /// Whether a car that stands, or creeps along, is in the junction already, or waits in a lane whose way through it
+    /// crosses or joins the learner's, nearer than the learner's car, so that, pulling away, it would be there first:
+    /// not one that waits behind the learner, nor one whose way keeps clear of the learner's.
+    /// </summary>
+    internal static bool IsQueuedFor(Node other, Vector3 place, Vector3 learner, IReadOnlyList<Polyline> meeting)
     {
         var way = place - other.Position;
         if (Math.Abs(way.Y) > OtherLevel || way.Flat.Length() > Math.Min(QueuedWithin, (place - learner).Flat.Length()))
             return false;
         var forward = other.Forward.Flat.Normalized;
-        var (ahead, aside) = (Vector3.Dot(way.Flat, forward), Vector3.Cross(way.Flat, forward).Length());
-        return way.Flat.Length() < AboutTheJunction || (ahead > 0 && aside < AboutTheJunction);
+        return way.Flat.Length() < AboutTheJunction
+            || meeting.Any(lane =>
+                lane.At(lane.DistanceOf(other.Position)) is var there
+                && (there.Position - other.Position).Flat.Length() < OtherLane
+                && Vector3.Dot(there.Forward.Flat.Normalized, forward) > SameWay
+            );
     }
 
     /// <summary>
-    /// Whether another car on the move is about a place, on its level, or comes by it from a little before a time in
-    /// seconds from now until a while after.
+    /// Whether another car on the move, at a pace in metres a second, is about a place, on its level, or comes by it from
+    /// a little before a time in seconds from now until a while after. One headed the way that the route goes on beyond
+    /// the place, as round a roundabout, the car would follow out of the junction: it is out of the way only once it is
+    /// so far ahead there that the car, rushing up behind it, would not have to slow for it before the line.
     /// </summary>
-    static bool IsComing(Driver other, Vector3 place, float seconds)
+    internal static bool IsComing(Node other, float speed, Vector3 place, float seconds, Vector3 onward)
     {
-        var way = place - other.Node.Position;
+        var way = place - other.Position;
         if (Math.Abs(way.Y) > OtherLevel)
             return false;
-        var forward = other.Node.Forward.Flat.Normalized;
+        var forward = other.Forward.Flat.Normalized;
         var (ahead, aside) = (Vector3.Dot(way.Flat, forward), Vector3.Cross(way.Flat, forward).Length());
         if (way.Flat.Length() < AboutTheJunction)
             return true;
-        var there = ahead / other.Speed;
-        return ahead > 0 && aside < AboutTheJunction && there > seconds - GoneBefore && there < seconds + ClearAfter;
+        var there = ahead / speed;
+        var gone = Vector3.Dot(forward, onward) > SameWay ? Math.Max(GoneBefore, FollowedWithin / speed) : GoneBefore;
+        return ahead > 0 && aside < AboutTheJunction && there > seconds - gone && there < seconds + ClearAfter;
     }
 
     /// <summary>Nobody in the last stretch of a street, nor at its end, whom a car that turned in there would meet.</summary>
@@ -432,16 +474,17 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     /// <summary>
     /// Nothing solid in the car's lane from it up to a little past a line of the route, nobody driving ahead of it there
-    /// round a bend, and nobody on a crossing on the way there or out of the junction, or at its kerb to cross.
+    /// round a bend, and nobody on a crossing on the way there or out of the junction, or at its kerb to cross, nor,
+    /// unless asked to let them be, on the pavement near one.
     /// </summary>
-    bool IsOpenTo(float line)
+    bool IsOpenTo(float line, bool isNearbyLeft)
     {
         var path = road.Route.Path;
         var pose = path.At(along);
         var reach = line + 3 - along;
         return reach <= 0
             || (
-                crossings.IsClearBetween(along, line + OutOfTheJunction)
+                crossings.IsClearBetween(along, line + OutOfTheJunction, isNearbyLeft)
                 && !Stage
                     .FindAll<Driver>()
                     .Any(other =>

@@ -132,14 +132,18 @@ sealed class Mischief
     /// The least and the most speed that it drives at here, given whether the light at a line is red, whether nobody
     /// else would come into the junction at a line while it rushes over it from here, whether nothing stands in its way
     /// up to a line, and whether nobody is in or leaving a street. A car that stopped behind a queue in the approach
-    /// would keep the stop by chance, so it rushes a line only with nothing before it.
+    /// would keep the stop by chance, so it rushes a line only with nothing before it. A stop for a walker who steps
+    /// out after it set off keeps a give-way or a stop as well, so there it waits too for anyone on the pavement near a
+    /// crossing beyond; on red it does not, since the light is still red when the walker is over, and it goes on across
+    /// the line all the same.
     /// </summary>
+    /// <param name="isOpenTo">Given a line, and whether to let be those near a crossing who are not on it or at its kerb.</param>
     public (float Least, float Most) Pace(
         float along,
         float speed,
         Func<float, bool> isRed,
         Func<float, bool> isGap,
-        Func<float, bool> isOpenTo,
+        Func<float, bool, bool> isOpenTo,
         Func<Lane, bool> isStreetClear
     )
     {
@@ -164,10 +168,10 @@ sealed class Mischief
                     if (isWaiting)
                         rush.Waited += 1f / Time.FramesPerSecond;
                     var isTime = rush.IsOnRed
-                        ? rush.SeesRed(isRed(rush.Line)) && isWaiting && isOpenTo(rush.Line)
+                        ? rush.SeesRed(isRed(rush.Line)) && isWaiting && isOpenTo(rush.Line, true)
                         : along > rush.WaitAt - LookFrom
                             && isGap(rush.Line)
-                            && isOpenTo(rush.Line)
+                            && isOpenTo(rush.Line, false)
                             && (rush.Street is null || isStreetClear(rush.Street) || rush.Waited > StreetPatience);
                     rush.IsGoing = isTime || rush.Waited > GiveUpWaiting;
                     if (!rush.IsGoing)
