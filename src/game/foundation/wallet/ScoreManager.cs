@@ -23,8 +23,11 @@ public sealed partial class ScoreManager : IItemManager
 
     public static event Action<int>? OnCoinValueUpdate;
 
-    /// <summary>Coins taken for something bought: the price, or what the wallet held of it.</summary>
-    public static event Action<int>? OnCoinsSpent;
+    /// <summary>
+    /// Each change of coins, by what it actually did to the balance (a charge beyond it takes only what it held) and
+    /// why it was made.
+    /// </summary>
+    public static event Action<int, ConsumableChangeType>? OnCoinsChanged;
 
     public static int GetCoinBalance() => Coins.Value;
 
@@ -51,8 +54,8 @@ public sealed partial class ScoreManager : IItemManager
         }
         if (coins > 0)
             MissionEventTracker.ConsumableItemEarnedEvent(coins, 0, 0, type);
-        if (type == ConsumableChangeType.Spent && before > Coins.Value)
-            OnCoinsSpent?.Invoke(before - Coins.Value);
+        if (Coins.Value != before)
+            OnCoinsChanged?.Invoke(Coins.Value - before, type);
         TiggerCoinValueUpdateEvent(Coins.Value);
     }
 

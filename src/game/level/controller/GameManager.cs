@@ -180,7 +180,7 @@ public sealed partial class GameManager : Component
     public bool gotHitwithAi;
     public int starsCount;
 
-    /// <summary>The balance at the level's start, less what was bought during it; the level's end counts from it.</summary>
+    /// <summary>The start's balance, moved by what the store took and gave since; the end counts from it.</summary>
     public int oldCoinsBalance;
 
     /// <summary>What the rules charged and paid in this level, for its end.</summary>

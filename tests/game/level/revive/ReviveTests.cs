@@ -220,15 +220,19 @@ public sealed class ReviveTests
             Assert.Equal(0, Z5RAdHelper.AdFill.GetCount("CopBustRevive_AdFill", AdType.Rewarded_Video));
         });
 
-    // What the player pays to drive on is not the level's loss: the summary counts up from what was left to the
-    // wallet, and the end screen's gain is what the level paid, its fines and rewards on the way included. A bust
-    // beyond the wallet takes what it held; a revive that the drive's rewards paid for counts up from 0.
+    // What the player pays to drive on is not the level's loss, nor are the coins bought for it the level's gain: the
+    // summary counts up from what was left to the wallet, and the end screen's gain is what the level paid, its fines
+    // and rewards on the way included. A bust beyond the wallet takes what it held; a revive that the drive's rewards
+    // paid for counts up from 0. A bust that finds the wallet short is paid after a coin pack, or the shortage
+    // popup's free video, has filled it.
     [Theory]
     [InlineData("revive", 2620, -20, 200)]
     [InlineData("revive", 100, 150, 200)]
     [InlineData("bust", 2620, -20, 1000)]
     [InlineData("bust", 700, -20, 680)]
     [InlineData("car", 12000, -20, 10000)]
+    [InlineData("pack", 700, -20, 1000)]
+    [InlineData("video", 700, -20, 1000)]
     public void ALevelWonAfterAPaidWayOnCountsUpFromWhatWasLeftAndEndsOnWhatItPaid(
         string way,
         int start,
@@ -249,6 +253,7 @@ public sealed class ReviveTests
                 Violation.Begin().Charge(-drive);
             else
                 Reward.Of(drive).Pay();
+            var bought = 0;
             switch (way)
             {
                 case "revive":
@@ -265,8 +270,11 @@ public sealed class ReviveTests
                     Popup.rightPanel!.CarUpsellCoinPurchaseButtonPressed();
                     Popup.RevivedByVideo(AdType.Rewarded_Video);
                     break;
+                case "pack" or "video":
+                    bought = BuyTheBustsShortfall(sim, hud, way);
+                    break;
             }
-            Assert.Equal(start + drive - paid, ScoreManager.GetCoinBalance());
+            Assert.Equal(start + drive - paid + bought, ScoreManager.GetCoinBalance());
 
             level.currentGameState = GameManager.AllGameStates.GAMEWIN;
             sim.Frames(3);
@@ -278,7 +286,10 @@ public sealed class ReviveTests
                 shown.Add(
                     int.Parse(summary.coinBalanceText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
                 );
-            Assert.Equal((Math.Max(0, start - paid), start + drive - paid + payout), (shown[0], shown[^1]));
+            Assert.Equal(
+                (Math.Max(0, start - paid + bought), start + drive - paid + bought + payout),
+                (shown[0], shown[^1])
+            );
             Assert.Equal(shown.Order(), shown);
 
             summary.NextButtonPressed();
@@ -288,6 +299,39 @@ public sealed class ReviveTests
         });
 
     static ShowRevivePopup Popup => ShowRevivePopup.Instance!;
+
+    // The bust's coin button with too few coins opens the shortage popup; a coin pack bought through the checkout, or
+    // its free video watched to the end, fills the wallet and the button then pays. Returns the coins that came in.
+    static int BuyTheBustsShortfall(TestWorld sim, UIManager hud, string way)
+    {
+        var lasting = World.Current.Scenes.Persistent;
+        Scenes.StoreScreens.StoreServices.AddTo(lasting);
+        lasting.Add("Popups").Add<Z5R.UI.PopupManager>();
+        if (way == "video")
+            StartAds(sim);
+        sim.Frames(2);
+        (GameManager.gameManager!.currentGameState, isCopBustingStarted) = (GameManager.AllGameStates.COPBUSTING, true);
+        hud.ShowCopBustingPanel(true);
+        var bust = hud.copBustingUIHandler!;
+        bust.CoinButtonPressed();
+        sim.Frames(3);
+        var shortage = Assert.Single(NotEnoughUIHandler.Instance!.popups);
+        var before = ScoreManager.GetCoinBalance();
+        if (way == "pack")
+        {
+            shortage.offerHandlerList.Single().OnTapBuy();
+            sim.Answer(PurchaseOutcome.Confirmed);
+        }
+        else
+        {
+            shortage.packContainer.Children[^1].Get<FreeVideoRewardPack>()!.WatchVideoToGetReward();
+            PricedCar.WatchToTheEnd(sim);
+        }
+        var bought = ScoreManager.GetCoinBalance() - before;
+        bust.CoinButtonPressed();
+        sim.Frames(3);
+        return bought;
+    }
 
     static (UIManager, GameManager) CrashOut(TestWorld sim, ChapterMode chapter)
     {
