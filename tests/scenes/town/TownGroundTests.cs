@@ -5,8 +5,11 @@ namespace Skolvar.Tests;
 
 public sealed class TownGroundTests
 {
+    // From a bus's height, so that this also finds land that shows through a road and anything that hangs too low.
+    const float Headroom = 4.5f;
+
     [Fact]
-    public void TheGroundCarriesEveryLaneAndKeepsCarsInTownAndOutOfTheWater() =>
+    public void TheGroundCarriesEveryLaneLeavesTheRoadsClearAndKeepsCarsInTownAndOutOfTheWater() =>
         Isolated.Run(sim =>
         {
             var town = TownScene.Build(Stage.ActiveScene, Skies.Day(), isDark: false);
@@ -15,13 +18,12 @@ public sealed class TownGroundTests
             sim.Frames();
 
             EveryWayLiesOnTheStreet(TownMap.Current);
+            NothingStandsOnACarriageway(TownMap.Current);
             NothingGetsOut(TownMap.Current);
         });
 
-    // From a bus's height, so that this also finds land that shows through a road and anything that hangs too low.
     static void EveryWayLiesOnTheStreet(TownMap map)
     {
-        const float Headroom = 4.5f;
         List<string> faults = [];
         foreach (var way in map.Network.Lanes.SelectMany(lane => lane.Exits.Append<Way>(lane)))
         foreach (var pose in way.Path.Every(3))
@@ -33,6 +35,24 @@ public sealed class TownGroundTests
             else if (hit.Collider.Tag != Scenery.Street || Math.Abs(hit.Point.Y - wheel.Y) > (hasBump ? 0.12f : 0.04f))
                 faults.Add($"{way} meets {hit.Collider.Node} at {hit.Point}, not the street at {wheel.Y}.");
         }
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // Across the whole width between the kerbs, the centre line and the edges of the lanes too, where a car cuts over
+    // or pulls aside: whatever a car meets there must be street, or it costs the car health with nothing to see.
+    static void NothingStandsOnACarriageway(TownMap map)
+    {
+        List<string> faults = [];
+        foreach (var road in map.Network.Roads)
+        foreach (var strip in road.Section.Strips.Where(strip => !strip.IsBeyondKerb && strip.Kind != StripKind.Median))
+        foreach (var pose in road.Axis.Every(1))
+            for (var across = strip.Left + 0.2f; across < strip.Right - 0.1f; across += 0.4f)
+            {
+                var point = pose.Beside(across);
+                if (Physics.Raycast(point + Vector3.Up * Headroom, Vector3.Down, Headroom + 0.5f, out var hit))
+                    if (hit.Collider.Tag != Scenery.Street && faults.Count < 20)
+                        faults.Add($"{road} has {hit.Collider.Node} on its {strip.Kind} at {hit.Point}.");
+            }
         Assert.True(faults is [], string.Join('\n', faults));
     }
 

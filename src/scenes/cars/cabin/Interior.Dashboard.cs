@@ -74,7 +74,10 @@ sealed partial class Interior
             mesh.Use(Coat.Grey).Box(new(0, slat * 0.012f, -0.005f), new(0.116f, 0.004f, 0.004f));
     }
 
-    /// <summary>A wireless in an old car, and a map in a new one.</summary>
+    /// <summary>
+    /// A wireless in an old car, and a map in a new one. The map shows where the car is and nothing more: a route drawn
+    /// on it would never change, and a learner would read it as directions.
+    /// </summary>
     void AddCentrePanel(MeshBuilder mesh)
     {
         mesh.Use(design.Brightwork ? Coat.Alloy : Coat.Plastic)
@@ -95,8 +98,6 @@ sealed partial class Interior
             Lit(0x34486B, Outlines.Between(x - 0.003f, -0.053f, x + 0.003f, 0.053f), 2);
         foreach (var y in (float[])[-0.022f, 0.016f])
             Lit(0x34486B, Outlines.Between(-0.103f, y - 0.003f, 0.103f, y + 0.003f), 2);
-        Lit(0x2F9DF1, Outlines.Between(-0.019f, -0.03f, -0.011f, 0.02f), 3);
-        Lit(0x2F9DF1, Outlines.Between(-0.019f, 0.012f, 0.07f, 0.02f), 3);
         Lit(0xFFC531, [new(-0.026f, -0.042f), new(-0.015f, -0.018f), new(-0.004f, -0.042f)], 4);
 
         void Lit(uint colour, Vector2[] outline, int layer) =>

@@ -13,9 +13,12 @@ public sealed record Fence(Colour Colour, float[] Rails, float RailDepth, float 
     public static Fence Iron { get; } = new(Colour.Hex(0x2F5148), [0.4f, 0.75f, 1.1f], 0.06f, 0.11f);
     public static Fence Farm { get; } = new(Colour.Hex(0xA8845A), [0.6f, 1.1f], 0.16f, 0.16f);
 
-    /// <summary>Draws it and makes it solid.</summary>
+    /// <summary>
+    /// Draws it and makes it solid, a little above its posts and no more: a fence runs on beneath a high bridge, and
+    /// a taller solid would stand up through the deck, where a car meets it with nothing to be seen.
+    /// </summary>
     public void Build(Scenery scenery, Land land, Polyline line) =>
-        scenery.AddWall(Draw(scenery, land, line), thickness: 0.4f, height: 2.5f);
+        scenery.AddWall(Draw(scenery, land, line), thickness: 0.4f, height: Rails[^1] + 0.3f);
 
     /// <returns>The line, on the ground.</returns>
     public Polyline Draw(Scenery scenery, Land land, Polyline line)
