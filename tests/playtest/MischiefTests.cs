@@ -41,6 +41,36 @@ public class MischiefTests
         });
 
     [Fact]
+    public void APassNeverTakesItBeyondTheLaneBesideWhereTheRouteMovesOverIntoThatLane() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            // Along the limit on a road of two lanes each way, from the inner one, which the route soon leaves for the
+            // outer one, to turn at the lights at the road's end: a pass begun there would take it onto the pavement.
+            var plan = LevelChapter.Challenges.Plans.Single(plan => plan.Level == 57);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var limit = route.Place(plan.Situations.Single(situation => situation.Kind == "speed-limit").At);
+            var along = route.DistanceTo(limit)!.Value + 1;
+            var leg = route.LegStarts.Count(start => start <= along) - 1;
+            var lane = route.Legs[leg].From.Lane;
+            var beside = lane
+                .Road.Section.Strips.Where(strip =>
+                    strip.IsLane && strip.Flow == lane.Strip.Flow && strip != lane.Strip
+                )
+                .Min(strip => Math.Abs(strip.Middle - lane.Strip.Middle));
+
+            mischief.Overtake(along, lane, (from, to) => LessonDriver.InLaneUntil(route, from, to));
+            for (var at = along; at < route.LegStarts[leg] + lane.Length; at += 1)
+            {
+                mischief.Look(at, 30, _ => null, isBlocked: false);
+                var steered = route.Path.At(at).Beside(mischief.Aside(at), 0);
+                var offset = lane.Path.At(lane.Path.DistanceOf(steered)).OffsetOf(steered);
+                Assert.True(offset < beside + 0.5f, $"{offset} out at {at}");
+            }
+        });
+
+    [Fact]
     public void ItStaysInTheKerbsideLaneIntoTheBanBeforeAnIslandThatFillsItAndIsOutOfItByTheNose() =>
         Isolated.Run(sim =>
         {

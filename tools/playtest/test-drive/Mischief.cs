@@ -256,9 +256,10 @@ sealed class Mischief
 
     /// <summary>
     /// Out past a slower car ahead, where a limit holds and a lane beside the car's goes the same way: one pass at a
-    /// time, begun once that lane is clear.
+    /// time, begun once that lane is clear, and back in before the route leaves its lane, given how far it keeps to
+    /// it from one distance to another: the lane beside is beside that one alone.
     /// </summary>
-    public void Overtake(float along, Lane lane)
+    public void Overtake(float along, Lane lane, Func<float, float, float> inLaneUntil)
     {
         if (
             (passing is { IsOver: false } && along < passing.To)
@@ -267,9 +268,12 @@ sealed class Mischief
             || Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is not { } beside
         )
             return;
+        var until = inLaneUntil(along, along + 1 + Passing + 4 * SwerveEase);
+        if (until < along + 1 + 2 * SwerveEase + Swerve)
+            return;
         if (passing is not null)
             deeds.Remove(passing);
-        deeds.Add(passing = new(along + 1, along + 1 + Passing + 4 * SwerveEase, beside, Passing));
+        deeds.Add(passing = new(along + 1, until, beside, Passing));
         KeepToGates(passing);
     }
 
