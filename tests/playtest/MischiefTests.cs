@@ -128,6 +128,29 @@ public class MischiefTests
             Assert.True(crossed);
         });
 
+    [Theory]
+    // Brought to a stand out over the line by a car that it meets there, it heads straight back for its own lane; one
+    // that it only slows for it leaves over the usual distance.
+    [InlineData(0, true)]
+    [InlineData(30, false)]
+    public void MetHeadOnOverTheLineAndStoppedItSteersStraightBackIn(float speed, bool isBackAtOnce) =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            var plan = LevelChapter.Lessons.Plans.Single(plan => plan.Level == 98);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var stretch = plan.Situations.Single(situation => situation.Kind == "no-overtaking");
+            var at = route.DistanceTo(route.Place(stretch.At))!.Value;
+            var lane = route.Place(stretch.At).Lane.Strip.Width;
+            var along = at - 10;
+            for (; Math.Abs(mischief.Aside(along)) < lane / 2; along += 0.5f)
+                mischief.Look(along, 30, _ => null, isBlocked: false);
+
+            mischief.Look(along, speed, _ => 0, isBlocked: true);
+            Assert.Equal(isBackAtOnce, mischief.Aside(along + 0.5f) == 0);
+        });
+
     [Fact]
     public void OverTheLineItIsBackInItsLaneByTheCheckpointThatItMustDriveThrough() =>
         Isolated.Run(sim =>

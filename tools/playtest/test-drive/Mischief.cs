@@ -233,6 +233,9 @@ sealed class Mischief
                     swerve.Held =
                         (swerve.To - swerve.From) / 2 * Drift / Math.Abs(swerve.Offset) * VehicleControl.SpeedUnit;
             }
+            // Held up face to face out there, it would never get as far as easing back: it steers straight back in.
+            else if (swerve.IsStarted && isBlocked && Math.Abs(speed) < 1 && along > swerve.From)
+                (swerve.To, swerve.IsOver) = (along, true);
             else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
         easingOff = deeds
