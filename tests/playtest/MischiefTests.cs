@@ -41,6 +41,36 @@ public class MischiefTests
         });
 
     [Fact]
+    public void APassNeverTakesItBeyondTheLaneBesideWhereTheRouteMovesOverIntoThatLane() =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            // Along the limit on a road of two lanes each way, from the inner one, which the route soon leaves for the
+            // outer one, to turn at the lights at the road's end: a pass begun there would take it onto the pavement.
+            var plan = LevelChapter.Challenges.Plans.Single(plan => plan.Level == 57);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var limit = route.Place(plan.Situations.Single(situation => situation.Kind == "speed-limit").At);
+            var along = route.DistanceTo(limit)!.Value + 1;
+            var leg = route.LegStarts.Count(start => start <= along) - 1;
+            var lane = route.Legs[leg].From.Lane;
+            var beside = lane
+                .Road.Section.Strips.Where(strip =>
+                    strip.IsLane && strip.Flow == lane.Strip.Flow && strip != lane.Strip
+                )
+                .Min(strip => Math.Abs(strip.Middle - lane.Strip.Middle));
+
+            mischief.Overtake(along, lane, (from, to) => LessonDriver.InLaneUntil(route, from, to));
+            for (var at = along; at < route.LegStarts[leg] + lane.Length; at += 1)
+            {
+                mischief.Look(at, 30, _ => null, isBlocked: false);
+                var steered = route.Path.At(at).Beside(mischief.Aside(at), 0);
+                var offset = lane.Path.At(lane.Path.DistanceOf(steered)).OffsetOf(steered);
+                Assert.True(offset < beside + 0.5f, $"{offset} out at {at}");
+            }
+        });
+
+    [Fact]
     public void ItStaysInTheKerbsideLaneIntoTheBanBeforeAnIslandThatFillsItAndIsOutOfItByTheNose() =>
         Isolated.Run(sim =>
         {
@@ -96,6 +126,29 @@ public class MischiefTests
             }
             Assert.True(held < Careless - 15, $"held to {held}");
             Assert.True(crossed);
+        });
+
+    [Theory]
+    // Brought to a stand out over the line by a car that it meets there, it heads straight back for its own lane; one
+    // that it only slows for it leaves over the usual distance.
+    [InlineData(0, true)]
+    [InlineData(30, false)]
+    public void MetHeadOnOverTheLineAndStoppedItSteersStraightBackIn(float speed, bool isBackAtOnce) =>
+        Isolated.Run(sim =>
+        {
+            sim.LoadStreets();
+            var plan = LevelChapter.Lessons.Plans.Single(plan => plan.Level == 98);
+            var route = LevelRoutes.Of(plan);
+            var mischief = new Mischief(plan, route);
+            var stretch = plan.Situations.Single(situation => situation.Kind == "no-overtaking");
+            var at = route.DistanceTo(route.Place(stretch.At))!.Value;
+            var lane = route.Place(stretch.At).Lane.Strip.Width;
+            var along = at - 10;
+            for (; Math.Abs(mischief.Aside(along)) < lane / 2; along += 0.5f)
+                mischief.Look(along, 30, _ => null, isBlocked: false);
+
+            mischief.Look(along, speed, _ => 0, isBlocked: true);
+            Assert.Equal(isBackAtOnce, mischief.Aside(along + 0.5f) == 0);
         });
 
     [Fact]

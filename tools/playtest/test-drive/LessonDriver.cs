@@ -341,7 +341,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         // A careless learner held below the limit pulls out to pass, where it can, the car that it follows.
         if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom && mischief is { } it)
         {
-            it.Overtake(along, LaneAt(along));
+            it.Overtake(along, LaneAt(along), (from, to) => InLaneUntil(road.Route, from, to));
             if (!it.IsAside(along))
                 overtaken = who;
         }
@@ -349,6 +349,22 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         if (heldUp > HeldUpFor && IsClearBehind())
             (backTo, heldUp) = (along - BackOffBy, 0);
         return pace ?? float.MaxValue;
+    }
+
+    /// <summary>
+    /// How far along a route it still keeps to the lane that it is in at a distance, up to another: not past that
+    /// lane's end, nor where it moves over to another lane for a turn ahead.
+    /// </summary>
+    internal static float InLaneUntil(Route route, float from, float to)
+    {
+        var lane = route.Legs[Math.Max(0, route.LegStarts.Count(start => start <= from) - 1)].From.Lane.Path;
+        for (var at = from; at < to; at += 2)
+        {
+            var on = route.Path.At(at).Position;
+            if ((lane.At(lane.DistanceOf(on)).Position - on).Flat.Length() > 1)
+                return at;
+        }
+        return to;
     }
 
     /// <summary>

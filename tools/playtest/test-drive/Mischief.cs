@@ -233,6 +233,9 @@ sealed class Mischief
                     swerve.Held =
                         (swerve.To - swerve.From) / 2 * Drift / Math.Abs(swerve.Offset) * VehicleControl.SpeedUnit;
             }
+            // Held up face to face out there, it would never get as far as easing back: it steers straight back in.
+            else if (swerve.IsStarted && isBlocked && Math.Abs(speed) < 1 && along > swerve.From)
+                (swerve.To, swerve.IsOver) = (along, true);
             else if (swerve.IsStarted && isBlocked && along > swerve.From + swerve.Ease)
                 (swerve.To, swerve.IsOver) = (Math.Min(swerve.To, along + swerve.Ease), true);
         easingOff = deeds
@@ -256,9 +259,10 @@ sealed class Mischief
 
     /// <summary>
     /// Out past a slower car ahead, where a limit holds and a lane beside the car's goes the same way: one pass at a
-    /// time, begun once that lane is clear.
+    /// time, begun once that lane is clear, and back in before the route leaves its lane, given how far it keeps to
+    /// it from one distance to another: the lane beside is beside that one alone.
     /// </summary>
-    public void Overtake(float along, Lane lane)
+    public void Overtake(float along, Lane lane, Func<float, float, float> inLaneUntil)
     {
         if (
             (passing is { IsOver: false } && along < passing.To)
@@ -267,9 +271,12 @@ sealed class Mischief
             || Nearest(lane, (strip, _) => strip.IsLane && strip.Flow == lane.Strip.Flow) is not { } beside
         )
             return;
+        var until = inLaneUntil(along, along + 1 + Passing + 4 * SwerveEase);
+        if (until < along + 1 + 2 * SwerveEase + Swerve)
+            return;
         if (passing is not null)
             deeds.Remove(passing);
-        deeds.Add(passing = new(along + 1, along + 1 + Passing + 4 * SwerveEase, beside, Passing));
+        deeds.Add(passing = new(along + 1, until, beside, Passing));
         KeepToGates(passing);
     }
 
