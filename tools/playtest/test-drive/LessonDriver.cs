@@ -75,8 +75,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     // Farther than this from its path, a car's middle is in another lane.
     const float OtherLane = 2.5f;
 
-    // How long it stands face to face with another car in a street that it should not be in.
+    // How long it stands face to face with another car in a street that it should not be in, and how far past the line
+    // into a junction its own way through lies at most.
     const float FaceOff = 5;
+    const float Across = 40;
 
     // Off the route, into a bay or out of one, it is abreast of the route so long as it is no farther from it.
     const float BesideRoute = 8;
@@ -150,7 +152,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     float stuck;
     int signalled = -1;
     float heldUp;
-    float? backTo;
+    Vector3? backFrom;
+
+    // Off the route on a way that another car may be in, and not into a bay or out of one.
+    bool isLookingOut;
     Action? next;
 
     // The car that a careless driver was last held up behind in its lane, which it passes once out of it.
@@ -167,9 +172,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// <summary>Call it before each frame.</summary>
     public void Drive()
     {
-        if (backTo is { } target)
+        if (backFrom is { } start)
         {
-            BackOff(target);
+            BackOff(start);
             return;
         }
         var isOnRoute = path == road.Route.Path;
@@ -212,16 +217,24 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             wanted = Math.Min(wanted, Math.Min(HeldUpPace(), OnRoute()));
         }
         else
+        {
             wanted = Math.Min(wanted, Math.Min(Math.Max(0, (path.Length - 4 - along) * 1.4f), OffRoute()));
+            // On its way between streets it keeps a look out ahead as it does along its route.
+            if (isLookingOut && !isBackwards)
+                wanted = Math.Min(wanted, HeldUpPace());
+        }
         Pedals(wanted);
 
         if (Math.Abs(car.speed) < Parked && path != road.Route.Path && along > path.Length - 5.5f)
             standing += 1f / Time.FramesPerSecond;
         else
             standing = 0;
-        // Up a street the wrong way, whoever it meets there has the right of way, and it backs off.
+        // Up a street the wrong way, whoever it meets there has the right of way, and it backs off: whether it waits for
+        // them or, backing out, presses on something.
         facingOff =
-            isWrongWay && Math.Abs(car.speed) < Parked && wanted > 2 ? facingOff + 1f / Time.FramesPerSecond : 0;
+            isWrongWay && Math.Abs(car.speed) < Parked && (wanted > 2 || heldUp > 0)
+                ? facingOff + 1f / Time.FramesPerSecond
+                : 0;
         if (facingOff > FaceOff)
             (standing, facingOff) = (float.MaxValue, 0);
         if (standing > 2 && next is { } step)
@@ -266,7 +279,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var node = car.Node;
         // Out of its lane, it looks along the way that it steers.
         var aside = path == road.Route.Path ? mischief?.Aside(along + 5) ?? 0 : 0;
-        var passing = mischief?.IsAside(along) == true ? overtaken : null;
+        var passing = path == road.Route.Path && mischief?.IsAside(along) == true ? overtaken : null;
         var ahead = (path.At(along + 5).Beside(aside, 0) - node.Position).Flat.Normalized;
         var side = new Vector3(ahead.Z, 0, -ahead.X);
         float? nearest = null;
@@ -305,7 +318,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// </summary>
     bool IsPassingBy(Driver? other, Vector3 way)
     {
-        if (!isCareless || other is null || mischief?.IsAside(along) != false)
+        if (!isCareless || other is null || (path == road.Route.Path && mischief?.IsAside(along) == true))
             return false;
         if (Vector3.Dot(other.Node.Forward.Flat.Normalized, way) > -0.5f)
             return false;
@@ -339,7 +352,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     {
         var (pace, who) = Ahead();
         // A careless learner held below the limit pulls out to pass, where it can, the car that it follows.
-        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom && mischief is { } it)
+        if (pace < CarelessLimit && Math.Abs(car.speed) > PassingFrom && mischief is { } it && path == road.Route.Path)
         {
             it.Overtake(along, LaneAt(along), (from, to) => InLaneUntil(road.Route, from, to));
             if (!it.IsAside(along))
@@ -347,7 +360,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         }
         heldUp = pace is not null && Math.Abs(car.speed) < Parked ? heldUp + 1f / Time.FramesPerSecond : 0;
         if (heldUp > HeldUpFor && IsClearBehind())
-            (backTo, heldUp) = (along - BackOffBy, 0);
+            (backFrom, heldUp) = (car.Node.Position, 0);
         return pace ?? float.MaxValue;
     }
 
@@ -526,17 +539,18 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
             || hit.Collider.Node.IsUnder(node.Root);
     }
 
-    /// <summary>Straight back along the route, and to a standstill there.</summary>
-    void BackOff(float target)
+    /// <summary>Straight back a little way from where it stood, and to a standstill there.</summary>
+    void BackOff(Vector3 start)
     {
         along = path.DistanceOf(car.Node.Position, along - 2, along + 2);
         hands.Hold(Key.A, false);
         hands.Hold(Key.D, false);
         isBackwards = true;
-        Pedals(along > target ? 2 : 0);
+        var isBack = (car.Node.Position - start).Flat.Length() >= BackOffBy;
+        Pedals(isBack ? 0 : 2);
         isBackwards = false;
-        if (along <= target && Math.Abs(car.speed) < 0.3f)
-            backTo = null;
+        if (isBack && Math.Abs(car.speed) < 0.3f)
+            backFrom = null;
     }
 
     /// <summary>
@@ -603,13 +617,18 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         way.Junction.Arms.Count < 3
         || (way.From.Approach.Control == Control.Priority && way.Conflicts.All(conflict => !conflict.GivesWay));
 
-    /// <summary>Into a bay or out of it, forwards, it still stops for anyone on a crossing of the road that it goes over.</summary>
+    /// <summary>
+    /// Into a bay or out of it, forwards, it still stops for anyone on a crossing of the road that it goes over; a
+    /// careless learner only on its way back to the route, and only for someone in its way, as it does along the route.
+    /// </summary>
     float OffRoute()
     {
         var position = car.Node.Position;
         routeAlong = road.Route.Path.DistanceOf(position, routeAlong - 2, routeAlong + 10);
         var isBeside = Vector3.Distance(road.Route.Path.At(routeAlong).Position, position) < BesideRoute;
-        return isCareless || isBackwards || !isBeside ? float.MaxValue : crossings.SpeedAt(routeAlong, car.speed);
+        return (isCareless && !isLookingOut) || isBackwards || !isBeside
+            ? float.MaxValue
+            : crossings.SpeedAt(routeAlong, car.speed, isCareful: !isCareless);
     }
 
     /// <summary>On to where it turns in: short of the bay, or past it by as much as the car needs to back in.</summary>
@@ -796,26 +815,50 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     }
 
     /// <summary>
-    /// From the line of a junction into a street that it must not enter, and back out into the junction, facing the way
-    /// that it came; then on along its route.
+    /// From the line of a junction into a street that it must not enter, and back out again facing the way that it came:
+    /// out of a street on its own side round to the line, as it came, and on along its route from there; out of one
+    /// across the other side of the road only onto its own way through the junction, clear of those who came up behind
+    /// it, and on to its route beyond, looking out for whoever is in its way. Held up before it is past its way through,
+    /// it has no street to back out of, and goes on along its route from where it is.
     /// </summary>
     void WrongWay(PathPose inside, Vector3 junction)
     {
-        var line = road.Route.Path.At(along);
+        var route = road.Route.Path;
+        var line = along;
+        var at = route.At(line);
+        var through = route.At(route.DistanceOf(junction, line, line + Across));
+        var isOnItsSide = Vector3.Dot(inside.Position - at.Position, at.Right) > 0;
         var join = road.Route.LegStarts.FirstOrDefault(start => start > along + 1, road.Route.Length) + 15;
         Enter(
             PathSteering.Curve(car.Node.Position, car.Node.Forward, inside.Position, inside.Forward),
-            backwards: false
+            backwards: false,
+            looksOut: true
         );
         isWrongWay = true;
+        void OnAlongTheRoute()
+        {
+            (isWrongWay, path, isBackwards, isAxleLine, heldUp) = (false, route, false, false, 0);
+            along = route.DistanceOf(car.Node.Position, line - 2 * BackOffBy, line + Across);
+        }
         next = () =>
         {
-            Enter(PathSteering.Curve(car.Node.Position, -car.Node.Forward, junction, -line.Forward), backwards: true);
-            next = () =>
+            if (Vector3.Dot((through.Position - car.Node.Position).Flat, car.Node.Forward.Flat) > 0)
             {
-                isWrongWay = false;
-                Rejoin(Math.Min(join, road.Route.Length));
-            };
+                OnAlongTheRoute();
+                return;
+            }
+            var back = isOnItsSide ? at : through;
+            Enter(
+                PathSteering.Curve(car.Node.Position, -car.Node.Forward, back.Position, -back.Forward),
+                backwards: true
+            );
+            next = isOnItsSide
+                ? OnAlongTheRoute
+                : () =>
+                {
+                    isWrongWay = false;
+                    Rejoin(Math.Min(join, road.Route.Length));
+                };
         };
     }
 
@@ -824,7 +867,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var rejoin = road.Route.Path.At(join);
         Enter(
             PathSteering.Curve(car.Node.Position, car.Node.Forward.Flat.Normalized, rejoin.Position, rejoin.Forward),
-            backwards: false
+            backwards: false,
+            looksOut: true
         );
         next = () =>
         {
@@ -832,8 +876,8 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         };
     }
 
-    void Enter(Polyline line, bool backwards, bool byAxle = false) =>
-        (path, along, isBackwards, isAxleLine) = (line, 0, backwards, byAxle);
+    void Enter(Polyline line, bool backwards, bool byAxle = false, bool looksOut = false) =>
+        (path, along, isBackwards, isAxleLine, isLookingOut, heldUp) = (line, 0, backwards, byAxle, looksOut, 0);
 
     Bay BayOf(GoalPlan goal)
     {

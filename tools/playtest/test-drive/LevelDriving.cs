@@ -10,7 +10,7 @@ namespace Skolvar.Playtest;
 /// </summary>
 static class LevelDriving
 {
-    const float GiveUpAfter = 600;
+    internal const float GiveUpAfter = 600;
 
     // The buttons that lead through an introduction, whatever it says on its pages, and on past a tip or a toll booth.
     static readonly string[] OnwardButtons =
@@ -101,7 +101,7 @@ static class LevelDriving
         && (LevelDataManager.NumberOf(LevelOf(line)) <= grace || !line.Contains(" stars=3 ", StringComparison.Ordinal));
 
     /// <summary>A rule other than the belt was named among those broken.</summary>
-    static bool IsCaughtByItsOwn(string line) =>
+    internal static bool IsCaughtByItsOwn(string line) =>
         line.Split(" caught=") is [_, var caught] && caught.Split(',').Any(name => name != Offences.Belt);
 
     /// <summary>Starts a level as level select does, drives it to its end, and describes the outcome.</summary>
