@@ -20,5 +20,6 @@ public sealed class DisplayBuildInfo : CheatModeButtonBase
             ApplicationVersionCode
         );
 
-    protected override void FirstUpdate() => versionInfo?.Text = Text;
+    // A scene may set it on the label itself and name no other.
+    protected override void FirstUpdate() => (versionInfo ??= Node.Get<Label>())?.Text = Text;
 }

@@ -35,6 +35,22 @@ public sealed partial class GameManager
         myCarRigidbody = car.Get<Body>();
     }
 
+    /// <summary>
+    /// Hands the wheel to the time trial's car of that number, brought under the level's cars at its own size. The car
+    /// chosen in the oldest car select is noted on the way.
+    /// </summary>
+    public void SwitchCar(int num)
+    {
+        carNumber = Stored.GetInt("Car");
+        if (tt.IfExists()?.cars.ElementAtOrDefault(num) is not { } car)
+            return;
+        if (carsContainer.IfExists() is { } container)
+            car.SetParent(container.Node);
+        car.Active = true;
+        car.LocalScale = Vector3.One;
+        chagecarfortimetrial(car);
+    }
+
     public void SaveUnlockedCars() => Stored.Save();
 
     public Dictionary<string, object> achievementcount()

@@ -97,6 +97,9 @@ public sealed partial class GameManager : Component
     /// <summary>The relay of a time trial, which hands over to the next car at each goal.</summary>
     public TimeTrail? tt;
 
+    /// <summary>The car stored as chosen by the oldest car select, as the time trial's switch last read it.</summary>
+    public int carNumber;
+
     /// <summary>The rules that the level tests, the seat belt among them; the stars are a share of it.</summary>
     public int totalNoOfRules;
 

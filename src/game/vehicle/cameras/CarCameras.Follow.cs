@@ -9,11 +9,14 @@ public sealed partial class CarCameras
     const float StartPitch = -1.3f;
 
     // What the camera keeps clear of is sought from about the car's roof towards it, along a ray and four around it as
-    // far apart as the camera is wide, so that it neither grazes a panel nor slips past a corner. It keeps a margin
-    // from what it finds, comes in quickly along the line to the car, never nearer to a surface than it can see past,
-    // and goes out again slowly once the way is clear.
+    // far apart as the camera is wide, so that it neither grazes a panel nor slips past a corner. The same is sought
+    // towards a point below the camera: a car queued behind, or a parked one, whose roof passes just under the sight
+    // line would otherwise fill the bottom of the picture. The camera keeps a margin from what it finds, comes in
+    // quickly along the line to the car, never nearer to a surface than it can see past, and goes out again slowly
+    // once the way is clear.
     const float ClearFrom = 0.9f;
     const float Girth = 0.2f;
+    const float Underneath = 0.8f;
     const float Margin = 0.35f;
     const float Touching = 0.15f;
     const float Nearest = 1.2f;
@@ -22,16 +25,6 @@ public sealed partial class CarCameras
 
     // Thinner than this both ways across, a post, a pole or a barrier's arm: looked past, not come in for.
     const float Slender = 0.45f;
-
-    // What is low enough, such as a parked car or a queued one, the camera rises to look over, at its own distance:
-    // its sight line clears the top by a little more than the rays' girth, and it stands well above that top, so that
-    // a roof beneath it does not fill the view. Coming in before it instead would put the camera over the car's own
-    // roof, looking away from where the car reverses. It rises quickly and settles slowly.
-    const float SeeOver = 0.4f;
-    const float Headroom = 1.4f;
-    const float MostLift = 2;
-    const float LiftRate = 8;
-    const float SettleRate = 1.5f;
 
     // Drawn in nearer than about the car's own length, the camera would stand inside the car: it rises over the roof
     // instead, and looks down on the car from behind and over it, at the road ahead as far as it has risen.
@@ -62,17 +55,13 @@ public sealed partial class CarCameras
     };
 
     float clearance = float.MaxValue;
-    float lift;
     bool hasFollowed;
     Node? followedForClearance;
-    Collider? lookedOver;
     readonly Func<Collider, bool> standsInTheWay;
 
     public CarCameras() =>
         standsInTheWay = collider =>
-            collider != lookedOver
-            && (followedForClearance is null || !collider.Node.IsUnder(followedForClearance))
-            && !IsSlender(collider);
+            (followedForClearance is null || !collider.Node.IsUnder(followedForClearance)) && !IsSlender(collider);
 
     /// <summary>The distance, height and look-at offset that a body type is followed at, if it has its own.</summary>
     public static (float Distance, float Height, float Pitch)? PresetOf(VehicleTypes type) =>
@@ -117,9 +106,8 @@ public sealed partial class CarCameras
     (Vector3 Eye, float Rise) KeepClear(Node followed, Vector3 eye, float delta)
     {
         var from = followed.Position + Vector3.Up * ClearFrom;
-        eye.Y += LiftOver(followed, from, eye, delta);
         var (way, length) = ((eye - from).Normalized, (eye - from).Length());
-        var room = NearestTowards(followed, from, way, length + Margin)?.Distance ?? float.MaxValue;
+        var room = RoomTowards(followed, from, eye);
         var (wanted, limit) = (Math.Max(Nearest, room - Margin), Math.Max(Nearest, room - Touching));
         var current = Math.Min(clearance, length);
         clearance =
@@ -132,31 +120,24 @@ public sealed partial class CarCameras
     }
 
     /// <summary>
-    /// How far the camera rises, at its own distance, to look over the first low thing between it and the car. The
-    /// sight line from the car is raised to pass over that thing's top; whatever stands higher is come in for.
+    /// How far from the car, along the line to the camera, the first thing in the way stands: on that line, or on the
+    /// line to the point below the camera, measured at the same part of the way.
     /// </summary>
-    float LiftOver(Node followed, Vector3 from, Vector3 eye, float delta)
+    float RoomTowards(Node followed, Vector3 from, Vector3 eye)
     {
-        var (way, length) = ((eye - from).Normalized, (eye - from).Length());
-        lookedOver = null;
-        var wanted = 0f;
-        if (NearestTowards(followed, from, way, length + Margin) is { } hit)
-        {
-            var top = hit.Collider.WorldBounds.Max.Y;
-            var needed =
-                Math.Max(from.Y + (top + SeeOver - from.Y) * length / Math.Max(hit.Distance, Nearest), top + Headroom)
-                - eye.Y;
-            if (needed <= MostLift)
-                (wanted, lookedOver) = (Math.Max(0, needed), hit.Collider);
-        }
-        lift = Maths.MoveTowards(lift, wanted, (wanted > lift ? LiftRate : SettleRate) * delta);
-        return lift;
+        var length = (eye - from).Length();
+        var room = NearestTowards(followed, from, eye - from, length + Margin)?.Distance ?? float.MaxValue;
+        var under = eye - Vector3.Up * Underneath - from;
+        if (NearestTowards(followed, from, under, under.Length() + Margin) is { } low)
+            room = Math.Min(room, low.Distance * length / under.Length());
+        return room;
     }
 
     /// <summary>The nearest thing along the way from the car that the camera must not go into.</summary>
-    RayHit? NearestTowards(Node followed, Vector3 from, Vector3 way, float reach)
+    RayHit? NearestTowards(Node followed, Vector3 from, Vector3 towards, float reach)
     {
         followedForClearance = followed;
+        var way = towards.Normalized;
         var own = followed.GetInParents<Body>();
         var side = Vector3.Cross(way, Vector3.Up).Normalized * Girth;
         var over = Vector3.Cross(side, way);

@@ -11,7 +11,7 @@ static class StreetLamps
     static readonly Vector3 MastHead = new(0, 8.1f, -2.3f);
     static readonly Vector3 LanternHead = new(0, 4.5f, 0);
 
-    static readonly Prop MastProp = new(
+    internal static readonly Prop MastProp = new(
         Prop.Build(mesh =>
             mesh.Use(Galvanised, Surface.Satin)
                 .Lathe([new(0.2f, -0.3f), new(0.15f, 0.9f), new(0.09f, 1.1f), new(0.06f, 7.6f)], 4, crease: 100)
@@ -28,7 +28,7 @@ static class StreetLamps
         Radius: 0.16f
     );
 
-    static readonly Prop LanternProp = new(
+    internal static readonly Prop LanternProp = new(
         Prop.Build(mesh =>
             mesh.Use(Iron, Surface.Satin)
                 .Lathe([new(0.17f, -0.3f), new(0.07f, 1.1f), new(0.05f, 4.2f)], 4, crease: 100)
@@ -42,7 +42,7 @@ static class StreetLamps
                 .Use(Light, Surface.Lamp)
                 .Lathe([new(0, 4), new(0.33f, 4.8f), new(0, 5.1f)], 3)
         ),
-        Radius: 0.15f
+        Radius: 0.12f
     );
 
     /// <summary>A tall one, whose arm reaches out behind its pose and over the road.</summary>

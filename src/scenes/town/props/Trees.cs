@@ -47,7 +47,8 @@ static class Trees
                 .Use(bark)
                 .Lathe([new(0.33f, -0.6f), new(0, foliage.Middle.Y + 1)], 3, crease: 130)
         );
-        return new(near, far, Radius: 0.3f)
+        // The trunk is square: its collider lies between its faces and its corners where a car's body reaches it.
+        return new(near, far, Radius: 0.2f)
         {
             Leaves = foliage.Coat(sprays: 20, size: 0.62f),
             Fringe = foliage.Coat(sprays: 7, size: 0.85f),
@@ -69,7 +70,7 @@ static class Trees
             for (var skirt = 0; skirt < Skirts; skirt++)
                 mesh.Sheet(2, Sides + 1, (row, side) => SkirtAt((float)skirt / Skirts, row, side));
         });
-        return new(heart, heart, Radius: 0.35f) { Leaves = coat };
+        return new(heart, heart, Radius: 0.25f) { Leaves = coat };
 
         // The first row is the hem.
         Vertex SkirtAt(float share, int row, int side)

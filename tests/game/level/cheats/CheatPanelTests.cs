@@ -60,6 +60,11 @@ public sealed class CheatPanelTests
             sim.Seconds(1);
             var panel = Stage.Find<CheatPanelHandler>()!;
             Assert.False(CheatPanelHandler.IsOpen);
+            // A build label that a scene sets on a text of its own names the build there.
+            var label = Stage.ActiveScene.Add(new Engine.UI.UiNode("Build label")).Add(new Engine.UI.Label());
+            label.Node.Add<DisplayBuildInfo>();
+            sim.Frames();
+            Assert.Equal(DisplayBuildInfo.Text, label.Text);
 
             Press(Key.F2);
             Assert.True(CheatPanelHandler.IsOpen);

@@ -182,6 +182,13 @@ public sealed class TestToolsTests
             sim.Seconds(1.5f);
             Assert.Equal((1, false), (tool.counter, gate.Node.Active));
             Assert.False(level.myCarRigidbody!.IsKinematic);
+
+            // A car put in place of that one is the one that the keys move from then on.
+            level.myCar!.Node.Destroy();
+            sim.Frames();
+            level.InstantiateCar(level.playerCarPrefabFromBundleGOForCopBusting!);
+            sim.Frames();
+            Assert.Same(level.myCar, tool.playerCar);
         });
 
     /// <summary>A later copy of the sweep, whose own clock would be long due, leaves the level to the first.</summary>

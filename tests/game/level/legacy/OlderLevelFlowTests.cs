@@ -33,6 +33,19 @@ public sealed class OlderLevelFlowTests
             sim.Seconds(1);
             Assert.Equal([true, false, true], cars.Select(car => car.Active));
             Assert.Equal([true, true, false], bodies.Select(body => body.IsKinematic));
+
+            // The level's own switch brings a relay car back under the level's cars, at its own size, and drives it.
+            level.tt = trail;
+            Stored.SaveInt("Car", 3);
+            cars[1].LocalScale = new(2, 2, 2);
+            level.SwitchCar(1);
+            Assert.Equal(3, level.carNumber);
+            Assert.Same(level.carsContainer!.Node, cars[1].Parent);
+            Assert.True(cars[1].Active);
+            Assert.Equal(Vector3.One, cars[1].LocalScale);
+            Assert.Same(bodies[1], level.myCarRigidbody);
+            level.SwitchCar(3);
+            Assert.Same(bodies[1], level.myCarRigidbody);
         });
 
     /// <summary>

@@ -40,7 +40,9 @@ public sealed class CarCamerasTests
             var behind = camera.Node.Position - car.Position;
             var reach = camera.distance + level.curCar!.CameraDistanceOffset;
             Assert.True(Vector3.Dot(behind.Normalized, car.Forward) < -0.9f);
+            // With nothing behind the car, the camera stands where its framing puts it.
             Assert.Equal(reach, (behind with { Y = 0 }).Length(), 0.1f);
+            Assert.Equal(camera.height, behind.Y, 0.05f);
 
             camera.stopCameraUpdate = true;
             var held = camera.Node.Position;
@@ -69,24 +71,29 @@ public sealed class CarCamerasTests
             Assert.True(Vector3.Dot(camera.Node.Forward, (car.Position - camera.Node.Position).Normalized) > 0.8f);
         });
 
-    // Things that stand behind the car, reaching back past where the camera would be: a queued car, a parked one beside
-    // the line to the camera, as when the car backs in beside it, a van too tall to look over, and a post, which the camera looks past.
-    public static TheoryData<string, Vector3, Vector3, string> Obstacles =>
+    // Things that stand behind the car, reaching back past where the camera would be: a car of the traffic queued close
+    // behind, as at a give-way line or when the car backs towards it, one further back, one turned across the lane, a
+    // parked car beside the line to the camera, as when the car backs in beside it, a van, and a post, which the camera
+    // looks past. Each box stands on the road, which lies the car's origin height below it.
+    public static TheoryData<string, float, float, float, Vector3> Obstacles =>
         new()
         {
-            { "queued car", new(0, 0, -5), new(2, 1.6f, 4), "looks over" },
-            { "parked car", new(0.9f, 0, -4.5f), new(2, 1.5f, 4.5f), "looks over" },
-            { "tall van", new(0, 0, -5), new(2.2f, 3.2f, 4), "comes in" },
-            { "post", new(0, 0, -3.1f), new(0.2f, 3, 0.2f), "stays" },
+            { "queued close", 0, 0.4f, 0, new(1.9f, 1.45f, 4.3f) },
+            { "queued", 0, 1.5f, 0, new(1.9f, 1.45f, 4.3f) },
+            { "queued turned", 0.3f, 0.6f, 25, new(1.9f, 1.45f, 4.3f) },
+            { "parked beside", 0.9f, 0.3f, 0, new(2, 1.5f, 4.5f) },
+            { "van", 0, 0.8f, 0, new(2.2f, 2.6f, 5.5f) },
+            { "post", 0, 0.8f, 0, new(0.2f, 3, 0.2f) },
         };
 
     [Theory]
     [MemberData(nameof(Obstacles))]
-    public void WhatStandsBehindTheCarIsLookedOverOrComeInBeforeAndTheCameraGoesBackOnceItIsGone(
+    public void WhatStandsBehindTheCarIsComeInBeforeAndKeptOutOfThePictureAndTheCameraGoesBackOnceItIsGone(
         string obstacle,
-        Vector3 place,
-        Vector3 size,
-        string answer
+        float aside,
+        float gap,
+        float turned,
+        Vector3 size
     ) =>
         Isolated.Run(sim =>
         {
@@ -98,32 +105,52 @@ public sealed class CarCamerasTests
             var height = camera.Node.Position.Y;
             float Behind() => -Vector3.Dot(camera.Node.Position - car.Position, car.Forward);
 
-            var thing = new Node(obstacle) { Position = car.ToWorld(place), Rotation = car.Rotation }.Spawn();
-            if (obstacle == "queued car")
+            // The car reaches about 2.3 m back from its origin.
+            var place = new Vector3(aside, size.Y / 2 - Scenes.CarModels.CarRig.OriginHeight, -2.3f - gap - size.Z / 2);
+            var thing = new Node(obstacle)
+            {
+                Tag = TrafficTags.Solid,
+                Position = car.ToWorld(place),
+                Rotation = car.Rotation * Quaternion.FromYaw(turned),
+            }.Spawn();
+            if (obstacle.StartsWith("queued", StringComparison.Ordinal))
                 thing.Add(new Body { IsKinematic = true });
-            thing.Add(new BoxCollider(size) { Centre = Vector3.Up * (size.Y / 2 - 0.5f) });
+            var box = thing.Add(new BoxCollider(size));
             sim.Seconds(1);
-            var (eye, behind) = (camera.Node.Position, Behind());
-            var what = $"{obstacle}: {behind} m behind of {reach} m, {eye.Y - height} m up.";
-            if (answer == "comes in")
-                Assert.True(behind < -place.Z - size.Z / 2, what);
-            else
-                Assert.True(Math.Abs(behind - reach) < 0.1f, what);
-            Assert.True(answer == "looks over" ? eye.Y > height + 0.2f : eye.Y > height - 0.1f, what);
-            // Whatever the camera does, it sees the car's roof, over or past the thing.
-            var bounds = thing.Get<BoxCollider>()!.WorldBounds;
+            var eye = camera.Node.Position;
+            var bounds = box.WorldBounds;
+            var what = $"{obstacle}: {Behind()} m behind of {reach} m, {eye.Y - height} m up.";
+            if (obstacle == "post")
+            {
+                Assert.True(Math.Abs(Behind() - reach) < 0.1f && Math.Abs(eye.Y - height) < 0.1f, what);
+                return;
+            }
+
+            Assert.False(bounds.Grown(0.3f).Contains(eye), what);
+            Assert.True(Behind() < -place.Z - size.Z / 2, what);
+            // The car is in the picture, and seen over or past the thing, whose roof does not fill the picture's foot.
+            var view = Camera.Main!;
+            var seen = view.WorldToScreen(car.Position);
+            Assert.True(seen.Z > 0 && InPicture(seen), $"{what} The car shows at {seen}.");
             var roof = car.Position + Vector3.Up * 0.9f;
-            Assert.True(
-                answer == "stays"
-                    || !Enumerable.Range(0, 50).Any(i => bounds.Contains(Vector3.Lerp(eye, roof, i / 50f))),
-                $"{what} It does not see the car."
-            );
+            Assert.DoesNotContain(Enumerable.Range(0, 50), i => bounds.Contains(Vector3.Lerp(eye, roof, i / 50f)));
+            var shown = Lattice(bounds).Select(view.WorldToScreen).Count(point => point.Z > 0.1f && InPicture(point));
+            Assert.True(shown <= 6, $"{what} {shown} of 216 points of it are in the picture.");
 
             thing.Destroy();
             sim.Seconds(3);
             Assert.Equal(reach, Behind(), 0.1f);
             Assert.Equal(height, camera.Node.Position.Y, 0.1f);
         });
+
+    static bool InPicture(Vector3 point) =>
+        point.X >= 0 && point.X <= App.ScreenSize.X && point.Y >= 0 && point.Y <= App.ScreenSize.Y;
+
+    static IEnumerable<Vector3> Lattice(Bounds box) =>
+        from x in Enumerable.Range(0, 6)
+        from y in Enumerable.Range(0, 6)
+        from z in Enumerable.Range(0, 6)
+        select box.Min + box.Size * new Vector3(x, y, z) / 5;
 
     [Fact]
     public void ADrivenCarHoldsStillInThePicture() =>

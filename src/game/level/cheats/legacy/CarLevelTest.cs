@@ -33,7 +33,9 @@ public sealed class CarLevelTest : Component
 
     protected override void Update()
     {
-        playerCar ??= Stage.Find<VehicleControl>();
+        // A car put in place of the level's first, as after a crash or by another tool, is the one the keys move.
+        if (!playerCar.Exists())
+            playerCar = Stage.Find<VehicleControl>();
         if (GameManager.gameManager.IfExists() is { } level)
             allParkings = level.allParkings;
         if (!Backend.IsDeveloper)
