@@ -815,11 +815,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     }
 
     /// <summary>
-    /// From the line of a junction into a street that it must not enter, and back out again facing the way that it came:
-    /// out of a street on its own side round to the line, as it came, and on along its route from there; out of one
-    /// across the other side of the road only onto its own way through the junction, clear of those who came up behind
-    /// it, and on to its route beyond, looking out for whoever is in its way. Held up before it is past its way through,
-    /// it has no street to back out of, and goes on along its route from where it is.
+    /// From the line of a junction into a street that it must not enter, looking out for whoever it meets there, and back
+    /// out again facing the way that it came: out of a street on its own side round to the line, as it came, and out of
+    /// one across the other side of the road only onto its own way through the junction, clear of those who came up
+    /// behind it; then on along its route from there, as it drives it. Held up before it is past its way through, it has
+    /// no street to back out of, and goes on along its route from where it is.
     /// </summary>
     void WrongWay(PathPose inside, Vector3 junction)
     {
@@ -828,7 +828,6 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         var at = route.At(line);
         var through = route.At(route.DistanceOf(junction, line, line + Across));
         var isOnItsSide = Vector3.Dot(inside.Position - at.Position, at.Right) > 0;
-        var join = road.Route.LegStarts.FirstOrDefault(start => start > along + 1, road.Route.Length) + 15;
         Enter(
             PathSteering.Curve(car.Node.Position, car.Node.Forward, inside.Position, inside.Forward),
             backwards: false,
@@ -852,13 +851,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 PathSteering.Curve(car.Node.Position, -car.Node.Forward, back.Position, -back.Forward),
                 backwards: true
             );
-            next = isOnItsSide
-                ? OnAlongTheRoute
-                : () =>
-                {
-                    isWrongWay = false;
-                    Rejoin(Math.Min(join, road.Route.Length));
-                };
+            next = OnAlongTheRoute;
         };
     }
 
