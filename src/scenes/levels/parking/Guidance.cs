@@ -175,7 +175,14 @@ public static class Guidance
         mark.Add(new Model(standing.ToMesh(), GoalLooks.ArrowMaterial) { CastsShadow = false });
         mark.Add<CarMount>();
         node.AddChild(mark);
-        node.Add(new Skolvar.Map { playerCam = camera, playerMark = mark });
+        node.Add(
+            new Skolvar.Map
+            {
+                playerCam = camera,
+                playerMark = mark,
+                markHeight = MarkHeight,
+            }
+        );
         return node;
     }
 }

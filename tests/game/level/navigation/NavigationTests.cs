@@ -25,15 +25,16 @@ public sealed class NavigationTests
             Assert.Equal(Vector3.Distance(lot.Track.Node.Position, goal.Node.Position), compass._distance, 0.1f);
         });
 
-    // The car's mark on the map lies flat and points the car's way, however the car turns and tilts on its springs.
+    // The car's mark on the map lies flat, points the car's way and stays straight over it, however the car turns
+    // and tilts on its springs: leaning with the car, a mark this high would stand metres to one side.
     [Fact]
     public void TheMapsMarkPointsTheCarsWay() =>
         Isolated.Run(sim =>
         {
             var lot = new ParkingLot(sim);
-            var mark = new Node("Map mark") { LocalPosition = Vector3.Up * 5 };
+            var mark = new Node("Map mark") { LocalPosition = Vector3.Up * 60 };
             mark.Add<CarMount>();
-            var map = new Node("Map").Add(new Skolvar.Map { playerMark = mark });
+            var map = new Node("Map").Add(new Skolvar.Map { playerMark = mark, markHeight = 60 });
             map.Node.AddChild(mark);
             map.Node.Spawn();
             var car = lot.Track.Node;
@@ -44,6 +45,10 @@ public sealed class NavigationTests
                 var tip = mark.Rotation * Vector3.UnitY;
                 Assert.True(MathF.Abs(tip.Y) < 0.01f, $"the mark stands up by {tip.Y} at yaw {yaw}");
                 Assert.InRange(Maths.DeltaAngle(tip.Yaw, car.Forward.Yaw), -1, 1);
+                Assert.True(
+                    (mark.Position - car.Position).Flat.Length() < 0.05f,
+                    $"the mark stands {(mark.Position - car.Position).Flat.Length()} m off the car at yaw {yaw}"
+                );
             }
         });
 
