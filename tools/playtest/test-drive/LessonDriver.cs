@@ -401,9 +401,10 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// Whether nobody on the move would come into the junction at a line of the route while the car, pulling away
     /// from here as briskly as it does, went over it: whoever is about the junction already, or is headed for it and
     /// would be there from a little before the car until a while after. Nor may anyone stand waiting to go into it
-    /// ahead of the car: one who pulled away in front of it would hold it up at the line, and keep the rule by chance.
+    /// ahead of the car: one who pulled away in front of it would hold it up at the line, and keep the rule by chance;
+    /// unless asked to let be those who stand or creep along.
     /// </summary>
-    bool IsGap(float line)
+    bool IsGap(float line, bool isMovingOnly)
     {
         var pace = Math.Abs(car.speed) / VehicleControl.SpeedUnit;
         var toLine = Math.Max(0, line - along);
@@ -417,7 +418,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 && (
                     other.Speed > Creeping
                         ? IsComing(other.Node, other.Speed, at, arriving, onward)
-                        : IsQueuedFor(other.Node, at, car.Node.Position, MeetingAt(line))
+                        : !isMovingOnly && IsQueuedFor(other.Node, at, car.Node.Position, MeetingAt(line))
                 )
             );
     }
