@@ -11,7 +11,6 @@ namespace Skolvar.Tests;
 public class MischiefTests
 {
     const float NoLimit = float.MaxValue;
-    const float Rushing = 28;
 
     [Theory]
     // Nobody ahead in that lane: in at once, at its own pace.
@@ -33,7 +32,7 @@ public class MischiefTests
             var along = route.DistanceTo(route.Place(lane.At))!.Value + 10;
 
             mischief.Look(along, speed, _ => ahead, isBlocked: false);
-            var (_, pace) = mischief.Pace(along, speed, _ => false, (_, _) => true, (_, _) => true, _ => true);
+            var (_, pace) = mischief.Pace(along, speed, _ => false, _ => true, (_, _) => true, _ => true);
             if (most == NoLimit)
                 Assert.True(pace >= speed, $"{pace}");
             else
@@ -91,7 +90,7 @@ public class MischiefTests
             {
                 mischief.Look(along, 25, _ => null, isBlocked: false);
                 if (along >= nose - 50)
-                    most.Add(mischief.Pace(along, 25, _ => false, (_, _) => true, (_, _) => true, _ => true).Most);
+                    most.Add(mischief.Pace(along, 25, _ => false, _ => true, (_, _) => true, _ => true).Most);
             }
             Assert.All(most, pace => Assert.True(pace <= 25, $"{pace}"));
             Assert.Contains(ban, at => mischief.Aside(at) > lane.Strip.Width / 2);
@@ -120,7 +119,7 @@ public class MischiefTests
                 mischief.Look(along, speed, _ => along < at + length / 2 ? 0 : null, isBlocked: false);
                 speed = Math.Min(
                     Careless,
-                    mischief.Pace(along, speed, _ => false, (_, _) => true, (_, _) => true, _ => true).Most
+                    mischief.Pace(along, speed, _ => false, _ => true, (_, _) => true, _ => true).Most
                 );
                 held = Math.Min(held, speed);
                 crossed |= Math.Abs(mischief.Aside(along)) > lane / 2;
@@ -174,42 +173,5 @@ public class MischiefTests
             Assert.Contains(aside, each => each > 2);
             Assert.Equal(0, mischief.Aside(gate - 1));
             Assert.Equal(0, mischief.Aside(gate));
-        });
-
-    [Theory]
-    // Brought to a stand short of the line, with a car pulling into the junction meanwhile: it waits there.
-    [InlineData(0, true, true)]
-    // On the move, it goes on over the line at its pace; and a car that only stands waiting at its own line, which it
-    // had seen there before it set off, holds it up no more.
-    [InlineData(Rushing, true, false)]
-    [InlineData(0, false, false)]
-    public void RushingAGiveWayAndHeldUpOnTheWayItWaitsAgainForACarThatPulledIntoTheJunction(
-        float speed,
-        bool isOnTheMove,
-        bool stops
-    ) =>
-        Isolated.Run(sim =>
-        {
-            sim.LoadStreets();
-            var plan = LevelChapter.Lessons.Plans.Single(plan => plan.Level == 7);
-            var route = LevelRoutes.Of(plan);
-            var mischief = new Mischief(plan, route);
-            var giveWay = plan.Situations.Single(situation => situation.Kind == "give-way");
-            var line = route.DistanceTo(route.Place(giveWay.At))!.Value;
-            // It sets off for the line with nobody about.
-            mischief.Pace(line - 50, Rushing, _ => false, (_, _) => true, (_, _) => true, _ => true);
-
-            var (least, most) = mischief.Pace(
-                line - 10,
-                speed,
-                _ => false,
-                (_, isMovingOnly) => isMovingOnly != isOnTheMove,
-                (_, _) => true,
-                _ => true
-            );
-            if (stops)
-                Assert.Equal(0, most);
-            else
-                Assert.True(least >= (speed > 0 ? Rushing : 0) && most > 0, $"{least}-{most}");
         });
 }

@@ -401,10 +401,9 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
     /// Whether nobody on the move would come into the junction at a line of the route while the car, pulling away
     /// from here as briskly as it does, went over it: whoever is about the junction already, or is headed for it and
     /// would be there from a little before the car until a while after. Nor may anyone stand waiting to go into it
-    /// ahead of the car: one who pulled away in front of it would hold it up at the line, and keep the rule by chance;
-    /// unless asked to let be those who stand or creep along.
+    /// ahead of the car: one who pulled away in front of it would hold it up at the line, and keep the rule by chance.
     /// </summary>
-    bool IsGap(float line, bool isMovingOnly)
+    bool IsGap(float line)
     {
         var pace = Math.Abs(car.speed) / VehicleControl.SpeedUnit;
         var toLine = Math.Max(0, line - along);
@@ -418,7 +417,7 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
                 && (
                     other.Speed > Creeping
                         ? IsComing(other.Node, other.Speed, at, arriving, onward)
-                        : !isMovingOnly && IsQueuedFor(other.Node, at, car.Node.Position, MeetingAt(line))
+                        : IsQueuedFor(other.Node, at, car.Node.Position, MeetingAt(line))
                 )
             );
     }

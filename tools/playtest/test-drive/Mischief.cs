@@ -137,13 +137,12 @@ sealed class Mischief
     /// crossing beyond; on red it does not, since the light is still red when the walker is over, and it goes on across
     /// the line all the same.
     /// </summary>
-    /// <param name="isGap">Given a line, and whether to let be those who stand or creep along.</param>
     /// <param name="isOpenTo">Given a line, and whether to let be those near a crossing who are not on it or at its kerb.</param>
     public (float Least, float Most) Pace(
         float along,
         float speed,
         Func<float, bool> isRed,
-        Func<float, bool, bool> isGap,
+        Func<float, bool> isGap,
         Func<float, bool, bool> isOpenTo,
         Func<Lane, bool> isStreetClear
     )
@@ -171,19 +170,12 @@ sealed class Mischief
                     var isTime = rush.IsOnRed
                         ? rush.SeesRed(isRed(rush.Line)) && isWaiting && isOpenTo(rush.Line, true)
                         : along > rush.WaitAt - LookFrom
-                            && isGap(rush.Line, false)
+                            && isGap(rush.Line)
                             && isOpenTo(rush.Line, false)
                             && (rush.Street is null || isStreetClear(rush.Street) || rush.Waited > StreetPatience);
                     rush.IsGoing = isTime || rush.Waited > GiveUpWaiting;
                     if (!rush.IsGoing)
                         most = Math.Min(most, Math.Max(0, (rush.WaitAt - along) * 1.2f));
-                    break;
-                // Brought to a stand short of the line on its way there, for a walker or a car, it looks again before
-                // it goes on, and waits for its chance again if a car has pulled into the junction meanwhile: one that
-                // it met in there would stand and wait for it, as it for them.
-                case Rush rush when isStanding && along < rush.Line && !isGap(rush.Line, true):
-                    rush.IsGoing = false;
-                    most = 0;
                     break;
                 case Rush rush when along > rush.WaitAt:
                     (least, most) = (Math.Max(least, rush.Speed), Math.Min(most, rush.Speed + RushMargin));
