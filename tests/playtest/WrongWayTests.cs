@@ -10,15 +10,25 @@ namespace Skolvar.Tests;
 /// </summary>
 public class WrongWayTests
 {
+    // What a car that drives into a one-way street the wrong way is told.
+    const string NoEntry = "NoEntry.Text";
+
+    /// <param name="isStreetFree">
+    /// Whether the street has room for it at all. Where the cars leaving it queue at its end all the while, it gives up
+    /// waiting, meets them at the street's mouth and goes on with its route: had it pressed on, it would have been
+    /// caught inside the ban.
+    /// </param>
     [Theory]
-    [InlineData("Night_1_95")]
-    [InlineData("Night_1_50")]
-    public void ItGetsBackToItsRouteAndTheLevelEnds(string level)
+    [InlineData("Night_1_50", true)]
+    [InlineData("Night_1_95", false)]
+    public void ItGetsBackToItsRouteAndTheLevelEnds(string level, bool isStreetFree)
     {
         var line = JourneyTests.Play("drive", level, "--careless").Trim();
 
         var seconds = int.Parse(line.Split(" seconds=")[1].Split(' ')[0], CultureInfo.InvariantCulture);
         Assert.True(seconds < LevelDriving.GiveUpAfter, line);
         Assert.True(LevelDriving.IsCaughtByItsOwn(line), line);
+        var caught = line.Split(" caught=")[1].Split(',');
+        Assert.True(caught.Contains(NoEntry) == isStreetFree, line);
     }
 }
