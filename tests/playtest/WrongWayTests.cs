@@ -14,9 +14,9 @@ public class WrongWayTests
     const string NoEntry = "NoEntry.Text";
 
     /// <param name="isStreetFree">
-    /// Whether the street has room for it at all. Where the cars leaving it queue at its end all the while, it gives up
-    /// waiting, meets them at the street's mouth and goes on with its route: had it pressed on, it would have been
-    /// caught inside the ban.
+    /// Whether the street has room for it. Where the cars leaving it queue at its end all the while, it gives up
+    /// waiting, turns in, meets them at the mouth and backs out from there: had it pressed on, it would have been
+    /// caught inside the ban over the street's end.
     /// </param>
     [Theory]
     [InlineData("Night_1_50", true)]
@@ -27,8 +27,12 @@ public class WrongWayTests
 
         var seconds = int.Parse(line.Split(" seconds=")[1].Split(' ')[0], CultureInfo.InvariantCulture);
         Assert.True(seconds < LevelDriving.GiveUpAfter, line);
+        Assert.Contains(" wrong-way=backed-out ", line);
         Assert.True(LevelDriving.IsCaughtByItsOwn(line), line);
         var caught = line.Split(" caught=")[1].Split(',');
-        Assert.True(caught.Contains(NoEntry) == isStreetFree, line);
+        if (isStreetFree)
+            Assert.Contains(NoEntry, caught);
+        else
+            Assert.DoesNotContain(NoEntry, caught);
     }
 }

@@ -169,6 +169,12 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
 
     public bool IsDone => goals.Count == 0 && next is null && standing > 2;
 
+    /// <summary>
+    /// How its turn the wrong way into a one-way street ended, if it took one: "backed-out" once it had been in that
+    /// street, "held-up" where those leaving it kept it at the street's mouth and it went on from there.
+    /// </summary>
+    public string? WrongWayEnd { get; private set; }
+
     /// <summary>Call it before each frame.</summary>
     public void Drive()
     {
@@ -843,9 +849,11 @@ sealed class LessonDriver(Hands hands, VehicleControl car, LevelPlan plan, RoadR
         {
             if (Vector3.Dot((through.Position - car.Node.Position).Flat, car.Node.Forward.Flat) > 0)
             {
+                WrongWayEnd = "held-up";
                 OnAlongTheRoute();
                 return;
             }
+            WrongWayEnd = "backed-out";
             var back = isOnItsSide ? at : through;
             Enter(
                 PathSteering.Curve(car.Node.Position, -car.Node.Forward, back.Position, -back.Forward),

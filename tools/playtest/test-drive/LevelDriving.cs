@@ -6,7 +6,9 @@ namespace Skolvar.Playtest;
 
 /// <summary>
 /// The <c>drive</c> command: the test driver plays levels, each in a fresh game, several at a time, and says how each
-/// went: "Level_1_7 won stars=3 broken=0 seconds=84".
+/// went: "Level_1_7 won stars=3 broken=0 seconds=84". A careless drive adds how a turn the wrong way ended, if it took
+/// one, and the rules that caught it: "Night_1_50 lost stars=0 broken=5 seconds=227 wrong-way=backed-out
+/// caught=belt,NoEntry.Text".
 /// </summary>
 static class LevelDriving
 {
@@ -206,7 +208,8 @@ static class LevelDriving
         // A win settles the count into the last level's results.
         var broken = won ? noOfRulesNotFollowedInLastLevel : Math.Max(brokenSoFar, noOfRulesNotFollowed);
         var caught = offences.Names.Count == 0 ? "" : $" caught={string.Join(',', offences.Names.Distinct())}";
-        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}{caught}";
+        var wrongWay = driver.WrongWayEnd is { } end ? $" wrong-way={end}" : "";
+        return $"{level} {(won ? "won" : "lost")} stars={(won ? currentStarCount : 0)} broken={broken} seconds={frames / Time.FramesPerSecond}{wrongWay}{caught}";
     }
 
     /// <summary>Whether a level of the chapters is loading or under way, and has yet to be driven.</summary>
